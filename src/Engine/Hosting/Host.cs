@@ -1,0 +1,74 @@
+using Engine.Controls;
+using Engine.Routines;
+
+namespace Engine.Hosting;
+
+/// <summary>One run of the game. Whoever owns it (the window, a test) steps its frames by hand.</summary>
+public sealed class Host : IDisposable
+{
+    private static Host? _current;
+
+    private Host(HostOptions options)
+    {
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        Stage = new Stage(options.Scenes);
+    }
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public HostOptions Options { get; }
+    public int Seed => Options.Seed;
+
+    internal static int RunNumber { get; private set; }
+    internal Stage Stage { get; }
+    internal Vector2 ScreenSize { get; set; }
+
+    public static Host Boot(HostOptions options)
+    {
+        _current?.Dispose();
+        RunNumber++;
+        var host = _current = new Host(options);
+
+        if (options.Log is { } log)
+            Log.Written += log;
+        Time.Begin(options.Clock);
+        host.Stage.LoadFirstScene();
+        return host;
+    }
+
+    public void Step(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Input.BeginFrame();
+
+        while (Time.TryBeginFixedStep())
+        {
+            Stage.Start();
+            Stage.FixedUpdate();
+            Routine.Resume(Phase.FixedStep);
+        }
+
+        Stage.Start();
+        Stage.Update();
+        Routine.Resume(Phase.Update);
+
+        Stage.Start();
+        Stage.LateUpdate();
+        Routine.Resume(Phase.EndOfFrame);
+
+        Stage.FinishDestruction();
+        Stage.LoadPendingScene();
+    }
+
+    /// <summary>Ends the run. The quit notice comes first, while the scene is still whole.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Application.NotifyQuitting();
+        Stage.Close();
+        _current = null;
+    }
+}

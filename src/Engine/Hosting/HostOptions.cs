@@ -1,0 +1,13 @@
+namespace Engine.Hosting;
+
+/// <summary>What a run takes from the outside world.</summary>
+public sealed record HostOptions
+{
+    public IClock Clock { get; init; } = new ManualClock();
+    public int Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+    public Action<LogEntry>? Log { get; init; }
+
+    /// <summary>The scenes in build order. The first is loaded at boot.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty")];
+}

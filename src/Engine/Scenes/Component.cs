@@ -1,0 +1,131 @@
+using Engine.Routines;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// Behaviour on a scene object. In order, it is: attached (as the template is built), injected (as its object enters
+/// the scene), woken and enabled (once that object is active), started (before its first update), and in the end
+/// disabled and destroyed.
+/// </summary>
+public abstract class Component
+{
+    private bool _injected;
+    private bool _awake;
+
+    public SceneObject SceneObject { get; private set; } = null!;
+
+    public bool IsAlive { get; private set; } = true;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsActiveAndEnabled { get; private set; }
+
+    /// <summary>Routines started under an earlier number are over.</summary>
+    internal int RoutineEpoch { get; private set; }
+
+    internal bool HasStarted { get; set; }
+    internal CallbackSlots Slots;
+
+    /// <summary>On an inactive object the routine does not run at all.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> body) => new(this, body);
+
+    public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Removes this component, not its object, at the end of the frame.</summary>
+    public void Destroy() => Host.Current.Stage.DestroyLater(this);
+
+    public override string ToString() => $"{GetType().Name} on {SceneObject?.Path}";
+
+    /// <summary>The place to build children. Nothing is injected yet, and the object may never enter a scene.</summary>
+    protected internal virtual void OnAttach() { }
+
+    protected internal virtual void Awake() { }
+
+    protected internal virtual void OnEnable() { }
+
+    protected internal virtual void Start() { }
+
+    protected internal virtual void FixedUpdate() { }
+
+    protected internal virtual void Update() { }
+
+    protected internal virtual void LateUpdate() { }
+
+    protected internal virtual void OnDisable() { }
+
+    /// <summary>Runs for every component that entered the scene, whether or not it ever woke.</summary>
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Runs when the object's world pose or layer may have changed, and not again until someone has read the pose.
+    /// </summary>
+    internal virtual void OnMoved() { }
+
+    internal void AttachTo(SceneObject sceneObject)
+    {
+        if (SceneObject is not null)
+            throw new InvalidOperationException($"{this} cannot be added to a second object.");
+        SceneObject = sceneObject;
+        OnAttach();
+    }
+
+    internal void Inject(Stage stage)
+    {
+        if (_injected)
+            return;
+        _injected = true;
+        stage.Inject(this);
+    }
+
+    /// <summary>Runs whichever callbacks the flags now call for. Any of them may change the flags again.</summary>
+    internal void Refresh()
+    {
+        if (!_injected)
+            return;
+
+        if (!_awake && IsAlive && SceneObject.IsRunning)
+        {
+            _awake = true;
+            Log.Guard(this, static c => c.Awake());
+        }
+
+        var shouldRun = _awake && IsAlive && Enabled && SceneObject.IsRunning;
+        if (shouldRun != IsActiveAndEnabled)
+            SetRunning(shouldRun);
+    }
+
+    internal void Disable()
+    {
+        if (IsActiveAndEnabled)
+            SetRunning(false);
+    }
+
+    internal void End()
+    {
+        if (!IsAlive)
+            return;
+
+        Disable();
+        if (_injected)
+            Log.Guard(this, static c => c.OnDestroy());
+        IsAlive = false;
+        Disable();
+        StopAllRoutines();
+    }
+
+    private void SetRunning(bool running)
+    {
+        IsActiveAndEnabled = running;
+        SceneObject.Stage!.Schedule(this, running);
+        Log.Guard(this, running ? static c => c.OnEnable() : static c => c.OnDisable());
+    }
+}
