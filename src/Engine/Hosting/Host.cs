@@ -1,5 +1,6 @@
 using Engine.Controls;
 using Engine.Routines;
+using Engine.Storage;
 
 namespace Engine.Hosting;
 
@@ -59,6 +60,7 @@ public sealed class Host : IDisposable
 
         Stage.FinishDestruction();
         Stage.LoadPendingScene();
+        Preferences.Flush();
     }
 
     /// <summary>Ends the run. The quit notice comes first, while the scene is still whole.</summary>
@@ -69,6 +71,8 @@ public sealed class Host : IDisposable
 
         Application.NotifyQuitting();
         Stage.Close();
+        Preferences.Save();
+        Preferences.Flush();
         _current = null;
     }
 }

@@ -1,9 +1,12 @@
+using Engine.Storage;
+
 namespace Engine.Hosting;
 
 /// <summary>What a run takes from the outside world.</summary>
 public sealed record HostOptions
 {
     public IClock Clock { get; init; } = new ManualClock();
+    public IPreferenceStorage Storage { get; init; } = new MemoryStorage();
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public Action<LogEntry>? Log { get; init; }

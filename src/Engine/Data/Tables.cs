@@ -1,0 +1,53 @@
+using System.Reflection;
+using Engine.Storage;
+using YamlDotNet.RepresentationModel;
+
+namespace Engine.Data;
+
+/// <summary>The designers' numbers. See <see cref="TableReader"/> for how YAML maps to classes.</summary>
+public static class Tables
+{
+    private static readonly Dictionary<string, YamlNode> Parsed = [];
+
+    // The game writes to some of its tables, so each run gets its own objects.
+    private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
+    private static readonly PerRun<List<TableName>> NamesSeen = new(() => []);
+
+    /// <summary>Every definition and reference in the tables loaded so far.</summary>
+    public static IReadOnlyCollection<TableName> Names => NamesSeen.Value;
+
+    /// <summary>The one instance of a class marked with <see cref="TableAttribute"/>.</summary>
+    /// <param name="path">Needed only for a class that is marked with several.</param>
+    public static T Load<T>(string? path = null)
+        where T : class =>
+        (T)Load(
+            typeof(T),
+            path
+                ?? typeof(T).GetCustomAttribute<TableAttribute>()?.Path
+                ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a table.")
+        );
+
+    public static object Load(Type type, string path)
+    {
+        if (Loaded.Value.TryGetValue(path, out var table))
+            return table;
+
+        table = Activator.CreateInstance(type)!;
+        foreach (var (index, file) in FilesOf(path).Index())
+        {
+            var reader = new TableReader(GameData.Describe(file), NamesSeen.Value);
+            if (!Parsed.TryGetValue(file, out var root))
+                Parsed[file] = root = reader.Parse(File.ReadAllText(file));
+            reader.Fill(table, root, joinLists: index > 0);
+        }
+
+        Loaded.Value[path] = table;
+        (table as ILoadedTable)?.OnLoaded();
+        return table;
+    }
+
+    public static string[] FilesOf(string path) =>
+        GameData.Files(Path.Combine("tables", path), "*.yaml") is { Length: > 0 } files
+            ? [.. files.Select(Path.GetFullPath)]
+            : [Path.GetFullPath(Path.Combine(GameData.Folder, "tables", path + ".yaml"))];
+}

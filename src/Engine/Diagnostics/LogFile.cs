@@ -1,0 +1,42 @@
+namespace Engine.Diagnostics;
+
+/// <summary>This run's log, with the one before it kept beside it. A log that cannot be written never stops the game.</summary>
+public sealed class LogFile : IDisposable
+{
+    // An error in a per-frame callback would otherwise fill the disk.
+    private const int MaxLines = 10_000;
+
+    private readonly StreamWriter? _writer;
+    private int _lines;
+
+    public LogFile(string folder)
+    {
+        Path = System.IO.Path.Combine(folder, "driftwake.log");
+        try
+        {
+            if (File.Exists(Path))
+                File.Move(Path, Path + ".old", overwrite: true);
+            _writer = new StreamWriter(
+                new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
+            )
+            {
+                AutoFlush = true,
+            };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    public string Path { get; }
+
+    public void Write(LogEntry entry)
+    {
+        try
+        {
+            if (_lines++ < MaxLines)
+                _writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        }
+        catch (IOException) { }
+    }
+
+    public void Dispose() => _writer?.Dispose();
+}

@@ -1,0 +1,30 @@
+namespace Engine.Storage;
+
+/// <summary>Something about the saved game that the player must be told.</summary>
+public enum StorageNotice
+{
+    None,
+
+    /// <summary>The save was damaged; the one before it was loaded.</summary>
+    RestoredFromBackup,
+
+    /// <summary>The save and its backup were both damaged and have been set aside.</summary>
+    Lost,
+
+    /// <summary>The latest write failed; the save on disk is the last good one.</summary>
+    CannotWrite,
+}
+
+/// <summary>Where <see cref="Preferences"/> lie between runs.</summary>
+public interface IPreferenceStorage
+{
+    StorageNotice Notice { get; }
+
+    /// <summary>The user's data folder, for whatever else the game keeps.</summary>
+    string Folder { get; }
+
+    Dictionary<string, string> Read();
+
+    /// <summary>Takes the snapshot over. It lands whole or not at all, and may do so after this returns.</summary>
+    void Write(Dictionary<string, string> snapshot);
+}

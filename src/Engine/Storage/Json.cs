@@ -1,0 +1,85 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// Records as one line of JSON: their public and <see cref="SavedAttribute"/> fields in declaration order, a base
+/// class's first, with enums as numbers. Properties, dictionaries and references into the scene are left out. On
+/// reading, a missing member keeps what the constructor gave it and an unknown one is ignored. A record that must pack
+/// or unpack itself implements <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
+/// </summary>
+public static class Json
+{
+    private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Type[] NeverSaved =
+    [
+        typeof(IDictionary),
+        typeof(Delegate),
+        typeof(Template),
+        typeof(SceneObject),
+        typeof(Component),
+    ];
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new FieldResolver(),
+    };
+
+    public static string Write(object? record) =>
+        record is null ? "" : JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+
+    private static IEnumerable<FieldInfo> SavedFields(Type? type) =>
+        type is null
+            ? []
+            : SavedFields(type.BaseType)
+                .Concat(
+                    type.GetFields(Members | BindingFlags.DeclaredOnly)
+                        .Where(IsSaved)
+                        .OrderBy(field => field.MetadataToken)
+                );
+
+    private static bool IsSaved(FieldInfo field) =>
+        (field.IsPublic ? !field.IsDefined(typeof(NotSavedAttribute)) : field.IsDefined(typeof(SavedAttribute)))
+        && !NeverSaved.Any(field.FieldType.IsAssignableTo);
+
+    private sealed class FieldResolver : IJsonTypeInfoResolver
+    {
+        public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+            if (info.Kind == JsonTypeInfoKind.Enumerable && !type.IsArray)
+                info.CreateObject = () => Activator.CreateInstance(type)!;
+            if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
+                return info;
+
+            var constructor = type.GetConstructor(Members, Type.EmptyTypes);
+            info.CreateObject = () => constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+            info.OnSerializing = static record => (record as IJsonOnSerializing)?.OnSerializing();
+            info.OnDeserialized = static record => (record as IJsonOnDeserialized)?.OnDeserialized();
+
+            var isVector = type.Namespace == typeof(Vector3).Namespace;
+            foreach (var field in SavedFields(type))
+            {
+                var member = info.CreateJsonPropertyInfo(
+                    field.FieldType,
+                    isVector ? field.Name.ToLowerInvariant() : field.Name
+                );
+                (member.Get, member.Set) = (field.GetValue, field.SetValue);
+                info.Properties.Add(member);
+            }
+            return info;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>A save file is one header line with a checksum, then the entries as a JSON object.</summary>
+internal static class SaveFormat
+{
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static byte[] Encode(Dictionary<string, string> entries)
+    {
+        using var body = new MemoryStream();
+        using (var json = new Utf8JsonWriter(body, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in entries)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        }
+
+        var bytes = body.ToArray();
+        return [.. Header(bytes), .. bytes];
+    }
+
+    /// <summary>Null for a file that was cut short or changed.</summary>
+    public static Dictionary<string, string>? Decode(byte[] file)
+    {
+        var body = file.AsMemory(file.IndexOf((byte)'\n') + 1);
+        if (!file.StartsWith(Header(body.Span)))
+            return null;
+
+        using var json = JsonDocument.Parse(body);
+        return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+    }
+
+    private static byte[] Header(ReadOnlySpan<byte> body) =>
+        Encoding.ASCII.GetBytes($"driftwake 1 {Convert.ToHexStringLower(SHA256.HashData(body))}\n");
+}

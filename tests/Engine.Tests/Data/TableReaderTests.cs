@@ -1,0 +1,66 @@
+using Engine.Data;
+
+namespace Engine.Tests.Data;
+
+public sealed class TableReaderTests
+{
+    private readonly List<TableName> _names = [];
+
+    [Fact]
+    public void Rows_are_read_in_long_and_short_form_and_their_references_are_checked()
+    {
+        var table = Read(
+            """
+            Rows:
+              - { Uid: Plank, Tint: "#ff0000", Offset: [0, 1.5, 0], Day: Friday }
+              - Uid: Rope
+                Needs: [[Plank, 3], { Item: Leaf }]
+            """
+        );
+
+        Assert.Equal(
+            (new Color(1, 0, 0), new Vector3(0, 1.5f, 0), DayOfWeek.Friday),
+            (table.Rows[0].Tint, table.Rows[0].Offset, table.Rows[0].Day)
+        );
+        Assert.Equal([new("Plank", 3), new Need("Leaf")], table.Rows[1].Needs);
+        Assert.Equal(["rows.yaml:4: there is no Item \"Leaf\""], TableName.Problems(_names, _ => false));
+    }
+
+    [Theory]
+    [InlineData("{ Uid: A, Tnit: 1 }", "Row has no field \"Tnit\"")]
+    [InlineData("{ Uid: A, Day: Someday }", "\"Someday\" is not a valid DayOfWeek")]
+    [InlineData("{ Uid: A, Needs: [[A, 1, 2]] }", "a Need cannot be made of 3 values")]
+    [InlineData("{ Day: Friday }", "\"Uid\" is missing")]
+    [InlineData("{ Uid: A, Uid: B }", "Duplicate key")]
+    public void A_mistake_names_its_file_and_line(string row, string problem) =>
+        Assert.StartsWith(
+            $"rows.yaml:2: {problem}",
+            Assert.Throws<TableException>(() => Read($"Rows:\n  - {row}")).Message
+        );
+
+    private Table Read(string yaml)
+    {
+        var (reader, table) = (new TableReader("rows.yaml", _names), new Table());
+        reader.Fill(table, reader.Parse(yaml));
+        return table;
+    }
+
+    private sealed record Need([RefersTo("Item")] string Item, int Amount = 1);
+
+    private sealed class Row
+    {
+        [Defines("Item")]
+        public required string Uid { get; init; }
+        public Color Tint { get; init; }
+        public Vector3 Offset { get; init; }
+        public DayOfWeek Day { get; init; }
+        public Need[] Needs { get; init; } = [];
+    }
+
+    private sealed class Table
+    {
+        private readonly List<Row> _rows = [];
+
+        public IReadOnlyList<Row> Rows => _rows;
+    }
+}

@@ -1,0 +1,26 @@
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+/// <summary>Run as a program, the test assembly saves numbered states until it is killed.</summary>
+internal static class EndlessSaver
+{
+    public static string Filler(int state) => new((char)('a' + state % 26), 200_000);
+
+    private static void Main(string[] args)
+    {
+        using var storage = new FileStorage(args[0]);
+        using var host = Host.Boot(new() { Storage = storage });
+        var first = int.Parse(Preferences.Get("state")) + 1;
+        for (var state = first; state < first + 30_000; state++)
+        {
+            Preferences.Set("state", state.ToString());
+            Preferences.Save();
+            Preferences.Set("filler", Filler(state));
+            host.Step(0.01f);
+            if (state == first + 20)
+                Console.WriteLine("saving");
+            Thread.Sleep(1);
+        }
+    }
+}

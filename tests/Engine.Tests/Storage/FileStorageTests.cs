@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class FileStorageTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string SaveFile => Path.Combine(_folder, "save.dat");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_a_whole_state()
+    {
+        Save(("state", "0"), ("filler", EndlessSaver.Filler(0)));
+        var (random, latest) = (new Random(7), 0);
+
+        for (var kill = 0; kill < 12; kill++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, _folder])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var saver = Process.Start(start)!;
+            Assert.Equal("saving", saver.StandardOutput.ReadLine());
+            Thread.Sleep(random.Next(150));
+            saver.Kill();
+            saver.WaitForExit();
+
+            using var storage = new FileStorage(_folder);
+            var state = int.Parse(storage.Read()["state"]);
+            Assert.Equal(StorageNotice.None, storage.Notice);
+            Assert.Equal(EndlessSaver.Filler(state), storage.Read()["filler"]);
+            Assert.True(state >= latest);
+            latest = state;
+        }
+        Assert.NotEqual(0, latest);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    public void A_damaged_save_is_set_aside_for_its_backup(string damage)
+    {
+        Save(("day", "第1天"));
+        Save(("day", "2"));
+        var text = File.ReadAllText(SaveFile);
+        File.WriteAllText(
+            SaveFile,
+            damage switch
+            {
+                "empty" => "",
+                "cut" => text[..^3],
+                _ => text.Replace("\"2\"", "\"3\""),
+            }
+        );
+
+        using var storage = new FileStorage(_folder);
+
+        Assert.Equal("第1天", storage.Read()["day"]);
+        Assert.Equal(StorageNotice.RestoredFromBackup, storage.Notice);
+        Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_keeps_the_old_save()
+    {
+        Save(("day", "1"));
+
+        // File permissions do not stop every user; a folder in the way of the temporary file does.
+        Directory.CreateDirectory(Path.Combine(_folder, "save.tmp"));
+        var failed = Save(("day", "2"));
+
+        Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
+        Assert.Contains(_folder, failed.WriteError);
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("1", reopened.Read()["day"]);
+    }
+
+    [Fact]
+    public void A_second_copy_and_an_unusable_folder_are_refused_in_plain_words()
+    {
+        Save(("day", "1"));
+        using var first = new FileStorage(_folder);
+
+        Assert.Contains(
+            "already running",
+            Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Message
+        );
+        Assert.Contains(
+            "cannot keep its saves",
+            Assert.Throws<StorageUnavailableException>(() => new FileStorage(SaveFile)).Message
+        );
+    }
+
+    private FileStorage Save(params (string Key, string Value)[] entries)
+    {
+        using var storage = new FileStorage(_folder);
+        using var host = new TestHost(new() { Storage = storage });
+        foreach (var (key, value) in entries)
+            Preferences.Set(key, value);
+        return storage;
+    }
+}
