@@ -16,7 +16,8 @@ public readonly record struct CrossSection(
     /// <summary>Where a point of the unit circle falls on this slice.</summary>
     internal Vector3 Point(float x, float y)
     {
-        float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - Boxiness * 0.9f), value);
+        var power = 1 - Boxiness * 0.9f;
+        float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
 
         return new(X + Squared(x) * (1 - Taper * y) * Width / 2, Y + Squared(y) * Height / 2, Z);
     }

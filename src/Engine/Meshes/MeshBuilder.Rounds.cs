@@ -7,7 +7,14 @@ public sealed partial class MeshBuilder
     /// A profile spun about y, with both ends closed. For a bowl, run up the outside and down the inside.
     /// </summary>
     public void Lathe(ReadOnlySpan<(float Radius, float Y)> profile, Paint paint, int sides = 8) =>
-        Skin([.. profile.ToArray().Select(step => Circle(sides, (x, z) => new(x * step.Radius, step.Y, z * step.Radius)))], paint);
+        Skin(
+            [
+                .. profile
+                    .ToArray()
+                    .Select(step => Circle(sides, (x, z) => new(x * step.Radius, step.Y, z * step.Radius))),
+            ],
+            paint
+        );
 
     /// <summary>Stands on the pen.</summary>
     public void Cylinder(float radius, float height, Paint paint, int sides = 8) =>
@@ -76,7 +83,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>Points of the unit circle, mirror-symmetric in x and with a flat side toward +y.</summary>
     private static Vector3[] Circle(int sides, Func<float, float, Vector3> point) =>
-        [.. Enumerable.Range(0, sides).Select(i => 360 * (i + 0.5f) / sides).Select(angle => point(Scalar.Sin(angle), Scalar.Cos(angle)))];
+        [
+            .. Enumerable
+                .Range(0, sides)
+                .Select(i => 360 * (i + 0.5f) / sides)
+                .Select(angle => point(Scalar.Sin(angle), Scalar.Cos(angle))),
+        ];
 
     /// <summary>Negative when stitching the rings as they are would make the solid inside out.</summary>
     private static float SignedVolume(Vector3[][] rings)

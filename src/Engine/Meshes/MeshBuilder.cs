@@ -91,8 +91,7 @@ public sealed partial class MeshBuilder
         Enumerable.Range(0, count).Select(i => Turned(yaw: 360f * i / count).At(0, 0, radius));
 
     /// <summary>Pens spaced evenly on a line, both ends included.</summary>
-    public IEnumerable<MeshBuilder> Row(int count, Vector3 from, Vector3 to) =>
-        Paths.Line(from, to, count).Select(At);
+    public IEnumerable<MeshBuilder> Row(int count, Vector3 from, Vector3 to) => Paths.Line(from, to, count).Select(At);
 
     /// <summary>Stamps a finished mesh here.</summary>
     public void Add(Mesh mesh)

@@ -20,7 +20,8 @@ internal sealed class Outline
 
     public Outline Inset(float distance)
     {
-        Vector2 Inward(int edge) => (Corner(edge + 1) - Corner(edge)).Normalized is var along ? new(-along.Y, along.X) : default;
+        Vector2 Inward(int edge) =>
+            (Corner(edge + 1) - Corner(edge)).Normalized is var along ? new(-along.Y, along.X) : default;
 
         Vector2 Mitre(Vector2 a, Vector2 b) => (a + b) / MathF.Max(LeastMitre, 1 + Vector2.Dot(a, b));
 
@@ -31,7 +32,8 @@ internal sealed class Outline
     public IEnumerable<(int A, int B, int C)> Triangles()
     {
         var left = Enumerable.Range(0, _corners.Length).ToList();
-        (int A, int B, int C) Ear(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int A, int B, int C) Ear(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         while (left.Count >= 3)
         {

@@ -10,7 +10,10 @@ public sealed class Paint(Func<Vector3, Facet, Color> at)
 
     /// <summary>Blends smoothly between the colours at two points.</summary>
     public static Paint Fade(Vector3 from, Color color, Vector3 to, Color endColor) =>
-        new((point, _) => Color.Lerp(color, endColor, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared()));
+        new(
+            (point, _) =>
+                Color.Lerp(color, endColor, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared())
+        );
 
     /// <summary>One colour for each band along the shape, repeating.</summary>
     public static Paint Rows(params Color[] colors) => ByFace(facet => colors[facet.Row % colors.Length]);

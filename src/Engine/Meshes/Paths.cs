@@ -19,9 +19,8 @@ public static class Paths
 
     /// <summary>A spiral that climbs y.</summary>
     public static Vector3[] Helix(float radius, float height, float turns, int pointsPerTurn = 8) =>
-        Trace(
-            Scalar.CeilToInt(turns * pointsPerTurn) + 1,
-            t => Quaternion.Euler(0, 360 * turns * t, 0) * new Vector3(0, height * t, radius)
+        Trace(Scalar.CeilToInt(turns * pointsPerTurn) + 1, t =>
+            Quaternion.Euler(0, 360 * turns * t, 0) * new Vector3(0, height * t, radius)
         );
 
     /// <summary>A smooth curve through every point, with so many steps from each to the next.</summary>
@@ -29,16 +28,13 @@ public static class Paths
     {
         Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
 
-        return Trace(
-            (points.Length - 1) * steps + 1,
-            share =>
-            {
-                var along = share * (points.Length - 1);
-                var i = (int)along;
-                var (t, a, b, c, d) = (along - i, Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
-                return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-            }
-        );
+        return Trace((points.Length - 1) * steps + 1, share =>
+        {
+            var along = share * (points.Length - 1);
+            var i = (int)along;
+            var (t, a, b, c, d) = (along - i, Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
+            return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        });
     }
 
     /// <summary>The direction of a path at one of its points.</summary>
