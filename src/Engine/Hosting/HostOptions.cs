@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Storage;
 
 namespace Engine.Hosting;
@@ -10,6 +11,7 @@ public sealed record HostOptions
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public Action<LogEntry>? Log { get; init; }
+    public IPhotographer? Photographer { get; init; }
 
     /// <summary>The scenes in build order. The first is loaded at boot.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty")];
