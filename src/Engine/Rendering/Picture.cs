@@ -57,8 +57,7 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     /// <exception cref="InvalidDataException">The bytes are neither.</exception>
     public static Picture Decode(ReadOnlySpan<byte> file)
     {
-        using var image =
-            (file.IsEmpty ? null : SKImage.FromEncodedData(file))
+        using var image = (file.IsEmpty ? null : SKImage.FromEncodedData(file))
             ?? throw new InvalidDataException("The file is not a picture.");
         return Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
