@@ -21,6 +21,7 @@ public sealed class Host : IDisposable
     public HostOptions Options { get; }
     public int Seed => Options.Seed;
 
+    internal static bool IsRunning => _current is not null;
     internal static int RunNumber { get; private set; }
     internal Stage Stage { get; }
     internal Vector2 ScreenSize { get; set; }
@@ -34,7 +35,7 @@ public sealed class Host : IDisposable
         if (options.Log is { } log)
             Log.Written += log;
         Time.Begin(options.Clock);
-        host.Stage.LoadFirstScene();
+        host.Stage.LoadFirstScene(options.Install);
         return host;
     }
 

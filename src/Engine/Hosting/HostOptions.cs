@@ -13,6 +13,9 @@ public sealed record HostOptions
     public Action<LogEntry>? Log { get; init; }
     public IPhotographer? Photographer { get; init; }
 
+    /// <summary>Binds the services that last for the whole run. They are initialized before the first scene loads.</summary>
+    public Action<Injector>? Install { get; init; }
+
     /// <summary>The scenes in build order. The first is loaded at boot.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty")];
 }

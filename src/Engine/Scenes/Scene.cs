@@ -5,11 +5,12 @@ namespace Engine.Scenes;
 /// <summary>The objects of one place in the game. One scene is loaded at a time.</summary>
 public sealed class Scene
 {
-    internal Scene(Stage stage, string name, int buildIndex)
+    internal Scene(Stage stage, string name, int buildIndex, Injector? project = null)
     {
         (Name, BuildIndex) = (name, buildIndex);
         Top = new Root(name);
         Top.BecomeRootOf(stage);
+        Injector = new Injector(this, project);
     }
 
     public static Scene Active => Host.Current.Stage.Active;
@@ -22,6 +23,7 @@ public sealed class Scene
 
     public string Name { get; }
     public int BuildIndex { get; }
+    public Injector Injector { get; }
 
     /// <summary>The parent of the scene's top-level objects.</summary>
     public SceneObject Top { get; }

@@ -27,7 +27,11 @@ internal sealed class Stage
     /// <summary>False until every object that a new scene starts with has been injected.</summary>
     public bool IsAwake { get; private set; } = true;
 
-    public void LoadFirstScene() => Load(0);
+    public void LoadFirstScene(Action<Injector>? installProject)
+    {
+        Assemble(new SceneDefinition(Persistent.Name, Install: installProject));
+        Load(0);
+    }
 
     public void RequestScene(string name)
     {
@@ -50,7 +54,12 @@ internal sealed class Stage
         Unload(Persistent);
     }
 
-    public void Inject(Component component) { }
+    /// <summary>What outlives the scene must not hold on to its services, so the project injects it.</summary>
+    public void Inject(Component component)
+    {
+        var scene = component.SceneObject.IsWithin(Persistent.Top) ? Persistent : Active;
+        Log.Guard((scene.Injector, component), static pair => pair.Injector.Inject(pair.component));
+    }
 
     public void Schedule(Component component, bool enabled)
     {
@@ -72,11 +81,26 @@ internal sealed class Stage
         }
     }
 
-    public void FixedUpdate() => _fixedUpdates.Run();
+    public void FixedUpdate()
+    {
+        _fixedUpdates.Run();
+        Persistent.Injector.FixedTick();
+        Active.Injector.FixedTick();
+    }
 
-    public void Update() => _updates.Run();
+    public void Update()
+    {
+        _updates.Run();
+        Persistent.Injector.Tick();
+        Active.Injector.Tick();
+    }
 
-    public void LateUpdate() => _lateUpdates.Run();
+    public void LateUpdate()
+    {
+        _lateUpdates.Run();
+        Persistent.Injector.LateTick();
+        Active.Injector.LateTick();
+    }
 
     public void DestroyLater(SceneObject sceneObject) => _doomedObjects.Enqueue(sceneObject);
 
@@ -96,10 +120,15 @@ internal sealed class Stage
     private void Load(int index)
     {
         var definition = _definitions[index];
-        Active = new Scene(this, definition.Name, index);
+        Active = new Scene(this, definition.Name, index, Persistent.Injector);
+        Assemble(definition);
+    }
 
+    private void Assemble(SceneDefinition definition)
+    {
         CanInject = IsAwake = false;
         definition.Populate?.Invoke(Active);
+        definition.Install?.Invoke(Active.Injector);
 
         CanInject = true;
         Persistent.Top.InjectTree();
@@ -108,15 +137,19 @@ internal sealed class Stage
         IsAwake = true;
         Persistent.Top.RefreshTree();
         Active.Top.RefreshTree();
+
+        Active.Injector.Start();
     }
 
     private void Unload(Scene scene)
     {
         scene.NotifyUnloading();
+        scene.Injector.End();
 
         // A dying object may leave a last effect behind it, which must go too.
         while (scene.Top.Children is [var first, ..])
             first.DestroyNow();
         FinishDestruction();
+        ListenerList.DropSceneListeners();
     }
 }

@@ -1,0 +1,3 @@
+namespace Engine.Injection;
+
+public sealed class InjectionException(string message) : Exception(message);
