@@ -1,6 +1,8 @@
+using Engine.Animation;
 using Engine.Controls;
 using Engine.Routines;
 using Engine.Storage;
+using Engine.Tweens;
 
 namespace Engine.Hosting;
 
@@ -54,6 +56,8 @@ public sealed class Host : IDisposable
         Stage.Start();
         Stage.Update();
         Routine.Resume(Phase.Update);
+        Tween.StepAll();
+        Animator.StepAll();
 
         Stage.Start();
         Stage.LateUpdate();

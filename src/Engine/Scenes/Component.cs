@@ -11,6 +11,7 @@ public abstract class Component
 {
     private bool _injected;
     private bool _awake;
+    private List<(Action Action, Routine Routine)>? _repeats;
 
     public SceneObject SceneObject { get; private set; } = null!;
 
@@ -39,6 +40,25 @@ public abstract class Component
     public Routine StartRoutine(IEnumerator<Wait> body) => new(this, body);
 
     public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Calls after the delay and then at every interval, until disabled. A second start replaces the first.</summary>
+    public void InvokeRepeating(Action action, float delay, float interval)
+    {
+        CancelInvoke(action);
+        (_repeats ??= []).Add((action, StartRoutine(Repeat(action, delay, interval))));
+    }
+
+    /// <summary>Ends the repeating of one action, or of all.</summary>
+    public void CancelInvoke(Action? action = null)
+    {
+        for (var i = (_repeats?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (action is not null && _repeats![i].Action != action)
+                continue;
+            _repeats![i].Routine.Stop();
+            _repeats.RemoveAt(i);
+        }
+    }
 
     /// <summary>Removes this component, not its object, at the end of the frame.</summary>
     public void Destroy() => Host.Current.Stage.DestroyLater(this);
@@ -122,9 +142,21 @@ public abstract class Component
         StopAllRoutines();
     }
 
+    private static IEnumerator<Wait> Repeat(Action action, float delay, float interval)
+    {
+        // Each call is due an interval after the last was due, not after it ran, so late frames do not add up.
+        for (var due = Time.PreciseNow + delay; ; due = Math.Max(due + interval, Time.PreciseNow))
+        {
+            yield return Wait.Seconds((float)(due - Time.PreciseNow));
+            Log.Guard(action);
+        }
+    }
+
     private void SetRunning(bool running)
     {
         IsActiveAndEnabled = running;
+        if (!running)
+            CancelInvoke();
         SceneObject.Stage!.Schedule(this, running);
         Log.Guard(this, running ? static c => c.OnEnable() : static c => c.OnDisable());
     }

@@ -1,0 +1,6 @@
+namespace Engine.Animation;
+
+public sealed record AnimationState(string Name, Clip Clip)
+{
+    public float Length => Clip.Length;
+}
