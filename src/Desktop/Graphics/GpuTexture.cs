@@ -1,0 +1,43 @@
+using Raylib_cs;
+
+namespace Desktop.Graphics;
+
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    /// <param name="pixels">Empty leaves the texture to be drawn into.</param>
+    public GpuTexture(int width, int height, int storage, int filter, ReadOnlySpan<byte> pixels = default)
+    {
+        var (format, type) = storage == Gl.Rgba8 ? (Gl.Rgba, Gl.UnsignedByte) : (Gl.Depth, Gl.Float);
+        Bind(0);
+        fixed (byte* bytes = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, bytes);
+        if (filter is not (Gl.Nearest or Gl.Linear))
+            Gl.GenerateMipmap(Gl.Texture2D);
+
+        Set(Gl.MinFilter, filter);
+        Set(Gl.MagFilter, filter == Gl.Nearest ? Gl.Nearest : Gl.Linear);
+        Wrap(Gl.ClampToEdge);
+    }
+
+    public uint Id { get; } = Gl.Generate(Gl.GenTextures);
+
+    public void Bind(int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Gl.BindTexture(Gl.Texture2D, Id);
+    }
+
+    public void Wrap(int mode)
+    {
+        Set(Gl.WrapS, mode);
+        Set(Gl.WrapT, mode);
+    }
+
+    public void Set(int parameter, int value)
+    {
+        Bind(0);
+        Gl.TexParameteri(Gl.Texture2D, parameter, value);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace Desktop.Graphics;
+
+/// <summary>Somewhere to draw: the window, or a <see cref="Surface"/>.</summary>
+internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int Height)
+{
+    public Vector2 Size => new(Width, Height);
+
+    public static Viewport OfWindow(Vector2 size) => new(0, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Clear(Vector4 color, int planes = Gl.ColorBit | Gl.DepthBit)
+    {
+        Bind();
+        Rlgl.EnableDepthMask();
+        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Gl.Clear(planes);
+    }
+
+    /// <summary>Also resolves multisampling. Both must be of one size.</summary>
+    public void CopyTo(Viewport other, int planes)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, planes, Gl.Nearest);
+    }
+
+    /// <summary>Hands over to the library's batch: pixels from the bottom left, premultiplied alpha, no depth or culling.</summary>
+    public void BeginFlatDrawing()
+    {
+        Bind();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.ActiveTextureSlot(0);
+        Blending.Over();
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Width, 0, Height, -1, 1));
+    }
+}

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using Desktop.Graphics;
+using Desktop.Rendering;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Desktop.Windowing;
+
+/// <summary>
+/// The native window, one to a process. It shows whichever game is running, and outlives it: <see cref="Run"/> plays
+/// one to its end, and a tool may instead step its own and call <see cref="Present"/> or <see cref="Capture"/>.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MostFramesASecond = 60;
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 480;
+
+    private readonly InputReader _input = new();
+    private readonly Renderer _renderer;
+    private bool _focused = true;
+    private bool _minimised;
+
+    /// <summary>With no display or no OpenGL 3.3 this says so and ends the process.</summary>
+    /// <param name="paced">False draws as fast as it can, for timing frames and taking pictures.</param>
+    public GameWindow(int width = 1280, int height = 720, bool paced = true)
+    {
+        StartupWatch.Install();
+
+        // Only macOS measures windows in points; elsewhere the library's own scaling would blur the picture.
+        var flags = ConfigFlags.ResizableWindow;
+        flags |= OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        flags |= paced ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Application.ProductName);
+        Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(paced ? MostFramesASecond : 0);
+        if (paced && !OperatingSystem.IsMacOS())
+            FitToMonitor(new(width, height));
+
+        _renderer = new Renderer();
+    }
+
+    /// <summary>In real pixels.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The options, with what this window can do for a game added.</summary>
+    public HostOptions Hosting(HostOptions options) => options with { ScreenSize = Size, Photographer = _renderer };
+
+    /// <summary>Plays until the window is closed or the game quits. Disposing of the host raises the quit notice.</summary>
+    public void Run(Host host)
+    {
+        Application.UrlRequested += OpenUrl;
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!CloseRequested && !Application.QuitRequested)
+        {
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            frameStart = Stopwatch.GetTimestamp();
+
+            ReadInput();
+            host.Step(seconds);
+            Present();
+        }
+    }
+
+    /// <summary>Tells the game of the window's size and state, the mouse and the keyboard.</summary>
+    public void ReadInput()
+    {
+        if (Raylib.IsWindowFocused() != _focused)
+            Application.NotifyFocus(_focused = !_focused);
+        if (Raylib.IsWindowMinimized() != _minimised)
+            Application.NotifyPause(_minimised = !_minimised);
+
+        if (!_minimised)
+            Screen.Size = Size;
+        _input.Read(Size, _focused);
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        if (!_minimised)
+            Draw(Viewport.OfWindow(Size));
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The game as it stands, interface and all, at <see cref="Screen.Size"/> whatever the window's is.</summary>
+    public Picture Capture()
+    {
+        using var surface = new Surface((int)Screen.Width, (int)Screen.Height);
+        Draw(surface.Viewport);
+        return surface.Read(opaque: true);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Draw(Viewport viewport)
+    {
+        _renderer.Draw(viewport);
+
+        viewport.BeginFlatDrawing();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void FitToMonitor(Vector2 size)
+    {
+        const float mostOfMonitor = 0.9f;
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = room * mostOfMonitor / size;
+        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(fit.X, fit.Y));
+        if (scale <= 1)
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size * scale) / 2;
+        Raylib.SetWindowSize((int)(size.X * scale), (int)(size.Y * scale));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void OpenUrl(string url)
+    {
+        // The shell would just as gladly run a program as open a page.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning($"\"{url}\" is not a web address.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            Log.Warning($"Nothing here can open {address}: {failure.Message}");
+        }
+    }
+}
