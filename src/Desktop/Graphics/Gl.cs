@@ -9,39 +9,104 @@ namespace Desktop.Graphics;
 /// </summary>
 internal static unsafe partial class Gl
 {
-    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find();
-    public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase = (delegate* unmanaged<int, uint, uint, void>)Find();
-    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find();
-    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find();
-    public static readonly delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase = (delegate* unmanaged<
+        int,
+        uint,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> BlendEquation = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find();
-    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData = (delegate* unmanaged<int, nint, void*, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData = (delegate* unmanaged<
+        int,
+        nint,
+        void*,
+        int,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<float, float, float, float, void>)Find();
+    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
+        float,
+        float,
+        float,
+        float,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find();
-    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<double, double, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<
+        double,
+        double,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced = (delegate* unmanaged<int, int, int, nint, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
+        (delegate* unmanaged<int, int, int, nint, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<int, int, int, uint, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<int, int, int, uint, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<int, int, int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find();
-    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find();
-    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)Find();
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find();
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
+        float,
+        float,
+        void>)Find();
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
 
     // A static constructor keeps the runtime from looking them up any earlier.
@@ -50,7 +115,12 @@ internal static unsafe partial class Gl
     /// <summary>True when the processor does the drawing, so that every pixel counts.</summary>
     public static bool IsSoftware =>
         new string(GetString(RendererName)) is var name
-        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+        && (
+            name.Contains("llvmpipe")
+            || name.Contains("softpipe")
+            || name.Contains("Software")
+            || name.Contains("Basic Render")
+        );
 
     public static uint Generate(delegate* unmanaged<int, uint*, void> generator)
     {

@@ -128,7 +128,10 @@ public sealed class GameWindow : IDisposable
     private static void OpenUrl(string url)
     {
         // The shell would just as gladly run a program as open a page.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "mailto")
+        )
         {
             Log.Warning($"\"{url}\" is not a web address.");
             return;

@@ -21,7 +21,8 @@ internal static unsafe class StartupWatch
     {
         var lack = new string(format) switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "a display to open its window on",
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
+                "a display to open its window on",
             "GLFW: Failed to initialize Window" => "a graphics driver with OpenGL 3.3",
             _ => null,
         };
