@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Collision;
 using Engine.Controls;
 using Engine.Routines;
 using Engine.Storage;
@@ -50,6 +51,7 @@ public sealed class Host : IDisposable
         {
             Stage.Start();
             Stage.FixedUpdate();
+            PhysicsWorld.Current.Step();
             Routine.Resume(Phase.FixedStep);
         }
 

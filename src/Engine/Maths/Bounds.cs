@@ -11,6 +11,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Larger by <paramref name="margin"/> on every side.</summary>
+    public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest axis-aligned box that holds this one once it has been moved by the matrix.</summary>

@@ -37,7 +37,7 @@ public static class Vectors
         /// <summary>The vector with its height dropped.</summary>
         public Vector3 Flat => v with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool AllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public bool Approximately(Vector3 other) => Vector3.DistanceSquared(v, other) < Tolerance * Tolerance;
 

@@ -17,6 +17,9 @@ public partial class SceneObject
         {
             component.Inject(Stage);
             component.Refresh();
+
+            // The newcomer may listen for contacts that the object's colliders had no reason to look for.
+            NotifyMoved();
         }
         return component;
     }
