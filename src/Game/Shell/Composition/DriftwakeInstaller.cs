@@ -1,0 +1,143 @@
+namespace Driftwake.Shell.Composition;
+
+/// <summary>The services of the game scene. Their order here is the order in which they initialize, tick and step.</summary>
+public sealed partial class DriftwakeInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        InstallSignals();
+        InstallHelpers();
+        InstallPlayer();
+        InstallInventory();
+        InstallEffects();
+        InstallUi();
+        InstallUx();
+        InstallEnemy();
+        InstallIslands();
+        //+ EnterTo<HudPanelManager>();
+    }
+
+    private void InstallHelpers()
+    {
+        //+ Bind<MarketProxy>();
+        //+ Bind<MarketProxy.Transitions>();
+        //+ Bind<AddItemAfterSetNewInterface>().Eager();
+        //+ Bind<InterstitialController>().Eager();
+        //+ Bind<StepableManager>().Eager();
+        //+ Bind<GameSettings>().Eager();
+        //+ Bind<UIHudController>().AsSelf().FromScene();
+        //+ Bind<UIHudInterface>().AsSelf().FromScene();
+        //+ Bind<PrefabsFactory>();
+        //+ Bind<NavigationStack>();
+        //+ Bind<WindowsController>();
+        //+ Bind<PickableSpawner>();
+        //+ Bind<PickablesManager>();
+        //+ Bind<FloatingItemsManager>().Eager();
+        //+ Bind<AudioPlayer>().AsSelf().FromScene();
+        //+ Bind<RaftManager>();
+        //+ Bind<TutorialManager>().With(new TutorialManager.Settings(StartQuest));
+        //+ Bind<RegionQuestLineManager>();
+        //+ Bind<WorldTimeManager>();
+        //+ Bind<RoutineHost>().AsSelf().Eager();
+        //+ Bind<QuestTextMessage>().Eager();
+        //+ Bind<DamageManager>().Eager();
+    }
+
+    private void InstallPlayer()
+    {
+        //+ Bind<LevelUpManager>();
+    }
+
+    private void InstallInventory()
+    {
+        //+ Bind<Caster>();
+        //+ Bind<HelperRaycastForPickRes>();
+        //+ Bind<Weapon>().As<IActivity>();
+        //+ Bind<Bow>().As<IActivity>();
+        //+ Bind<Hook>().As<IActivity>();
+        //+ Bind<Axe>().As<IActivity>();
+        //+ Bind<Build>();
+        //+ Bind<Fishing>().As<IActivity>();
+        //+ Bind<PickWithPickaxe>().As<IActivity>();
+        //+ Bind<PickWithAxe>().As<IActivity>();
+        //+ Bind<PickWithEmptyHands>().As<IActivity>();
+        //+ Bind<Pickup>().As<IActivity>();
+        //+ Bind<Island>().As<IActivity>();
+        //+ Bind<Station>().As<IActivity>();
+        //+ Bind<PickupContainer>().As<IActivity>();
+        //+ Bind<ActivityController>();
+        //+ Bind<SelectionManager>();
+    }
+
+    private void InstallEffects()
+    {
+        Declare<CharacteristicChanged>();
+        //+ Bind<CharacteristicSaveLoad>();
+        //+ Bind<CharacteristicsManager>().As<ICharacteristicManager>();
+        //+ Bind<CharacteristicFabric>();
+        //+ Bind<EffectsManager>();
+        //+ Bind<EffectFabric>();
+        //+ Bind<EffectViewManager>();
+        //+ Bind<StatusManager>().Eager();
+        //+ Bind<PlayerStuckChecker>().AsInterfaces().Eager();
+    }
+
+    private void InstallUi()
+    {
+        //+ Bind<UiPointer>();
+        //+ Bind<HudPanelManager>();
+        //+ Bind<HudControlsManager>();
+        //+ Bind<HudControlsManager.Transitions>();
+        //+ Bind<HudDamageManager>();
+        //+ Bind<HudBeltManager>();
+        //+ Bind<HudFishingBobber>();
+        //+ Bind<Movement>().AsSelf().FromScene();
+        //+ Bind<ArmsDrawer>().AsSelf().FromScene();
+        //+ Bind<BuilderPreview>().AsSelf().FromScene();
+        //+ Bind<Coordinates>();
+        //+ Bind<HorizontalPlane>();
+        //+ Bind<Building>();
+        //+ Bind<Builder>();
+        //+ Bind<BuilderPreviewManager>();
+        //+ Bind<PreviewFactory>();
+        //+ Bind<BuilderHelper>().Eager();
+    }
+
+    private void InstallEnemy()
+    {
+        //+ Declare<EnemyActionDone>();
+        //+ Declare<EnemyCreate>();
+        //+ Declare<EnemyDestroy>();
+        Declare<VehicleArrivedToPoint>();
+        Declare<VehicleDestroy>();
+        Declare<VehiclePause>();
+        //+ Declare<VehicleManagement>();
+        Declare<GetPickable>();
+        //+ Declare<DoPickup>();
+        Declare<PutInPlayer>();
+        Declare<PutInBelt>();
+        //+ Bind<EnemyFabric>();
+        //+ Bind<StaticENSManager>();
+        //+ Bind<EnemySpawingManager>().Eager();
+        //+ Bind<VehiclesSpawingManager>().Eager();
+    }
+
+    private void InstallIslands()
+    {
+        //+ Bind<IslandsViewManager>().Eager();
+        //+ Bind<IslandsGenerator>();
+        //+ Bind<IslandsFabric>();
+        //+ Bind<IslandCheckConditions>();
+        //+ Bind<NoBoatWindowManager>();
+        //+ Bind<NoBoatWindowManager.Transitions>();
+        //+ Bind<RequestManager>();
+        //+ Bind<SwimToIslandWindowManager>();
+        //+ Bind<MarkerInstaller>();
+        //+ Bind<SpawingObjectsManagerForIsland>();
+        //+ Bind<SpawningResOnIslandManager>();
+        //+ Bind<BackToRaftPopupManager>();
+        //+ Bind<EnemySpawingManagerForIsland>();
+        //+ Bind<NeedWaterFoodWindowManager>();
+        //+ Declare<SpawningResOnIslandManager.PickaxeHit>();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Driftwake.Shell.Signals;
+
+public enum EventMessageType
+{
+    None,
+    Start,
+    Finish,
+    Timer,
+    Status,
+    Alert,
+}
