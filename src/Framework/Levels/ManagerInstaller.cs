@@ -1,0 +1,10 @@
+namespace Brimora.Levels;
+
+public sealed class ManagerInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        Bind<LevelManager>();
+        Declare<UnloadLevel>();
+    }
+}

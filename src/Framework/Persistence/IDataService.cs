@@ -1,0 +1,39 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brimora.Persistence;
+
+/// <summary>
+/// Everything the game keeps between runs, as text by case-sensitive key. A default is given only for a missing key:
+/// an empty text reads as 0, and an int or a float that is no number raises a <see cref="FormatException"/>.
+/// </summary>
+public interface IDataService
+{
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+
+    long GetLong(string key, long defaultValue = 0);
+    void SetLong(string key, long value);
+
+    float GetFloat(string key, float defaultValue = 0);
+    void SetFloat(string key, float value);
+
+    bool GetBool(string key, bool defaultValue = false);
+    void SetBool(string key, bool value);
+
+    /// <summary>A new record on every call. An empty text gives the default too.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    T? GetObject<T>(string key, T? defaultValue = default);
+    void SetObject<T>(string key, T value);
+
+    bool Has(string key);
+    void Delete(string key);
+
+    /// <summary>Makes every write so far durable, whoever made it.</summary>
+    void Save();
+
+    void Load();
+    void Clear();
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Engine.Storage;
+
+namespace Brimora.Persistence;
+
+/// <summary>The text forms of numbers and records, over any store of texts.</summary>
+public abstract class TextDataService : IDataService
+{
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public string GetString(string key, string defaultValue = "") => Has(key) ? Read(key) : defaultValue;
+
+    public abstract void SetString(string key, string value);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Has(key) ? int.Parse(ReadNumber(key), Invariant) : defaultValue;
+
+    public void SetInt(string key, int value) => SetLong(key, value);
+
+    public long GetLong(string key, long defaultValue = 0) =>
+        !Has(key) ? defaultValue
+        : long.TryParse(Read(key), Invariant, out var value) ? value
+        : 0;
+
+    public void SetLong(string key, long value) => SetString(key, value.ToString(Invariant));
+
+    /// <summary>Also reads a decimal comma, which a store written under another culture may hold.</summary>
+    public float GetFloat(string key, float defaultValue = 0) =>
+        Has(key) ? float.Parse(ReadNumber(key).Replace(',', '.'), NumberStyles.Float, Invariant) : defaultValue;
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", Invariant));
+
+    public bool GetBool(string key, bool defaultValue = false) => Has(key) ? GetLong(key) == 1 : defaultValue;
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public T? GetObject<T>(string key, T? defaultValue = default) =>
+        GetString(key) is { Length: > 0 } text ? Json.Read<T>(text) ?? defaultValue : defaultValue;
+
+    public void SetObject<T>(string key, T value) => SetString(key, Json.Write(value));
+
+    public abstract bool Has(string key);
+
+    public abstract void Delete(string key);
+
+    public abstract void Save();
+
+    public virtual void Load() { }
+
+    public abstract void Clear();
+
+    /// <summary>Called only for a key that is there.</summary>
+    protected abstract string Read(string key);
+
+    private string ReadNumber(string key) => Read(key) is { Length: > 0 } text ? text : "0";
+}

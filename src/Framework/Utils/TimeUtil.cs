@@ -1,0 +1,52 @@
+using Engine.Data;
+using Engine.Routines;
+
+namespace Brimora.Utils;
+
+public static class TimeUtil
+{
+    private const int NoTime = -1;
+
+    public static DateTime JanFirst1970 => DateTime.UnixEpoch;
+
+    /// <summary>"09:05", and from one hour on "01:09:05". Days count as hours.</summary>
+    public static string GetHMSFromSecons(int secons)
+    {
+        var (hours, minutes, seconds) = (secons / 3600, secons / 60 % 60, secons % 60);
+        return hours > 0 ? $"{hours:D2}:{minutes:D2}:{seconds:D2}" : $"{minutes:D2}:{seconds:D2}";
+    }
+
+    /// <summary>Mind the overload: a long is ticks, not seconds.</summary>
+    public static string GetHMSFromSecons(long ticks) => GetHMSFromSecons((int)(ticks / TimeSpan.TicksPerSecond));
+
+    public static long GetSeconds() => Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;
+
+    public static long GetMilliseconds() => Time.LocalNow.Ticks / TimeSpan.TicksPerMillisecond;
+
+    /// <param name="onGetTime">Gets the Unix time, 0 for an answer that is no number, or -1 for no answer.</param>
+    public static void GetTimeByInternet(Component host, Action<int> onGetTime)
+    {
+        try
+        {
+            var address = new Uri(new Uri(Tables.Load<TimeService>().Url), "/utc/now?format=%25s");
+            host.StartRoutine(GetTime(address, onGetTime));
+        }
+        catch (UriFormatException exception)
+        {
+            Log.Info(exception.Message);
+            onGetTime(NoTime);
+        }
+    }
+
+    private static IEnumerator<Wait> GetTime(Uri address, Action<int> onGetTime)
+    {
+        using var client = new HttpClient();
+        var request = client.GetStringAsync(address);
+        yield return Wait.Until(() => request.IsCompleted);
+
+        if (request.IsCompletedSuccessfully)
+            onGetTime(int.TryParse(request.Result, out var time) ? time : 0);
+        else
+            onGetTime(NoTime);
+    }
+}
