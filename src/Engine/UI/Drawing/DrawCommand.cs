@@ -1,0 +1,31 @@
+namespace Engine.UI.Drawing;
+
+public enum DrawKind
+{
+    /// <summary>A filled rounded rectangle.</summary>
+    Box,
+
+    /// <summary>The inner rim of one, as wide as the spread.</summary>
+    Edge,
+
+    /// <summary>One that fades out over the spread to either side of its outline.</summary>
+    Shadow,
+
+    /// <summary>The source is a <see cref="SpriteFile"/>; the spread is its sliced border.</summary>
+    Sprite,
+
+    /// <summary>The source is a glyph and the rectangle its em square, from the pen; the spread thickens it.</summary>
+    Glyph,
+}
+
+/// <summary>One thing to draw. Lengths are in the widget's own space.</summary>
+public record struct DrawCommand(DrawKind Kind, Rect Rect, Color Color)
+{
+    public Color BottomColor { get; set; } = Color;
+    public float Radius { get; init; }
+    public float Spread { get; init; }
+    public object? Source { get; init; }
+
+    /// <summary>The index of its entry in <see cref="DrawList.Placements"/>.</summary>
+    public int Placement { get; internal set; }
+}
