@@ -4,6 +4,7 @@ using Engine.Controls;
 using Engine.Routines;
 using Engine.Storage;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Engine.Hosting;
 
@@ -46,6 +47,7 @@ public sealed class Host : IDisposable
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        Ui.RouteInput();
 
         while (Time.TryBeginFixedStep())
         {
@@ -63,6 +65,7 @@ public sealed class Host : IDisposable
 
         Stage.Start();
         Stage.LateUpdate();
+        Ui.LayOut();
         Routine.Resume(Phase.EndOfFrame);
 
         Stage.FinishDestruction();

@@ -13,5 +13,16 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
+    public Rect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+
+    /// <summary>The upright rectangle around this one's transformed corners.</summary>
+    public Rect Transformed(in Matrix3x2 m) =>
+        Around(
+            Vector2.Transform(Center, m),
+            Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height)
+        );
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

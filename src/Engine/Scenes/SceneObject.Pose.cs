@@ -63,7 +63,7 @@ public partial class SceneObject
         }
     }
 
-    public Vector3 Position
+    public virtual Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;

@@ -1,7 +1,13 @@
 namespace Engine.UI;
 
 /// <summary>A box that can be clicked. It shows its state by its tint, which a listener may set otherwise.</summary>
-public class Button : Box, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
+public class Button
+    : Box,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler,
+        IPointerEnterHandler,
+        IPointerExitHandler
 {
     private static readonly Color HoveredTint = Color.White.Shade(1.15f);
     private static readonly Color PressedTint = Color.White.Shade(0.85f);

@@ -13,7 +13,8 @@ public static class Composing
         public T At(Anchor anchor, Insets margin) => widget.At(anchor).Spaced(margin);
 
         /// <summary>Places it over its parent without taking up room there.</summary>
-        public T Floating(Anchor anchor, Insets margin = default) => widget.At(anchor, margin).Set(w => w.Floats = true);
+        public T Floating(Anchor anchor, Insets margin = default) =>
+            widget.At(anchor, margin).Set(w => w.Floats = true);
 
         public T Moved(float x, float y) => widget.Set(w => w.Offset = new(x, y));
 

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI.Drawing;
 
 namespace Engine.UI;
@@ -21,6 +22,13 @@ public class Image : Graphic
         }
     } = "";
 
+    /// <summary>A photograph or a camera's view, shown in place of the sprite.</summary>
+    public Texture? Texture
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; } = true;
 
@@ -29,16 +37,18 @@ public class Image : Graphic
 
     public bool LacksSprite => _file is null && Sprite != "";
 
-    private float Aspect => _file?.Aspect ?? 1;
+    private float Aspect => Texture is { } texture ? (float)texture.Width / texture.Height : _file?.Aspect ?? 1;
 
     internal override void Paint(DrawList list)
     {
-        if (_file is null || Frame.IsEmpty)
+        if ((Texture ?? (object?)_file) is not { } source || Frame.IsEmpty)
             return;
 
         var width = MathF.Min(Frame.Width, Frame.Height * Aspect);
         var rect = KeepsAspect && Slice == 0 ? Rect.Around(Frame.Center, new(width, width / Aspect)) : Frame;
-        list.Add(new(DrawKind.Sprite, rect, Color) { Source = _file, Spread = Slice });
+        list.Add(
+            new(Texture is null ? DrawKind.Sprite : DrawKind.Texture, rect, Color) { Source = source, Spread = Slice }
+        );
     }
 
     private protected override float MeasureWidth() =>

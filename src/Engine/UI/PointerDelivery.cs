@@ -10,9 +10,9 @@ internal static class PointerDelivery
         where T : class, IPointerHandler
     {
         for (var widget = from; widget is not null; widget = widget.Parent as Widget)
-            for (var i = -1; i < widget.Components.Count; i++)
-                if (HandlerAt<T>(widget, i, pointer) is not null)
-                    return widget;
+        for (var i = -1; i < widget.Components.Count; i++)
+            if (HandlerAt<T>(widget, i, pointer) is not null)
+                return widget;
         return null;
     }
 

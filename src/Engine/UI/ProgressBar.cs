@@ -8,7 +8,14 @@ public class ProgressBar : Box
     public ProgressBar()
     {
         (Color, Radius, MinHeight) = (Color.Black.WithAlpha(0.45f), Round, 4);
-        Bar = AddChild(new Box { Name = "Bar", Radius = Round, BlocksPointer = false });
+        Bar = AddChild(
+            new Box
+            {
+                Name = "Bar",
+                Radius = Round,
+                BlocksPointer = false,
+            }
+        );
         Show();
     }
 

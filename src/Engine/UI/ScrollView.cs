@@ -18,14 +18,30 @@ public class ScrollView : Widget, IWheelHandler, IDragHandler
     public ScrollView(Widget content, Axis axis = Axis.Vertical)
     {
         (Content, _axis) = (content, axis);
-        Thumb = new() { Name = "Thumb", Radius = Box.Round, Color = Color.White.WithAlpha(0.55f) };
-        Track = new(Thumb) { Name = "Track", Radius = Box.Round, Color = Color.Black.WithAlpha(0.25f) };
+        Thumb = new()
+        {
+            Name = "Thumb",
+            Radius = Box.Round,
+            Color = Color.White.WithAlpha(0.55f),
+        };
+        Track = new(Thumb)
+        {
+            Name = "Track",
+            Radius = Box.Round,
+            Color = Color.Black.WithAlpha(0.25f),
+        };
         Track.Add(new BarGrip(this));
         _viewport = new(content, axis) { Clips = true };
         if (IsVertical)
-            this.Holding(_viewport.Spaced(new(Right: BarWidth + BarGap)), Track.Wide(BarWidth).Floating(Anchor.RightEdge));
+            this.Holding(
+                _viewport.Spaced(new(Right: BarWidth + BarGap)),
+                Track.Wide(BarWidth).Floating(Anchor.RightEdge)
+            );
         else
-            this.Holding(_viewport.Spaced(new(Bottom: BarWidth + BarGap)), Track.Tall(BarWidth).Floating(Anchor.BottomEdge));
+            this.Holding(
+                _viewport.Spaced(new(Bottom: BarWidth + BarGap)),
+                Track.Tall(BarWidth).Floating(Anchor.BottomEdge)
+            );
     }
 
     public event Action? Scrolled;

@@ -14,7 +14,13 @@ public class Slider : ProgressBar, IPointerDownHandler, IDragHandler
         Bar.AddChild(Handle.Floating(Anchor.Right.Straddling()));
     }
 
-    public Box Handle { get; } = new() { Name = "Handle", Radius = Round, Size = new(HandleSize) };
+    public Box Handle { get; } =
+        new()
+        {
+            Name = "Handle",
+            Radius = Round,
+            Size = new(HandleSize),
+        };
 
     public bool Interactable { get; set; } = true;
 

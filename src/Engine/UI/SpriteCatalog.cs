@@ -34,7 +34,9 @@ public static class SpriteCatalog
     {
         using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
         reader.MoveToContent();
-        return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
+        return
+            reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                is [_, _, var width, var height]
             ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
             : throw new InvalidDataException($"{path} has no viewBox.");
     }

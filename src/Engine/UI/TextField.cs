@@ -20,7 +20,13 @@ public class TextField : Box, IPointerDownHandler
         (Color, Radius, Padding, MinWidth) = (Color.Black.WithAlpha(0.4f), 8, (12, 8), 160);
         Label.Holding(Caret.Wide(2).Floating(Anchor.LeftEdge).Hidden());
         this.Holding(new Widget(Placeholder, Label.Floating(Anchor.Fill)) { Name = "Line", Clips = true });
-        Add(new Switched(shown => { if (!shown) Unfocus(); }));
+        Add(
+            new Switched(shown =>
+            {
+                if (!shown)
+                    Unfocus();
+            })
+        );
     }
 
     /// <summary>Raised whoever changed the text.</summary>
@@ -31,7 +37,13 @@ public class TextField : Box, IPointerDownHandler
     public Label Label { get; } = new() { IsRich = false, Wraps = false };
 
     /// <summary>Shows while there is no text.</summary>
-    public Label Placeholder { get; } = new() { Name = "Placeholder", Wraps = false, Tint = Color.White.WithAlpha(0.45f) };
+    public Label Placeholder { get; } =
+        new()
+        {
+            Name = "Placeholder",
+            Wraps = false,
+            Tint = Color.White.WithAlpha(0.45f),
+        };
 
     public Box Caret { get; } = new() { Name = "Caret" };
 

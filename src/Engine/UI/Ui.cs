@@ -23,7 +23,12 @@ public static class Ui
     {
         var all = Run.Value.Order.Collect();
         for (var i = all.Length - 1; i >= 0; i--)
-            if (all[i].TakesPointer && all[i].Clip.Contains(point) && all[i].Widget.BlocksPointer && all[i].Widget.Covers(point))
+            if (
+                all[i].TakesPointer
+                && all[i].Clip.Contains(point)
+                && all[i].Widget.BlocksPointer
+                && all[i].Widget.Covers(point)
+            )
                 return all[i].Widget;
         return null;
     }

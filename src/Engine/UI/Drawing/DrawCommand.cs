@@ -14,6 +14,9 @@ public enum DrawKind
     /// <summary>The source is a <see cref="SpriteFile"/>; the spread is its sliced border.</summary>
     Sprite,
 
+    /// <summary>The source is a texture.</summary>
+    Texture,
+
     /// <summary>The source is a glyph and the rectangle its em square, from the pen; the spread thickens it.</summary>
     Glyph,
 }

@@ -52,5 +52,10 @@ public static class Fonts
     }
 
     private static SKFont Measuring(SKTypeface face) =>
-        new(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        new(face, MeasuringSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 }

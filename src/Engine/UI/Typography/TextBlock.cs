@@ -64,7 +64,8 @@ public sealed class TextBlock
 
     internal Rect BoxOf(in Letter letter, Rect frame, Align horizontal, Align vertical)
     {
-        var corner = PenOf(letter, frame, horizontal, vertical) - new Vector2(0, LineHeight - Ascent) * letter.Size * Scale;
+        var corner =
+            PenOf(letter, frame, horizontal, vertical) - new Vector2(0, LineHeight - Ascent) * letter.Size * Scale;
         return new(corner, corner + new Vector2(letter.Advance, LineHeight * letter.Size) * Scale);
     }
 
