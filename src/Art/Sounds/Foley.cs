@@ -27,13 +27,25 @@ public static class Foley
         /// <summary>Tiny cracks, ever fainter: grit, crumbs, splinters, sparks.</summary>
         public Synth Crunch(float at, float seconds, float gain, float hertz, int grains) =>
             s.Scatter(grains, 0, 1, t =>
-                s.Burst(at + t * seconds, s.Random.Range(0.004f, 0.02f), gain * s.Random.Range(0.2f, 1) * (1 - 0.8f * t), hertz * s.Random.Range(0.5f, 1.7f), sharpness: 2));
+                s.Burst(
+                    at + t * seconds,
+                    s.Random.Range(0.004f, 0.02f),
+                    gain * s.Random.Range(0.2f, 1) * (1 - 0.8f * t),
+                    hertz * s.Random.Range(0.5f, 1.7f),
+                    sharpness: 2
+                )
+            );
 
-        public Synth Bubbles(float at, float seconds, float gain, float hertz, int count) =>
-            s.Scatter(count, 0, 1, t =>
+        public Synth Bubbles(float at, float seconds, float gain, float hertz, int count) => s.Scatter(count, 0, 1, t =>
             {
                 var size = s.Random.Range(0.4f, 1.6f);
-                s.Ring(at + t * seconds, 0.06f * size, gain * size * s.Random.Range(0.2f, 1) * (1 - 0.7f * t), hertz / size, slide: 1.7f);
+                s.Ring(
+                    at + t * seconds,
+                    0.06f * size,
+                    gain * size * s.Random.Range(0.2f, 1) * (1 - 0.7f * t),
+                    hertz / size,
+                    slide: 1.7f
+                );
             });
 
         /// <summary>The slap, the gulp of the hole closing, and the spray coming down.</summary>
@@ -51,7 +63,15 @@ public static class Foley
 
         /// <summary>Timber or rope under strain, slipping so many times a second.</summary>
         public Synth Creak(float at, float seconds, float gain, float slips, float hertz = 420) =>
-            s.Rasp(at, seconds, gain, (slips * 0.6f, slips, slips * 0.75f), 0.25f, [hertz, hertz * 1.7f, hertz * 2.9f, hertz * 4.3f], sharpness: 14);
+            s.Rasp(
+                at,
+                seconds,
+                gain,
+                (slips * 0.6f, slips, slips * 0.75f),
+                0.25f,
+                [hertz, hertz * 1.7f, hertz * 2.9f, hertz * 4.3f],
+                sharpness: 14
+            );
 
         /// <summary>Notes on a ukulele doubled by a wooden bar, as semitones above middle C.</summary>
         public Synth Tune(float at, float interval, float seconds, params ReadOnlySpan<int> notes)

@@ -81,7 +81,8 @@ public sealed class Mixdown
             {
                 var index = (int)_place;
                 Gain = Vector2.Lerp(Gain, Goal, Glide);
-                sum += Gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_place - index));
+                sum +=
+                    Gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_place - index));
 
                 _place += voice.Pitch;
                 if (_place < samples.Length)

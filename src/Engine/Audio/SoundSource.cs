@@ -72,7 +72,14 @@ public sealed class SoundSource(SoundClip? ambience) : Component
     // Asks the object, not this component: a neighbour may play a sound as it wakes, before the source has.
     private Voice? Begin(SoundClip? clip, bool loops, float volume = 1) =>
         clip is not null && IsAlive && Enabled && SceneObject.IsActiveInHierarchy
-            ? Mixer.Start(new Voice(clip) { Source = this, Loops = loops, Volume = volume })
+            ? Mixer.Start(
+                new Voice(clip)
+                {
+                    Source = this,
+                    Loops = loops,
+                    Volume = volume,
+                }
+            )
             : null;
 
     private void Each(Action<Voice> action)

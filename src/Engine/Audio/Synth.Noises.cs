@@ -7,8 +7,22 @@ public sealed partial class Synth
 
     /// <summary>A puff of noise around a pitch, which may slide: a thud when low, a hiss when high.</summary>
     /// <param name="attack">The share of the time spent swelling: none for a hit, half for a swish.</param>
-    public Synth Burst(float at, float seconds, float gain, float hertz, float? to = null, float sharpness = 1, float attack = 0.01f) =>
-        Filtered(at, seconds, sharpness, t => gain * Envelope(t, attack), t => hertz * MathF.Pow((to ?? hertz) / hertz, t));
+    public Synth Burst(
+        float at,
+        float seconds,
+        float gain,
+        float hertz,
+        float? to = null,
+        float sharpness = 1,
+        float attack = 0.01f
+    ) =>
+        Filtered(
+            at,
+            seconds,
+            sharpness,
+            t => gain * Envelope(t, attack),
+            t => hertz * MathF.Pow((to ?? hertz) / hertz, t)
+        );
 
     /// <summary>
     /// Noise all through a loop. Its level and pitch are asked for by the share of the loop that has passed, and must
@@ -18,9 +32,16 @@ public sealed partial class Synth
     {
         // It runs on past the end, fading out over its own fading in at a constant power.
         const float Overlap = 0.1f;
-        return Filtered(0, Length * (1 + Overlap), sharpness, t => Level(t * (1 + Overlap)), t => hertz(t * (1 + Overlap) % 1));
+        return Filtered(
+            0,
+            Length * (1 + Overlap),
+            sharpness,
+            t => Level(t * (1 + Overlap)),
+            t => hertz(t * (1 + Overlap) % 1)
+        );
 
-        float Level(float lap) => gain(lap % 1) * MathF.Sqrt(Scalar.Clamp01(MathF.Min(lap, 1 + Overlap - lap) / Overlap));
+        float Level(float lap) =>
+            gain(lap % 1) * MathF.Sqrt(Scalar.Clamp01(MathF.Min(lap, 1 + Overlap - lap) / Overlap));
     }
 
     public Synth Bed(float gain, float hertz, float sharpness = 0.6f) => Bed(_ => gain, _ => hertz, sharpness);

@@ -31,7 +31,8 @@ public sealed partial class Synth
         for (var i = 0; i < wave.Length; i++)
         {
             puff += ((i < whole ? Random.Spread(2) : 0) - puff) * Softness;
-            wave[i] = puff + sustain * (Past(i - whole) * (1 - part) + Past(i - whole - 1) + Past(i - whole - 2) * part) / 2;
+            wave[i] =
+                puff + sustain * (Past(i - whole) * (1 - part) + Past(i - whole - 1) + Past(i - whole - 2) * part) / 2;
             Add(Count(at) + i, wave[i] * gain);
         }
         return this;

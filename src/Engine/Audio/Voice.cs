@@ -33,7 +33,10 @@ public sealed class Voice(SoundClip clip)
             _time += Time.Delta * Pitch;
 
         var position = Source is { IsSpatial: true } ? Source.SceneObject.Position : Position;
-        Gain = Volume * (Source?.Volume ?? 1) * (position is { } at && listener is not null ? Heard(at, listener) : Vector2.One);
+        Gain =
+            Volume
+            * (Source?.Volume ?? 1)
+            * (position is { } at && listener is not null ? Heard(at, listener) : Vector2.One);
     }
 
     private Vector2 Heard(Vector3 position, SceneObject listener)

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Collision;
 using Engine.Controls;
 using Engine.Routines;
@@ -70,6 +71,7 @@ public sealed class Host : IDisposable
 
         Stage.FinishDestruction();
         Stage.LoadPendingScene();
+        Mixer.Step();
         Preferences.Flush();
     }
 
