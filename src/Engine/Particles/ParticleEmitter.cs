@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Particles;
 
 /// <summary>Plays a <see cref="ParticleEffect"/> at its object, and keeps the particles for the renderer to draw.</summary>
@@ -13,7 +15,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     private float _owed;
 
     /// <summary>Every emitter that is active and enabled.</summary>
-    public static IReadOnlyList<ParticleEmitter> All => Running.Value;
+    public static ReadOnlySpan<ParticleEmitter> All => CollectionsMarshal.AsSpan(Running.Value);
 
     public ParticleEffect Effect => effect;
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);

@@ -1,0 +1,80 @@
+namespace Driftwake.Art.Building;
+
+/// <summary>
+/// The pieces that the raft floats on. Each fills a 1 m cell round its origin and keeps inside it. A raft may have a
+/// thousand, so every triangle counts. Choose among the variants with <see cref="ModelVariants.For"/>.
+/// </summary>
+public static class FoundationModels
+{
+    public const float DeckHeight = 0.12f;
+
+    private const float Half = 0.5f;
+
+    public static readonly Model[] Thatch = Model.Variants(4, (m, _) => DrawThatch(m));
+
+    public static readonly Model[] Wooden = Model.Variants(6, (m, _) => DrawWooden(m));
+
+    private static void DrawWooden(MeshBuilder m)
+    {
+        const float thickness = 0.055f;
+        const float logX = 0.36f;
+
+        // Hides the sea that would glint up between the boards.
+        m.At(0, DeckHeight - thickness, 0).Box(new(0.98f, 0.02f, 0.98f), Palette.DarkWood.Shade(0.6f));
+        foreach (var row in m.Row(4, new(0, DeckHeight, -0.375f), new(0, DeckHeight, 0.375f)))
+        {
+            var board = row.At(0, m.Vary.Range(-0.005f, 0), 0).Turned(m.Vary.Spread(0.8f), m.Vary.Spread(0.3f));
+            var wood = Color.Lerp(Palette.Wood, m.Vary.Pick(Palette.PaleWood, Palette.RedWood, Palette.Driftwood), m.Vary.Range(0, 0.3f));
+            Vector3 End(float side) => new(side * (Half - m.Vary.Range(0.001f, 0.008f)), -thickness / 2, 0);
+
+            board.Plank(End(-1), End(1), 0.243f, thickness, wood);
+            foreach (var side in board.Mirrored())
+                side.At(0.42f + m.Vary.Spread(0.015f), 0, m.Vary.Spread(0.05f)).Nail();
+        }
+        Floats(m, logX, Palette.Bark);
+    }
+
+    private static void DrawThatch(MeshBuilder m)
+    {
+        const float cane = 0.04f;
+        const float inset = Half - cane;
+
+        m.At(0, 0.07f, 0).Box(new(0.94f, 0.05f, 0.94f), Palette.Straw.Shade(0.5f));
+        Weave(m.At(0, DeckHeight, 0), width: 2 * (inset - cane / 2));
+        foreach (var side in m.At(0, DeckHeight - cane * 0.8f, 0).Around(4, inset))
+        {
+            side.Rod(new(-Half + 0.002f, 0, 0), new(inset, 0, 0), cane, m.Vary.Shade(Palette.RedWood).Streaked());
+            side.At(m.Vary.Spread(0.04f) - 0.3f, 0, 0).Turned(roll: 90).Lashing(cane - 0.006f, turns: 2, cord: 0.024f);
+        }
+        Floats(m, 0.3f, Palette.Driftwood);
+    }
+
+    /// <summary>A basket weave of palm strips, each arching out from under its neighbours.</summary>
+    private static void Weave(MeshBuilder m, float width)
+    {
+        const int cells = 4;
+        const int strips = 3;
+        const float dip = -0.02f;
+        var cell = width / cells;
+        var (x, z) = (cell / strips / 2 - 0.002f, cell / 2 + 0.004f);
+
+        for (var i = 0; i < cells * cells; i++)
+        {
+            var (column, row) = (i % cells, i / cells);
+            var patch = m.At(new Vector3(column + 0.5f - cells / 2, 0, row + 0.5f - cells / 2) * cell).Turned(yaw: (column + row) % 2 * 90);
+            foreach (var strip in patch.Row(strips, Vector3.Left * cell / strips, Vector3.Right * cell / strips))
+            {
+                var straw = m.Vary.Shade(Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.15f) ? 0.22f : 0), 0.06f);
+                var paint = Paint.Fade(Vector3.Zero, straw, Vector3.Up * dip, straw.Shade(0.84f));
+                strip.Surface(1, 2, (u, v) => new((2 * u - 1) * x, MathF.Abs(2 * v - 1) * dip, (1 - 2 * v) * z), paint);
+            }
+        }
+    }
+
+    private static void Floats(MeshBuilder m, float x, Color bark)
+    {
+        const float radius = 0.13f;
+        foreach (var side in m.Mirrored())
+            side.At(x, -0.06f, 0).Log(new(0, 0, 0.003f - Half), new(0, 0, Half - 0.003f), radius, bark, sides: 6);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Driftwake.Art.Nature;
+
+public static class IslandModels
+{
+    public static readonly Model PalmIsland = Overgrown(new IslandShape(Seed: 7, Radius: 20, HillHeight: 2.6f), nameof(PalmIsland));
+
+    /// <summary>An island with crags, palms and undergrowth. Its "Ground" and "Crags" are the parts to collide with.</summary>
+    public static Model Overgrown(IslandShape shape, string name) =>
+        Model.Rigged(
+            root =>
+            {
+                var vary = new Variation(shape.Seed);
+                root.With(() => new Shallows(shape.Radius));
+                root.Add("Ground", draw: shape.DrawGround);
+                root.Add("Crags", draw: m => DrawCrags(m, shape, vary.Range(0, 360)));
+
+                // Everything is spread evenly round the island and faces outward, so palms lean over the beach.
+                void Scatter(Model[] models, float perMetre, float from, float to)
+                {
+                    var count = Scalar.CeilToInt(shape.Radius * perMetre);
+                    for (var i = 0; i < count; i++)
+                    {
+                        var (model, yaw) = (vary.Pick(models), 360 * (i + vary.Range(0, 1)) / count);
+                        var joint = root.Add(model.Name, shape.GroundAt(yaw, vary.Range(from, to)), model);
+                        (joint.Angles, joint.Scale) = (new(0, yaw + vary.Spread(50), 0), vary.Range(0.9f, 1.35f));
+                    }
+                }
+
+                Scatter(PlantModels.Palm, 0.6f, 0.45f, 0.82f);
+                Scatter([.. PlantModels.Bush, PlantModels.Fern], 0.9f, 0.4f, IslandShape.GrassLine);
+                Scatter(RockModels.Boulder, 0.4f, 0.8f, 1.05f);
+            },
+            name
+        );
+
+    private static void DrawCrags(MeshBuilder m, IslandShape shape, float yaw)
+    {
+        (float Turn, float Share, float Width, float Height)[] crags =
+        [
+            (0, 0.16f, 0.2f, 0.56f),
+            (70, 0.27f, 0.15f, 0.36f),
+            (-100, 0.2f, 0.16f, 0.27f),
+            (-20, 0.36f, 0.11f, 0.2f),
+        ];
+        foreach (var (turn, share, width, height) in crags)
+            m.At(shape.GroundAt(yaw + turn, share)).Askew(5).Crag(shape.Radius * width, shape.Radius * height);
+    }
+}
