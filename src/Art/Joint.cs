@@ -30,7 +30,8 @@ public sealed class Joint
     }
 
     /// <summary>A part that holds a copy of another model, sharing its meshes.</summary>
-    public Joint Add(string name, Vector3 at, Model model) => Adopt(new Joint(name, 0) { Position = at, Attached = model });
+    public Joint Add(string name, Vector3 at, Model model) =>
+        Adopt(new Joint(name, 0) { Position = at, Attached = model });
 
     /// <summary>Parts called name + "R" and name + "L". Place and draw the right one; the left is its mirror image.</summary>
     public (Joint Right, Joint Left) AddPair(string name, Vector3 at, Action<MeshBuilder> draw) =>

@@ -24,7 +24,11 @@ public static class FoundationModels
         foreach (var row in m.Row(4, new(0, DeckHeight, -0.375f), new(0, DeckHeight, 0.375f)))
         {
             var board = row.At(0, m.Vary.Range(-0.005f, 0), 0).Turned(m.Vary.Spread(0.8f), m.Vary.Spread(0.3f));
-            var wood = Color.Lerp(Palette.Wood, m.Vary.Pick(Palette.PaleWood, Palette.RedWood, Palette.Driftwood), m.Vary.Range(0, 0.3f));
+            var wood = Color.Lerp(
+                Palette.Wood,
+                m.Vary.Pick(Palette.PaleWood, Palette.RedWood, Palette.Driftwood),
+                m.Vary.Range(0, 0.3f)
+            );
             Vector3 End(float side) => new(side * (Half - m.Vary.Range(0.001f, 0.008f)), -thickness / 2, 0);
 
             board.Plank(End(-1), End(1), 0.243f, thickness, wood);
@@ -61,10 +65,14 @@ public static class FoundationModels
         for (var i = 0; i < cells * cells; i++)
         {
             var (column, row) = (i % cells, i / cells);
-            var patch = m.At(new Vector3(column + 0.5f - cells / 2, 0, row + 0.5f - cells / 2) * cell).Turned(yaw: (column + row) % 2 * 90);
+            var patch = m.At(new Vector3(column + 0.5f - cells / 2, 0, row + 0.5f - cells / 2) * cell)
+                .Turned(yaw: (column + row) % 2 * 90);
             foreach (var strip in patch.Row(strips, Vector3.Left * cell / strips, Vector3.Right * cell / strips))
             {
-                var straw = m.Vary.Shade(Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.15f) ? 0.22f : 0), 0.06f);
+                var straw = m.Vary.Shade(
+                    Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.15f) ? 0.22f : 0),
+                    0.06f
+                );
                 var paint = Paint.Fade(Vector3.Zero, straw, Vector3.Up * dip, straw.Shade(0.84f));
                 strip.Surface(1, 2, (u, v) => new((2 * u - 1) * x, MathF.Abs(2 * v - 1) * dip, (1 - 2 * v) * z), paint);
             }

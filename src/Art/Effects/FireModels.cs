@@ -40,17 +40,14 @@ public static class FireModels
     });
 
     private static void Tongue(Joint root, Vector3 foot, float radius, float height, Color low, Color high) =>
-        root.Add(
-                "Tongue",
-                foot,
-                m =>
-                    m.Scaled(radius, height, radius)
-                        .Warped(point => point + Vector3.Right * (0.45f * point.Y * float.SinPi(point.Y * 2)))
-                        .Lathe(
-                            [(0.5f, 0), (1, 0.2f), (0.85f, 0.42f), (0.42f, 0.7f), (0, 1)],
-                            Paint.Fade(Vector3.Up * 0.25f, low, Vector3.Up, high),
-                            sides: 5
-                        )
+        root.Add("Tongue", foot, m =>
+                m.Scaled(radius, height, radius)
+                    .Warped(point => point + Vector3.Right * (0.45f * point.Y * float.SinPi(point.Y * 2)))
+                    .Lathe(
+                        [(0.5f, 0), (1, 0.2f), (0.85f, 0.42f), (0.42f, 0.7f), (0, 1)],
+                        Paint.Fade(Vector3.Up * 0.25f, low, Vector3.Up, high),
+                        sides: 5
+                    )
             )
             .With(() => new FlameDance())
             .Material = Material.Unlit;

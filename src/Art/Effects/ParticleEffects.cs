@@ -37,7 +37,13 @@ public static class ParticleEffects
         Acceleration = Breeze,
         Size = (0.5f, 0.75f),
         SizeOverLife = [0.3f, 0.8f, 1.2f],
-        ColorOverLife = [Palette.DarkStone.WithAlpha(0), Palette.Stone.WithAlpha(0.3f), Palette.Bone.WithAlpha(0.16f), Palette.Bone.WithAlpha(0)],
+        ColorOverLife =
+        [
+            Palette.DarkStone.WithAlpha(0),
+            Palette.Stone.WithAlpha(0.3f),
+            Palette.Bone.WithAlpha(0.16f),
+            Palette.Bone.WithAlpha(0),
+        ],
     };
 
     public static readonly ParticleEffect Splash = new()
@@ -71,7 +77,10 @@ public static class ParticleEffects
         ColorOverLife = [Palette.PaleWood, Palette.Wood, Palette.RedWood],
     };
 
-    public static readonly ParticleEffect StoneChips = WoodChips with { ColorOverLife = [Palette.Stone, Palette.DarkStone] };
+    public static readonly ParticleEffect StoneChips = WoodChips with
+    {
+        ColorOverLife = [Palette.Stone, Palette.DarkStone],
+    };
 
     public static readonly ParticleEffect Dust = new()
     {

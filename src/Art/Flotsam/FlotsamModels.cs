@@ -8,19 +8,35 @@ public static class FlotsamModels
         var top = m.At(0, 0.05f, 0).Turned(roll: 6);
         top.Plank(new(0, 0, -0.65f), new(0, 0, 0.5f), 0.27f, 0.09f);
         foreach (var splinter in top.Row(3, new(-0.088f, 0, 0.5f), new(0.088f, 0, 0.5f)))
-            splinter.Loft([new(0, 0.09f, 0.09f, Boxiness: 1), new(m.Vary.Range(0.1f, 0.28f), 0.015f, 0.03f)], Palette.PaleWood, 4);
+            splinter.Loft(
+                [new(0, 0.09f, 0.09f, Boxiness: 1), new(m.Vary.Range(0.1f, 0.28f), 0.015f, 0.03f)],
+                Palette.PaleWood,
+                4
+            );
 
         var batten = top.At(0, 0.065f, -0.38f).Turned(yaw: 14);
         batten.Plank(new(-0.26f, 0, 0), new(0.22f, 0, 0), 0.15f, 0.045f, Palette.RedWood);
         foreach (var side in batten.Mirrored())
             side.At(0.07f, 0.022f, 0).Nail(0.02f);
-        top.Tube([new(0.04f, 0, 0.3f), new(0.04f, 0.11f, 0.3f), new(0.08f, 0.15f, 0.33f)], 0.01f, Palette.Rust, sides: 4);
+        top.Tube(
+            [new(0.04f, 0, 0.3f), new(0.04f, 0.11f, 0.3f), new(0.08f, 0.15f, 0.33f)],
+            0.01f,
+            Palette.Rust,
+            sides: 4
+        );
     });
 
     public static readonly Model PalmLeaves = new(m =>
     {
         var stalks = m.At(0, 0.07f, -0.5f);
-        foreach (var (yaw, pitch, color) in new[] { (-30, -10, Palette.Leaf), (28, -12, Palette.Leaf), (0, -22, Palette.YoungLeaf) })
+        foreach (
+            var (yaw, pitch, color) in new[]
+            {
+                (-30, -10, Palette.Leaf),
+                (28, -12, Palette.Leaf),
+                (0, -22, Palette.YoungLeaf),
+            }
+        )
         {
             var frond = stalks.Turned(pitch, yaw);
             frond.Frond(1.15f, 0.55f, color, droop: 26, pairs: 9, hang: 0.12f);
@@ -29,7 +45,9 @@ public static class FlotsamModels
         stalks.Turned(pitch: 80).Lashing(0.04f, cord: 0.025f);
     });
 
-    public static readonly Model Barrel = new(m => m.At(0, 0.08f, 0).Turned(pitch: 72, yaw: 60).At(0, -0.38f, 0).Barrel(0.3f, 0.76f));
+    public static readonly Model Barrel = new(m =>
+        m.At(0, 0.08f, 0).Turned(pitch: 72, yaw: 60).At(0, -0.38f, 0).Barrel(0.3f, 0.76f)
+    );
 
     public static readonly Model Crate = new(m => m.Turned(pitch: 7, roll: -9).At(0, -0.2f, 0).Crate(0.62f));
 
@@ -37,11 +55,25 @@ public static class FlotsamModels
     {
         var bottle = m.At(0, 0.06f, 0).Turned(pitch: 64, yaw: 100).At(0, -0.24f, 0);
         bottle.Lathe(
-            [(0.08f, 0), (0.115f, 0.03f), (0.115f, 0.09f), (0.102f, 0.11f), (0.115f, 0.13f), (0.115f, 0.36f), (0.09f, 0.44f), (0.042f, 0.51f), (0.042f, 0.56f)],
+            [
+                (0.08f, 0),
+                (0.115f, 0.03f),
+                (0.115f, 0.09f),
+                (0.102f, 0.11f),
+                (0.115f, 0.13f),
+                (0.115f, 0.36f),
+                (0.09f, 0.44f),
+                (0.042f, 0.51f),
+                (0.042f, 0.56f),
+            ],
             Palette.Glass.Streaked(0.06f),
             sides: 10
         );
-        bottle.Lathe([(0.12f, 0.17f), (0.12f, 0.22f), (0.12f, 0.28f), (0.12f, 0.33f)], Paint.Rows(Palette.Blue, Palette.Spray), sides: 10);
+        bottle.Lathe(
+            [(0.12f, 0.17f), (0.12f, 0.22f), (0.12f, 0.28f), (0.12f, 0.33f)],
+            Paint.Rows(Palette.Blue, Palette.Spray),
+            sides: 10
+        );
         bottle.At(0, 0.545f, 0).Cylinder(0.054f, 0.06f, Palette.Red.Streaked(), sides: 10);
     });
 
@@ -52,13 +84,28 @@ public static class FlotsamModels
         sheet.Sheet(
             ridges,
             4,
-            (u, v) => new((u - 0.5f) * 0.66f, 0.02f * float.CosPi(u * ridges) + 0.2f * MathF.Pow(u * v, 3), (v - 0.5f) * (0.75f + 0.1f * Noise.Scatter(new(u)).X)),
-            new Paint((corner, _) => Color.Lerp(Palette.Steel, Palette.Rust, 0.25f + 1.3f * Noise.Smooth(corner.XZ * 5)))
+            (u, v) =>
+                new(
+                    (u - 0.5f) * 0.66f,
+                    0.02f * float.CosPi(u * ridges) + 0.2f * MathF.Pow(u * v, 3),
+                    (v - 0.5f) * (0.75f + 0.1f * Noise.Scatter(new(u)).X)
+                ),
+            new Paint(
+                (corner, _) => Color.Lerp(Palette.Steel, Palette.Rust, 0.25f + 1.3f * Noise.Smooth(corner.XZ * 5))
+            )
         );
 
-        var pipe = Paths.Through([new(-0.42f, 0.03f, -0.3f), new(-0.1f, 0.07f, -0.22f), new(0.2f, 0.08f, -0.2f), new(0.3f, 0.24f, -0.14f)]);
+        var pipe = Paths.Through([
+            new(-0.42f, 0.03f, -0.3f),
+            new(-0.1f, 0.07f, -0.22f),
+            new(0.2f, 0.08f, -0.2f),
+            new(0.3f, 0.24f, -0.14f),
+        ]);
         sheet.Tube(pipe, 0.04f, Palette.Copper);
-        sheet.At(pipe[^1]).Standing(Paths.Heading(pipe, pipe.Length - 1)).Band(0.068f, 0.04f, 0.035f, Palette.Iron, sides: 6);
+        sheet
+            .At(pipe[^1])
+            .Standing(Paths.Heading(pipe, pipe.Length - 1))
+            .Band(0.068f, 0.04f, 0.035f, Palette.Iron, sides: 6);
 
         var cog = sheet.At(-0.1f, 0.09f, 0.12f).Turned(pitch: -20);
         cog.Band(0.14f, 0.05f, 0.085f, Palette.Iron, sides: 8);
@@ -69,11 +116,20 @@ public static class FlotsamModels
     public static readonly Model Coconut = new(m =>
     {
         var nut = m.At(0, 0.08f, 0).Turned(pitch: 50, yaw: 20);
-        nut.Roughened(0.005f).Lathe(
-            [(0, -0.22f), (0.1f, -0.17f), (0.165f, -0.08f), (0.18f, 0.02f), (0.15f, 0.11f), (0.095f, 0.165f), (0, 0.185f)],
-            Palette.Bark.Streaked(0.16f).Where(facet => facet.Row == 5, Palette.Wood.Shade(0.85f)),
-            sides: 12
-        );
+        nut.Roughened(0.005f)
+            .Lathe(
+                [
+                    (0, -0.22f),
+                    (0.1f, -0.17f),
+                    (0.165f, -0.08f),
+                    (0.18f, 0.02f),
+                    (0.15f, 0.11f),
+                    (0.095f, 0.165f),
+                    (0, 0.185f),
+                ],
+                Palette.Bark.Streaked(0.16f).Where(facet => facet.Row == 5, Palette.Wood.Shade(0.85f)),
+                sides: 12
+            );
         foreach (var eye in nut.At(0, 0.175f, 0).Around(3, 0.048f))
             eye.Turned(pitch: 12).Blob(new(0.045f, 0.016f, 0.05f), Palette.Charcoal, detail: 0);
         foreach (var leaf in nut.At(0, -0.12f, -0.1f).Turned(pitch: -110).Around(2))
@@ -82,11 +138,19 @@ public static class FlotsamModels
 
     public static readonly Model RopeCoil = new(m =>
     {
-        var coil = Paths.Trace(57, t => Quaternion.Euler(0, 1260 * t, 0) * new Vector3(0, 0.18f * t, 0.27f - 0.05f * t));
+        var coil = Paths.Trace(57, t =>
+            Quaternion.Euler(0, 1260 * t, 0) * new Vector3(0, 0.18f * t, 0.27f - 0.05f * t)
+        );
         m.Rope(coil, 0.036f);
-        m.Rope(Paths.Through([coil[^1], new(-0.16f, 0.2f, -0.27f), new(-0.34f, 0.07f, -0.3f), new(-0.52f, 0.04f, -0.14f)]), 0.036f);
+        m.Rope(
+            Paths.Through([coil[^1], new(-0.16f, 0.2f, -0.27f), new(-0.34f, 0.07f, -0.3f), new(-0.52f, 0.04f, -0.14f)]),
+            0.036f
+        );
         foreach (var tie in m.Turned(yaw: 70).Around(2, 0.245f))
-            tie.At(0, 0.085f, 0).Scaled(1, 1.7f, 1).Turned(roll: 90).Lashing(0.062f, turns: 2, cord: 0.025f, Palette.Red, sides: 8);
+            tie.At(0, 0.085f, 0)
+                .Scaled(1, 1.7f, 1)
+                .Turned(roll: 90)
+                .Lashing(0.062f, turns: 2, cord: 0.025f, Palette.Red, sides: 8);
     });
 
     public static readonly Model TreasureChest = new(m =>
@@ -111,11 +175,18 @@ public static class FlotsamModels
         foreach (var side in chest.Mirrored())
         {
             side.Skin([Arch(0.19f, 0.02f), Arch(0.27f, 0.02f)], Palette.Gold);
-            side.At(width / 2 + 0.015f, 0.2f, 0).Turned(roll: 90).Ring(0.05f, 0.011f, Palette.Gold, sides: 8, wireSides: 4);
+            side.At(width / 2 + 0.015f, 0.2f, 0)
+                .Turned(roll: 90)
+                .Ring(0.05f, 0.011f, Palette.Gold, sides: 8, wireSides: 4);
         }
 
         var hasp = chest.At(0, lidY - 0.04f, radius + 0.02f);
-        hasp.Extrude([(-0.065f, 0.07f), (0.065f, 0.07f), (0.065f, -0.04f), (0, -0.09f), (-0.065f, -0.04f)], 0.03f, Palette.Gold, bevel: 0.008f);
+        hasp.Extrude(
+            [(-0.065f, 0.07f), (0.065f, 0.07f), (0.065f, -0.04f), (0, -0.09f), (-0.065f, -0.04f)],
+            0.03f,
+            Palette.Gold,
+            bevel: 0.008f
+        );
         hasp.At(0, 0.015f, 0.014f).Blob(new(0.04f, 0.04f, 0.012f), Palette.Ink, detail: 0);
         hasp.At(0, -0.015f, 0.014f).Box(new(0.016f, 0.05f, 0.008f), Palette.Ink);
     });

@@ -2,7 +2,10 @@ namespace Driftwake.Art.Nature;
 
 public static class IslandModels
 {
-    public static readonly Model PalmIsland = Overgrown(new IslandShape(Seed: 7, Radius: 20, HillHeight: 2.6f), nameof(PalmIsland));
+    public static readonly Model PalmIsland = Overgrown(
+        new IslandShape(Seed: 7, Radius: 20, HillHeight: 2.6f),
+        nameof(PalmIsland)
+    );
 
     /// <summary>An island with crags, palms and undergrowth. Its "Ground" and "Crags" are the parts to collide with.</summary>
     public static Model Overgrown(IslandShape shape, string name) =>

@@ -7,7 +7,15 @@ public static class Anatomy
     {
         /// <summary>An arm, leg or finger bone. Its ends are rounded about its two joints, so a bend shows no gap.</summary>
         /// <param name="muscle">How much it swells a third of the way along.</param>
-        public void Limb(Vector3 from, Vector3 to, float radius, float endRadius, Paint paint, float muscle = 0.1f, int sides = 7)
+        public void Limb(
+            Vector3 from,
+            Vector3 to,
+            float radius,
+            float endRadius,
+            Paint paint,
+            float muscle = 0.1f,
+            int sides = 7
+        )
         {
             var length = Vector3.Distance(from, to);
             m.At(from)
@@ -43,7 +51,14 @@ public static class Anatomy
         public void Teeth(Vector3[] roots, Vector3 point, Color? color = null)
         {
             foreach (var root in roots)
-                m.Rod(root, root + point * m.Vary.Range(0.8f, 1.1f), point.Length() * 0.35f, 0, color ?? Palette.Bone, sides: 4);
+                m.Rod(
+                    root,
+                    root + point * m.Vary.Range(0.8f, 1.1f),
+                    point.Length() * 0.35f,
+                    0,
+                    color ?? Palette.Bone,
+                    sides: 4
+                );
         }
     }
 }

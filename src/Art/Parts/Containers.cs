@@ -10,7 +10,17 @@ public static class Containers
             const int staves = 12;
             var (wood, unit) = (color ?? Palette.RedWood, m.Scaled(radius, height, radius));
             unit.Lathe(
-                [(0.68f, 0.04f), (0.7f, 0), (0.8f, 0), (0.96f, 0.27f), (1, 0.5f), (0.96f, 0.73f), (0.8f, 1), (0.7f, 1), (0.7f, 0.95f)],
+                [
+                    (0.68f, 0.04f),
+                    (0.7f, 0),
+                    (0.8f, 0),
+                    (0.96f, 0.27f),
+                    (1, 0.5f),
+                    (0.96f, 0.73f),
+                    (0.8f, 1),
+                    (0.7f, 1),
+                    (0.7f, 0.95f),
+                ],
                 wood.Streaked(0.13f).Where(facet => facet.Row is 1 or 6, wood.Shade(1.2f).Streaked()),
                 staves
             );
@@ -22,11 +32,19 @@ public static class Containers
                 foreach (var board in end.At(0, 0.035f, 0).Mirrored())
                 {
                     board.Block(new(0.015f, 0, -0.64f), new(0.3f, 0.02f, 0.64f), m.Vary.Shade(Palette.Wood));
-                    board.At(0, 0.01f, 0).Turned(pitch: 90)
-                        .Extrude([(0.33f, -0.62f), (0.68f, -0.2f), (0.68f, 0.2f), (0.33f, 0.62f)], 0.02f, m.Vary.Shade(Palette.Wood));
+                    board
+                        .At(0, 0.01f, 0)
+                        .Turned(pitch: 90)
+                        .Extrude(
+                            [(0.33f, -0.62f), (0.68f, -0.2f), (0.68f, 0.2f), (0.33f, 0.62f)],
+                            0.02f,
+                            m.Vary.Shade(Palette.Wood)
+                        );
                 }
             }
-            m.At(0, height / 2, radius * 0.93f).Standing(Vector3.Forward).Cylinder(radius * 0.12f, radius * 0.1f, Palette.PaleWood, 6);
+            m.At(0, height / 2, radius * 0.93f)
+                .Standing(Vector3.Forward)
+                .Cylinder(radius * 0.12f, radius * 0.1f, Palette.PaleWood, 6);
         }
 
         /// <summary>A cube of boards in a braced frame.</summary>

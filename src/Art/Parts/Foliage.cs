@@ -18,13 +18,22 @@ public static class Foliage
                     var across = (u - 0.5f) * width * float.SinPi(MathF.Pow(v, 0.8f));
                     return Rib(length, droop, v) + new Vector3(across, MathF.Abs(across) * 0.4f, 0);
                 },
-                new Paint((corner, f) => green.Shade((0.85f + 0.3f * corner.Length() / length) * (1 - 0.08f * f.Column)))
+                new Paint(
+                    (corner, f) => green.Shade((0.85f + 0.3f * corner.Length() / length) * (1 - 0.08f * f.Column))
+                )
             );
         }
 
         /// <summary>A palm or fern leaf: pairs of leaflets that hang from an arching rib.</summary>
         /// <param name="hang">How far the leaflets hang; 0 lies flat.</param>
-        public void Frond(float length, float width, Color? color = null, float droop = 70, int pairs = 8, float hang = 0.5f)
+        public void Frond(
+            float length,
+            float width,
+            Color? color = null,
+            float droop = 70,
+            int pairs = 8,
+            float hang = 0.5f
+        )
         {
             const float bareStalk = 0.1f;
             var green = m.Vary.Shade(color ?? Palette.Leaf, 0.08f);
@@ -41,7 +50,12 @@ public static class Foliage
                     var outward = (Vector3.Right + under * (hang + m.Vary.Spread(0.12f))).Normalized * reach;
                     var shade = m.Vary.Shade(green, 0.05f);
                     side.Flap(
-                        Paint.Fade(root, shade.Shade(0.88f), root + outward, Color.Lerp(shade, Palette.YoungLeaf, 0.4f * t)),
+                        Paint.Fade(
+                            root,
+                            shade.Shade(0.88f),
+                            root + outward,
+                            Color.Lerp(shade, Palette.YoungLeaf, 0.4f * t)
+                        ),
                         root,
                         root + step,
                         root + outward + step * (1.3f + t),
@@ -75,7 +89,11 @@ public static class Foliage
             foreach (var course in m.Row(courses, new(0, 0.012f, -length / 2), new(0, 0.012f, length / 2 - step)))
             foreach (var strand in course.Row(strands, new(half - width / 2, 0, 0), new(width / 2 - half, 0, 0)))
             {
-                var (shade, y, z) = (m.Vary.Shade(straw, 0.1f), lift * m.Vary.Range(0.7f, 1.2f), step * m.Vary.Range(1, 1.2f));
+                var (shade, y, z) = (
+                    m.Vary.Shade(straw, 0.1f),
+                    lift * m.Vary.Range(0.7f, 1.2f),
+                    step * m.Vary.Range(1, 1.2f)
+                );
                 strand.Flap(
                     Paint.Fade(Vector3.Zero, shade.Shade(0.78f), new(0, 0, z), shade),
                     new(-half, 0, 0),

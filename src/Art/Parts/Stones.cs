@@ -27,7 +27,15 @@ public static class Stones
                 .Scaled(radius, height, radius)
                 .Warped(point => point + Noise.Scatter(point, (int)height) * new Vector3(0.14f, 0.04f, 0.14f))
                 .Lathe(
-                    [(1.1f, -0.2f), (0.95f, 0.25f), (0.9f, 0.52f), (0.7f, 0.57f), (0.66f, 0.78f), (0.54f, 0.94f), (0.2f, 1)],
+                    [
+                        (1.1f, -0.2f),
+                        (0.95f, 0.25f),
+                        (0.9f, 0.52f),
+                        (0.7f, 0.57f),
+                        (0.66f, 0.78f),
+                        (0.54f, 0.94f),
+                        (0.2f, 1),
+                    ],
                     paint,
                     sides: 7
                 );

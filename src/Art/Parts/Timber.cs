@@ -8,7 +8,14 @@ public static class Timber
     extension(MeshBuilder m)
     {
         /// <summary>A board with eased edges and a grain on the side that faces <paramref name="up"/>. 28 triangles.</summary>
-        public void Plank(Vector3 from, Vector3 to, float width, float thickness, Color? color = null, Vector3? up = null)
+        public void Plank(
+            Vector3 from,
+            Vector3 to,
+            float width,
+            float thickness,
+            Color? color = null,
+            Vector3? up = null
+        )
         {
             var (x, y) = (width / 2, thickness / 2);
             var chamfer = MathF.Min(LargestChamfer, MathF.Min(x, y) / 2);
@@ -70,7 +77,9 @@ public static class Timber
                 var knot = length * (i + m.Vary.Spread(0.15f)) / sections;
                 profile.AddRange((radius * 0.94f, knot), (radius * 1.12f, knot + radius * 0.4f));
             }
-            m.At(from).Standing(to - from).Lathe([.. profile, (radius, length)], Paint.Rows(cane, cane.Shade(0.68f)), sides: 6);
+            m.At(from)
+                .Standing(to - from)
+                .Lathe([.. profile, (radius, length)], Paint.Rows(cane, cane.Shade(0.68f)), sides: 6);
         }
 
         /// <summary>The head of a nail or rivet, on a surface that faces the pen's y. 5 triangles.</summary>
