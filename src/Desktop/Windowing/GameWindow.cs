@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Audio;
 using Desktop.Graphics;
 using Desktop.Rendering;
 using Engine.Rendering;
@@ -54,6 +55,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host)
     {
         Application.UrlRequested += OpenUrl;
+        using var speaker = Speaker.TryOpen();
         var frameStart = Stopwatch.GetTimestamp();
         while (!CloseRequested && !Application.QuitRequested)
         {
@@ -62,6 +64,7 @@ public sealed class GameWindow : IDisposable
 
             ReadInput();
             host.Step(seconds);
+            speaker?.Update();
             Present();
         }
     }

@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.UI;
+
 namespace Engine.Animation;
 
 /// <summary>A property that clips can drive. Make each once and share it: clips blend only on the same channel.</summary>
@@ -11,8 +14,8 @@ public sealed class Channel(
 )
 {
     public static readonly Channel Position = new(
-        part => part.LocalPosition.AsVector4(),
-        (part, rest, offset) => part.LocalPosition = (rest + offset).AsVector3(),
+        part => part.Placement.AsVector4(),
+        (part, rest, offset) => part.Placement = (rest + offset).AsVector3(),
         Vector4.Zero
     );
 
@@ -36,6 +39,19 @@ public sealed class Channel(
     {
         IsSwitch = true,
     };
+
+    public static readonly Channel Opacity = Of<Widget>(
+        w => w.Opacity,
+        (w, value) => w.Opacity = Scalar.Clamp01(value)
+    );
+    public static readonly Channel Tint = Of<Widget>(w => w.Tint, (w, value) => w.Tint = value);
+    public static readonly Channel Width = Of<Widget>(w => w.Width ?? w.Size.X, (w, value) => w.Width = value);
+    public static readonly Channel Height = Of<Widget>(w => w.Height ?? w.Size.Y, (w, value) => w.Height = value);
+    public static readonly Channel GraphicColor = Of<Graphic>(g => g.Color, (g, value) => g.Color = value);
+    public static readonly Channel Fill = Of<Graphic>(g => g.FillAmount, (g, value) => g.FillAmount = value);
+
+    /// <summary>Of a sprite or text in the world.</summary>
+    public static readonly Channel FlatColor = Of<Flat>(flat => flat.Color, (flat, value) => flat.Color = value);
 
     /// <summary>Jumps from key to key and is never blended.</summary>
     internal bool IsSwitch { get; private init; }

@@ -38,7 +38,7 @@ public sealed class Clip(string name, float length)
 
     public Clip AtEnd(Ease ease = DefaultEase) => At(length, ease);
 
-    /// <summary>An offset from the rest position, in the parent's space.</summary>
+    /// <summary>An offset from the rest position, in the parent's space. A widget's follows its layout.</summary>
     public Clip Move(string part, float x, float y, float z = 0) =>
         Key(part, Channel.Position, new Vector4(x, y, z, 0));
 
@@ -52,6 +52,18 @@ public sealed class Clip(string name, float length)
     public Clip Scale(string part, float x, float y, float z = 1) => Key(part, Channel.Scale, new Vector4(x, y, z, 1));
 
     public Clip Active(string part, bool active) => Key(part, Channel.Active, active ? 1 : 0);
+
+    /// <summary>Of a widget and all in it. At 0 it takes no clicks either.</summary>
+    public Clip Opacity(string part, float opacity) => Key(part, Channel.Opacity, opacity);
+
+    /// <summary>Multiplies the colours of a widget and all in it.</summary>
+    public Clip Tint(string part, Color tint) => Key(part, Channel.Tint, tint);
+
+    /// <summary>A box's fill, an image's tint, a label's ink.</summary>
+    public Clip Color(string part, Color color) => Key(part, Channel.GraphicColor, color);
+
+    public Clip Size(string part, float width, float height) =>
+        Key(part, Channel.Width, width).Key(part, Channel.Height, height);
 
     public Clip Key(string part, Channel channel, float value) => Key(part, channel, new Vector4(value));
 

@@ -95,6 +95,13 @@ public partial class SceneObject
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>The position that a motion keeps and returns to. It stays true should a layout move the object.</summary>
+    internal virtual Vector3 Placement
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>Zero when the object is scaled to nothing.</summary>

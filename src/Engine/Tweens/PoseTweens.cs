@@ -68,17 +68,7 @@ public static class PoseTweens
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) =>
-            new Shake(
-                o,
-                () => o.LocalPosition,
-                p => o.LocalPosition = p,
-                seconds,
-                strength,
-                vibrato,
-                randomness,
-                fadeOut
-            );
+        ) => new Shake(o, () => o.Placement, p => o.Placement = p, seconds, strength, vibrato, randomness, fadeOut);
 
         private Tween MoveAxisTo(int axis, float end, float seconds) =>
             Tween.To(o, () => o.Position[axis], v => o.Position = o.Position.WithElement(axis, v), end, seconds);

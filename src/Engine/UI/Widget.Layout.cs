@@ -103,6 +103,12 @@ public partial class Widget
     /// <summary>The width it asks for when nothing constrains it.</summary>
     public float PreferredWidth => Width ?? LimitWidth(_naturalWidth ??= MeasureWidth() + Padding.Horizontal);
 
+    internal override Vector3 Placement
+    {
+        get => new(Offset, 0);
+        set => Offset = value.XY;
+    }
+
     /// <summary>The rectangle in its own space as last laid out.</summary>
     internal Rect Frame { get; private set; }
 
