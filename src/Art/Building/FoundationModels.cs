@@ -48,7 +48,8 @@ public static class FoundationModels
         foreach (var side in m.At(0, DeckHeight - cane * 0.8f, 0).Around(4, inset))
         {
             side.Rod(new(-Half + 0.002f, 0, 0), new(inset, 0, 0), cane, m.Vary.Shade(Palette.RedWood).Streaked());
-            side.At(m.Vary.Spread(0.04f) - 0.3f, 0, 0).Turned(roll: 90).Lashing(cane - 0.006f, turns: 2, cord: 0.024f);
+            var tie = Vector3.Right * m.Vary.Range(-0.34f, -0.26f);
+            side.Rod(tie, tie + Vector3.Right * 0.05f, cane + 0.007f, Palette.Rope);
         }
         Floats(m, 0.3f, Palette.Driftwood);
     }

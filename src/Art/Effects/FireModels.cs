@@ -25,20 +25,6 @@ public static class FireModels
             .With(() => new Light { Color = Color.Lerp(Palette.Flame, Palette.Bone, 0.3f), Flicker = 0.25f });
     });
 
-    /// <summary>Switch off its "Fire" to put it out.</summary>
-    public static readonly Model Campfire = Model.Rigged(root =>
-    {
-        var m = root.Pen;
-        m.Lathe([(0.33f, 0), (0.2f, 0.035f), (0, 0.045f)], Palette.Charcoal.Shade(1.4f).Mottled(0.2f), sides: 9);
-        foreach (var stone in m.Around(10, 0.35f))
-            stone.Askew(12).Boulder(new Vector3(0.24f, 0.17f, 0.18f) * m.Vary.Range(0.85f, 1.1f));
-
-        var charred = Paint.Fade(new(0, 0, 0.22f), Palette.Bark, new(0, 0, 0.06f), Palette.Charcoal);
-        foreach (var log in m.Around(6))
-            log.Askew(6).Rod(new(0, 0.04f, 0.26f), new(0.02f, 0.22f, 0.03f), 0.04f, 0.03f, charred.Streaked(0.15f));
-        root.Add("Fire", new(0, 0.06f, 0), Blaze);
-    });
-
     private static void Tongue(Joint root, Vector3 foot, float radius, float height, Color low, Color high) =>
         root.Add("Tongue", foot, m =>
                 m.Scaled(radius, height, radius)

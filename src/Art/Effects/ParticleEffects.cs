@@ -20,8 +20,8 @@ public static class ParticleEffects
         Shape = ParticleShape.Chip,
         Size = (0.015f, 0.04f),
         Spin = 300,
-        SizeOverLife = [1, 0.7f, 0],
-        ColorOverLife = [Palette.FlameCore, Palette.Flame, Palette.Ember],
+        SizeOverLife = new((0, 1), (0.5f, 0.7f), (1, 0)),
+        ColorOverLife = new((0, Palette.FlameCore), (0.5f, Palette.Flame), (1, Palette.Ember)),
         Glows = true,
     };
 
@@ -36,14 +36,13 @@ public static class ParticleEffects
         Lifetime = (2.2f, 3.2f),
         Acceleration = Breeze,
         Size = (0.5f, 0.75f),
-        SizeOverLife = [0.3f, 0.8f, 1.2f],
-        ColorOverLife =
-        [
-            Palette.DarkStone.WithAlpha(0),
-            Palette.Stone.WithAlpha(0.3f),
-            Palette.Bone.WithAlpha(0.16f),
-            Palette.Bone.WithAlpha(0),
-        ],
+        SizeOverLife = new((0, 0.3f), (0.5f, 0.8f), (1, 1.2f)),
+        ColorOverLife = new(
+            (0, Palette.DarkStone.WithAlpha(0)),
+            (0.3f, Palette.Stone.WithAlpha(0.3f)),
+            (0.7f, Palette.Bone.WithAlpha(0.16f)),
+            (1, Palette.Bone.WithAlpha(0))
+        ),
     };
 
     public static readonly ParticleEffect Splash = new()
@@ -57,8 +56,8 @@ public static class ParticleEffects
         Acceleration = Gravity,
         Shape = ParticleShape.Disc,
         Size = (0.04f, 0.13f),
-        SizeOverLife = [1, 0.9f, 0.3f],
-        ColorOverLife = [Palette.Spray, Palette.Spray, Palette.Water.WithAlpha(0.5f)],
+        SizeOverLife = new((0, 1), (0.5f, 0.9f), (1, 0.3f)),
+        ColorOverLife = new((0, Palette.Spray), (0.5f, Palette.Spray), (1, Palette.Water.WithAlpha(0.5f))),
     };
 
     public static readonly ParticleEffect WoodChips = new()
@@ -73,13 +72,13 @@ public static class ParticleEffects
         Shape = ParticleShape.Chip,
         Size = (0.03f, 0.08f),
         Spin = 700,
-        SizeOverLife = [1, 1, 1, 0],
-        ColorOverLife = [Palette.PaleWood, Palette.Wood, Palette.RedWood],
+        SizeOverLife = new((0.7f, 1), (1, 0)),
+        ColorOverLife = new((0, Palette.PaleWood), (0.5f, Palette.Wood), (1, Palette.RedWood)),
     };
 
     public static readonly ParticleEffect StoneChips = WoodChips with
     {
-        ColorOverLife = [Palette.Stone, Palette.DarkStone],
+        ColorOverLife = new((0, Palette.Stone), (1, Palette.DarkStone)),
     };
 
     public static readonly ParticleEffect Dust = new()
@@ -92,8 +91,8 @@ public static class ParticleEffects
         Lifetime = (0.5f, 0.9f),
         Drag = 4,
         Size = (0.4f, 0.7f),
-        SizeOverLife = [0.4f, 1, 1.2f],
-        ColorOverLife = [Palette.Sand.WithAlpha(0.6f), Palette.Sand.WithAlpha(0)],
+        SizeOverLife = new((0, 0.4f), (0.5f, 1), (1, 1.2f)),
+        ColorOverLife = new((0, Palette.Sand.WithAlpha(0.6f)), (1, Palette.Sand.WithAlpha(0))),
     };
 
     /// <summary>Hang its emitter about 6 m above whoever is looking.</summary>
@@ -110,7 +109,7 @@ public static class ParticleEffects
         Shape = ParticleShape.Chip,
         Size = (0.006f, 0.012f),
         Stretch = 0.035f,
-        ColorOverLife = [Palette.Spray.WithAlpha(0.4f)],
+        ColorOverLife = new((0, Palette.Spray.WithAlpha(0.4f))),
     };
 
     public static readonly ParticleEffect Sparkle = new()
@@ -124,8 +123,8 @@ public static class ParticleEffects
         FollowsEmitter = true,
         Shape = ParticleShape.Star,
         Size = (0.12f, 0.26f),
-        SizeOverLife = [0, 1, 0.5f, 0],
-        ColorOverLife = [Color.White, Palette.FlameCore],
+        SizeOverLife = new((0, 0), (0.3f, 1), (0.7f, 0.5f), (1, 0)),
+        ColorOverLife = new((0, Color.White), (1, Palette.FlameCore)),
         Glows = true,
     };
 }

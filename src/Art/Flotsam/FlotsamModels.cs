@@ -80,18 +80,19 @@ public static class FlotsamModels
     public static readonly Model Scrap = new(m =>
     {
         const int ridges = 12;
-        var sheet = m.At(0, 0.07f, 0).Turned(pitch: -10, roll: 5);
+        var sheet = m.At(0, 0.08f, 0).Turned(pitch: 8, roll: 4);
         sheet.Sheet(
             ridges,
             4,
             (u, v) =>
                 new(
                     (u - 0.5f) * 0.66f,
-                    0.02f * float.CosPi(u * ridges) + 0.2f * MathF.Pow(u * v, 3),
+                    0.02f * float.CosPi(u * ridges) + 0.2f * MathF.Pow(u * (1 - v), 3),
                     (v - 0.5f) * (0.75f + 0.1f * Noise.Scatter(new(u)).X)
                 ),
             new Paint(
-                (corner, _) => Color.Lerp(Palette.Steel, Palette.Rust, 0.25f + 1.3f * Noise.Smooth(corner.XZ * 5))
+                (corner, _) =>
+                    Color.Lerp(Palette.Steel.Shade(0.85f), Palette.Rust, 0.35f + 1.2f * Noise.Smooth(corner.XZ * 5))
             )
         );
 
@@ -107,7 +108,7 @@ public static class FlotsamModels
             .Standing(Paths.Heading(pipe, pipe.Length - 1))
             .Band(0.068f, 0.04f, 0.035f, Palette.Iron, sides: 6);
 
-        var cog = sheet.At(-0.1f, 0.09f, 0.12f).Turned(pitch: -20);
+        var cog = sheet.At(-0.08f, 0.15f, 0.06f).Turned(pitch: 55, yaw: 15);
         cog.Band(0.14f, 0.05f, 0.085f, Palette.Iron, sides: 8);
         foreach (var tooth in cog.Around(8, 0.15f))
             tooth.Box(new(0.06f, 0.048f, 0.06f), Palette.Iron);
@@ -138,9 +139,7 @@ public static class FlotsamModels
 
     public static readonly Model RopeCoil = new(m =>
     {
-        var coil = Paths.Trace(57, t =>
-            Quaternion.Euler(0, 1260 * t, 0) * new Vector3(0, 0.18f * t, 0.27f - 0.05f * t)
-        );
+        var coil = Paths.Trace(57, t => Quaternion.Euler(0, 1260 * t, 0) * new Vector3(0, 0.2f * t, 0.29f - 0.07f * t));
         m.Rope(coil, 0.036f);
         m.Rope(
             Paths.Through([coil[^1], new(-0.16f, 0.2f, -0.27f), new(-0.34f, 0.07f, -0.3f), new(-0.52f, 0.04f, -0.14f)]),
@@ -150,7 +149,7 @@ public static class FlotsamModels
             tie.At(0, 0.085f, 0)
                 .Scaled(1, 1.7f, 1)
                 .Turned(roll: 90)
-                .Lashing(0.062f, turns: 2, cord: 0.025f, Palette.Red, sides: 8);
+                .Lashing(0.072f, turns: 2, cord: 0.025f, Palette.Red, sides: 8);
     });
 
     public static readonly Model TreasureChest = new(m =>

@@ -7,7 +7,7 @@ public static class PlantModels
         DrawPalm(m, height: 4.4f + 0.9f * i, lean: 0.5f + 0.65f * i)
     );
 
-    /// <summary>Plain, with berries, and in flower.</summary>
+    /// <summary>Plain, with red berries, and with yellow ones.</summary>
     public static readonly Model[] Bush = Model.Variants(3, (m, i) => DrawBush(
             m,
             i switch
@@ -76,24 +76,25 @@ public static class PlantModels
 
     private static void DrawBush(MeshBuilder m, Color? fruit)
     {
-        var leaves = Paint.Fade(Vector3.Down * 0.3f, Palette.DarkLeaf, Vector3.Up * 0.4f, Palette.Leaf).Mottled(0.09f);
-        foreach (
-            var (clump, size) in m.At(0, 0.28f, 0)
-                .Around(3, 0.42f)
-                .Select(pen => (pen, m.Vary.Range(0.75f, 0.95f)))
-                .Append((m.At(0, 0.62f, 0), 1))
-        )
+        var dome = m.Scaled(1.15f, 1, 1.15f);
+        dome.At(0, 0.35f, 0).Blob(new(1.2f, 1.15f, 1.2f), Palette.DarkLeaf.Shade(0.8f), detail: 0);
+
+        // Whorls of broad leaves overlap like tiles, and are lighter the more sun they get.
+        (int Count, float Radius, float Y, float Pitch)[] whorls =
+        [
+            (10, 0.45f, 0.36f, -5),
+            (9, 0.38f, 0.6f, -15),
+            (7, 0.2f, 0.8f, -25),
+            (4, 0.02f, 0.88f, -55),
+        ];
+        foreach (var (i, whorl) in whorls.Index())
+        foreach (var spot in dome.At(0, whorl.Y, 0).Turned(yaw: 23 * i).Around(whorl.Count, whorl.Radius))
         {
-            clump.Roughened(0.04f).Blob(new Vector3(1, 0.85f, 1) * size, leaves, detail: 0);
-            for (var i = 0; i < 9; i++)
-            {
-                var outward = m.Vary.Direction(85);
-                var spot = clump.At(outward * size * 0.38f);
-                spot.Facing(outward + Vector3.Forward * 0.3f)
-                    .Leaf(0.36f, 0.2f, m.Vary.Pick(Palette.Leaf, Palette.Grass), droop: 60, segments: 2);
-                if (fruit is { } color && i % 3 == 0)
-                    spot.At(outward * 0.08f).Ball(0.06f, color, detail: 0);
-            }
+            var stalk = spot.At(m.Vary.Offset(0.04f)).Askew(14).Turned(whorl.Pitch);
+            var green = Color.Lerp(Palette.DarkLeaf, Palette.Grass, 0.25f + i * 0.25f + m.Vary.Spread(0.15f));
+            stalk.Leaf(m.Vary.Range(0.45f, 0.6f), 0.34f, green, droop: 65, segments: 3);
+            if (fruit is { } color && i is 1 or 2 && m.Vary.Chance(0.6f))
+                stalk.At(0.06f, 0.04f, 0.26f).Ball(0.065f, color, detail: 0);
         }
     }
 }

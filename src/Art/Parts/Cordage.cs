@@ -6,10 +6,11 @@ public static class Cordage
     extension(MeshBuilder m)
     {
         /// <summary>A laid rope. The more points its path has, the finer its twist.</summary>
-        public void Rope(Vector3[] path, float radius = 0.015f, Color? color = null)
+        public void Rope(Vector3[] path, float radius = 0.015f, Color? color = null, int sides = 6)
         {
             var fibre = color ?? Palette.Rope;
-            m.Tube(path, radius, Paint.ByFace(f => fibre.Shade((f.Row + f.Column) % 2 == 0 ? 1 : 0.84f)), sides: 4);
+            var strands = Paint.ByFace(facet => fibre.Shade(1 - 0.1f * ((facet.Row + facet.Column) % 3)));
+            m.Tube(path, radius, strands, sides);
         }
 
         /// <summary>Turns of cord round something of this radius that runs along the pen's y, centred on the pen.</summary>

@@ -12,7 +12,7 @@ public static class Stones
             var paint = Paint.Fade(Vector3.Down * size.Y / 2, stone.Shade(0.75f), Vector3.Up * size.Y / 3, stone);
             if (cap is { } growth)
                 paint = paint.Where(facet => facet.Normal.Y > 0.72f, growth);
-            m.At(0, size.Y * 0.3f, 0).Rock(size, paint.Mottled(0.04f), detail);
+            m.At(0, size.Y * 0.3f, 0).Rock(size, paint.Mottled(0.04f), detail, roughness: 0.3f);
         }
 
         /// <summary>A tall outcrop that rises in ledges, grassed where it is level.</summary>

@@ -3,7 +3,7 @@ namespace Engine.Meshes;
 // Solids made from a sphere, centred on the pen. Detail 0 is 20 triangles, and each step is four times as many.
 public sealed partial class MeshBuilder
 {
-    private const int RockCuts = 9;
+    private const int RockCuts = 14;
 
     public void Ball(float radius, Paint paint, int detail = 1) => Blob(new Vector3(2 * radius), paint, detail);
 
@@ -16,7 +16,7 @@ public sealed partial class MeshBuilder
         var seed = Vary.Seed();
         var cuts = new (Vector3 Normal, float Distance)[RockCuts];
         foreach (ref var cut in cuts.AsSpan())
-            cut = (Vary.Direction(), 1 - roughness * Vary.Range(0.8f, 2));
+            cut = (Vary.Direction(), 1 - roughness * Vary.Range(0.6f, 1.4f));
 
         Sphere(
             point =>
@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
                 point += Noise.Scatter(point, seed) * roughness / (2 + 2 * detail);
                 foreach (var (normal, distance) in cuts)
                     point -= normal * MathF.Max(0, Vector3.Dot(point, normal) - distance);
-                return point * size * (1 + roughness / 2) / 2;
+                return point * size * (1 + roughness * 0.7f) / 2;
             },
             paint,
             detail

@@ -45,26 +45,15 @@ public sealed record ParticleEffect
     /// <summary>The fastest turn a second, either way.</summary>
     public float Spin { get; init; }
 
-    /// <summary>Factors on the size, spaced evenly from birth to death.</summary>
-    public float[] SizeOverLife { get; init; } = [1];
+    /// <summary>A factor on the size, from birth at 0 to death at 1.</summary>
+    public Curve SizeOverLife { get; init; } = new((0, 1));
 
-    /// <summary>Spaced evenly from birth to death.</summary>
-    public Color[] ColorOverLife { get; init; } = [Color.White];
+    /// <summary>From birth at 0 to death at 1.</summary>
+    public Gradient ColorOverLife { get; init; } = new((0, Color.White));
 
     /// <summary>Above zero, a particle is a streak as long as its travel in so many seconds.</summary>
     public float Stretch { get; init; }
 
     /// <summary>Gives its own light instead of taking the scene's.</summary>
     public bool Glows { get; init; }
-
-    internal float SizeAt(float life) => Blend(SizeOverLife, life, float.Lerp);
-
-    internal Color ColorAt(float life) => Blend(ColorOverLife, life, Color.Lerp);
-
-    private static T Blend<T>(T[] stops, float life, Func<T, T, float, T> lerp)
-    {
-        var along = life * (stops.Length - 1);
-        var index = (int)along;
-        return lerp(stops[index], stops[Math.Min(index + 1, stops.Length - 1)], along - index);
-    }
 }

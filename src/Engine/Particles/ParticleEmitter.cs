@@ -118,9 +118,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
         _particles[index] = new Particle(
             effect.FollowsEmitter ? SceneObject.TransformPoint(mote.Position) : mote.Position,
             effect.FollowsEmitter ? SceneObject.TransformDirection(mote.Velocity) : mote.Velocity,
-            mote.Size * effect.SizeAt(life),
+            mote.Size * effect.SizeOverLife.Evaluate(life),
             mote.Rotation + mote.Spin * mote.Age,
-            effect.ColorAt(life)
+            effect.ColorOverLife.Evaluate(life)
         );
     }
 

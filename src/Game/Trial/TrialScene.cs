@@ -1,6 +1,6 @@
 using Driftwake.Art;
 using Driftwake.Art.Building;
-using Driftwake.Art.Effects;
+using Driftwake.Art.Camp;
 using Driftwake.Art.Flotsam;
 using Driftwake.Art.Nature;
 using Engine.Collision;
@@ -68,7 +68,8 @@ public static class TrialScene
         void Stand(Model model, float x, float z, float yaw) =>
             raft.AddChild(model.Build(Deck + new Vector3(x, 0, z), yaw)).Add(BoxCollider.Around(model.Bounds));
 
-        Stand(FireModels.Campfire, -1.3f, 3.9f, 0);
+        Stand(CampModels.Campfire, -1.3f, 3.9f, 0);
+        Stand(CampModels.Spit, -1.3f, 3.9f, -15);
         Stand(CargoModels.Crate, 0, 4.9f, 18);
         Stand(CargoModels.Barrel, 1.9f, 2.9f, 200);
     }
