@@ -11,10 +11,16 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>A surface whose normal rises less than this is beside the capsule, not under it.</summary>
     private const float Underfoot = 0.05f;
 
+    /// <summary>The steepest slope it climbs to get out of a pit, in degrees.</summary>
+    private const float ScrambleLimit = 80;
+
     private readonly Surroundings _around;
 
     /// <summary>The height of the spot it stands on, which on the edge of a stair is above its feet.</summary>
     private float _groundHeight;
+
+    /// <summary>The height at which it slid into a pit that has no floor, for as long as it is scrambling out.</summary>
+    private float? _wedgedAt;
 
     public CharacterController() => _around = new(this);
 
@@ -38,7 +44,7 @@ public sealed class CharacterController : CapsuleCollider
 
     private protected override Vector3 WorldAxis => Vector3.Up;
 
-    private float WalkableRise => Scalar.Cos(SlopeLimit) - 0.001f;
+    private float WalkableRise => Scalar.Cos(_wedgedAt is null ? SlopeLimit : ScrambleLimit) - 0.001f;
 
     /// <summary>Puts it there whatever is in between. If the place is taken, the next move finds room nearby.</summary>
     public void Teleport(Vector3 position)
@@ -64,7 +70,11 @@ public sealed class CharacterController : CapsuleCollider
             SlideVertically(ref shape, motion.Y);
         var ground = Walk(ref shape, motion.Flat, mayStep: IsGrounded && motion.Y <= 0);
         if (motion.Y < 0)
+        {
+            var before = shape.Center.Y;
             ground = SlideVertically(ref shape, motion.Y) ?? FollowGroundDown(ref shape, motion.Flat.Length());
+            WatchForPit(ground, shape.Center.Y, isHeld: before - shape.Center.Y < Casts.Touch);
+        }
 
         (IsGrounded, _groundHeight) = (ground is not null, ground?.Point.Y ?? 0);
         Velocity = Time.Delta > 0 ? (shape.Center - start.Center) / Time.Delta : Vector3.Zero;
@@ -79,7 +89,7 @@ public sealed class CharacterController : CapsuleCollider
         Halt();
     }
 
-    private void Halt() => (IsGrounded, Velocity) = (false, Vector3.Zero);
+    private void Halt() => (IsGrounded, Velocity, _wedgedAt) = (false, Vector3.Zero, null);
 
     /// <returns>The step it climbed onto, if any.</returns>
     private Impact? Walk(ref Convex shape, Vector3 motion, bool mayStep)
@@ -170,6 +180,18 @@ public sealed class CharacterController : CapsuleCollider
 
         shape = lowered;
         return ground;
+    }
+
+    /// <summary>
+    /// Held up by steep sides alone, it could neither slide down nor walk up. So it may climb them, though by no more
+    /// than its own height.
+    /// </summary>
+    private void WatchForPit(Impact? ground, float height, bool isHeld)
+    {
+        if (ground is not { } under || under.Normal.Y >= Scalar.Cos(SlopeLimit) || height > _wedgedAt + Height)
+            _wedgedAt = null;
+        else if (isHeld && !CanStandOn(under))
+            _wedgedAt ??= height;
     }
 
     // On the edge of a stair the capsule's own curve makes the contact steep, so there the stair's top decides.

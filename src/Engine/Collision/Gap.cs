@@ -16,21 +16,21 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     {
         var near = obstacle.Facing(shape);
         var offset = near.Center - shape.Center;
-        if (
-            !NarrowPhase.Distance(
-                shape,
-                near,
-                JQuaternion.Identity,
-                offset,
-                out _,
-                out var point,
-                out var toward,
-                out var distance
-            )
-        )
+        var areApart = NarrowPhase.Distance(
+            shape,
+            near,
+            JQuaternion.Identity,
+            offset,
+            out var from,
+            out _,
+            out var toward,
+            out var distance
+        );
+        if (!areApart)
             return new(float.NegativeInfinity, Vector3.Zero, shape.Center);
 
-        Vector3 normal = -toward;
-        return new(distance - shape.Radius - near.Radius, normal, shape.Center + (Vector3)point + normal * near.Radius);
+        // The library leaves its own point on the obstacle unset when the two centres are already the nearest points.
+        var toSurface = distance - near.Radius;
+        return new(toSurface - shape.Radius, -toward, shape.Center + (Vector3)(from + toward * toSurface));
     }
 }
