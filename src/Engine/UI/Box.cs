@@ -29,13 +29,9 @@ public class Box(params IEnumerable<Widget?> children) : Graphic(children)
             return;
 
         var radius = MathF.Min(Radius, MathF.Min(Frame.Width, Frame.Height) / 2);
-        var shape = new DrawCommand(DrawKind.Box, Frame, Color) { Radius = radius };
-        if (Shadow is { } shadow)
-        {
-            var rect = Frame.Moved(new(0, -shadow.Drop));
-            list.Add(new(DrawKind.Shadow, rect, shadow.Color) { Radius = radius, Spread = shadow.Blur });
-        }
-        list.Add(shape with { BottomColor = BottomColor ?? Color });
+        if (Shadow is var (color, blur, drop))
+            list.Add(new(DrawKind.Shadow, Frame, color) { Radius = radius, Spread = blur, Drop = drop });
+        list.Add(new(DrawKind.Box, Frame, Color) { Radius = radius, BottomColor = BottomColor ?? Color });
         if (EdgeWidth > 0)
             list.Add(new(DrawKind.Edge, Frame, EdgeColor) { Radius = radius, Spread = EdgeWidth });
     }

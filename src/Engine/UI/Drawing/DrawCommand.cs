@@ -8,7 +8,7 @@ public enum DrawKind
     /// <summary>The inner rim of one, as wide as the spread.</summary>
     Edge,
 
-    /// <summary>One that fades out over the spread to either side of its outline.</summary>
+    /// <summary>What one casts around itself, fading out over the spread.</summary>
     Shadow,
 
     /// <summary>The source is a <see cref="SpriteFile"/>; the spread is its sliced border.</summary>
@@ -27,6 +27,10 @@ public record struct DrawCommand(DrawKind Kind, Rect Rect, Color Color)
     public Color BottomColor { get; set; } = Color;
     public float Radius { get; init; }
     public float Spread { get; init; }
+
+    /// <summary>How far below its box a shadow lies.</summary>
+    public float Drop { get; init; }
+
     public object? Source { get; init; }
 
     /// <summary>The index of its entry in <see cref="DrawList.Placements"/>.</summary>

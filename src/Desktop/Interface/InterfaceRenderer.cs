@@ -1,0 +1,122 @@
+using Engine.UI;
+using Engine.UI.Drawing;
+using Engine.UI.Typography;
+using Rlgl = Raylib_cs.Rlgl;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Interface;
+
+/// <summary>Draws the interface. Everything but photographs comes from the atlas, so as a rule it is one draw call.</summary>
+/// <param name="textureOf">The graphics card's name for one of the game's textures.</param>
+internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> textureOf)
+{
+    /// <summary>Letters are placed to this fraction of a pixel, which keeps their spacing even.</summary>
+    private const float PenSteps = 4;
+
+    private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
+
+    private readonly DrawList _list = new();
+    private Brush _brush;
+
+    /// <summary>Expects the batch to be set up for pixels from the bottom left and premultiplied alpha.</summary>
+    public void Draw()
+    {
+        _list.Refill();
+        var placement = -1;
+        foreach (ref readonly var command in _list.Commands)
+        {
+            if (command.Placement != placement)
+                _brush = new(_list.Placements[placement = command.Placement], Canvas.ScaleFactor);
+
+            var rect = _brush.FromWidget(command.Rect);
+            switch (command.Source)
+            {
+                case Glyph glyph:
+                    DrawGlyph(command, glyph, rect);
+                    break;
+                case SpriteFile sprite:
+                    DrawSprite(command, sprite, Snap(rect));
+                    break;
+                case Texture texture:
+                    _brush.Draw(textureOf(texture), Snap(rect), WholeTexture, command.Color, command.Color);
+                    break;
+                default:
+                    DrawShape(command, rect);
+                    break;
+            }
+        }
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static float RoundTo(float value, float stepsPerPixel) => MathF.Round(value * stepsPerPixel) / stepsPerPixel;
+
+    /// <summary>Keeps the size steady as the rectangle moves, and with it the stamp.</summary>
+    private Rect Snap(Rect rect)
+    {
+        if (!_brush.IsOnPixels)
+            return rect;
+        var size = Vector2.Max(Nearest(rect.Size), Vector2.One);
+        var corner = Nearest(rect.Center - size / 2);
+        return new(corner, corner + size);
+    }
+
+    /// <summary>Layout often lands on half pixels; the bias keeps rounding errors from sending them different ways.</summary>
+    private static Vector2 Nearest(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
+
+    private void DrawGlyph(in DrawCommand command, Glyph glyph, Rect em)
+    {
+        var (pen, shift) = (em.Min, 0f);
+        if (_brush.IsOnPixels)
+        {
+            var x = RoundTo(pen.X, PenSteps);
+            (pen, shift) = (new(MathF.Floor(x), Nearest(pen).Y), x - MathF.Floor(x));
+        }
+
+        var stamp = atlas.Glyph(glyph, RoundTo(em.Height, 4), RoundTo(command.Spread * _brush.Scale, 4), shift);
+        _brush.Draw(stamp.Texture, stamp.Bounds.Moved(pen), stamp.Uv, command.Color, command.Color);
+    }
+
+    private void DrawSprite(in DrawCommand command, SpriteFile sprite, Rect rect)
+    {
+        var isSliced = command.Spread > 0;
+        var stamp = atlas.Sprite(sprite, isSliced ? sprite.Size * _brush.Scale : rect.Size);
+        if (isSliced)
+            DrawSliced(command, stamp, rect, MathF.Round(command.Spread * _brush.Scale), hollow: false);
+        else
+            _brush.Draw(stamp.Texture, rect, stamp.Uv, command.Color, command.Color);
+    }
+
+    private void DrawShape(in DrawCommand command, Rect rect)
+    {
+        // Square boxes are often laid side by side, where it matters more that they meet than that they match.
+        var meets = command.Radius == 0 && _brush.IsOnPixels && rect is { Width: >= 1, Height: >= 1 };
+        rect = meets ? new(Nearest(rect.Min), Nearest(rect.Max)) : Snap(rect);
+
+        var scale = _brush.Scale;
+        var radius = RoundTo(MathF.Min(command.Radius * scale, MathF.Min(rect.Width, rect.Height) / 2), 2);
+        var spread = command.Spread > 0 ? MathF.Max(RoundTo(command.Spread * scale, 2), 1) : 0;
+        var shape = new RoundedShape(command.Kind, radius, spread, Scalar.RoundToInt(command.Drop * scale));
+        DrawSliced(command, atlas.Shape(shape), rect.Grown(shape.Outset), shape.Border, command.Kind != DrawKind.Box);
+    }
+
+    /// <summary>Draws the corners as they are and stretches what is between them.</summary>
+    private void DrawSliced(in DrawCommand command, in Stamp stamp, Rect rect, float border, bool hollow)
+    {
+        var inset = Vector2.Min(new(border), rect.Size / 2);
+        var uvInset = stamp.Uv.Size * inset / stamp.Bounds.Size;
+        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + inset, rect.Max - inset, rect.Max];
+        ReadOnlySpan<Vector2> uvs = [stamp.Uv.Min, stamp.Uv.Min + uvInset, stamp.Uv.Max - uvInset, stamp.Uv.Max];
+        for (var y = 0; y < 3; y++)
+        {
+            var bottom = Color.Lerp(command.BottomColor, command.Color, (cuts[y].Y - rect.Min.Y) / rect.Height);
+            var top = Color.Lerp(command.BottomColor, command.Color, (cuts[y + 1].Y - rect.Min.Y) / rect.Height);
+            for (var x = 0; x < 3; x++)
+                if (Cell(cuts, x, y) is { IsEmpty: false } cell && !(hollow && x == 1 && y == 1))
+                    _brush.Draw(stamp.Texture, cell, Cell(uvs, x, y), bottom, top);
+        }
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+}
