@@ -33,10 +33,21 @@ internal sealed unsafe class AtlasPage : IDisposable
         canvas.Translate(Gutter - bounds.Left, Gutter - bounds.Top);
         canvas.ClipRect(bounds);
         paint(canvas);
-        Rlgl.UpdateTexture(_texture.Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        Rlgl.UpdateTexture(
+            _texture.Id,
+            x,
+            y,
+            width,
+            height,
+            PixelFormat.UncompressedR8G8B8A8,
+            (void*)bitmap.GetPixels()
+        );
 
         var corner = new Vector2(x + Gutter, y + Gutter);
-        var uv = new Rect((corner + new Vector2(0, bounds.Height)) / Side, (corner + new Vector2(bounds.Width, 0)) / Side);
+        var uv = new Rect(
+            (corner + new Vector2(0, bounds.Height)) / Side,
+            (corner + new Vector2(bounds.Width, 0)) / Side
+        );
         return new(_texture.Id, uv, new(new(bounds.Left, -bounds.Bottom), new(bounds.Right, -bounds.Top)));
     }
 

@@ -49,7 +49,8 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static float RoundTo(float value, float stepsPerPixel) => MathF.Round(value * stepsPerPixel) / stepsPerPixel;
+    private static float RoundTo(float value, float stepsPerPixel) =>
+        MathF.Round(value * stepsPerPixel) / stepsPerPixel;
 
     /// <summary>Keeps the size steady as the rectangle moves, and with it the stamp.</summary>
     private Rect Snap(Rect rect)

@@ -62,7 +62,11 @@ internal struct Polygon
     public record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color)
     {
         public static Corner Lerp(Corner a, Corner b, float t) =>
-            new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector4.Lerp(a.Color, b.Color, t));
+            new(
+                Vector2.Lerp(a.Position, b.Position, t),
+                Vector2.Lerp(a.Uv, b.Uv, t),
+                Vector4.Lerp(a.Color, b.Color, t)
+            );
     }
 
     /// <summary>Each cut adds a corner at most: two for a sector, four for the clip, and a margin for rounding.</summary>

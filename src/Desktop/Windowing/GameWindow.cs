@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Desktop.Audio;
 using Desktop.Graphics;
+using Desktop.Interface;
 using Desktop.Rendering;
 using Engine.Rendering;
 using Raylib_cs;
@@ -18,7 +19,9 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 480;
 
     private readonly InputReader _input = new();
+    private readonly Atlas _atlas = new();
     private readonly Renderer _renderer;
+    private readonly InterfaceRenderer _interface;
     private bool _focused = true;
     private bool _minimised;
 
@@ -41,6 +44,7 @@ public sealed class GameWindow : IDisposable
             FitToMonitor(new(width, height));
 
         _renderer = new Renderer();
+        _interface = new(_atlas, _ => Rlgl.GetTextureIdDefault());
     }
 
     /// <summary>In real pixels.</summary>
@@ -102,6 +106,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _atlas.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -110,7 +115,8 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(viewport);
 
         viewport.BeginFlatDrawing();
-        Rlgl.DrawRenderBatchActive();
+        _interface.Draw();
+        _atlas.EndFrame();
     }
 
     private static void FitToMonitor(Vector2 size)

@@ -30,7 +30,14 @@ public class Box(params IEnumerable<Widget?> children) : Graphic(children)
 
         var radius = MathF.Min(Radius, MathF.Min(Frame.Width, Frame.Height) / 2);
         if (Shadow is var (color, blur, drop))
-            list.Add(new(DrawKind.Shadow, Frame, color) { Radius = radius, Spread = blur, Drop = drop });
+            list.Add(
+                new(DrawKind.Shadow, Frame, color)
+                {
+                    Radius = radius,
+                    Spread = blur,
+                    Drop = drop,
+                }
+            );
         list.Add(new(DrawKind.Box, Frame, Color) { Radius = radius, BottomColor = BottomColor ?? Color });
         if (EdgeWidth > 0)
             list.Add(new(DrawKind.Edge, Frame, EdgeColor) { Radius = radius, Spread = EdgeWidth });

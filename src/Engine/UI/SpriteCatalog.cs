@@ -18,10 +18,8 @@ public static class SpriteCatalog
 
     private static Dictionary<string, Lazy<SpriteFile>> Scan()
     {
-        var folder = Path.Combine(GameData.Folder, "sprites");
-        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
         Dictionary<string, Lazy<SpriteFile>> files = [];
-        foreach (var path in paths.OrderBy(Path.GetFileName, StringComparer.Ordinal))
+        foreach (var path in GameData.Files("sprites", "*.svg").OrderBy(Path.GetFileName, StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(path);
             if (!files.TryAdd(name, new(() => new(name, path, ReadSize(path)))))
