@@ -25,7 +25,7 @@ public static class FishModels
         root.Pen.Fin([(0.08f, 0.05f), (0.02f, 0.105f), (0, 0.075f), (-0.05f, 0.04f)], 0.006f, back.Shade(0.8f));
         foreach (var side in root.Pen.Mirrored())
         {
-            side.At(0.019f, 0.01f, 0.168f).Turned(yaw: 75).Eye(0.014f);
+            side.At(0.017f, 0.006f, 0.165f).Turned(yaw: 75).Eye(0.014f);
             side.At(0.028f, -0.015f, 0.11f)
                 .Turned(yaw: -25)
                 .Fin([(0, 0.008f), (-0.06f, 0), (-0.04f, -0.03f), (0, -0.008f)], 0.004f, back);

@@ -96,8 +96,13 @@ public sealed partial class MeshBuilder
     /// <summary>Stamps a finished mesh here.</summary>
     public void Add(Mesh mesh)
     {
-        for (var i = 0; i < mesh.Positions.Length; i += 3)
-            Emit(mesh.Positions.AsSpan(i, 3), mesh.Colors.AsSpan(i, 3), 1);
+        // The triangles of one face lie together and share a normal; they must go on sharing one.
+        for (int start = 0, end = 0; start < mesh.Positions.Length; start = end)
+        {
+            while (end < mesh.Positions.Length && mesh.Normals[end] == mesh.Normals[start])
+                end += 3;
+            Emit(mesh.Positions.AsSpan(start..end), mesh.Colors.AsSpan(start..end), back: false);
+        }
     }
 
     /// <summary>One convex face, seen from the side where its corners run clockwise.</summary>
@@ -108,39 +113,57 @@ public sealed partial class MeshBuilder
 
     private void Face(Paint paint, int row, int column, ReadOnlySpan<Vector3> corners, Sides sides = Sides.Front)
     {
-        var (sum, area) = (Vector3.Zero, Vector3.Zero);
-        for (var i = 0; i < corners.Length; i++)
-        {
-            sum += corners[i];
-            area += Vector3.Cross(corners[i] - corners[0], corners[(i + 1) % corners.Length] - corners[0]);
-        }
-        if (area == Vector3.Zero)
+        if (corners.Length < 3)
             return;
 
-        var normal = Vector3.Normalize(sides == Sides.Back ? -area : area);
-        var facet = new Facet(sum / corners.Length, normal, row, column);
-        Span<Color> colors = stackalloc Color[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-            colors[i] = paint.At(corners[i], facet);
+        var count = 3 * (corners.Length - 2);
+        Span<Vector3> fan = stackalloc Vector3[count];
+        for (var i = 0; i < count; i++)
+            fan[i] = corners[i % 3 == 0 ? 0 : i / 3 + i % 3];
 
-        for (var i = 1; i < corners.Length - 1; i++)
-            Emit(corners, colors, i, sides);
-    }
-
-    /// <summary>Adds the triangle of corners 0, <paramref name="second"/> and the one after it.</summary>
-    private void Emit(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> colors, int second, Sides sides = Sides.Front)
-    {
-        var (b, c) = _mirrored ? (second + 1, second) : (second, second + 1);
-        var (pa, pb, pc) = (_place(corners[0]), _place(corners[b]), _place(corners[c]));
-        var area = Vector3.Cross(pb - pa, pc - pa);
+        var area = Area(fan);
         if (area.Length() < LeastArea)
             return;
 
-        var normal = Vector3.Normalize(area);
+        var center = Vector3.Zero;
+        foreach (var corner in corners)
+            center += corner / corners.Length;
+        var facet = new Facet(center, Vector3.Normalize(sides == Sides.Back ? -area : area), row, column);
+        Span<Color> colors = stackalloc Color[count];
+        for (var i = 0; i < count; i++)
+            colors[i] = paint.At(fan[i], facet);
+
         if (sides != Sides.Back)
-            _vertices.AddRange((pa, normal, colors[0]), (pb, normal, colors[b]), (pc, normal, colors[c]));
+            Emit(fan, colors, back: false);
         if (sides != Sides.Front)
-            _vertices.AddRange((pa, -normal, colors[0]), (pc, -normal, colors[c]), (pb, -normal, colors[b]));
+            Emit(fan, colors, back: true);
+    }
+
+    /// <summary>Adds the triangles of one face. They get one normal, so that a twisted face shows no diagonal.</summary>
+    private void Emit(ReadOnlySpan<Vector3> triangles, ReadOnlySpan<Color> colors, bool back)
+    {
+        var placed = new Vector3[triangles.Length];
+        int Source(int i) => back == _mirrored ? i : placed.Length - 1 - i;
+
+        for (var i = 0; i < placed.Length; i++)
+            placed[i] = _place(triangles[Source(i)]);
+
+        var area = Area(placed);
+        if (area.Length() < LeastArea)
+            return;
+
+        for (var i = 0; i < placed.Length; i++)
+            if (Area(placed.AsSpan(i - i % 3, 3)).Length() >= LeastArea)
+                _vertices.Add((placed[i], Vector3.Normalize(area), colors[Source(i)]));
+    }
+
+    /// <summary>Points the way that the triangles face on the whole, and is twice as long as their area.</summary>
+    private static Vector3 Area(ReadOnlySpan<Vector3> triangles)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 0; i < triangles.Length; i += 3)
+            sum += Vector3.Cross(triangles[i + 1] - triangles[i], triangles[i + 2] - triangles[i]);
+        return sum;
     }
 
     private enum Sides

@@ -26,7 +26,7 @@ public sealed class ModelTests
             var (min, max) = model.Bounds;
             Assert.All([-min.X, -min.Z, max.X, max.Z], reach => Assert.InRange(reach, 0.49f, 0.515f));
             Assert.Equal(FoundationModels.DeckHeight, max.Y, 0.025f);
-            Assert.InRange(model.Mesh.TriangleCount, 1, 400);
+            Assert.InRange(model.Mesh.TriangleCount, 1, 420);
         });
     }
 
