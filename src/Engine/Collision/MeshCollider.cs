@@ -11,6 +11,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     public Mesh Mesh => mesh;
 
+    internal Vector3? AnyCorner => mesh.Positions is [var first, ..] ? SceneObject.TransformPoint(first) : null;
+
     private BoundsTree<int> Triangles => field ??= Trees.GetValue(mesh, BuildTree);
 
     internal override void AddPieces(Bounds region, List<Convex> pieces)

@@ -75,6 +75,13 @@ internal sealed class PhysicsWorld
 
     public bool Touches(in Convex shape, Collider collider, float tolerance = 0)
     {
+        // A shape that takes in a whole island need not be shown its every triangle.
+        if (
+            collider is MeshCollider { AnyCorner: { } corner }
+            && Gap.Between(shape, Convex.Sphere(corner, 0)).Width <= 0
+        )
+            return true;
+
         foreach (var piece in PiecesOf(collider, shape.Bounds.Expanded(tolerance)))
             if (Gap.Between(shape, piece).Width <= tolerance)
                 return true;
