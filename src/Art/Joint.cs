@@ -63,7 +63,8 @@ public sealed class Joint
         return part;
     }
 
-    internal Mesh Flatten() => _children.Count == 0 && Scale == 1 ? Mesh : MeshBuilder.Build(Stamp);
+    internal Mesh Flatten() =>
+        _children.Count == 0 && Scale == 1 && Angles == default ? Mesh : MeshBuilder.Build(Stamp);
 
     private void Stamp(MeshBuilder parent)
     {

@@ -49,7 +49,7 @@ public sealed class Model
     public SceneObject Build(Vector3 position = default, float yaw = 0)
     {
         var copy = Root.Build();
-        (copy.LocalPosition, copy.LocalRotation) = (position, Quaternion.Euler(0, yaw, 0));
+        (copy.LocalPosition, copy.LocalRotation) = (position, Quaternion.Euler(0, yaw, 0) * copy.LocalRotation);
         return copy;
     }
 
