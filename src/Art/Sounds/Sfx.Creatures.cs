@@ -60,7 +60,7 @@ public static partial class Sfx
     );
 
     public static readonly SoundClip SpiderHiss = new(0.6f, 0.34f, s =>
-        s.Burst(0, 0.6f, 1, 3400, 5200, 1.5f, attack: 0.2f).Rasp(0, 0.5f, 0.5f, (30, 48, 26), 0.3f, [2100, 3300])
+        s.Burst(0, 0.6f, 1, 3400, 5200, 1.5f, attack: 0.2f).Rasp(0, 0.5f, 0.25f, (30, 48, 26), 0.3f, [2100, 3300])
     );
 
     public static readonly SoundClip Spit = new(0.35f, 0.38f, s =>

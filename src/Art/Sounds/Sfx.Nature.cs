@@ -5,7 +5,7 @@ namespace Driftwake.Art.Sounds;
 public static partial class Sfx
 {
     /// <summary>The open sea: a low roll, waves that hiss as they spill, and water lapping at the logs.</summary>
-    public static readonly SoundClip Surf = new(18, 0.26f, s =>
+    public static readonly SoundClip Surf = new(18, 0.17f, s =>
         s.Bed(t => 0.35f + 0.25f * Swell(t, 3), _ => 170)
             .Bed(
                 t => 0.12f + 0.4f * Swell(t, 3, 0.1f) * (0.5f + 0.5f * Swell(t, 2)),
@@ -21,7 +21,7 @@ public static partial class Sfx
         Reach = 30,
     };
 
-    public static readonly SoundClip Wind = new(14, 0.2f, s =>
+    public static readonly SoundClip Wind = new(14, 0.11f, s =>
         s.Bed(t => 0.4f + 0.3f * Swell(t, 2), _ => 210)
             .Bed(t => 0.1f + 0.6f * Gust(t), t => 380 + 420 * Gust(t), sharpness: 3)
             .Bed(t => 0.16f * Gust(t), t => 900 + 700 * Gust(t), sharpness: 6)
@@ -32,7 +32,7 @@ public static partial class Sfx
         Reach = 30,
     };
 
-    public static readonly SoundClip Rain = new(8, 0.3f, s =>
+    public static readonly SoundClip Rain = new(8, 0.19f, s =>
         s.Bed(t => 0.4f + 0.06f * Swell(t, 2), _ => 3800, sharpness: 0.5f)
             .Bed(0.25f, 800)
             .Scatter(900, 0, 8, t =>
@@ -66,7 +66,7 @@ public static partial class Sfx
         Reach = 300,
     };
 
-    public static readonly SoundClip Gulls = new(2.2f, 0.16f, s =>
+    public static readonly SoundClip Gulls = new(2.2f, 0.11f, s =>
         s.Rasp(0, 0.55f, 1, (800, 1250, 820), 0.06f, [2300, 1200, 3500], sharpness: 4)
             .Beat(4, 0.65f, 0.26f, t =>
                 s.Rasp(t, 0.2f, 1.2f - t / 2, (880, 1200 - 90 * t, 780), 0.08f, [2300, 1200, 3500], sharpness: 4)

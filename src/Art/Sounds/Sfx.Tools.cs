@@ -17,14 +17,14 @@ public static partial class Sfx
     );
 
     public static readonly SoundClip HookThrow = new(0.75f, 0.34f, s =>
-        s.Swish(0, 0.32f, 1, 450, 1300).Rasp(0.12f, 0.6f, 0.25f, (70, 55, 25), 0.6f, [1500, 2600], sharpness: 2)
+        s.Swish(0, 0.32f, 1, 450, 1300).Rasp(0.12f, 0.6f, 0.09f, (70, 55, 25), 0.6f, [1500, 2600], sharpness: 2)
     );
 
     /// <summary>Wet rope hauled in, hand over hand.</summary>
     public static readonly SoundClip HookReel = new(2, 0.2f, s =>
         s.Bed(0.12f, 700)
             .Beat(4, 0, 0.5f, t =>
-                s.Rasp(t, 0.38f, 0.6f, (35, 70, 40), 0.6f, [800, 1700], sharpness: 3).Slosh(t + 0.1f, 0.5f, 0.4f)
+                s.Rasp(t, 0.38f, 0.22f, (35, 70, 40), 0.6f, [800, 1700], sharpness: 3).Slosh(t + 0.1f, 0.5f, 0.4f)
             )
     )
     {

@@ -60,6 +60,7 @@ public sealed partial class Synth
             throat[i].Tune(resonances[i], sharpness);
 
         var rate = new Curve((0, pulses.Start), (0.35f, pulses.Middle), (1, pulses.End)) { Ease = Ease.Smooth };
+        var (input, rounding) = (0f, 1 - MathF.Exp(-MathF.Tau * resonances[0] / Rate));
         var (start, count, phase, haste, spill) = (Count(at), Count(seconds), 0f, 1f, 0f);
         for (var i = 0; i < count; i++)
         {
@@ -73,10 +74,12 @@ public sealed partial class Synth
                 (pulse, spill, haste) = (pulse + force * late, force * (1 - late), 1 + Random.Spread(roughness / 2));
             }
 
-            var (input, sum) = (pulse + Random.Spread(roughness / 2), 0f);
+            // Rounded off, or the bare clicks would be heard through the resonances.
+            input += (pulse + Random.Spread(roughness / 2) - input) * rounding;
+            var sum = 0f;
             for (var k = 0; k < throat.Length; k++)
-                sum += throat[k].Pass(input) / (1 + k);
-            Add(start + i, sum * 2 * gain * Scalar.SmoothStep(0, 0.12f, t) * Scalar.SmoothStep(1, 0.5f, t));
+                sum += throat[k].Pass(input) / MathF.Sqrt(1 + k);
+            Add(start + i, sum * 2.5f * gain * Scalar.SmoothStep(0, 0.12f, t) * Scalar.SmoothStep(1, 0.5f, t));
         }
         return this;
     }
