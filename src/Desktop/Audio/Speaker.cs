@@ -31,6 +31,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no sound device. The game then runs silently.</summary>
     public static Speaker? TryOpen()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }

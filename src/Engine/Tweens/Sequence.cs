@@ -22,12 +22,11 @@ public sealed class Sequence : Tween
         if (!double.IsFinite(tween.Duration))
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
 
-        // From here on the sequence drives it, and answers for its target unless it has one of its own.
-        tween.Nest();
+        tween.NestIn(this);
+
+        // So that killing an object's tweens also ends the sequence that moves it.
         if (Target is null && tween.Target is { } target)
             For(target);
-        if (tween.Target is null && Target is not null)
-            tween.For(Target);
 
         var entry = new Entry(tween, _lastStart, _lastStart + (float)tween.Duration);
         _entries.Add(entry);

@@ -12,24 +12,25 @@ public abstract partial class Tween
     private bool _realTime;
     private bool _paused;
     private bool _ended;
-    private bool _nested;
+    private Tween? _sequence;
 
     public static int ActiveCount => All.Value.Count(tween => tween.IsActive);
 
     /// <summary>Not yet completed or killed, though perhaps paused.</summary>
-    public bool IsActive => !_ended && !_nested && !TargetIsGone;
+    public bool IsActive => !_ended && _sequence is null && !TargetIsGone;
 
     public bool IsRunning => IsActive && !_paused;
 
     internal static List<Tween> Current => All.Value;
 
-    private protected bool WasStopped => _ended;
+    private protected bool WasStopped => _ended || _sequence?.WasStopped == true;
 
     private bool TargetIsGone =>
         Target switch
         {
             SceneObject { IsInScene: true } sceneObject => !sceneObject.IsAlive,
             Component { SceneObject.IsInScene: true } component => !component.IsAlive,
+            _ when _sequence is not null => _sequence.TargetIsGone,
             _ => _scene != Scene.Active && _scene != Scene.Persistent,
         };
 
@@ -69,7 +70,7 @@ public abstract partial class Tween
     }
 
     /// <summary>Leaves the stepping to a sequence.</summary>
-    internal void Nest() => _nested = true;
+    internal void NestIn(Sequence sequence) => _sequence = sequence;
 
     private void Step()
     {

@@ -3,6 +3,8 @@ using Driftwake.Art.Building;
 using Driftwake.Art.Camp;
 using Driftwake.Art.Flotsam;
 using Driftwake.Art.Nature;
+using Driftwake.Art.Sounds;
+using Engine.Audio;
 using Engine.Collision;
 using Engine.Rendering;
 
@@ -39,6 +41,7 @@ public static class TrialScene
     {
         scene.Add("Sky").Add<Sky>();
         scene.Add("Sea").Add<Sea>();
+        scene.Add("Surf").Add(new SoundSource(Sfx.Surf) { IsSpatial = false });
         scene.Add(IslandModels.PalmIsland.Build(new(34, 0, 78)));
         BuildRaft(scene.Add("Raft"));
 

@@ -145,7 +145,7 @@ public sealed class TweenTests : IDisposable
         _crate.ScaleTo(2, 0.5f).OnComplete(Note("scaled"));
         Tween.RealDelay(0.5f, Note("delay"));
         Tween.Sequence().Wait(0.5f).Call(Note("sequence"));
-        Scene.Persistent.Add("Overlay").ScaleTo(2, 0.5f).OnComplete(Note("lasting"));
+        Tween.Sequence().Wait(0.2f).Call(Note("lasting")).Then(Scene.Persistent.Add("Overlay").ScaleTo(2, 0.5f));
 
         Scene.Load(Scene.Active.Name);
         _host.Step();
