@@ -1,1 +1,38 @@
-return 0;
+using System.Globalization;
+using Driver;
+using Workbench;
+using Workbench.Bench;
+using Workbench.Checks;
+using Workbench.Scripts;
+using Workbench.Shots;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    return new Arguments(args) switch
+    {
+        { Words: ["check", ..] } arguments => CheckVerb.Run(arguments),
+        { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
+        { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
+        { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        _ => Usage(),
+    };
+}
+catch (PlayException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine(
+        """
+        check [FILTER]               loads all content and opens every screen, and reports what is wrong
+        shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --language=NAME
+        play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
+        bench [FILTER]               prints one "name value unit" line per figure
+        """
+    );
+    return 2;
+}

@@ -5,7 +5,7 @@ using Engine.Collision;
 namespace Workbench.Bench;
 
 /// <summary>The engine alone under a heavy scene: 5,000 objects, 1,000 colliders, 200 of them moving, 50 animated.</summary>
-public static class EngineBench
+internal sealed class EngineBench : IBenchmark
 {
     private const int Objects = 5000;
     private const int Colliders = 1000;
@@ -29,7 +29,7 @@ public static class EngineBench
         .Turn("Arm", -30, 0, 0)
         .Turn("Leg", 30, 0, 0);
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Run()
+    public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         using var host = Host.Boot(new() { Scenes = [new("Bench", Populate)], Log = FailOnError });
 

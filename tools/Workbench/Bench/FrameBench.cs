@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+using Driver;
+
+namespace Workbench.Bench;
+
+/// <summary>Whole frames, stepped and drawn in a real window of 1280 x 720.</summary>
+internal sealed class FrameBench : IBenchmark
+{
+    private const int WarmUpFrames = 60;
+    private const int TimedFrames = 200;
+
+    public IEnumerable<(string Name, double Value, string Unit)> Figures()
+    {
+        using var window = new GameWindow(paced: false);
+        using var game = Play.Launch(window.Hosting);
+        yield return ("frame_ms", MedianMilliseconds(() => game.Step().Do(_ => window.Present())), "ms");
+    }
+
+    private static double MedianMilliseconds(Action frame)
+    {
+        var times = new double[WarmUpFrames + TimedFrames];
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times.Skip(WarmUpFrames).Order().ElementAt(TimedFrames / 2);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Reflection;
+using Driftwake.Art;
+using Driver;
+
+namespace Workbench.Checks;
+
+/// <summary>Every model has sound triangles, and every template that a static field holds can be built.</summary>
+internal sealed class TemplateCheck : ICheck
+{
+    public IEnumerable<string> Problems()
+    {
+        using var game = Play.Launch();
+        foreach (var (group, model) in ModelCatalogue.All)
+            if (
+                model.Mesh.Positions.Length == 0
+                || !model.Mesh.Positions.Concat(model.Mesh.Normals).All(v => v.AllFinite)
+            )
+                yield return $"model {group}.{model.Name}: empty, or holds a number that is not finite";
+
+        var templates =
+            from type in GameCode.Types
+            where !type.ContainsGenericParameters
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            where
+                field.FieldType.IsAssignableTo(typeof(Template))
+                || field.FieldType.IsAssignableTo(typeof(IEnumerable<Template>))
+            let value = field.GetValue(null)
+            from template in value is Template one ? [one] : value as IEnumerable<Template> ?? []
+            select template;
+        foreach (var template in templates)
+            template.Build();
+    }
+}

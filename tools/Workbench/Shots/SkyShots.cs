@@ -1,0 +1,20 @@
+using Driftwake.Trial;
+using Driver;
+using Engine.Rendering;
+
+namespace Workbench.Shots;
+
+internal sealed class SkyShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("sky/dawn", () => Under(Atmosphere.Dawn)),
+            new("sky/day", () => Under(Atmosphere.Day)),
+            new("sky/dusk", () => Under(Atmosphere.Dusk)),
+            new("sky/night", () => Under(Atmosphere.Night)),
+            new("sky/storm", () => Under(Atmosphere.Storm)),
+        ];
+
+    private static Play Under(Atmosphere atmosphere) =>
+        Play.Alone(TrialScene.Definition.Populate!).Do(_ => Scene.Find<Sky>()!.Atmosphere = atmosphere);
+}
