@@ -7,6 +7,9 @@ namespace Engine.Data;
 /// <summary>The designers' numbers. See <see cref="TableReader"/> for how YAML maps to classes.</summary>
 public static class Tables
 {
+    private const BindingFlags Creating =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
+
     private static readonly Dictionary<string, YamlNode> Parsed = [];
 
     // The game writes to some of its tables, so each run gets its own objects.
@@ -32,7 +35,7 @@ public static class Tables
         if (Loaded.Value.TryGetValue(path, out var table))
             return table;
 
-        table = Activator.CreateInstance(type)!;
+        table = Activator.CreateInstance(type, Creating, null, null, null)!;
         foreach (var (index, file) in FilesOf(path).Index())
         {
             var reader = new TableReader(GameData.Describe(file), NamesSeen.Value);
