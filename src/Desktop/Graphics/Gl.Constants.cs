@@ -16,7 +16,8 @@ internal static partial class Gl
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
     public const int PolygonOffsetFill = 0x8037;
-    public const int DepthClamp = 0x864F;
+    public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
 
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;
@@ -26,6 +27,8 @@ internal static partial class Gl
     public const int ArrayBuffer = 0x8892;
     public const int UniformBuffer = 0x8A11;
     public const int StreamDraw = 0x88E0;
+    public const int StaticDraw = 0x88E4;
+    public const int IndexBuffer = 0x8893;
 
     public const int Framebuffer = 0x8D40;
     public const int ReadFramebuffer = 0x8CA8;

@@ -61,6 +61,7 @@ internal static unsafe partial class Gl
         double,
         double,
         void>)Find();
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<
         int,

@@ -9,6 +9,17 @@ internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int
 
     public static Viewport OfWindow(Vector2 size) => new(0, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
 
+    /// <summary>A new framebuffer with no colour. Unloading it unloads the texture too.</summary>
+    public static Viewport ForDepth(GpuTexture depth, int width, int height)
+    {
+        var viewport = new Viewport(Rlgl.LoadFramebuffer(), width, height);
+        viewport.Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depth.Id, 0);
+        Gl.DrawBuffer(Gl.Zero);
+        Gl.ReadBuffer(Gl.Zero);
+        return viewport;
+    }
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
@@ -37,6 +48,7 @@ internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int
         Bind();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        Gl.FrontFace(Gl.CounterClockwise);
         Rlgl.ActiveTextureSlot(0);
         Blending.Over();
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);

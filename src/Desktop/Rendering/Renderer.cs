@@ -1,19 +1,75 @@
 using Desktop.Graphics;
+using Engine.Meshes;
 using Engine.Rendering;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws what the game's cameras see.</summary>
+/// <summary>Draws what the game's cameras see, and keeps in video memory only what they have lately needed.</summary>
 internal sealed class Renderer : IPhotographer, IDisposable
 {
-    public void Draw(Viewport viewport) => viewport.Clear(Sky.Current.Horizon.ToVector());
+    private const int FramesMeshesAreKept = 3600;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(FramesMeshesAreKept, mesh => new(mesh));
+    private readonly GpuCache<(int Width, int Height), SceneBuffers> _buffers = new(2, size => new(size.Width, size.Height));
+    private readonly Textures _textures = new();
+    private readonly ViewPainter _painter;
+    private Host? _host;
+
+    public Renderer() => _painter = new(_meshes, _textures);
+
+    public GpuTexture TextureOf(Texture texture) => _textures[texture];
+
+    public void Draw(Viewport viewport)
+    {
+        ForgetEarlierRuns();
+
+        Camera? shown = null;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target)
+                Draw(camera, _textures.SurfaceOf(target).Viewport);
+            else if (shown is null || camera.Order > shown.Order)
+                shown = camera;
+        }
+
+        if (shown is null)
+            viewport.Clear(Color.Black.ToVector());
+        else
+            Draw(shown, viewport);
+
+        _meshes.EndFrame();
+        _buffers.EndFrame();
+        _textures.EndFrame();
+    }
 
     public Picture Photograph(Camera camera, int width, int height)
     {
+        ForgetEarlierRuns();
         using var surface = new Surface(width, height);
-        Draw(surface.Viewport);
-        return surface.Read(opaque: false);
+        Draw(camera, surface.Viewport);
+        return surface.Read(opaque: camera.Backdrop is null);
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        Forget();
+        _painter.Dispose();
+    }
+
+    private void Draw(Camera camera, Viewport viewport) =>
+        _painter.Paint(camera, _buffers[(viewport.Width, viewport.Height)], viewport);
+
+    private void ForgetEarlierRuns()
+    {
+        if (_host != Host.Current)
+            Forget();
+        _host = Host.Current;
+    }
+
+    private void Forget()
+    {
+        _meshes.Dispose();
+        _buffers.Dispose();
+        _textures.Dispose();
+    }
 }

@@ -1,0 +1,43 @@
+namespace Desktop.Graphics;
+
+/// <summary>Makes a graphics resource when it is first asked for, and frees it once it has gone unused for long enough.</summary>
+internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> create) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private int _frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                _entries[key] = entry = new(create(key));
+            entry.LastUsed = _frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame() => FreeUnusedSince(++_frame - framesKept);
+
+    /// <summary>Frees everything. The cache can still be used.</summary>
+    public void Dispose() => FreeUnusedSince(int.MaxValue);
+
+    private void FreeUnusedSince(int frame)
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastUsed >= frame)
+                continue;
+            entry.Value.Dispose();
+            _entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Desktop.Graphics;
+using Engine.Meshes;
+using Engine.Rendering;
+
+namespace Desktop.Rendering;
+
+/// <summary>Gathers meshes and draws them in one call for each mesh and level of detail, roughly from near to far.</summary>
+internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+{
+    private readonly GpuBuffer _buffer = new();
+    private readonly List<Entry> _entries = [];
+    private readonly List<(long Run, int Entry)> _order = [];
+    private readonly List<MeshInstance> _instances = [];
+
+    public bool IsEmpty => _entries.Count == 0;
+
+    public void Clear()
+    {
+        _entries.Clear();
+        _order.Clear();
+        _instances.Clear();
+    }
+
+    /// <param name="detail">Metres: what is narrower may be left out.</param>
+    public void Add(MeshRenderer renderer, float detail) =>
+        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material));
+
+    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance)
+    {
+        ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
+        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        var scale = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
+        if (scale == 0)
+            return;
+
+        var (mesh, level) = (meshes[renderer.Mesh!], GpuMesh.LevelFor(detail / scale));
+        var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), _entries.Count));
+        _entries.Add(new(mesh, level, mirrored, instance));
+    }
+
+    public void Draw()
+    {
+        if (_instances.Count != _entries.Count)
+            Upload();
+
+        for (int first = 0, end = 1; first < _order.Count; first = end++)
+        {
+            while (end < _order.Count && _order[end].Run == _order[first].Run)
+                end++;
+
+            // In a left-handed space the front of a triangle is the side from which it runs clockwise.
+            var entry = _entries[_order[first].Entry];
+            Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            entry.Mesh.Draw(entry.Level, _buffer, first, end - first);
+        }
+    }
+
+    public void Dispose() => _buffer.Dispose();
+
+    private void Upload()
+    {
+        _order.Sort();
+        _instances.Clear();
+        foreach (var (_, entry) in _order)
+            _instances.Add(_entries[entry].Instance);
+        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
+    }
+
+    private readonly record struct Entry(GpuMesh Mesh, int Level, bool Mirrored, MeshInstance Instance);
+}

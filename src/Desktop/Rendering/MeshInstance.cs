@@ -1,0 +1,17 @@
+using Engine.Rendering;
+
+namespace Desktop.Rendering;
+
+/// <summary>What Mesh.glsl is told of each copy of a mesh.</summary>
+/// <param name="Finish">Paint, emission, bands a metre and their offset; for a halo, its shift in pixels.</param>
+internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Finish)
+{
+    public static MeshInstance Of(in Matrix4x4 pose, Material material) =>
+        new(
+            new(pose.M11, pose.M21, pose.M31, pose.M41),
+            new(pose.M12, pose.M22, pose.M32, pose.M42),
+            new(pose.M13, pose.M23, pose.M33, pose.M43),
+            material.Tint.ToVector(),
+            new(material.Paint, material.Emission, material.Bands, material.TextureOffset.Y)
+        );
+}

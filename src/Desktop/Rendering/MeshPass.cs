@@ -1,0 +1,104 @@
+using Desktop.Graphics;
+using Engine.Rendering;
+using Raylib_cs;
+using Camera = Engine.Rendering.Camera;
+using Mesh = Engine.Meshes.Mesh;
+
+namespace Desktop.Rendering;
+
+/// <summary>Sorts the meshes in view by when in the frame they must be drawn, and draws each lot.</summary>
+internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+{
+    private const int HaloCopies = 8;
+    private const float HaloPixelsPerWidth = 9;
+
+    private readonly ShaderProgram _lit = new("Mesh");
+    private readonly ShaderProgram _flat = new("Mesh", "HALO");
+    private readonly MeshBatch _firstPerson = new(meshes);
+    private readonly MeshBatch _inked = new(meshes);
+    private readonly MeshBatch _plain = new(meshes);
+    private readonly MeshBatch _halos = new(meshes);
+    private readonly MeshBatch _seeThrough = new(meshes);
+
+    private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.7f;
+
+    public void Gather(Camera camera, in View view)
+    {
+        foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _halos, _seeThrough])
+            batch.Clear();
+
+        foreach (var renderer in MeshRenderer.All)
+        {
+            var layer = renderer.SceneObject.Layer;
+            if (renderer.Mesh is not { TriangleCount: > 0 } || !camera.Layers.Contains(layer))
+                continue;
+
+            var (bounds, material) = (renderer.Bounds, renderer.Material);
+            if (camera.FirstPersonLayers.Contains(layer) && !material.IsSeeThrough)
+            {
+                _firstPerson.Add(renderer, detail: 0);
+                continue;
+            }
+            if (!view.Sees(bounds.Center, bounds.Extents.Length()))
+                continue;
+
+            var detail = LeastPixels * view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+            var batch = material.IsSeeThrough ? _seeThrough : material.OutlineWidth > 0 ? _inked : _plain;
+            batch.Add(renderer, detail);
+            if (material.IsHighlighted)
+                AddHalo(renderer, detail);
+        }
+    }
+
+    public void DrawFirstPerson() => Draw(_firstPerson, _lit);
+
+    public void DrawInked() => Draw(_inked, _lit);
+
+    /// <summary>The solid things that the ink must not touch.</summary>
+    public void DrawUninked()
+    {
+        Draw(_plain, _lit);
+        Gl.CullFace(Gl.Front);
+        Draw(_halos, _flat);
+        Gl.CullFace(Gl.Back);
+    }
+
+    /// <summary>Depth goes first, so that a ghost shows its outer skin and not a tangle of inner faces.</summary>
+    public void DrawSeeThrough()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Draw(_seeThrough, _lit);
+        Rlgl.ColorMask(true, true, true, true);
+        Draw(_seeThrough, _lit);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])
+            owned.Dispose();
+    }
+
+    private static void Draw(MeshBatch batch, ShaderProgram program)
+    {
+        program.Use();
+        Rlgl.EnableBackfaceCulling();
+        batch.Draw();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Copies of the mesh's far side, each shifted a little on the screen, peep out all round it.</summary>
+    private void AddHalo(MeshRenderer renderer, float detail)
+    {
+        var material = renderer.Material;
+        var instance = MeshInstance.Of(renderer.SceneObject.LocalToWorld, material) with
+        {
+            Tint = material.OutlineColor.WithAlpha(1).ToVector(),
+        };
+        for (var i = 0; i < HaloCopies; i++)
+        {
+            var angle = 360f * i / HaloCopies;
+            var shift = new Vector4(Scalar.Cos(angle), Scalar.Sin(angle), 0, 0) * material.OutlineWidth * HaloPixelsPerWidth;
+            _halos.Add(renderer, detail, instance with { Finish = shift });
+        }
+    }
+}

@@ -1,0 +1,25 @@
+// The outlined look: darkens a thing's own rim where it stands out from what is behind it.
+
+#ifndef VERTEX
+uniform sampler2D uDepth;
+
+float depthAt(vec2 offset) { return texture(uDepth, (gl_FragCoord.xy + offset * pixel.z) * pixel.xy).r; }
+
+void main() {
+    // Depth changes evenly across any flat face, so only at an edge do two neighbours fail to average to the middle.
+    float depth = depthAt(vec2(0.0));
+    float across = depthAt(vec2(1.0, 0.0)) + depthAt(vec2(-1.0, 0.0)) - 2.0 * depth;
+    float upward = depthAt(vec2(0.0, 1.0)) + depthAt(vec2(0.0, -1.0)) - 2.0 * depth;
+
+    bool arms = depth < FIRST_PERSON_DEPTH;
+    float distance = arms ? 0.0 : distanceAhead(depth);
+    float gap = max(across, upward);
+    float edge = viewForward.w > 0.0
+        ? gap * (lens.y - lens.x) / (lens.z * 400.0)
+        : gap / ((arms ? FIRST_PERSON_DEPTH : 1.0) - depth);
+
+    // Far things are too small to carry a line.
+    float strength = mix(0.62 / (1.0 + distance * (0.035 + 4.0 * horizon.w)), 0.6, viewForward.w);
+    fragment = vec4(0.07, 0.035, 0.03, 1.0) * (smoothstep(0.012, 0.04, edge) * strength);
+}
+#endif

@@ -1,0 +1,95 @@
+// The sea. It is laid over whatever lies beneath, and thins to clear water where that is near the surface.
+
+between vec3 vPosition;
+between vec3 vSwell; // its two slopes, and its height from -1 to 1
+
+#ifdef VERTEX
+const int RINGS = 44;
+const int SPOKES = 56;
+
+// Direction times wave number, speed, and share of the height.
+const vec4 SWELLS[4] = vec4[](
+    vec4(0.19, 0.42, 1.05, 0.4), vec4(-0.55, 0.47, 1.35, 0.27), vec4(0.98, 0.31, 1.7, 0.2), vec4(-0.4, -1.5, 2.1, 0.13));
+
+void main() {
+    int ring = gl_InstanceID + (gl_VertexID & 1);
+    float angle = float((gl_VertexID >> 1) % SPOKES) * 6.2831853 / float(SPOKES);
+    float radius = ring == RINGS ? 20000.0 : 2.5 * (exp(float(ring) * 0.125) - 1.0);
+    vec2 place = eye.xz + radius * vec2(cos(angle), sin(angle));
+
+    vec3 swell = vec3(0.0);
+    for (int i = 0; i < 4; i++) {
+        float phase = dot(SWELLS[i].xy, place - seaOrigin.xz) + SWELLS[i].z * eye.w;
+        swell += SWELLS[i].w * vec3(SWELLS[i].xy * cos(phase), sin(phase));
+    }
+    swell *= 1.0 - smoothstep(15.0, 50.0, radius);
+
+    vPosition = vec3(place.x, seaOrigin.y + swell.z * seaOrigin.w * (0.65 + 0.35 * deepWater.w), place.y);
+    vSwell = swell;
+    gl_Position = worldToClip * vec4(vPosition, 1.0);
+
+    // The sea runs on to the horizon, wherever the camera's far plane is.
+    if (ring == RINGS && gl_Position.w > lens.y)
+        gl_Position.z = gl_Position.w * 0.999999;
+}
+
+#else
+uniform sampler2D uNoise;
+uniform sampler2D uDepth;
+uniform sampler2D uFoam;
+
+float shallowness() {
+    float most = 0.0;
+    for (int i = 0; i < int(counts.y); i++)
+        most = max(most, 1.0 - (length(vPosition.xz - shallows[i].xy) - shallows[i].z) / (8.0 + 0.7 * shallows[i].z));
+    return square(saturate(most));
+}
+
+void main() {
+    float rough = deepWater.w;
+    vec3 sight = vPosition - eye.xyz;
+    float distance = length(sight);
+    sight /= distance;
+
+    vec2 place = vPosition.xz - seaOrigin.xz;
+    vec4 broad = texture(uNoise, mat2(0.011, 0.006, -0.008, 0.017) * (place - rippleOffsets.xy * 2.0), -1.2);
+    vec4 fine = texture(uNoise, (place - rippleOffsets.zw + (broad.rg - 0.5) * 0.5) * vec2(0.085, 0.11), -0.8);
+    vec2 slope = (vSwell.xy * 0.14 + (broad.rg - 0.5) * 0.3 + (fine.rg - 0.5) * 0.3) * (1.0 + 0.7 * rough);
+    vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
+    float crest = broad.b * 0.65 + fine.b * 0.35 + vSwell.z * 0.12;
+
+    // How much water the eye looks through, and so how far below the surface the thing behind it lies.
+    float behind = distanceAhead(texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r);
+    float through = max(behind / dot(sight, viewForward.xyz) - distance, 0.0) + step(lens.y * 0.9, behind) * 1000.0;
+    float below = through * (abs(sight.y) + 0.03);
+    float murk = 1.0 - 0.8 / square(1.0 + 0.42 * below + 0.05 * through);
+
+    float shallow = max(shallowness() * 0.85, 0.8 * square(1.0 - murk));
+    float toward = saturate(0.5 + 3.0 * dot(slope, sight.xz));
+    vec3 body = deepWater.rgb * (1.2 - 0.45 * toward);
+    body = mix(body, shallowWater.rgb, max(shallow, 0.2 * smoothstep(0.42, 0.8, crest)));
+
+    float grazing = 1.0 - saturate(abs(dot(normal, sight)));
+    float fresnel = (0.02 + 0.62 * square(square(grazing)) * square(grazing)) * (1.0 - 0.6 * shallow);
+    vec3 mirrored = reflect(sight, normal);
+    mirrored.y = abs(mirrored.y);
+    vec3 color = mix(body, sky(vec3(mirrored.x, mirrored.y + 0.05, mirrored.z)), fresnel);
+
+    float aim = dot(mirrored, sunDirection.xyz);
+    float glitter = square(saturate(aim * 130.0 - 129.0)) * 2.6 + square(saturate(aim * 14.0 - 13.0)) * 0.12;
+    color += light.rgb * (glitter * (1.0 - rough));
+
+    vec2 onMap = (vPosition.xz - foamArea.xy) * foamArea.z;
+    float afloat = textureLod(uFoam, onMap * 0.5 + 0.5, 0.0).r * saturate(8.0 - 8.0 * max(abs(onMap.x), abs(onMap.y)));
+    float shore = saturate(1.0 - below * 3.5);
+    float whitecap = saturate((crest - mix(0.66, 0.52, rough)) * 3.2);
+    float froth = max(max(afloat, shore) * (0.82 + 0.12 * vSwell.z), whitecap);
+    float foam = smoothstep(0.0, 0.14, froth + (fine.a - 1.0) * 0.62 + (fine.r - 0.5) * 0.5 - 0.2) * saturate(froth * 3.0) * 0.85;
+    vec3 lamplight = pointLights(vPosition, normal);
+    color = mix(color + lamplight * 0.04, skyAmbient.rgb * 1.2 + light.rgb * 0.65 + lamplight * 0.5, foam);
+
+    float fog = fogAt(distance * 1.3);
+    color = mix(color, sky(vec3(sight.x, 0.0, sight.z)), fog);
+    fragment = vec4(filmic(color), 1.0) * max(1.0 - (1.0 - murk) * (1.0 - fresnel), max(foam, fog));
+}
+#endif

@@ -1,0 +1,124 @@
+using Desktop.Graphics;
+using Engine.Meshes;
+using Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Desktop.Rendering;
+
+/// <summary>The passes that make one camera's picture, in their order.</summary>
+internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
+{
+    /// <summary>The arms get this much of the depth range to themselves, in front of the world's. Ink.glsl knows it too.</summary>
+    private const double FirstPersonDepth = 0.05;
+
+    private const float FirstPersonNear = 0.02f;
+
+    private readonly GpuBuffer _block = new(Gl.UniformBuffer);
+    private readonly GpuTexture _noise = NoiseTexture.Create();
+    private readonly Lamps _lamps = new();
+    private readonly ShadowPass _shadows = new(meshes);
+    private readonly MeshPass _meshes = new(meshes);
+    private readonly SeaPass _sea = new();
+    private readonly EffectsPass _effects = new();
+    private readonly FlatPass _flats = new(textures);
+    private readonly ScreenPass _ink = new("Ink");
+    private readonly ScreenPass _sky = new("Sky");
+    private readonly ScreenPass _finish = new("Finish");
+    private FrameValues _values;
+
+    public void Paint(Camera camera, SceneBuffers buffers, Viewport destination)
+    {
+        var view = View.Of(camera, destination.Size);
+        var sea = camera.Backdrop is null && Sea.All is [var first, ..] ? first : null;
+        var air = AirAround(camera, sea);
+
+        _values.SetAtmosphere(air);
+        var light = ShadowPass.Aim(view, _values.LightDirection.AsVector3());
+        _values.WorldToShadow = light.WorldToClip;
+        _lamps.Describe(ref _values, view, camera.Layers);
+        if (sea is not null)
+            _sea.Describe(ref _values, view, sea);
+        _meshes.Gather(camera, view);
+        LookThrough(view);
+
+        if (sea is not null)
+            _sea.DrawFoamMap(view, sea);
+        Blending.Off();
+        Rlgl.EnableDepthTest();
+        _shadows.Draw(camera, view, light);
+
+        var backdrop = camera.Backdrop ?? Color.Black;
+        buffers.Viewport.Clear(backdrop.Shade(backdrop.A).ToVector());
+        DrawSolids(view, buffers);
+
+        _noise.Bind((int)TextureSlot.Noise);
+        Blending.Over();
+        if (sea is not null)
+            _sea.Draw();
+        if (camera.Backdrop is null)
+            _sky.Draw();
+        _meshes.DrawSeeThrough();
+
+        Rlgl.DisableDepthMask();
+        _effects.Draw(view, camera.Layers, air.Rain);
+        _flats.Draw(view, camera.Layers);
+
+        Gl.DepthRange(0, 1);
+        buffers.ShareColor();
+        destination.Bind();
+        Blending.Off();
+        Rlgl.DisableDepthTest();
+        _finish.Draw();
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[_block, _noise, _shadows, _meshes, _sea, _effects, _flats, _ink, _sky, _finish])
+            owned.Dispose();
+    }
+
+    private static Atmosphere AirAround(Camera camera, Sea? sea)
+    {
+        if (camera.Backdrop is not null)
+        {
+            var overShoulder = Quaternion.Euler(0, camera.SceneObject.EulerAngles.Y, 0) * new Vector3(-0.45f, 0.65f, -0.6f);
+            return Atmosphere.Day with { SunDirection = overShoulder.Normalized, Visibility = float.PositiveInfinity };
+        }
+
+        var air = Sky.Current;
+        if (sea is null || camera.SceneObject.Position.Y >= sea.SceneObject.Position.Y)
+            return air;
+
+        var murk = Color.Lerp(air.DeepWater, air.ShallowWater, 0.25f);
+        return air with { Horizon = murk, Zenith = air.ShallowWater, Glow = Color.Black, Visibility = 9, Rain = 0 };
+    }
+
+    private void DrawSolids(in View view, SceneBuffers buffers)
+    {
+        LookThrough(view with { Near = FirstPersonNear });
+        Gl.DepthRange(0, FirstPersonDepth);
+        _meshes.DrawFirstPerson();
+        LookThrough(view);
+        Gl.DepthRange(FirstPersonDepth, 1);
+        _meshes.DrawInked();
+        buffers.ShareDepth();
+
+        if (Material.OutlinedLook)
+        {
+            // The pass lies at the far plane, so this test keeps it to where something has been drawn.
+            Gl.DepthFunc(Gl.Greater);
+            Blending.Over();
+            _ink.Draw();
+            Blending.Off();
+            Gl.DepthFunc(Gl.LessOrEqual);
+        }
+        _meshes.DrawUninked();
+    }
+
+    private void LookThrough(in View view)
+    {
+        _values.SetView(view);
+        _block.Fill(new ReadOnlySpan<FrameValues>(in _values));
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, _block.Id);
+    }
+}
