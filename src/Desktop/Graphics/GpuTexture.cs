@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, int storage, int filter, ReadOnlySpan<byte> pixels = default)
     {
         var (format, type) = storage == Gl.Rgba8 ? (Gl.Rgba, Gl.UnsignedByte) : (Gl.Depth, Gl.Float);
+        Size = new(width, height);
         Bind(0);
         fixed (byte* bytes = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, bytes);
@@ -20,6 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; } = Gl.Generate(Gl.GenTextures);
+    public Vector2 Size { get; }
 
     public void Bind(int slot)
     {

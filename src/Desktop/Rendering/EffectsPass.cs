@@ -25,10 +25,9 @@ internal sealed class EffectsPass : IDisposable
             if (layers.Contains(line.SceneObject.Layer))
                 AddLine(view, line);
 
-        var emitters = ParticleEmitter.All;
-        for (var i = 0; i < emitters.Count; i++)
-            if (layers.Contains(emitters[i].SceneObject.Layer))
-                AddParticles(view, emitters[i]);
+        foreach (var emitter in ParticleEmitter.All)
+            if (layers.Contains(emitter.SceneObject.Layer))
+                AddParticles(view, emitter);
 
         AddRain(view, rain);
         _program.Use();
@@ -44,7 +43,12 @@ internal sealed class EffectsPass : IDisposable
     private static Vector3[] ScatterRaindrops()
     {
         var dice = new Random(1);
-        return [.. Enumerable.Range(0, MostRaindrops).Select(_ => RainVolume * new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()))];
+        return
+        [
+            .. Enumerable
+                .Range(0, MostRaindrops)
+                .Select(_ => RainVolume * new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle())),
+        ];
     }
 
     private void AddLine(in View view, Line line)
@@ -71,7 +75,13 @@ internal sealed class EffectsPass : IDisposable
 
             var (sin, cos) = MathF.SinCos(particle.Rotation * Scalar.ToRadians);
             var (across, along) = (right * cos + up * sin, up * cos - right * sin);
-            _quads.Add(particle.Position, across * particle.Size / 2, along * particle.Size / 2, particle.Color.ToVector(), style);
+            _quads.Add(
+                particle.Position,
+                across * particle.Size / 2,
+                along * particle.Size / 2,
+                particle.Color.ToVector(),
+                style
+            );
         }
     }
 
@@ -86,7 +96,14 @@ internal sealed class EffectsPass : IDisposable
             var cells = (start + RainVelocity * FrameValues.Clock - corner) / RainVolume;
             var drop = corner + (cells - Vector3.Round(cells, MidpointRounding.ToNegativeInfinity)) * RainVolume;
             if (view.DepthOf(drop) > nearest)
-                AddStreak(view, drop, RainVelocity * exposure, 0.008f, new(1.3f, 1.35f, 1.4f, 0.4f), new((int)ParticleShape.Puff, 0));
+                AddStreak(
+                    view,
+                    drop,
+                    RainVelocity * exposure,
+                    0.008f,
+                    new(1.3f, 1.35f, 1.4f, 0.4f),
+                    new((int)ParticleShape.Puff, 0)
+                );
         }
     }
 

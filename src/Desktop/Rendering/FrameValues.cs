@@ -16,11 +16,33 @@ internal struct FrameValues
 
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
-    public Vector4 Eye, Right, Up, Forward, Lens, Pixel;
-    public Vector4 SunDirection, LightDirection, Light, SkyAmbient, GroundAmbient, FillDirection, Fill;
-    public Vector4 Zenith, Horizon, Glow, CloudLight, CloudShade, DeepWater, ShallowWater;
-    public Vector4 SeaOrigin, RippleOffsets, FoamArea, Counts;
-    public List PointPositions, PointColors, Shallows;
+    public Vector4 Eye,
+        Right,
+        Up,
+        Forward,
+        Lens,
+        Pixel;
+    public Vector4 SunDirection,
+        LightDirection,
+        Light,
+        SkyAmbient,
+        GroundAmbient,
+        FillDirection,
+        Fill;
+    public Vector4 Zenith,
+        Horizon,
+        Glow,
+        CloudLight,
+        CloudShade,
+        DeepWater,
+        ShallowWater;
+    public Vector4 SeaOrigin,
+        RippleOffsets,
+        FoamArea,
+        Counts;
+    public List PointPositions,
+        PointColors,
+        Shallows;
 
     public static float Clock => (float)(Time.PreciseNow % ClockPeriod);
 

@@ -81,7 +81,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         for (var level = 0; level < Levels; level++)
-            _trianglesAtLevel[level] = triangles.Count(triangle => LevelFor(triangle.Width) >= Math.Min(level, coarsest));
+            _trianglesAtLevel[level] = triangles.Count(triangle =>
+                LevelFor(triangle.Width) >= Math.Min(level, coarsest)
+            );
     }
 
     private readonly record struct Triangle(int Index, float Area, float Width)

@@ -43,7 +43,10 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
                 continue;
 
             var detail = LeastPixels * view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
-            var batch = material.IsSeeThrough ? _seeThrough : material.OutlineWidth > 0 ? _inked : _plain;
+            var batch =
+                material.IsSeeThrough ? _seeThrough
+                : material.OutlineWidth > 0 ? _inked
+                : _plain;
             batch.Add(renderer, detail);
             if (material.IsHighlighted)
                 AddHalo(renderer, detail);
@@ -97,7 +100,8 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         for (var i = 0; i < HaloCopies; i++)
         {
             var angle = 360f * i / HaloCopies;
-            var shift = new Vector4(Scalar.Cos(angle), Scalar.Sin(angle), 0, 0) * material.OutlineWidth * HaloPixelsPerWidth;
+            var shift =
+                new Vector4(Scalar.Cos(angle), Scalar.Sin(angle), 0, 0) * material.OutlineWidth * HaloPixelsPerWidth;
             _halos.Add(renderer, detail, instance with { Finish = shift });
         }
     }

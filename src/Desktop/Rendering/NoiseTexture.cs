@@ -28,11 +28,20 @@ internal static class NoiseTexture
             var slopeX = heights[(x + 1) % Side, y] - heights[(x + Side - 1) % Side, y];
             var slopeY = heights[x, (y + 1) % Side] - heights[x, (y + Side - 1) % Side];
             var net = CellBorder(new Vector2(x, y) / Side * Cells + new Vector2(heights[x, y], heights[y, x]) * 2);
-            foreach (var channel in (ReadOnlySpan<float>)[0.5f + slopeX * SlopeGain / 2, 0.5f + slopeY * SlopeGain / 2, 0.5f + heights[x, y], net])
+            foreach (
+                var channel in (ReadOnlySpan<float>)
+                    [0.5f + slopeX * SlopeGain / 2, 0.5f + slopeY * SlopeGain / 2, 0.5f + heights[x, y], net]
+            )
                 bytes.Add(byte.CreateSaturating(channel * 255 + 0.5f));
         }
 
-        var texture = new GpuTexture(Side, Side, Gl.Rgba8, Quality.IsHigh ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest, [.. bytes]);
+        var texture = new GpuTexture(
+            Side,
+            Side,
+            Gl.Rgba8,
+            Quality.IsHigh ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest,
+            [.. bytes]
+        );
         texture.Wrap(Gl.Repeat);
         return texture;
     }
@@ -43,10 +52,17 @@ internal static class NoiseTexture
         var cell = Floor(point);
         var inside = point - cell;
         var ease = inside * inside * (new Vector2(3) - 2 * inside);
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), ease.X), float.Lerp(Corner(0, 1), Corner(1, 1), ease.X), ease.Y);
+        return float.Lerp(
+            float.Lerp(Corner(0, 0), Corner(1, 0), ease.X),
+            float.Lerp(Corner(0, 1), Corner(1, 1), ease.X),
+            ease.Y
+        );
 
         float Corner(int x, int y) =>
-            Vector2.Dot((Scatter(cell + new Vector2(x, y), period) - new Vector2(0.5f)).Normalized, inside - new Vector2(x, y));
+            Vector2.Dot(
+                (Scatter(cell + new Vector2(x, y), period) - new Vector2(0.5f)).Normalized,
+                inside - new Vector2(x, y)
+            );
     }
 
     /// <summary>1 on the border between two scattered points' cells, 0 deep inside one.</summary>

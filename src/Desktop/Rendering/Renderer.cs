@@ -10,7 +10,9 @@ internal sealed class Renderer : IPhotographer, IDisposable
     private const int FramesMeshesAreKept = 3600;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(FramesMeshesAreKept, mesh => new(mesh));
-    private readonly GpuCache<(int Width, int Height), SceneBuffers> _buffers = new(2, size => new(size.Width, size.Height));
+    private readonly GpuCache<(int Width, int Height), SceneBuffers> _buffers = new(2, size =>
+        new(size.Width, size.Height)
+    );
     private readonly Textures _textures = new();
     private readonly ViewPainter _painter;
     private Host? _host;

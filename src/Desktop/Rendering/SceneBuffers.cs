@@ -60,7 +60,13 @@ internal sealed unsafe class SceneBuffers : IDisposable
     {
         var buffer = Gl.Generate(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Quality.IsHigh ? Samples : 0, storage, Viewport.Width, Viewport.Height);
+        Gl.RenderbufferStorageMultisample(
+            Gl.Renderbuffer,
+            Quality.IsHigh ? Samples : 0,
+            storage,
+            Viewport.Width,
+            Viewport.Height
+        );
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }

@@ -52,7 +52,11 @@ internal sealed unsafe class SeaPass : IDisposable
         foreach (var foam in Foam.All)
         {
             var place = foam.SceneObject;
-            var strength = Scalar.SmoothStep(FoamDepth, FoamDepth / 2, MathF.Abs(place.Position.Y - sea.SceneObject.Position.Y));
+            var strength = Scalar.SmoothStep(
+                FoamDepth,
+                FoamDepth / 2,
+                MathF.Abs(place.Position.Y - sea.SceneObject.Position.Y)
+            );
             var half = foam.Size / 2 * Vector2.Abs(place.WorldScale.XZ) + new Vector2(FoamWidth);
             if (strength <= 0 || !view.Sees(place.Position, half.Length()))
                 continue;

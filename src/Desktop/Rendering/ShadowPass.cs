@@ -61,11 +61,17 @@ internal sealed unsafe class ShadowPass : IDisposable
 
     private void Gather(LayerMask layers, in View view, in View light)
     {
-        var (along, seaLevel) = (light.Forward, Sea.All is [var sea, ..] ? sea.SceneObject.Position.Y : view.Eye.Y - Reach);
+        var (along, seaLevel) = (
+            light.Forward,
+            Sea.All is [var sea, ..] ? sea.SceneObject.Position.Y : view.Eye.Y - Reach
+        );
         _casters.Clear();
         foreach (var renderer in MeshRenderer.All)
         {
-            if (renderer is not { CastsShadow: true, Mesh.TriangleCount: > 0, Material: { IsSeeThrough: false, Emission: < 1 } })
+            if (
+                renderer
+                is not { CastsShadow: true, Mesh.TriangleCount: > 0, Material: { IsSeeThrough: false, Emission: < 1 } }
+            )
                 continue;
 
             var bounds = renderer.Bounds;

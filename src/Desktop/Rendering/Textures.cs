@@ -1,5 +1,7 @@
 using Desktop.Graphics;
+using Desktop.Interface;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Desktop.Rendering;
 
@@ -8,13 +10,43 @@ internal sealed class Textures : IDisposable
 {
     private const int FramesKept = 600;
 
-    private readonly GpuCache<RenderTexture, Surface> _targets = new(FramesKept, target => new(target.Width, target.Height));
-    private readonly GpuCache<(Picture Picture, int Version), GpuTexture> _pictures = new(FramesKept, key => Upload(key.Picture));
+    private readonly GpuCache<RenderTexture, Surface> _targets = new(FramesKept, target =>
+        new(target.Width, target.Height)
+    );
+    private readonly GpuCache<(Picture Picture, int Version), GpuTexture> _pictures = new(FramesKept, key =>
+        Upload(key.Picture)
+    );
+    private readonly GpuCache<SpriteFile, GpuTexture> _sprites = new(FramesKept, sprite => Upload(Paint(sprite)));
+    private readonly GpuCache<string, GpuTexture> _captions = new(FramesKept, text =>
+        Upload(Rendering.Caption.Paint(text))
+    );
 
     public GpuTexture this[Texture texture] =>
         texture is Picture picture ? _pictures[(picture, picture.Version)] : SurfaceOf((RenderTexture)texture).Pixels;
 
-    public static GpuTexture Upload(Picture picture)
+    public GpuTexture? Sprite(string name) => SpriteCatalog.Find(name) is { } sprite ? _sprites[sprite] : null;
+
+    public GpuTexture Caption(string text) => _captions[text];
+
+    public Surface SurfaceOf(RenderTexture target) => _targets[target];
+
+    public void EndFrame()
+    {
+        _targets.EndFrame();
+        _pictures.EndFrame();
+        _sprites.EndFrame();
+        _captions.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _targets.Dispose();
+        _pictures.Dispose();
+        _sprites.Dispose();
+        _captions.Dispose();
+    }
+
+    private static GpuTexture Upload(Picture picture)
     {
         var bytes = picture.Bytes.ToArray();
         for (var pixel = bytes.AsSpan(); !pixel.IsEmpty; pixel = pixel[4..])
@@ -23,17 +55,14 @@ internal sealed class Textures : IDisposable
         return new(picture.Width, picture.Height, Gl.Rgba8, Gl.LinearMipmapLinear, bytes);
     }
 
-    public Surface SurfaceOf(RenderTexture target) => _targets[target];
-
-    public void EndFrame()
+    private static Picture Paint(SpriteFile sprite)
     {
-        _targets.EndFrame();
-        _pictures.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        _targets.Dispose();
-        _pictures.Dispose();
+        const float pixelsPerUnit = 4;
+        const float mostPixels = 2048;
+        var size = Vector2.Round(
+            sprite.Size * MathF.Min(pixelsPerUnit, mostPixels / MathF.Max(sprite.Size.X, sprite.Size.Y))
+        );
+        using var painter = new SpritePainter();
+        return Picture.Painted((int)size.X, (int)size.Y, canvas => painter.Paint(canvas, sprite, size));
     }
 }

@@ -8,11 +8,20 @@ internal readonly struct View
     private readonly Matrix4x4 _worldToView;
     private readonly Vector2 _halfSize;
 
-    public View(Vector3 eye, Quaternion rotation, bool orthographic, float halfHeight, float near, float far, Vector2 pixels)
+    public View(
+        Vector3 eye,
+        Quaternion rotation,
+        bool orthographic,
+        float halfHeight,
+        float near,
+        float far,
+        Vector2 pixels
+    )
     {
         (Eye, Rotation, Orthographic, Near, Far, Pixels) = (eye, rotation, orthographic, near, far, pixels);
         _halfSize = new(halfHeight * pixels.X / pixels.Y, halfHeight);
-        _worldToView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        _worldToView =
+            Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
     }
 
     public Vector3 Eye { get; }
@@ -41,7 +50,15 @@ internal readonly struct View
     }
 
     public static View Of(Camera camera, Vector2 pixels) =>
-        new(camera.SceneObject.Position, camera.SceneObject.Rotation, camera.Orthographic, camera.HalfHeight, camera.Near, camera.Far, pixels);
+        new(
+            camera.SceneObject.Position,
+            camera.SceneObject.Rotation,
+            camera.Orthographic,
+            camera.HalfHeight,
+            camera.Near,
+            camera.Far,
+            pixels
+        );
 
     public float DepthOf(Vector3 point) => Vector3.Transform(point, _worldToView).Z;
 
@@ -59,7 +76,8 @@ internal readonly struct View
     }
 
     /// <summary>The metres that one pixel covers at a point.</summary>
-    public float PixelSizeAt(Vector3 point) => 2 * _halfSize.Y / Pixels.Y * (Orthographic ? 1 : Vector3.Distance(point, Eye));
+    public float PixelSizeAt(Vector3 point) =>
+        2 * _halfSize.Y / Pixels.Y * (Orthographic ? 1 : Vector3.Distance(point, Eye));
 
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightTo(Vector3 point) => Orthographic ? Forward : (point - Eye).Normalized;

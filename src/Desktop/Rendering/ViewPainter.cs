@@ -73,7 +73,9 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_block, _noise, _shadows, _meshes, _sea, _effects, _flats, _ink, _sky, _finish])
+        foreach (
+            var owned in (IDisposable[])[_block, _noise, _shadows, _meshes, _sea, _effects, _flats, _ink, _sky, _finish]
+        )
             owned.Dispose();
     }
 
@@ -81,7 +83,8 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     {
         if (camera.Backdrop is not null)
         {
-            var overShoulder = Quaternion.Euler(0, camera.SceneObject.EulerAngles.Y, 0) * new Vector3(-0.45f, 0.65f, -0.6f);
+            var overShoulder =
+                Quaternion.Euler(0, camera.SceneObject.EulerAngles.Y, 0) * new Vector3(-0.45f, 0.65f, -0.6f);
             return Atmosphere.Day with { SunDirection = overShoulder.Normalized, Visibility = float.PositiveInfinity };
         }
 

@@ -44,7 +44,7 @@ public sealed class GameWindow : IDisposable
             FitToMonitor(new(width, height));
 
         _renderer = new Renderer();
-        _interface = new(_atlas, _ => Rlgl.GetTextureIdDefault());
+        _interface = new(_atlas, texture => _renderer.TextureOf(texture).Id);
     }
 
     /// <summary>In real pixels.</summary>

@@ -10,6 +10,17 @@ namespace Desktop.Windowing;
 /// </summary>
 internal static unsafe class StartupWatch
 {
+    private static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    /// <summary>The numbers are the window system's: no OpenGL, not that version, no fitting pixel format.</summary>
+    private static readonly string[] NoOpenGl =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -19,16 +30,17 @@ internal static unsafe class StartupWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLogLine(int level, sbyte* format, sbyte* arguments)
     {
-        var lack = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "a display to open its window on",
-            "GLFW: Failed to initialize Window" => "a graphics driver with OpenGL 3.3",
-            _ => null,
-        };
-        if (lack is null)
-            return;
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Raylib.IsWindowReady())
+            Log.Info(line);
+        else if (NoDisplay.Any(line.Contains))
+            GiveUp("a display to open its window on");
+        else if (NoOpenGl.Any(line.Contains))
+            GiveUp("a graphics driver with OpenGL 3.3");
+    }
 
+    private static void GiveUp(string lack)
+    {
         Console.Error.WriteLine($"{Application.ProductName} needs {lack}, and could not find one.");
         Environment.Exit(1);
     }

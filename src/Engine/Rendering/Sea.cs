@@ -7,7 +7,7 @@ namespace Engine.Rendering;
 public sealed class Sea : Drawn<Sea>
 {
     /// <summary>How far the drawn surface can rise above the level near the camera, in metres and in any weather.</summary>
-    public const float HighestSwell = 0.14f;
+    public const float HighestSwell = 0.08f;
 
     /// <summary>Metres a second at which the broad ripples slide.</summary>
     public Vector2 RippleDrift { get; set; } = new(0.22f, -0.35f);
