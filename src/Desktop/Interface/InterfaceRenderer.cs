@@ -6,12 +6,15 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Interface;
 
-/// <summary>Draws the interface. Everything but photographs comes from the atlas, so as a rule it is one draw call.</summary>
+/// <summary>Draws the interface. Nearly everything comes from the atlas, so it takes only a few draw calls.</summary>
 /// <param name="textureOf">The graphics card's name for one of the game's textures.</param>
 internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> textureOf)
 {
     /// <summary>Letters are placed to this fraction of a pixel, which keeps their spacing even.</summary>
     private const float PenSteps = 4;
+
+    /// <summary>Above this many pixels, a plain area is worth a draw call of its own that filters no texture.</summary>
+    private const float LargeArea = 200 * 200;
 
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
@@ -83,7 +86,7 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
         var isSliced = command.Spread > 0;
         var stamp = atlas.Sprite(sprite, isSliced ? sprite.Size * _brush.Scale : rect.Size);
         if (isSliced)
-            DrawSliced(command, stamp, rect, MathF.Round(command.Spread * _brush.Scale), hollow: false);
+            DrawSliced(command, stamp, rect, MathF.Round(command.Spread * _brush.Scale));
         else
             _brush.Draw(stamp.Texture, rect, stamp.Uv, command.Color, command.Color);
     }
@@ -98,11 +101,11 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
         var radius = RoundTo(MathF.Min(command.Radius * scale, MathF.Min(rect.Width, rect.Height) / 2), 2);
         var spread = command.Spread > 0 ? MathF.Max(RoundTo(command.Spread * scale, 2), 1) : 0;
         var shape = new RoundedShape(command.Kind, radius, spread, Scalar.RoundToInt(command.Drop * scale));
-        DrawSliced(command, atlas.Shape(shape), rect.Grown(shape.Outset), shape.Border, command.Kind != DrawKind.Box);
+        DrawSliced(command, atlas.Shape(shape), rect.Grown(shape.Outset), shape.Border);
     }
 
     /// <summary>Draws the corners as they are and stretches what is between them.</summary>
-    private void DrawSliced(in DrawCommand command, in Stamp stamp, Rect rect, float border, bool hollow)
+    private void DrawSliced(in DrawCommand command, in Stamp stamp, Rect rect, float border)
     {
         var inset = Vector2.Min(new(border), rect.Size / 2);
         var uvInset = stamp.Uv.Size * inset / stamp.Bounds.Size;
@@ -113,8 +116,14 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
             var bottom = Color.Lerp(command.BottomColor, command.Color, (cuts[y].Y - rect.Min.Y) / rect.Height);
             var top = Color.Lerp(command.BottomColor, command.Color, (cuts[y + 1].Y - rect.Min.Y) / rect.Height);
             for (var x = 0; x < 3; x++)
-                if (Cell(cuts, x, y) is { IsEmpty: false } cell && !(hollow && x == 1 && y == 1))
-                    _brush.Draw(stamp.Texture, cell, Cell(uvs, x, y), bottom, top);
+            {
+                var (cell, isMiddle) = (Cell(cuts, x, y), x == 1 && y == 1);
+                if (cell.IsEmpty || (isMiddle && command.Kind is (DrawKind.Edge or DrawKind.Shadow)))
+                    continue;
+                var isLargeAndPlain = isMiddle && command.Kind == DrawKind.Box && cell.Width * cell.Height > LargeArea;
+                var texture = isLargeAndPlain ? Rlgl.GetTextureIdDefault() : stamp.Texture;
+                _brush.Draw(texture, cell, Cell(uvs, x, y), bottom, top);
+            }
         }
     }
 

@@ -4,6 +4,7 @@ namespace Engine.UI;
 public class ProgressBar : Box
 {
     private float _value;
+    private float _shownFraction;
 
     public ProgressBar()
     {
@@ -16,7 +17,6 @@ public class ProgressBar : Box
                 BlocksPointer = false,
             }
         );
-        Show();
     }
 
     /// <summary>Raised whoever changed the value, unless by <see cref="SetSilently"/>.</summary>
@@ -68,5 +68,14 @@ public class ProgressBar : Box
         Show();
     }
 
-    private void Show() => Bar.Anchor = Anchor.Between(0, 0, Fraction, 1);
+    private protected override void Arrange(Rect content)
+    {
+        // Shorter than it is tall, the bar would lose its round end and poke out of the track, so it is cut instead.
+        var span = MathF.Max(Fraction, MathF.Min(content.Height / MathF.Max(content.Width, 1), 1));
+        Bar.FillAmount = Fraction / span;
+        foreach (var child in Flow)
+            child.Place(content, child == Bar ? Anchor.Between(0, 0, span, 1) : child.Anchor);
+    }
+
+    private void Show() => Relayout(ref _shownFraction, Fraction);
 }

@@ -11,7 +11,7 @@ public class Slider : ProgressBar, IPointerDownHandler, IDragHandler
 
         // The track is too thin to be hit with ease.
         AddChild(new Widget { Name = "Reach", BlocksPointer = true }.Floating(Anchor.Fill, -HandleSize / 2));
-        Bar.AddChild(Handle.Floating(Anchor.Right.Straddling()));
+        AddChild(Handle.Floating(Anchor.Left.Straddling()));
     }
 
     public Box Handle { get; } =
@@ -30,6 +30,12 @@ public class Slider : ProgressBar, IPointerDownHandler, IDragHandler
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => MoveTo(pointer);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(pointer);
+
+    private protected override void Arrange(Rect content)
+    {
+        base.Arrange(content);
+        Handle.Offset = new(Padding.Left + Fraction * content.Width, 0);
+    }
 
     private void MoveTo(PointerEvent pointer)
     {

@@ -7,6 +7,7 @@ using Driftwake.Art.Sounds;
 using Engine.Audio;
 using Engine.Collision;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Driftwake.Trial;
 
@@ -52,6 +53,7 @@ public static class TrialScene
             piece.Add(new Foam(model.Bounds.Size.XZ / 2));
         }
         scene.Add("Walker", Deck).Add<Walker>();
+        scene.Add(new Canvas()).Add<TrialPopup>();
     }
 
     private static void BuildRaft(SceneObject raft)
