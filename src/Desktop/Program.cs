@@ -1,3 +1,4 @@
+using System.Globalization;
 using Desktop.Windowing;
 using Driftwake.Shell;
 using Engine.Storage;
@@ -22,6 +23,7 @@ static void Play(FileStorage storage)
         window.Hosting(GameSetup.Options()) with
         {
             Clock = new SystemClock(),
+            Culture = CultureInfo.CurrentUICulture.Name,
             Seed = Random.Shared.Next(),
             Storage = storage,
             Log = log.Write,

@@ -13,6 +13,9 @@ public sealed record HostOptions
     public Action<LogEntry>? Log { get; init; }
     public IPhotographer? Photographer { get; init; }
 
+    /// <summary>The name of the system's language, such as "en-GB".</summary>
+    public string Culture { get; init; } = "en";
+
     /// <summary>Binds the services that last for the whole run. They are initialized before the first scene loads.</summary>
     public Action<Injector>? Install { get; init; }
 

@@ -1,0 +1,74 @@
+using Engine.Controls;
+
+namespace Brimora.Gui;
+
+/// <summary>A window's view. It is made once, and hidden rather than destroyed.</summary>
+public abstract class AbstractWindowPrefab : View, IWindowPrefab
+{
+    /// <summary>The views that hold a back-key callback, the latest last.</summary>
+    private static readonly PerRun<List<AbstractWindowPrefab>> Closable = new(() => []);
+
+    private Action? _onCloseThisWindow;
+
+    /// <summary>While this is set, Escape belongs to a window, and whatever else it does must wait.</summary>
+    public static bool IsBackKeyTaken => BackKeyOwner is not null;
+
+    /// <summary>Set while another window is above this one on the stack.</summary>
+    internal bool IsCovered { get; set; }
+
+    private static AbstractWindowPrefab? BackKeyOwner =>
+        Closable.Value.FindLast(static view => view is { IsActiveAndEnabled: true, IsCovered: false });
+
+    /// <summary>Also brings the view to the front, since views are made in no particular order.</summary>
+    public virtual void Show(Action? listen) =>
+        Reported(() =>
+        {
+            SceneObject.SetAsLastSibling();
+            SceneObject.IsActive = true;
+            listen?.Invoke();
+        });
+
+    public virtual void Hide(Action? onComplete) =>
+        Reported(() =>
+        {
+            SceneObject.IsActive = false;
+            ListenClose(null);
+            onComplete?.Invoke();
+        });
+
+    public abstract void Unlisten();
+
+    /// <summary>Sets what Escape does, once, while this window is on top. Null forgets it.</summary>
+    public void ListenClose(Action? onClose)
+    {
+        _onCloseThisWindow = onClose;
+        Closable.Value.RemoveAll(view => view == this || !view.IsAlive);
+        if (onClose is not null)
+            Closable.Value.Add(this);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!Input.WasReleased(Key.Escape) || BackKeyOwner != this)
+            return;
+
+        Input.ConsumeRelease(Key.Escape);
+        var close = _onCloseThisWindow!;
+        ListenClose(null);
+        close();
+    }
+
+    /// <summary>Logs a failure before it goes on to a caller, who may swallow it.</summary>
+    protected static void Reported(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            throw;
+        }
+    }
+}

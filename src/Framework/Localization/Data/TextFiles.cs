@@ -1,0 +1,59 @@
+using Engine.Data;
+using Engine.Storage;
+using YamlDotNet.RepresentationModel;
+
+namespace Brimora.Localization.Data;
+
+/// <summary>
+/// Reads a folder that holds one folder for each language. Each file in those is a flat map from dotted keys to
+/// texts, and a key's name is also its id.
+/// </summary>
+public static class TextFiles
+{
+    /// <summary>Read once in a process; the game never changes it.</summary>
+    public static PlainLocalizationData Shipped => field ??= Read(Path.Combine(GameData.Folder, "texts"));
+
+    /// <exception cref="TableException">A file is no such map, or repeats a key of its language.</exception>
+    public static PlainLocalizationData Read(string folder)
+    {
+        var translations = Enum.GetValues<Language>()
+            .Where(language => language != Language.English && FilesOf(folder, language).Any());
+        var data = new PlainLocalizationData([Language.English, .. translations]);
+
+        foreach (var language in data.Languages)
+        {
+            Dictionary<string, string> places = [];
+            foreach (var file in FilesOf(folder, language))
+                ReadFile(file, language, data, places);
+        }
+        return data;
+    }
+
+    private static IEnumerable<string> FilesOf(string folder, Language language) =>
+        GameData.Files(Path.Combine(folder, language.ToString()), "*.yaml");
+
+    private static void ReadFile(
+        string path,
+        Language language,
+        PlainLocalizationData data,
+        Dictionary<string, string> places
+    )
+    {
+        var file = GameData.Describe(path);
+        if (new TableReader(file, []).Parse(File.ReadAllText(path)) is not YamlMappingNode map)
+            throw new TableException(file, 1, "expected lines of the form Dotted.Key: text");
+
+        foreach (var (keyNode, textNode) in map)
+        {
+            var (name, line) = (keyNode.ToString(), keyNode.Start.Line);
+            if (textNode is not YamlScalarNode { Value: { } text })
+                throw new TableException(file, line, $"\"{name}\" is no text; quote one that starts with a bracket");
+            if (!places.TryAdd(name, $"{file}:{line}"))
+                throw new TableException(file, line, $"\"{name}\" is already in {places[name]}");
+
+            if (data.Find(name) is not { } key)
+                data.Add(key = new Key(name, id: name));
+            key.Set(language, text);
+        }
+    }
+}

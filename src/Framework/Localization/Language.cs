@@ -1,0 +1,38 @@
+namespace Brimora.Localization;
+
+/// <summary>The settings store the number, so the order is fixed.</summary>
+public enum Language
+{
+    Belarusian,
+    Bulgarian,
+    Catalan,
+    Czech,
+    ChineseSimplified,
+    ChineseTraditional,
+    Danish,
+    Dutch,
+    English,
+    Estonian,
+    Finnish,
+    French,
+    German,
+    Greek,
+    Italian,
+    Japanese,
+    Korean,
+    Latvian,
+    Norwegian,
+    Polish,
+    Portuguese,
+    Russian,
+    SerboCroatian,
+    Slovak,
+    Slovenian,
+    Spanish,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+    Hindi,
+}

@@ -1,0 +1,35 @@
+namespace Brimora.Localization;
+
+/// <summary>Keeps the current language, which starts as the offered one nearest to the system's.</summary>
+public sealed class LanguageDetector : ILocalizationLanguage
+{
+    private readonly LocalizationSignal.OnLanguageChanged _onLanguageChanged;
+
+    public LanguageDetector(
+        Language[] languages,
+        LanguageGroups groups,
+        LocalizationSignal.OnLanguageChanged onLanguageChanged
+    )
+    {
+        (AvailableLanguages, _onLanguageChanged) = (languages, onLanguageChanged);
+        CurrentLanguage = groups.Choose(SystemLanguage.Of(Host.Current.Options.Culture), languages);
+    }
+
+    public Language[] AvailableLanguages { get; }
+
+    public Language CurrentLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            _onLanguageChanged.Fire();
+        }
+    }
+
+    private int Index => Array.IndexOf(AvailableLanguages, CurrentLanguage);
+
+    public void NextLanguage() => CurrentLanguage = AvailableLanguages[(Index + 1) % AvailableLanguages.Length];
+
+    public void PreviousLanguage() => CurrentLanguage = AvailableLanguages[Index > 0 ? Index - 1 : ^1];
+}

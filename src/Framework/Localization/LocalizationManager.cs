@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Brimora.Localization;
+
+/// <summary>Texts in the current language. A lookup never raises: a miss gives one of the two constants.</summary>
+public sealed class LocalizationManager(ILocalizationInternal localizationInternal) : ILocalization
+{
+    public const string EXEPTION = "Exception";
+    public const string NO_TRANSLATE = "No Translations";
+
+    public static bool IsMissing(string text) => text is EXEPTION or NO_TRANSLATE;
+
+    /// <summary>A miss is not logged, so this serves to try a key that need not exist.</summary>
+    public string Get(string domainKey) => localizationInternal.Get(domainKey);
+
+    public string Get(string domain, string key, bool ignoreExeption = false) =>
+        localizationInternal.Get(domain, key, ignoreExeption);
+
+    public string Get(string domain, string key, Language language) => localizationInternal.Get(domain, key, language);
+
+    /// <summary>The text of a whole dotted key, with the arguments in its {0}, {1} and so on.</summary>
+    public string GetText(string domain, params object?[]? args) =>
+        args is { Length: > 0 } ? string.Format(CultureInfo.InvariantCulture, Get(domain), args) : Get(domain);
+
+    public void Listen(Action listener) => localizationInternal.OnLanguageChanged.Listen(listener);
+
+    public void Unlisten(Action listener) => localizationInternal.OnLanguageChanged.Unlisten(listener);
+}

@@ -1,0 +1,8 @@
+namespace Brimora.Localization;
+
+public enum TextCase
+{
+    None,
+    Lowwer,
+    Upper,
+}

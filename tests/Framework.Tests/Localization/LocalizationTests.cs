@@ -1,0 +1,129 @@
+using Brimora.Localization;
+using Brimora.Localization.Data;
+using Brimora.Localization.Tree;
+using Engine.Data;
+using Engine.UI;
+
+namespace Brimora.Tests.Localization;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public LocalizationTests()
+    {
+        Write("English/hud.yaml", "Buttons.Yes: Yes\nHud.Day: Day {0}");
+        Write("English/items.yaml", "Plank.Name: Plank");
+        Write("German/hud.yaml", "Buttons.Yes: Ja\nHud.Day: '{0}. Tag'");
+        Write("Russian/hud.yaml", "Buttons.Yes: Da");
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Labels_follow_the_language_and_keep_their_text_where_it_has_none()
+    {
+        using var host = Launch();
+        var (yes, plank) = (new Label().Localized("Buttons.Yes", TextCase.Upper), new Label().Localized("Plank.Name"));
+        var hidden = new Label().Localized("Buttons.Yes").Hidden();
+        Scene.Active.Add(new Canvas(yes, plank, hidden));
+        var language = Get<ILocalizationLanguage>();
+        Assert.Equal(("YES", "Plank", "Yes"), (yes.Text, plank.Text, hidden.Text));
+
+        language.NextLanguage();
+        hidden.IsActive = true;
+        Assert.Equal(("JA", "Plank", "Ja"), (yes.Text, plank.Text, hidden.Text));
+        Assert.Equal("3. Tag", Get<LocalizationManager>().GetText("Hud.Day", 3));
+
+        language.NextLanguage();
+        language.NextLanguage();
+        yes.Require<TextLocalization>().Set("Plank", "Name");
+        Assert.Equal("PLANK", yes.Text);
+
+        language.PreviousLanguage();
+        Assert.Equal("Da", hidden.Text);
+    }
+
+    [Theory]
+    [InlineData("de-AT", Language.German)]
+    [InlineData("uk-UA", Language.Russian)]
+    [InlineData("zh-CN", Language.English)]
+    [InlineData("he", Language.English)]
+    public void The_game_starts_in_the_nearest_language_on_offer(string culture, Language expected)
+    {
+        using var host = Launch(culture);
+
+        Assert.Equal(expected, Get<ILocalizationLanguage>().CurrentLanguage);
+    }
+
+    [Fact]
+    public void A_miss_never_raises_and_is_remembered()
+    {
+        using var host = Launch();
+        var texts = Get<LocalizationManager>();
+
+        Assert.Equal("No Translations", texts.Get("Rope.Name"));
+        Assert.Equal("Exception", texts.Get("Nail", "Name", ignoreExeption: true));
+        Assert.Equal("", texts.Get("Plank", "Name", Language.German));
+        Assert.Empty(host.TakeErrors());
+
+        Assert.Equal("Exception", texts.Get("Nail", "Name"));
+        Scene.Active.Add(new Label().Localized("Sail.Name").Hidden());
+        Assert.Equal(2, host.TakeErrors().Length);
+        Assert.Equal(["Nail.Name", "Rope.Name", "Sail.Name"], Get<PlainLocalizationProvider>().MissingKeys.Order());
+    }
+
+    [Fact]
+    public void A_language_that_no_font_can_draw_is_not_offered()
+    {
+        // No font has a glyph for this code point, which stands for no character.
+        Write("Thai/hud.yaml", "Buttons.Yes: \"\\u0E7F\"");
+        using var host = Launch();
+
+        Assert.Equal(
+            [Language.English, Language.German, Language.Russian],
+            Get<ILocalizationLanguage>().AvailableLanguages
+        );
+    }
+
+    [Theory]
+    [InlineData("# Shop\nPlank.Name: Board", "shop.yaml:2: \"Plank.Name\" is already in")]
+    [InlineData("Shop.Buy: Buy\nShop.Buy: Get", "shop.yaml:2")]
+    [InlineData("Shop.Left: {0}", "shop.yaml:1: \"Shop.Left\" is no text")]
+    public void A_faulty_file_is_named_with_its_line(string content, string complaint)
+    {
+        Write("English/shop.yaml", content);
+
+        Assert.Contains(complaint, Assert.Throws<TableException>(() => TextFiles.Read(_folder.FullName)).Message);
+    }
+
+    [Fact]
+    public void A_tree_of_texts_is_read_by_domain_or_id()
+    {
+        using var host = Launch();
+        var data = new LocalizationData(Language.English, Language.German);
+        var key = data.AddKey("Popups.Alert", "Header");
+        key.Set(Language.English, "Look out");
+        var provider = new LocalizationProvider(new(data, Get<ILocalizationLanguage>()), new());
+
+        Assert.Equal("Look out", provider.GetById(provider.Id("Popups.Alert", "Header")));
+        Assert.Same(key, data.Get("Popups:Header"));
+        Assert.Equal($"Popups.Alert.Header[{key.Id}];Look out;;\n", data.Deserialize());
+        Assert.Throws<InvalidOperationException>(() => data.AddKey("Popups.Alert", "Header"));
+    }
+
+    private TestHost Launch(string culture = "en") =>
+        Boot(
+            options: new()
+            {
+                Culture = culture,
+                Install = i => i.BindInstance(new[] { TextFiles.Read(_folder.FullName) }),
+            }
+        );
+
+    private void Write(string file, string content)
+    {
+        _folder.CreateSubdirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(Path.Combine(_folder.FullName, file), content);
+    }
+}
