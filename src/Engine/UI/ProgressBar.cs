@@ -77,5 +77,7 @@ public class ProgressBar : Box
             child.Place(content, child == Bar ? Anchor.Between(0, 0, span, 1) : child.Anchor);
     }
 
+    public void RemoveChangeListeners() => Changed = null;
+
     private void Show() => Relayout(ref _shownFraction, Fraction);
 }

@@ -24,6 +24,6 @@ public static class UiListenerHelpers
     {
         public void ListenChange(Action<float> callback) => slider.Changed += callback;
 
-        public void UnlistenAll() => slider.();
+        public void UnlistenAll() => slider.RemoveChangeListeners();
     }
 }
