@@ -61,8 +61,11 @@ internal readonly struct Brush
 
     private static Vector4 Premultiplied(Color color)
     {
-        var straight = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
-        return straight with { W = 1 } * straight.W;
+        // A colour brightened past its limit pales toward white. Clamping each channel would turn gold to lemon.
+        var rgb = Vector3.Max(new(color.R, color.G, color.B), Vector3.Zero);
+        if (MathF.Max(rgb.X, MathF.Max(rgb.Y, rgb.Z)) is > 1 and var peak)
+            rgb = Vector3.Lerp(rgb / peak, Vector3.One, Scalar.Clamp01(2 * (peak - 1)));
+        return new Vector4(rgb, 1) * Scalar.Clamp01(color.A);
     }
 
     private void KeepBand(ref Polygon polygon)
