@@ -1,3 +1,4 @@
+using Desktop.Graphics;
 using Engine.UI;
 using Engine.UI.Drawing;
 using Engine.UI.Typography;
@@ -21,10 +22,16 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
     private readonly DrawList _list = new();
     private Brush _brush;
 
-    /// <summary>Expects the batch to be set up for pixels from the bottom left and premultiplied alpha.</summary>
-    public void Draw()
+    public void Draw(Viewport viewport)
     {
         _list.Refill();
+
+        // The first use of a render texture makes its surface, which takes over as the place to draw.
+        foreach (ref readonly var command in _list.Commands)
+            if (command.Source is Texture texture)
+                textureOf(texture);
+
+        viewport.BeginFlatDrawing();
         var placement = -1;
         foreach (ref readonly var command in _list.Commands)
         {

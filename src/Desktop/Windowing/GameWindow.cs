@@ -113,9 +113,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Viewport viewport)
     {
         _renderer.Draw(viewport);
-
-        viewport.BeginFlatDrawing();
-        _interface.Draw();
+        _interface.Draw(viewport);
         _atlas.EndFrame();
     }
 

@@ -43,7 +43,7 @@ public class Button
 
     public void RemoveClickListeners() => Clicked = null;
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Show(_isHovered, pressed: true);
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Show(hovered: true, pressed: true);
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => Show(_isHovered, pressed: false);
 
