@@ -45,6 +45,15 @@ public sealed class Item
     /// <summary>Whether a soft clear, as after a death, takes it away.</summary>
     public bool CanBeLost => IsDesctructable && !IsSpecial;
 
+    /// <summary>A tool or a weapon, which is all that the hands take.</summary>
+    public bool IsWielded => Kind == ThingClass.Tools || IsWeapon;
+
+    public bool IsWeapon => Kind is ThingClass.Weapon or ThingClass.LongrangedWeapon;
+    public bool IsConsumable => Kind is ThingClass.Food or ThingClass.Consumable or ThingClass.Water;
+
+    /// <summary>The equipment cell that it is worn in; null for what is not clothing.</summary>
+    public int? EquipmentSlot => Kind is >= ThingClass.Hat and <= ThingClass.Boots ? Kind - ThingClass.Hat : null;
+
     public bool Is(ThingType id) => Uid.Is(id);
 
     public void Inject(Items table) => table.Resolve(IngredientsForRepair);
