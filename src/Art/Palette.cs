@@ -3,14 +3,14 @@ namespace Driftwake.Art;
 /// <summary>The colours that the world is made of. Reach for a <see cref="Color.Shade"/> of one before adding another.</summary>
 public static class Palette
 {
-    public static readonly Color Wood = Color.Hex(0xc8945a);
+    public static readonly Color Wood = Color.Hex(0xc08f58);
     public static readonly Color PaleWood = Color.Hex(0xe2bd84);
     public static readonly Color RedWood = Color.Hex(0xa5643a);
     public static readonly Color DarkWood = Color.Hex(0x6f4529);
     public static readonly Color Driftwood = Color.Hex(0xb5a48c);
     public static readonly Color Bark = Color.Hex(0x7d5636);
     public static readonly Color Bamboo = Color.Hex(0xc2a755);
-    public static readonly Color Straw = Color.Hex(0xdcbb68);
+    public static readonly Color Straw = Color.Hex(0xdfb666);
     public static readonly Color Rope = Color.Hex(0xdfcb9c);
     public static readonly Color Canvas = Color.Hex(0xeee3c8);
     public static readonly Color Leather = Color.Hex(0x8a5232);
@@ -18,7 +18,7 @@ public static class Palette
     public static readonly Color Leaf = Color.Hex(0x4fa53c);
     public static readonly Color YoungLeaf = Color.Hex(0x94cc48);
     public static readonly Color DarkLeaf = Color.Hex(0x2b7638);
-    public static readonly Color Grass = Color.Hex(0x72b545);
+    public static readonly Color Grass = Color.Hex(0x6fa846);
 
     public static readonly Color Sand = Color.Hex(0xf0dba4);
     public static readonly Color WetSand = Color.Hex(0xd2b57c);

@@ -17,25 +17,20 @@ public static class FoundationModels
     private static void DrawWooden(MeshBuilder m)
     {
         const float thickness = 0.055f;
-        const float logX = 0.36f;
 
         // Hides the sea that would glint up between the boards.
         m.At(0, DeckHeight - thickness, 0).Box(new(0.98f, 0.02f, 0.98f), Palette.DarkWood.Shade(0.6f));
         foreach (var row in m.Row(4, new(0, DeckHeight, -0.375f), new(0, DeckHeight, 0.375f)))
         {
             var board = row.At(0, m.Vary.Range(-0.005f, 0), 0).Turned(m.Vary.Spread(0.8f), m.Vary.Spread(0.3f));
-            var wood = Color.Lerp(
-                Palette.Wood,
-                m.Vary.Pick(Palette.PaleWood, Palette.RedWood, Palette.Driftwood),
-                m.Vary.Range(0, 0.3f)
-            );
-            Vector3 End(float side) => new(side * (Half - m.Vary.Range(0.001f, 0.008f)), -thickness / 2, 0);
+            var wood = Color.Lerp(Palette.Wood, m.Vary.Pick(Palette.PaleWood, Palette.RedWood), m.Vary.Range(0, 0.3f));
+            Vector3 End(float side) => new(side * (Half - m.Vary.Range(0.002f, 0.012f)), -thickness / 2, 0);
 
-            board.Plank(End(-1), End(1), 0.243f, thickness, wood);
+            board.Plank(End(-1), End(1), 0.24f, thickness, wood);
             foreach (var side in board.Mirrored())
-                side.At(0.42f + m.Vary.Spread(0.015f), 0, m.Vary.Spread(0.05f)).Nail();
+                side.At(0.42f + m.Vary.Spread(0.015f), 0, m.Vary.Spread(0.05f)).Nail(0.014f);
         }
-        Floats(m, logX, Palette.Bark);
+        Floats(m);
     }
 
     private static void DrawThatch(MeshBuilder m)
@@ -47,11 +42,16 @@ public static class FoundationModels
         Weave(m.At(0, DeckHeight, 0), width: 2 * (inset - cane / 2));
         foreach (var side in m.At(0, DeckHeight - cane * 0.8f, 0).Around(4, inset))
         {
-            side.Rod(new(-Half + 0.002f, 0, 0), new(inset, 0, 0), cane, m.Vary.Shade(Palette.RedWood).Streaked());
+            side.Rod(
+                new(-Half + 0.002f, 0, 0),
+                new(inset, 0, 0),
+                cane,
+                m.Vary.Shade(Palette.Bark.Shade(1.15f), 0.12f).Streaked(0.12f)
+            );
             var tie = Vector3.Right * m.Vary.Range(-0.34f, -0.26f);
             side.Rod(tie, tie + Vector3.Right * 0.05f, cane + 0.007f, Palette.Rope);
         }
-        Floats(m, 0.3f, Palette.Driftwood);
+        Floats(m);
     }
 
     /// <summary>A basket weave of palm strips, each arching out from under its neighbours.</summary>
@@ -71,19 +71,19 @@ public static class FoundationModels
             foreach (var strip in patch.Row(strips, Vector3.Left * cell / strips, Vector3.Right * cell / strips))
             {
                 var straw = m.Vary.Shade(
-                    Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.15f) ? 0.22f : 0),
+                    Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.12f) ? 0.14f : 0),
                     0.06f
                 );
-                var paint = Paint.Fade(Vector3.Zero, straw, Vector3.Up * dip, straw.Shade(0.84f));
+                var paint = Paint.Fade(Vector3.Zero, straw, Vector3.Up * dip, straw.Shade(0.78f));
                 strip.Surface(1, 2, (u, v) => new((2 * u - 1) * x, MathF.Abs(2 * v - 1) * dip, (1 - 2 * v) * z), paint);
             }
         }
     }
 
-    private static void Floats(MeshBuilder m, float x, Color bark)
+    private static void Floats(MeshBuilder m)
     {
         const float radius = 0.13f;
         foreach (var side in m.Mirrored())
-            side.At(x, -0.06f, 0).Log(new(0, 0, 0.003f - Half), new(0, 0, Half - 0.003f), radius, bark, sides: 6);
+            side.At(0.36f, -0.06f, 0).Log(new(0, 0, 0.003f - Half), new(0, 0, Half - 0.003f), radius, sides: 6);
     }
 }

@@ -7,11 +7,11 @@ public static class FireModels
     /// <summary>A dancing flame half a metre tall, with nothing else: scale it down for a torch or a candle.</summary>
     public static readonly Model Flame = Model.Rigged(root =>
     {
-        Tongue(root, Vector3.Zero, 0.1f, 0.52f, Palette.Flame, Palette.Ember);
+        Tongue(root, Vector3.Zero, 0.13f, 0.54f, Palette.Flame, Palette.Ember);
         for (var i = 0; i < 5; i++)
         {
-            var foot = Quaternion.Euler(0, i * 72, 0) * Vector3.Forward * 0.075f;
-            Tongue(root, foot, 0.06f, root.Pen.Vary.Range(0.24f, 0.4f), Palette.FlameCore, Palette.Flame);
+            var foot = Quaternion.Euler(0, i * 72, 0) * Vector3.Forward * 0.1f;
+            Tongue(root, foot, 0.07f, root.Pen.Vary.Range(0.24f, 0.4f), Palette.Yellow, Palette.Flame);
         }
     });
 

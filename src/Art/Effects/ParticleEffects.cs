@@ -18,10 +18,10 @@ public static class ParticleEffects
         Lifetime = (0.5f, 1.1f),
         Acceleration = Vector3.Up * 0.4f + Breeze,
         Shape = ParticleShape.Chip,
-        Size = (0.015f, 0.04f),
+        Size = (0.012f, 0.03f),
         Spin = 300,
         SizeOverLife = new((0, 1), (0.5f, 0.7f), (1, 0)),
-        ColorOverLife = new((0, Palette.FlameCore), (0.5f, Palette.Flame), (1, Palette.Ember)),
+        ColorOverLife = new((0, Palette.Yellow), (0.3f, Palette.Flame), (1, Palette.Ember)),
         Glows = true,
     };
 
@@ -39,23 +39,24 @@ public static class ParticleEffects
         SizeOverLife = new((0, 0.3f), (0.5f, 0.8f), (1, 1.2f)),
         ColorOverLife = new(
             (0, Palette.DarkStone.WithAlpha(0)),
-            (0.3f, Palette.Stone.WithAlpha(0.3f)),
-            (0.7f, Palette.Bone.WithAlpha(0.16f)),
+            (0.3f, Palette.Stone.WithAlpha(0.42f)),
+            (0.7f, Palette.Bone.WithAlpha(0.22f)),
             (1, Palette.Bone.WithAlpha(0))
         ),
     };
 
     public static readonly ParticleEffect Splash = new()
     {
-        Burst = 40,
+        Burst = 60,
         Duration = 0.3f,
         Radius = 0.18f,
         Spread = 30,
-        Speed = (1.4f, 3.8f),
+        Speed = (1, 4),
         Lifetime = (0.45f, 0.8f),
         Acceleration = Gravity,
         Shape = ParticleShape.Disc,
-        Size = (0.04f, 0.13f),
+        Size = (0.025f, 0.075f),
+        Stretch = 0.05f,
         SizeOverLife = new((0, 1), (0.5f, 0.9f), (1, 0.3f)),
         ColorOverLife = new((0, Palette.Spray), (0.5f, Palette.Spray), (1, Palette.Water.WithAlpha(0.5f))),
     };

@@ -3,7 +3,7 @@ namespace Driftwake.Art.Nature;
 public static class IslandModels
 {
     public static readonly Model PalmIsland = Overgrown(
-        new IslandShape(Seed: 7, Radius: 20, HillHeight: 2.6f),
+        new IslandShape(Seed: 7, Radius: 20, HillHeight: 4),
         nameof(PalmIsland)
     );
 
@@ -31,6 +31,7 @@ public static class IslandModels
 
                 Scatter(PlantModels.Palm, 0.6f, 0.45f, 0.82f);
                 Scatter([.. PlantModels.Bush, PlantModels.Fern], 0.9f, 0.4f, IslandShape.GrassLine);
+                Scatter([PlantModels.Grass], 2, 0.4f, 0.8f);
                 Scatter(RockModels.Boulder, 0.4f, 0.8f, 1.05f);
             },
             name
@@ -40,10 +41,10 @@ public static class IslandModels
     {
         (float Turn, float Share, float Width, float Height)[] crags =
         [
-            (0, 0.16f, 0.2f, 0.56f),
-            (70, 0.27f, 0.15f, 0.36f),
-            (-100, 0.2f, 0.16f, 0.27f),
-            (-20, 0.36f, 0.11f, 0.2f),
+            (0, 0.12f, 0.25f, 0.5f),
+            (80, 0.3f, 0.19f, 0.33f),
+            (-110, 0.27f, 0.18f, 0.24f),
+            (-20, 0.4f, 0.13f, 0.18f),
         ];
         foreach (var (turn, share, width, height) in crags)
             m.At(shape.GroundAt(yaw + turn, share)).Askew(5).Crag(shape.Radius * width, shape.Radius * height);

@@ -45,7 +45,7 @@ public sealed record IslandShape(int Seed, float Radius, float HillHeight)
                 var jitter = Noise.Scatter(new(yaw, share, 0), Seed) * 0.3f;
                 return GroundAt(-yaw - jitter.X * 360 / Spokes, v == 0 ? 0 : share + jitter.Y / Rings);
             },
-            new Paint(ColorAt).Mottled(0.025f)
+            new Paint(ColorAt).Mottled(0.04f)
         );
 
     private float ShoreDistance(Vector2 direction) =>

@@ -52,7 +52,7 @@ public static class PlantModels
         m.Tube(
             [.. steps.Select(Spine)],
             Girth,
-            Paint.Rows(bark, Palette.PaleWood, bark.Shade(0.88f), Palette.PaleWood).Streaked(0.05f)
+            Paint.Rows(bark, Palette.Wood, bark.Shade(0.88f), Palette.Wood).Streaked(0.05f)
         );
 
         var crown = m.At(Spine(1)).Turned(pitch: 4 * lean);

@@ -21,7 +21,10 @@ public static class Containers
                     (0.7f, 1),
                     (0.7f, 0.95f),
                 ],
-                wood.Streaked(0.13f).Where(facet => facet.Row is 1 or 6, wood.Shade(1.2f).Streaked()),
+                Paint
+                    .Columns(wood, wood.Shade(0.86f))
+                    .Streaked()
+                    .Where(facet => facet.Row is 1 or 6, wood.Shade(1.2f).Streaked()),
                 staves
             );
 

@@ -15,30 +15,45 @@ public static class Stones
             m.At(0, size.Y * 0.3f, 0).Rock(size, paint.Mottled(0.04f), detail, roughness: 0.3f);
         }
 
-        /// <summary>A tall outcrop that rises in ledges, grassed where it is level.</summary>
+        /// <summary>A tall outcrop of broken rock, grassed where it is level.</summary>
         public void Crag(float radius, float height, Color? color = null)
         {
+            const int sides = 7;
             var stone = m.Vary.Shade(color ?? Palette.Stone);
             var paint = Paint
-                .Fade(Vector3.Zero, stone.Shade(0.78f), Vector3.Up, stone.Shade(1.08f))
-                .Mottled(0.07f)
-                .Where(facet => facet.Row is 2 or >= 5, Palette.Grass.Shade(0.9f).Mottled());
-            m.Turned(yaw: m.Vary.Spread(180))
-                .Scaled(radius, height, radius)
-                .Warped(point => point + Noise.Scatter(point, (int)height) * new Vector3(0.14f, 0.04f, 0.14f))
-                .Lathe(
-                    [
-                        (1.1f, -0.2f),
-                        (0.95f, 0.25f),
-                        (0.9f, 0.52f),
-                        (0.7f, 0.57f),
-                        (0.66f, 0.78f),
-                        (0.54f, 0.94f),
-                        (0.2f, 1),
-                    ],
-                    paint,
-                    sides: 7
-                );
+                .Fade(Vector3.Zero, stone.Shade(0.7f), Vector3.Up * height, stone.Shade(1.05f))
+                .Mottled(0.1f)
+                .Where(facet => facet.Normal.Y > 0.8f, Palette.Grass.Shade(0.9f).Mottled());
+
+            // Each storey is set off-centre on the one below, which leaves a ledge on one side and a cliff on the other.
+            var center = Vector3.Zero;
+            Vector3[] Storey(float width, float y, float shift)
+            {
+                center += m.Vary.InDisc(1).Normalized * shift;
+                return
+                [
+                    .. Paths
+                        .Helix(width, 0, turns: 1, sides)
+                        .Take(sides)
+                        .Select(point =>
+                            center + point + Vector3.Up * y + m.Vary.Offset(0.16f) * new Vector3(width, 0.2f, width)
+                        )
+                        .Select(point => point * new Vector3(radius, height, radius)),
+                ];
+            }
+
+            m.Skin(
+                [
+                    Storey(1.25f, -0.25f, 0),
+                    Storey(1, 0.2f, 0),
+                    Storey(0.9f, 0.48f, 0.05f),
+                    Storey(0.68f, 0.53f, 0.2f),
+                    Storey(0.6f, 0.76f, 0.05f),
+                    Storey(0.45f, 0.95f, 0.1f),
+                    Storey(0.15f, 1, 0.1f),
+                ],
+                paint
+            );
         }
     }
 }

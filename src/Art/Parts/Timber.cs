@@ -34,7 +34,9 @@ public static class Timber
                     new(x, -y, z),
                 ];
 
-            var grain = Paint.Columns([.. Enumerable.Range(0, 8).Select(_ => m.Vary.Shade(wood, 0.045f))]);
+            // Dark edges draw the line between two boards, whichever way the sun stands.
+            float[] shades = [0.78f, 0.72f, 1, 1, 1, 0.72f, 0.78f, 0.9f];
+            var grain = Paint.Columns([.. shades.Select(shade => m.Vary.Shade(wood, 0.04f).Shade(shade))]);
             m.At(from)
                 .Facing(to - from, up)
                 .Skin([End(0), End(Vector3.Distance(from, to))], grain.Where(IsEnd, wood.Shade(0.82f)));
@@ -87,7 +89,7 @@ public static class Timber
         {
             var (rim, top) = (Paths.Helix(radius, 0, turns: 1, pointsPerTurn: 5), Vector3.Up * radius * 0.45f);
             foreach (var (a, b) in rim.Zip(rim.Skip(1)))
-                m.Face(color ?? Palette.Iron, top, a, b);
+                m.Face(color ?? Palette.Iron.Shade(0.65f), top, a, b);
         }
     }
 
