@@ -19,7 +19,7 @@ public static class FoundationModels
         const float thickness = 0.055f;
 
         // Hides the sea that would glint up between the boards.
-        m.At(0, DeckHeight - thickness, 0).Box(new(0.98f, 0.02f, 0.98f), Palette.DarkWood.Shade(0.6f));
+        m.At(0, DeckHeight - thickness, 0).Box(new(1, 0.02f, 1), Palette.DarkWood.Shade(0.6f));
         foreach (var row in m.Row(4, new(0, DeckHeight, -0.375f), new(0, DeckHeight, 0.375f)))
         {
             var board = row.At(0, m.Vary.Range(-0.005f, 0), 0).Turned(m.Vary.Spread(0.8f), m.Vary.Spread(0.3f));
