@@ -39,6 +39,13 @@ public sealed partial class Injector
     public Binding BindInstance<T>(T instance)
         where T : notnull => Bind(_ => instance);
 
+    /// <summary>Binds a type that is known only at run time, unless this context already has a binding for it.</summary>
+    public void BindFallback(Type type, Func<object> factory)
+    {
+        if (Own(type) is null)
+            Add(new Binding(this, type, _ => factory()));
+    }
+
     /// <summary>The installer is itself injected, from what is bound so far.</summary>
     public Injector Install<T>()
         where T : Installer => Install((T)Construct(typeof(T), []));

@@ -1,9 +1,29 @@
-using Driftwake.Trial;
+using Brimora.AbTests;
+using Brimora.Levels;
+using Brimora.Localization;
+using Driftwake.Shell.Composition;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Shell;
 
 /// <summary>The game, ready for a host to boot. The platform adds its clock, storage, seed and log.</summary>
 public static class GameSetup
 {
-    public static HostOptions Options() => new() { Scenes = [TrialScene.Definition] };
+    public static HostOptions Options() =>
+        new()
+        {
+            Install = InstallProject,
+            Scenes = [SplashScene.Definition, MapScene.Definition, GameScene.Definition, GameOverScene.Definition],
+        };
+
+    private static void InstallProject(Injector project) =>
+        project
+            .Install(Tables.Load<SettingsPrefs>())
+            .Install<AbTestInstaller>()
+            .Install<ManagerInstaller>()
+            .Install<LocalizationInstaller>()
+            .Install<StatisticInstaller>()
+            .Install<GameInstaller>()
+            .Install<GameDataInstaller>();
 }

@@ -4,8 +4,6 @@ public sealed partial class DriftwakeInstaller
 {
     private void InstallSignals()
     {
-        //+ Declare<OnBack>();
-        //+ Declare<OnBackFull>();
         Declare<OnInterfaceInitialized>();
         Declare<AddMessage>();
         Declare<Die>();

@@ -1,3 +1,5 @@
+using Driftwake.Shell.Advertising;
+
 namespace Driftwake.Shell.Composition;
 
 public sealed partial class DriftwakeInstaller
@@ -161,8 +163,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<HealthBarManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();
         //+ Bind<Camera>(_ => Camera.Main).OnlyFor<HealthBarManager>();
-        //+ Bind<AdvertiseShow>();
-        //+ Bind<AdvertiseShow.Transitions>();
+        Bind<AdvertiseShow>();
         //+ Bind<RedMarkManager>();
         //+ Bind<Player3dManager>();
         //+ Bind<Player3dView>().AsSelf().FromScene();

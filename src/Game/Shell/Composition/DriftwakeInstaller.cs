@@ -1,7 +1,13 @@
+using Brimora.Gui;
+using Brimora.Stepping;
+using Driftwake.Shell.Advertising;
+using Driftwake.Shell.Options;
+using Driftwake.Shell.Sound;
+
 namespace Driftwake.Shell.Composition;
 
 /// <summary>The services of the game scene. Their order here is the order in which they initialize, tick and step.</summary>
-public sealed partial class DriftwakeInstaller : Installer
+public sealed partial class DriftwakeInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
@@ -22,18 +28,13 @@ public sealed partial class DriftwakeInstaller : Installer
         //+ Bind<MarketProxy>();
         //+ Bind<MarketProxy.Transitions>();
         //+ Bind<AddItemAfterSetNewInterface>().Eager();
-        //+ Bind<InterstitialController>().Eager();
-        //+ Bind<StepableManager>().Eager();
-        //+ Bind<GameSettings>().Eager();
-        //+ Bind<UIHudController>().AsSelf().FromScene();
-        //+ Bind<UIHudInterface>().AsSelf().FromScene();
-        //+ Bind<PrefabsFactory>();
-        //+ Bind<NavigationStack>();
-        //+ Bind<WindowsController>();
+        Bind<InterstitialController>().Eager();
+        Bind<StepableManager>().Eager();
+        Bind<GameSettings>().Eager();
         //+ Bind<PickableSpawner>();
         //+ Bind<PickablesManager>();
         //+ Bind<FloatingItemsManager>().Eager();
-        //+ Bind<AudioPlayer>().AsSelf().FromScene();
+        Bind<AudioPlayer>().AsSelf().FromScene();
         //+ Bind<RaftManager>();
         //+ Bind<TutorialManager>().With(new TutorialManager.Settings(StartQuest));
         //+ Bind<RegionQuestLineManager>();

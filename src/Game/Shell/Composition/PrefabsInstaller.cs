@@ -1,7 +1,9 @@
+using Brimora.Gui;
+
 namespace Driftwake.Shell.Composition;
 
 /// <summary>The views of the game scene and its one-of-a-kind objects. Each is built when it is first asked for.</summary>
-public sealed class PrefabsInstaller : Installer
+public sealed class PrefabsInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {

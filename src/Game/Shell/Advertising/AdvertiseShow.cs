@@ -1,0 +1,59 @@
+using Brimora.Levels;
+using Brimora.Persistence;
+using Engine.Audio;
+
+namespace Driftwake.Shell.Advertising;
+
+/// <summary>What game services ask about advertising. It plays none, and so is always ready.</summary>
+public sealed class AdvertiseShow(IDataService dataService)
+{
+    private const string CounterKey = "video.unavailable.counter";
+    private const int ApologiesPerDay = 3;
+
+    public bool IsAdvertiseShowNow { get; set; }
+
+    public static bool NoInternet() => !Application.IsNetworkReachable;
+
+    public bool IsVideoReady() => true;
+
+    public bool IsInterstitialReady() => true;
+
+    public void ShowReadyVideo() => IsAdvertiseShowNow = true;
+
+    public void ShowInterstitial(string place, Action? onSuccess) { }
+
+    public void ShowBanner(BannerPlace place) { }
+
+    public void HideBanner() { }
+
+    public void SetPauseForIOS(bool pause) { }
+
+    public void SetVolume(float decibels) => Mixer.Volume = decibels;
+
+    public float GetVolume() => Mixer.Volume;
+
+    /// <summary>Each call counts as a showing.</summary>
+    public bool CanShowWindowVideoUnavailable()
+    {
+        if (Scene.Active.Name == SceneNames.GameOver)
+            return false;
+
+        var now = Time.LocalNow.Ticks;
+        var record = dataService.GetObject(CounterKey, new VideoUnavailableCounter());
+        if (record.TimeStamp + TimeSpan.TicksPerDay < now)
+            record = new() { TimeStamp = now };
+        record.Counter++;
+
+        dataService.SetObject(CounterKey, record);
+        dataService.Save();
+        return record.Counter <= ApologiesPerDay;
+    }
+
+    public sealed class VideoUnavailableCounter
+    {
+        public int Counter;
+
+        /// <summary>When the day being counted began, in local ticks.</summary>
+        public long TimeStamp;
+    }
+}

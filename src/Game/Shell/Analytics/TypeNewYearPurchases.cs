@@ -1,0 +1,10 @@
+namespace Driftwake.Shell.Analytics;
+
+public enum TypeNewYearPurchases
+{
+    Hook,
+    Skin,
+    Video,
+    Small,
+    Big,
+}

@@ -1,0 +1,10 @@
+namespace Driftwake.Shell.Channel;
+
+public enum AdState
+{
+    ERROR,
+    SUCC,
+    SHOW,
+    CLOSE,
+    CLICK,
+}

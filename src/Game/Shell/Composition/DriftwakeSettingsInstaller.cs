@@ -1,0 +1,19 @@
+namespace Driftwake.Shell.Composition;
+
+/// <summary>The game scene's data that is more than a plain table, and the links from the tables to the items.</summary>
+public sealed class DriftwakeSettingsInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        //+ Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
+        //+ Bind<PoolManager>().AsSelf();
+        //+ Bind<ItemPrefabs>().As<IPrefabProvider>();
+        //+ foreach (var settings in Tables.Load<StatusesSettings>().Settings) Bind(_ => new Status(settings));
+
+        var items = Tables.Load<ItemDatabase>();
+        //+ Tables.Load<Stations>().Inject(items);
+        items.Inject();
+        //+ Tables.Load<Constructions>().Initialize(items);
+        //+ Tables.Load<QuestsDatabase>().Inject(items);
+    }
+}

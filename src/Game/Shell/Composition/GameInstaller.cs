@@ -1,0 +1,33 @@
+using Brimora.Gui;
+using Brimora.Timers;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Splash;
+
+namespace Driftwake.Shell.Composition;
+
+/// <summary>What lasts for the whole run: the player's record and storages, the timers, the signals between scenes.</summary>
+public sealed class GameInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        //+ Install<StoragesInstaller>();
+        //+ Bind<PlayerManager>().Eager();
+        //+ Bind<MapEventsManager>().Eager();
+
+        Declare<Pause>();
+        Declare<PauseSettings>();
+        Declare<SharkAttacked>();
+        //+ Declare<OnPickupDropContainer>();
+        Declare<RemoveDropContainer>();
+        Declare<DestroyDropContainer>();
+        Declare<ConstructionCreate>();
+        //+ Declare<ConstructionDestroy>();
+        Declare<EndGameTimer>();
+
+        Bind<GameTimer>().Eager();
+        Bind<Loading>().From(View.Create<Loading>).Eager();
+        Bind<GameplayAnalytics>().Eager();
+        Bind<BlockingTimers>();
+    }
+}

@@ -1,0 +1,29 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Sound;
+using Engine.Rendering;
+
+namespace Driftwake.Shell.Composition;
+
+/// <summary>The raft and the sea.</summary>
+public static class GameScene
+{
+    public static readonly SceneDefinition Definition = new(SceneNames.Game, Populate, Install);
+
+    private static void Populate(Scene scene)
+    {
+        scene.Add("Audio").Add<AudioPlayer>();
+        scene.Add("Sky").Add<Sky>();
+        scene.Add("Sea").Add<Sea>();
+    }
+
+    private static void Install(Injector injector)
+    {
+        injector.Install<DriftwakeSettingsInstaller>();
+        injector.Install<PrefabsInstaller>();
+        injector.Install<WindowsInstaller>();
+        injector.Install<DublonsInstaller>();
+        injector.Install<DriftwakeInstaller>();
+    }
+}

@@ -1,0 +1,35 @@
+using Brimora.Gui;
+using Driftwake.Shell.Channel;
+using Engine.UI;
+
+namespace Driftwake.Shell.Menu;
+
+public sealed partial class MainScreenWindow2 : AbstractWindowPrefab
+{
+    private Button _playButton = null!;
+    private Button _sandboxButton = null!;
+    private Label _playButtonName = null!;
+
+    public void Listen(Action onPlay, Action onSandbox)
+    {
+        _playButton.ListenClick(onPlay);
+        _sandboxButton.ListenClick(onSandbox);
+    }
+
+    public override void Unlisten()
+    {
+        _playButton.UnlistenAll();
+        _sandboxButton.UnlistenAll();
+    }
+
+    public void EnableSandboxButton(bool enable) => _sandboxButton.Interactable = enable;
+
+    public void SetPlayButtonName(string name) => _playButtonName.Text = name.ToUpperInvariant();
+
+    protected override void OnEnable()
+    {
+        Log.Info("展示插屏");
+        Sdk.hideInter();
+        Sdk.showBanner();
+    }
+}

@@ -1,0 +1,102 @@
+using Brimora.Levels;
+using Brimora.Localization;
+using Brimora.Persistence;
+using Engine.Audio;
+
+namespace Driftwake.Shell.Options;
+
+/// <summary>The player's own choices. A change takes effect at once, and lasts once it is saved.</summary>
+public sealed class GameSettings
+{
+    private const string SaveKey = "Settings.All";
+
+    /// <summary>The top of the volume slider makes everything this many times as strong.</summary>
+    private const float FullGain = 2.5f;
+
+    private readonly IDataService _data;
+
+    //+ private readonly JoysPlayer _joys = new JoysPlayerSettings().Joys;
+    private readonly ILocalizationLanguage _localization;
+    private readonly InnerSettings _settings;
+
+    public GameSettings(IDataService data, ILocalizationLanguage localization)
+    {
+        (_data, _localization) = (data, localization);
+        _settings = data.GetObject(SaveKey, new InnerSettings { Language = localization.CurrentLanguage });
+
+        Sensitivity = _settings.Sensitivity;
+        Volume = _settings.Volume;
+        Language = _settings.Language;
+        SetGraphics(true);
+    }
+
+    /// <summary>0 to 1.</summary>
+    public float Volume
+    {
+        get => _settings.Volume;
+        set
+        {
+            _settings.Volume = value;
+            Mixer.Volume = Math.Clamp(20 * MathF.Log10(FullGain * value), Mixer.MinVolume, Mixer.MaxVolume);
+        }
+    }
+
+    public float Sensitivity
+    {
+        get => _settings.Sensitivity;
+        set => _settings.Sensitivity = value;
+    }
+
+    public Language Language
+    {
+        get => _settings.Language;
+        set => _localization.CurrentLanguage = _settings.Language = value;
+    }
+
+    public bool Vibration => _settings.Vibration;
+
+    /// <summary>Whether the world is drawn with outlines.</summary>
+    public bool Graphics => _settings.CellShader;
+
+    public void Save()
+    {
+        _data.SetObject(SaveKey, _settings);
+        _data.Save();
+    }
+
+    public void NextLanguage()
+    {
+        _localization.NextLanguage();
+        _settings.Language = _localization.CurrentLanguage;
+    }
+
+    /// <summary>Toggles it, and gives the new state.</summary>
+    public bool SetVibration() => _settings.Vibration = !Vibration;
+
+    /// <summary>Toggles the outlines, and gives the new state.</summary>
+    public bool SetGraphics()
+    {
+        _settings.CellShader = !Graphics;
+        GraphicsSetting.SetGraphics(Graphics);
+        return Graphics;
+    }
+
+    /// <param name="set">False takes the outlines off without changing the player's choice.</param>
+    public void SetGraphics(bool set) =>
+        GraphicsSetting.SetGraphics(set && Graphics && Scene.Active.Name == SceneNames.Game);
+
+    public void HandleVibration()
+    {
+        if (Vibration)
+            Application.Vibrate();
+    }
+
+    public sealed class InnerSettings
+    {
+        public float Volume = 1;
+        public float Sensitivity = 1;
+        public bool Vibration;
+        public bool CellShader = true;
+        public Language Language = Language.ChineseSimplified;
+    }
+}

@@ -1,0 +1,64 @@
+using Brimora.Gui;
+using Brimora.Levels;
+
+namespace Driftwake.Shell.Splash;
+
+/// <summary>Covers the screen while a scene is built. It has a canvas of its own, and so outlives every scene.</summary>
+public sealed partial class Loading : View
+{
+    private const float FadeSeconds = 0.35f;
+
+    /// <summary>A store that sent the game to the background may never answer; the player must not be locked out.</summary>
+    private const float PatienceAfterResume = 12;
+
+    [Inject]
+    private readonly LevelManager _levelManager = null!;
+
+    private bool _isLoading;
+
+    public void LoadScene(string name)
+    {
+        if (_isLoading)
+            return;
+        Run();
+        StartRoutine(Load(name));
+    }
+
+    public void Run()
+    {
+        StopAllRoutines();
+        Root.KillTweens();
+        (Root.Opacity, Root.IgnoresPointer, Root.IsActive) = (1, false, true);
+    }
+
+    public void Stop() => Root.IsActive = _isLoading = false;
+
+    protected override void Awake() => Application.Paused += OnPause;
+
+    private IEnumerator<Wait> Load(string name)
+    {
+        _isLoading = true;
+
+        // Building a scene holds up the frame, so the cover has to be drawn first.
+        yield return Wait.EndOfFrame;
+        yield return Wait.Frame;
+        yield return _levelManager.LoadAsyncScene(name);
+
+        _isLoading = false;
+        Root.IgnoresPointer = true;
+        Root.FadeTo(0, FadeSeconds).OnComplete(Stop);
+    }
+
+    private void OnPause(bool paused)
+    {
+        Log.Info("********************* APP PAUSE = " + paused);
+        if (!paused && IsActiveAndEnabled)
+            StartRoutine(GiveUp());
+    }
+
+    private IEnumerator<Wait> GiveUp()
+    {
+        yield return Wait.Seconds(PatienceAfterResume);
+        Stop();
+    }
+}

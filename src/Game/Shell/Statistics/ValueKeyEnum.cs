@@ -1,0 +1,9 @@
+namespace Driftwake.Shell.Statistics;
+
+public enum ValueKeyEnum
+{
+    Total,
+    Average,
+    Count,
+    Last,
+}

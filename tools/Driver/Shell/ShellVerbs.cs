@@ -1,0 +1,43 @@
+using Brimora.Levels;
+using Driftwake.Shell.Splash;
+
+namespace Driver.Shell;
+
+/// <summary>The ways into and out of a game.</summary>
+public static class ShellVerbs
+{
+    extension(Play)
+    {
+        /// <summary>A first launch, as far as the main menu.</summary>
+        public static Play OnMenu() => Play.Launch().PassSplash();
+
+        /// <summary>A first game, just begun.</summary>
+        public static Play OnRaft() => Play.Launch().Resume();
+
+        public static Play InSandbox() => Play.OnMenu().Click("MainScreenWindow2/Sandbox").EnterGame();
+    }
+
+    extension(Play game)
+    {
+        public Play PassSplash() =>
+            (Scene.Active.Name == SceneNames.Splash ? game.Idle(SplashScreenView.Pause) : game).WaitForScene(
+                SceneNames.Map
+            );
+
+        /// <summary>From the splash or the menu into the game, skipping the intro if it plays.</summary>
+        public Play Resume()
+        {
+            game.PassSplash().Click("MainScreenWindow2/Play");
+            if (game.Shows("MyVideoPlayer/Skip"))
+                game.Click("MyVideoPlayer/Skip");
+            return game.EnterGame();
+        }
+
+        /// <summary>Closes the window, starts the program again and goes back into the saved game.</summary>
+        public Play RestartAndResume(float secondsAway = 0) => game.Restart(secondsAway).Resume();
+
+        /// <summary>Waits for the game scene, and for the loading screen to lift from it.</summary>
+        public Play EnterGame() =>
+            game.WaitForScene(SceneNames.Game).WaitUntil(() => !game.Get<Loading>().Root.IsActive);
+    }
+}
