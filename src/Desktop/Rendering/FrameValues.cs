@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Desktop.Rendering;
 
-/// <summary>The uniform block of Common.glsl, field for field; that file says what each holds. Colours are linear.</summary>
+/// <summary>The uniform block of Frame.glsl, field for field; that file says what each holds. Colours are linear.</summary>
 internal struct FrameValues
 {
     public const int ListLength = 6;
@@ -11,7 +11,7 @@ internal struct FrameValues
     /// <summary>The shaders' clock starts over after so many seconds, before a float grows too coarse for the waves.</summary>
     private const double ClockPeriod = 4 * 3600;
 
-    private const float NoonSun = 1.05f;
+    private const float NoonSun = 0.98f;
     private const float LowestLight = 0.2f;
 
     public Matrix4x4 WorldToClip;
@@ -73,7 +73,7 @@ internal struct FrameValues
         SunDirection = new(source, sun.Y > handover ? 0 : 1);
         LightDirection = new((source with { Y = MathF.Max(source.Y, LowestLight) }).Normalized, 0);
         Light = new(light, strength / MathF.Max(air.LightIntensity, 0.001f));
-        SkyAmbient = new(ambient * 0.85f, 0);
+        SkyAmbient = new(ambient * 0.78f, 0);
         GroundAmbient = new(ambient * new Vector3(0.5f, 0.48f, 0.42f) + light * 0.13f, 0);
         Zenith = new(Linear(air.Zenith) + flash * 0.2f, air.Stars);
         Horizon = new(Linear(air.Horizon) + flash * 0.35f, 1 / air.Visibility);

@@ -5,7 +5,7 @@ using Mesh = Engine.Meshes.Mesh;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// A mesh in video memory, its triangles sorted from the widest to the narrowest. Far away only the first so many are
+/// A mesh in video memory, its triangles sorted from the narrowest to the widest. Far away only the last so many are
 /// drawn, which leaves out nails and bevels that would be thinner than a pixel, with no simpler models to make.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
@@ -14,7 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const float FinestDetail = 0.001f;
 
     /// <summary>So much of the surface is always drawn, or a ball of tiny facets would vanish whole.</summary>
-    private const float LeastSurface = 0.8f;
+    private const float LeastSurface = 0.75f;
 
     private const uint FirstInstanceAttribute = 3;
 
@@ -24,6 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GpuBuffer _vertices = new();
     private readonly GpuBuffer _indices = new(Gl.IndexBuffer);
     private readonly int[] _trianglesAtLevel = new int[Levels];
+    private readonly int _triangles;
 
     public GpuMesh(Mesh mesh)
     {
@@ -33,9 +34,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             .OrderBy(triangle => -LevelFor(triangle.Width))
             .ToArray();
         CountLevels(triangles);
+        _triangles = triangles.Length;
+        Slab = Quality.IsHigh || Rendering.Slab.Of(mesh) is not { } slab ? null : new(slab);
 
         var (places, indices) = (new OrderedDictionary<Vertex, int>(), new List<int>());
-        foreach (var triangle in triangles)
+        // Trim is drawn before the broad faces that it covers, whose hidden pixels then need no shading.
+        foreach (var triangle in triangles.Reverse())
             for (var corner = triangle.Index * 3; corner < triangle.Index * 3 + 3; corner++)
             {
                 places.TryAdd(Vertex.Of(mesh, corner), 0, out var place);
@@ -52,6 +56,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int Id { get; } = ++_lastId;
 
+    /// <summary>The stand-in, if this is a piece of floor and triangles are dear.</summary>
+    public GpuMesh? Slab { get; }
+
     /// <summary>The level that leaves out what is narrower than so many metres. Two levels double the width.</summary>
     public static int LevelFor(float detail) =>
         Math.Min((int)(2 * MathF.Log2(MathF.Max(detail / FinestDetail, 1))), Levels - 1);
@@ -60,7 +67,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(_array);
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
-        Gl.DrawElementsInstanced(Gl.Triangles, _trianglesAtLevel[level] * 3, Gl.UnsignedInt, 0, count);
+        var (drawn, skipped) = (_trianglesAtLevel[level], _triangles - _trianglesAtLevel[level]);
+        Gl.DrawElementsInstanced(Gl.Triangles, drawn * 3, Gl.UnsignedInt, skipped * 3 * sizeof(int), count);
     }
 
     public void Dispose()
@@ -68,6 +76,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_array);
         _vertices.Dispose();
         _indices.Dispose();
+        Slab?.Dispose();
     }
 
     private void CountLevels(Triangle[] triangles)

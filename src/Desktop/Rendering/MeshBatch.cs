@@ -8,12 +8,15 @@ namespace Desktop.Rendering;
 /// <summary>Gathers meshes and draws them in one call for each mesh and level of detail, roughly from near to far.</summary>
 internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 {
+    private const float Upright = 0.99f;
+
+    /// <summary>All of a slab's faces are wider than this level asks; sharing one draws every copy in one call.</summary>
+    private const int SlabLevel = 8;
+
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
     private readonly List<(long Run, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
-
-    public bool IsEmpty => _entries.Count == 0;
 
     public void Clear()
     {
@@ -23,10 +26,11 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     }
 
     /// <param name="detail">Metres: what is narrower may be left out.</param>
-    public void Add(MeshRenderer renderer, float detail) =>
-        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material));
+    /// <param name="asSlab">If it is a piece of floor, its <see cref="Slab"/> will do.</param>
+    public void Add(MeshRenderer renderer, float detail, bool asSlab = false) =>
+        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab);
 
-    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance)
+    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false)
     {
         ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
@@ -35,6 +39,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             return;
 
         var (mesh, level) = (meshes[renderer.Mesh!], GpuMesh.LevelFor(detail / scale));
+        if (asSlab && mesh.Slab is { } slab && y.Y > Upright * scale)
+            (mesh, level) = (slab, SlabLevel);
+
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), _entries.Count));
         _entries.Add(new(mesh, level, mirrored, instance));

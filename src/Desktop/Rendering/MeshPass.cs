@@ -12,6 +12,11 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private const int HaloCopies = 8;
     private const float HaloPixelsPerWidth = 9;
 
+    /// <summary>From lower than this above a floor, as a swimmer sees it, its sides and underside matter most.</summary>
+    private const float Crouching = 0.6f;
+
+    private const float SlabPixels = 18;
+
     private readonly ShaderProgram _lit = new("Mesh");
     private readonly ShaderProgram _flat = new("Mesh", "HALO");
     private readonly MeshBatch _firstPerson = new(meshes);
@@ -20,7 +25,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly MeshBatch _halos = new(meshes);
     private readonly MeshBatch _seeThrough = new(meshes);
 
-    private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.7f;
+    private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 
     public void Gather(Camera camera, in View view)
     {
@@ -47,7 +52,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
                 material.IsSeeThrough ? _seeThrough
                 : material.OutlineWidth > 0 ? _inked
                 : _plain;
-            batch.Add(renderer, detail);
+            batch.Add(renderer, detail, asSlab: IsFarFloor(bounds, view));
             if (material.IsHighlighted)
                 AddHalo(renderer, detail);
         }
@@ -79,6 +84,12 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     {
         foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])
             owned.Dispose();
+    }
+
+    private static bool IsFarFloor(Bounds bounds, in View view)
+    {
+        var pixelsTall = bounds.Size.X * -view.SightTo(bounds.Center).Y / view.PixelSizeAt(bounds.Center);
+        return view.Eye.Y > bounds.Max.Y + Crouching && pixelsTall < SlabPixels;
     }
 
     private static void Draw(MeshBatch batch, ShaderProgram program)

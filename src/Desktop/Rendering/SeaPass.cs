@@ -13,7 +13,7 @@ internal sealed unsafe class SeaPass : IDisposable
 
     private const int FoamTexels = 384;
     private const float FoamReach = 32;
-    private const float FoamWidth = 0.9f;
+    private const float FoamWidth = 0.7f;
 
     /// <summary>Metres above or below the surface at which a thing stops making foam.</summary>
     private const float FoamDepth = 1.2f;

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-/// <summary>One file of the Shaders folder, which holds both stages and is compiled after Common.glsl.</summary>
+/// <summary>One file of the Shaders folder, compiled.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Shader _shader;
@@ -11,12 +11,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <param name="variant">A name to define, for a file that holds several programs.</param>
     public ShaderProgram(string name, string variant = "PLAIN")
     {
-        var header = $"#version 330\n#define {variant}\n#define {(Quality.IsHigh ? "HIGH_QUALITY" : "LOW_QUALITY")}\n";
-        var body = Read("Common") + Read(name);
-        _shader = Raylib.LoadShaderFromMemory(
-            $"{header}#define VERTEX\n#define between out\n{body}",
-            $"{header}#define between in\nout vec4 fragment;\n{body}"
-        );
+        var (vertex, fragment) = ShaderSource.Of(name, variant);
+        _shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the shader {name} ({variant}).");
 
@@ -28,10 +24,4 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
     public void Dispose() => Raylib.UnloadShader(_shader);
-
-    private static string Read(string name)
-    {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return reader.ReadToEnd();
-    }
 }

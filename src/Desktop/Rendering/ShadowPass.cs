@@ -14,6 +14,9 @@ internal sealed unsafe class ShadowPass : IDisposable
     private const float TexelSize = 2 * Reach / Texels;
     private const float HalfDepth = 60;
 
+    /// <summary>What stands no higher than this above the sea, such as the deck, has nothing to shade.</summary>
+    private const float Awash = 0.2f;
+
     private readonly ShaderProgram _program = new("Mesh", "SHADOW");
     private readonly GpuTexture _map = new(Texels, Texels, Gl.Depth16, Gl.Linear);
     private readonly Viewport _viewport;
@@ -76,7 +79,11 @@ internal sealed unsafe class ShadowPass : IDisposable
 
             var bounds = renderer.Bounds;
             var radius = bounds.Extents.Length();
-            if (!layers.Contains(renderer.SceneObject.Layer) || !light.Sees(bounds.Center, radius))
+            if (
+                bounds.Max.Y < seaLevel + Awash
+                || !layers.Contains(renderer.SceneObject.Layer)
+                || !light.Sees(bounds.Center, radius)
+            )
                 continue;
 
             var halfLength = MathF.Max(bounds.Max.Y - seaLevel, 0) / -along.Y / 2;
@@ -84,7 +91,7 @@ internal sealed unsafe class ShadowPass : IDisposable
                 continue;
 
             var pixel = view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
-            _casters.Add(renderer, MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel));
+            _casters.Add(renderer, MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel), asSlab: true);
         }
     }
 }

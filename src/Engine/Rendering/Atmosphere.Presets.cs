@@ -21,7 +21,7 @@ public readonly partial record struct Atmosphere
 
     public static readonly Atmosphere Day = new()
     {
-        SunDirection = SunAt(0.2f),
+        SunDirection = SunAt(0.4f),
         Light = Color.Hex(0xfff3dc),
         LightIntensity = 1,
         Ambient = Color.Hex(0x9fb4d2),
@@ -41,7 +41,7 @@ public readonly partial record struct Atmosphere
         SunDirection = SunAt(0.53f),
         Light = Color.Hex(0xffb070),
         LightIntensity = 1,
-        Ambient = Color.Hex(0x9486b0),
+        Ambient = Color.Hex(0x8c80ac),
         Zenith = Color.Hex(0x4c4a9c),
         Horizon = Color.Hex(0xf2a088),
         Glow = Color.Hex(0xffb050),
@@ -56,10 +56,10 @@ public readonly partial record struct Atmosphere
 
     public static readonly Atmosphere Night = new()
     {
-        SunDirection = SunAt(0.93f),
+        SunDirection = SunAt(0.945f),
         Light = Color.Hex(0xa4c0ff),
         LightIntensity = 0.3f,
-        Ambient = Color.Hex(0x4a62a0),
+        Ambient = Color.Hex(0x4c68a8),
         Zenith = Color.Hex(0x08122e),
         Horizon = Color.Hex(0x243e6c),
         Glow = Color.Hex(0x4a608c),
@@ -67,8 +67,8 @@ public readonly partial record struct Atmosphere
         CloudCover = 0.28f,
         CloudLight = Color.Hex(0x50648f),
         CloudShade = Color.Hex(0x1c2a4e),
-        DeepWater = Color.Hex(0x071e3e),
-        ShallowWater = Color.Hex(0x145870),
+        DeepWater = Color.Hex(0x0a2850),
+        ShallowWater = Color.Hex(0x1c6484),
         Stars = 1,
     };
 
@@ -77,7 +77,7 @@ public readonly partial record struct Atmosphere
         SunDirection = Day.SunDirection,
         Light = Color.Hex(0xd2dce6),
         LightIntensity = 0.2f,
-        Ambient = Color.Hex(0x8e9cac),
+        Ambient = Color.Hex(0x8494a8),
         Zenith = Color.Hex(0x39454f),
         Horizon = Color.Hex(0x76868e),
         Glow = Color.Black,

@@ -31,7 +31,7 @@ public sealed record Material
     /// <summary>Black is the ink of the outlined look. Any other colour is a highlight.</summary>
     public Color OutlineColor { get; init; } = Color.Black;
 
-    /// <summary>From 0, none, to <see cref="UsualOutline"/>; a highlight may be wider.</summary>
+    /// <summary>The ink has one width, so for it only 0, none, is different. A highlight grows with this.</summary>
     public float OutlineWidth { get; init; } = UsualOutline;
 
     /// <summary>Meshes have no textures; this lays light and dark bands along the mesh's height, so many a metre.</summary>
@@ -44,12 +44,12 @@ public sealed record Material
     public bool IsHighlighted => OutlineColor != Color.Black && OutlineWidth > 0;
 
     /// <summary>A see-through shape of one colour, such as a piece that is not built yet.</summary>
-    public static Material Ghost(Color color, float opacity = 0.55f) =>
+    public static Material Ghost(Color color, float opacity = 0.62f) =>
         new()
         {
             Tint = color.WithAlpha(opacity),
-            Paint = 0.85f,
-            Emission = 0.6f,
+            Paint = 0.6f,
+            Emission = 0.45f,
             OutlineWidth = 0,
         };
 

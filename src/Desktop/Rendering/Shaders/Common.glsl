@@ -1,39 +1,5 @@
-// Goes in front of every shader. "between" marks what the vertex stage hands to the fragment stage.
-
-const int LIST_LENGTH = 6;
-
-// The same as FrameValues.cs, field for field. Colours are linear.
-layout(std140) uniform Frame {
-    mat4 worldToClip;
-    mat4 worldToShadow;
-    vec4 eye;            // w: seconds
-    vec4 viewRight;      // as long as half the view is wide
-    vec4 viewUp;
-    vec4 viewForward;    // w: 1 if orthographic
-    vec4 lens;           // near, far, a pixel's size one metre ahead
-    vec4 pixel;          // a pixel's share of the width and the height, pixels to a line's width
-    vec4 sunDirection;   // toward the sun or, if w is 1, the moon
-    vec4 lightDirection; // the same, but never so low that the deck goes dark
-    vec4 light;          // w: falls to 0 while the sun hands over to the moon
-    vec4 skyAmbient;
-    vec4 groundAmbient;
-    vec4 fillDirection;
-    vec4 fill;
-    vec4 zenith;         // w: stars
-    vec4 horizon;        // w: fog per metre
-    vec4 glow;
-    vec4 cloudLight;     // w: cover
-    vec4 cloudShade;
-    vec4 deepWater;      // w: roughness
-    vec4 shallowWater;   // w: rain
-    vec4 seaOrigin;      // w: the highest swell near the eye
-    vec4 rippleOffsets;  // broad, fine
-    vec4 foamArea;       // the map's centre, 1 / its reach, the foam's width
-    vec4 counts;         // point lights, shallows
-    vec4 pointPositions[LIST_LENGTH]; // w: 1 / range squared
-    vec4 pointColors[LIST_LENGTH];
-    vec4 shallows[LIST_LENGTH];       // x, z, radius
-};
+// Goes in front of every shader. "between" marks what the vertex stage hands to the fragment stage. A vertex stage
+// calls relay() if its fragment stage reads the frame's values; ShaderSource.cs says why.
 
 // The part of the depth range that is kept for the arms.
 const float FIRST_PERSON_DEPTH = 0.05;
@@ -48,7 +14,7 @@ vec3 filmic(vec3 color) {
     return sqrt(color * inversesqrt(sqrt(1.0 + squared * squared)));
 }
 
-// The clear sky, which is also the fog's colour and what the sea reflects.
+// The clear sky, which is also what the sea reflects.
 vec3 sky(vec3 direction) {
     float low = 1.0 - saturate(direction.y);
     float low4 = square(square(low));
@@ -58,7 +24,12 @@ vec3 sky(vec3 direction) {
     return mix(zenith.rgb, horizon.rgb, low4 * (0.45 + 0.55 * low4)) + glow.rgb * (0.4 * wide * wide * low4 + 0.5 * tight);
 }
 
-float fogAt(float distance) { return 1.0 - exp(-distance * horizon.w); }
+// The sky on the horizon, near enough: every pixel of the world needs it.
+vec3 haze(vec3 direction) {
+    return horizon.rgb + glow.rgb * (0.4 * square(square(square(saturate(dot(direction.xz, sunDirection.xz))))));
+}
+
+float fogAt(float distance) { return 1.0 - square(square(saturate(1.0 - 0.22 * distance * horizon.w))); }
 
 // Metres ahead of the eye for a value of the depth buffer.
 float distanceAhead(float depth) {
@@ -82,6 +53,7 @@ between vec2 vScreen; // -1 to 1
 
 #ifdef VERTEX
 void main() {
+    relay();
     vScreen = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
     gl_Position = vec4(vScreen, 1.0, 1.0);
 }

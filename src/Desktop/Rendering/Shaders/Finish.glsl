@@ -3,7 +3,7 @@
 #ifndef VERTEX
 uniform sampler2D uImage;
 
-float brightness(vec2 at) { return texture(uImage, at).g; }
+float brightness(vec2 at) { return textureLod(uImage, at, 0.0).g; }
 
 void main() {
     vec2 at = vScreen * 0.5 + 0.5;
@@ -11,10 +11,10 @@ void main() {
     float rising = brightness(at + corner) - brightness(at - corner);
     corner.x = -corner.x;
     float falling = brightness(at + corner) - brightness(at - corner);
-
-    // Square to the change in brightness; short where there is little change, so that soft detail stays sharp.
     vec2 along = vec2(rising + falling, falling - rising);
-    along *= pixel.xy * 0.8 / (length(along) + 0.04);
-    fragment = 0.5 * (texture(uImage, at + along) + texture(uImage, at - along));
+
+    // Short where the brightness hardly changes, so that soft detail stays sharp.
+    along *= pixel.xy * 0.8 / (length(along) + 0.06);
+    fragment = 0.5 * (textureLod(uImage, at + along, 0.0) + textureLod(uImage, at - along, 0.0));
 }
 #endif

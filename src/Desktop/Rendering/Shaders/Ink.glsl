@@ -3,7 +3,7 @@
 #ifndef VERTEX
 uniform sampler2D uDepth;
 
-float depthAt(vec2 offset) { return texture(uDepth, (gl_FragCoord.xy + offset * pixel.z) * pixel.xy).r; }
+float depthAt(vec2 offset) { return textureLod(uDepth, (gl_FragCoord.xy + offset * pixel.z) * pixel.xy, 0.0).r; }
 
 void main() {
     // Depth changes evenly across any flat face, so only at an edge do two neighbours fail to average to the middle.
@@ -19,7 +19,7 @@ void main() {
         : gap / ((arms ? FIRST_PERSON_DEPTH : 1.0) - depth);
 
     // Far things are too small to carry a line.
-    float strength = mix(0.62 / (1.0 + distance * (0.035 + 4.0 * horizon.w)), 0.6, viewForward.w);
+    float strength = mix(0.72 / (1.0 + distance * (0.035 + 4.0 * horizon.w)), 0.6, viewForward.w);
     fragment = vec4(0.07, 0.035, 0.03, 1.0) * (smoothstep(0.012, 0.04, edge) * strength);
 }
 #endif

@@ -1,12 +1,17 @@
-// Meshes: lit, as a flat HALO round a highlighted one, or into the SHADOW map.
+// Meshes: lit, as a flat HALO round a highlighted one, or into the SHADOW map. Faces are flat and small, so nearly all
+// of the lighting is done at their corners.
 
 #ifndef SHADOW
-between vec4 vColor;
+between vec4 vColor; // in shadow
 #endif
 #ifdef PLAIN
+between vec4 vSunlight; // what the sun adds; w: the place among the material's bands
+between vec3 vOnShadowMap;
+#ifdef HIGH_QUALITY
 between vec3 vPosition;
 between vec3 vNormal;
-between vec2 vFinish; // emission, place among the bands
+between vec3 vReflectance;
+#endif
 #endif
 
 #ifdef VERTEX
@@ -15,7 +20,37 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in mat3x4 pose;
 layout(location = 6) in vec4 tint;
-layout(location = 7) in vec4 finish;
+layout(location = 7) in vec4 finish; // paint, emission, bands a metre, their offset
+
+#ifdef PLAIN
+void shade(vec3 world) {
+    vec3 squaredScale = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
+    vec3 facing = normalize(vec4(normal / max(squaredScale, 1e-8), 0.0) * pose);
+    vec3 sight = world - eye.xyz;
+    float distance = length(sight) + 0.001;
+    float fog = fogAt(distance);
+
+    vec3 shown = mix(color.rgb, vec3(1.0), finish.x) * tint.rgb;
+    vec3 albedo = shown * shown * (1.0 - fog);
+    vec3 reflectance = albedo * saturate(1.0 - finish.y);
+    vec3 lighting = mix(groundAmbient.rgb, skyAmbient.rgb, facing.y * 0.5 + 0.5)
+        + fill.rgb * saturate(dot(facing, fillDirection.xyz));
+#ifdef HIGH_QUALITY
+    vPosition = world;
+    vNormal = facing;
+    vReflectance = reflectance;
+#else
+    lighting += pointLights(world, facing);
+#endif
+    vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight / distance) * fog, tint.a);
+
+    // A slightly rounded response keeps the deck warm under a low sun.
+    float sunward = saturate(dot(facing, lightDirection.xyz));
+    vSunlight.rgb = reflectance * light.rgb * (sunward * (1.6 - 0.65 * sunward));
+    vSunlight.w = finish.z == 0.0 ? 0.0 : position.y * finish.z + finish.w;
+    vOnShadowMap = (worldToShadow * vec4(world + facing * 0.025, 1.0)).xyz;
+}
+#endif
 
 void main() {
     vec3 world = vec4(position, 1.0) * pose;
@@ -27,12 +62,7 @@ void main() {
     vColor = tint;
 #else
     gl_Position = worldToClip * vec4(world, 1.0);
-    vec3 squaredScale = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
-    vec3 shown = mix(color.rgb, vec3(1.0), finish.x) * tint.rgb;
-    vColor = vec4(shown * shown, tint.a);
-    vPosition = world;
-    vNormal = vec4(normal / max(squaredScale, 1e-8), 0.0) * pose;
-    vFinish = vec2(finish.y, finish.z == 0.0 ? 0.0 : position.y * finish.z + finish.w);
+    shade(world);
 #endif
 }
 
@@ -45,35 +75,25 @@ void main() { fragment = vColor; }
 #else
 uniform sampler2DShadow uShadows;
 
-float sunlit(vec3 normal) {
-    vec3 mapped = (worldToShadow * vec4(vPosition + normal * 0.025, 1.0)).xyz;
-    vec3 at = mapped * 0.5 + 0.5;
+float sunlit() {
+    vec3 at = vOnShadowMap * 0.5 + 0.5;
 #ifdef HIGH_QUALITY
-    const vec3 step = vec3(0.7, -0.7, 0.0) / 2048.0;
-    float lit = 0.25 * (texture(uShadows, at + step.xxz) + texture(uShadows, at + step.xyz)
-        + texture(uShadows, at + step.yxz) + texture(uShadows, at + step.yyz));
+    const vec3 aside = vec3(0.7, -0.7, 0.0) / 2048.0;
+    float lit = 0.25 * (texture(uShadows, at + aside.xxz) + texture(uShadows, at + aside.xyz)
+        + texture(uShadows, at + aside.yxz) + texture(uShadows, at + aside.yyz));
 #else
     float lit = texture(uShadows, at);
 #endif
-    vec3 reach = abs(mapped);
+    vec3 reach = abs(vOnShadowMap);
     return max(lit, saturate(max(reach.x, max(reach.y, reach.z)) * 6.0 - 5.0));
 }
 
 void main() {
-    vec3 normal = normalize(vNormal);
-    vec3 sight = vPosition - eye.xyz;
-    float distance = length(sight);
-
-    // A slightly rounded response keeps the deck warm under a low sun.
-    float facing = saturate(dot(normal, lightDirection.xyz));
-    vec3 lighting = mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5)
-        + light.rgb * (facing * (1.5 - 0.6 * facing) * sunlit(normal))
-        + fill.rgb * saturate(dot(normal, fillDirection.xyz))
-        + pointLights(vPosition, normal);
-    lighting = mix(lighting, vec3(1.35 * max(vFinish.x, 1.0)), saturate(vFinish.x));
-
-    float band = fract(vFinish.y + 0.25) < 0.5 ? 1.0 : 0.3;
-    vec3 haze = sky(vec3(sight.x, 0.0, sight.z) / distance);
-    fragment = vec4(filmic(mix(vColor.rgb * lighting * band, haze, fogAt(distance))), 1.0) * vColor.a;
+    vec3 color = vColor.rgb + vSunlight.rgb * sunlit();
+#ifdef HIGH_QUALITY
+    color += vReflectance * pointLights(vPosition, vNormal);
+#endif
+    float band = fract(vSunlight.w + 0.25) < 0.5 ? 1.0 : 0.3;
+    fragment = vec4(filmic(max(color * band, 0.0)), 1.0) * vColor.a;
 }
 #endif

@@ -11,6 +11,7 @@ layout(location = 2) in vec4 up;
 layout(location = 3) in vec4 color;
 
 void main() {
+    relay();
     vCorner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0;
     vStyle = vec2(across.w, up.w);
     vColor = color;

@@ -1,6 +1,7 @@
 // The sea. It is laid over whatever lies beneath, and thins to clear water where that is near the surface.
 
 between vec3 vPosition;
+between vec3 vLamplight;
 between vec3 vSwell; // its two slopes, and its height from -1 to 1
 
 #ifdef VERTEX
@@ -12,6 +13,7 @@ const vec4 SWELLS[4] = vec4[](
     vec4(0.19, 0.42, 1.05, 0.4), vec4(-0.55, 0.47, 1.35, 0.27), vec4(0.98, 0.31, 1.7, 0.2), vec4(-0.4, -1.5, 2.1, 0.13));
 
 void main() {
+    relay();
     int ring = gl_InstanceID + (gl_VertexID & 1);
     float angle = float((gl_VertexID >> 1) % SPOKES) * 6.2831853 / float(SPOKES);
     float radius = ring == RINGS ? 20000.0 : 2.5 * (exp(float(ring) * 0.125) - 1.0);
@@ -26,6 +28,7 @@ void main() {
 
     vPosition = vec3(place.x, seaOrigin.y + swell.z * seaOrigin.w * (0.65 + 0.35 * deepWater.w), place.y);
     vSwell = swell;
+    vLamplight = pointLights(vPosition, vec3(0.0, 1.0, 0.0));
     gl_Position = worldToClip * vec4(vPosition, 1.0);
 
     // The sea runs on to the horizon, wherever the camera's far plane is.
@@ -53,7 +56,7 @@ void main() {
 
     vec2 place = vPosition.xz - seaOrigin.xz;
     vec4 broad = texture(uNoise, mat2(0.011, 0.006, -0.008, 0.017) * (place - rippleOffsets.xy * 2.0), -1.2);
-    vec4 fine = texture(uNoise, (place - rippleOffsets.zw + (broad.rg - 0.5) * 0.5) * vec2(0.085, 0.11), -0.8);
+    vec4 fine = texture(uNoise, (place - rippleOffsets.zw + (broad.rg - 0.5) * 0.5) * vec2(0.11, 0.15), -0.8);
     vec2 slope = (vSwell.xy * 0.14 + (broad.rg - 0.5) * 0.3 + (fine.rg - 0.5) * 0.3) * (1.0 + 0.7 * rough);
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
     float crest = broad.b * 0.65 + fine.b * 0.35 + vSwell.z * 0.12;
@@ -62,12 +65,16 @@ void main() {
     float behind = distanceAhead(texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r);
     float through = max(behind / dot(sight, viewForward.xyz) - distance, 0.0) + step(lens.y * 0.9, behind) * 1000.0;
     float below = through * (abs(sight.y) + 0.03);
-    float murk = 1.0 - 0.8 / square(1.0 + 0.42 * below + 0.05 * through);
+    float murk = 1.0 - 0.72 * square(saturate(1.0 - 0.3 * below - 0.04 * through));
 
-    float shallow = max(shallowness() * 0.85, 0.8 * square(1.0 - murk));
-    float toward = saturate(0.5 + 3.0 * dot(slope, sight.xz));
-    vec3 body = deepWater.rgb * (1.2 - 0.45 * toward);
-    body = mix(body, shallowWater.rgb, max(shallow, 0.2 * smoothstep(0.42, 0.8, crest)));
+    float nearIsland = shallowness();
+    float shallow = max(nearIsland * 0.85, 0.8 * square(1.0 - murk));
+    float toward = smoothstep(-0.075, 0.075, dot(slope, sight.xz));
+    vec3 body = deepWater.rgb * (1.2 - 0.42 * toward);
+    body = mix(body, shallowWater.rgb, max(shallow, 0.17 * smoothstep(0.4, 0.75, crest)));
+
+    // Bright threads along the ripples' ridges give the near water something sharp to look at.
+    body += shallowWater.rgb * (0.13 * smoothstep(0.7, 1.0, fine.a) * smoothstep(0.42, 0.62, fine.b));
 
     float grazing = 1.0 - saturate(abs(dot(normal, sight)));
     float fresnel = (0.02 + 0.62 * square(square(grazing)) * square(grazing)) * (1.0 - 0.6 * shallow);
@@ -81,15 +88,15 @@ void main() {
 
     vec2 onMap = (vPosition.xz - foamArea.xy) * foamArea.z;
     float afloat = textureLod(uFoam, onMap * 0.5 + 0.5, 0.0).r * saturate(8.0 - 8.0 * max(abs(onMap.x), abs(onMap.y)));
-    float shore = saturate(1.0 - below * 3.5);
-    float whitecap = saturate((crest - mix(0.66, 0.52, rough)) * 3.2);
+    float shore = saturate(1.0 - below * mix(9.0, 2.0, nearIsland));
+    float whitecap = saturate((crest - mix(0.8, 0.5, rough)) * 3.2);
     float froth = max(max(afloat, shore) * (0.82 + 0.12 * vSwell.z), whitecap);
-    float foam = smoothstep(0.0, 0.14, froth + (fine.a - 1.0) * 0.62 + (fine.r - 0.5) * 0.5 - 0.2) * saturate(froth * 3.0) * 0.85;
-    vec3 lamplight = pointLights(vPosition, normal);
-    color = mix(color + lamplight * 0.04, skyAmbient.rgb * 1.2 + light.rgb * 0.65 + lamplight * 0.5, foam);
+    float foam = smoothstep(0.0, 0.12, froth + (fine.a - 1.0) * 0.7 + (fine.r - 0.5) * 0.5 - 0.22) * saturate(froth * 0.9 + 0.05);
+    color = mix(color, shallowWater.rgb, afloat * 0.35);
+    color = mix(color + vLamplight * 0.04, skyAmbient.rgb * 1.2 + light.rgb * 0.65 + vLamplight * 0.5, foam);
 
     float fog = fogAt(distance * 1.3);
-    color = mix(color, sky(vec3(sight.x, 0.0, sight.z)), fog);
+    color = mix(color, haze(sight), fog);
     fragment = vec4(filmic(color), 1.0) * max(1.0 - (1.0 - murk) * (1.0 - fresnel), max(foam, fog));
 }
 #endif

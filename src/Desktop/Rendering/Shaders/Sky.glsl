@@ -31,22 +31,22 @@ vec3 disc(vec3 direction) {
 }
 
 void main() {
-    vec3 direction = normalize(viewForward.xyz + viewRight.xyz * vScreen.x * (1.0 - viewForward.w) + viewUp.xyz * vScreen.y * (1.0 - viewForward.w));
+    vec3 direction = normalize(viewForward.xyz + (viewRight.xyz * vScreen.x + viewUp.xyz * vScreen.y) * (1.0 - viewForward.w));
     vec3 clear = sky(direction);
     vec3 body = disc(direction) * saturate(direction.y * 200.0);
     vec3 color = clear + body + vec3(0.85, 0.92, 1.0) * (stars(direction) * zenith.w * saturate(1.0 - 9.0 * body.b));
 
-    vec2 layer = direction.xz / (abs(direction.y) + 0.22);
-    vec4 broad = textureLod(uNoise, layer * 0.15 + eye.w * vec2(0.0011, 0.0005) + vec2(0.31, 0.12), 0.0);
-    vec4 fine = textureLod(uNoise, layer.yx * 0.43 + eye.w * vec2(0.0021, 0.0044), 0.0);
-    float thickness = broad.b * 0.8 + fine.b * 0.2 - mix(0.8, 0.2, cloudLight.w);
-    float cover = smoothstep(0.0, 0.055, thickness) * smoothstep(0.01, 0.13, direction.y);
+    vec2 layer = direction.xz / (abs(direction.y) + 0.3);
+    vec4 broad = textureLod(uNoise, layer * 0.24 + eye.w * vec2(0.0011, 0.0005) + vec2(0.31, 0.12), 0.0);
+    vec4 fine = textureLod(uNoise, layer.yx * 0.5 + eye.w * vec2(0.0021, 0.0044), 0.0);
+    float thickness = broad.b * 0.8 + fine.b * 0.2 + (0.6 - broad.a) * 0.035 - mix(0.8, 0.2, cloudLight.w);
+    float cover = smoothstep(0.0, 0.04, thickness) * smoothstep(0.01, 0.13, direction.y);
 
     // From below, a cloud's near side is its top; that, and the side toward the sun, catch the light.
     vec2 slope = (broad.rg - 0.5) + (fine.gr - 0.5) * 0.35;
-    float lit = saturate(0.95 + dot(slope, direction.xz * 0.7 - sunDirection.xz * 0.5) * (1.0 - 0.6 * cloudLight.w) - thickness * mix(3.2, 1.7, cloudLight.w));
+    float lit = saturate(0.95 + dot(slope, direction.xz * 0.7 - sunDirection.xz * 0.5) * (1.0 - 0.6 * cloudLight.w) - thickness * mix(2.6, 1.7, cloudLight.w));
     float backlit = square(square(square(saturate(dot(direction, sunDirection.xyz)))));
-    vec3 cloud = mix(cloudShade.rgb, cloudLight.rgb * 1.3, lit * lit) + glow.rgb * (backlit * lit * 0.7);
+    vec3 cloud = mix(cloudShade.rgb, cloudLight.rgb * 1.4, lit * lit) + glow.rgb * (backlit * lit * 0.7) + body * 0.12;
     cloud = mix(cloud, clear, 0.7 * square(square(square(1.0 - saturate(direction.y)))));
 
     // A little noise hides the steps of so smooth a gradient.
