@@ -1,3 +1,9 @@
+global using Brimora.Gui;
+global using Brimora.Localization;
+global using Brimora.Support;
+global using Driftwake.Hud.Kit;
+global using Driftwake.Hud.Kit.Buttons;
+global using Driftwake.Hud.Kit.Widgets;
 global using Driftwake.Items.Containers;
 global using Driftwake.Items.Things;
 global using Driftwake.Shell.Assets;
@@ -7,5 +13,6 @@ global using Engine.Data;
 global using Engine.Routines;
 global using Engine.Storage;
 global using Engine.Tweens;
+global using Engine.UI;
 // Inside the game the name Items always finds the namespace first.
 global using ItemDatabase = Driftwake.Items.Things.Items;

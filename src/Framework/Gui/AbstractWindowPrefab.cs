@@ -47,15 +47,24 @@ public abstract class AbstractWindowPrefab : View, IWindowPrefab
             Closable.Value.Add(this);
     }
 
+    /// <summary>Does what Escape does, if this window is on top.</summary>
+    public void GoBack()
+    {
+        if (BackKeyOwner != this)
+            return;
+
+        var close = _onCloseThisWindow!;
+        ListenClose(null);
+        close();
+    }
+
     protected override void LateUpdate()
     {
         if (!Input.WasReleased(Key.Escape) || BackKeyOwner != this)
             return;
 
         Input.ConsumeRelease(Key.Escape);
-        var close = _onCloseThisWindow!;
-        ListenClose(null);
-        close();
+        GoBack();
     }
 
     /// <summary>Logs a failure before it goes on to a caller, who may swallow it.</summary>

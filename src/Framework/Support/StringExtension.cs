@@ -1,0 +1,6 @@
+namespace Brimora.Support;
+
+public static class StringExtension
+{
+    public static string RemoveSpace(this string value) => value.Replace(" ", "");
+}

@@ -1,0 +1,46 @@
+namespace Driftwake.Hud.Kit;
+
+/// <summary>What <see cref="Composing"/> does for a widget, for the control on it.</summary>
+public static class ControlComposing
+{
+    extension<T>(T control)
+        where T : Control
+    {
+        public T Named(string name) => control.Shaped(w => w.Named(name));
+
+        public T At(Anchor anchor) => control.Shaped(w => w.At(anchor));
+
+        public T At(Anchor anchor, Insets margin) => control.Shaped(w => w.At(anchor, margin));
+
+        public T Floating(Anchor anchor, Insets margin = default) => control.Shaped(w => w.Floating(anchor, margin));
+
+        public T Moved(float x, float y) => control.Shaped(w => w.Moved(x, y));
+
+        public T Sized(float side) => control.Sized(side, side);
+
+        public T Sized(float? width, float? height) => control.Shaped(w => w.Sized(width, height));
+
+        public T Wide(float width) => control.Shaped(w => w.Wide(width));
+
+        public T Tall(float height) => control.Shaped(w => w.Tall(height));
+
+        public T Growing(float share = 1) => control.Shaped(w => w.Growing(share));
+
+        public T Spaced(Insets margin) => control.Shaped(w => w.Spaced(margin));
+
+        public T Hidden() => control.Shaped(w => w.Hidden());
+
+        public T Carrying(Component component) => control.Shaped(w => w.Carrying(component));
+
+        public T Holding(params IEnumerable<Widget?> children) => control.Shaped(w => w.Holding(children));
+
+        /// <summary>Shows in a corner which key works it.</summary>
+        public T WithKeyHint(string? keyName) => keyName is null ? control : control.Holding(Theme.KeyHint(keyName));
+
+        public T Shaped(Action<Widget> change)
+        {
+            change(control.Widget);
+            return control;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Driftwake.Art.Sounds;
+
+namespace Driftwake.Hud.Kit;
+
+/// <summary>The backdrop, card, title and close button that every window and popup has.</summary>
+public sealed class WindowFrame : Widget
+{
+    private static readonly Vector2 Largest = new(1064, 688);
+
+    public WindowFrame(Label title, IEnumerable<Widget?> content)
+    {
+        Title = title.Named("Title");
+        Header = new Row(Title.Growing(), Close) { Name = "Header", Spacing = Theme.Wide };
+        Body = new(content) { Name = "Body", Spacing = Theme.Wide, Grow = 1, Margin = new(Top: Theme.Gap) };
+        Card = Theme.Card(Header, Theme.Divider(), Body).At(Anchor.Center).Carrying(new Entrance());
+        Card.Padding = (Theme.Loose, Theme.Wide, Theme.Loose, Theme.Loose);
+        (Card.MaxWidth, Card.MaxHeight) = (Largest.X, Largest.Y);
+        this.Holding(Backdrop, Card);
+    }
+
+    public Box Backdrop { get; } = Theme.Backdrop();
+    public Box Card { get; }
+    public Row Header { get; }
+    public Label Title { get; }
+    public UISimpleButton Close { get; } = Theme.CloseButton();
+    public Column Body { get; }
+
+    /// <summary>Fixes the card's size, so that it keeps still while its content changes.</summary>
+    public WindowFrame CardSized(float width, float? height = null) => this.Set(_ => Card.Sized(width, height));
+
+    /// <summary>As large as a window may be.</summary>
+    public WindowFrame Large() => CardSized(Largest.X, Largest.Y);
+
+    /// <summary>Puts tabs or counters between the title and the close button.</summary>
+    public WindowFrame WithHeader(params IEnumerable<Widget?> parts)
+    {
+        Header.Holding(parts);
+        Close.Widget.SetAsLastSibling();
+        return this;
+    }
+
+    internal WindowFrame Giving(out UISimpleButton close)
+    {
+        close = Close;
+        return this;
+    }
+
+    internal WindowFrame ClosingAsBackKey()
+    {
+        Close.Listen(() => GetInParents<AbstractWindowPrefab>()?.GoBack());
+        return this;
+    }
+
+    private sealed class Entrance : Component
+    {
+        private const float StartScale = 0.96f;
+        private const float Seconds = 0.14f;
+
+        protected override void OnEnable()
+        {
+            Sfx.Open.Play();
+            SceneObject.KillTweens();
+            SceneObject.LocalScale = new(StartScale);
+            SceneObject.ScaleTo(1, Seconds);
+        }
+    }
+}
