@@ -3,7 +3,12 @@ using Engine.UI;
 namespace Brimora.Joys;
 
 /// <summary>The move stick. It goes on the touch area, with the knob at that area's centre.</summary>
-public sealed class UIStick(Widget knob, SceneObject? tutorElements = null) : Component, IJoypad, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed class UIStick(Widget knob, SceneObject? tutorElements = null)
+    : Component,
+        IJoypad,
+        IPointerDownHandler,
+        IDragHandler,
+        IPointerUpHandler
 {
     public const float Radius = 80;
 

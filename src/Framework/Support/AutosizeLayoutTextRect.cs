@@ -3,7 +3,8 @@ using Engine.UI;
 namespace Brimora.Support;
 
 /// <summary>Widens with the root of the text's length, so that a long text makes a block and not a ribbon.</summary>
-public sealed class AutosizeLayoutTextRect(Widget layout, Label label, int minRectSize, int maxRectSize) : AutosizeTextRect
+public sealed class AutosizeLayoutTextRect(Widget layout, Label label, int minRectSize, int maxRectSize)
+    : AutosizeTextRect
 {
     public override string Text
     {

@@ -11,7 +11,8 @@ public static class SceneObjectHelpers
 
     public static void Deactivate(this SceneObject? sceneObject) => Switch(sceneObject, false);
 
-    private static void Switch(Component? component, bool on) => Switch(component.Exists() ? component.SceneObject : null, on);
+    private static void Switch(Component? component, bool on) =>
+        Switch(component.Exists() ? component.SceneObject : null, on);
 
     private static void Switch(SceneObject? sceneObject, bool on)
     {

@@ -5,7 +5,11 @@ public static class KitClips
     /// <summary>Pops in as it is switched on, and shrinks away on "Hide".</summary>
     public static readonly AnimationGraph Button = new AnimationGraph(
         new Clip("Show", 0.15f).Scale("", 0.7f).AtEnd(Ease.OutQuad).Rest(),
-        new Clip("Hide", 0.12f).AtEnd(Ease.InQuad).Scale("", 0.6f).Opacity("", 0).Event(nameof(UIAnimatorButton.EndHide))
+        new Clip("Hide", 0.12f)
+            .AtEnd(Ease.InQuad)
+            .Scale("", 0.6f)
+            .Opacity("", 0)
+            .Event(nameof(UIAnimatorButton.EndHide))
     )
         .On("Show", "Show", from: "Hide")
         .On("Hide", "Hide", from: "Show");

@@ -93,10 +93,23 @@ public static partial class Theme
         var plate = IconPlate(ButtonStyle.Hud, "", size, out var icon).Named("Action");
         var border = Ring(Color.White, 3);
         var durability = Ring(Color.White, 5).Spaced(6).Hidden();
-        var reload = new Box { Color = Shade, Radius = Box.Round, FillMode = FillMode.Anticlockwise, FillAmount = 0 };
+        var reload = new Box
+        {
+            Color = Shade,
+            Radius = Box.Round,
+            FillMode = FillMode.Anticlockwise,
+            FillAmount = 0,
+        };
         var ammo = Badge(out var ammoText, Raised).Floating(Anchor.TopRight).Hidden();
         plate.Holding(reload.ClickThrough(), border, durability, ammo).Add(new Animator(KitClips.Button));
-        var button = new UIControlButton(icon, border, durability, icon.Add(new Animator(KitClips.Blink)), ammo, ammoText)
+        var button = new UIControlButton(
+            icon,
+            border,
+            durability,
+            icon.Add(new Animator(KitClips.Blink)),
+            ammo,
+            ammoText
+        )
         {
             Reload = reload.Add(new UIRoundProgressBar()),
         };
@@ -115,7 +128,9 @@ public static partial class Theme
     public static UISelectorButton Entry(params IEnumerable<Widget?> content)
     {
         var selection = Selection();
-        return EntryPlate(content).Holding(selection).Add(new UISelectorButton { Selecter = selection, PressScale = 0.98f });
+        return EntryPlate(content)
+            .Holding(selection)
+            .Add(new UISelectorButton { Selecter = selection, PressScale = 0.98f });
     }
 
     public static ButtonPlate EntryPlate(params IEnumerable<Widget?> content) =>
@@ -160,7 +175,15 @@ public static partial class Theme
 
     public static Slider Slider(float min = 0, float max = 1)
     {
-        var slider = new Slider { Min = min, Max = max, Color = Sunken, EdgeColor = FaintEdge, EdgeWidth = 1, MinWidth = 200 };
+        var slider = new Slider
+        {
+            Min = min,
+            Max = max,
+            Color = Sunken,
+            EdgeColor = FaintEdge,
+            EdgeWidth = 1,
+            MinWidth = 200,
+        };
         (slider.Bar.Color, slider.Handle.Color) = (Gold, Cream);
         slider.Handle.Shadow = new(Shade, Blur: 3, Drop: 1);
         return slider;
@@ -168,7 +191,15 @@ public static partial class Theme
 
     public static TextField TextField(string? placeholderKey = null, int maxLength = int.MaxValue)
     {
-        var input = new TextField { Color = Sunken, Radius = Corner, EdgeColor = Edge, EdgeWidth = 1, MinHeight = ButtonHeight, MaxLength = maxLength };
+        var input = new TextField
+        {
+            Color = Sunken,
+            Radius = Corner,
+            EdgeColor = Edge,
+            EdgeWidth = 1,
+            MinHeight = ButtonHeight,
+            MaxLength = maxLength,
+        };
         (input.Label.Color, input.Caret.Color) = (Cream, Gold);
         if (placeholderKey is not null)
             input.Placeholder.Localized(placeholderKey);

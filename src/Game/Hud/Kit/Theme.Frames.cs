@@ -77,7 +77,12 @@ public static partial class Theme
 
     /// <summary>Side by side and equally tall: the halves of a window.</summary>
     public static Row Columns(params IEnumerable<Widget?> content) =>
-        new(content) { Spacing = Wide, Align = Align.Stretch, Grow = 1 };
+        new(content)
+        {
+            Spacing = Wide,
+            Align = Align.Stretch,
+            Grow = 1,
+        };
 
     /// <summary>One under another, each in the middle at its own width.</summary>
     public static Column Stack(params IEnumerable<Widget?> content) => new(content) { Align = Align.Center };
@@ -96,7 +101,13 @@ public static partial class Theme
     public static Row Field(string key, params IEnumerable<Widget?> value) =>
         new([Text(key).Growing(), .. value]) { MinHeight = 32 };
 
-    public static Box Divider() => new() { Name = "Divider", Color = FaintEdge, Height = 1 };
+    public static Box Divider() =>
+        new()
+        {
+            Name = "Divider",
+            Color = FaintEdge,
+            Height = 1,
+        };
 
     /// <summary>Takes the height that is left and scrolls what does not fit.</summary>
     public static ScrollView Scroll(Widget content, Axis axis = Axis.Vertical)
@@ -111,7 +122,12 @@ public static partial class Theme
 
     /// <summary>Rows of cells or slots; with no number of columns, as many as fit.</summary>
     public static Grid Cells(int columns = 0, float size = CellFrame.Side) =>
-        new() { Columns = columns, CellSize = new(size), Justify = Align.Center };
+        new()
+        {
+            Columns = columns,
+            CellSize = new(size),
+            Justify = Align.Center,
+        };
 
     private static Box Surface(string name, Color fill, Color edge, IEnumerable<Widget?> content) =>
         new(new Column(content))

@@ -19,9 +19,19 @@ public static partial class Theme
     /// <summary>Shows its <see cref="ProgressBar.Value"/>, 0 to 1 unless it is given other limits.</summary>
     public static ProgressBar Bar(Color color, float height = 16)
     {
-        var bar = new ProgressBar { Color = Sunken, Height = height, MinWidth = 48 };
+        var bar = new ProgressBar
+        {
+            Color = Sunken,
+            Height = height,
+            MinWidth = 48,
+        };
         bar.Bar.Color = color;
-        var gloss = new Box { Name = "Gloss", Color = Color.White.WithAlpha(0.28f), Radius = Box.Round };
+        var gloss = new Box
+        {
+            Name = "Gloss",
+            Color = Color.White.WithAlpha(0.28f),
+            Radius = Box.Round,
+        };
         bar.Bar.Holding(gloss.Floating(Anchor.Between(0.03f, 0.55f, 0.97f, 0.85f)).ClickThrough());
         return bar;
     }
@@ -44,7 +54,13 @@ public static partial class Theme
         };
 
     public static Box Disc(Color color, float size) =>
-        new Box { Name = "Disc", Color = color, Radius = Box.Round, BlocksPointer = false }.Sized(size);
+        new Box
+        {
+            Name = "Disc",
+            Color = color,
+            Radius = Box.Round,
+            BlocksPointer = false,
+        }.Sized(size);
 
     /// <summary>An icon and a number.</summary>
     public static Row Counter(string sprite, out Label amount) =>
@@ -56,7 +72,9 @@ public static partial class Theme
 
     /// <summary>A number on its parent's top right corner.</summary>
     public static Box Badge(out Label text, Color? color = null) =>
-        Tag(text = Number(size: SmallestText), color ?? Health).Named("Badge").Floating(Anchor.TopRight.Straddling(), Tight);
+        Tag(text = Number(size: SmallestText), color ?? Health)
+            .Named("Badge")
+            .Floating(Anchor.TopRight.Straddling(), Tight);
 
     /// <summary>A word on a coloured chip, such as "new".</summary>
     public static Box Tag(string key, Color? color = null) =>
@@ -100,7 +118,9 @@ public static partial class Theme
 
     /// <summary>A cell over the name of what it holds.</summary>
     public static Column Slot(out CellFrame cell, out Label name) =>
-        new Column((cell = Cell()).At(Anchor.Top), name = Caption().Centered()) { Name = "Slot", Spacing = Tight }.Wide(96);
+        new Column((cell = Cell()).At(Anchor.Top), name = Caption().Centered()) { Name = "Slot", Spacing = Tight }.Wide(
+            96
+        );
 
     private static Box Tag(Label label, Color color) =>
         new(label.Centered())

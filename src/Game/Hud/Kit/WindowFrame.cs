@@ -11,7 +11,13 @@ public sealed class WindowFrame : Widget
     {
         Title = title.Named("Title");
         Header = new Row(Title.Growing(), Close) { Name = "Header", Spacing = Theme.Wide };
-        Body = new(content) { Name = "Body", Spacing = Theme.Wide, Grow = 1, Margin = new(Top: Theme.Gap) };
+        Body = new(content)
+        {
+            Name = "Body",
+            Spacing = Theme.Wide,
+            Grow = 1,
+            Margin = new(Top: Theme.Gap),
+        };
         Card = Theme.Card(Header, Theme.Divider(), Body).At(Anchor.Center).Carrying(new Entrance());
         Card.Padding = (Theme.Loose, Theme.Wide, Theme.Loose, Theme.Loose);
         (Card.MaxWidth, Card.MaxHeight) = (Largest.X, Largest.Y);

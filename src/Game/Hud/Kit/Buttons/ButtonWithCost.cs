@@ -1,6 +1,7 @@
 namespace Driftwake.Hud.Kit.Buttons;
 
-public sealed class ButtonWithCost(Widget freeView, Widget videoView, Widget dublonView, Label costText) : UISimpleButton
+public sealed class ButtonWithCost(Widget freeView, Widget videoView, Widget dublonView, Label costText)
+    : UISimpleButton
 {
     private CostType _type;
 

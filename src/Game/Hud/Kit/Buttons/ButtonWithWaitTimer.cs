@@ -1,7 +1,8 @@
 namespace Driftwake.Hud.Kit.Buttons;
 
 /// <summary>Rests for some real seconds after each click.</summary>
-public sealed class ButtonWithWaitTimer(int seconds, Widget enabledState, Widget disabledState, Label timerText) : UISimpleButton
+public sealed class ButtonWithWaitTimer(int seconds, Widget enabledState, Widget disabledState, Label timerText)
+    : UISimpleButton
 {
     private const int FramesPerCheck = 30;
 
@@ -36,5 +37,6 @@ public sealed class ButtonWithWaitTimer(int seconds, Widget enabledState, Widget
             timerText.Text = $"{left}";
     }
 
-    private void SetEnabled(bool enabled) => (_enabled, enabledState.IsActive, disabledState.IsActive) = (enabled, enabled, !enabled);
+    private void SetEnabled(bool enabled) =>
+        (_enabled, enabledState.IsActive, disabledState.IsActive) = (enabled, enabled, !enabled);
 }

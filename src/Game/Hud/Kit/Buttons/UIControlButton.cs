@@ -1,7 +1,14 @@
 namespace Driftwake.Hud.Kit.Buttons;
 
 /// <summary>One of the HUD's action buttons.</summary>
-public sealed class UIControlButton(Image icon, Widget border, Graphic durabilityRing, Animator? blinker, Widget ammoPanel, Label ammoText) : UIActionButton
+public sealed class UIControlButton(
+    Image icon,
+    Widget border,
+    Graphic durabilityRing,
+    Animator? blinker,
+    Widget ammoPanel,
+    Label ammoText
+) : UIActionButton
 {
     private const int NoAmmo = -1;
 
@@ -11,7 +18,8 @@ public sealed class UIControlButton(Image icon, Widget border, Graphic durabilit
 
     public Image Icon => icon;
 
-    public void SetSprite(string? sprite, bool use) => (icon.Sprite, icon.Color) = (sprite ?? "", use ? UseColor : Color.White);
+    public void SetSprite(string? sprite, bool use) =>
+        (icon.Sprite, icon.Color) = (sprite ?? "", use ? UseColor : Color.White);
 
     public void Blink(bool cond)
     {
@@ -27,5 +35,6 @@ public sealed class UIControlButton(Image icon, Widget border, Graphic durabilit
         (durabilityRing.FillAmount, durabilityRing.Tint) = (durability, Theme.Wear.Evaluate(durability));
     }
 
-    public void SetAmmo(int amountAmmo) => (ammoPanel.IsActive, ammoText.Text) = (amountAmmo != NoAmmo, $"{amountAmmo}");
+    public void SetAmmo(int amountAmmo) =>
+        (ammoPanel.IsActive, ammoText.Text) = (amountAmmo != NoAmmo, $"{amountAmmo}");
 }

@@ -65,7 +65,8 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     public virtual void Listen(Action<int>? click, int uid) => (_callbackWithId, _id) = (click, uid);
 
-    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) => (_callback, _press) = (click, press);
+    public virtual void Listen(Action? click, Action<bool, PointerEvent?>? press) =>
+        (_callback, _press) = (click, press);
 
     public virtual void Listen(int index, Action<int, bool, PointerEvent?>? press) =>
         (_callback, _pressExtended, _index) = (null, press, index);
