@@ -36,6 +36,30 @@ public static class Ui
     /// <summary>Every widget that is switched on and not faded out, from back to front, even if clipped away.</summary>
     public static List<Widget> ShownWidgets() => [.. Run.Value.Order.Collect().ToArray().Select(shown => shown.Widget)];
 
+    /// <summary>Whether a click in the middle of the widget would reach it.</summary>
+    public static bool CanReach(Widget widget) => HitTest(widget.ScreenRect.Center)?.IsWithin(widget) == true;
+
+    /// <summary>Presses, releases and clicks the widget at once, as a key does, unless it is out of reach.</summary>
+    public static void Tap(Widget widget)
+    {
+        if (!CanReach(widget))
+            return;
+
+        var middle = widget.ScreenRect.Center;
+        var pointer = new PointerEvent
+        {
+            Position = middle,
+            PressPosition = middle,
+            Hovered = widget,
+            Pressed = widget,
+        };
+        pointer.Send<IPointerDownHandler>(widget, static (h, e) => h.OnPointerDown(e));
+        pointer.Send<IPointerUpHandler>(widget, static (h, e) => h.OnPointerUp(e));
+        pointer.Send<IPointerClickHandler>(widget, static (h, e) => h.OnPointerClick(e));
+        if (Hovered?.IsWithin(widget) != true)
+            pointer.Send<IPointerExitHandler>(widget, static (h, e) => h.OnPointerExit(e));
+    }
+
     internal static void RouteInput()
     {
         if (Focused is { } field)

@@ -1,3 +1,6 @@
+using Driftwake.Hud.Controls;
+using Driftwake.Hud.Feed;
+
 namespace Driftwake.Shell.Composition;
 
 public sealed partial class DriftwakeInstaller
@@ -50,7 +53,7 @@ public sealed partial class DriftwakeInstaller
         Declare<TutorialQuestStart>();
         Declare<AddSpecialItem>();
         Declare<RemoveSpecialItem>();
-        //+ Declare<ScreenMessage>();
+        Declare<ScreenMessage>();
         Declare<AddItemMessage>();
         Declare<ShowStatus>();
         Declare<HideStatus>();
@@ -67,7 +70,7 @@ public sealed partial class DriftwakeInstaller
         Declare<AutoMove>();
         //+ Declare<PlayerOnIsland>();
         Declare<BuildingsChange>();
-        //+ Declare<PressButton>();
+        Declare<PressButton>();
         Declare<LongrangeHit>();
     }
 }

@@ -1,5 +1,7 @@
 using Brimora.Gui;
 using Brimora.Stepping;
+using Driftwake.Hud;
+using Driftwake.Hud.Controls;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Sound;
@@ -20,7 +22,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         InstallUx();
         InstallEnemy();
         InstallIslands();
-        //+ EnterTo<HudPanelManager>();
+        EnterTo<HudPanelManager>();
     }
 
     private void InstallHelpers()
@@ -85,8 +87,8 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
 
     private void InstallUi()
     {
-        //+ Bind<UiPointer>();
-        //+ Bind<HudPanelManager>();
+        Bind<UiPointer>();
+        Bind<HudPanelManager>();
         //+ Bind<HudControlsManager>();
         //+ Bind<HudControlsManager.Transitions>();
         //+ Bind<HudDamageManager>();

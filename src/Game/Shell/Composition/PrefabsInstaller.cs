@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Hud;
 
 namespace Driftwake.Shell.Composition;
 
@@ -7,7 +8,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
-        //+ BindControllWindow<HudPanelView>();
+        BindControllWindow<HudPanelView>();
         //+ BindControllWindow<UIHudControlsPanel>();
         //+ BindControllWindow<UIHudDamagePanel>();
         //+ BindControllWindow<UIHudBeltPanel>();

@@ -1,0 +1,64 @@
+using Brimora.Joys;
+
+namespace Driftwake.Hud.Controls;
+
+/// <summary>An area that reports, every frame, how far a drag with either mouse button has moved.</summary>
+public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IDragHandler, IEndDragHandler
+{
+    private const float UnitsPerPixel = 0.1f;
+
+    private float _sens = sens;
+    private Action<float>? _axisX;
+    private Action<float>? _axisY;
+    private PointerEvent? _eventData;
+
+    public event Action? OnTouch;
+
+    public bool TakesRightButton => true;
+
+    public void Listen(Action<float>? x, Action<float>? y) => (_axisX, _axisY) = (x, y);
+
+    public void Unlisten() => (_axisX, _axisY) = (null, null);
+
+    /// <summary>Follows a pointer that holds some other widget; with none, goes back to full speed.</summary>
+    public void OnActivityPresed(PointerEvent? pointer, float sens)
+    {
+        OnTouch?.Invoke();
+        (_sens, _eventData) = (pointer is null ? 1 : sens, pointer);
+    }
+
+    public void SetSence(float sens) => _sens = sens;
+
+    public void StopMove()
+    {
+        _eventData = null;
+        Report(Vector2.Zero);
+    }
+
+    public void OnDrag(PointerEvent pointer) => _eventData = pointer;
+
+    public void OnEndDrag(PointerEvent pointer) => _eventData = null;
+
+    protected override void OnEnable() => Application.FocusChanged += OnFocus;
+
+    protected override void LateUpdate() =>
+        Report(_eventData is { IsHeld: true } ? _eventData.Delta * UnitsPerPixel : Vector2.Zero);
+
+    protected override void OnDisable()
+    {
+        Application.FocusChanged -= OnFocus;
+        StopMove();
+    }
+
+    private void OnFocus(bool focused)
+    {
+        if (!focused)
+            StopMove();
+    }
+
+    private void Report(Vector2 move)
+    {
+        _axisX?.Invoke(_sens * move.X);
+        _axisY?.Invoke(_sens * move.Y);
+    }
+}

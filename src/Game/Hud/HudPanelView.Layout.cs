@@ -1,0 +1,56 @@
+namespace Driftwake.Hud;
+
+public sealed partial class HudPanelView
+{
+    public const float SideWidth = 240;
+
+    private const float NoticeWidth = 480;
+    private const float UnderTopRow = 56;
+    private const float UnderVitals = 112;
+
+    protected override Widget Build() =>
+        new(
+            _panels,
+            new Widget(
+                new Row(
+                    Dock(HudDock.Status, new Widget()).Growing(),
+                    Dock(HudDock.Day, new Row()),
+                    Dock(HudDock.Menu, new Row())
+                )
+                {
+                    Align = Align.Start,
+                }.At(Anchor.TopEdge),
+                new Column(
+                    Dock(HudDock.Restores, new Row()),
+                    Dock(HudDock.Effects, new Row()),
+                    Dock(HudDock.Quests, Downward(Align.Start)),
+                    Dock(HudDock.Enemies, Downward(Align.Start)),
+                    Dock(HudDock.Feed, new Widget())
+                )
+                {
+                    Spacing = Theme.Tight,
+                }
+                    .Wide(SideWidth)
+                    .At(Anchor.TopLeft, new(Top: UnderVitals)),
+                new Row(Dock(HudDock.Offers, Downward(Align.End)), Dock(HudDock.Screens, Downward(Align.End)))
+                {
+                    Align = Align.Start,
+                    Spacing = Theme.Wide,
+                }.At(Anchor.TopRight, new(Top: UnderTopRow)),
+                Dock(HudDock.Notices, Downward(Align.Center)).Wide(NoticeWidth).At(Anchor.Top, new(Top: UnderTopRow)),
+                Dock(HudDock.Stick, new Widget()).At(Anchor.BottomLeft, Theme.Gap),
+                Dock(HudDock.Trip, new Row()).At(Anchor.Bottom),
+                Dock(HudDock.Actions, new Widget()).At(Anchor.BottomRight, Theme.Gap),
+                Dock(HudDock.Center, new Widget())
+            )
+            {
+                Name = "Docks",
+                Padding = Theme.Wide,
+            },
+            Dock(HudDock.Overlay, new Widget())
+        );
+
+    private static Column Downward(Align align) => new() { Align = align, Spacing = Theme.Corner };
+
+    private Widget Dock(HudDock dock, Widget holder) => _docks[dock] = holder.Named($"{dock}Dock");
+}

@@ -1,0 +1,8 @@
+namespace Driftwake.Hud.Vitals;
+
+public enum RestoringType
+{
+    Hunger,
+    Thirst,
+    Health,
+}
