@@ -43,6 +43,8 @@ public sealed class GameWindow : IDisposable
         if (paced && !OperatingSystem.IsMacOS())
             FitToMonitor(new(width, height));
 
+        if (Gl.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         _renderer = new Renderer();
         _interface = new(_atlas, texture => _renderer.TextureOf(texture).Id);
     }

@@ -21,7 +21,7 @@ public readonly partial record struct Atmosphere
 
     public static readonly Atmosphere Day = new()
     {
-        SunDirection = SunAt(0.4f),
+        SunDirection = SunAt(0.365f),
         Light = Color.Hex(0xfff3dc),
         LightIntensity = 1,
         Ambient = Color.Hex(0x9fb4d2),
@@ -38,7 +38,7 @@ public readonly partial record struct Atmosphere
 
     public static readonly Atmosphere Dusk = new()
     {
-        SunDirection = SunAt(0.53f),
+        SunDirection = SunAt(0.537f),
         Light = Color.Hex(0xffb070),
         LightIntensity = 1,
         Ambient = Color.Hex(0x8c80ac),
@@ -56,7 +56,7 @@ public readonly partial record struct Atmosphere
 
     public static readonly Atmosphere Night = new()
     {
-        SunDirection = SunAt(0.945f),
+        SunDirection = SunAt(0.966f),
         Light = Color.Hex(0xa4c0ff),
         LightIntensity = 0.3f,
         Ambient = Color.Hex(0x4c68a8),

@@ -100,6 +100,6 @@ public readonly partial record struct Atmosphere
         var angle = time < sunset ? 180 * time / sunset : 180 + 180 * (time - sunset) / (1 - sunset);
         var (across, up) = (Scalar.Cos(angle), Scalar.Sin(angle));
         var lean = up > 0 ? -0.7f * up : 0.9f * up;
-        return Quaternion.Euler(0, 58, 0) * new Vector3(across, up, lean).Normalized;
+        return Quaternion.Euler(0, 70, 0) * new Vector3(across, up, lean).Normalized;
     }
 }

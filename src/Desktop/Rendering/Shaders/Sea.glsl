@@ -92,7 +92,7 @@ void main() {
     float whitecap = saturate((crest - mix(0.8, 0.5, rough)) * 3.2);
     float froth = max(max(afloat, shore) * (0.82 + 0.12 * vSwell.z), whitecap);
     float foam = smoothstep(0.0, 0.12, froth + (fine.a - 1.0) * 0.7 + (fine.r - 0.5) * 0.5 - 0.22) * saturate(froth * 0.9 + 0.05);
-    color = mix(color, shallowWater.rgb, afloat * 0.35);
+    color = mix(color, shallowWater.rgb, afloat * 0.28);
     color = mix(color + vLamplight * 0.04, skyAmbient.rgb * 1.2 + light.rgb * 0.65 + vLamplight * 0.5, foam);
 
     float fog = fogAt(distance * 1.3);

@@ -19,15 +19,17 @@ float stars(vec3 direction) {
 }
 
 vec3 disc(vec3 direction) {
-    vec3 offset = (direction - sunDirection.xyz) / 0.036;
-    float inside = saturate((1.0 - length(offset)) * 18.0);
-    vec3 sun = 5.0 * light.rgb + 0.8;
+    vec3 offset = (direction - sunDirection.xyz) / 0.03;
+    float radius = length(offset);
+    float inside = saturate((1.0 - radius) * 12.0);
+    float halo = square(square(saturate(1.0 - radius / 5.0)));
+    vec3 sun = light.rgb * (3.0 * inside + 1.6 * halo) + 0.12 * inside;
 
     float seas = saturate(5.0 - 11.0 * length(offset - vec3(0.25, 0.3, 0.1)))
         + saturate(3.0 - 10.0 * length(offset + vec3(0.4, 0.1, 0.1)))
         + saturate(2.5 - 11.0 * length(offset - vec3(0.1, -0.5, 0.05)));
-    vec3 moon = vec3(1.15, 1.22, 1.35) * (1.0 - 0.4 * seas);
-    return mix(sun, moon, sunDirection.w) * (inside * light.w * saturate(4.0 - 4.5 * cloudLight.w));
+    vec3 moon = vec3(1.15, 1.22, 1.35) * ((1.0 - 0.4 * seas) * inside + 0.14 * halo);
+    return mix(sun, moon, sunDirection.w) * (light.w * saturate(4.0 - 4.5 * cloudLight.w));
 }
 
 void main() {
@@ -40,7 +42,7 @@ void main() {
     vec4 broad = textureLod(uNoise, layer * 0.24 + eye.w * vec2(0.0011, 0.0005) + vec2(0.31, 0.12), 0.0);
     vec4 fine = textureLod(uNoise, layer.yx * 0.5 + eye.w * vec2(0.0021, 0.0044), 0.0);
     float thickness = broad.b * 0.8 + fine.b * 0.2 + (0.6 - broad.a) * 0.035 - mix(0.8, 0.2, cloudLight.w);
-    float cover = smoothstep(0.0, 0.04, thickness) * smoothstep(0.01, 0.13, direction.y);
+    float cover = smoothstep(0.0, 0.04 + 0.2 * deepWater.w, thickness) * smoothstep(0.01, 0.13, direction.y);
 
     // From below, a cloud's near side is its top; that, and the side toward the sun, catch the light.
     vec2 slope = (broad.rg - 0.5) + (fine.gr - 0.5) * 0.35;
