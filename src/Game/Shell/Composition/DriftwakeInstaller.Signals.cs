@@ -1,5 +1,6 @@
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Feed;
+using Driftwake.Items.Intake;
 
 namespace Driftwake.Shell.Composition;
 
@@ -18,9 +19,9 @@ public sealed partial class DriftwakeInstaller
         Declare<AddItemInsensibly>();
         Declare<AddItemAndEvent>();
         Declare<RemoveItem>();
-        //+ Declare<AddItemGroup>();
+        Declare<AddItemGroup>();
         Declare<AddBufferedItem>();
-        //+ Declare<AddPurchasedItems>();
+        Declare<AddPurchasedItems>();
         Declare<Consume>();
         Declare<HideBeltBar>();
         Declare<ItemCrafted>();

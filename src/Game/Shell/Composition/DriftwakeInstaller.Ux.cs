@@ -1,3 +1,7 @@
+using Driftwake.Items.GameOver;
+using Driftwake.Items.Intake;
+using Driftwake.Items.Queue;
+using Driftwake.Items.Selection;
 using Driftwake.Shell.Advertising;
 
 namespace Driftwake.Shell.Composition;
@@ -81,7 +85,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<HpAlertManager.Transitions>();
         //+ Bind<AlertPopupManager>();
         //+ Bind<VideoUnavailablePopup>();
-        //+ Bind<ScoreItemsForGameOver>();
+        Bind<ScoreItemsForGameOver>();
         //+ Bind<RatingRaftManager>();
         //+ Bind<GoToStatusStoragePopupManager>();
         //+ Bind<GoToStatusStoragePopupManager.Transitions>();
@@ -147,8 +151,8 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<SaveGameManager>();
         //+ Bind<MovementController>();
         //+ Bind<PlayerStatusManager>();
-        //+ Bind<Consumator>();
-        //+ Bind<CraftingQueue>();
+        Bind<Consumator>();
+        Bind<CraftingQueue>();
         //+ Bind<ResourcesManager>();
         //+ Bind<QuestManager>();
         //+ Bind<QuestManager.Transitions>();
@@ -157,8 +161,8 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<StopTrainingManager>();
         //+ Bind<StopTrainingManager.Transitions>();
         //+ Bind<ConsoleManager>().Eager();
-        //+ Bind<InventoryObserver>().Eager();
-        //+ Bind<InventoryObserver.Transitions>();
+        Bind<InventoryObserver>().Eager();
+        Bind<InventoryObserver.Transitions>();
         //+ Bind<HudMarkerManager>().Eager();
         //+ Bind<HealthBarManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Stepping;
 using Driftwake.Hud;
 using Driftwake.Hud.Controls;
+using Driftwake.Items.Selection;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Sound;
@@ -69,7 +70,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<Station>().As<IActivity>();
         //+ Bind<PickupContainer>().As<IActivity>();
         //+ Bind<ActivityController>();
-        //+ Bind<SelectionManager>();
+        Bind<SelectionManager>();
     }
 
     private void InstallEffects()

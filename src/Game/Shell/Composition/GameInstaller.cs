@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Timers;
+using Driftwake.Items.Loot;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Splash;
@@ -11,14 +12,14 @@ public sealed class GameInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        //+ Install<StoragesInstaller>();
+        Install<StoragesInstaller>();
         //+ Bind<PlayerManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();
 
         Declare<Pause>();
         Declare<PauseSettings>();
         Declare<SharkAttacked>();
-        //+ Declare<OnPickupDropContainer>();
+        Declare<OnPickupDropContainer>();
         Declare<RemoveDropContainer>();
         Declare<DestroyDropContainer>();
         Declare<ConstructionCreate>();

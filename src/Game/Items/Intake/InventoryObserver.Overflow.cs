@@ -1,0 +1,92 @@
+namespace Driftwake.Items.Intake;
+
+// What did not fit. Found things wait in the buffer and are lost if no room is made; bought things are mailed.
+public sealed partial class InventoryObserver
+{
+    /// <summary>The quiet after the last overflow, so that a burst of it opens one popup.</summary>
+    private const float PopupDelay = 0.05f;
+
+    private readonly OrderedDictionary<string, int> _bufferedItems = [];
+    private readonly OrderedDictionary<string, int> _toMail = [];
+    private float? _sinceOverflow;
+    private Action? _bufferedAction;
+
+    //+ [Inject] private readonly Lazy<ModernShopManager> _shop = null!;
+
+    public void Tick()
+    {
+        if (_sinceOverflow is null || (_sinceOverflow += Time.Delta) < PopupDelay)
+            return;
+
+        _sinceOverflow = null;
+        _ = transitions; //+ transitions.NotEnoughSpace.Fire([TakeBuffered, ClearBuffer]);
+    }
+
+    /// <summary>Sends what waits for the mailbox.</summary>
+    public void Mail()
+    {
+        if (_toMail.Count == 0)
+            return;
+
+        //+ _shop.Value.AddItems(new ItemsExchange([.. _toMail.Keys], [.. _toMail.Values]));
+        _toMail.Clear();
+        //+ transitions.PurchasePopup.Fire(new() { IsBigIcon = true, Icon = "lootbox_02", IsSuperBox = true });
+    }
+
+    private void Buffer(string uid, int count)
+    {
+        _bufferedItems[uid] = _bufferedItems.GetValueOrDefault(uid) + count;
+        _sinceOverflow = 0;
+    }
+
+    private void TakeBuffered()
+    {
+        var then = _bufferedAction;
+        TakeWhatFits(_bufferedItems);
+        ClearBuffer();
+        then?.Invoke();
+    }
+
+    private void ClearBuffer()
+    {
+        _bufferedItems.Clear();
+        _bufferedAction = null;
+    }
+
+    private void OnAddBufferedItem()
+    {
+        var waiting = _bufferedItems.ToArray();
+        _bufferedItems.Clear();
+        foreach (var (uid, count) in waiting)
+            OnAddItem(uid, count, insensibly: false);
+    }
+
+    private void MailOrOfferRoom(List<(string Uid, int Count)> stacks)
+    {
+        foreach (var (uid, count) in stacks)
+            _toMail[uid] = _toMail.GetValueOrDefault(uid) + count;
+
+        if (_toMail.Count > 1)
+            Mail();
+        else
+            _ = transitions; //+ transitions.NotEnoughSpace.Fire([() => TakeWhatFits(_toMail), Mail]);
+    }
+
+    /// <summary>Leaves in the list what the backpack has no room for.</summary>
+    private void TakeWhatFits(OrderedDictionary<string, int> waiting)
+    {
+        foreach (var (uid, count) in waiting.ToArray())
+        {
+            var taken = uid == Coins ? count : backpack.GetFitAmount(uid, count);
+            if (uid == Coins)
+                dublons.DublonAdd.Fire(count, "in_drop");
+            else
+                backpack.Put(uid, taken);
+
+            if (taken == count)
+                waiting.Remove(uid);
+            else
+                waiting[uid] = count - taken;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Driftwake.Items.Intake;
+using Driftwake.Items.Queue;
+using static Driftwake.Items.Containers.PlayerStorages;
+
+namespace Driftwake.Shell.Composition;
+
+/// <summary>The player's storages, and the containers through which each service sees them.</summary>
+public sealed class StoragesInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        Bind<ContainersFactory>();
+        Provide(factory => factory.Container(Backpack)).Transient().WithId("backpack");
+        Provide(factory => factory.Container(Belt)).Transient().WithId("belt");
+        Provide(factory => factory.Container(Equipment)).Transient().WithId("equipment");
+
+        // What everyone gets who is not named below.
+        Provide(factory => factory.SuperStack(Backpack, Belt));
+        Provide(factory => factory.MultyCell(Backpack, Belt, Equipment));
+
+        //+ BeltCellsFor<HudBeltManager>();
+        BackpackFor<InventoryObserver>().WithId("Backpack");
+        BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
+        BeltThenBackpackFor<CraftingQueue>();
+        //+ BackpackFor<SpecialOfferManager>();
+        //+ BackpackFor<StationBonfireManager>();
+        //+ BackpackFor<StationUpgradableManager>();
+        //+ BeltFor<Weapon>().WithId("Belt");
+        //+ BackpackFor<LongrangeWeapon>().WithId("Backpack");
+        //+ BackpackFor<PickWithItem>().WithId("Backpack");
+        //+ BeltFor<PickWithItem>().WithId("Belt");
+        //+ BeltFor<NewGameManager>();
+    }
+
+    private Binding BackpackFor<T>() => Provide(factory => factory.Stack(Backpack)).Transient().OnlyFor<T>();
+
+    private Binding BeltFor<T>() => Provide(factory => factory.Stack(Belt)).Transient().OnlyFor<T>();
+
+    private Binding BeltCellsFor<T>() => Provide(factory => factory.Cell(Belt)).Transient().OnlyFor<T>();
+
+    private Binding BeltThenBackpackFor<T>() => Provide(factory => factory.SuperStack(Belt, Backpack)).OnlyFor<T>();
+
+    private Binding Provide<T>(Func<ContainersFactory, T> make)
+        where T : class => Bind(injector => make(injector.Resolve<ContainersFactory>())).AsSelf();
+}
