@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Levels;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Sound;
+using Driftwake.Shell.Staging;
 
 namespace Driftwake.Shell.Composition;
 
@@ -12,6 +13,7 @@ public static class GameOverScene
     private static void Populate(Scene scene)
     {
         scene.Add("Audio").Add<AudioPlayer>();
+        scene.Add(Seascapes.Aftermath());
     }
 
     private static void Install(Injector injector) => injector.Install<WindowsInstaller>().Install<DublonsInstaller>();

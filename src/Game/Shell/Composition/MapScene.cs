@@ -3,6 +3,7 @@ using Brimora.Levels;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Menu;
 using Driftwake.Shell.Sound;
+using Driftwake.Shell.Staging;
 
 namespace Driftwake.Shell.Composition;
 
@@ -14,7 +15,8 @@ public static class MapScene
     private static void Populate(Scene scene)
     {
         scene.Add("Audio").Add<AudioPlayer>();
-        scene.Add("Intro").Add<MyVideoPlayer>();
+        scene.Add(Seascapes.Home());
+        scene.Add(View.Create<MyVideoPlayer>().Root);
     }
 
     private static void Install(Injector injector) =>

@@ -6,20 +6,20 @@ namespace Driftwake.Shell.Menu;
 
 public sealed partial class MainScreenWindow2 : AbstractWindowPrefab
 {
-    private Button _playButton = null!;
-    private Button _sandboxButton = null!;
+    private UISimpleButton _playButton = null!;
+    private UISimpleButton _sandboxButton = null!;
     private Label _playButtonName = null!;
 
     public void Listen(Action onPlay, Action onSandbox)
     {
-        _playButton.ListenClick(onPlay);
-        _sandboxButton.ListenClick(onSandbox);
+        _playButton.Listen(onPlay);
+        _sandboxButton.Listen(onSandbox);
     }
 
     public override void Unlisten()
     {
-        _playButton.UnlistenAll();
-        _sandboxButton.UnlistenAll();
+        _playButton.Unlisten();
+        _sandboxButton.Unlisten();
     }
 
     public void EnableSandboxButton(bool enable) => _sandboxButton.Interactable = enable;

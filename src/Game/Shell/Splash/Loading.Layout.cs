@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Hud.Kit;
 using Engine.UI;
 
 namespace Driftwake.Shell.Splash;
@@ -6,5 +7,10 @@ namespace Driftwake.Shell.Splash;
 public sealed partial class Loading
 {
     protected override Widget Build() =>
-        new Canvas(new Box { Color = Color.Black }) { SortOrder = GuiOrder.Overlays }.Hidden();
+        new Canvas(
+            Theme.Cover(Theme.Logo().At(Anchor.Center), Theme.Strong("Loading.Caption").At(Anchor.At(0.5f, 0.25f)))
+        )
+        {
+            SortOrder = GuiOrder.Overlays,
+        }.Hidden();
 }
