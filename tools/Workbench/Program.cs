@@ -29,7 +29,7 @@ static int Usage()
     Console.Error.WriteLine(
         """
         check [FILTER]               loads all content and opens every screen, and reports what is wrong
-        shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --language=NAME
+        shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
         """

@@ -1,36 +1,30 @@
 using System.Text.RegularExpressions;
-using Engine.Storage;
+using Brimora.Localization.Data;
 using Engine.UI.Typography;
-using YamlDotNet.Serialization;
 
 namespace Workbench.Checks;
 
 /// <summary>Every language has every key, with the same placeholders and in letters that can be drawn; none is unused.</summary>
 internal sealed partial class TextCheck : ICheck
 {
-    private static readonly Lazy<ILookup<string, (string Language, string Text)>> ByKey = new(() =>
-        (
-            from file in GameData.Files("texts", "*.yaml")
-            from entry in new Deserializer().Deserialize<Dictionary<string, string>?>(File.ReadAllText(file)) ?? []
-            select (entry.Key, Language: Path.GetFileName(Path.GetDirectoryName(file))!, Text: entry.Value)
-        ).ToLookup(each => each.Key, each => (each.Language, each.Text))
-    );
-
-    public static bool Has(string key) => ByKey.Value.Contains(key);
+    public static bool Has(string key) => TextFiles.Shipped.Find(key) is not null;
 
     public IEnumerable<string> Problems()
     {
-        var languages = ByKey.Value.SelectMany(texts => texts).Select(each => each.Language).Distinct().ToArray();
-        foreach (var texts in ByKey.Value)
+        foreach (var key in TextFiles.Shipped.Keys)
         {
-            foreach (var language in languages.Except(texts.Select(each => each.Language)))
-                yield return $"text {texts.Key}: missing in {language}";
-            foreach (var (language, _) in texts.Where(each => !Fonts.CanDraw(each.Text ?? "")))
-                yield return $"text {texts.Key}: no installed font can draw it in {language}";
-            if (texts.DistinctBy(each => PlaceholdersOf(each.Text ?? "")).Count() > 1)
-                yield return $"text {texts.Key}: the languages differ in their placeholders";
-            if (!Vocabulary.CanSpell(texts.Key))
-                yield return $"text {texts.Key}: unused";
+            foreach (var language in TextFiles.Shipped.Languages)
+            {
+                if (key.Get(language) == "")
+                    yield return $"text {key.Name}: missing in {language}";
+                else if (!Fonts.CanDraw(key.Get(language)))
+                    yield return $"text {key.Name}: no installed font can draw it in {language}";
+            }
+
+            if (key.Values.DistinctBy(value => PlaceholdersOf(value.Text)).Count() > 1)
+                yield return $"text {key.Name}: the languages differ in their placeholders";
+            if (!Vocabulary.CanSpell(key.Name))
+                yield return $"text {key.Name}: unused";
         }
     }
 

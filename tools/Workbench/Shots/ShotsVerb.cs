@@ -15,6 +15,8 @@ internal static class ShotsVerb
             ? new Vector2(int.Parse(width), int.Parse(height))
             : new Vector2(1280, 720);
 
+        var culture = arguments.Value("culture") ?? "en";
+
         using var window = new GameWindow(paced: false);
         var failures = 0;
         foreach (var group in Shot.All.Where(shot => arguments.Selects(shot.Name, 2)).GroupBy(shot => shot.Group))
@@ -22,7 +24,12 @@ internal static class ShotsVerb
             List<string> files = [];
             foreach (var shot in group)
             {
-                Play.Surroundings = options => window.Hosting(options) with { ScreenSize = shot.Size ?? size };
+                Play.Surroundings = options =>
+                    window.Hosting(options) with
+                    {
+                        ScreenSize = shot.Size ?? size,
+                        Culture = culture,
+                    };
                 try
                 {
                     using var game = shot.Open().Wait(SettleSeconds);
