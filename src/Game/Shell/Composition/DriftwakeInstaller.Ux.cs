@@ -2,6 +2,9 @@ using Driftwake.Items.GameOver;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
 using Driftwake.Items.Selection;
+using Driftwake.Player.Body;
+using Driftwake.Player.Life;
+using Driftwake.Player.Statuses;
 using Driftwake.Shell.Advertising;
 
 namespace Driftwake.Shell.Composition;
@@ -16,7 +19,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<LowStatusManager.Transitions>();
         Bind<StatusSignals>();
         Bind<TextMessageSignals>();
-        //+ Bind<PlayerStatus>();
+        Bind<PlayerStatus>();
         //+ Bind<PauseManager>();
         //+ Bind<PauseManager.Transitions>();
         //+ Bind<ExitFromGameManager>();
@@ -147,10 +150,10 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<ExpirienceManager.Transitions>();
         //+ Bind<ProcessesManager>();
         //+ Bind<ProcessesManager.Transitions>();
-        //+ Bind<DeathController>().Eager();
+        Bind<DeathController>().Eager();
         //+ Bind<SaveGameManager>();
-        //+ Bind<MovementController>();
-        //+ Bind<PlayerStatusManager>();
+        Bind<MovementController>();
+        Bind<PlayerStatusManager>();
         Bind<Consumator>();
         Bind<CraftingQueue>();
         //+ Bind<ResourcesManager>();

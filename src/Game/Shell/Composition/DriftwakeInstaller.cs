@@ -1,8 +1,13 @@
 using Brimora.Gui;
 using Brimora.Stepping;
+using Brimora.Utils;
 using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Selection;
+using Driftwake.Player.Body;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Effects;
+using Driftwake.Player.Life;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Sound;
@@ -42,19 +47,19 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<TutorialManager>().With(new TutorialManager.Settings(StartQuest));
         //+ Bind<RegionQuestLineManager>();
         //+ Bind<WorldTimeManager>();
-        //+ Bind<RoutineHost>().AsSelf().Eager();
+        Bind<RoutineHost>().AsSelf().Eager();
         //+ Bind<QuestTextMessage>().Eager();
         //+ Bind<DamageManager>().Eager();
     }
 
     private void InstallPlayer()
     {
-        //+ Bind<LevelUpManager>();
+        Bind<LevelUpManager>();
     }
 
     private void InstallInventory()
     {
-        //+ Bind<Caster>();
+        Bind<Caster>();
         //+ Bind<HelperRaycastForPickRes>();
         //+ Bind<Weapon>().As<IActivity>();
         //+ Bind<Bow>().As<IActivity>();
@@ -76,12 +81,12 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     private void InstallEffects()
     {
         Declare<CharacteristicChanged>();
-        //+ Bind<CharacteristicSaveLoad>();
-        //+ Bind<CharacteristicsManager>().As<ICharacteristicManager>();
-        //+ Bind<CharacteristicFabric>();
-        //+ Bind<EffectsManager>();
-        //+ Bind<EffectFabric>();
-        //+ Bind<EffectViewManager>();
+        Bind<CharacteristicSaveLoad>();
+        Bind<CharacteristicsManager>().As<ICharacteristicManager>();
+        Bind<CharacteristicFabric>();
+        Bind<EffectsManager>();
+        Bind<EffectFabric>();
+        Bind<EffectViewManager>();
         //+ Bind<StatusManager>().Eager();
         //+ Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
@@ -95,7 +100,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<HudDamageManager>();
         //+ Bind<HudBeltManager>();
         //+ Bind<HudFishingBobber>();
-        //+ Bind<Movement>().AsSelf().FromScene();
+        Bind<Movement>().AsSelf().FromScene();
         //+ Bind<ArmsDrawer>().AsSelf().FromScene();
         //+ Bind<BuilderPreview>().AsSelf().FromScene();
         //+ Bind<Coordinates>();

@@ -1,3 +1,5 @@
+using Brimora.Joys;
+
 namespace Driftwake.Shell.Composition;
 
 /// <summary>The game scene's data that is more than a plain table, and the links from the tables to the items.</summary>
@@ -6,9 +8,9 @@ public sealed class DriftwakeSettingsInstaller : Installer
     protected override void InstallBindings()
     {
         //+ Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
+        Bind<JoysPlayerSettings>();
         //+ Bind<PoolManager>().AsSelf();
         //+ Bind<ItemPrefabs>().As<IPrefabProvider>();
-        //+ foreach (var settings in Tables.Load<StatusesSettings>().Settings) Bind(_ => new Status(settings));
 
         var items = Tables.Load<ItemDatabase>();
         //+ Tables.Load<Stations>().Inject(items);

@@ -1,6 +1,7 @@
 using Brimora.Gui;
 using Brimora.Timers;
 using Driftwake.Items.Loot;
+using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Splash;
@@ -13,7 +14,7 @@ public sealed class GameInstaller : Installer
     protected override void InstallBindings()
     {
         Install<StoragesInstaller>();
-        //+ Bind<PlayerManager>().Eager();
+        Bind<PlayerManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();
 
         Declare<Pause>();

@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Player;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Sound;
 using Engine.Rendering;
@@ -16,6 +17,7 @@ public static class GameScene
         scene.Add("Audio").Add<AudioPlayer>();
         scene.Add("Sky").Add<Sky>();
         scene.Add("Sea").Add<Sea>();
+        PlayerRig.Populate(scene);
     }
 
     private static void Install(Injector injector)

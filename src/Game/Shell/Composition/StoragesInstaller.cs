@@ -25,10 +25,6 @@ public sealed class StoragesInstaller : Installer
         //+ BackpackFor<SpecialOfferManager>();
         //+ BackpackFor<StationBonfireManager>();
         //+ BackpackFor<StationUpgradableManager>();
-        //+ BeltFor<Weapon>().WithId("Belt");
-        //+ BackpackFor<LongrangeWeapon>().WithId("Backpack");
-        //+ BackpackFor<PickWithItem>().WithId("Backpack");
-        //+ BeltFor<PickWithItem>().WithId("Belt");
         //+ BeltFor<NewGameManager>();
     }
 

@@ -1,0 +1,66 @@
+using Driftwake.Art.Sounds;
+using Engine.Collision;
+
+namespace Driftwake.Player.Body;
+
+/// <summary>
+/// A leaf that swings away from the player who pushes it, unless something is built on the far side. It goes on the
+/// hinge, with a trigger; the leaf reaches along z, and the player comes from either side in x.
+/// </summary>
+public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, ITriggerExit
+{
+    private const float OpenAngle = 85;
+    private const float OpenSpeed = 300;
+    private const float CloseSpeed = 120;
+
+    /// <summary>The middle of the cell that the leaf swings into, when it swings toward x.</summary>
+    private static readonly Vector3 Probe = new(0.5f, -1, 0.4f);
+
+    //+ [Inject] private readonly Building _building = null!;
+
+    private Quaternion _defaultRotate;
+    private Vector3 _worldForward;
+    private Vector3 _worldBack;
+    private SceneObject? _pusher;
+    private bool _isPlayerStay;
+    private float _angle;
+
+    public void PlayerDetect(bool result) => _isPlayerStay = result;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag != Tags.Player)
+            return;
+
+        var beyond = SwingFrom(other.SceneObject) > 0 ? _worldForward : _worldBack;
+        //+ if (!_building.IsEmpty(beyond, Construct.Air.Center)) return;
+        _pusher = other.SceneObject;
+        if (_angle == 0)
+            Sfx.Door.Play(beyond);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.SceneObject == _pusher)
+            _pusher = null;
+    }
+
+    protected override void Start()
+    {
+        _defaultRotate = SceneObject.LocalRotation;
+        _worldForward = SceneObject.TransformPoint(Probe);
+        _worldBack = SceneObject.TransformPoint(Probe with { X = -Probe.X });
+    }
+
+    protected override void Update()
+    {
+        var angle =
+            !_isPlayerStay ? Scalar.MoveTowards(_angle, 0, CloseSpeed * Time.Delta)
+            : _pusher is null ? _angle
+            : Scalar.MoveTowards(_angle, SwingFrom(_pusher) * OpenAngle, OpenSpeed * Time.Delta);
+        if (angle != _angle)
+            SceneObject.LocalRotation = _defaultRotate * Quaternion.Euler(0, _angle = angle, 0);
+    }
+
+    private int SwingFrom(SceneObject player) => SceneObject.InverseTransformPoint(player.Position).X < 0 ? 1 : -1;
+}

@@ -1,0 +1,80 @@
+namespace Driftwake.Player.Body;
+
+// The body turns about the up axis and the head nods. Here a positive pitch looks up.
+public sealed partial class Movement
+{
+    private const float FullTurn = 360;
+
+    /// <summary>The tutorial's lesson on looking is learnt with a heading in this band, to the left or the right.</summary>
+    private static readonly (float From, float To) LessonBand = (15, 20);
+
+    private TutorialStepDone _tutorialStepDone = null!;
+    private float _yaw;
+    private float _pitch;
+    private Vector2 _turnGoal;
+    private float _turnLeft;
+    private bool _awaitsLook;
+    private float _lastHeading;
+
+    public SceneObject Head => SceneObject.Children[0];
+
+    private float Heading => Scalar.DeltaAngle(0, _yaw);
+
+    public void Yaw(float angle, float clamp)
+    {
+        _yaw = Limit(_yaw + angle, clamp);
+        SceneObject.LocalRotation = Quaternion.Euler(0, _yaw, 0);
+    }
+
+    public void Pitch(float angle, float clamp)
+    {
+        _pitch = Limit(_pitch + angle, clamp);
+        Head.LocalRotation = Quaternion.Euler(-_pitch, 0, 0);
+    }
+
+    /// <summary>Turns the body, but not the head, at once.</summary>
+    public void LookAt(Vector3 point) => Yaw(Scalar.DeltaAngle(_yaw, AnglesTo(point).X), FullTurn);
+
+    protected override void LateUpdate()
+    {
+        if (_turnLeft > 0)
+            StepTurn();
+        if (_awaitsLook)
+            WatchLook();
+        _lastHeading = Heading;
+    }
+
+    private static float Limit(float angle, float clamp) => Math.Clamp(angle % FullTurn, -clamp, clamp);
+
+    /// <summary>Yaw and pitch.</summary>
+    private Vector2 AnglesTo(Vector3 point)
+    {
+        var angles = Quaternion.LookRotation(point - Head.Position).EulerAngles;
+        return new(Scalar.DeltaAngle(0, angles.Y), -Scalar.DeltaAngle(0, angles.X));
+    }
+
+    private void TurnTo(Vector3 point, float seconds) =>
+        (_turnGoal, _turnLeft) = (AnglesTo(point), MathF.Max(seconds, float.Epsilon));
+
+    private void StepTurn()
+    {
+        var share = MathF.Min(1, Time.Delta / _turnLeft);
+        _yaw = Heading + Scalar.DeltaAngle(_yaw, _turnGoal.X) * share;
+        _pitch += (_turnGoal.Y - _pitch) * share;
+        _turnLeft -= Time.Delta;
+    }
+
+    private void OnTutorialStep(string step) => _awaitsLook |= step == "Move";
+
+    // A mouse can cross the whole band in one frame, so the test is on the arc swept since the last.
+    private void WatchLook()
+    {
+        var now = _lastHeading + Scalar.DeltaAngle(_lastHeading, Heading);
+        var (left, right) = (MathF.Min(_lastHeading, now), MathF.Max(_lastHeading, now));
+        if (!(left < LessonBand.To && right > LessonBand.From) && !(left < -LessonBand.From && right > -LessonBand.To))
+            return;
+
+        _awaitsLook = false;
+        _tutorialStepDone.Fire("Look");
+    }
+}
