@@ -3,6 +3,8 @@ global using Brimora.Localization;
 global using Brimora.Support;
 global using Driftwake.Hud.Kit;
 global using Driftwake.Hud.Kit.Buttons;
+global using Driftwake.Hud.Kit.Hints;
+global using Driftwake.Hud.Kit.Popups;
 global using Driftwake.Hud.Kit.Widgets;
 global using Driftwake.Items.Containers;
 global using Driftwake.Items.Things;

@@ -86,7 +86,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<ThirstHungerAlertManager>();
         //+ Bind<HpAlertManager>();
         //+ Bind<HpAlertManager.Transitions>();
-        //+ Bind<AlertPopupManager>();
+        Bind<AlertPopupManager>();
         //+ Bind<VideoUnavailablePopup>();
         Bind<ScoreItemsForGameOver>();
         //+ Bind<RatingRaftManager>();
@@ -94,8 +94,8 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<GoToStatusStoragePopupManager.Transitions>();
         //+ Bind<BuildStatusStoragePopupManager>();
         //+ Bind<BuildStatusStoragePopupManager.Transitions>();
-        //+ Bind<YesNoPopupManager>();
-        //+ Bind<HintStatusManager>();
+        Bind<YesNoPopupManager>();
+        Bind<HintStatusManager>();
         //+ Bind<ConstructionUpgradePopupManager>();
         //+ Bind<ItemsPurchasePopupManager>();
         //+ Bind<ItemsPurchaseWithVideoManager>();
@@ -106,7 +106,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<UpgradeForDublonsManager>();
         //+ Bind<PurchaseDonePopupManager>();
         //+ Bind<ChangeNamePopupManager>();
-        //+ Bind<AlertAttentionPopupManager>();
+        Bind<AlertAttentionPopupManager>();
         //+ Bind<BackpackInfoManager>();
         //+ Bind<NotEnoughSpacePopupManager>();
         //+ Bind<NotEnoughSpacePopupManager.Transitions>();
@@ -139,7 +139,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<StationUpgradableManager.Transitions>();
         //+ Bind<StatusStorageManager>();
         //+ Bind<StatusStorageManager.Transitions>();
-        //+ Bind<VideoOrDublonsPopupManager>();
+        Bind<VideoOrDublonsPopupManager>();
         //+ Bind<UpgradeStationManager>();
         //+ Bind<UpgradeStationManager.Transitions>();
         //+ Bind<DropContainerManager>();

@@ -26,13 +26,13 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UIPauseView>();
         //+ BindInterfaceWindow<UIThirstHungerAlertView>();
         //+ BindInterfaceWindow<UIHpAlertView>();
-        //+ BindInterfaceWindow<UIAlertPopup>();
-        //+ BindInterfaceWindow<UIVideoUnavailablePopup>();
-        //+ BindInterfaceWindow<UIItemFindOnMapPopup>();
+        BindInterfaceWindow<UIAlertPopup>();
+        BindInterfaceWindow<UIVideoUnavailablePopup>();
+        BindInterfaceWindow<UIItemFindOnMapPopup>();
         //+ BindInterfaceWindow<UIGoToStatusStoragePopup>();
         //+ BindInterfaceWindow<PurchaseDonePopup>();
         //+ BindControllWindow<UIConstructionUpgradePopup>();
-        //+ BindInterfaceWindow<YesNoPopup>();
+        BindInterfaceWindow<YesNoPopup>();
         //+ BindInterfaceWindow<RateUsWindowView>();
         //+ BindControllWindow<UIItemsPurchasePopup>();
         //+ BindControllWindow<UIItemPurchseWithVideoPopup>();
@@ -47,7 +47,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<SuperboxWindowReceivePrize>();
         //+ BindInterfaceWindow<SandboxWindow>();
         //+ BindInterfaceWindow<LongUnlockDonePopupWindow>();
-        //+ BindInterfaceWindow<UIAlertAttentionPopup>();
+        BindInterfaceWindow<UIAlertAttentionPopup>();
         //+ BindControllWindow<StorieWindowView>();
         //+ BindControllWindow<NeedMoreProcessesView>();
         //+ BindControllWindow<NeedMoreProcessesView2>();
@@ -65,7 +65,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UIStationUpgradablePanel>();
         //+ BindInterfaceWindow<UIStatusStoragePanel>();
         //+ BindInterfaceWindow<UIUpgradeStationPanel>();
-        //+ BindInterfaceWindow<VideoOrDublonsPopup>();
+        BindInterfaceWindow<VideoOrDublonsPopup>();
         //+ BindInterfaceWindow<UICollectorPanel>();
         //+ BindInterfaceWindow<UIFabricPanel>();
         //+ BindInterfaceWindow<UILongUnlockPanel>();
@@ -104,7 +104,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<NewYearInfoWindowView>();
         //+ BindInterfaceWindow<SpecialOfferIconPanel>();
         //+ BindInterfaceWindow<TimeOfferIconPanel>();
-        //+ BindControllWindow<HintStatusView>();
+        BindControllWindow<HintStatusView>();
         //+ BindInterfaceWindow<LevelUp>();
         //+ Bind<InteractableView>().AsSelf();
         //+ Bind<WoodChop>().AsSelf();

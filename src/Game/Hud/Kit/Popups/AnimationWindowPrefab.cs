@@ -1,0 +1,52 @@
+namespace Driftwake.Hud.Kit.Popups;
+
+/// <summary>A view that fades in and out. It is never switched off: its "Hide" clip leaves it unseen.</summary>
+public abstract class AnimationWindowPrefab : AbstractWindowPrefab
+{
+    private const float UnknownClipSeconds = 1;
+
+    private Animator? _windowAnimator;
+    private Action? _onComplete;
+
+    /// <summary>With none, hiding completes at once and leaves the view as it is.</summary>
+    protected virtual AnimationGraph? Clips => KitClips.Window;
+
+    public override void Show(Action? listen)
+    {
+        _windowAnimator?.SetTrigger("Show");
+        base.Show(listen);
+    }
+
+    public override void Hide(Action? onComplete) =>
+        Reported(() =>
+        {
+            // At once, or an Escape during the fade would close the next window too.
+            ListenClose(null);
+            _onComplete += onComplete;
+            if (_windowAnimator is not { IsActiveAndEnabled: true })
+            {
+                OnEndHide();
+                return;
+            }
+
+            _windowAnimator.SetTrigger("Hide");
+            Tween.Delay(GetTime("Hide"), OnEndHide).For(this);
+        });
+
+    public void OnEndHide()
+    {
+        var complete = _onComplete;
+        _onComplete = null;
+        complete?.Invoke();
+    }
+
+    public float GetTime(string name) =>
+        _windowAnimator?.Clips.FirstOrDefault(clip => clip.Name.Contains(name, StringComparison.OrdinalIgnoreCase))?.Length
+        ?? UnknownClipSeconds;
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        _windowAnimator = SceneObject.Get<Animator>() ?? (Clips is { } clips ? SceneObject.Add(new Animator(clips)) : null);
+    }
+}

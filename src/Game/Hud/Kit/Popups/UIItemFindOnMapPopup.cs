@@ -1,0 +1,14 @@
+namespace Driftwake.Hud.Kit.Popups;
+
+public sealed class UIItemFindOnMapPopup : UIAlertPopup
+{
+    private CellFrame _picture = null!;
+
+    public void SetIcon(string icon, string background)
+    {
+        _picture.Icon.SetSprite(icon);
+        _picture.Background.SetSprite(background);
+    }
+
+    protected override Widget Build() => Notice(_picture = Theme.Cell(Theme.HugeIcon));
+}
