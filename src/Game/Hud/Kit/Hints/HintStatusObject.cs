@@ -38,7 +38,14 @@ public sealed class HintStatusObject(HintDirection side) : View
     protected override Widget Build()
     {
         var anchor = Sides[(int)side];
-        var tip = new Box { Color = Theme.Sand, Radius = 2, Angle = 45 }.Sized(Theme.Wide).Floating(anchor);
+        var tip = new Box
+        {
+            Color = Theme.Sand,
+            Radius = 2,
+            Angle = 45,
+        }
+            .Sized(Theme.Wide)
+            .Floating(anchor);
         _box = Theme.Card(_header = Theme.Heading(), _text = Theme.Text()).Wide(CardWidth).Floating(anchor);
         _box.Pivot = anchor.Alignment;
 

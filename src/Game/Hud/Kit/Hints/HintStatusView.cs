@@ -11,7 +11,10 @@ public sealed class HintStatusView : SlidingWindowPrefab
     [Inject]
     private readonly LocalizationManager _localization = null!;
 
-    private readonly HintStatusObject[] _hints = [.. Enum.GetValues<HintDirection>().Select(side => Create(new HintStatusObject(side)))];
+    private readonly HintStatusObject[] _hints =
+    [
+        .. Enum.GetValues<HintDirection>().Select(side => Create(new HintStatusObject(side))),
+    ];
     private Animator _animator = null!;
     private Action? _close;
     private bool _isWait;

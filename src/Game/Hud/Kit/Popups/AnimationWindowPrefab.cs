@@ -41,12 +41,15 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
     }
 
     public float GetTime(string name) =>
-        _windowAnimator?.Clips.FirstOrDefault(clip => clip.Name.Contains(name, StringComparison.OrdinalIgnoreCase))?.Length
+        _windowAnimator
+            ?.Clips.FirstOrDefault(clip => clip.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            ?.Length
         ?? UnknownClipSeconds;
 
     protected override void OnAttach()
     {
         base.OnAttach();
-        _windowAnimator = SceneObject.Get<Animator>() ?? (Clips is { } clips ? SceneObject.Add(new Animator(clips)) : null);
+        _windowAnimator = SceneObject.Get<Animator>()
+            ?? (Clips is { } clips ? SceneObject.Add(new Animator(clips)) : null);
     }
 }

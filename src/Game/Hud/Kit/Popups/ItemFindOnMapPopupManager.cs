@@ -1,7 +1,9 @@
 namespace Driftwake.Hud.Kit.Popups;
 
 /// <summary>Tells of an item that an island holds.</summary>
-public sealed class ItemFindOnMapPopupManager(UIItemFindOnMapPopup view, OnBack onBack, LocalizationManager texts) : NoticeManager(view, onBack), IOpen<Item>
+public sealed class ItemFindOnMapPopupManager(UIItemFindOnMapPopup view, OnBack onBack, LocalizationManager texts)
+    : NoticeManager(view, onBack),
+        IOpen<Item>
 {
     public void Open(Item item)
     {

@@ -21,8 +21,7 @@ public abstract class SlidingWindowPrefab : AbstractWindowPrefab
     private static View? FindCanvas(SceneObject scene)
     {
         var controls = scene.GetInChildren<UIHudController>();
-        var isOverWorld = false;
-        //+ isOverWorld |= controls is not null && scene.GetInChildren<HudPanelView>() is not null;
+        var isOverWorld = controls is not null && scene.GetInChildren<HudPanelView>() is not null;
         //+ isOverWorld |= scene.GetInChildren<MapComplexView>() is not null;
         return isOverWorld ? controls : scene.GetInChildren<UIHudInterface>();
     }

@@ -12,7 +12,8 @@ public sealed class VideoOrDublonsPopup : UIPopupWindow2Buttons
         _pay.SetType(dublonsCost == 0 ? ButtonWithCost.CostType.Free : ButtonWithCost.CostType.Dublon, dublonsCost);
     }
 
-    public new void Listen(Action onVideo, Action onDublons, Action onClose) => base.Listen(onClose, onCancel: onVideo, onOk: onDublons);
+    public new void Listen(Action onVideo, Action onDublons, Action onClose) =>
+        base.Listen(onClose, onCancel: onVideo, onOk: onDublons);
 
     protected override Widget Build() =>
         Theme.Popup(

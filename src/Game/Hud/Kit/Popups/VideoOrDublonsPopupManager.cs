@@ -1,7 +1,10 @@
 namespace Driftwake.Hud.Kit.Popups;
 
 /// <summary>Offers two ways to pay. Neither closes it: that is up to whoever asked.</summary>
-public sealed class VideoOrDublonsPopupManager(VideoOrDublonsPopup view, OnBack onBack, LocalizationManager texts) : AbstractWindowManager(view), IPopUp, IOpen<VideoOrDublonsPopupManager.Data>
+public sealed class VideoOrDublonsPopupManager(VideoOrDublonsPopup view, OnBack onBack, LocalizationManager texts)
+    : AbstractWindowManager(view),
+        IPopUp,
+        IOpen<VideoOrDublonsPopupManager.Data>
 {
     private const string CommonDescription = "Popups.VideoOrDublons.Description";
 
@@ -16,7 +19,8 @@ public sealed class VideoOrDublonsPopupManager(VideoOrDublonsPopup view, OnBack 
         view.Set(data.DublonsCost, texts.PopupHeader(data.Uid), texts.GetOr(key, CommonDescription));
     }
 
-    public override void Listen() => view.Listen(() => _request.OnVideo?.Invoke(), () => _request.OnDublons?.Invoke(), onBack.Fire);
+    public override void Listen() =>
+        view.Listen(() => _request.OnVideo?.Invoke(), () => _request.OnDublons?.Invoke(), onBack.Fire);
 
     public sealed record Data(string Uid = "", int DublonsCost = 0, Action? OnVideo = null, Action? OnDublons = null);
 }

@@ -1,6 +1,9 @@
 namespace Driftwake.Hud.Kit.Popups;
 
-public sealed class YesNoPopupManager(YesNoPopup view, OnBack onBack, LocalizationManager texts) : AbstractWindowManager(view), IPopUp, IOpen<YesNoPopupManager.Data>
+public sealed class YesNoPopupManager(YesNoPopup view, OnBack onBack, LocalizationManager texts)
+    : AbstractWindowManager(view),
+        IPopUp,
+        IOpen<YesNoPopupManager.Data>
 {
     private Data _question = new();
 
@@ -33,5 +36,11 @@ public sealed class YesNoPopupManager(YesNoPopup view, OnBack onBack, Localizati
 
     /// <param name="Uid">The middle of the keys "Popups.Uid.Header" and "Popups.Uid.Description".</param>
     /// <param name="YesAfter">Close first, so that a window which the answer opens stays open.</param>
-    public sealed record Data(string Uid = "", Action? OnYes = null, Action? OnNo = null, bool GrayIcons = false, bool YesAfter = true);
+    public sealed record Data(
+        string Uid = "",
+        Action? OnYes = null,
+        Action? OnNo = null,
+        bool GrayIcons = false,
+        bool YesAfter = true
+    );
 }

@@ -42,7 +42,9 @@ public sealed class ScrollToObject(float speed = 3) : Control
             yield break;
         }
 
-        var cell = (grid.CellSize ?? (grid.Children is [Widget first, ..] ? first.Size : grid.Size)) + new Vector2(grid.Spacing);
+        var cell =
+            (grid.CellSize ?? (grid.Children is [Widget first, ..] ? first.Size : grid.Size))
+            + new Vector2(grid.Spacing);
         var (inView, lines) = (List.Size / cell, MathF.Max(grid.Size.Y / cell.Y, 1));
         var along = MathF.Round(position / inView.X) / lines;
         (_value, _target) = (List.Value, 1 - Scalar.Clamp01(along + inView.Y / lines * (along - 0.5f)));
