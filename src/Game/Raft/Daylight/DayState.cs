@@ -1,0 +1,9 @@
+namespace Driftwake.Raft.Daylight;
+
+/// <summary>Published as the observable "Day".</summary>
+public enum DayState
+{
+    None,
+    Day,
+    Night,
+}

@@ -1,0 +1,4 @@
+namespace Driftwake.Raft.Debris;
+
+/// <summary>The player picks this up by hand.</summary>
+public sealed class DoPickup : Signal<PickableComponent>;

@@ -1,0 +1,23 @@
+using Driftwake.Art;
+using Driftwake.Art.Building;
+using Engine.Rendering;
+
+namespace Driftwake.Raft.Pieces;
+
+/// <summary>What the raft itself is built of.</summary>
+public static class PieceTemplates
+{
+    public static readonly Template[] All =
+    [
+        new("ThatchFoundation", () => Foundation(FoundationModels.Thatch)),
+        new("WoodenFoundation", () => Foundation(FoundationModels.Wooden)),
+        new("LotteryBox", () => Piece.Standing(LotteryModels.Box, Layers.Station)),
+    ];
+
+    private static SceneObject Foundation(Model[] variants)
+    {
+        var root = Piece.Varied(variants, Layers.Foundation, Bounds.Around(Vector3.Zero, new(1, 2 * Piece.Deck, 1)));
+        root.Add(new Foam(Vector2.One));
+        return root;
+    }
+}

@@ -1,0 +1,66 @@
+using Driftwake.Raft.Structure;
+
+namespace Driftwake.Raft.Placing;
+
+// Replace mode: the outline of the piece aimed at, and the piece that is held.
+public sealed partial class BuilderPreviewManager
+{
+    private ConstructionInstance? _replaced;
+    private SceneObject? _outlined;
+
+    /// <param name="enable">False takes the outlined piece.</param>
+    public void OnHighlight(bool enable, SceneObject? obj)
+    {
+        if (enable || _outlined is null)
+            Outline(obj);
+        else
+            OnReplaceChoose(obj?.Get<ConstructionInstance>());
+    }
+
+    /// <summary>Takes the outlined piece, or else the given one, out of the grid, so that its own slot counts as free.</summary>
+    public void OnReplaceChoose(ConstructionInstance? instance)
+    {
+        var piece = _outlined?.Get<ConstructionInstance>() ?? instance;
+        Outline(null);
+        if (!piece.Exists() || _replaced is not null)
+            return;
+
+        _replaced = piece;
+        _replaceSignals.ChooseReplace.Fire(piece);
+        _building.Remove(piece.Section);
+    }
+
+    public void OnReplaceReset()
+    {
+        Outline(null);
+
+        // A held piece goes back unless it was removed meanwhile.
+        if (_replaced is not null && _builder.Find(_replaced.Uid) is not null)
+            _building.Add(_replaced.Section);
+        (_construction, _replaced, _acceptable) = (null, null, false);
+    }
+
+    private bool CheckReplaced()
+    {
+        if (_replaced is not { } piece)
+            return false;
+
+        (piece.SceneObject.Position, piece.SceneObject.Rotation) = (_position, _rotation);
+        piece.Section.MoveTo(_coordinates.ToGrid(_position), _position, _rotation);
+        _building.Add(piece.Section);
+        _builder.Replace(piece);
+        _replaced = null;
+        return true;
+    }
+
+    private void Outline(SceneObject? target)
+    {
+        if (target == _outlined)
+            return;
+
+        _outlined?.Get<UIBuildingHighlight>()?.ReturnMaterials();
+        _outlined = target;
+        if (target is not null)
+            (target.Get<UIBuildingHighlight>() ?? target.Add<UIBuildingHighlight>()).SetMaterial(View.MaterialForSelect);
+    }
+}

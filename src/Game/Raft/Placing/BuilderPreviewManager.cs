@@ -1,0 +1,111 @@
+using Driftwake.Raft.Replace;
+using Driftwake.Raft.Structure;
+using Engine.Collision;
+
+namespace Driftwake.Raft.Placing;
+
+/// <summary>Judges the spot that the player aims at, shows the ghost there, and builds when they confirm.</summary>
+public sealed partial class BuilderPreviewManager
+{
+    private const float Nearest = 0.4f;
+    private const float Farthest = 4;
+
+    /// <summary>An upper floor keeps this far from a tall thing that reaches up through its storey.</summary>
+    private const float HighStructureClearance = 0.25f;
+
+    /// <summary>The headroom ray starts this high, clear of the floor that the piece stands on.</summary>
+    private const float HeadroomStart = 0.5f;
+
+    private const string AcceptedIcon = "function_icon_01";
+    private const string NoIcon = "icon-empty";
+
+    private readonly Building _building;
+    private readonly Builder _builder;
+    private readonly Coordinates _coordinates;
+    private readonly ReplaceSignals _replaceSignals;
+    private Construction? _construction;
+    private Vector3 _position;
+    private Quaternion _rotation;
+    private bool _acceptable;
+
+    public BuilderPreviewManager(BuilderPreview view, Building building, Builder builder, ReplaceSignals replaceSignals, Coordinates coordinates)
+    {
+        (View, _building, _builder, _replaceSignals, _coordinates) = (view, building, builder, replaceSignals, coordinates);
+        replaceSignals.ResetReplace.Listen(OnReplaceReset);
+        replaceSignals.HighLight.Listen(OnHighlight);
+    }
+
+    public BuilderPreview View { get; }
+
+    /// <param name="position">The camera's.</param>
+    /// <param name="hit">The point aimed at on the building plane.</param>
+    /// <param name="icon">Gets the action button's icon.</param>
+    /// <param name="isCheck">Gets whether the piece may stand there.</param>
+    /// <returns>Whether a ghost is shown, allowed or refused.</returns>
+    public bool Show(Vector3 position, Vector3 hit, Construction construction, ref string icon, ref bool isCheck)
+    {
+        (_construction, _position) = (construction, _coordinates.ToPosition(hit));
+        var location = _coordinates.ToGrid(_position);
+        _rotation = _coordinates.Orientation(location);
+
+        var isShown = Vector3.Distance(position, _position) is >= Nearest and <= Farthest && !(construction.IsInWater && _position.Y > 0);
+        _acceptable =
+            isShown
+            && Fits(construction.Placement, location)
+            && IsSupported(construction, location)
+            && !IsBehindDoor(position)
+            && HasHeadroom(construction);
+        (icon, isCheck) = (_acceptable ? AcceptedIcon : NoIcon, _acceptable);
+
+        if (_acceptable)
+            View.Right(construction, _position, _rotation);
+        else if (isShown)
+            View.Wrong(construction, _position, _rotation);
+        else
+            View.Hide();
+        return isShown;
+    }
+
+    /// <summary>Nothing is built at a spot that the player no longer sees.</summary>
+    public void Hide()
+    {
+        _acceptable = false;
+        View.Hide();
+    }
+
+    /// <summary>Builds at the spot that was last shown as allowed, or moves the held piece there.</summary>
+    public bool Accept() =>
+        _acceptable && (CheckReplaced() || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null);
+
+    private bool Fits(Air placement, Location location) =>
+        (placement is Air.Ground or Air.Center ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location))
+        && _building.IsEmpty(_position, placement);
+
+    private bool IsSupported(Construction construction, Location location)
+    {
+        var type = construction.SectionType;
+        var isConnected = _building.IsGroundConnected(location, construction.Placement);
+        if (construction.IsInWater)
+            return isConnected;
+
+        var section = construction.GetSection(location, Section.AngleOf(_rotation));
+        if (location.Z <= 0)
+            return isConnected && type != SectionType.Center || _builder.HasSupport(section, type);
+
+        return _builder.HasSupport(section, type == SectionType.Ground ? SectionType.AirGround : type)
+            && !Physics.CheckSphere(_position, HighStructureClearance, Layers.HighStructure);
+    }
+
+    private bool IsBehindDoor(Vector3 eye) =>
+        Physics.Raycast(new Ray(eye, _position - eye), out var hit, Vector3.Distance(eye, _position), triggers: false)
+        && hit.SceneObject.Name.Contains("Door");
+
+    private bool HasHeadroom(Construction construction)
+    {
+        if (construction.Kind != Construction.ConstructionKind.HighStructure)
+            return true;
+
+        var height = construction.Template(0).Sample.Require<BoxCollider>().Size.Y * construction.Scale;
+        return !Physics.Raycast(new Ray(_position + Vector3.Up * HeadroomStart, Vector3.Up), out _, height - HeadroomStart, Layers.Foundation);
+    }
+}

@@ -1,0 +1,27 @@
+using Driftwake.Raft.Structure;
+using Engine.Rendering;
+
+namespace Driftwake.Raft.Placing;
+
+/// <summary>Finds the point that the player aims at: on the floor of their storey, or on its ceiling when they look up.</summary>
+public sealed class HorizontalPlane(Coordinates coordinates)
+{
+    private const float Parallel = 1e-6f;
+
+    public bool Cast(Vector3 position, Quaternion rotation, out Vector3 hit)
+    {
+        var looksUp = rotation.EulerAngles.X >= 180;
+        var height = (looksUp ? coordinates.Ceil(position) : coordinates.Floor(position)).Y;
+        var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
+        var found = Raycast(Vector3.Up, -height, ray, out var enter);
+        hit = found ? ray.At(enter) : Vector3.Zero;
+        return found;
+    }
+
+    public bool Raycast(Vector3 normal, float distance, Ray ray, out float enter)
+    {
+        var approach = Vector3.Dot(ray.Direction, normal);
+        enter = MathF.Abs(approach) < Parallel ? 0 : (-Vector3.Dot(ray.Origin, normal) - distance) / approach;
+        return enter > 0;
+    }
+}
