@@ -30,9 +30,15 @@ public static class LotteryModels
         hub.Rod(new(0, 0, -0.07f), new(0, 0, 0.07f), 0.032f, Palette.Gold);
         foreach (var side in hub.MirroredZ())
             side.Rod(new(0, -radius - 0.06f, 0.11f), new(0, 0, 0.05f), 0.018f, Palette.DarkWood, sides: 4);
-        hub.At(0, radius, 0).Extrude([(-0.045f, 0.07f), (0.045f, 0.07f), (0, -0.05f)], 0.075f, Palette.Gold, bevel: 0.008f);
+        hub.At(0, radius, 0)
+            .Extrude([(-0.045f, 0.07f), (0.045f, 0.07f), (0, -0.05f)], 0.075f, Palette.Gold, bevel: 0.008f);
     });
 
     private static (float X, float Y)[] Star(float radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => (Reach: radius * (i % 2 == 0 ? 1 : 0.45f), Angle: i * 36f)).Select(p => (p.Reach * Scalar.Sin(p.Angle), p.Reach * Scalar.Cos(p.Angle)))];
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i => (Reach: radius * (i % 2 == 0 ? 1 : 0.45f), Angle: i * 36f))
+                .Select(p => (p.Reach * Scalar.Sin(p.Angle), p.Reach * Scalar.Cos(p.Angle))),
+        ];
 }

@@ -9,7 +9,7 @@ using Engine.Rendering;
 namespace Driftwake.Raft;
 
 /// <summary>What is round the raft before anything is built: the sea, the sky and their sounds.</summary>
-public static class Seascape
+public static class OpenSea
 {
     /// <summary>A faint fill from the side that the moon leaves dark, which keeps the night playable.</summary>
     private const float Moonlight = 0.1f;
@@ -21,10 +21,17 @@ public static class Seascape
         scene.Add(new SceneObject("BuilderPreview") { IsActive = false }).Add<BuilderPreview>();
 
         var moon = scene.Add(new SceneObject("MoonLight") { LocalEulerAngles = new(40, 30, 0) });
-        moon.Add(new Light { Directional = true, Color = Atmosphere.Night.Light, Intensity = 0 });
+        moon.Add(
+            new Light
+            {
+                Directional = true,
+                Color = Atmosphere.Night.Light,
+                Intensity = 0,
+            }
+        );
         moon.Add(new MoonLight(Moonlight));
 
-        var water = scene.Add(new SceneObject("Water") { Tag = Tags.Water, Layer = Layers.Water });
+        var water = scene.Add("Sea");
         water.Add<Sea>();
         water.Add<WaterAnimate>();
         water.Add(new SoundSource(Sfx.Surf) { IsSpatial = false });

@@ -8,6 +8,9 @@ public interface IItemEntry
     int Count { get; }
 
     bool Special { get; }
+
+    /// <summary>False for a special entry, and for the blank that makes the others rarer.</summary>
+    bool IsItem => !Special && Uid != ItemEntry.Nothing;
 }
 
 /// <summary>One weighted line of a loot table. In a table it is written `[Plank, 5, 2, 4]`: weight 5, two to four.</summary>

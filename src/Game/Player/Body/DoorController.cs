@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Raft.Structure;
 using Engine.Collision;
 
 namespace Driftwake.Player.Body;
@@ -16,7 +17,8 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
     /// <summary>The middle of the cell that the leaf swings into, when it swings toward x.</summary>
     private static readonly Vector3 Probe = new(0.5f, -1, 0.4f);
 
-    //+ [Inject] private readonly Building _building = null!;
+    [Inject]
+    private readonly Building _building = null!;
 
     private Quaternion _defaultRotate;
     private Vector3 _worldForward;
@@ -33,7 +35,8 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
             return;
 
         var beyond = SwingFrom(other.SceneObject) > 0 ? _worldForward : _worldBack;
-        //+ if (!_building.IsEmpty(beyond, Construct.Air.Center)) return;
+        if (!_building.IsEmpty(beyond, Air.Center))
+            return;
         _pusher = other.SceneObject;
         if (_angle == 0)
             Sfx.Door.Play(beyond);

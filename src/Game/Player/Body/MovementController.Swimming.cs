@@ -1,5 +1,6 @@
 using Driftwake.Art.Sounds;
 using Driftwake.Player.Effects;
+using Driftwake.Raft.Replace;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Player.Body;
@@ -23,7 +24,8 @@ public sealed partial class MovementController
     [Inject]
     private readonly StatisticsAdd _statisticsAdd = null!;
 
-    //+ [Inject] private readonly ReplaceSignals _replaceSignals = null!;
+    [Inject]
+    private readonly ReplaceSignals _replaceSignals = null!;
 
     private bool _swimming;
     private float _swimDistance;
@@ -50,7 +52,8 @@ public sealed partial class MovementController
     private void SetSwimming(bool swimming)
     {
         _characteristicChanged.Fire(SwimmingKey + (swimming ? EffectsData.ON : EffectsData.OFF));
-        //+ if (swimming) _replaceSignals.ResetReplace.Fire();
+        if (swimming)
+            _replaceSignals.ResetReplace.Fire();
 
         _swimming = swimming;
         _hideBeltBar.Fire(swimming);

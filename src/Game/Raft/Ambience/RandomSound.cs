@@ -5,7 +5,8 @@ namespace Driftwake.Raft.Ambience;
 /// <summary>Plays its clips without a break, in no order.</summary>
 public sealed class RandomSound(params SoundClip[] clips) : Component
 {
-    protected override void Start() => StartRoutine(Play(SceneObject.Get<SoundSource>() ?? SceneObject.Add<SoundSource>()));
+    protected override void Start() =>
+        StartRoutine(Play(SceneObject.Get<SoundSource>() ?? SceneObject.Add<SoundSource>()));
 
     private IEnumerator<Wait> Play(SoundSource source)
     {

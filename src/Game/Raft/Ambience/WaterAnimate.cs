@@ -13,5 +13,6 @@ public sealed class WaterAnimate : Component
 
     protected override void OnAttach() => (Texture1Speed, Texture2Speed) = (Sea.RippleDrift, Sea.FineRippleDrift);
 
-    protected override void Update() => (Sea.RippleDrift, Sea.FineRippleDrift) = WaterActive ? (Texture1Speed, Texture2Speed) : default;
+    protected override void Update() =>
+        (Sea.RippleDrift, Sea.FineRippleDrift) = WaterActive ? (Texture1Speed, Texture2Speed) : default;
 }

@@ -12,10 +12,13 @@ public sealed partial class Sun
 
     private void AdvanceCharacteristic(int hour)
     {
-        if (_characteristicsManager.Get(TIME) is not { } time)
+        if (_characteristicsManager.GetCharacteristic(TIME) is not { } time)
             return;
 
         var ahead = hour - time.Value;
-        _characteristicsManager.Change(TIME, new(EffectType.increment, Goal: 0, ahead < 0 ? ahead + TimeSpan.HoursPerDay : ahead));
+        _characteristicsManager.Change(
+            TIME,
+            new(EffectType.increment, Goal: 0, ahead < 0 ? ahead + TimeSpan.HoursPerDay : ahead)
+        );
     }
 }

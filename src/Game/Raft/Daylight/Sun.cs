@@ -5,11 +5,8 @@ using Engine.Rendering;
 namespace Driftwake.Raft.Daylight;
 
 /// <summary>Turns the world's clock into the time of day: it paints the sky and publishes "Day", "Hour" and "Minute".</summary>
-public sealed class Sun : Component
+public sealed partial class Sun : Component
 {
-    /// <summary>The characteristic that follows the hour.</summary>
-    public const string TIME = "Time";
-
     private const double Nightfall = 0.6;
     private const double Daybreak = 0.95;
 
@@ -21,7 +18,6 @@ public sealed class Sun : Component
     [Inject]
     private readonly SunSettings _settings = null!;
 
-    //+ [Inject] private readonly ICharacteristicManager _characteristicsManager = null!;
     private IObserverLite<float> _time = null!;
     private Observable<DayState> _day = null!;
     private Observable<int> _hour = null!;
@@ -48,7 +44,7 @@ public sealed class Sun : Component
     {
         _clouds = Scene.Find<Clouds>();
         _rainSchedule = new();
-        //+ _characteristicsManager.AddCharacteristic(TIME, _hour.Value);
+        _characteristicsManager.AddCharacteristic(TIME, _hour.Value);
         ReadClock();
         _day.SetValue(IsNight ? DayState.Night : DayState.Day);
     }
@@ -92,7 +88,7 @@ public sealed class Sun : Component
         if (hour != _hour.Value)
         {
             _hour.SetValue(hour);
-            //+ AdvanceCharacteristic(hour);
+            AdvanceCharacteristic(hour);
         }
         _minute.SetValue(minute);
     }

@@ -10,5 +10,6 @@ public static class TimeManager
 
     public static string CloseWindow() => RoundTime((Time.LocalNow - Opened.Value).TotalSeconds);
 
-    public static string RoundTime(double seconds) => Buckets.Where(bucket => bucket > seconds).Select(bucket => $"{bucket}").FirstOrDefault("NaN");
+    public static string RoundTime(double seconds) =>
+        Buckets.Where(bucket => bucket > seconds).Select(bucket => $"{bucket}").FirstOrDefault("NaN");
 }

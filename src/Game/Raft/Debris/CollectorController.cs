@@ -22,7 +22,10 @@ public sealed class CollectorController : Component, ITriggerEnter
         // Two nets may touch a piece in the same step, and only the first gets it.
         if (other.SceneObject is not { Tag: Tags.Item, IsActive: true } touched)
             return;
-        if (touched.Get<PickableComponent>() is not { Special: false } piece || _pickables.Get(piece.Uid) is not { } source)
+        if (
+            touched.Get<PickableComponent>() is not { Special: false } piece
+            || _pickables.Get(piece.Uid) is not { } source
+        )
             return;
 
         foreach (var entry in source.GetEntries().Where(entry => entry.IsItem))

@@ -15,7 +15,7 @@ public sealed class FloatingItemsManager : IStepable
         _settings = settings;
         spawner.Listen(OnSpawn);
         pause.Listen(OnPause);
-        Physics.IgnoreContacts(Layers.Item, Layers.Item | Layers.Water | Layers.SeaFloor | Layers.IgnoreRaycast);
+        Physics.IgnoreContacts(Layers.Item, Layers.Item | Layers.IgnoreRaycast);
     }
 
     public bool IsPaused { get; private set; }

@@ -30,8 +30,7 @@ public sealed class ItemPrefabs : IPrefabProvider
 
     public Template Get(string uid) => All.Single(template => template.Name == uid);
 
-    private static Template Floating(string uid, Model model, bool sparkles = false) =>
-        new(uid, () =>
+    private static Template Floating(string uid, Model model, bool sparkles = false) => new(uid, () =>
         {
             var piece = new SceneObject(uid) { Tag = Tags.Item, Layer = Layers.Item };
             piece.Add(BoxCollider.Around(Reach)).IsTrigger = true;

@@ -1,3 +1,5 @@
+using Driftwake.Items.Loot;
+
 namespace Driftwake.Raft.Debris;
 
 /// <summary>Loot that always yields all of its entries.</summary>

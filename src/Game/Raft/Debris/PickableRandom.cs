@@ -1,3 +1,5 @@
+using Driftwake.Items.Loot;
+
 namespace Driftwake.Raft.Debris;
 
 /// <summary>Loot that yields a few different entries, drawn by their weights.</summary>

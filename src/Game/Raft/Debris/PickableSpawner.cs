@@ -29,7 +29,15 @@ public sealed class PickableSpawner : ILateStepable
     private float _timeDifference;
     private int _pauseForNotMining;
 
-    public PickableSpawner(Settings settings, ItemGenerator generator, PoolManager pool, Builder builder, GameplayAnalytics analytics, Pause pause, TestSpawnPickable testSpawn)
+    public PickableSpawner(
+        Settings settings,
+        ItemGenerator generator,
+        PoolManager pool,
+        Builder builder,
+        GameplayAnalytics analytics,
+        Pause pause,
+        TestSpawnPickable testSpawn
+    )
     {
         (_settings, _generator, _pool, _builder, _analytics) = (settings, generator, pool, builder, analytics);
         _next = settings.Next();
@@ -80,7 +88,9 @@ public sealed class PickableSpawner : ILateStepable
         pickable.Enable();
         _onSpawn?.Invoke(piece);
 
-        var lane = (item.Special ? Lane(_settings.SpecialCurve, MiddleLane) : Lane(_settings.Curve, AnyLane)) * _settings.Width;
+        var lane =
+            (item.Special ? Lane(_settings.SpecialCurve, MiddleLane) : Lane(_settings.Curve, AnyLane))
+            * _settings.Width;
         piece.LocalPosition = forMining ? Vector3.Right * lane : SidePosition(lane);
         piece.Rotation = Quaternion.Identity;
         return true;
@@ -101,7 +111,8 @@ public sealed class PickableSpawner : ILateStepable
     {
         var raft = _builder.GetRaftLengthByCoordX();
         var side = Rng.Chance(0.5f) ? -1 : 1;
-        var distance = MathF.Min(raft - SideMargin, WidestSideOffset) + MathF.Abs(lane) + _settings.Width * Rng.Range(1f, 2f);
+        var distance =
+            MathF.Min(raft - SideMargin, WidestSideOffset) + MathF.Abs(lane) + _settings.Width * Rng.Range(1f, 2f);
         return new(side * MathF.Max(distance, raft + SideMargin), 0, _builder.GetRaftLengthByCoordZ() + 1);
     }
 

@@ -4,11 +4,19 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Raft.Debris;
 
 /// <summary>Turns a piece that was taken into items, statistics and experience.</summary>
-public sealed class PickablesManager(Pickables pickables, ItemGenerator generator, AddItem addItem, StatisticsAdd statisticsAdd, AddExpirience addExpirience, GameplayAnalytics analytics)
+public sealed class PickablesManager(
+    Pickables pickables,
+    ItemGenerator generator,
+    AddItem addItem,
+    StatisticsAdd statisticsAdd,
+    AddExpirience addExpirience,
+    GameplayAnalytics analytics
+)
 {
     private const int Experience = 5;
 
-    public IPickable? Get(string uid) => Array.Find(pickables.List, pickable => pickable.Uid == uid) ?? generator.Get(uid);
+    public IPickable? Get(string uid) =>
+        Array.Find(pickables.List, pickable => pickable.Uid == uid) ?? generator.Get(uid);
 
     public void TakeWithAnalytics(string uid, bool isExp)
     {

@@ -10,7 +10,11 @@ public sealed class PoolManager : Component
     private const int MostHints = 3;
 
     /// <summary>Upstream of the starting raft's middle, by half the way that a piece drifts.</summary>
-    public static readonly Template Template = new("SpawnZone", () => new SceneObject("") { LocalPosition = new(1, 0, 25) }.Add<PoolManager>().SceneObject);
+    public static readonly Template Template = new("SpawnZone", () =>
+        new SceneObject("") { LocalPosition = new(1, 0, 25) }
+            .Add<PoolManager>()
+            .SceneObject
+    );
 
     private readonly List<(string Uid, SceneObject Piece)> _counted = [];
     private readonly List<SceneObject> _props = [];

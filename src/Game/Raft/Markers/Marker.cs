@@ -47,23 +47,74 @@ public class Marker
     public bool Hide;
     public Type MarkerType;
 
-    public Marker(string uid, string icon, Vector3 position, float drawDistance, bool less, bool isAlwaysVisible, bool isPulse, Action? onClick)
+    public Marker(
+        string uid,
+        string icon,
+        Vector3 position,
+        float drawDistance,
+        bool less,
+        bool isAlwaysVisible,
+        bool isPulse,
+        Action? onClick
+    )
     {
         (Uid, Icon, Position, DrawDistance) = (uid, icon, position, drawDistance);
         (Less, IsAlwaysVisible, IsPulse, OnClick) = (less, isAlwaysVisible, isPulse, onClick);
     }
 
-    public Marker(string uid, string icon, Vector3 position, float drawDistance, Color iconColor, Color circleColor, bool isPulse, bool less, bool isAlwaysVisible, Action? onClick, bool withFinger)
+    public Marker(
+        string uid,
+        string icon,
+        Vector3 position,
+        float drawDistance,
+        Color iconColor,
+        Color circleColor,
+        bool isPulse,
+        bool less,
+        bool isAlwaysVisible,
+        Action? onClick,
+        bool withFinger
+    )
         : this(uid, icon, position, drawDistance, less, isAlwaysVisible, isPulse, onClick) =>
         (IconColor, CircleColor, WithFinger, Scale) = (iconColor, circleColor, withFinger, LargeScale);
 
-    public Marker(string uid, string icon, Vector3 position, float drawDistance, Color iconColor, Color circleColor, bool isPulse, float scale, Action? onClick, bool withFinger)
-        : this(uid, icon, position, drawDistance, iconColor, circleColor, isPulse, false, false, onClick, withFinger) => Scale = scale;
+    public Marker(
+        string uid,
+        string icon,
+        Vector3 position,
+        float drawDistance,
+        Color iconColor,
+        Color circleColor,
+        bool isPulse,
+        float scale,
+        Action? onClick,
+        bool withFinger
+    )
+        : this(uid, icon, position, drawDistance, iconColor, circleColor, isPulse, false, false, onClick, withFinger) =>
+        Scale = scale;
 
-    public Marker(string uid, string icon, Vector3 position, Color iconColor, Color circleColor, Action? onClick, float scale)
+    public Marker(
+        string uid,
+        string icon,
+        Vector3 position,
+        Color iconColor,
+        Color circleColor,
+        Action? onClick,
+        float scale
+    )
         : this(uid, icon, position, AnyDistance, iconColor, circleColor, false, scale, onClick, true) { }
 
-    public Marker(string uid, string icon, Vector3 position, float drawDistance, Color iconColor, Color circleColor, bool isPulse, bool less, Action<string>? onClick)
+    public Marker(
+        string uid,
+        string icon,
+        Vector3 position,
+        float drawDistance,
+        Color iconColor,
+        Color circleColor,
+        bool isPulse,
+        bool less,
+        Action<string>? onClick
+    )
         : this(uid, icon, position, drawDistance, less, false, isPulse, null) =>
         (IconColor, CircleColor, OnClickWithUID) = (iconColor, circleColor, onClick);
 

@@ -14,12 +14,24 @@ public sealed class BuilderHelper
 
     // Offsets in half cells, from a corner, from a cell's middle and from an edge.
     private static readonly Location[] WallsAtJoint = Steps((0, 3), (0, -3), (3, 0), (-3, 0));
-    private static readonly Location[] WallsAtCell = Steps((1, 2), (1, -2), (-1, 2), (-1, -2), (2, 1), (-2, 1), (2, -1), (-2, -1));
+    private static readonly Location[] WallsAtCell = Steps(
+        (1, 2),
+        (1, -2),
+        (-1, 2),
+        (-1, -2),
+        (2, 1),
+        (-2, 1),
+        (2, -1),
+        (-2, -1)
+    );
     private static readonly Location[] WallsAtEdge = Steps((0, 2), (0, -2), (2, 0), (-2, 0));
     private static readonly Location[] CellsAtJoint = Block(5, 5);
     private static readonly Location[] CellsAtCell = [.. Block(4, 4).Where(step => step != default)];
     private static readonly Location[] CellsAtEdgeAlongX = Block(4, 3);
-    private static readonly Location[] CellsAtEdgeAlongZ = [.. CellsAtEdgeAlongX.Select(step => new Location(step.Y, step.X, 0))];
+    private static readonly Location[] CellsAtEdgeAlongZ =
+    [
+        .. CellsAtEdgeAlongX.Select(step => new Location(step.Y, step.X, 0)),
+    ];
 
     private readonly Coordinates _coordinates;
     private readonly Building _building;
@@ -28,7 +40,15 @@ public sealed class BuilderHelper
     private readonly PlayerLookAt _playerLookAt;
     private readonly LockInput _lockInput;
 
-    public BuilderHelper(Coordinates coordinates, Building building, Builder builder, Movement player, PlayerLookAt playerLookAt, LockInput lockInput, FindConstructionPlace findConstructionPlace)
+    public BuilderHelper(
+        Coordinates coordinates,
+        Building building,
+        Builder builder,
+        Movement player,
+        PlayerLookAt playerLookAt,
+        LockInput lockInput,
+        FindConstructionPlace findConstructionPlace
+    )
     {
         (_coordinates, _building, _builder) = (coordinates, building, builder);
         (_player, _playerLookAt, _lockInput) = (player, playerLookAt, lockInput);
@@ -37,7 +57,10 @@ public sealed class BuilderHelper
 
     public void TryFindBuildPlace(string uid)
     {
-        if (_builder.GetElement(uid) is not { } construction || !TryBuild(construction.Placement, construction.SectionType, out var look))
+        if (
+            _builder.GetElement(uid) is not { } construction
+            || !TryBuild(construction.Placement, construction.SectionType, out var look)
+        )
             return;
 
         Log.Info("***TryBuild = True***");
@@ -49,7 +72,17 @@ public sealed class BuilderHelper
     {
         bool IsSupported(SectionChild slot) =>
             slot.Z == 0 && placement == Air.Ground
-            || _builder.HasSupport(new Section { X = slot.X, Y = slot.Y, Z = slot.Z, Orientation = placement, Angle = CandidateAngle }, type);
+            || _builder.HasSupport(
+                new Section
+                {
+                    X = slot.X,
+                    Y = slot.Y,
+                    Z = slot.Z,
+                    Orientation = placement,
+                    Angle = CandidateAngle,
+                },
+                type
+            );
 
         var spots = GetChilds(LocationOf(_player.Position + Down), type)
             .Where(slot => IsFree(slot) && IsSupported(slot))
@@ -70,7 +103,8 @@ public sealed class BuilderHelper
             (true, false) => (WallsAtEdge, CellsAtEdgeAlongX),
             (false, true) => (WallsAtEdge, CellsAtEdgeAlongZ),
         };
-        SectionChild[] Slots(Location[] steps, Air air) => Array.ConvertAll(steps, step => new SectionChild(location + step, air));
+        SectionChild[] Slots(Location[] steps, Air air) =>
+            Array.ConvertAll(steps, step => new SectionChild(location + step, air));
 
         return section switch
         {
@@ -84,11 +118,16 @@ public sealed class BuilderHelper
     /// <summary>Whether a wall stands close to the point.</summary>
     public bool HasWall(Vector3 look) => !Array.TrueForAll(GetChilds(LocationOf(look), SectionType.Wall), IsFree);
 
-    private static Location[] Steps(params (int X, int Y)[] steps) => [.. steps.Select(step => new Location(step.X, step.Y, 0))];
+    private static Location[] Steps(params (int X, int Y)[] steps) =>
+        [.. steps.Select(step => new Location(step.X, step.Y, 0))];
 
     /// <summary>Every second step within these reaches, row by row.</summary>
     private static Location[] Block(int reachX, int reachY) =>
-        [.. from row in Enumerable.Range(0, reachY + 1) from column in Enumerable.Range(0, reachX + 1) select new Location(2 * column - reachX, 2 * row - reachY, 0)];
+        [
+            .. from row in Enumerable.Range(0, reachY + 1)
+            from column in Enumerable.Range(0, reachX + 1)
+            select new Location(2 * column - reachX, 2 * row - reachY, 0),
+        ];
 
     private Location LocationOf(Vector3 point) => _coordinates.ToGrid(_coordinates.ToPosition(point));
 

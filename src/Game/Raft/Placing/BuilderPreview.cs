@@ -18,14 +18,19 @@ public sealed class BuilderPreview : Component
     private SceneObject? _ghost;
     private Material? _look;
 
-    public Material MaterialForSelect { get; } = (Material.Default with { Tint = Color.Hex(0xffe9a0), Paint = 0.25f, Emission = 0.3f }).Highlighted(Color.Hex(0xffd35c));
+    public Material MaterialForSelect { get; } =
+        (Material.Default with { Tint = Color.Hex(0xffe9a0), Paint = 0.25f, Emission = 0.3f }).Highlighted(
+            Color.Hex(0xffd35c)
+        );
 
     public bool IsShown => SceneObject.IsActive && _ghost is not null;
     public bool IsAllowed => IsShown && ReferenceEquals(_look, Allowed);
 
-    public void Right(Construction construction, Vector3 position, Quaternion rotation) => Show(construction, position, rotation, Allowed);
+    public void Right(Construction construction, Vector3 position, Quaternion rotation) =>
+        Show(construction, position, rotation, Allowed);
 
-    public void Wrong(Construction construction, Vector3 position, Quaternion rotation) => Show(construction, position, rotation, Refused);
+    public void Wrong(Construction construction, Vector3 position, Quaternion rotation) =>
+        Show(construction, position, rotation, Refused);
 
     public void Hide() => SceneObject.IsActive = false;
 

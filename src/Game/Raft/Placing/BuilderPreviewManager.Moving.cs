@@ -61,6 +61,8 @@ public sealed partial class BuilderPreviewManager
         _outlined?.Get<UIBuildingHighlight>()?.ReturnMaterials();
         _outlined = target;
         if (target is not null)
-            (target.Get<UIBuildingHighlight>() ?? target.Add<UIBuildingHighlight>()).SetMaterial(View.MaterialForSelect);
+            (target.Get<UIBuildingHighlight>() ?? target.Add<UIBuildingHighlight>()).SetMaterial(
+                View.MaterialForSelect
+            );
     }
 }

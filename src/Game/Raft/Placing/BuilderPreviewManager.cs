@@ -28,9 +28,21 @@ public sealed partial class BuilderPreviewManager
     private Quaternion _rotation;
     private bool _acceptable;
 
-    public BuilderPreviewManager(BuilderPreview view, Building building, Builder builder, ReplaceSignals replaceSignals, Coordinates coordinates)
+    public BuilderPreviewManager(
+        BuilderPreview view,
+        Building building,
+        Builder builder,
+        ReplaceSignals replaceSignals,
+        Coordinates coordinates
+    )
     {
-        (View, _building, _builder, _replaceSignals, _coordinates) = (view, building, builder, replaceSignals, coordinates);
+        (View, _building, _builder, _replaceSignals, _coordinates) = (
+            view,
+            building,
+            builder,
+            replaceSignals,
+            coordinates
+        );
         replaceSignals.ResetReplace.Listen(OnReplaceReset);
         replaceSignals.HighLight.Listen(OnHighlight);
     }
@@ -48,7 +60,9 @@ public sealed partial class BuilderPreviewManager
         var location = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(location);
 
-        var isShown = Vector3.Distance(position, _position) is >= Nearest and <= Farthest && !(construction.IsInWater && _position.Y > 0);
+        var isShown =
+            Vector3.Distance(position, _position) is >= Nearest and <= Farthest
+            && !(construction.IsInWater && _position.Y > 0);
         _acceptable =
             isShown
             && Fits(construction.Placement, location)
@@ -75,7 +89,11 @@ public sealed partial class BuilderPreviewManager
 
     /// <summary>Builds at the spot that was last shown as allowed, or moves the held piece there.</summary>
     public bool Accept() =>
-        _acceptable && (CheckReplaced() || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null);
+        _acceptable
+        && (
+            CheckReplaced()
+            || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null
+        );
 
     private bool Fits(Air placement, Location location) =>
         (placement is Air.Ground or Air.Center ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location))
@@ -106,6 +124,11 @@ public sealed partial class BuilderPreviewManager
             return true;
 
         var height = construction.Template(0).Sample.Require<BoxCollider>().Size.Y * construction.Scale;
-        return !Physics.Raycast(new Ray(_position + Vector3.Up * HeadroomStart, Vector3.Up), out _, height - HeadroomStart, Layers.Foundation);
+        return !Physics.Raycast(
+            new Ray(_position + Vector3.Up * HeadroomStart, Vector3.Up),
+            out _,
+            height - HeadroomStart,
+            Layers.Foundation
+        );
     }
 }

@@ -7,7 +7,16 @@ public sealed class ReplaceSignals
 {
     private static readonly PerRun<bool> IsOn = new();
 
-    public ReplaceSignals(Init init, Choose choose, Highlight highlight, Reset reset, Rotate rotate, Upgrade upgrade, Remove remove, Craft craft)
+    public ReplaceSignals(
+        Init init,
+        Choose choose,
+        Highlight highlight,
+        Reset reset,
+        Rotate rotate,
+        Upgrade upgrade,
+        Remove remove,
+        Craft craft
+    )
     {
         (InitReplace, ChooseReplace, HighLight, ResetReplace) = (init, choose, highlight, reset);
         (RotateBuilding, UpgradeBuilding, RemoveBuilding, CraftBuilding) = (rotate, upgrade, remove, craft);

@@ -20,7 +20,8 @@ public sealed partial class Builder
 
     public List<ConstructionInstance> GetConstructions() => [.. _instances.Values];
 
-    public ConstructionInstance? GetFirst(string name) => _instances.Values.FirstOrDefault(piece => piece.Element.Contains(name));
+    public ConstructionInstance? GetFirst(string name) =>
+        _instances.Values.FirstOrDefault(piece => piece.Element.Contains(name));
 
     /// <summary>The construction uid of every piece, repeats included.</summary>
     public List<string> GetBuildedItems() => [.. _instances.Values.Select(piece => piece.Element)];
@@ -48,18 +49,27 @@ public sealed partial class Builder
     /// <summary>How far the floors reach from the origin along "x" or "z".</summary>
     public float MostDistantCoord(string coord)
     {
-        var axis = coord switch { "x" => Vector3.Right, "z" => Vector3.Forward, _ => Vector3.Zero };
-        return Farthest(view => view.Layer == Layers.Foundation ? MathF.Abs(Vector3.Dot(view.Position, axis)) : 0) + HalfCell;
+        var axis = coord switch
+        {
+            "x" => Vector3.Right,
+            "z" => Vector3.Forward,
+            _ => Vector3.Zero,
+        };
+        return Farthest(view => view.Layer == Layers.Foundation ? MathF.Abs(Vector3.Dot(view.Position, axis)) : 0)
+            + HalfCell;
     }
 
-    public float GetRaftLengthByCoordX() => _raftSizeByCoordX == 0 ? _raftSizeByCoordX = MostDistantCoord("x") : _raftSizeByCoordX;
+    public float GetRaftLengthByCoordX() =>
+        _raftSizeByCoordX == 0 ? _raftSizeByCoordX = MostDistantCoord("x") : _raftSizeByCoordX;
 
-    public float GetRaftLengthByCoordZ() => _raftSizeByCoordZ == 0 ? _raftSizeByCoordZ = MostDistantCoord("z") : _raftSizeByCoordZ;
+    public float GetRaftLengthByCoordZ() =>
+        _raftSizeByCoordZ == 0 ? _raftSizeByCoordZ = MostDistantCoord("z") : _raftSizeByCoordZ;
 
     /// <summary>The radius of the shark's round. Like the lengths, it is only measured when a piece is placed.</summary>
     public float GetRecommenedDistance() => MathF.Max(_recommendedRadiusForShark, SharkClearance);
 
-    private bool IsGround(ConstructionInstance piece) => ConstructionOf(piece.Section).SectionType == SectionType.Ground;
+    private bool IsGround(ConstructionInstance piece) =>
+        ConstructionOf(piece.Section).SectionType == SectionType.Ground;
 
     private void Measure()
     {

@@ -28,7 +28,10 @@ public sealed partial class Builder
             return;
 
         _buildingsChange.Fire(GetBuildedItems());
-        _dataService.SetObject(CurrentKey, new BuilderJson { Sections = [.. _instances.Values.Select(piece => piece.Section)] });
+        _dataService.SetObject(
+            CurrentKey,
+            new BuilderJson { Sections = [.. _instances.Values.Select(piece => piece.Section)] }
+        );
         _dataService.Save();
     }
 
@@ -57,7 +60,8 @@ public sealed partial class Builder
     }
 
     /// <summary>Old saves know the wooden pieces by shorter names.</summary>
-    private static string Renamed(string element) => element is "Wall" or "Fence" or "Foundation" ? "Wooden" + element : element;
+    private static string Renamed(string element) =>
+        element is "Wall" or "Fence" or "Foundation" ? "Wooden" + element : element;
 
     private BuilderJson Read(string key) => _dataService.GetObject<BuilderJson>(key) ?? new();
 }

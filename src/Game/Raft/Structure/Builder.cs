@@ -39,12 +39,20 @@ public sealed partial class Builder
     }
 
     /// <summary>Places a new piece at a snapped position and saves. Null if the spot is taken.</summary>
-    public ConstructionInstance? Create(Construction? construction, Air placement, Vector3 position, Quaternion rotation)
+    public ConstructionInstance? Create(
+        Construction? construction,
+        Air placement,
+        Vector3 position,
+        Quaternion rotation
+    )
     {
         if (construction is null || !_building.IsEmpty(position, placement))
             return null;
 
-        var piece = Create(new Section(_coordinates.ToGrid(position), placement, construction.Uid, position, rotation), construction);
+        var piece = Create(
+            new Section(_coordinates.ToGrid(position), placement, construction.Uid, position, rotation),
+            construction
+        );
         Save();
         return piece;
     }
@@ -98,7 +106,8 @@ public sealed partial class Builder
         old.Destory();
     }
 
-    public void CreateParent() => _container = Scene.Active.Add(new SceneObject("Construction") { Tag = Tags.BuildFoundation });
+    public void CreateParent() =>
+        _container = Scene.Active.Add(new SceneObject("Construction") { Tag = Tags.BuildFoundation });
 
     public void RemoveObject(ConstructionInstance instance) => RemoveObject(instance.Uid);
 

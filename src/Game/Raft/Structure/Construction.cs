@@ -40,11 +40,20 @@ public sealed class Construction
 
     /// <param name="level">From 0. A level beyond the last template gets the last.</param>
     public Template Template(int level) =>
-        ConstructionTemplates.Named(_templates.Length == 0 ? Uid : _templates[Math.Clamp(level, 0, _templates.Length - 1)]);
+        ConstructionTemplates.Named(
+            _templates.Length == 0 ? Uid : _templates[Math.Clamp(level, 0, _templates.Length - 1)]
+        );
 
     /// <summary>The section that a piece would have there.</summary>
     public Section GetSection(Location location, int angle) =>
-        new() { X = location.X, Y = location.Y, Z = location.Z, Orientation = Placement, Angle = angle };
+        new()
+        {
+            X = location.X,
+            Y = location.Y,
+            Z = location.Z,
+            Orientation = Placement,
+            Angle = angle,
+        };
 
     public sealed class Upgrade
     {

@@ -21,5 +21,7 @@ public sealed class Constructions
     public void Sort() => List = [.. List.OrderBy(construction => construction.Uid, StringComparer.Ordinal)];
 
     public void Initialize(ItemDatabase items) =>
-        items.Resolve(List.SelectMany(construction => construction.Upgrades).SelectMany(upgrade => upgrade.Ingredients));
+        items.Resolve(
+            List.SelectMany(construction => construction.Upgrades).SelectMany(upgrade => upgrade.Ingredients)
+        );
 }

@@ -45,7 +45,11 @@ public sealed class Coordinates
     public Vector3 Ceil(Vector3 position) => Floor(position) + Vector3.Up * _settings.CellHeight;
 
     public Quaternion Orientation(Location position) =>
-        GetQuaternion(!IsWall(position) ? Rotations : int.IsOddInteger(position.X) ? WallRotationsAlongX : WallRotationsAlongZ);
+        GetQuaternion(
+            !IsWall(position) ? Rotations
+            : int.IsOddInteger(position.X) ? WallRotationsAlongX
+            : WallRotationsAlongZ
+        );
 
     public bool IsPlatform(Location position) => int.IsOddInteger(position.X) && int.IsOddInteger(position.Y);
 

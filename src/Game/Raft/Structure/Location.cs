@@ -12,7 +12,8 @@ public readonly record struct Location(int X, int Y, int Z)
 
     public static Location operator *(Location a, Location b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z);
 
-    public static Location operator /(Location a, Location b) => new(Divide(a.X, b.X), Divide(a.Y, b.Y), Divide(a.Z, b.Z));
+    public static Location operator /(Location a, Location b) =>
+        new(Divide(a.X, b.X), Divide(a.Y, b.Y), Divide(a.Z, b.Z));
 
     public static Location operator *(Location a, int factor) => a * new Location(factor, factor, factor);
 

@@ -68,7 +68,11 @@ public sealed class Clouds : Component
             CloudCover = _cover ?? fair.CloudCover,
             CloudLight = _isSunlit || _phase != Phase.Clear ? fair.CloudLight : _settings.NightColor,
         };
-        return clouded.WithStorm(Scalar.Clamp01(_currentAlpha / FullAlpha) * darkness) with { Rain = _rain.Density, Flash = _lighting.Flash };
+        return clouded.WithStorm(Scalar.Clamp01(_currentAlpha / FullAlpha) * darkness) with
+        {
+            Rain = _rain.Density,
+            Flash = _lighting.Flash,
+        };
     }
 
     protected override void OnAttach()

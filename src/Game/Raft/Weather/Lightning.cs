@@ -21,7 +21,9 @@ public sealed class Lightning : Component
 
     /// <summary>How brightly the sky is lit right now, from 0 to 1.</summary>
     public float Flash =>
-        Time.Now - _struckAt is { } age ? MathF.Exp(-FadeRate * age) * (0.7f + 0.3f * Scalar.Cos(age * FlickersPerSecond * 360)) : 0;
+        Time.Now - _struckAt is { } age
+            ? MathF.Exp(-FadeRate * age) * (0.7f + 0.3f * Scalar.Cos(age * FlickersPerSecond * 360))
+            : 0;
 
     protected override void OnEnable() => StartRoutine(Strike());
 

@@ -1,6 +1,7 @@
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Feed;
 using Driftwake.Items.Intake;
+using Driftwake.Raft.Markers;
 
 namespace Driftwake.Shell.Composition;
 
@@ -47,8 +48,8 @@ public sealed partial class DriftwakeInstaller
         Declare<QuestDone>();
         Declare<QuestChange>();
         Declare<QuestStepStart>();
-        //+ Declare<ListenMarker>();
-        //+ Declare<UnlistenMarker>();
+        Declare<ListenMarker>();
+        Declare<UnlistenMarker>();
         Declare<TutorialStepDone>();
         Declare<TutorialDone>();
         Declare<TutorialQuestStart>();

@@ -8,6 +8,10 @@ using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
+using Driftwake.Raft.Daylight;
+using Driftwake.Raft.Debris;
+using Driftwake.Raft.Placing;
+using Driftwake.Raft.Structure;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Sound;
@@ -39,14 +43,14 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<InterstitialController>().Eager();
         Bind<StepableManager>().Eager();
         Bind<GameSettings>().Eager();
-        //+ Bind<PickableSpawner>();
-        //+ Bind<PickablesManager>();
-        //+ Bind<FloatingItemsManager>().Eager();
+        Bind<PickableSpawner>();
+        Bind<PickablesManager>();
+        Bind<FloatingItemsManager>().Eager();
         Bind<AudioPlayer>().AsSelf().FromScene();
         //+ Bind<RaftManager>();
         //+ Bind<TutorialManager>().With(new TutorialManager.Settings(StartQuest));
         //+ Bind<RegionQuestLineManager>();
-        //+ Bind<WorldTimeManager>();
+        Bind<WorldTimeManager>();
         Bind<RoutineHost>().AsSelf().Eager();
         //+ Bind<QuestTextMessage>().Eager();
         //+ Bind<DamageManager>().Eager();
@@ -102,14 +106,14 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<HudFishingBobber>();
         Bind<Movement>().AsSelf().FromScene();
         //+ Bind<ArmsDrawer>().AsSelf().FromScene();
-        //+ Bind<BuilderPreview>().AsSelf().FromScene();
-        //+ Bind<Coordinates>();
-        //+ Bind<HorizontalPlane>();
-        //+ Bind<Building>();
-        //+ Bind<Builder>();
-        //+ Bind<BuilderPreviewManager>();
-        //+ Bind<PreviewFactory>();
-        //+ Bind<BuilderHelper>().Eager();
+        Bind<BuilderPreview>().AsSelf().FromScene();
+        Bind<Coordinates>();
+        Bind<HorizontalPlane>();
+        Bind<Building>();
+        Bind<Builder>().Eager();
+        Bind<BuilderPreviewManager>();
+        Bind<PreviewFactory>();
+        Bind<BuilderHelper>().Eager();
     }
 
     private void InstallEnemy()
@@ -122,7 +126,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Declare<VehiclePause>();
         //+ Declare<VehicleManagement>();
         Declare<GetPickable>();
-        //+ Declare<DoPickup>();
+        Declare<DoPickup>();
         Declare<PutInPlayer>();
         Declare<PutInBelt>();
         //+ Bind<EnemyFabric>();

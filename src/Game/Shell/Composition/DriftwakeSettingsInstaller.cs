@@ -1,4 +1,6 @@
 using Brimora.Joys;
+using Driftwake.Raft.Debris;
+using Driftwake.Raft.Structure;
 
 namespace Driftwake.Shell.Composition;
 
@@ -9,13 +11,13 @@ public sealed class DriftwakeSettingsInstaller : Installer
     {
         //+ Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
         Bind<JoysPlayerSettings>();
-        //+ Bind<PoolManager>().AsSelf();
-        //+ Bind<ItemPrefabs>().As<IPrefabProvider>();
+        Bind<PoolManager>().AsSelf().FromTemplate(PoolManager.Template);
+        Bind<ItemPrefabs>().As<IPrefabProvider>();
 
         var items = Tables.Load<ItemDatabase>();
         //+ Tables.Load<Stations>().Inject(items);
         items.Inject();
-        //+ Tables.Load<Constructions>().Initialize(items);
+        Tables.Load<Constructions>().Initialize(items);
         //+ Tables.Load<QuestsDatabase>().Inject(items);
     }
 }

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Timers;
 using Driftwake.Items.Loot;
 using Driftwake.Player;
+using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Splash;
@@ -24,7 +25,7 @@ public sealed class GameInstaller : Installer
         Declare<RemoveDropContainer>();
         Declare<DestroyDropContainer>();
         Declare<ConstructionCreate>();
-        //+ Declare<ConstructionDestroy>();
+        Declare<ConstructionDestroy>();
         Declare<EndGameTimer>();
 
         Bind<GameTimer>().Eager();

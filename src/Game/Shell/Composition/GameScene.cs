@@ -1,9 +1,10 @@
 using Brimora.Gui;
 using Brimora.Levels;
 using Driftwake.Player;
+using Driftwake.Raft;
+using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Sound;
-using Engine.Rendering;
 
 namespace Driftwake.Shell.Composition;
 
@@ -15,8 +16,7 @@ public static class GameScene
     private static void Populate(Scene scene)
     {
         scene.Add("Audio").Add<AudioPlayer>();
-        scene.Add("Sky").Add<Sky>();
-        scene.Add("Sea").Add<Sea>();
+        OpenSea.Populate(scene);
         PlayerRig.Populate(scene);
     }
 
@@ -26,6 +26,7 @@ public static class GameScene
         injector.Install<PrefabsInstaller>();
         injector.Install<WindowsInstaller>();
         injector.Install<DublonsInstaller>();
+        injector.Install<ReplaceInstaller>();
         injector.Install<DriftwakeInstaller>();
     }
 }

@@ -1,5 +1,7 @@
 using Brimora.Gui;
 using Driftwake.Hud;
+using Driftwake.Raft.Daylight;
+using Driftwake.Raft.Structure;
 
 namespace Driftwake.Shell.Composition;
 
@@ -107,13 +109,13 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindControllWindow<HintStatusView>();
         //+ BindInterfaceWindow<LevelUp>();
         //+ Bind<InteractableView>().AsSelf();
-        //+ Bind<WoodChop>().AsSelf();
+        Bind<WoodChop>().AsSelf();
         //+ Bind<Boat>().AsSelf();
         //+ BindInterfaceWindow<Shading>();
         //+ Bind<InteractableSelecterInventory>().AsSelf();
         //+ Bind<HookDrawer>().AsSelf();
         //+ Bind<FishingDrawer>().AsSelf();
-        //+ Bind<Sun>().AsSelf().FromScene().Eager();
+        Bind<Sun>().AsSelf().FromScene().Eager();
         //+ Bind<Opening>();
     }
 }
