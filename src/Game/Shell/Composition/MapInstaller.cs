@@ -1,9 +1,6 @@
-using Brimora.Gui;
-using Brimora.Stepping;
-using Driftwake.Shell.Advertising;
+using Driftwake.Shell.Flow;
 using Driftwake.Shell.Menu;
 using Driftwake.Shell.Options;
-using Driftwake.Shell.Sound;
 
 namespace Driftwake.Shell.Composition;
 
@@ -11,14 +8,13 @@ public sealed class MapInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
+        Install<AshoreInstaller>();
+        Bind<GameSettings>().Eager();
+        Bind<MyVideoPlayer>().FromScene();
+        Bind<ExitFromGameManagerForMap>();
+        BindInterfaceWindow<UIExitFromGameView>();
         Bind<MainScreenWindowManager2>();
         BindInterfaceWindow<MainScreenWindow2>();
-        Bind<MyVideoPlayer>().FromScene();
-        Bind<AudioPlayer>().FromScene();
-        Declare<TestAdvSwitch>();
-        Bind<GameSettings>().Eager();
-        Bind<StepableManager>().Eager();
-        Bind<AdvertiseShow>();
         EnterTo<MainScreenWindowManager2>();
     }
 }

@@ -1,15 +1,115 @@
+using Brimora.Levels;
+using Brimora.Observables;
+using Brimora.Persistence;
+using Driftwake.Items.GameOver;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Shell.Save;
 
-public sealed class SaveGameManager
+/// <summary>Decides what kind of game begins as the game scene starts, and writes it down from then on.</summary>
+public sealed partial class SaveGameManager : ITickable
 {
     public const string VersionKey = "Save.Version";
 
+    /// <summary>Real seconds between saves.</summary>
+    private const int Interval = 15;
+
+    private const string LaunchKey = "player.gameLaunch";
+
     private static readonly PerRun<bool> Sandbox = new();
+
+    [Inject] private readonly IDataService _dataService = null!;
+    [Inject] private readonly PlayerManager _playerManager = null!;
+    [Inject] private readonly ContainersFactory _containers = null!;
+    [Inject] private readonly SavedStatuses _statuses = null!;
+    [Inject] private readonly StartKit _startKit = null!;
+    [Inject] private readonly ScoreItemsForGameOver _belongings = null!;
+    [Inject] private readonly ICharacteristicManager _characteristics = null!;
+    [Inject] private readonly StatisticsManager _statistics = null!;
+    [Inject] private readonly StatisticsAdd _statisticsAdd = null!;
+    [Inject] private readonly StatisticsInc _statisticsInc = null!;
+    [Inject] private readonly GameplayAnalytics _analytics = null!;
+    [Inject] private readonly LevelManager _levelManager = null!;
+    //+ [Inject] private readonly Builder _builder = null!;
+    //+ [Inject] private readonly Constructions _constructions = null!;
+    //+ [Inject] private readonly WorldTimeManager _worldTimeManager = null!;
+    //+ [Inject] private readonly ProcessesManager _processes = null!;
+    //+ [Inject] private readonly QuestManager _quests = null!;
+    //+ [Inject] private readonly InteractableTutorialManager _tutorial = null!;
+    //+ [Inject] private readonly MapEventsManager _mapEvents = null!;
+
+    private readonly UnloadLevel _unloadLevel;
+    private readonly Pause _pause;
+    private readonly IObserverLite<float> _worldTime;
+    private readonly IObserverLite<float> _totalPlayerTime;
+    private double _previous = Time.PreciseReal;
+
+    /// <summary>False before the load and after the last save, when a save would write a blank scene over the game.</summary>
+    private bool _isPlaying;
+
+    private StorageSnapshot? _mainGameItems;
+
+    public SaveGameManager(UnloadLevel unloadLevel, Pause pause, ObserverManager observers)
+    {
+        (_unloadLevel, _pause) = (unloadLevel, pause);
+        _worldTime = observers.GetObserver<float>("WorldTime");
+        _totalPlayerTime = observers.GetObserver<float>("TotalPlayerTime");
+
+        Application.Quitting += Save;
+        unloadLevel.Listen(Dispose);
+        pause.Listen(OnPause);
+    }
 
     /// <summary>A sandbox game has no costs, wear or damage, and never writes the main game's records.</summary>
     public static bool SandboxEnabled
     {
         get => Sandbox.Value;
         set => Sandbox.Value = value;
+    }
+
+    public PlayerJson GetPlayer() => _playerManager.GetPlayerJson()!;
+
+    public void Tick()
+    {
+        if (!_isPlaying || Time.PreciseReal - _previous <= Interval)
+            return;
+        _statisticsAdd.Fire("player.gameTime", Interval);
+        Save();
+    }
+
+    public void Save()
+    {
+        _previous = Time.PreciseReal;
+        if (!_isPlaying)
+            return;
+
+        //+ _builder.Save();
+        if (SandboxEnabled)
+            return;
+
+        var player = GetPlayer();
+        _statuses.WriteTo(player);
+        (player.CurrentWorldTime, player.TotalPlayerTime) = (_worldTime.Value, _totalPlayerTime.Value);
+        _playerManager.Save();
+        _characteristics.Save();
+        _statistics.SaveLocal();
+        _dataService.SetString(VersionKey, Application.Version);
+    }
+
+    /// <summary>Opening or closing a window is a good moment: the next tick saves.</summary>
+    private void OnPause(bool paused) => _previous = double.NegativeInfinity;
+
+    private void Dispose()
+    {
+        Save();
+        _isPlaying = false;
+        _unloadLevel.Unlisten(Dispose);
+        _pause.Unlisten(OnPause);
+        Application.Quitting -= Save;
+
+        // Last of all, so that the scene cannot touch the main game's things again.
+        if (_mainGameItems is not null)
+            Scene.Active.Unloading += LeaveSandbox;
     }
 }

@@ -1,0 +1,44 @@
+using Driftwake.Items.Intake;
+using Driftwake.Shell.Channel;
+using Driftwake.Shell.GameOver;
+
+namespace Driftwake.Shell.Composition;
+
+public sealed class GameOverInstaller : BaseViewInstaller
+{
+    protected override void InstallBindings()
+    {
+        Install<AshoreInstaller>();
+        Declare<AddBufferedItem>();
+        Declare<AddPurchasedItems>();
+        Declare<AddItemGroup>();
+        Declare<Consume>();
+        Declare<BuildingsChange>();
+        Declare<ScreenStateChange>();
+        //+ Declare<ShowFreeCoinsManager.Set>();
+        //+ Declare<ShowFreeCoinsManager.Hide>();
+
+        Bind<CharacteristicsManagerMock>().As<ICharacteristicManager>();
+        Bind<PlayerStatus>();
+        //+ Bind<PurchaseDonePopupManager>();
+        //+ BindInterfaceWindow<PurchaseDonePopup>();
+        //+ Bind<ShowFreeCoinsManager>();
+        //+ Bind<ShowFreeCoinsManager.Transitions>();
+
+        Bind<RespawnWindowManager>();
+        //+ Bind<RespawnWindowManager.Transitions>();
+        BindControllWindow<RespawnWindowView>();
+        Bind<StatisticsWindowManager>();
+        Bind<StatisticsWindowManager.Transitions>();
+        BindControllWindow<StatisticsWindowView>();
+        EnterTo<StatisticsWindowManager>();
+
+        Sdk.hideBanner();
+        Sdk.hideInter();
+        Sdk.showInter(state =>
+        {
+            if (state != AdState.SUCC)
+                Sdk.showBanner();
+        });
+    }
+}

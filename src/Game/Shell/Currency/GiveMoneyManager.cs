@@ -1,0 +1,36 @@
+using Brimora.Persistence;
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Shell.Currency;
+
+/// <summary>The daily gift. It initializes after the HUD, which loads the record that it is paid into.</summary>
+public sealed class GiveMoneyManager(IDataService dataService, DublonSignals dublons, GiveMoneyManager.Transitions transitions, PlayerManager playerManager) : IInitializable
+{
+    public const int Gift = 20;
+
+    private const string LastGiftKey = "last.day.give.money";
+
+    public void Initialize()
+    {
+        // A dead player only passes through this scene, and would never see the alert.
+        if (!SaveGameManager.SandboxEnabled && playerManager.GetPlayerJson() is { IsDie: false })
+            GiveMoney();
+    }
+
+    public void GiveMoney()
+    {
+        var now = Time.LocalNow.Ticks;
+        if (now - dataService.GetLong(LastGiftKey) < TimeSpan.TicksPerDay)
+            return;
+
+        dublons.DublonAdd.Fire(Gift, "premium");
+        transitions.Alert.Fire("FreeDublonsForSubscription");
+        dataService.SetLong(LastGiftKey, now);
+        dataService.Save();
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+    }
+}

@@ -1,0 +1,65 @@
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Shell.Flow;
+
+/// <summary>Asks before the player leaves an island, and rows them home.</summary>
+public sealed class BackToRaftPopupManager(
+    UIBackToRaftPopup view,
+    OnBack onBack,
+    StatisticsAdd statisticsAdd,
+    //+ IslandsGenerator islands,
+    //+ SpawingObjectsManagerForIsland spawner,
+    //+ Shading shading,
+    //+ UpdateInterfaceTree updateInterfaceTree,
+    //+ PlayerOnIsland playerOnIsland,
+    //+ PlayerPositionManager positionOnMap,
+    //+ HudControlsManager controls,
+    SaveGameManager save,
+    GameplayAnalytics analytics,
+    Rating.Show rateUs
+) : AbstractWindowManager(view), IPopUp
+{
+    public override void Show()
+    {
+        base.Show();
+        //+ updateInterfaceTree.Fire();
+        //+ if (spawner.CurrentIsland is null) return;
+        //+ view.SetCount(spawner.GetSeeObjects(), spawner.GetGeneratedCountContainers());
+        analytics.OnTutorialEvent("island.goback.window.open");
+    }
+
+    public override void Listen() => view.Listen(OnClose, OnClose, OnBackToRaft);
+
+    private void OnClose()
+    {
+        onBack.Fire();
+        //+ updateInterfaceTree.Fire();
+    }
+
+    private void OnBackToRaft()
+    {
+        analytics.OnTutorialEvent("island.goback.window.click");
+        analytics.OnIslandGoBack();
+        Log.Info("back");
+        onBack.Fire();
+        //+ Scene.Find<IslandExitTrigger>()?.SceneObject.IsActive = false;
+        //+ islands.UpdateMarkers();
+        //+ shading.ShowShading(OnReturn, false);
+    }
+
+    private void OnReturn()
+    {
+        save.SetPlayerOnFreePosition();
+        statisticsAdd.Fire("click.return.raft", 1);
+        rateUs.Fire();
+        analytics.OnTutorialEvent("raft.return");
+        //+ positionOnMap.BackToRaft();
+        //+ playerOnIsland.Fire(false, spawner.CurrentIsland.Index);
+        //+ islands.RegenerateIsland(spawner.CurrentIsland.Index);
+        //+ islands.Save();
+        //+ controls.StartFlashing(true);
+        //+ controls.StartStopTraining();
+    }
+}

@@ -1,0 +1,77 @@
+using Brimora.Levels;
+using Brimora.Persistence;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Splash;
+
+namespace Driftwake.Shell.Flow;
+
+/// <summary>Wipes the saved game and starts over. The player keeps their name and their money.</summary>
+public sealed class NewGameManager(
+    YesNoPopup view,
+    OnBack onBack,
+    LocalizationManager localization,
+    IDataService dataService,
+    PlayerManager playerManager,
+    ContainersFactory containers,
+    ICharacteristicManager characteristics,
+    EffectsManager effects,
+    GameplayAnalytics analytics,
+    //+ Builder builder,
+    //+ TimeOffersManager timeOffers,
+    //+ QuestManager quests,
+    //+ QuestsNewManager questList,
+    //+ EventQuestStarter eventQuests,
+    Loading loading
+) : AbstractWindowManager(view)
+{
+    public override void Listen()
+    {
+        view.Refresh(localization.Get("Popups.NewGame"), localization.Get("Popups.Alert.Attention"));
+        view.SetGrayButtons(true);
+        view.SetNoGreen(true);
+        view.Listen(onYes: () => loading.LoadScene(SceneNames.Game, beforeLeaving: Wipe), onNo: onBack.Fire);
+    }
+
+    public override void Hide(Action? onComplete)
+    {
+        // Every yes/no question shares this view.
+        view.SetNoGreen(false);
+        base.Hide(onComplete);
+    }
+
+    private void Wipe()
+    {
+        //+ builder.Clear();
+        if (SaveGameManager.SandboxEnabled)
+            return;
+
+        var player = playerManager.GetPlayerJson()!;
+        (player.RespawnType, player.IsDie, player.SavedItems, player.Level) = (RespawnType.NewGame, true, [], 0);
+        SelectHook();
+
+        analytics.PlayerRespawn(RespawnType.NewGame);
+        analytics.DeleteIslands();
+        //+ timeOffers.DeleteAllOffers();
+        //+ quests.Clear();
+        //+ questList.Clear();
+        //+ eventQuests.Clear();
+        //+ QuestManager.IsNowSuperboxQuestActive = false;
+
+        dataService.Clear();
+        characteristics.New();
+        effects.ClearAll();
+        playerManager.Save();
+        dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), 0);
+        dataService.Save();
+    }
+
+    private void SelectHook()
+    {
+        var belt = containers.Stack(PlayerStorages.Belt);
+        if (belt.Contains("Hook"))
+            belt.Select(new("Hook"));
+        else
+            Log.Warning("Крюка нету..");
+    }
+}

@@ -1,0 +1,45 @@
+namespace Driftwake.Shell.GameOver;
+
+public sealed class RespawnWindowView() : FadingWindow(hideSeconds: 0.9f)
+{
+    private readonly List<RespawnPanelView> _respawnPanels = [];
+    private Row _options = null!;
+    private Label _dublonPlayer = null!;
+    private UISimpleButton _bank = null!;
+
+    /// <summary>Made on the first request.</summary>
+    public RespawnPanelView Panel(int index)
+    {
+        while (_respawnPanels.Count <= index)
+        {
+            _respawnPanels.Add(Create<RespawnPanelView>());
+            _options.Holding(_respawnPanels[^1]);
+        }
+        return _respawnPanels[index];
+    }
+
+    public void SetDublon(int balance) => _dublonPlayer.Text = $"{balance}";
+
+    public void Listen(Action<int> onRespawn, Action onBank)
+    {
+        foreach (var (index, panel) in _respawnPanels.Index())
+            panel.Button.Listen(onRespawn, index);
+        _bank.Listen(onBank);
+    }
+
+    public override void Unlisten()
+    {
+        _respawnPanels.ForEach(panel => panel.Button.Unlisten());
+        _bank.Unlisten();
+    }
+
+    protected override Widget Build() =>
+        new(
+            Theme.Stack(
+                Theme.Display("GameOver.Respawn"),
+                Theme.Paragraph("GameOver.RaftStays").OverWorld(),
+                _options = Theme.Columns().Growing(0).Spaced(new(Top: Theme.Wide))
+            ).At(Anchor.Center),
+            _bank = Theme.Button(ButtonStyle.Hud, Theme.Price(out _dublonPlayer), Theme.Icon("plus", Theme.SmallIcon)).Named("Bank").At(Anchor.TopRight, Theme.Wide)
+        );
+}

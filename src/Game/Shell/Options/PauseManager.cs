@@ -1,0 +1,67 @@
+using Brimora.Levels;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Splash;
+
+namespace Driftwake.Shell.Options;
+
+/// <summary>The pause window, which holds the settings and the ways out of a game.</summary>
+public sealed class PauseManager(
+    UIPauseView view,
+    OnBack onBack,
+    GameSettings settings,
+    //+ ReplaceSignals replaceSignals,
+    PauseSettings pauseSettings,
+    PauseManager.Transitions transitions,
+    Loading loading
+) : AbstractWindowManager(view)
+{
+    /// <summary>What the left end of the sensitivity slider stands for.</summary>
+    private const float LeastSensitivity = 0.5f;
+
+    public override void Show()
+    {
+        pauseSettings.Fire(true);
+        view.SetVibration(settings.Vibration);
+        view.SetGraphics(settings.Graphics);
+        view.SetSensivity(settings.Sensitivity - LeastSensitivity);
+        view.SetVolume(settings.Volume);
+        //+ replaceSignals.ResetReplace.Fire();
+        base.Show();
+    }
+
+    public override void Hide(Action? onComplete)
+    {
+        pauseSettings.Fire(false);
+        base.Hide(onComplete);
+    }
+
+    public override void Listen() =>
+        view.Listen(
+            onClose: OnClose,
+            onVolume: value => settings.Volume = value,
+            onSensitivity: value => settings.Sensitivity = value + LeastSensitivity,
+            onLanguage: settings.NextLanguage,
+            onVibrate: () => view.SetVibration(settings.SetVibration()),
+            onGraphics: () => view.SetGraphics(settings.SetGraphics()),
+            onMainMenu: OnMainMenu,
+            onNewGame: transitions.NewGame.Fire
+        );
+
+    private void OnClose()
+    {
+        settings.Save();
+        onBack.Fire();
+    }
+
+    private void OnMainMenu()
+    {
+        settings.Save();
+        transitions.YesNo.Fire(new("MainMenu", OnYes: () => loading.LoadScene(SceneNames.Map), YesAfter: false));
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<NewGameManager> NewGame = windows.Window<NewGameManager>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+    }
+}

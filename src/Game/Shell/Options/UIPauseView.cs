@@ -1,0 +1,56 @@
+using Brimora.Levels;
+
+namespace Driftwake.Shell.Options;
+
+public sealed partial class UIPauseView : AnimationWindowPrefab
+{
+    private UISimpleButton _close = null!;
+    private UISimpleButton _continue = null!;
+    private UISimpleButton _newGame = null!;
+    private UISimpleButton _mainMenuButton = null!;
+    private UISimpleButton _language = null!;
+    private UISwitchButton _vibration = null!;
+    private UISwitchButton _graphics = null!;
+    private Slider _volume = null!;
+    private Slider _sensivity = null!;
+
+    public void Listen(
+        Action onClose,
+        Action<float> onVolume,
+        Action<float> onSensitivity,
+        Action onLanguage,
+        Action onVibrate,
+        Action onGraphics,
+        Action onMainMenu,
+        Action onNewGame
+    )
+    {
+        ListenClose(onClose);
+        _close.Listen(onClose);
+        _continue.Listen(onClose);
+        _volume.ListenChange(onVolume);
+        _sensivity.ListenChange(onSensitivity);
+        _language.Listen(onLanguage);
+        _vibration.Listen(onVibrate);
+        _graphics.Listen(onGraphics);
+        _mainMenuButton.Listen(onMainMenu);
+        _newGame.Listen(onNewGame);
+        _newGame.IsActive = Scene.Active.Name == SceneNames.Game;
+    }
+
+    public override void Unlisten()
+    {
+        foreach (var button in (UISimpleButton[])[_close, _continue, _newGame, _mainMenuButton, _language, _vibration, _graphics])
+            button.Unlisten();
+        _volume.UnlistenAll();
+        _sensivity.UnlistenAll();
+    }
+
+    public void SetVibration(bool on) => _vibration.Set(on);
+
+    public void SetGraphics(bool on) => _graphics.Set(on);
+
+    public void SetVolume(float value) => _volume.Value = value;
+
+    public void SetSensivity(float value) => _sensivity.Value = value;
+}

@@ -1,0 +1,132 @@
+using Brimora.Levels;
+
+namespace Driftwake.Shell.Save;
+
+public sealed partial class SaveGameManager
+{
+    public void Load()
+    {
+        if (SandboxEnabled)
+            LoadSandbox();
+        else
+            LoadMainGame();
+    }
+
+    private void LoadMainGame()
+    {
+        _pause.Fire(false);
+        //+ if (_playerManager.GetPlayerJson()?.RespawnType is RespawnType.NewGame or RespawnType.Video) _processes.RemoveAllProcesses();
+
+        if (_playerManager.IsNewPlayer || _playerManager.Load() is not { } player)
+        {
+            ClearAfterRespawn(RespawnType.NewGame);
+            Create();
+            return;
+        }
+
+        //+ _worldTimeManager.SetTime(player);
+        if (!player.IsDie)
+            Loading(player);
+        else if (player.RespawnType != RespawnType.None)
+            Respawn(player);
+        else
+            _levelManager.LoadScene(SceneNames.GameOver);
+    }
+
+    private void Create()
+    {
+        //+ _tutorial.Clear();
+        //+ _mapEvents.Clear();
+        //+ if (_playerManager.GetPlayerJson() is not null) _quests.Clear();
+
+        var player = CreateRecord();
+        _startKit.LoadSavedItems(player);
+        CreateStartingRaft(withLotteryBox: true);
+        _statisticsInc.Fire(LaunchKey);
+        Begin();
+        Save();
+    }
+
+    private PlayerJson CreateRecord()
+    {
+        _statuses.StartAfresh(_playerManager.GetPlayerJson()?.Level ?? 0);
+        var player = _playerManager.Create();
+        //+ _worldTimeManager.SetTime(player);
+        return player;
+    }
+
+    private void Loading(PlayerJson player)
+    {
+        _statisticsInc.Fire(LaunchKey);
+        _statuses.LoadStatuses(player);
+        //+ _builder.Load();
+        //+ _tutorial.Load();
+        //+ if (!_builder.IsBuild(LotteryBox, 1)) CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
+        player.RespawnType = RespawnType.None;
+        Begin();
+    }
+
+    private void Respawn(PlayerJson player)
+    {
+        _analytics.SendDeathEvent(player.Death, player.RespawnType);
+        _statuses.Revive(player);
+        (player.IsDie, player.ToCharacteristic) = (false, true);
+        //+ _builder.Load();
+        //+ _tutorial.Load();
+        ClearAfterRespawn(player.RespawnType);
+        _statisticsInc.Fire(LaunchKey);
+        Begin();
+        Save();
+    }
+
+    private void ClearAfterRespawn(RespawnType type)
+    {
+        switch (type)
+        {
+            case RespawnType.NewGame:
+                _belongings.ClearAllThingsInventory();
+                _belongings.ClearAllThingsChest();
+                _statistics.ClearLocalEntry("island.arrived");
+                _statistics.ClearLocalEntry("traveler.set.show");
+                break;
+            case RespawnType.Free:
+                _belongings.ClearThingsInventory();
+                _belongings.ClearAllThingsChest();
+                break;
+            case RespawnType.Video:
+                _belongings.ClearAfter5CellsInventory();
+                break;
+        }
+
+        _statistics.ClearLocalEntry("player.gameTime");
+        _statistics.ClearLocalEntry("player.enemyKills");
+        _statistics.ClearLocalEntry("resource.collected.all");
+    }
+
+    /// <summary>The sandbox plays with the main game's items, name, level and money, and gives them all back.</summary>
+    private void LoadSandbox()
+    {
+        _mainGameItems = new StorageSnapshot(_containers);
+        var player = CreateRecord();
+        if (_playerManager.LoadData() is { } stored)
+            (player.Level, player.Name, player.Dublon) = (stored.Level, stored.Name, stored.Dublon);
+        else
+            _startKit.LoadSavedItems(player);
+
+        //+ if (!_builder.Load()) CreateStartingRaft(withLotteryBox: false);
+        Begin();
+        Save();
+    }
+
+    private void LeaveSandbox()
+    {
+        _mainGameItems!.Restore();
+        _playerManager.Load();
+    }
+
+    private void Begin()
+    {
+        SetPlayerOnFreePosition();
+        _isPlaying = true;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Driftwake.Shell.Store;
+
+/// <summary>Rows that are looked up by uid.</summary>
+public abstract class MerchantList<T>
+    where T : class, IHasUid
+{
+    public List<T> All { get; set; } = [];
+
+    public string[] Uids => [.. All.Select(row => row.Uid)];
+
+    public T? Get(string uid) => All.Find(row => row.Uid == uid);
+
+    public int IndexOf(string uid) => All.FindIndex(row => row.Uid == uid);
+
+    public void SetValues(IEnumerable<T> list) => All = [.. list];
+}
+
+public sealed class GoodsDataBase : MerchantList<Goods>;
+
+public sealed class Products : MerchantList<Product>;
+
+public sealed class Purchases : MerchantList<Purchase>;
+
+public sealed class MarketUidsDataBase : MerchantList<MarketUid>;
