@@ -1,10 +1,12 @@
+using Driftwake.Shell.Save;
+
 namespace Driftwake.Hud;
 
 /// <summary>The game scene's first window, which shows every <see cref="IHud"/> panel and loads the game.</summary>
 public sealed class HudPanelManager(
     HudPanelView view,
     List<IHud> panels,
-    //+ SaveGameManager save,
+    SaveGameManager save,
     //+ HealthManager health,
     //+ ICharacteristicManager characteristicsManager,
     OnInterfaceInitialized onInterfaceInitialized
@@ -13,7 +15,7 @@ public sealed class HudPanelManager(
     /// <summary>Every service that is bound after the HUD finds a loaded game as it initializes.</summary>
     public void Initialize()
     {
-        //+ save.Load();
+        save.Load();
         //+ characteristicsManager.Load();
     }
 

@@ -4,6 +4,7 @@ using Brimora.Localization;
 using Driftwake.Shell.Composition;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
+using Driftwake.Shell.Store;
 
 namespace Driftwake.Shell;
 
@@ -14,7 +15,7 @@ public static class GameSetup
         new()
         {
             Install = InstallProject,
-            Scenes = [SplashScene.Definition, MapScene.Definition, GameScene.Definition, GameOverScene.Definition],
+            Scenes = [Backstage.Splash, Backstage.Map, GameScene.Definition, Backstage.GameOver],
         };
 
     private static void InstallProject(Injector project) =>
@@ -25,5 +26,6 @@ public static class GameSetup
             .Install<LocalizationInstaller>()
             .Install<StatisticInstaller>()
             .Install<GameInstaller>()
+            .Install<MarketSettings>()
             .Install<GameDataInstaller>();
 }

@@ -36,8 +36,11 @@ public static class ShellVerbs
         /// <summary>Closes the window, starts the program again and goes back into the saved game.</summary>
         public Play RestartAndResume(float secondsAway = 0) => game.Restart(secondsAway).Resume();
 
-        /// <summary>Waits for the game scene, and for the loading screen to lift from it.</summary>
-        public Play EnterGame() =>
+        /// <summary>Waits for the game scene, lets the loading screen lift, and accepts the daily gift.</summary>
+        public Play EnterGame()
+        {
             game.WaitForScene(SceneNames.Game).WaitUntil(() => !game.Get<Loading>().Root.IsActive);
+            return game.Shows("UIAlertPopup") ? game.Click("UIAlertPopup/Ok") : game;
+        }
     }
 }

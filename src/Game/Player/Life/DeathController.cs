@@ -24,7 +24,9 @@ public sealed class DeathController(
     EffectsManager effects
 )
 {
-    //+ [Inject] private readonly SaveGameManager _save = null!;
+    [Inject]
+    private readonly SaveGameManager _save = null!;
+
     [Inject]
     private readonly ScoreItemsForGameOver _score = null!;
 
@@ -42,7 +44,7 @@ public sealed class DeathController(
         (record.RespawnType, record.IsDie, record.Death) = (RespawnType.None, true, kind);
         effects.ClearAll();
         characteristics.Save();
-        //+ _save.Save();
+        _save.Save();
         windows.CloseAllWindows();
 
         statisticsInc.Fire("player.death");

@@ -1,6 +1,7 @@
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Statuses;
+using Driftwake.Shell.Banners;
 
 namespace Driftwake.Player.Life;
 
@@ -9,7 +10,8 @@ public sealed class LevelUpManager(ICharacteristicManager characteristics, Playe
 {
     private const float SplashDelay = 0.8f;
 
-    //+ [Inject] private readonly LevelUp _splash = null!;
+    [Inject]
+    private readonly LevelUp _splash = null!;
 
     /// <param name="level">Counted from 0.</param>
     /// <param name="show">Also heals and celebrates; false only restores the maximum after a load.</param>
@@ -27,6 +29,6 @@ public sealed class LevelUpManager(ICharacteristicManager characteristics, Playe
             return;
 
         characteristics.Change(health.Name, new(EffectType.increment, 0, health.Max - health.Value));
-        //+ Tween.RealDelay(SplashDelay, () => _splash.Show(level + 1)).For(_splash.SceneObject);
+        Tween.RealDelay(SplashDelay, () => _splash.Show(level + 1)).For(_splash.SceneObject);
     }
 }

@@ -12,10 +12,18 @@ public static class PointOnLayer
         return Physics.Raycast(new Ray(point, Vector3.Down), out var hit, 2 * point.Y, layerMask) ? hit.Point : null;
     }
 
-    public static Vector3? Get(float x, float z, float maxHeight, LayerMask layerMask) => Get(new(x, maxHeight, z), layerMask);
+    public static Vector3? Get(float x, float z, float maxHeight, LayerMask layerMask) =>
+        Get(new(x, maxHeight, z), layerMask);
 
     /// <summary>Ground somewhere near the centre, or the centre itself when every try misses.</summary>
-    public static Vector3 RandomInCircle(LayerMask layerMask, Vector3 centr, float radius, float ignoreRadius, int tryCount, float maxHeight)
+    public static Vector3 RandomInCircle(
+        LayerMask layerMask,
+        Vector3 centr,
+        float radius,
+        float ignoreRadius,
+        int tryCount,
+        float maxHeight
+    )
     {
         var origin = Vector3.Round(centr);
         var tried = "";

@@ -7,7 +7,8 @@ public sealed partial class LevelUp : View
 {
     private const string ClipName = "LevelUpShow";
 
-    [Inject] private readonly WindowsController _windows = null!;
+    [Inject]
+    private readonly WindowsController _windows = null!;
 
     private Label _levelText = null!;
     private Animator _animator = null!;

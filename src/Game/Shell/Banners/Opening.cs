@@ -7,8 +7,11 @@ public sealed class Opening : View
 {
     public const float WaitTime = 1;
 
-    [Inject] private readonly LockInput _lockInput = null!;
-    [Inject] private readonly ScreenStateChange _screenStateChange = null!;
+    [Inject]
+    private readonly LockInput _lockInput = null!;
+
+    [Inject]
+    private readonly ScreenStateChange _screenStateChange = null!;
 
     private Box _progress = null!;
     private Action? _action;
@@ -32,9 +35,17 @@ public sealed class Opening : View
 
     protected override Widget Build() =>
         new(
-            Theme.Stack(
-                Theme.Disc(Theme.Teal, 96).Holding(Theme.Icon("ChestNormal", 52), _progress = Theme.Ring(Theme.Gold, 6)),
-                Theme.Strong("Opening.Caption").OverWorld()
-            ).At(Anchor.Center)
-        ) { SortOrder = GuiOrder.Overlays, BlocksPointer = true };
+            Theme
+                .Stack(
+                    Theme
+                        .Disc(Theme.Teal, 96)
+                        .Holding(Theme.Icon("ChestNormal", 52), _progress = Theme.Ring(Theme.Gold, 6)),
+                    Theme.Strong("Opening.Caption").OverWorld()
+                )
+                .At(Anchor.Center)
+        )
+        {
+            SortOrder = GuiOrder.Overlays,
+            BlocksPointer = true,
+        };
 }

@@ -8,7 +8,9 @@ namespace Driftwake.Shell.Composition;
 /// <summary>The three scenes around the game.</summary>
 public static class Backstage
 {
-    public static readonly SceneDefinition Splash = new(SceneNames.Splash, scene => scene.Add(View.Create<SplashScreenView>().Root));
+    public static readonly SceneDefinition Splash = new(SceneNames.Splash, scene =>
+        scene.Add(View.Create<SplashScreenView>().Root)
+    );
 
     /// <summary>The main menu.</summary>
     public static readonly SceneDefinition Map = new(

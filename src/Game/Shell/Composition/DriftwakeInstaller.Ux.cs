@@ -6,6 +6,11 @@ using Driftwake.Player.Body;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Advertising;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Options;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Supplies;
 
 namespace Driftwake.Shell.Composition;
 
@@ -20,9 +25,9 @@ public sealed partial class DriftwakeInstaller
         Bind<StatusSignals>();
         Bind<TextMessageSignals>();
         Bind<PlayerStatus>();
-        //+ Bind<PauseManager>();
-        //+ Bind<PauseManager.Transitions>();
-        //+ Bind<ExitFromGameManager>();
+        Bind<PauseManager>();
+        Bind<PauseManager.Transitions>();
+        Bind<ExitFromGameManager>();
         //+ Bind<CraftingManager>();
         //+ Bind<CraftingStudiedManager>();
         //+ Bind<CraftUpgradableManager>();
@@ -42,7 +47,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<NewYearWindowManager>();
         //+ Bind<NewYearWindowManager.Transitions>();
         //+ Bind<NewYearInfoWindowManager>();
-        //+ Bind<SandboxWindowManager>();
+        Bind<SandboxWindowManager>();
         //+ Bind<TimeOffersManager>().Eager();
         //+ Bind<TimeOfferIconPanelManager>();
         //+ Bind<InventoryInfoManagerNEW>();
@@ -105,7 +110,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<SpeedUpPopupManager>();
         //+ Bind<UpgradeForDublonsManager>();
         //+ Bind<PurchaseDonePopupManager>();
-        //+ Bind<ChangeNamePopupManager>();
+        Bind<ChangeNamePopupManager>();
         Bind<AlertAttentionPopupManager>();
         //+ Bind<BackpackInfoManager>();
         //+ Bind<NotEnoughSpacePopupManager>();
@@ -131,7 +136,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<NewHudQuestManager>();
         //+ Bind<NewHudQuestManager.Transitions>();
         //+ Bind<QuestStarter>();
-        //+ Bind<NewGameManager>();
+        Bind<NewGameManager>();
         //+ Bind<EffectPanelManager>();
         //+ Bind<StationManager>();
         //+ Bind<StationManager.Transitions>();
@@ -151,7 +156,14 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<ProcessesManager>();
         //+ Bind<ProcessesManager.Transitions>();
         Bind<DeathController>().Eager();
-        //+ Bind<SaveGameManager>();
+        Bind<SaveGameManager>();
+        Bind<SavedStatuses>();
+        Bind<StartKit>();
+        Bind<StorageNoticeTeller>();
+        Bind<GiveMoneyManager>();
+        Bind<GiveMoneyManager.Transitions>();
+        Bind<NoHaveItemManager>();
+        Bind<UpdatesAnnounceManager>();
         Bind<MovementController>();
         Bind<PlayerStatusManager>();
         Bind<Consumator>();
@@ -171,7 +183,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<MapEventsManager>().Eager();
         //+ Bind<Camera>(_ => Camera.Main).OnlyFor<HealthBarManager>();
         Bind<AdvertiseShow>();
-        //+ Bind<RedMarkManager>();
+        Bind<RedMarkManager>();
         //+ Bind<Player3dManager>();
         //+ Bind<Player3dView>().AsSelf().FromScene();
         //+ Bind<DaysManager>().Eager();

@@ -13,8 +13,10 @@ using Driftwake.Raft.Debris;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Advertising;
+using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Sound;
+using Driftwake.Shell.Store;
 
 namespace Driftwake.Shell.Composition;
 
@@ -37,9 +39,9 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
 
     private void InstallHelpers()
     {
-        //+ Bind<MarketProxy>();
-        //+ Bind<MarketProxy.Transitions>();
-        //+ Bind<AddItemAfterSetNewInterface>().Eager();
+        Bind<MarketProxy>();
+        Bind<MarketProxy.Transitions>();
+        Bind<AddItemAfterSetNewInterface>().Eager();
         Bind<InterstitialController>().Eager();
         Bind<StepableManager>().Eager();
         Bind<GameSettings>().Eager();
@@ -148,7 +150,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<MarkerInstaller>();
         //+ Bind<SpawingObjectsManagerForIsland>();
         //+ Bind<SpawningResOnIslandManager>();
-        //+ Bind<BackToRaftPopupManager>();
+        Bind<BackToRaftPopupManager>();
         //+ Bind<EnemySpawingManagerForIsland>();
         //+ Bind<NeedWaterFoodWindowManager>();
         //+ Declare<SpawningResOnIslandManager.PickaxeHit>();

@@ -1,4 +1,6 @@
 using Driftwake.Items.Intake;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Statuses;
 using Driftwake.Shell.Channel;
 using Driftwake.Shell.GameOver;
 

@@ -4,6 +4,7 @@ using Driftwake.Player;
 using Driftwake.Raft;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
+using Driftwake.Shell.Rating;
 using Driftwake.Shell.Sound;
 
 namespace Driftwake.Shell.Composition;
@@ -26,6 +27,7 @@ public static class GameScene
         injector.Install<PrefabsInstaller>();
         injector.Install<WindowsInstaller>();
         injector.Install<DublonsInstaller>();
+        injector.Install<RateUsInstaller>();
         injector.Install<ReplaceInstaller>();
         injector.Install<DriftwakeInstaller>();
     }

@@ -2,6 +2,11 @@ using Brimora.Gui;
 using Driftwake.Hud;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
+using Driftwake.Shell.Banners;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Options;
+using Driftwake.Shell.Rating;
+using Driftwake.Shell.Supplies;
 
 namespace Driftwake.Shell.Composition;
 
@@ -15,7 +20,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindControllWindow<UIHudDamagePanel>();
         //+ BindControllWindow<UIHudBeltPanel>();
         //+ BindControllWindow<UINewHudQuestPanel>();
-        //+ BindInterfaceWindow<UIUpdatesAnnounceView>();
+        BindInterfaceWindow<UIUpdatesAnnounceView>();
         //+ BindInterfaceWindow<CrossPromoWindowView>();
         //+ BindInterfaceWindow<UIHudQuestPanel>();
         //+ BindInterfaceWindow<UINewQuestsPanel>();
@@ -25,7 +30,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UICraftingView>();
         //+ BindInterfaceWindow<UICraftUpgradableView>();
         //+ BindInterfaceWindow<UIBackpackView>();
-        //+ BindInterfaceWindow<UIPauseView>();
+        BindInterfaceWindow<UIPauseView>();
         //+ BindInterfaceWindow<UIThirstHungerAlertView>();
         //+ BindInterfaceWindow<UIHpAlertView>();
         BindInterfaceWindow<UIAlertPopup>();
@@ -35,19 +40,19 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<PurchaseDonePopup>();
         //+ BindControllWindow<UIConstructionUpgradePopup>();
         BindInterfaceWindow<YesNoPopup>();
-        //+ BindInterfaceWindow<RateUsWindowView>();
+        BindInterfaceWindow<RateUsWindowView>();
         //+ BindControllWindow<UIItemsPurchasePopup>();
         //+ BindControllWindow<UIItemPurchseWithVideoPopup>();
         //+ BindControllWindow<NewYearItemPurchaseView>();
         //+ BindControllWindow<UIVideoForDublons>();
         //+ BindInterfaceWindow<SpeedUpPopup>();
-        //+ BindInterfaceWindow<ChangeNamePopup>();
+        BindInterfaceWindow<ChangeNamePopup>();
         //+ BindInterfaceWindow<UINotEnoughSpacePopup>();
         //+ BindInterfaceWindow<UIStaticENSPanel>();
         //+ BindInterfaceWindow<DaysView>();
         //+ BindInterfaceWindow<SuperboxWindow>();
         //+ BindInterfaceWindow<SuperboxWindowReceivePrize>();
-        //+ BindInterfaceWindow<SandboxWindow>();
+        BindInterfaceWindow<SandboxWindow>();
         //+ BindInterfaceWindow<LongUnlockDonePopupWindow>();
         BindInterfaceWindow<UIAlertAttentionPopup>();
         //+ BindControllWindow<StorieWindowView>();
@@ -94,8 +99,8 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UIBackpackInfoPanel>();
         //+ BindInterfaceWindow<LocationsView>();
         //+ BindInterfaceWindow<UIRewardView>();
-        //+ BindInterfaceWindow<UIBackToRaftPopup>();
-        //+ BindInterfaceWindow<UIExitFromGameView>();
+        BindInterfaceWindow<UIBackToRaftPopup>();
+        BindInterfaceWindow<UIExitFromGameView>();
         //+ BindInterfaceWindow<NoBoatWindow>();
         //+ BindInterfaceWindow<NeedWaterFoodWindow>();
         //+ BindInterfaceWindow<SwimToIslandWindow>();
@@ -107,7 +112,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<SpecialOfferIconPanel>();
         //+ BindInterfaceWindow<TimeOfferIconPanel>();
         BindControllWindow<HintStatusView>();
-        //+ BindInterfaceWindow<LevelUp>();
+        BindInterfaceWindow<LevelUp>();
         //+ Bind<InteractableView>().AsSelf();
         Bind<WoodChop>().AsSelf();
         //+ Bind<Boat>().AsSelf();
@@ -116,6 +121,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ Bind<HookDrawer>().AsSelf();
         //+ Bind<FishingDrawer>().AsSelf();
         Bind<Sun>().AsSelf().FromScene().Eager();
-        //+ Bind<Opening>();
+        BindInterfaceWindow<Opening>();
+        BindInterfaceWindow<NoHaveItemView>();
     }
 }

@@ -1,5 +1,6 @@
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
+using Driftwake.Shell.Flow;
 using static Driftwake.Items.Containers.PlayerStorages;
 
 namespace Driftwake.Shell.Composition;
@@ -25,7 +26,7 @@ public sealed class StoragesInstaller : Installer
         //+ BackpackFor<SpecialOfferManager>();
         //+ BackpackFor<StationBonfireManager>();
         //+ BackpackFor<StationUpgradableManager>();
-        //+ BeltFor<NewGameManager>();
+        BeltFor<NewGameManager>();
     }
 
     private Binding BackpackFor<T>() => Provide(factory => factory.Stack(Backpack)).Transient().OnlyFor<T>();

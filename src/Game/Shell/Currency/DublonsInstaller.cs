@@ -6,8 +6,8 @@ public sealed class DublonsInstaller : Installer
     protected override void InstallBindings()
     {
         Bind<DublonSignals>();
-        //+ Bind<DublonsManager>().Eager();
-        //+ Bind<DublonsManager.Transitions>();
+        Bind<DublonsManager>().Eager();
+        Bind<DublonsManager.Transitions>();
         Declare<Add>();
         Declare<Subtract>();
         Declare<DelayedSubtract>();

@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
 
@@ -11,7 +12,12 @@ public sealed class DublonsManager
     private readonly GameplayAnalytics _analytics;
     private readonly Transitions _transitions;
 
-    public DublonsManager(DublonSignals signals, PlayerManager playerManager, GameplayAnalytics analytics, Transitions transitions)
+    public DublonsManager(
+        DublonSignals signals,
+        PlayerManager playerManager,
+        GameplayAnalytics analytics,
+        Transitions transitions
+    )
     {
         (_playerManager, _analytics, _transitions) = (playerManager, analytics, transitions);
         signals.DublonAdd.Listen(OnAddDublons);
@@ -85,7 +91,9 @@ public sealed class DublonsManager
         if (_playerManager.GetPlayerJson() is null)
             return false;
         if (amount < 0)
-            Log.Error($"[{nameof(DublonsManager)}] {operation}| The value must not be less than 0. value = {amount}. placement = {placement}");
+            Log.Error(
+                $"[{nameof(DublonsManager)}] {operation}| The value must not be less than 0. value = {amount}. placement = {placement}"
+            );
         return amount >= 0;
     }
 
@@ -98,7 +106,10 @@ public sealed class DublonsManager
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
         //+ public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
     }
 }

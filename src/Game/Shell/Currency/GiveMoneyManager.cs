@@ -1,10 +1,16 @@
 using Brimora.Persistence;
+using Driftwake.Player;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Shell.Currency;
 
 /// <summary>The daily gift. It initializes after the HUD, which loads the record that it is paid into.</summary>
-public sealed class GiveMoneyManager(IDataService dataService, DublonSignals dublons, GiveMoneyManager.Transitions transitions, PlayerManager playerManager) : IInitializable
+public sealed class GiveMoneyManager(
+    IDataService dataService,
+    DublonSignals dublons,
+    GiveMoneyManager.Transitions transitions,
+    PlayerManager playerManager
+) : IInitializable
 {
     public const int Gift = 20;
 

@@ -1,8 +1,12 @@
 using Brimora.Stepping;
+using Driftwake.Player;
 
 namespace Driftwake.Shell.Flow;
 
-public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, PlayerManager playerManager) : AbstractWindowManager(view), IPopUp, IStepable
+public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, PlayerManager playerManager)
+    : AbstractWindowManager(view),
+        IPopUp,
+        IStepable
 {
     private const int FramesBetweenBalances = 20;
 
@@ -12,7 +16,8 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
 
     public bool IsPaused => false;
 
-    public override void Listen() => view.Listen(onClose: onBack.Fire, OnAccept, onCancel: onBack.Fire, playerManager.GetPlayerJson()?.Name ?? "");
+    public override void Listen() =>
+        view.Listen(onClose: onBack.Fire, OnAccept, onCancel: onBack.Fire, playerManager.GetPlayerJson()?.Name ?? "");
 
     /// <summary>Several services write the balance without a word, so the HUD's copy is refreshed by the clock.</summary>
     public void Step()

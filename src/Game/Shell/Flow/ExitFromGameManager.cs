@@ -1,6 +1,10 @@
+using Driftwake.Player;
+
 namespace Driftwake.Shell.Flow;
 
-public sealed class ExitFromGameManager(UIExitFromGameView view, OnBack onBack, PlayerManager playerManager) : AbstractWindowManager(view), IPopUp
+public sealed class ExitFromGameManager(UIExitFromGameView view, OnBack onBack, PlayerManager playerManager)
+    : AbstractWindowManager(view),
+        IPopUp
 {
     public override void Listen() => view.Listen(onClose: onBack.Fire, onCancel: onBack.Fire, onOk: Quit);
 

@@ -1,5 +1,9 @@
 using Brimora.Levels;
 using Brimora.Persistence;
+using Driftwake.Player;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Effects;
+using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Splash;
@@ -17,7 +21,7 @@ public sealed class NewGameManager(
     ICharacteristicManager characteristics,
     EffectsManager effects,
     GameplayAnalytics analytics,
-    //+ Builder builder,
+    Builder builder,
     //+ TimeOffersManager timeOffers,
     //+ QuestManager quests,
     //+ QuestsNewManager questList,
@@ -42,7 +46,7 @@ public sealed class NewGameManager(
 
     private void Wipe()
     {
-        //+ builder.Clear();
+        builder.Clear();
         if (SaveGameManager.SandboxEnabled)
             return;
 

@@ -18,6 +18,9 @@ public sealed class UIBackToRaftPopup : UIPopupWindow2Buttons
             out _close,
             Theme.Paragraph("Popups.BackToRaft.Description"),
             _labels = Theme.Well(Theme.Field("Popups.BackToRaft.Found", _countObjects = Theme.Number())).Hidden(),
-            Theme.Actions(_cancel = Theme.Button("Popups.BackToRaft.Stay"), _ok = Theme.MainButton("Popups.BackToRaft.Leave"))
+            Theme.Actions(
+                _cancel = Theme.Button("Popups.BackToRaft.Stay"),
+                _ok = Theme.MainButton("Popups.BackToRaft.Leave")
+            )
         );
 }

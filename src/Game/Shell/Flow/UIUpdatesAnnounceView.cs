@@ -5,7 +5,8 @@ public sealed class UIUpdatesAnnounceView : UIPopupWindow1Button
     private Label _version = null!;
     private Label _text = null!;
 
-    public void Set(string version, string text, bool hasMore) => (_version.Text, _text.Text, _ok!.IsActive) = (version, text, hasMore);
+    public void Set(string version, string text, bool hasMore) =>
+        (_version.Text, _text.Text, _ok!.IsActive) = (version, text, hasMore);
 
     protected override Widget Build() =>
         Theme.Popup(

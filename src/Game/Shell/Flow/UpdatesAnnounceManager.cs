@@ -2,7 +2,12 @@ using Driftwake.Shell.Options;
 
 namespace Driftwake.Shell.Flow;
 
-public sealed class UpdatesAnnounceManager(UIUpdatesAnnounceView view, OnBack onBack, LocalizationManager localization, SocialButtonSettings social) : AbstractWindowManager(view)
+public sealed class UpdatesAnnounceManager(
+    UIUpdatesAnnounceView view,
+    OnBack onBack,
+    LocalizationManager localization,
+    SocialButtonSettings social
+) : AbstractWindowManager(view)
 {
     public override void Listen()
     {
@@ -15,5 +20,7 @@ public sealed class UpdatesAnnounceManager(UIUpdatesAnnounceView view, OnBack on
     }
 
     private string? MoreUrl() =>
-        localization.Get("Social.Networks").Split(',', StringSplitOptions.RemoveEmptyEntries) is [var first, ..] ? social.GetUrl(first) : null;
+        localization.Get("Social.Networks").Split(',', StringSplitOptions.RemoveEmptyEntries) is [var first, ..]
+            ? social.GetUrl(first)
+            : null;
 }

@@ -13,5 +13,6 @@ public abstract class FadingWindow(float hideSeconds) : AbstractWindowPrefab
         Root.FadeTo(1, ShowSeconds).OnComplete(() => Root.IgnoresPointer = false);
     }
 
-    public override void Hide(Action? onComplete) => Root.FadeTo(0, hideSeconds).OnComplete(() => base.Hide(onComplete));
+    public override void Hide(Action? onComplete) =>
+        Root.FadeTo(0, hideSeconds).OnComplete(() => base.Hide(onComplete));
 }

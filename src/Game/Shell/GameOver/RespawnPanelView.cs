@@ -23,7 +23,11 @@ public sealed partial class RespawnPanelView : View
         // There is no video to watch, and so no such way back.
         Root.Named($"{type}").IsActive = type != RespawnType.Video;
         _title.Localized(isPaid ? "GameOver.Option.Dublon" : "GameOver.Option.Free");
-        (_nothingLost.IsActive, _clearThingInInventory.IsActive, _clearThingInChest.IsActive) = (isPaid, !isPaid, !isPaid);
+        (_nothingLost.IsActive, _clearThingInInventory.IsActive, _clearThingInChest.IsActive) = (
+            isPaid,
+            !isPaid,
+            !isPaid
+        );
         Button.SetType(isPaid ? ButtonWithCost.CostType.Dublon : ButtonWithCost.CostType.Free, dublonCost);
         Button.Plate.Style = isPaid ? ButtonStyle.Main : ButtonStyle.Secondary;
     }

@@ -1,6 +1,8 @@
 using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Items.GameOver;
+using Driftwake.Player;
+using Driftwake.Player.Statuses;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
@@ -26,7 +28,10 @@ public sealed class RespawnWindowManager(
     public override void Show()
     {
         Player.RespawnType = RespawnType.None;
-        var atStake = dataService.GetObject(ScoreItemsForGameOver.SAVED_ITEMS_QUANTITY, new ScoreItemsForGameOver.ItemsForGameOver());
+        var atStake = dataService.GetObject(
+            ScoreItemsForGameOver.SAVED_ITEMS_QUANTITY,
+            new ScoreItemsForGameOver.ItemsForGameOver()
+        );
 
         foreach (var (index, option) in statuses.RespawnsSettings.Index())
         {
@@ -37,7 +42,9 @@ public sealed class RespawnWindowManager(
                 option.Hunger,
                 option.Thirst,
                 hp: $"{option.Health * 100:0.##}% {localization.Get("GameOver.Description7")}",
-                inventory: isVideo ? Counted("GameOver.Description6", atStake.InInventory5Cells) : Counted("GameOver.Description4", atStake.InInventory),
+                inventory: isVideo
+                    ? Counted("GameOver.Description6", atStake.InInventory5Cells)
+                    : Counted("GameOver.Description4", atStake.InInventory),
                 chest: Counted("GameOver.Description5", atStake.InChest)
             );
         }
@@ -99,7 +106,8 @@ public sealed class RespawnWindowManager(
         //+ transitions.Bank.Fire("Money");
     }
 
-    private string Counted(string key, int count) => $"{localization.Get(key)} ({count}{localization.Get("Text.Pieces")})";
+    private string Counted(string key, int count) =>
+        $"{localization.Get(key)} ({count}{localization.Get("Text.Pieces")})";
 
     //+ public sealed class Transitions(WindowsController windows) { public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>(); }
 }

@@ -35,11 +35,16 @@ public sealed class RespawnWindowView() : FadingWindow(hideSeconds: 0.9f)
 
     protected override Widget Build() =>
         new(
-            Theme.Stack(
-                Theme.Display("GameOver.Respawn"),
-                Theme.Paragraph("GameOver.RaftStays").OverWorld(),
-                _options = Theme.Columns().Growing(0).Spaced(new(Top: Theme.Wide))
-            ).At(Anchor.Center),
-            _bank = Theme.Button(ButtonStyle.Hud, Theme.Price(out _dublonPlayer), Theme.Icon("plus", Theme.SmallIcon)).Named("Bank").At(Anchor.TopRight, Theme.Wide)
+            Theme
+                .Stack(
+                    Theme.Display("GameOver.Respawn"),
+                    Theme.Paragraph("GameOver.RaftStays").OverWorld(),
+                    _options = Theme.Columns().Growing(0).Spaced(new(Top: Theme.Wide))
+                )
+                .At(Anchor.Center),
+            _bank = Theme
+                .Button(ButtonStyle.Hud, Theme.Price(out _dublonPlayer), Theme.Icon("plus", Theme.SmallIcon))
+                .Named("Bank")
+                .At(Anchor.TopRight, Theme.Wide)
         );
 }

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
 

@@ -1,3 +1,4 @@
+using Brimora.Joys;
 using Brimora.Levels;
 using Brimora.Localization;
 using Brimora.Persistence;
@@ -15,7 +16,7 @@ public sealed class GameSettings
 
     private readonly IDataService _data;
 
-    //+ private readonly JoysPlayer _joys = new JoysPlayerSettings().Joys;
+    private readonly JoysPlayer _joys = new JoysPlayerSettings().Joys;
     private readonly ILocalizationLanguage _localization;
     private readonly InnerSettings _settings;
 
@@ -44,7 +45,7 @@ public sealed class GameSettings
     public float Sensitivity
     {
         get => _settings.Sensitivity;
-        set => _settings.Sensitivity = value;
+        set => _joys.Sensitivity = _settings.Sensitivity = value;
     }
 
     public Language Language

@@ -1,4 +1,5 @@
 using Brimora.Levels;
+using Driftwake.Raft.Replace;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Splash;
 
@@ -9,7 +10,7 @@ public sealed class PauseManager(
     UIPauseView view,
     OnBack onBack,
     GameSettings settings,
-    //+ ReplaceSignals replaceSignals,
+    ReplaceSignals replaceSignals,
     PauseSettings pauseSettings,
     PauseManager.Transitions transitions,
     Loading loading
@@ -25,7 +26,7 @@ public sealed class PauseManager(
         view.SetGraphics(settings.Graphics);
         view.SetSensivity(settings.Sensitivity - LeastSensitivity);
         view.SetVolume(settings.Volume);
-        //+ replaceSignals.ResetReplace.Fire();
+        replaceSignals.ResetReplace.Fire();
         base.Show();
     }
 
@@ -62,6 +63,9 @@ public sealed class PauseManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<NewGameManager> NewGame = windows.Window<NewGameManager>();
-        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
     }
 }

@@ -40,7 +40,10 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
 
     public override void Unlisten()
     {
-        foreach (var button in (UISimpleButton[])[_close, _continue, _newGame, _mainMenuButton, _language, _vibration, _graphics])
+        foreach (
+            var button in (UISimpleButton[])
+                [_close, _continue, _newGame, _mainMenuButton, _language, _vibration, _graphics]
+        )
             button.Unlisten();
         _volume.UnlistenAll();
         _sensivity.UnlistenAll();

@@ -1,7 +1,9 @@
 namespace Driftwake.Shell.Rating;
 
 /// <summary>A desktop has no store page to open, so the answer only ends the asking.</summary>
-public sealed class RateUsWindowManager(RateUsWindowView view, OnBack onBack) : AbstractWindowManager(view), IOpen<Action>
+public sealed class RateUsWindowManager(RateUsWindowView view, OnBack onBack)
+    : AbstractWindowManager(view),
+        IOpen<Action>
 {
     private Action? _onRate;
 

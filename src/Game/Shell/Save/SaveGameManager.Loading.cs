@@ -1,4 +1,5 @@
 using Brimora.Levels;
+using Driftwake.Raft.Structure;
 
 namespace Driftwake.Shell.Save;
 
@@ -24,7 +25,7 @@ public sealed partial class SaveGameManager
             return;
         }
 
-        //+ _worldTimeManager.SetTime(player);
+        _worldTimeManager.SetTime(player);
         if (!player.IsDie)
             Loading(player);
         else if (player.RespawnType != RespawnType.None)
@@ -51,7 +52,7 @@ public sealed partial class SaveGameManager
     {
         _statuses.StartAfresh(_playerManager.GetPlayerJson()?.Level ?? 0);
         var player = _playerManager.Create();
-        //+ _worldTimeManager.SetTime(player);
+        _worldTimeManager.SetTime(player);
         return player;
     }
 
@@ -59,9 +60,10 @@ public sealed partial class SaveGameManager
     {
         _statisticsInc.Fire(LaunchKey);
         _statuses.LoadStatuses(player);
-        //+ _builder.Load();
+        _builder.Load();
         //+ _tutorial.Load();
-        //+ if (!_builder.IsBuild(LotteryBox, 1)) CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
+        if (!_builder.IsBuild(LotteryBox, 1))
+            CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
         player.RespawnType = RespawnType.None;
         Begin();
     }
@@ -71,7 +73,7 @@ public sealed partial class SaveGameManager
         _analytics.SendDeathEvent(player.Death, player.RespawnType);
         _statuses.Revive(player);
         (player.IsDie, player.ToCharacteristic) = (false, true);
-        //+ _builder.Load();
+        _builder.Load();
         //+ _tutorial.Load();
         ClearAfterRespawn(player.RespawnType);
         _statisticsInc.Fire(LaunchKey);
@@ -113,7 +115,8 @@ public sealed partial class SaveGameManager
         else
             _startKit.LoadSavedItems(player);
 
-        //+ if (!_builder.Load()) CreateStartingRaft(withLotteryBox: false);
+        if (!_builder.Load())
+            CreateStartingRaft(withLotteryBox: false);
         Begin();
         Save();
     }

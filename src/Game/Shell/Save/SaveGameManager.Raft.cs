@@ -1,3 +1,6 @@
+using Driftwake.Player.Body;
+using Driftwake.Raft.Structure;
+
 namespace Driftwake.Shell.Save;
 
 public sealed partial class SaveGameManager
@@ -11,17 +14,33 @@ public sealed partial class SaveGameManager
 
     public void CreateStartingRaft(bool withLotteryBox)
     {
-        //+ if (withLotteryBox) _builder.Load();
-        //+ for (var x = 0; x < StartRaftSide; x++) for (var z = 0; z < StartRaftSide; z++) CreateBuilding(Foundation, x, z, Air.Ground);
-        //+ if (withLotteryBox) CreateBuilding(LotteryBox, 0, StartRaftSide - 1, Air.Center);
+        if (withLotteryBox)
+            _builder.Load();
+        for (var x = 0; x < StartRaftSide; x++)
+        for (var z = 0; z < StartRaftSide; z++)
+            CreateBuilding(Foundation, x, z, Air.Ground);
+        if (withLotteryBox)
+            CreateBuilding(LotteryBox, 0, StartRaftSide - 1, Air.Center);
     }
 
-    //+ private void CreateBuilding(string uid, int x, int z, Air orientation) => _builder.Create(new Section { Uid = Guid.NewGuid().ToString(), Element = uid, X = 2 * x + GridOrigin, Y = 2 * z + GridOrigin, Orientation = orientation, Position = new(x, 0, z) }, _constructions.Find(uid)!);
+    private void CreateBuilding(string uid, int x, int z, Air orientation) =>
+        _builder.Create(
+            new Section
+            {
+                Uid = Guid.NewGuid().ToString(),
+                Element = uid,
+                X = 2 * x + GridOrigin,
+                Y = 2 * z + GridOrigin,
+                Orientation = orientation,
+                Position = new(x, 0, z),
+            },
+            _constructions.Find(uid)!
+        );
 
-    private void SetPlayerOnFreePosition()
+    public void SetPlayerOnFreePosition()
     {
         var player = GetPlayer();
-        //+ player.Position = _builder.GetFreeSectionAir(Air.Ground, Air.Center);
+        player.Position = _builder.GetFreeSectionAir(Air.Ground, Air.Center);
         Scene.Find<Movement>()?.SetPosition(player.Position + Vector3.Up);
     }
 }

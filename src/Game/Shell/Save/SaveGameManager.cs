@@ -2,6 +2,10 @@ using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Items.GameOver;
+using Driftwake.Player;
+using Driftwake.Player.Characteristics;
+using Driftwake.Raft.Daylight;
+using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
 
@@ -19,21 +23,51 @@ public sealed partial class SaveGameManager : ITickable
 
     private static readonly PerRun<bool> Sandbox = new();
 
-    [Inject] private readonly IDataService _dataService = null!;
-    [Inject] private readonly PlayerManager _playerManager = null!;
-    [Inject] private readonly ContainersFactory _containers = null!;
-    [Inject] private readonly SavedStatuses _statuses = null!;
-    [Inject] private readonly StartKit _startKit = null!;
-    [Inject] private readonly ScoreItemsForGameOver _belongings = null!;
-    [Inject] private readonly ICharacteristicManager _characteristics = null!;
-    [Inject] private readonly StatisticsManager _statistics = null!;
-    [Inject] private readonly StatisticsAdd _statisticsAdd = null!;
-    [Inject] private readonly StatisticsInc _statisticsInc = null!;
-    [Inject] private readonly GameplayAnalytics _analytics = null!;
-    [Inject] private readonly LevelManager _levelManager = null!;
-    //+ [Inject] private readonly Builder _builder = null!;
-    //+ [Inject] private readonly Constructions _constructions = null!;
-    //+ [Inject] private readonly WorldTimeManager _worldTimeManager = null!;
+    [Inject]
+    private readonly IDataService _dataService = null!;
+
+    [Inject]
+    private readonly PlayerManager _playerManager = null!;
+
+    [Inject]
+    private readonly ContainersFactory _containers = null!;
+
+    [Inject]
+    private readonly SavedStatuses _statuses = null!;
+
+    [Inject]
+    private readonly StartKit _startKit = null!;
+
+    [Inject]
+    private readonly ScoreItemsForGameOver _belongings = null!;
+
+    [Inject]
+    private readonly ICharacteristicManager _characteristics = null!;
+
+    [Inject]
+    private readonly StatisticsManager _statistics = null!;
+
+    [Inject]
+    private readonly StatisticsAdd _statisticsAdd = null!;
+
+    [Inject]
+    private readonly StatisticsInc _statisticsInc = null!;
+
+    [Inject]
+    private readonly GameplayAnalytics _analytics = null!;
+
+    [Inject]
+    private readonly LevelManager _levelManager = null!;
+
+    [Inject]
+    private readonly Builder _builder = null!;
+
+    [Inject]
+    private readonly Constructions _constructions = null!;
+
+    [Inject]
+    private readonly WorldTimeManager _worldTimeManager = null!;
+
     //+ [Inject] private readonly ProcessesManager _processes = null!;
     //+ [Inject] private readonly QuestManager _quests = null!;
     //+ [Inject] private readonly InteractableTutorialManager _tutorial = null!;
@@ -84,7 +118,7 @@ public sealed partial class SaveGameManager : ITickable
         if (!_isPlaying)
             return;
 
-        //+ _builder.Save();
+        _builder.Save();
         if (SandboxEnabled)
             return;
 
@@ -95,6 +129,13 @@ public sealed partial class SaveGameManager : ITickable
         _characteristics.Save();
         _statistics.SaveLocal();
         _dataService.SetString(VersionKey, Application.Version);
+    }
+
+    /// <summary>Saves the main game for the last time, so that the next game scene starts the sandbox.</summary>
+    public void HandOverToSandbox()
+    {
+        Save();
+        (_isPlaying, SandboxEnabled) = (false, true);
     }
 
     /// <summary>Opening or closing a window is a good moment: the next tick saves.</summary>

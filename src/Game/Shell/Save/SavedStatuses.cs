@@ -67,5 +67,11 @@ public sealed class SavedStatuses(
     }
 
     private static Status Written(IStatus live) =>
-        new() { Value = live.Value, AdvTimer = live.TimerAdv, Timer = live.Timer, Step = live.CurrentAlertStep };
+        new()
+        {
+            Value = live.Value,
+            AdvTimer = live.TimerAdv,
+            Timer = live.Timer,
+            Step = live.CurrentAlertStep,
+        };
 }

@@ -1,3 +1,5 @@
+using Driftwake.Player;
+
 namespace Driftwake.Shell.Save;
 
 /// <summary>Hands a new game its first items, and what it inherits from the game before it.</summary>
@@ -10,7 +12,16 @@ public sealed class StartKit(StartIngridients kit, ContainersFactory containers,
 
     /// <summary>The items of a season, which end with the game that they were found in.</summary>
     public static bool UnnecessaryThing(string uid) =>
-        uid is "PumpkinSeed" or "Candle" or "Pumpkin" or "ChristmasToyStar" or "ChristmasToyRed" or "ChristmasToyYellow" or "ChristmasToyBlue" or "TreeCone" or "Garland";
+        uid
+            is "PumpkinSeed"
+                or "Candle"
+                or "Pumpkin"
+                or "ChristmasToyStar"
+                or "ChristmasToyRed"
+                or "ChristmasToyYellow"
+                or "ChristmasToyBlue"
+                or "TreeCone"
+                or "Garland";
 
     public void LoadSavedItems(PlayerJson player)
     {

@@ -12,7 +12,9 @@ public sealed class StorageSnapshot
     public StorageSnapshot(ContainersFactory factory)
     {
         // Made now if they are not there yet, so that they are emptied and not dropped.
-        foreach (var carried in (Storage.Settings[])[PlayerStorages.Belt, PlayerStorages.Backpack, PlayerStorages.Equipment])
+        foreach (
+            var carried in (Storage.Settings[])[PlayerStorages.Belt, PlayerStorages.Backpack, PlayerStorages.Equipment]
+        )
             factory.Container(carried);
 
         var record = new PlayerJson();

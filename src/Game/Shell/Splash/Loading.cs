@@ -16,12 +16,13 @@ public sealed partial class Loading : View
 
     private bool _isLoading;
 
-    public void LoadScene(string name)
+    /// <param name="beforeLeaving">Runs in the same breath as the old scene's last save.</param>
+    public void LoadScene(string name, Action? beforeLeaving = null)
     {
         if (_isLoading)
             return;
         Run();
-        StartRoutine(Load(name));
+        StartRoutine(Load(name, beforeLeaving));
     }
 
     public void Run()
@@ -35,13 +36,14 @@ public sealed partial class Loading : View
 
     protected override void Awake() => Application.Paused += OnPause;
 
-    private IEnumerator<Wait> Load(string name)
+    private IEnumerator<Wait> Load(string name, Action? beforeLeaving)
     {
         _isLoading = true;
 
         // Building a scene holds up the frame, so the cover has to be drawn first.
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
+        beforeLeaving?.Invoke();
         yield return _levelManager.LoadAsyncScene(name);
 
         _isLoading = false;

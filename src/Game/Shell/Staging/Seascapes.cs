@@ -13,25 +13,28 @@ public static class Seascapes
         SunDirection = new Vector3(0.2f, 0.13f, 1).Normalized,
     };
 
+    private static readonly Material Backlit = new() { Emission = 0.35f, Tint = Color.Hex(0xffe9cc) };
+
     /// <summary>A raft that has come a long way. It lies to the right, and leaves the left to the menu.</summary>
     public static Seascape Home()
     {
         var sea = new Seascape(GoldenHour).SeenFrom(new(-2.9f, 2.1f, -9), new(-2.7f, 1.55f, 0));
         var deck = sea.AddRaft(yaw: 28, "twww.", "wwwww", "wwwww", ".wwtt");
-        deck.AddChild(CastawayModels.Sail.Build(new(0.1f, 0, 0.4f), yaw: 12));
-        deck.AddChild(CastawayModels.LeanTo.Build(new(1.6f, 0, -0.2f), yaw: 70));
+        var sail = deck.AddChild(CastawayModels.Sail.Build(new(0.1f, 0, 0.4f), yaw: 12));
+        sail.Require<MeshRenderer>().Material = Backlit;
+        deck.AddChild(CastawayModels.LeanTo.Build(new(1.6f, 0, -0.2f), yaw: 125));
         deck.AddChild(CampModels.Campfire.Build(new(-0.7f, 0, -1.1f)));
         deck.AddChild(CampModels.Spit.Build(new(-0.7f, 0, -1.1f), yaw: -15));
         deck.AddChild(CargoModels.Barrel.Build(new(-1.9f, 0, 0.4f)));
         deck.AddChild(CargoModels.Crate.Build(new(1.7f, 0, -0.3f), yaw: 10));
-        sea.AddChild(IslandModels.PalmIsland.Build(new(-12, 0, 135)));
+        sea.AddChild(IslandModels.PalmIsland.Build(new(-8, 0, 210)));
 
         return sea.WithGulls(new(0, 5, 9))
             .WithFlotsam(
                 (FlotsamModels.Barrel, -4.2f, 5),
                 (FlotsamModels.Plank, -3.2f, -1.6f),
                 (FlotsamModels.Bottle, -2.2f, -3.6f),
-                (FlotsamModels.Crate, 5.5f, 9),
+                (FlotsamModels.Crate, -1.5f, 14),
                 (FlotsamModels.PalmLeaves, -9, 8)
             );
     }

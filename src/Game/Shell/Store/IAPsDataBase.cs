@@ -13,7 +13,9 @@ public sealed class IAPsDataBase : ILoadedTable
     /// <summary>The other lists follow from the entries, so that what a cell shows is always what it grants.</summary>
     public void OnLoaded()
     {
-        GoodsList.SetValues(Iaps.Select(entry => new Goods(entry.Uid, entry.inapp_cost, entry.consumable, [.. entry.Rewards])));
+        GoodsList.SetValues(
+            Iaps.Select(entry => new Goods(entry.Uid, entry.inapp_cost, entry.consumable, [.. entry.Rewards]))
+        );
         Products.SetValues(Iaps.SelectMany(entry => entry.Rewards).Select(reward => reward.Product).Distinct());
         MarketUids.SetValues(Iaps.Select(entry => new MarketUid(entry.Uid, entry.android_product_id)));
     }

@@ -25,6 +25,9 @@ public sealed class MarketProxy(GoodsDataBase catalogue, Loading loading, Market
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<AlertAttentionPopupManager, string> Alert = windows.Window<AlertAttentionPopupManager, string>();
+        public readonly OpenSignal<AlertAttentionPopupManager, string> Alert = windows.Window<
+            AlertAttentionPopupManager,
+            string
+        >();
     }
 }
