@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Items.Cards;
 using Driftwake.Player;
 using Driftwake.Raft;
 using Driftwake.Raft.Replace;
@@ -29,6 +30,9 @@ public static class GameScene
         injector.Install<DublonsInstaller>();
         injector.Install<RateUsInstaller>();
         injector.Install<ReplaceInstaller>();
+        injector.Install<InventoryInstaller>();
+        injector.Install<DescriptionPrefabInstaller>();
+        injector.Install<DescriptionInstaller>();
         injector.Install<DriftwakeInstaller>();
     }
 }

@@ -7,6 +7,7 @@ using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Supplies;
+using Driftwake.Items.Cells;
 
 namespace Driftwake.Shell.Composition;
 
@@ -64,7 +65,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UIUnknownContainer>();
         //+ BindInterfaceWindow<UIInventoryPanelExtendable>();
         //+ BindInterfaceWindow<UIChestPanelExtendable>();
-        //+ BindInterfaceWindow<UIDragItem>();
+        BindInterfaceWindow<UIDragItem>();
         //+ BindInterfaceWindow<UIDropContainerPanel>();
         //+ BindInterfaceWindow<UIDropContainerClosedPanel>();
         //+ BindInterfaceWindow<UIManufacturePanel>();

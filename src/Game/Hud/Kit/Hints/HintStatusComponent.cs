@@ -1,3 +1,4 @@
+using Driftwake.Items.Cells;
 using static Driftwake.Hud.Kit.Hints.HintStatusManager;
 
 namespace Driftwake.Hud.Kit.Hints;
@@ -35,7 +36,8 @@ public sealed class HintStatusComponent(string uid = "", HintDirection direction
 
     private void Show()
     {
-        if (_hintStatusManager is null)
+        // A cell that holds an item shows that item's card instead.
+        if (_hintStatusManager is null || SceneObject.Get<UIDragItemCell>() is { IsItem: true })
             return;
 
         IShowNow = true;

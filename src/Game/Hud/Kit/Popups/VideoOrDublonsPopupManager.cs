@@ -20,7 +20,18 @@ public sealed class VideoOrDublonsPopupManager(VideoOrDublonsPopup view, OnBack 
     }
 
     public override void Listen() =>
-        view.Listen(() => _request.OnVideo?.Invoke(), () => _request.OnDublons?.Invoke(), onBack.Fire);
+        view.Listen(
+            () => _request.OnVideo?.Invoke(),
+            () => _request.OnDublons?.Invoke(),
+            onBack.Fire + _request.OnDeclined
+        );
 
-    public sealed record Data(string Uid = "", int DublonsCost = 0, Action? OnVideo = null, Action? OnDublons = null);
+    /// <param name="OnDeclined">Runs after the player has closed the popup without choosing.</param>
+    public sealed record Data(
+        string Uid = "",
+        int DublonsCost = 0,
+        Action? OnVideo = null,
+        Action? OnDublons = null,
+        Action? OnDeclined = null
+    );
 }

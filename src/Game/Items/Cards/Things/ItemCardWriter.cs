@@ -1,0 +1,68 @@
+using Driftwake.Items.Selection;
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Items.Cards.Things;
+
+/// <summary>Decides what an item's card says, and what can be done from it.</summary>
+public sealed class ItemCardWriter(
+    ItemDatabase items,
+    LocalizationManager localization,
+    SelectionManager selection,
+    PutInPlayer putInPlayer
+)
+{
+    //+ [Inject] private readonly Lazy<RepairManager> _repair = null!;
+    //+ [Inject] private readonly Stations _stations = null!;
+    //+ [Inject] private readonly Lazy<StationManager> _stationManager = null!;
+    //+ [Inject] private readonly Lazy<HudControlsManager> _controls = null!;
+    //+ [Inject] private readonly PlayerPositionManager _position = null!;
+
+    /// <param name="isForUse">The card may offer actions.</param>
+    public ItemCardData Write(ItemDescriptionType type, string uid, string icon, bool isForUse)
+    {
+        var title = localization.Get(uid, "Name").ToUpperInvariant();
+        var card = new ItemCardData(items.Get(uid), icon, title, localization.Get(uid, "Description"));
+        var make = isForUse && !SaveGameManager.SandboxEnabled ? Make(uid) : null;
+        if (type == ItemDescriptionType.ItemFind)
+            return card with { OnMake = make, Note = SecondText(uid) ?? "" };
+
+        var picked = isForUse ? selection.Selected : null;
+        var mayRemove = picked is not null && uid is not ("Hook" or "MetalHook") && selection.IsSelectedDesctructable();
+        card = card with
+        {
+            Count = card.Item.Stackable ? $"{picked?.Quantity}" : "",
+            OnRemove = mayRemove ? selection.OnRemove : null,
+        };
+        return type switch
+        {
+            ItemDescriptionType.Item => card with { Note = SecondText(uid) ?? title, OnMake = make },
+            ItemDescriptionType.Food => card with { OnUse = isForUse ? selection.OnConsume : null },
+            ItemDescriptionType.Station => card with { Note = localization.Get("Interface.Station.Available") },
+            ItemDescriptionType.Tools or ItemDescriptionType.Cloth => picked is null
+                ? card
+                : WithRepairOrEquip(card, picked),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+    }
+
+    /// <summary>Opens the station that makes the item, or its recipe if none is built. Null away from the raft.</summary>
+    public Action? Make(string uid)
+    {
+        //+ if (_position.Position != Position.Anchor) return null;
+        //+ if (_stations.FindMakerOf(uid) is { } station) return _stationManager.Value.FindStations(station).Count > 0 ? () => _stationManager.Value.Open(station, uid) : () => _controls.Value.CraftOpen(station);
+        return null;
+    }
+
+    private ItemCardData WithRepairOrEquip(ItemCardData card, Cell picked)
+    {
+        //+ if (picked.DurabilityPercent is > 0 and < 1) return SaveGameManager.SandboxEnabled ? card : card with { OnRepair = () => _repair.Value.Open(picked) };
+        var holder = selection.SelectedContainer?.Storage.Uid;
+        var isOnPlayer = holder == PlayerStorages.Equipment.Uid || holder == PlayerStorages.Belt.Uid;
+        return isOnPlayer || !putInPlayer.HasListeners ? card : card with { OnEquip = putInPlayer.Fire };
+    }
+
+    private string? SecondText(string uid) =>
+        localization.Get(uid, "Description2", ignoreExeption: true) is var text && !LocalizationManager.IsMissing(text)
+            ? text
+            : null;
+}
