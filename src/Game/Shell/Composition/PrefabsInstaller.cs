@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Driftwake.Hud;
+using Driftwake.Items.Cells;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Banners;
@@ -7,7 +8,6 @@ using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Supplies;
-using Driftwake.Items.Cells;
 
 namespace Driftwake.Shell.Composition;
 
