@@ -33,6 +33,9 @@ internal sealed class KitShots : IShotList
                     .Click("CellFrame")
                     .Wait(1)
             ),
+            new("kit/video-unavailable", () =>
+                Play.OnRaft().Do(game => game.Get<WindowsController>().Open<VideoUnavailablePopup>()).Wait(1)
+            ),
             Sheet("items", size: 40),
             Sheet("items", size: 96),
             Sheet("interface", size: 64),

@@ -2,6 +2,9 @@ namespace Driftwake.Hud.Kit;
 
 public static partial class Theme
 {
+    /// <summary>A little way in from the corner, so that a hint touches a round button too.</summary>
+    private static readonly Anchor KeyCorner = Anchor.At(0.14f, 0.1f).Straddling();
+
     public static Image Icon(string sprite = "", float size = MediumIcon) => new(sprite, size) { Name = "Icon" };
 
     /// <summary>A large icon on a plate: what a popup or a detail panel is about.</summary>
@@ -98,7 +101,7 @@ public static partial class Theme
             Padding = (Tight, 1),
             Shadow = new(Shade, Blur: 1, Drop: 1.5f),
             IgnoresPointer = true,
-        }.Floating(Anchor.BottomLeft, -Tight);
+        }.Floating(KeyCorner);
 
     /// <summary>A gold frame over its parent, switched off until that is chosen.</summary>
     public static Box Selection() =>

@@ -92,7 +92,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<HpAlertManager>();
         //+ Bind<HpAlertManager.Transitions>();
         Bind<AlertPopupManager>();
-        //+ Bind<VideoUnavailablePopup>();
+        Bind<VideoUnavailablePopup>();
         Bind<ScoreItemsForGameOver>();
         //+ Bind<RatingRaftManager>();
         //+ Bind<GoToStatusStoragePopupManager>();

@@ -39,6 +39,8 @@ public sealed class HintStatusComponent(string uid = "", HintDirection direction
         // A cell that holds an item shows that item's card instead.
         if (_hintStatusManager is null || SceneObject.Get<UIDragItemCell>() is { IsItem: true })
             return;
+        //+ if (SceneObject.Get<UIDragItemCell>()?.IsItem() == true) return;
+        //+ if (SceneObject.Get<UIUpgradableResultSlot>() is not null) Type = HintStatusView.HintType.Item;
 
         IShowNow = true;
         _hintStatusManager.Show(Point + _shift.XY, _uid, _direction, Type, OnClosed);

@@ -1,0 +1,115 @@
+using Driftwake.Hud.Kit;
+using Driftwake.Hud.Kit.Buttons;
+using Engine.Controls;
+using Engine.UI;
+
+namespace Game.Tests.Hud.Kit;
+
+public sealed class ButtonTests
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData("Yes", 34, "True False click")]
+    [InlineData("Yes", 35, "True False")]
+    [InlineData("Video", 0, "True False click")]
+    [InlineData("Video", 35, "True False")]
+    public void A_release_clicks_only_near_its_press(string name, int pixels, string heard)
+    {
+        var button = Listening(Theme.IconButton("check").Named(name));
+        using var game = KitPlay.Showing(button);
+        var middle = button.Widget.ScreenPosition;
+
+        game.MoveTo(middle).Down(Key.MouseLeft).Wait(0.2f);
+        Assert.True(UISimpleButton.IsPressed);
+        Assert.Equal(0.9f, button.Widget.LocalScale.X, 3);
+        game.MoveTo(middle + new Vector2(pixels, 0)).Up(Key.MouseLeft).Wait(0.2f);
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+        Assert.False(UISimpleButton.IsPressed);
+        Assert.Equal(1, button.Widget.LocalScale.X);
+    }
+
+    [Fact]
+    public void Unlisten_keeps_only_the_uid_callback_and_a_greyed_button_hears_nothing()
+    {
+        var button = Listening(Theme.IconButton("check"));
+        button.Listen(_heard.Add, "uid");
+        button.Listen((int id) => _heard.Add($"{id}"), 7);
+        using var game = KitPlay.Showing(button);
+
+        button.Unlisten();
+        game.Click(button.Widget.ScreenPosition);
+        button.Interactable = false;
+        game.Click(button.Widget.ScreenPosition);
+
+        Assert.Equal(["uid"], _heard);
+    }
+
+    [Fact]
+    public void A_button_hidden_while_held_does_not_stay_pressed()
+    {
+        var button = Theme.IconButton("check");
+        using var game = KitPlay.Showing(button);
+
+        game.Hover(button.Widget).Down(Key.MouseLeft);
+        button.IsActive = false;
+        game.Up(Key.MouseLeft).Wait(0.2f);
+
+        Assert.False(UISimpleButton.IsPressed);
+        Assert.Equal(1, button.Widget.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_waiting_button_ignores_clicks_until_its_time_is_up()
+    {
+        var waiting = Theme.Timer(out var left);
+        var button = Theme
+            .Plate(ButtonStyle.Main, waiting)
+            .Named("Take")
+            .Add(new ButtonWithWaitTimer(5, new Widget(), waiting, left));
+        button.Listen(() => _heard.Add("click"));
+        using var game = KitPlay.Showing(button);
+
+        game.Click("Take").Wait(1.2f).See("3").Click("Take");
+        Assert.Single(_heard);
+        game.Wait(4).Click("Take");
+        Assert.Equal(2, _heard.Count);
+    }
+
+    [Fact]
+    public void An_animated_button_changes_while_hidden_and_comes_back_whole()
+    {
+        var button = Theme.HudButton(new UIAnimatorButton(), "map");
+        using var game = KitPlay.Showing(button).Wait(0.5f);
+
+        button.ChangeView(() => _heard.Add($"shown: {button.IsActive}"));
+        game.Wait(0.5f);
+        Assert.Equal((1, 1), (button.Widget.EffectiveOpacity, button.Widget.LocalScale.X));
+
+        button.Show(false, () => _heard.Add("hidden"));
+        game.Wait(0.5f);
+        Assert.False(button.IsActive);
+        Assert.Equal(["shown: False", "hidden"], _heard);
+    }
+
+    [Fact]
+    public void The_reload_ring_drains_over_the_delay()
+    {
+        var button = Theme.ActionButton();
+        var ring = (Graphic)button.Reload!.Widget;
+        using var game = KitPlay.Showing(button);
+
+        button.StartReload(2);
+        game.Wait(1);
+        Assert.Equal(0.5f, ring.FillAmount, 0.03f);
+        game.Wait(1.1f);
+        Assert.Equal(0, ring.FillAmount);
+    }
+
+    private UISimpleButton Listening(UISimpleButton button)
+    {
+        button.Listen(() => _heard.Add("click"), (pressed, _) => _heard.Add($"{pressed}"));
+        return button;
+    }
+}

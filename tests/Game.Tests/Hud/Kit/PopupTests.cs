@@ -1,0 +1,103 @@
+using Brimora.Gui;
+using Driftwake.Hud.Kit;
+using Driftwake.Hud.Kit.Popups;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Shell;
+using Engine.Controls;
+using Engine.UI;
+using Choice = Driftwake.Hud.Kit.Popups.VideoOrDublonsPopupManager;
+using Question = Driftwake.Hud.Kit.Popups.YesNoPopupManager;
+
+namespace Game.Tests.Hud.Kit;
+
+public sealed class PopupTests
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData("Yes", true, "yes with 1")]
+    [InlineData("Yes", false, "yes with 2")]
+    [InlineData("No", true, "no with 1")]
+    [InlineData("Close", true, "no with 1")]
+    [InlineData(null, true, "no with 1")]
+    public void A_question_is_answered_once_and_closes(string? button, bool yesAfter, string heard)
+    {
+        using var game = Play.OnRaft();
+        Action Answer(string word) => () => _heard.Add($"{word} with {game.OpenWindows()}");
+        game.Open<Question, Question.Data>(new("MainMenu", Answer("yes"), Answer("no"), YesAfter: yesAfter))
+            .See("MAIN MENU");
+
+        _ = button is null ? game.Press(Key.Escape) : game.Click($"YesNoPopup/{button}");
+
+        Assert.Equal([heard], _heard);
+        Assert.Equal(1, game.OpenWindows());
+    }
+
+    [Fact]
+    public void An_alert_over_a_question_takes_one_escape_and_falls_back_to_the_common_header()
+    {
+        using var game = Play.OnRaft().Open<Question, Question.Data>(new("MainMenu"));
+
+        game.Open<AlertPopupManager, string>("VideoOrDublons").See("ATTENTION!").Press(Key.Escape);
+
+        Assert.False(game.Shows<UIAlertPopup>());
+        Assert.Equal(1, game.Click("YesNoPopup/No").OpenWindows());
+    }
+
+    [Fact]
+    public void Neither_way_of_paying_closes_the_choice()
+    {
+        using var game = Play.OnRaft();
+        game.Open<Choice, Choice.Data>(new("NotEnoughSpace", 0, () => _heard.Add("video"), () => _heard.Add("pay")));
+
+        game.See("Watch a video or pay doubloons: the choice is yours.").See("Free");
+        game.Click("VideoOrDublonsPopup/Video").Click("Pay").Click("VideoOrDublonsPopup/Close");
+
+        Assert.Equal(["video", "pay"], _heard);
+        Assert.Equal(1, game.OpenWindows());
+    }
+
+    [Theory]
+    [InlineData("Take", 1)]
+    [InlineData("Close", 0)]
+    public void The_consolation_prize_is_given_only_when_taken(string button, int prizes)
+    {
+        using var game = Play.OnRaft();
+        game.Get<AddItem>().Listen((uid, _) => _heard.Add(uid));
+        game.Get<WindowsController>().Open<VideoUnavailablePopup>();
+        var shown = game.Wait(0.3f).Find<UIVideoUnavailablePopup>().Root.GetInChildren<CellFrame>()!.Icon.Sprite;
+
+        game.Click($"UIVideoUnavailablePopup/{button}");
+
+        Assert.Equal(Enumerable.Repeat(shown, prizes), _heard);
+        Assert.Equal(1, game.OpenWindows());
+    }
+
+    [Fact]
+    public void An_animated_window_completes_its_hide_once_it_has_faded_and_can_show_again()
+    {
+        var view = View.Create<FadingWindow>();
+        using var game = KitPlay.Showing(view);
+        view.Show(null);
+        game.Wait(0.3f);
+
+        view.Hide(() => _heard.Add("hidden"));
+        Assert.Empty(_heard);
+        game.Wait(0.3f);
+        view.OnEndHide();
+        Assert.Equal(["hidden"], _heard);
+        Assert.Null(Ui.HitTest(Screen.Size / 2));
+
+        view.Show(null);
+        game.Wait(0.3f);
+        Assert.Equal(1, view.Root.EffectiveOpacity);
+    }
+
+    private sealed class FadingWindow : AnimationWindowPrefab
+    {
+        public override void Unlisten() { }
+
+        protected override Widget Build() => Theme.Card().Sized(200);
+    }
+}
