@@ -1,4 +1,5 @@
 using Driftwake.Items.Cells;
+using Driftwake.Items.Slots;
 using static Driftwake.Hud.Kit.Hints.HintStatusManager;
 
 namespace Driftwake.Hud.Kit.Hints;
@@ -19,7 +20,7 @@ public sealed class HintStatusComponent(string uid = "", HintDirection direction
     /// <summary>True from the click until the card closes.</summary>
     public bool IShowNow { get; set; }
 
-    /// <summary>A slot that shows an item takes the item's own name and description.</summary>
+    /// <summary>Where its texts come from. On a result slot they are always the item's own.</summary>
     public HintStatusView.HintType Type { get; set; }
 
     private Vector2 Point =>
@@ -39,11 +40,10 @@ public sealed class HintStatusComponent(string uid = "", HintDirection direction
         // A cell that holds an item shows that item's card instead.
         if (_hintStatusManager is null || SceneObject.Get<UIDragItemCell>() is { IsItem: true })
             return;
-        //+ if (SceneObject.Get<UIDragItemCell>()?.IsItem() == true) return;
-        //+ if (SceneObject.Get<UIUpgradableResultSlot>() is not null) Type = HintStatusView.HintType.Item;
 
         IShowNow = true;
-        _hintStatusManager.Show(Point + _shift.XY, _uid, _direction, Type, OnClosed);
+        var type = SceneObject.Get<UIUpgradableResultSlot>() is null ? Type : HintStatusView.HintType.Item;
+        _hintStatusManager.Show(Point + _shift.XY, _uid, _direction, type, OnClosed);
     }
 
     private void OnClosed() => IShowNow = false;
