@@ -1,3 +1,4 @@
+using Driftwake.Player.Characteristics;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Hud;
@@ -8,7 +9,7 @@ public sealed class HudPanelManager(
     List<IHud> panels,
     SaveGameManager save,
     //+ HealthManager health,
-    //+ ICharacteristicManager characteristicsManager,
+    ICharacteristicManager characteristicsManager,
     OnInterfaceInitialized onInterfaceInitialized
 ) : PanelWindowManager<IHud>(view, panels), IInitializable
 {
@@ -16,7 +17,7 @@ public sealed class HudPanelManager(
     public void Initialize()
     {
         save.Load();
-        //+ characteristicsManager.Load();
+        characteristicsManager.Load();
     }
 
     public override void Listen()
