@@ -24,7 +24,7 @@ public enum HudDock
     /// <summary>Down the inner right, for buttons of 64 units: the chest, the free coins and the offers.</summary>
     Offers,
 
-    /// <summary>Down the top centre, 480 units wide: the event line and the text box.</summary>
+    /// <summary>Down the top centre, 480 units wide: under the event line and the text box.</summary>
     Notices,
 
     /// <summary>In the middle, one over another: what shows for a moment only.</summary>

@@ -1,10 +1,16 @@
+using Driftwake.Hud.Messages;
+
 namespace Driftwake.Hud;
 
 public sealed partial class HudPanelView
 {
     public const float SideWidth = 240;
+    public const float NoticeWidth = 480;
 
-    private const float NoticeWidth = 480;
+    /// <summary>The event line shows over windows too, so it is in no dock. The notices leave it room.</summary>
+    public const float EventLineTop = Theme.Wide + UnderTopRow;
+
+    private const float UnderEventLine = UnderTopRow + 64;
     private const float UnderTopRow = 56;
     private const float UnderVitals = 112;
 
@@ -37,7 +43,7 @@ public sealed partial class HudPanelView
                     Align = Align.Start,
                     Spacing = Theme.Wide,
                 }.At(Anchor.TopRight, new(Top: UnderTopRow)),
-                Dock(HudDock.Notices, Downward(Align.Center)).Wide(NoticeWidth).At(Anchor.Top, new(Top: UnderTopRow)),
+                Dock(HudDock.Notices, Downward(Align.Center).Holding(Create<UITextMessage>())).Wide(NoticeWidth).At(Anchor.Top, new(Top: UnderEventLine)),
                 Dock(HudDock.Stick, new Widget()).At(Anchor.BottomLeft, Theme.Gap),
                 Dock(HudDock.Trip, new Row()).At(Anchor.Bottom),
                 Dock(HudDock.Actions, new Widget()).At(Anchor.BottomRight, Theme.Gap),

@@ -5,13 +5,24 @@ namespace Driftwake.Hud.Controls;
 /// <summary>Lets keys click its widget, just when the mouse could: while it shows and nothing covers it.</summary>
 public sealed class HotKey(params Key[] keys) : Component
 {
+    /// <summary>What the key does in place of a plain click.</summary>
+    public Action? Press { get; init; }
+
     protected override void Update()
     {
         if (Ui.IsTyping)
             return;
         foreach (var key in keys)
             if (Input.WasPressed(key))
-                Ui.Tap((Widget)SceneObject);
+                Work((Widget)SceneObject);
+    }
+
+    private void Work(Widget widget)
+    {
+        if (Press is null)
+            Ui.Tap(widget);
+        else if (Ui.CanReach(widget))
+            Press();
     }
 }
 

@@ -1,0 +1,108 @@
+using Brimora.Observables;
+using Brimora.Stepping;
+using Driftwake.Player.Statuses;
+
+namespace Driftwake.Hud.Alerts;
+
+/// <summary>Warns of falling statuses: first on the event line, then with a window.</summary>
+public sealed class LowStatusManager(
+    LowStatusManager.Transitions transitions,
+    PlayerStatus statuses,
+    EventMessage eventMessage,
+    ScreenStateChange screenStateChange,
+    ObserverManager observers,
+    EventParams eventParams
+) : IStepable
+{
+    private const string Zero = "0";
+
+    private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
+
+    /// <summary>The warnings that have been given, and wait for a meal or a drink to arm them again.</summary>
+    private readonly HashSet<EventMessageParam> _happened = [];
+    private bool _isSwim;
+    private bool _isAlreadyOpenAlert;
+
+    /// <summary>One message tells that hunger or thirst has run out, whichever came first.</summary>
+    private bool _isShow;
+
+    public bool IsPaused { get; private set; }
+
+    public void Construct(Consume consume, Swimming swimming, Pause pause)
+    {
+        consume.Listen(OnConsume);
+        swimming.Listen(isSwim => _isSwim = isSwim);
+        pause.Listen(isPause => IsPaused = isPause);
+    }
+
+    public void Step()
+    {
+        CheckZero(statuses.Hunger);
+        CheckZero(statuses.Thirst);
+        CheckThresholds(statuses.Hunger);
+        CheckThresholds(statuses.Thirst);
+        if (_isSwim || _useActivity.Value)
+            return;
+
+        if (PassesAlert(statuses.Health))
+        {
+            transitions.HpAlert.Fire();
+            screenStateChange.Fire(ScreenState.Pause);
+        }
+        else if (!_isAlreadyOpenAlert && (PassesAlert(statuses.Hunger) || PassesAlert(statuses.Thirst)))
+        {
+            _isAlreadyOpenAlert = true;
+            transitions.ThirstHungerAlert.Fire();
+            screenStateChange.Fire(ScreenState.Pause);
+        }
+    }
+
+    private static bool PassesAlert(IStatus status)
+    {
+        if (status.CurrentAlertStep >= status.AlertCount || status.Normalized() > status.CurrentAlertNormilized())
+            return false;
+        status.CurrentAlertStep++;
+        return true;
+    }
+
+    private void CheckZero(IStatus status)
+    {
+        if (_isShow || status.Normalized() > 0)
+            return;
+        _isShow = true;
+        eventMessage.Fire(status.Uid + Zero, EventMessageType.Start);
+    }
+
+    private void CheckThresholds(IStatus status)
+    {
+        foreach (var warning in eventParams.Params)
+        {
+            if (warning.Status != status.Uid || status.Normalized() > warning.Value || !_happened.Add(warning))
+                continue;
+            eventMessage.Fire(warning.Status + warning.MessageKey, EventMessageType.Timer);
+            return;
+        }
+    }
+
+    private void OnConsume(Item item)
+    {
+        Rearm(statuses.Hunger, item.OnConsume.Hunger);
+        Rearm(statuses.Thirst, item.OnConsume.Thirst);
+    }
+
+    private void Rearm(IStatus status, int gain)
+    {
+        if (gain <= 0)
+            return;
+        var share = status.Normalized() + (float)gain / status.Maximum;
+        _happened.RemoveWhere(warning => warning.Status == status.Uid && warning.Value < share);
+        eventMessage.Fire(status.Uid + Zero, EventMessageType.Finish);
+        _isShow = false;
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<HpAlertManager> HpAlert = windows.Window<HpAlertManager>();
+        public readonly OpenSignal<ThirstHungerAlertManager> ThirstHungerAlert = windows.Window<ThirstHungerAlertManager>();
+    }
+}

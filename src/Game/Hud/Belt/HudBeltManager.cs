@@ -1,0 +1,113 @@
+namespace Driftwake.Hud.Belt;
+
+/// <summary>Keeps a selection over the belt, and lets other parts of the game put a belt item in hand.</summary>
+public sealed class HudBeltManager : HudPanel
+{
+    private const int None = -1;
+
+    private readonly UIHudBeltPanel _view;
+    private readonly CellContainer _belt;
+    private readonly FindConstructionPlace _findConstructionPlace;
+    private bool _isSwim;
+    private Item? _needSelect;
+
+    public HudBeltManager(
+        UIHudBeltPanel view,
+        CellContainer belt,
+        HideBeltBar onHideBeltBar,
+        Swimming onSwimming,
+        ResetBuilding onResetBuilding,
+        FindConstructionPlace findConstructionPlace
+    )
+        : base("Belt", view)
+    {
+        (_view, _belt, _findConstructionPlace) = (view, belt, findConstructionPlace);
+        view.Initialize(belt.Storage);
+        onSwimming.Listen(isSwim => _isSwim = isSwim);
+        onResetBuilding.Listen(view.Refresh);
+        onHideBeltBar.Listen(OnHideBeltBar);
+    }
+
+    /// <summary>The index of a cell, or -1.</summary>
+    public int ItemSelected { get; private set; }
+
+    private Cell[] Cells => _belt.Storage.Cells;
+
+    /// <summary>Selects the item when the HUD next comes to the top, if the belt can hold it.</summary>
+    public void OnBelt(Item? item)
+    {
+        if (item is not null && (_belt.Contains(item.Uid) || !_belt.Full()))
+            _needSelect = item;
+    }
+
+    public string GetSelectedItem() => Cells.ElementAtOrDefault(ItemSelected)?.Thing?.Uid.Uid ?? "";
+
+    /// <summary>Whether the item lies in a cell that has an action button.</summary>
+    public bool IsInHand(string uid) => Cells.Take(PlayerStorages.Hands).Any(cell => cell.Contains(uid));
+
+    public void PressSelected()
+    {
+        if (ItemSelected != None)
+            _view.PressCellButton(ItemSelected);
+    }
+
+    public bool PressOnItem(string uid) => _view.PressCellButton(uid);
+
+    /// <summary>The weapon in the marked cell. Nothing is pressed.</summary>
+    public WeaponModel? PressCellWeapon() => _view.PressCellWeapon();
+
+    protected override void OnListen()
+    {
+        _belt.Listen(_view.Refresh);
+        _view.Listen(OnBelt);
+        if (_isSwim)
+            return;
+
+        OnBelt(_needSelect is { } item ? Array.FindIndex(Cells, cell => cell.Thing == item) : ItemSelected);
+        _needSelect = null;
+        _view.Refresh();
+    }
+
+    protected override void OnUnlisten()
+    {
+        _belt.Unlisten(_view.Refresh);
+        _view.Unlisten();
+    }
+
+    private void OnHideBeltBar(bool hide)
+    {
+        if (hide)
+            Unlisten();
+        else
+            Listen();
+    }
+
+    private void OnBelt(int index)
+    {
+        if (index == None || !Cells[index].IsEmpty)
+            ItemSelected = index;
+        else if (ItemSelected != None && !FallBackFromEmptyCell())
+            return;
+        Select();
+    }
+
+    /// <returns>Whether there is anything to select anew.</returns>
+    private bool FallBackFromEmptyCell()
+    {
+        if (Cells[ItemSelected].Thing is not { } selected)
+            return (ItemSelected = Array.FindIndex(Cells, cell => !cell.IsEmpty)) != None;
+
+        if (selected.Kind != ThingClass.Build)
+            Log.Info("[HudBeltManager] OnBelt");
+        return selected.Kind == ThingClass.Build;
+    }
+
+    /// <summary>The mark always goes to the first cell; only the action buttons move it from there.</summary>
+    private void Select()
+    {
+        _belt.Deselect();
+        _belt.Select(0);
+        if (Cells[0].Thing is { Kind: ThingClass.Build } piece)
+            _findConstructionPlace.Fire(piece.Uid.Uid);
+    }
+}

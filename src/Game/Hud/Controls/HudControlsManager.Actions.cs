@@ -1,0 +1,82 @@
+namespace Driftwake.Hud.Controls;
+
+// The action buttons. Each stands for the belt cell of the same index.
+public sealed partial class HudControlsManager
+{
+    /// <summary>Dragging with an action button held turns the view this much slower, for aiming.</summary>
+    private const float AimingSens = 0.4f;
+
+    private static readonly string[] EmptyIcons = ["icon_button_01", "icon_button_02"];
+
+    [Inject("belt")]
+    private readonly IStorage _belt = null!;
+
+    //+ [Inject] private readonly ActivityController _activities = null!;
+
+    private bool _isStopPressing;
+    private int _currentActiveButton;
+
+    public enum TypeButtons
+    {
+        /// <summary>The action button that acted last.</summary>
+        Active,
+        First,
+        Second,
+    }
+
+    [Inject]
+    public void SetUpActions(PressButton pressButton, HideBeltBar hideBeltBar)
+    {
+        pressButton.Listen(OnPressButton);
+        hideBeltBar.Listen(hide => _isStopPressing = hide);
+        //+ _activities.Init(view.GetAmountActionButtons(), _belt);
+    }
+
+    public void SetInteractable(string uid) => view.SetInteractable(uid);
+
+    private void ShowActions()
+    {
+        for (var i = 0; i < view.GetAmountActionButtons(); i++)
+        {
+            view.SetAction(i, EmptyIcons[i], use: false, durability: 0);
+            //+ if (_activities.GetActiveIcons()[i] is { Length: > 0 } icon) view.SetAction(i, icon, _activities.GetUses()[i], _activities.GetDurability(i));
+        }
+        //+ view.SetBlink(0, _activities.IsBlinkingIcon());
+        //+ view.SetAmmo(0, _activities.GetAmountAmmo());
+    }
+
+    private void OnPress(int index, bool pressed, PointerEvent? pointer)
+    {
+        if (_isPauseInGame)
+            return;
+
+        // A press by code or by key has no drag to follow.
+        view.LookTouchpad.OnActivityPresed(pointer is { IsHeld: true } ? pointer : null, AimingSens);
+        if (_isStopPressing || !pressed)
+            return;
+        //+ if (!_activities.PressButton(index)) return;
+        SelectCell(index);
+    }
+
+    private void SelectCell(int index)
+    {
+        for (var i = 0; i < _belt.Length; i++)
+            _belt.Cells[i].Selected = i == index;
+        view.ActivateActionButton(_currentActiveButton = index);
+    }
+
+    private void OnPressButton(TypeButtons type)
+    {
+        if (!_listen)
+            return;
+        _isStopPressing = false;
+        view.PressActionButton(type == TypeButtons.Active ? _currentActiveButton : type - TypeButtons.First);
+    }
+
+    private void OnSwimming(bool swim)
+    {
+        //+ _activities.Activate(!swim);
+        _isSwim = swim;
+        view.SetPower(0);
+    }
+}

@@ -1,0 +1,81 @@
+using Driftwake.Hud.Belt;
+using Driftwake.Raft.Debris;
+using static Driftwake.Hud.Controls.HudControlsManager;
+
+namespace Driftwake.Hud.Controls;
+
+// Tools aim at the middle of the screen, so a tap first turns the view to its target and then presses the button.
+public sealed partial class UIGameWorldRaycast
+{
+    private const float QUICK_TURN_SPEED = 0.1f;
+    private const float COMMON_TURN_SPEED = 0.8f;
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>About how long it is from the tap until the hook lands.</summary>
+    private const float LeadSeconds = 1.6f;
+    private const float TappedDropSpeed = 1.7f;
+
+    private static readonly string[] Hooks = ["ChristmasHook", "Hook", "MetalHook"];
+    private static readonly string[] Anchored = ["TutorialBox", "TutorialThatch"];
+
+    [Inject]
+    private readonly PlayerLookAt _lookAt = null!;
+
+    [Inject]
+    private readonly AutoMove _autoMove = null!;
+
+    [Inject]
+    private readonly FloatingItemsManager.Settings _settings = null!;
+
+    [Inject]
+    private readonly HudBeltManager _belt = null!;
+
+    //+ [Inject] private readonly HookDrawer _hook = null!;
+
+    private bool IsHookSelected => _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
+
+    //+ public void AttackEnemy(IDamageView enemy) => Attack(enemy.ViewDamage);
+
+    private void Attack(SceneObject target)
+    {
+        if (_isBuilding)
+            return;
+        if (_belt.PressCellWeapon() is { } weapon && (_movementController.IsOnIsland() || _sharkAttak))
+            _autoMove.Fire(target, weapon.Range, QUICK_TURN_SPEED, CanHit);
+        else
+            _lookAt.Fire(target.Position, QUICK_TURN_SPEED);
+    }
+
+    private void CanHit() => StartRoutine(Press(TypeButtons.Active, after: Wait.Frame));
+
+    private void HookPickable(PickableComponent item)
+    {
+        if (_isBuilding || !TakeHook())
+            return;
+
+        var aim = item.SceneObject.Position;
+        if (!Anchored.Contains(item.Uid))
+        {
+            //+ _hook.DropSpeed = TappedDropSpeed;
+            aim -= LeadSeconds * _settings.Speed;
+        }
+        _lookAt.Fire(aim, COMMON_TURN_SPEED);
+        StartRoutine(Press(TypeButtons.First + _belt.ItemSelected, Wait.Seconds(COMMON_TURN_SPEED + SettleSeconds)));
+    }
+
+    /// <summary>Selects a hook. One in a cell without an action button could not be thrown, and counts as none.</summary>
+    private bool TakeHook()
+    {
+        if (IsHookSelected)
+            _belt.PressSelected();
+        else if (Array.Find(Hooks, _belt.IsInHand) is { } hook)
+            _belt.PressOnItem(hook);
+        return IsHookSelected;
+    }
+
+    private IEnumerator<Wait> Press(TypeButtons button, Wait after)
+    {
+        yield return after;
+        _pressButton.Fire(button);
+    }
+}

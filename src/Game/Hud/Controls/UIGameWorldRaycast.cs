@@ -1,0 +1,140 @@
+using Brimora.Observables;
+using Driftwake.Items.Loot;
+using Driftwake.Player.Body;
+using Driftwake.Raft.Debris;
+using Driftwake.Raft.Replace;
+using Driftwake.Shell.Save;
+using Engine.Collision;
+using Engine.Rendering;
+using static Driftwake.Hud.Controls.HudControlsManager;
+
+namespace Driftwake.Hud.Controls;
+
+/// <summary>Takes the clicks that no control took, and acts on what lies under them in the world.</summary>
+public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
+{
+    /// <summary>Pixels. A press that has moved this far was a look, not a tap.</summary>
+    private const float TapSlack = 15;
+
+    private const float PreviewReach = 10;
+    private const float StationReach = 3;
+    private const float TargetReach = 40;
+    private const float HookReach = 18;
+    private const float IslandReach = 500;
+    private const float ReplaceReach = 10;
+
+    private static readonly LayerMask Replaceable = Layers.Station | Layers.Foundation | Layers.Barricade | Layers.Wall;
+
+    //+ [Inject] private readonly OpenStation _openStation = null!;
+    //+ [Inject] private readonly Lazy<IslandsGenerator> _islandsGenerator = null!;
+
+    [Inject]
+    private readonly DoPickup _doPickup = null!;
+
+    [Inject]
+    private readonly OnPickupDropContainer _onPickupDropContainer = null!;
+
+    [Inject]
+    private readonly PressButton _pressButton = null!;
+
+    [Inject]
+    private readonly MovementController _movementController = null!;
+
+    [Inject]
+    private readonly ReplaceSignals _replaceSignals = null!;
+
+    private IObserverLite<ReplaceCondition> _replaceCondition = null!;
+    private AimCursor? _aim;
+    private RayHit _hit;
+    private bool _sharkAttak;
+
+    /// <summary>Replace mode is on, or a crafted piece is being placed.</summary>
+    private bool _isBuilding;
+
+    public void Construct(ObserverManager observers, SharkAttacked sharkAttacked)
+    {
+        _replaceCondition = observers.GetObserver<ReplaceCondition>(nameof(ReplaceCondition));
+        sharkAttacked.Listen(isAttacked => _sharkAttak = isAttacked);
+        _replaceSignals.InitReplace.Listen(() => _isBuilding = true);
+        _replaceSignals.CraftBuilding.Listen(() => _isBuilding = true);
+        _replaceSignals.ResetReplace.Listen(() => _isBuilding = false);
+    }
+
+    // The release and not the click, which the look area's drag would cancel well short of the slack.
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (Camera.Main is not { } camera || Vector2.Distance(pointer.PressPosition, pointer.Position) >= TapSlack)
+            return;
+
+        var ray = camera.ScreenRay(pointer.Position);
+        _ = TapPreview(ray) || TapStation(ray) || TapEnemy(ray) || TapItem(ray) || TapContainer(ray) || TapIsland(ray);
+    }
+
+    protected override void Update()
+    {
+        if (_replaceCondition.Value != ReplaceCondition.Init || Camera.Main is not { } camera)
+            return;
+        _aim ??= Scene.Find<AimCursor>();
+        if (_aim is not null && Hits(camera.ScreenRay(_aim.SceneObject.Position.XY), Replaceable, ReplaceReach))
+            _replaceSignals.HighLight.Fire(true, _hit.SceneObject);
+    }
+
+    private bool Hits(Ray ray, LayerMask mask, float reach) => Physics.Raycast(ray, out _hit, reach, mask);
+
+    private T? Target<T>(Ray ray, LayerMask mask)
+        where T : class => Hits(ray, mask, TargetReach) ? _hit.SceneObject.Get<T>() : null;
+
+    private bool TapPreview(Ray ray)
+    {
+        if (!Hits(ray, Layers.Default, PreviewReach) || _hit.SceneObject.Tag != Tags.BuildPreview)
+            return false;
+        _pressButton.Fire(TypeButtons.First);
+        return true;
+    }
+
+    private bool TapStation(Ray ray)
+    {
+        if (SaveGameManager.SandboxEnabled || !Hits(ray, Layers.Station, StationReach))
+            return false;
+        if (_isBuilding)
+            return true;
+        //+ if (_hit.SceneObject.Get<UIStationComponent>() is not { } station) return false;
+        //+ _openStation.Fire(station);
+        return true;
+    }
+
+    private bool TapEnemy(Ray ray)
+    {
+        //+ if (Target<IDamageView>(ray, Layers.Enemy) is { } enemy) { AttackEnemy(enemy); return true; }
+        return false;
+    }
+
+    private bool TapItem(Ray ray)
+    {
+        if (Target<PickableComponent>(ray, Layers.Item) is not { } item)
+            return false;
+        if (_movementController.IsOnIsland())
+            _doPickup.Fire(item);
+        else if (_hit.Distance < HookReach)
+            HookPickable(item);
+        else
+            return false;
+        return true;
+    }
+
+    private bool TapContainer(Ray ray)
+    {
+        if (Target<DropContainerComponent>(ray, Layers.DropContainer) is not { } container)
+            return false;
+        _onPickupDropContainer.Fire(container);
+        return true;
+    }
+
+    private bool TapIsland(Ray ray)
+    {
+        if (!Hits(ray, Layers.IslandBarier, IslandReach))
+            return false;
+        //+ if (_hit.SceneObject.GetInParents<IslandView>() is { } island) _islandsGenerator.Value.GetIsland(island)?.OnIslandClick();
+        return true;
+    }
+}

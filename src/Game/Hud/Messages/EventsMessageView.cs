@@ -1,0 +1,173 @@
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Hud.Messages;
+
+/// <summary>The one line near the top of the screen that tells what is going on. It stays awake under any window.</summary>
+public sealed partial class EventsMessageView : View
+{
+    private const string Prefix = "EventMessage.";
+    private const string SwitchedOff = "-";
+    private const float NoticeSeconds = 8;
+    private const float AlertSeconds = 3.5f;
+    private const float FadeSeconds = 0.5f;
+
+    [Inject]
+    private readonly LocalizationManager _localization = null!;
+
+    private (string Name, EventMessageType Type) _currentMessage = ("", EventMessageType.None);
+    private ScreenState _currentScreenState;
+    private bool _isPause;
+    private Item? _item;
+
+    /// <summary>A lasting situation keeps the line to itself: passing notices are dropped, not queued.</summary>
+    private bool IsLasting => _currentMessage.Type == EventMessageType.Start;
+
+    private bool IsOnGameView => _currentScreenState == ScreenState.None;
+
+    public void Construct(EventMessage eventMessage, ScreenStateChange screenStateChange, Pause pause)
+    {
+        screenStateChange.Listen(OnScreenStateChange);
+        eventMessage.Listen(OnMessage);
+        pause.Listen(OnPause);
+    }
+
+    public void ToolBroke(Item item)
+    {
+        _item = item;
+        OnMessage("ToolBrokes", EventMessageType.Timer);
+    }
+
+    protected override void Awake()
+    {
+        Cell.Broke += ToolBroke;
+        _localization.Listen(OnLanguageChanged);
+    }
+
+    protected override void OnDestroy() => Cell.Broke -= ToolBroke;
+
+    private void OnMessage(string message, EventMessageType type)
+    {
+        var text = TextOf(type == EventMessageType.Status ? message.Split('.')[0] : message);
+        if (SaveGameManager.SandboxEnabled || text == SwitchedOff)
+            return;
+
+        switch (type)
+        {
+            case EventMessageType.Start:
+                Begin(message, text);
+                break;
+            case EventMessageType.Finish when _currentMessage.Name == message:
+                _currentMessage = ("", EventMessageType.None);
+                FadeOut();
+                break;
+            case EventMessageType.Timer when !IsLasting:
+                Notify(message, text);
+                break;
+            case EventMessageType.Status when !IsLasting:
+                _currentMessage = (message, type);
+                _animator.SetTrigger("Appear");
+                Write(text + message.Split('.').ElementAtOrDefault(1), onBackdrop: IsOnGameView);
+                ShowForAWhile();
+                break;
+            case EventMessageType.Alert:
+                Alert(message, text);
+                break;
+        }
+    }
+
+    private void Begin(string message, string text)
+    {
+        // An earlier notice that ran out later would take this message's name, and its finish, with it.
+        StopAllRoutines();
+        _currentMessage = (message, EventMessageType.Start);
+        Write(text);
+        if (IsOnGameView)
+            FadeIn();
+    }
+
+    private void Notify(string message, string text)
+    {
+        _currentMessage = (message, EventMessageType.Timer);
+        Write(_item is null ? text : string.Format(text, _localization.Get(_item.Uid.Uid, "Name")));
+        _item = null;
+        if (IsOnGameView)
+            ShowForAWhile();
+    }
+
+    private void Alert(string message, string text)
+    {
+        _currentMessage = (message, EventMessageType.Alert);
+        Write(text);
+        Root.KillTweens();
+        Root.Opacity = 1;
+        _animator.SetTrigger("Alert");
+        Art.Sounds.Sfx.Refuse.Play();
+        ShowFor(AlertSeconds);
+    }
+
+    private void ShowForAWhile()
+    {
+        FadeIn();
+        ShowFor(NoticeSeconds);
+    }
+
+    private void ShowFor(float seconds)
+    {
+        StopAllRoutines();
+        StartRoutine(Expire(seconds));
+    }
+
+    private IEnumerator<Wait> Expire(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        FadeOut();
+        _currentMessage.Name = "";
+    }
+
+    private void OnScreenStateChange(ScreenState state)
+    {
+        _currentScreenState = state;
+        if (IsOnGameView && IsLasting)
+            FadeIn();
+        else if (!IsOnGameView || _currentMessage.Type is EventMessageType.Timer or EventMessageType.Status)
+            FadeOut();
+    }
+
+    private void OnPause(bool isPause)
+    {
+        _isPause = isPause;
+        if (isPause)
+            FadeOut();
+        else if (IsLasting)
+            FadeIn();
+    }
+
+    private void OnLanguageChanged()
+    {
+        // The broken tool is forgotten by now, so its notice stays as it was.
+        if (_currentMessage.Name != "" && TextOf(_currentMessage.Name) is var text && !text.Contains('{'))
+            _text1.Text = _text2.Text = text;
+    }
+
+    private string TextOf(string message) => _localization.Get(Prefix + message);
+
+    private void Write(string text, bool onBackdrop = true)
+    {
+        (_backdrop.IsActive, _text2.IsActive) = (onBackdrop, !onBackdrop);
+        _text1.Text = _text2.Text = text;
+    }
+
+    private void FadeIn()
+    {
+        if (!_isPause)
+            FadeTo(1);
+    }
+
+    private void FadeOut() => FadeTo(0);
+
+    private void FadeTo(float opacity)
+    {
+        Root.KillTweens();
+        Root.FadeTo(opacity, FadeSeconds);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Driftwake.Hud.Messages;
+
+/// <summary>The box for a lesson or a quest's text. A text that comes while another shows is dropped.</summary>
+public sealed class UITextMessage : View
+{
+    private const float FadeSeconds = 0.5f;
+
+    [Inject]
+    private readonly LocalizationManager _localization = null!;
+
+    private Label _text = null!;
+    private (string Key, object[] Values)? _message;
+    private bool _isShown;
+
+    public void Construct(TextMessageSignals signals)
+    {
+        signals.Show.Listen((key, values) => Show(key, values));
+        signals.Hide.Listen(() => Hide());
+        signals.TimeHide.Listen(HideFor);
+    }
+
+    public bool Show(string key, object[] values)
+    {
+        if (_isShown)
+            return false;
+        _message = (key, values);
+        Write();
+        Fade(shown: true);
+        return true;
+    }
+
+    public bool Hide()
+    {
+        if (!_isShown)
+            return false;
+        Fade(shown: false);
+        return true;
+    }
+
+    protected override Widget Build() =>
+        Theme.HudPanel(_text = Theme.Paragraph()).Padded((Theme.Wide, Theme.Corner)).Set(box => box.Opacity = 0);
+
+    protected override void Awake() => _localization.Listen(Write);
+
+    private void Write()
+    {
+        if (_message is var (key, values))
+            _text.Text = _localization.GetText(key, values);
+    }
+
+    private void Fade(bool shown)
+    {
+        _isShown = shown;
+        Root.KillTweens();
+        Root.FadeTo(shown ? 1 : 0, FadeSeconds);
+    }
+
+    private void HideFor(float seconds)
+    {
+        Root.KillTweens();
+        Root.Opacity = 0;
+        Tween.Delay(seconds, () => Root.Opacity = _isShown ? 1 : 0).For(Root);
+    }
+}
