@@ -1,3 +1,4 @@
+using Driftwake.Hud.Vitals;
 using Driftwake.Player.Characteristics;
 using Driftwake.Shell.Save;
 
@@ -8,7 +9,7 @@ public sealed class HudPanelManager(
     HudPanelView view,
     List<IHud> panels,
     SaveGameManager save,
-    //+ HealthManager health,
+    HealthManager health,
     ICharacteristicManager characteristicsManager,
     OnInterfaceInitialized onInterfaceInitialized
 ) : PanelWindowManager<IHud>(view, panels), IInitializable
@@ -26,6 +27,6 @@ public sealed class HudPanelManager(
         base.Listen();
 
         // The window that has just closed may have borrowed the status strip.
-        //+ view.Attach(health);
+        view.Attach(health);
     }
 }

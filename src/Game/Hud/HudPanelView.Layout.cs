@@ -43,7 +43,9 @@ public sealed partial class HudPanelView
                     Align = Align.Start,
                     Spacing = Theme.Wide,
                 }.At(Anchor.TopRight, new(Top: UnderTopRow)),
-                Dock(HudDock.Notices, Downward(Align.Center).Holding(Create<UITextMessage>())).Wide(NoticeWidth).At(Anchor.Top, new(Top: UnderEventLine)),
+                Dock(HudDock.Notices, Downward(Align.Center).Holding(Create<UITextMessage>()))
+                    .Wide(NoticeWidth)
+                    .At(Anchor.Top, new(Top: UnderEventLine)),
                 Dock(HudDock.Stick, new Widget()).At(Anchor.BottomLeft, Theme.Gap),
                 Dock(HudDock.Trip, new Row()).At(Anchor.Bottom),
                 Dock(HudDock.Actions, new Widget()).At(Anchor.BottomRight, Theme.Gap),

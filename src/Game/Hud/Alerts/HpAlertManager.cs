@@ -13,7 +13,9 @@ public sealed class HpAlertManager(
 {
     private const string Canopy = "Canopy";
 
-    [Inject] private readonly Builder _builder = null!;
+    [Inject]
+    private readonly Builder _builder = null!;
+
     //+ [Inject] private readonly StationManager _stations = null!;
     //+ [Inject] private readonly Transitions _transitions = null!;
 

@@ -103,6 +103,7 @@ public sealed class LowStatusManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<HpAlertManager> HpAlert = windows.Window<HpAlertManager>();
-        public readonly OpenSignal<ThirstHungerAlertManager> ThirstHungerAlert = windows.Window<ThirstHungerAlertManager>();
+        public readonly OpenSignal<ThirstHungerAlertManager> ThirstHungerAlert =
+            windows.Window<ThirstHungerAlertManager>();
     }
 }

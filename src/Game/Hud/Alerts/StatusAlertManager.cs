@@ -8,7 +8,8 @@ public abstract class StatusAlertManager(IWindowPrefab view, OnBack onBack, Paus
     : AbstractWindowManager(view),
         IPopUp
 {
-    [Inject] private readonly ReplaceSignals _replaceSignals = null!;
+    [Inject]
+    private readonly ReplaceSignals _replaceSignals = null!;
 
     public override void Show()
     {

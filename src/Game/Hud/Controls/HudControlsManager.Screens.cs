@@ -1,5 +1,7 @@
 using Driftwake.Art.Sounds;
 using Driftwake.Raft.Replace;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Options;
 
 namespace Driftwake.Hud.Controls;
 
@@ -9,7 +11,7 @@ public sealed partial class HudControlsManager
     public void CraftOpen(string item)
     {
         SetScreenState(ScreenState.Crafting);
-        _ = transitions; //+ transitions.Crafting.Fire(new CraftOpenValue(item));
+        //+ transitions.Crafting.Fire(new CraftOpenValue(item));
     }
 
     /// <summary><see cref="CraftOpen"/>, if the player is free to craft.</summary>
@@ -30,13 +32,15 @@ public sealed partial class HudControlsManager
         }
 
         HideMapButtonFlash();
-        //+ if (IsHomeAvailable) transitions.BackToRaft.Fire(); else transitions.MapWindow.Fire();
+        if (IsHomeAvailable)
+            transitions.BackToRaft.Fire();
+        //+ else transitions.MapWindow.Fire();
     }
 
     private void OnPause()
     {
         SetScreenState(ScreenState.Pause);
-        //+ transitions.Pause.Fire();
+        transitions.Pause.Fire();
     }
 
     private void OnPhoto()
@@ -69,7 +73,8 @@ public sealed partial class HudControlsManager
     private void OnExitGame()
     {
         Log.Info("Current state = " + _observableScreenState.Value);
-        //+ if (_observableScreenState.Value == ScreenState.None) transitions.ExitFromGame.Fire();
+        if (_observableScreenState.Value == ScreenState.None)
+            transitions.ExitFromGame.Fire();
     }
 
     /// <summary>The shark leaves no time for anything else, and the player is told so.</summary>
@@ -91,13 +96,13 @@ public sealed partial class HudControlsManager
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly WindowsController Windows = windows;
-        //+ public readonly OpenSignal<PauseManager> Pause = windows.Window<PauseManager>();
+        public readonly OpenSignal<PauseManager> Pause = windows.Window<PauseManager>();
+
         //+ public readonly OpenSignal<CraftingStudiedManager, CraftOpenValue> Crafting = windows.Window<CraftingStudiedManager, CraftOpenValue>();
         //+ public readonly OpenSignal<PhotoModeManager> Photo = windows.Window<PhotoModeManager>();
         //+ public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
-        //+ public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
-        //+ public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
+        public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
+        public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
         //+ public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();
         //+ public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<VideoForDublonsManager, ItemsPurchasePopupManager.Data>();
         //+ public readonly OpenSignal<SuperboxManager, SuperboxWindowValue> Superbox = windows.Window<SuperboxManager, SuperboxWindowValue>();

@@ -26,8 +26,12 @@ public sealed partial class HudControlsManager(
 {
     private const string DamageKey = "show.damage.";
 
-    private readonly Observable<ScreenState> _observableScreenState = observers.GetObservable<ScreenState>(nameof(ScreenState));
-    private readonly IObserverLite<ReplaceCondition> _replaceCondition = observers.GetObserver<ReplaceCondition>(nameof(ReplaceCondition));
+    private readonly Observable<ScreenState> _observableScreenState = observers.GetObservable<ScreenState>(
+        nameof(ScreenState)
+    );
+    private readonly IObserverLite<ReplaceCondition> _replaceCondition = observers.GetObserver<ReplaceCondition>(
+        nameof(ReplaceCondition)
+    );
 
     private bool _listen;
     private bool _isSwim;
@@ -76,7 +80,8 @@ public sealed partial class HudControlsManager(
         replaceSignals.InitReplace.Listen(() => SetReplace(true));
         replaceSignals.CraftBuilding.Listen(() => SetReplace(true));
         replaceSignals.ResetReplace.Listen(() => SetReplace(false));
-        observers.GetObserver<Position>(Movement.PlayerPosition).Update += position => view.VisiblePhotoButton(position != Position.Island);
+        observers.GetObserver<Position>(Movement.PlayerPosition).Update += position =>
+            view.VisiblePhotoButton(position != Position.Island);
     }
 
     public void Step()
@@ -112,7 +117,10 @@ public sealed partial class HudControlsManager(
     private void EnableMovement()
     {
         if (_listen)
-            view.Listen(joys.Joys, new(OnPause, OnPhoto, OnMap, OnBackpack, OnCrafting, OnPress, OnDubli, OnReplace, OnExitGame));
+            view.Listen(
+                joys.Joys,
+                new(OnPause, OnPhoto, OnMap, OnBackpack, OnCrafting, OnPress, OnDubli, OnReplace, OnExitGame)
+            );
     }
 
     private void LockInput(float seconds)

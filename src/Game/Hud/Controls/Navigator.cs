@@ -25,7 +25,10 @@ public sealed class Navigator : View
     {
         var (nearest, least) = (-1, Range);
         for (var i = 0; i < candidates.Count; i++)
-            if (Vector3.Distance(candidates[i].SceneObject.Position, _player.Position) is var distance && distance < least)
+            if (
+                Vector3.Distance(candidates[i].SceneObject.Position, _player.Position) is var distance
+                && distance < least
+            )
                 (nearest, least) = (i, distance);
         return nearest;
     }

@@ -32,7 +32,8 @@ public sealed partial class UIGameWorldRaycast
 
     //+ [Inject] private readonly HookDrawer _hook = null!;
 
-    private bool IsHookSelected => _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
+    private bool IsHookSelected =>
+        _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
 
     //+ public void AttackEnemy(IDamageView enemy) => Attack(enemy.ViewDamage);
 

@@ -57,9 +57,15 @@ public sealed partial class UIHudControlsPanel
 
     protected override Widget Build() =>
         new(
-            new Widget { Name = "World" }.Carrying(LookTouchpad).Carrying(new UIGameWorldRaycast()),
+            new Widget { Name = "World" }
+                .Carrying(LookTouchpad)
+                .Carrying(new UIGameWorldRaycast()),
             Create<Navigator>(),
-            Theme.Stick(out _stick).Carrying(new StickKeys()).Holding(Theme.KeyHint("WASD").Floating(Anchor.Bottom.Straddling())).Docked(HudDock.Stick),
+            Theme
+                .Stick(out _stick)
+                .Carrying(new StickKeys())
+                .Holding(Theme.KeyHint("WASD").Floating(Anchor.Bottom.Straddling()))
+                .Docked(HudDock.Stick),
             ActionButtons().Docked(HudDock.Actions),
             ScreenButtons().Docked(HudDock.Screens),
             MenuButtons().Docked(HudDock.Menu),

@@ -51,7 +51,15 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
         MoveTouchpad.Release();
         MoveTouchpad.Unlisten();
         MoveTouchpad.OnTouch -= OnFirstMove;
-        UISimpleButton[] buttons = [.. _actionButtons, .. AroundButtons, _settingsButton, _photoButton, _replaceButton, _buttonDubli];
+        UISimpleButton[] buttons =
+        [
+            .. _actionButtons,
+            .. AroundButtons,
+            _settingsButton,
+            _photoButton,
+            _replaceButton,
+            _buttonDubli,
+        ];
         foreach (var button in buttons)
             button.Unlisten();
         _exitGame = null;

@@ -2,6 +2,7 @@ using Driftwake.Hud.Vitals;
 using Driftwake.Player;
 using Driftwake.Player.Life;
 using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Flow;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Hud.Experience;
@@ -72,7 +73,7 @@ public sealed class ExpirienceManager(
         if (TrackedLevels.Contains(Player.Level))
             analytics.UpLevel(Player.Level + 1);
         if (Player.Level == SandboxLevel)
-            _ = transitions; //+ transitions.Sandbox.Fire();
+            transitions.Sandbox.Fire();
     }
 
     private void Draw()

@@ -1,3 +1,5 @@
+using Driftwake.Shell.Banners;
+
 namespace Driftwake.Hud.Feed;
 
 /// <summary>Celebrates a finished quest or an opened chest, with a line for each reward.</summary>
@@ -22,8 +24,7 @@ public sealed partial class SplashView : View
                 _subs[i].Set(subs[i].Icon, subs[i].Text, subs[i].Background);
         }
 
-        var isLevelUpShowing = false;
-        //+ isLevelUpShowing = Scene.Find<LevelUp>()?.IsAnimate() == true;
+        var isLevelUpShowing = Scene.Find<LevelUp>()?.IsAnimate() == true;
         Tween.Delay(isLevelUpShowing ? DelayAfterLevelUp : Delay, () => _animator.SetTrigger("Show")).For(this);
     }
 

@@ -9,5 +9,6 @@ public sealed class SubMessage : View
     public void Set(string spriteName, string text, string background) =>
         (_cell.Icon.Sprite, _label.Text, _cell.Background.Sprite) = (spriteName, text, background);
 
-    protected override Widget Build() => Theme.Slot(out _cell, out _label).Set(_ => _label.Color = Theme.Cream).Hidden();
+    protected override Widget Build() =>
+        Theme.Slot(out _cell, out _label).Set(_ => _label.Color = Theme.Cream).Hidden();
 }

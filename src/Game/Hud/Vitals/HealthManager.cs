@@ -17,7 +17,8 @@ public sealed class HealthManager(
     /// <summary>Hunger or thirst at or below this offers its restore.</summary>
     private const int Show = 50;
 
-    [Inject] private readonly ReplaceSignals _replaceSignals = null!;
+    [Inject]
+    private readonly ReplaceSignals _replaceSignals = null!;
 
     private bool _isPaused;
     private ScreenState _screenState;
@@ -77,6 +78,9 @@ public sealed class HealthManager(
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
     }
 }

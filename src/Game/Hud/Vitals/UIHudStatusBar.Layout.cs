@@ -41,7 +41,12 @@ public sealed partial class UIHudStatusBar
         _indicators = new Grid(_uiStatus.Select(status => status.Root)) { Justify = Align.Stretch };
         var strip = new Row(
             _statuses = Theme.HudPanel(_indicators).Named("Statuses"),
-            Explained("Level", Theme.Strong("Hud.Level"), _level, _expirience.Holding(_expiriencePanel.Root.Floating(Anchor.Below, Theme.Corner))),
+            Explained(
+                "Level",
+                Theme.Strong("Hud.Level"),
+                _level,
+                _expirience.Holding(_expiriencePanel.Root.Floating(Anchor.Below, Theme.Corner))
+            ),
             new Spacer(),
             Explained("Rating", Theme.Counter("star", out _ratingValue)),
             _processesButton = Chip("Processes", Theme.Counter("clock", out _processesText)),
@@ -74,8 +79,12 @@ public sealed partial class UIHudStatusBar
     {
         _indicators.Columns = isOnHud ? 1 : _uiStatus.Length;
         _indicators.Spacing = isOnHud ? Theme.Tight / 2 : Theme.Gap;
-        (_statuses.Width, _statuses.Height) = isOnHud ? (HudPanelView.SideWidth, null) : ((float?)null, (float?)RowHeight);
-        _statuses.Padding = isOnHud ? (Theme.Gap, Theme.Gap, Theme.Corner, Theme.Gap) : (Theme.Gap, (RowHeight - UIStatus.Height) / 2);
+        (_statuses.Width, _statuses.Height) = isOnHud
+            ? (HudPanelView.SideWidth, null)
+            : ((float?)null, (float?)RowHeight);
+        _statuses.Padding = isOnHud
+            ? (Theme.Gap, Theme.Gap, Theme.Corner, Theme.Gap)
+            : (Theme.Gap, (RowHeight - UIStatus.Height) / 2);
         _expirience.Width = isOnHud ? ExperienceWidth : _expirience.MinWidth;
     }
 
@@ -92,7 +101,9 @@ public sealed partial class UIHudStatusBar
             .Button(ButtonStyle.Hud, content)
             .Named(name)
             .Rounded()
-            .Shaped(chip => (chip.MinWidth, chip.MinHeight, chip.Padding) = (0, RowHeight, (Theme.Gap, 0, Theme.Corner, 0)));
+            .Shaped(chip =>
+                (chip.MinWidth, chip.MinHeight, chip.Padding) = (0, RowHeight, (Theme.Gap, 0, Theme.Corner, 0))
+            );
 
     private static UISimpleButton Restore(string name, string sprite, out Label amount)
     {

@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Hud.Feed;
 
 namespace Driftwake.Shell.Banners;
 
@@ -15,16 +16,14 @@ public sealed partial class LevelUp : View
     private int _level;
     private bool _isWaiting;
 
-    //+ private SplashView? _splashView;
+    private SplashView? _splashView;
 
-    private bool IsScreenCalm =>
-        //+ _splashView?.IsAnimate() != true &&
-        _windows.OpenWindows() <= 1;
+    private bool IsScreenCalm => _splashView?.IsAnimate() != true && _windows.OpenWindows() <= 1;
 
     /// <param name="level">As the player counts it, from 1.</param>
     public void Show(int level)
     {
-        //+ _splashView = Scene.Find<SplashView>();
+        _splashView = Scene.Find<SplashView>();
         (_level, _isWaiting, Root.IsActive) = (level, true, true);
         Update();
     }

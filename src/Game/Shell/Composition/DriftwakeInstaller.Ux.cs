@@ -1,3 +1,8 @@
+using Driftwake.Hud.Alerts;
+using Driftwake.Hud.Days;
+using Driftwake.Hud.Experience;
+using Driftwake.Hud.Feed;
+using Driftwake.Hud.Vitals;
 using Driftwake.Items.GameOver;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
@@ -18,10 +23,10 @@ public sealed partial class DriftwakeInstaller
 {
     private void InstallUx()
     {
-        //+ Bind<HealthManager>();
-        //+ Bind<HealthManager.Transitions>();
-        //+ Bind<LowStatusManager>();
-        //+ Bind<LowStatusManager.Transitions>();
+        Bind<HealthManager>();
+        Bind<HealthManager.Transitions>();
+        Bind<LowStatusManager>();
+        Bind<LowStatusManager.Transitions>();
         Bind<StatusSignals>();
         Bind<TextMessageSignals>();
         Bind<PlayerStatus>();
@@ -88,13 +93,13 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<CraftInfoManager.Transitions>();
         //+ Bind<CraftStudiedInfoManager>();
         //+ Bind<CraftStudiedInfoManager.Transitions>();
-        //+ Bind<ThirstHungerAlertManager>();
-        //+ Bind<HpAlertManager>();
+        Bind<ThirstHungerAlertManager>();
+        Bind<HpAlertManager>();
         //+ Bind<HpAlertManager.Transitions>();
         Bind<AlertPopupManager>();
         Bind<VideoUnavailablePopup>();
         Bind<ScoreItemsForGameOver>();
-        //+ Bind<RatingRaftManager>();
+        Bind<RatingRaftManager>();
         //+ Bind<GoToStatusStoragePopupManager>();
         //+ Bind<GoToStatusStoragePopupManager.Transitions>();
         //+ Bind<BuildStatusStoragePopupManager>();
@@ -151,8 +156,8 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<DropContainerManager.Transitions>();
         //+ Bind<HudQuestManager>();
         //+ Bind<QuestSignals>();
-        //+ Bind<ExpirienceManager>();
-        //+ Bind<ExpirienceManager.Transitions>();
+        Bind<ExpirienceManager>();
+        Bind<ExpirienceManager.Transitions>();
         //+ Bind<ProcessesManager>();
         //+ Bind<ProcessesManager.Transitions>();
         Bind<DeathController>().Eager();
@@ -175,7 +180,7 @@ public sealed partial class DriftwakeInstaller
         //+ BindInstance<string>(StartQuest).OnlyFor<UITutorialView>();
         //+ Bind<StopTrainingManager>();
         //+ Bind<StopTrainingManager.Transitions>();
-        //+ Bind<ConsoleManager>().Eager();
+        Bind<ConsoleManager>().Eager();
         Bind<InventoryObserver>().Eager();
         Bind<InventoryObserver.Transitions>();
         //+ Bind<HudMarkerManager>().Eager();
@@ -186,7 +191,7 @@ public sealed partial class DriftwakeInstaller
         Bind<RedMarkManager>();
         //+ Bind<Player3dManager>();
         //+ Bind<Player3dView>().AsSelf().FromScene();
-        //+ Bind<DaysManager>().Eager();
+        Bind<DaysManager>().Eager();
         //+ Bind<ArmorDamage>().Eager();
     }
 }

@@ -2,7 +2,9 @@ using Brimora.Gui;
 using Brimora.Stepping;
 using Brimora.Utils;
 using Driftwake.Hud;
+using Driftwake.Hud.Belt;
 using Driftwake.Hud.Controls;
+using Driftwake.Hud.Flashes;
 using Driftwake.Items.Selection;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
@@ -101,10 +103,10 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     {
         Bind<UiPointer>();
         Bind<HudPanelManager>();
-        //+ Bind<HudControlsManager>();
-        //+ Bind<HudControlsManager.Transitions>();
-        //+ Bind<HudDamageManager>();
-        //+ Bind<HudBeltManager>();
+        Bind<HudControlsManager>();
+        Bind<HudControlsManager.Transitions>();
+        Bind<HudDamageManager>();
+        Bind<HudBeltManager>();
         //+ Bind<HudFishingBobber>();
         Bind<Movement>().AsSelf().FromScene();
         //+ Bind<ArmsDrawer>().AsSelf().FromScene();

@@ -1,5 +1,13 @@
 using Brimora.Gui;
 using Driftwake.Hud;
+using Driftwake.Hud.Alerts;
+using Driftwake.Hud.Belt;
+using Driftwake.Hud.Controls;
+using Driftwake.Hud.Days;
+using Driftwake.Hud.Feed;
+using Driftwake.Hud.Flashes;
+using Driftwake.Hud.Messages;
+using Driftwake.Hud.Vitals;
 using Driftwake.Items.Cells;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
@@ -17,9 +25,10 @@ public sealed class PrefabsInstaller : BaseViewInstaller
     protected override void InstallBindings()
     {
         BindControllWindow<HudPanelView>();
-        //+ BindControllWindow<UIHudControlsPanel>();
-        //+ BindControllWindow<UIHudDamagePanel>();
-        //+ BindControllWindow<UIHudBeltPanel>();
+        BindControllWindow<UIHudControlsPanel>();
+        BindControllWindow<UIHudDamagePanel>();
+        Bind<EventsMessageView>().From(View.Create<EventsMessageView>).Under(ControlsCanvas).Eager();
+        BindControllWindow<UIHudBeltPanel>();
         //+ BindControllWindow<UINewHudQuestPanel>();
         BindInterfaceWindow<UIUpdatesAnnounceView>();
         //+ BindInterfaceWindow<CrossPromoWindowView>();
@@ -32,8 +41,8 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UICraftUpgradableView>();
         //+ BindInterfaceWindow<UIBackpackView>();
         BindInterfaceWindow<UIPauseView>();
-        //+ BindInterfaceWindow<UIThirstHungerAlertView>();
-        //+ BindInterfaceWindow<UIHpAlertView>();
+        BindInterfaceWindow<UIThirstHungerAlertView>();
+        BindInterfaceWindow<UIHpAlertView>();
         BindInterfaceWindow<UIAlertPopup>();
         BindInterfaceWindow<UIVideoUnavailablePopup>();
         BindInterfaceWindow<UIItemFindOnMapPopup>();
@@ -50,7 +59,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<ChangeNamePopup>();
         //+ BindInterfaceWindow<UINotEnoughSpacePopup>();
         //+ BindInterfaceWindow<UIStaticENSPanel>();
-        //+ BindInterfaceWindow<DaysView>();
+        BindInterfaceWindow<DaysView>();
         //+ BindInterfaceWindow<SuperboxWindow>();
         //+ BindInterfaceWindow<SuperboxWindowReceivePrize>();
         BindInterfaceWindow<SandboxWindow>();
@@ -94,9 +103,9 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<ModernShopView>();
         //+ BindInterfaceWindow<UIPurchasePopup>();
         //+ BindInterfaceWindow<UIFishingBobber>();
-        //+ BindInterfaceWindow<UIHudStatusBar>();
+        BindInterfaceWindow<UIHudStatusBar>();
         //+ BindInterfaceWindow<UIHealthBarView>();
-        //+ BindInterfaceWindow<UIConsoleView>();
+        BindInterfaceWindow<UIConsoleView>();
         //+ BindInterfaceWindow<UIBackpackInfoPanel>();
         //+ BindInterfaceWindow<LocationsView>();
         //+ BindInterfaceWindow<UIRewardView>();
@@ -125,4 +134,6 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<Opening>();
         BindInterfaceWindow<NoHaveItemView>();
     }
+
+    private static SceneObject ControlsCanvas(Injector injector) => injector.Resolve<UIHudController>().Root;
 }

@@ -1,3 +1,4 @@
+using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
 using Driftwake.Shell.Flow;
@@ -19,7 +20,7 @@ public sealed class StoragesInstaller : Installer
         Provide(factory => factory.SuperStack(Backpack, Belt));
         Provide(factory => factory.MultyCell(Backpack, Belt, Equipment));
 
-        //+ BeltCellsFor<HudBeltManager>();
+        BeltCellsFor<HudBeltManager>();
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BeltThenBackpackFor<CraftingQueue>();

@@ -1,3 +1,4 @@
+using Driftwake.Hud.Controls;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
@@ -15,7 +16,7 @@ public sealed class BackToRaftPopupManager(
     //+ UpdateInterfaceTree updateInterfaceTree,
     //+ PlayerOnIsland playerOnIsland,
     //+ PlayerPositionManager positionOnMap,
-    //+ HudControlsManager controls,
+    HudControlsManager controls,
     SaveGameManager save,
     GameplayAnalytics analytics,
     Rating.Show rateUs
@@ -59,7 +60,7 @@ public sealed class BackToRaftPopupManager(
         //+ playerOnIsland.Fire(false, spawner.CurrentIsland.Index);
         //+ islands.RegenerateIsland(spawner.CurrentIsland.Index);
         //+ islands.Save();
-        //+ controls.StartFlashing(true);
-        //+ controls.StartStopTraining();
+        controls.StartFlashing(true);
+        controls.StartStopTraining();
     }
 }

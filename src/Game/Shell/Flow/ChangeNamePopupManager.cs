@@ -1,4 +1,5 @@
 using Brimora.Stepping;
+using Driftwake.Hud.Vitals;
 using Driftwake.Player;
 
 namespace Driftwake.Shell.Flow;
@@ -10,7 +11,8 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
 {
     private const int FramesBetweenBalances = 20;
 
-    //+ [Inject] private readonly UIHudStatusBar _statusBar = null!;
+    [Inject]
+    private readonly UIHudStatusBar _statusBar = null!;
 
     private int _delay;
 
@@ -25,7 +27,8 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
         if (++_delay < FramesBetweenBalances)
             return;
         _delay = 0;
-        //+ if (playerManager.GetPlayerJson() is { } player) _statusBar.SetDublon(player.Dublon);
+        if (playerManager.GetPlayerJson() is { } player)
+            _statusBar.SetDublons(player.Dublon);
     }
 
     private void OnAccept(string name)
