@@ -6,11 +6,12 @@ public sealed class DaysView : AbstractPanel
     private const float IconSpacing = 48;
     private const float TravelPerDay = 2 * IconSpacing;
     private const float Sunrise = 27;
-    private const float SlotMiddle = 54;
+    private const float SlotMiddle = 44;
     private const float SlotSide = 56;
     private const float LitBelow = 72;
     private const float SlotScale = 0.62f;
 
+    private static readonly Color Unlit = Theme.Muted.WithAlpha(0.3f);
     private static readonly string[] Phases = ["sun", "moon", "sun", "moon", "sun"];
 
     private readonly Image[] _states = [.. Phases.Select(phase => Theme.Icon(phase, IconSpacing - Theme.Tight))];
@@ -24,7 +25,7 @@ public sealed class DaysView : AbstractPanel
         for (var k = 0; k < _states.Length; k++)
         {
             var y = (state + 1) * TravelPerDay - IconSpacing * k + Sunrise;
-            (_states[k].Offset, _states[k].Color) = (new(0, y - SlotMiddle), y <= LitBelow ? Color.White : Theme.Muted);
+            (_states[k].Offset, _states[k].Color) = (new(0, y - SlotMiddle), y <= LitBelow ? Color.White : Unlit);
         }
     }
 
