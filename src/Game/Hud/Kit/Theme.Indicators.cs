@@ -3,7 +3,7 @@ namespace Driftwake.Hud.Kit;
 public static partial class Theme
 {
     /// <summary>A little way in from the corner, so that a hint touches a round button too.</summary>
-    private static readonly Anchor KeyCorner = Anchor.At(0.14f, 0.1f).Straddling();
+    private static readonly Anchor KeyCorner = Anchor.At(0.12f, 0.04f).Straddling();
 
     public static Image Icon(string sprite = "", float size = MediumIcon) => new(sprite, size) { Name = "Icon" };
 
@@ -108,7 +108,7 @@ public static partial class Theme
         new Box
         {
             Name = "Selection",
-            Color = Gold.WithAlpha(0.14f),
+            Color = Gold.WithAlpha(0.08f),
             Radius = Corner,
             EdgeColor = Gold,
             EdgeWidth = 2.5f,

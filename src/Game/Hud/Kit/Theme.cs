@@ -43,5 +43,5 @@ public static partial class Theme
     internal static readonly Color Glass = Teal.WithAlpha(0.78f);
     internal static readonly Color FaintEdge = Sand.WithAlpha(0.14f);
     internal static readonly Color Edge = Sand.WithAlpha(0.5f);
-    internal static readonly Color Shade = Color.Hex(0x030b10, 0.6f);
+    internal static readonly Color Shade = Color.Hex(0x02141f, 0.62f);
 }
