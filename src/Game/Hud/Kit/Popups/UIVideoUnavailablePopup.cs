@@ -1,10 +1,12 @@
+using Driftwake.Items.Cells;
+
 namespace Driftwake.Hud.Kit.Popups;
 
 public sealed class UIVideoUnavailablePopup : UIPopupWindow1Button
 {
     private CellFrame _slot = null!;
 
-    public void SetSlot(Item item, int count) => _slot.Show(item.Icon, $"{count}");
+    public void SetSlot(Item item, int count) => _slot.ShowItem(item, $"{count}");
 
     public void ShowSlot(bool show) => _slot.IsActive = show;
 
