@@ -1,15 +1,59 @@
+using Driftwake.Player.Body;
+using Driftwake.Player.Statuses;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Save;
 using Driver;
 using Driver.Shell;
+using Driver.Items;
+using Engine.Storage;
 
 namespace Game.Tests.Shell;
 
 public sealed class LaunchTests
 {
     [Fact]
-    public void The_menu_offers_a_new_game_once_and_then_to_resume()
+    public void A_first_launch_leads_past_the_intro_to_the_start_raft()
     {
-        using var game = Play.OnMenu();
+        using var game = Play.Launch().See($"Version {Application.Version}").PassSplash();
+        Assert.Contains("NEW GAME", game.Texts);
 
-        game.See("NEW GAME").Resume().Restart().PassSplash().See("RESUME").Resume();
+        game.Click("Play").Click("Skip").EnterGame().Wait(1);
+
+        Assert.Equal(["LotteryBox", .. Enumerable.Repeat("ThatchFoundation", 9)], game.Get<Builder>().GetBuildedItems().Order());
+        var (health, standing) = (game.Get<PlayerStatus>().Health, game.Get<Movement>().Position);
+        Assert.Equal(health.Maximum, health.Value);
+        Assert.True(standing is { X: > -0.5f and < 2.5f, Y: > 0, Z: > -0.5f and < 2.5f }, $"{standing} is off the raft");
+        Assert.Equal("Hook", game.Belt.Uids[0]);
+        Assert.All(game.Get<StartIngridients>().Backpack, item => Assert.Equal(item.Amount, game.Count(item.Thing.Uid)));
+        Assert.Equal(["", "ThatchShirt", "ThatchPants", ""], game.Equipment.Uids);
+        Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void The_intro_ends_by_itself_and_plays_only_once()
+    {
+        using var game = Play.OnMenu().Click("Play").Idle(10).See("Skip").EnterGame();
+
+        game.Restart().PassSplash();
+        Assert.Contains("RESUME", game.Texts);
+        game.Click("Play");
+
+        Assert.False(game.Shows("Skip"));
+        Assert.Equal("1", game.EnterGame().Saved["game.started.count"]);
+    }
+
+    [Theory]
+    [InlineData(StorageNotice.RestoredFromBackup, "the one before it")]
+    [InlineData(StorageNotice.Lost, "could not be loaded")]
+    [InlineData(StorageNotice.CannotWrite, "cannot be saved")]
+    public void Trouble_with_the_save_is_told_once(StorageNotice notice, string words)
+    {
+        using var game = Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } }).PassSplash().See("Ok");
+        Assert.Contains(game.Texts, text => text.Contains(words));
+
+        game.Click("Ok").Resume();
+
+        Assert.False(game.Shows("UIAlertAttentionPopup"));
     }
 }

@@ -1,7 +1,8 @@
 using Driftwake.Art.Effects;
-using Driftwake.Trial;
+using Driftwake.Shell.Staging;
 using Driver;
 using Engine.Particles;
+using Engine.Rendering;
 using Engine.Tweens;
 
 namespace Workbench.Shots;
@@ -18,9 +19,10 @@ internal sealed class EffectShots : IShotList
 
     private static Play Stage(ParticleEffect effect)
     {
-        var game = Play.Alone(TrialScene.Definition.Populate!);
+        var game = Play.Alone(scene => scene.Add(Seascapes.Adrift().SeenFrom(new(0, 1.4f, -3.5f), new(0, 0.9f, 0))));
+        Scene.Find<Sky>()!.Atmosphere = Atmosphere.Day;
         var falls = effect.Speed.Max < 0;
-        var emitter = Scene.Active.Add("Effect", new(0.8f, falls ? 6 : 0.7f, 3.5f)).Add(new ParticleEmitter(effect));
+        var emitter = Scene.Active.Add("Effect", Vector3.Up * (falls ? 6 : 0.7f)).Add(new ParticleEmitter(effect));
         if (effect.Loops)
             return game.Wait(LoopWarmUp);
 

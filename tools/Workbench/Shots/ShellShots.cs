@@ -1,6 +1,13 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Shell.Banners;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Rating;
 using Driftwake.Shell.Splash;
+using Driftwake.Shell.Supplies;
 using Driver;
 using Driver.Shell;
+using Engine.Storage;
 
 namespace Workbench.Shots;
 
@@ -8,13 +15,31 @@ internal sealed class ShellShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("shell/splash", () => Play.Launch().Idle(1)),
+            new("shell/splash", () => Play.Launch().Idle(0.5f)),
             new("shell/menu", () => Play.OnMenu().Idle(2)),
             new("shell/intro-ship", () => IntroAt(2.5f)),
-            new("shell/intro-storm", () => IntroAt(8.2f)),
+            new("shell/intro-storm", () => IntroAt(7.6f)),
             new("shell/intro-dawn", () => IntroAt(12.5f)),
             new("shell/loading", () => Play.OnMenu().Do(game => game.Get<Loading>().Run()).Step()),
+            new("shell/save-restored", () => Play.Launch(options => options with { Storage = new MemoryStorage { Notice = StorageNotice.RestoredFromBackup } }).PassSplash().Step()),
+            new("shell/daily-gift", () => Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1)),
+            new("shell/pause", () => Play.OnRaft().OpenPause()),
+            new("shell/new-game", () => Play.OnRaft().OpenPause().Click("NewGame")),
+            new("shell/exit", () => Play.OnRaft().Open<ExitFromGameManager>()),
+            new("shell/rename", () => Play.OnRaft().Open<ChangeNamePopupManager>()),
+            new("shell/sandbox", () => Play.OnRaft().Open<SandboxWindowManager>()),
+            new("shell/back-to-raft", () => Play.OnRaft().Open<BackToRaftPopupManager>().Do(game => game.Get<UIBackToRaftPopup>().SetCount(2, 4))),
+            new("shell/rate-us", () => Play.OnRaft().Open<RateUsWindowManager>()),
+            new("shell/update", () => Play.OnRaft().Open<UpdatesAnnounceManager>()),
+            new("shell/missing-items", () => Play.OnRaft().Do(ShowMissingItems)),
+            new("shell/level-up", () => Play.OnRaft().Do(game => game.Get<LevelUp>().Show(4))),
+            new("shell/opening", () => Play.OnRaft().Do(game => game.Get<Opening>().Run(null))),
+            new("shell/game-over", () => Play.OnRaft().DieOf("Thirst").Wait(1)),
+            new("shell/respawn", () => Play.OnRaft().DieOf("Shark").Click("Next").Wait(1)),
         ];
 
     private static Play IntroAt(float seconds) => Play.OnMenu().Click("Play").Idle(seconds);
+
+    private static void ShowMissingItems(Play game) =>
+        game.Get<WindowsController>().Open<NoHaveItemManager, Dictionary<string, int>>(new() { ["Lockpick"] = 1, ["Gear"] = 2, ["Rope"] = 4 });
 }

@@ -1,4 +1,4 @@
-using Driftwake.Trial;
+using Driftwake.Shell.Staging;
 using Driver;
 using Engine.Rendering;
 
@@ -16,5 +16,5 @@ internal sealed class SkyShots : IShotList
         ];
 
     private static Play Under(Atmosphere atmosphere) =>
-        Play.Alone(TrialScene.Definition.Populate!).Do(_ => Scene.Find<Sky>()!.Atmosphere = atmosphere);
+        Play.Alone(scene => scene.Add(Seascapes.Home())).Do(_ => Scene.Find<Sky>()!.Atmosphere = atmosphere);
 }

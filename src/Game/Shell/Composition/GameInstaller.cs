@@ -29,6 +29,7 @@ public sealed class GameInstaller : Installer
         Declare<EndGameTimer>();
 
         Bind<GameTimer>().Eager();
+        Bind<AdvertiseSplash>().From(View.Create<AdvertiseSplash>).Eager();
         Bind<Loading>().From(View.Create<Loading>).Eager();
         Bind<GameplayAnalytics>().Eager();
         Bind<BlockingTimers>();

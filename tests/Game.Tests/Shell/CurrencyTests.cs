@@ -1,0 +1,69 @@
+using Driftwake.Player;
+using Driftwake.Shell.Currency;
+using Driver;
+using Driver.Shell;
+
+namespace Game.Tests.Shell;
+
+public sealed class CurrencyTests
+{
+    [Theory]
+    [InlineData(0, "paid", 10)]
+    [InlineData(10, "paid", 0)]
+    [InlineData(11, "short", 10)]
+    [InlineData(-1, "", 10)]
+    public void A_payment_never_overdraws(int price, string answer, int left)
+    {
+        using var game = Play.OnRaft().ExpectError("must not be less than 0");
+        game.Record.Dublon = 10;
+        var heard = "";
+
+        game.Get<DublonSignals>().DublonSubtract.Fire(price, () => heard += "paid", () => heard += "short", "test");
+
+        Assert.Equal((answer, left, answer == "short"), (heard, game.Record.Dublon, game.Step().Shows("YesNoPopup")));
+    }
+
+    [Theory]
+    [InlineData(15, 7)]
+    [InlineData(5, 0)]
+    public void A_deferred_payment_comes_out_of_the_balance_of_its_moment(int balanceByThen, int left)
+    {
+        using var game = Play.OnRaft();
+        game.Record.Dublon = 10;
+        Action? commit = null;
+
+        game.Get<DublonSignals>().DublonDelayedSubtract.Fire(8, given => commit = given, null, "test");
+        Assert.Equal(10, game.Record.Dublon);
+        game.Record.Dublon = balanceByThen;
+        commit!();
+
+        Assert.Equal(left, game.Get<PlayerManager>().LoadData()!.Dublon);
+    }
+
+    [Theory]
+    [InlineData(23, 0)]
+    [InlineData(24, GiveMoneyManager.Gift)]
+    public void The_gift_comes_once_a_day(int hoursAway, int gift)
+    {
+        using var game = Play.OnRaft();
+        var before = game.Record.Dublon;
+
+        Assert.Equal(before + gift, game.RestartAndResume(hoursAway * 3600).Record.Dublon);
+    }
+
+    [Fact]
+    public void A_cooldown_is_restarted_only_on_request()
+    {
+        using var game = Play.OnMenu();
+        var timers = game.Get<BlockingTimers>();
+
+        timers.Set("video", 10, overrideTimer: false);
+        game.Idle(4.5f);
+        timers.Set("video", 10, overrideTimer: false);
+        Assert.Equal(6, timers.RemainingTime("video"));
+
+        timers.Set("video", 2, overrideTimer: true);
+        game.Idle(2.1f);
+        Assert.Equal(0, timers.RemainingTime("video"));
+    }
+}

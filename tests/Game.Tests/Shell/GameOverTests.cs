@@ -1,0 +1,64 @@
+using Brimora.Levels;
+using Brimora.Localization;
+using Brimora.Persistence;
+using Driftwake.Player;
+using Driftwake.Player.Statuses;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.GameOver;
+using Driftwake.Shell.Save;
+using Driver;
+using Engine.UI;
+using Driver.Shell;
+using Driver.Items;
+
+namespace Game.Tests.Shell;
+
+public sealed class GameOverTests
+{
+    [Fact]
+    public void Paying_brings_the_player_back_with_everything()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3);
+        var (balance, option) = (game.Record.Dublon, game.Get<StatusesSettings>().GetRespawn(RespawnType.Dublon)!);
+        game.Get<IDataService>().SetInt(StatisticsWindowManager.DaysKey, 3);
+
+        game.DieOf("Thirst").See("Next");
+        Assert.Contains("YOU DIED OF THIRST", game.Texts);
+        Assert.Contains(game.Get<LocalizationManager>().Get("GameOver.Exhausted"), game.Texts);
+        Assert.Equal("2", ((Label)game.Find("GameOver.Days")).Text);
+
+        game.ChooseRespawn(RespawnType.Dublon).EnterGame();
+        Assert.Equal((balance - option.DublonCost, 3, false), (game.Record.Dublon, game.Count("Scrap"), game.Record.IsDie));
+        Assert.Equal(option.Thirst, game.Get<PlayerStatus>().Thirst.Value);
+    }
+
+    [Fact]
+    public void A_poor_player_is_refused_and_comes_back_empty_handed()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3);
+        game.Record.Dublon = 1;
+
+        game.DieOf("Shark").ChooseRespawn(RespawnType.Dublon);
+        Assert.NotEqual(Vector2.Zero, game.Wait(0.2f).Find("Dublon/Respawn").Offset);
+        Assert.Equal(Vector2.Zero, game.Wait(0.35f).Find("Dublon/Respawn").Offset);
+
+        game.Click("No").Click("Free/Respawn").EnterGame().Idle(16);
+        var health = game.Get<PlayerStatus>().Health;
+        Assert.Equal((1, 0, 1), (game.Record.Dublon, game.Count("Scrap"), game.Count("Hook")));
+        Assert.InRange(health.Normalized(), 0.45f, 0.7f);
+        Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+    }
+
+    [Fact]
+    public void Closing_the_game_does_not_escape_a_death_or_lose_the_raft_and_the_clock()
+    {
+        using var game = Play.OnRaft().Idle(30).DieOf("Hunger");
+        var time = game.Record.CurrentWorldTime;
+
+        game.Restart().PassSplash().Click("Play").WaitForScene(SceneNames.GameOver);
+        Assert.Equal(time, game.Get<PlayerManager>().LoadData()!.CurrentWorldTime);
+
+        game.ChooseRespawn(RespawnType.Free).EnterGame();
+        Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+    }
+}

@@ -1,0 +1,110 @@
+using Brimora.Observables;
+using Driftwake.Player;
+using Driftwake.Player.Statuses;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Save;
+using Driver;
+using Driver.Shell;
+using Driver.Items;
+
+namespace Game.Tests.Shell;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void A_resumed_game_is_as_it_was_left()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3).Idle(100);
+        var (state, time) = (State(game), WorldTime(game));
+
+        game.RestartAndResume();
+
+        Assert.Equal(state, State(game));
+        Assert.InRange(WorldTime(game) - time, 0, 2);
+    }
+
+    [Fact]
+    public void The_game_saves_by_itself_and_whenever_it_is_paused()
+    {
+        using var game = Play.OnRaft().Step(2).Give("Sulfur").Idle(13);
+        Assert.DoesNotContain("Sulfur", game.Saved[PlayerManager.SAVE_KEY]);
+
+        Assert.Contains("Sulfur", game.Idle(3).Saved[PlayerManager.SAVE_KEY]);
+        Assert.Contains("Copper", game.Give("Copper").OpenPause().Step().Saved[PlayerManager.SAVE_KEY]);
+    }
+
+    [Fact]
+    public void The_sandbox_leaves_the_main_game_as_it_was()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3).LeaveToMenu();
+        var before = MainRecords(game);
+
+        game.Click("Sandbox").EnterGame();
+        Assert.Equal(Enumerable.Repeat("ThatchFoundation", 9), game.Get<Builder>().GetBuildedItems());
+        Assert.Equal(3, game.Count("Scrap"));
+        game.WithBackpack(("Sulfur", 5)).Get<Builder>().RemoveObject(game.Get<Builder>().GetConstructions()[^1]);
+
+        Assert.Equal(before, MainRecords(game.Idle(16).LeaveToMenu()));
+        game.Resume();
+        Assert.Equal((3, 0, 9), (game.Count("Scrap"), game.Count("Sulfur"), game.Get<Builder>().CountGround()));
+        Assert.Equal(8, game.LeaveToMenu().Click("Sandbox").EnterGame().Get<Builder>().CountGround());
+    }
+
+    [Fact]
+    public void A_player_who_starts_in_the_sandbox_gets_one_raft_and_one_kit()
+    {
+        using var game = Play.InSandbox();
+        var kit = game.Backpack.Quantities;
+
+        game.Restart().PassSplash().Click("Sandbox").EnterGame();
+        Assert.Equal(9, game.Get<Builder>().GetBuildedItems().Count);
+        Assert.Equal("Hook", game.Belt.Uids[0]);
+
+        Assert.Equal(kit, game.LeaveToMenu().Resume().Backpack.Quantities);
+    }
+
+    [Fact]
+    public void The_sandbox_window_leads_there_and_the_main_raft_stays()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3);
+
+        game.Open<SandboxWindowManager>().Click("SandboxWindow/Play").Step(5).EnterGame();
+        Assert.True(SaveGameManager.SandboxEnabled);
+        Assert.Equal(9, game.Get<Builder>().GetBuildedItems().Count);
+
+        game.RestartAndResume();
+        Assert.Equal((3, 10), (game.Count("Scrap"), game.Get<Builder>().GetBuildedItems().Count));
+    }
+
+    [Fact]
+    public void A_new_game_keeps_only_the_name_and_the_balance()
+    {
+        using var game = Play.OnRaft();
+        var fresh = game.Backpack.Quantities;
+        (game.Record.Name, game.Record.Dublon, game.Record.Level) = ("Anna", 77, 3);
+        game.Give("Scrap", 3).Get<Builder>().RemoveObject(game.Get<Builder>().GetConstructions()[^2]);
+
+        game.StartOver().Idle(16).RestartAndResume();
+
+        // The store is wiped, and with it the day of the last gift.
+        Assert.Equal(("Anna", 77 + GiveMoneyManager.Gift, 0), (game.Record.Name, game.Record.Dublon, game.Record.Level));
+        Assert.Equal(fresh, game.Backpack.Quantities);
+        Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+    }
+
+    private static float WorldTime(Play game) => game.Get<ObserverManager>().GetObserver<float>("WorldTime").Value;
+
+    private static string[] MainRecords(Play game) =>
+        [.. ((string[])["Player", "Builder", "CharacteristicSaveLoad"]).Select(pref => game.Saved[SettingsPrefs.GetKey(pref)])];
+
+    private static object[] State(Play game) =>
+        [
+            .. game.Backpack.Uids,
+            .. game.Backpack.Quantities,
+            .. game.Get<Builder>().GetConstructions().Select(piece => piece.Uid).Order(),
+            .. game.Get<PlayerStatus>().Statuses.Select(status => status.Value),
+            game.Record.Dublon,
+        ];
+}

@@ -1,0 +1,101 @@
+using Brimora.Levels;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Banners;
+using Driftwake.Shell.Flow;
+using Driftwake.Shell.Options;
+using Driftwake.Shell.Rating;
+using Driftwake.Shell.Signals;
+using Driver;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.UI;
+using Driver.Shell;
+using Engine.Controls;
+
+namespace Game.Tests.Shell;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Settings_act_at_once_and_last(bool leavesByTheMenu)
+    {
+        using var game = Play.OnRaft();
+        Assert.True(Material.OutlinedLook);
+
+        game.OpenPause().Slide("Volume", 0.4f).Slide("Sensitivity", 1).Click("Graphics").Click("Language").See("暂停");
+        Assert.InRange(Mixer.Volume, -0.3f, 0.3f);
+        Assert.False(Material.OutlinedLook);
+        if (leavesByTheMenu)
+            game.Click("MainMenu").Click("Yes").WaitForScene(SceneNames.Map);
+        else
+            game.Click("UIPauseView/Close");
+
+        game.RestartAndResume().OpenPause().See("暂停");
+        Assert.Equal(0.4f, ((Slider)game.Find("Volume")).Value, 0.02f);
+        Assert.Equal(1.5f, game.Get<GameSettings>().Sensitivity);
+        Assert.False(Material.OutlinedLook);
+    }
+
+    [Theory]
+    [InlineData("Anna-Maria 2", "Anna-Maria 2")]
+    [InlineData("2 -Bob!", "Bob")]
+    [InlineData("", "Player")]
+    [InlineData("Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrstu")]
+    public void Only_a_proper_name_can_be_typed(string typed, string kept)
+    {
+        using var game = Play.OnRaft().Open<ChangeNamePopupManager>().Click("ChangeNamePopup/Name");
+        foreach (var _ in game.Record.Name)
+            game.Press(Key.Backspace);
+        foreach (var letter in typed)
+            game.Type($"{letter}");
+
+        Assert.Equal(kept, game.Click("Ok").RestartAndResume().Record.Name);
+    }
+
+    [Fact]
+    public void A_level_up_waits_for_the_window_to_close()
+    {
+        using var game = Play.OnRaft().OpenPause();
+
+        game.Get<LevelUp>().Show(4);
+        Assert.False(game.Wait(1).Shows("Level up!"));
+
+        game.Click("Continue").See("Level up!").See("LevelUp/4");
+        Assert.False(game.Wait(3).Shows("Level up!"));
+    }
+
+    [Fact]
+    public void The_player_is_asked_for_a_rating_once_after_the_second_trip()
+    {
+        using var game = Play.OnRaft();
+
+        bool AsksAfterATrip()
+        {
+            game.Get<GameplayAnalytics>().OnIslandGoBack();
+            game.Get<Show>().Fire();
+            var asks = game.Wait(0.5f).Shows("RateUsWindowView");
+            if (asks)
+                game.Click("RateUsWindowView/Close");
+            return asks;
+        }
+
+        Assert.Equal([false, true, false], (bool[])[AsksAfterATrip(), AsksAfterATrip(), AsksAfterATrip()]);
+    }
+
+    [Fact]
+    public void Opening_a_container_holds_the_screen_until_it_is_open()
+    {
+        using var game = Play.OnRaft();
+        List<string> heard = [];
+        game.Get<ScreenStateChange>().Listen(state => heard.Add($"{state}"));
+
+        game.Get<Opening>().Run(() => heard.Add("opened"));
+        game.Wait(Opening.WaitTime - 0.1f);
+        Assert.Equal(["Opening"], heard);
+
+        game.Wait(0.2f);
+        Assert.Equal(["Opening", "opened", "None"], heard);
+    }
+}

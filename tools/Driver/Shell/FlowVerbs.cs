@@ -1,0 +1,40 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Shell.Save;
+using Driftwake.Player;
+
+namespace Driver.Shell;
+
+/// <summary>Pausing, leaving and dying.</summary>
+public static class FlowVerbs
+{
+    extension(Play game)
+    {
+        public PlayerJson Record => game.Get<PlayerManager>().GetPlayerJson()!;
+
+        public Play OpenPause() => game.Click("Settings").See("UIPauseView/Continue");
+
+        public Play LeaveToMenu() =>
+            game.OpenPause().Click("MainMenu").Click("YesNoPopup/Yes").WaitForScene(SceneNames.Map);
+
+        public Play StartOver()
+        {
+            var leaving = Scene.Active;
+            return game.OpenPause().Click("NewGame").Click("YesNoPopup/Yes").WaitUntil(() => Scene.Active != leaving).EnterGame();
+        }
+
+        /// <summary>Deals a blow of this kind that nobody survives, and waits for the game-over screen.</summary>
+        public Play DieOf(string kind)
+        {
+            game.Get<Driftwake.Shell.Signals.Damage>().Fire(kind, short.MaxValue);
+            return game.WaitForScene(SceneNames.GameOver);
+        }
+
+        /// <summary>From the first game-over screen.</summary>
+        public Play ChooseRespawn(RespawnType type) => game.Click("Next").Click($"{type}/Respawn");
+
+        /// <summary>Opens a window as its button elsewhere in the game would.</summary>
+        public Play Open<T>()
+            where T : IWindowManager => game.Do(_ => game.Get<WindowsController>().Open<T>()).Step();
+    }
+}
