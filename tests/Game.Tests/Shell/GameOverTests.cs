@@ -7,9 +7,9 @@ using Driftwake.Raft.Structure;
 using Driftwake.Shell.GameOver;
 using Driftwake.Shell.Save;
 using Driver;
-using Engine.UI;
-using Driver.Shell;
 using Driver.Items;
+using Driver.Shell;
+using Engine.UI;
 
 namespace Game.Tests.Shell;
 
@@ -28,7 +28,10 @@ public sealed class GameOverTests
         Assert.Equal("2", ((Label)game.Find("GameOver.Days")).Text);
 
         game.ChooseRespawn(RespawnType.Dublon).EnterGame();
-        Assert.Equal((balance - option.DublonCost, 3, false), (game.Record.Dublon, game.Count("Scrap"), game.Record.IsDie));
+        Assert.Equal(
+            (balance - option.DublonCost, 3, false),
+            (game.Record.Dublon, game.Count("Scrap"), game.Record.IsDie)
+        );
         Assert.Equal(option.Thirst, game.Get<PlayerStatus>().Thirst.Value);
     }
 

@@ -4,8 +4,8 @@ using Driftwake.Raft.Structure;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
 using Driver;
-using Driver.Shell;
 using Driver.Items;
+using Driver.Shell;
 using Engine.Storage;
 
 namespace Game.Tests.Shell;
@@ -20,12 +20,20 @@ public sealed class LaunchTests
 
         game.Click("Play").Click("Skip").EnterGame().Wait(1);
 
-        Assert.Equal(["LotteryBox", .. Enumerable.Repeat("ThatchFoundation", 9)], game.Get<Builder>().GetBuildedItems().Order());
+        Assert.Equal(
+            ["LotteryBox", .. Enumerable.Repeat("ThatchFoundation", 9)],
+            game.Get<Builder>().GetBuildedItems().Order()
+        );
         var (health, standing) = (game.Get<PlayerStatus>().Health, game.Get<Movement>().Position);
         Assert.Equal(health.Maximum, health.Value);
-        Assert.True(standing is { X: > -0.5f and < 2.5f, Y: > 0, Z: > -0.5f and < 2.5f }, $"{standing} is off the raft");
+        Assert.True(
+            standing is { X: > -0.5f and < 2.5f, Y: > 0, Z: > -0.5f and < 2.5f },
+            $"{standing} is off the raft"
+        );
         Assert.Equal("Hook", game.Belt.Uids[0]);
-        Assert.All(game.Get<StartIngridients>().Backpack, item => Assert.Equal(item.Amount, game.Count(item.Thing.Uid)));
+        Assert.All(game.Get<StartIngridients>().Backpack, item =>
+            Assert.Equal(item.Amount, game.Count(item.Thing.Uid))
+        );
         Assert.Equal(["", "ThatchShirt", "ThatchPants", ""], game.Equipment.Uids);
         Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
     }
@@ -49,7 +57,9 @@ public sealed class LaunchTests
     [InlineData(StorageNotice.CannotWrite, "cannot be saved")]
     public void Trouble_with_the_save_is_told_once(StorageNotice notice, string words)
     {
-        using var game = Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } }).PassSplash().See("Ok");
+        using var game = Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } })
+            .PassSplash()
+            .See("Ok");
         Assert.Contains(game.Texts, text => text.Contains(words));
 
         game.Click("Ok").Resume();

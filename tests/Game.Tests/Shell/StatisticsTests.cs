@@ -21,7 +21,16 @@ public sealed class StatisticsTests
         game.Get<StatisticsManager>().SaveLocal();
 
         Assert.Equal([2, 5], totals);
-        Assert.Equal(new() { Total = 5.4, Average = 2.7, Count = 2, Last = 2.7 }, game.Restart().Get<StatisticsManager>().GetLocalEntry("k"));
+        Assert.Equal(
+            new()
+            {
+                Total = 5.4,
+                Average = 2.7,
+                Count = 2,
+                Last = 2.7,
+            },
+            game.Restart().Get<StatisticsManager>().GetLocalEntry("k")
+        );
     }
 
     [Fact]
@@ -35,7 +44,16 @@ public sealed class StatisticsTests
         statistics.ClearLocalEntry("k");
         game.Get<StatisticsAdd>().Fire("k", 4);
 
-        Assert.Equal(new() { Total = 4, Average = 0, Count = 1, Last = 4 }, statistics.GetLocalEntry("k"));
+        Assert.Equal(
+            new()
+            {
+                Total = 4,
+                Average = 0,
+                Count = 1,
+                Last = 4,
+            },
+            statistics.GetLocalEntry("k")
+        );
         Assert.Equal(7, statistics.GetEntry("k").Total);
     }
 

@@ -6,11 +6,11 @@ using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Shell;
 using Engine.Audio;
+using Engine.Controls;
 using Engine.Rendering;
 using Engine.UI;
-using Driver.Shell;
-using Engine.Controls;
 
 namespace Game.Tests.Shell;
 

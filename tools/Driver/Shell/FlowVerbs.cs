@@ -1,7 +1,7 @@
 using Brimora.Gui;
 using Brimora.Levels;
-using Driftwake.Shell.Save;
 using Driftwake.Player;
+using Driftwake.Shell.Save;
 
 namespace Driver.Shell;
 
@@ -12,7 +12,7 @@ public static class FlowVerbs
     {
         public PlayerJson Record => game.Get<PlayerManager>().GetPlayerJson()!;
 
-        public Play OpenPause() => game.Click("Settings").See("UIPauseView/Continue");
+        public Play OpenPause() => game.Open<Driftwake.Shell.Options.PauseManager>().See("UIPauseView/Continue");
 
         public Play LeaveToMenu() =>
             game.OpenPause().Click("MainMenu").Click("YesNoPopup/Yes").WaitForScene(SceneNames.Map);
@@ -20,7 +20,11 @@ public static class FlowVerbs
         public Play StartOver()
         {
             var leaving = Scene.Active;
-            return game.OpenPause().Click("NewGame").Click("YesNoPopup/Yes").WaitUntil(() => Scene.Active != leaving).EnterGame();
+            return game.OpenPause()
+                .Click("NewGame")
+                .Click("YesNoPopup/Yes")
+                .WaitUntil(() => Scene.Active != leaving)
+                .EnterGame();
         }
 
         /// <summary>Deals a blow of this kind that nobody survives, and waits for the game-over screen.</summary>

@@ -21,14 +21,27 @@ internal sealed class ShellShots : IShotList
             new("shell/intro-storm", () => IntroAt(7.6f)),
             new("shell/intro-dawn", () => IntroAt(12.5f)),
             new("shell/loading", () => Play.OnMenu().Do(game => game.Get<Loading>().Run()).Step()),
-            new("shell/save-restored", () => Play.Launch(options => options with { Storage = new MemoryStorage { Notice = StorageNotice.RestoredFromBackup } }).PassSplash().Step()),
-            new("shell/daily-gift", () => Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1)),
+            new("shell/save-restored", () =>
+                Play.Launch(options =>
+                        options with
+                        {
+                            Storage = new MemoryStorage { Notice = StorageNotice.RestoredFromBackup },
+                        }
+                    )
+                    .PassSplash()
+                    .Step()
+            ),
+            new("shell/daily-gift", () =>
+                Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1)
+            ),
             new("shell/pause", () => Play.OnRaft().OpenPause()),
             new("shell/new-game", () => Play.OnRaft().OpenPause().Click("NewGame")),
             new("shell/exit", () => Play.OnRaft().Open<ExitFromGameManager>()),
             new("shell/rename", () => Play.OnRaft().Open<ChangeNamePopupManager>()),
             new("shell/sandbox", () => Play.OnRaft().Open<SandboxWindowManager>()),
-            new("shell/back-to-raft", () => Play.OnRaft().Open<BackToRaftPopupManager>().Do(game => game.Get<UIBackToRaftPopup>().SetCount(2, 4))),
+            new("shell/back-to-raft", () =>
+                Play.OnRaft().Open<BackToRaftPopupManager>().Do(game => game.Get<UIBackToRaftPopup>().SetCount(2, 4))
+            ),
             new("shell/rate-us", () => Play.OnRaft().Open<RateUsWindowManager>()),
             new("shell/update", () => Play.OnRaft().Open<UpdatesAnnounceManager>()),
             new("shell/missing-items", () => Play.OnRaft().Do(ShowMissingItems)),
@@ -41,5 +54,13 @@ internal sealed class ShellShots : IShotList
     private static Play IntroAt(float seconds) => Play.OnMenu().Click("Play").Idle(seconds);
 
     private static void ShowMissingItems(Play game) =>
-        game.Get<WindowsController>().Open<NoHaveItemManager, Dictionary<string, int>>(new() { ["Lockpick"] = 1, ["Gear"] = 2, ["Rope"] = 4 });
+        game.Get<WindowsController>()
+            .Open<NoHaveItemManager, Dictionary<string, int>>(
+                new()
+                {
+                    ["Lockpick"] = 1,
+                    ["Gear"] = 2,
+                    ["Rope"] = 4,
+                }
+            );
 }

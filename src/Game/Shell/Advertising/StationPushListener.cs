@@ -15,16 +15,22 @@ public sealed class StationPushListener : Component
     public const int PUSH_COUNT = 5;
     public const int PUSH_REPEAT_COUNT = 2;
 
-    [Inject] private readonly LocalizationManager _localization = null!;
-    [Inject] private readonly AdvertiseShow _advertise = null!;
-    [Inject] private readonly IDataService _dataService = null!;
+    [Inject]
+    private readonly LocalizationManager _localization = null!;
+
+    [Inject]
+    private readonly AdvertiseShow _advertise = null!;
+
+    [Inject]
+    private readonly IDataService _dataService = null!;
 
     public sealed record StationWithTime(string StationName, long Time, string Receipt);
 
     public List<(int Id, string Title, string Message)> Planned { get; } = [];
 
     /// <summary>Whole seconds from now until that hour, so many days on.</summary>
-    public static int GetTime(int day, int hour) => (int)(Time.LocalNow.Date.AddDays(day).AddHours(hour) - Time.LocalNow).TotalSeconds;
+    public static int GetTime(int day, int hour) =>
+        (int)(Time.LocalNow.Date.AddDays(day).AddHours(hour) - Time.LocalNow).TotalSeconds;
 
     protected override void OnEnable()
     {
@@ -58,6 +64,8 @@ public sealed class StationPushListener : Component
         }
 
         if (_dataService.GetLong("save.timer.superbox") - Time.LocalNow.Ticks >= TimeSpan.TicksPerSecond)
-            Planned.Add((GATCH_BOX_PUSH_ID, _localization.Get("GatchBoxPush.Title"), _localization.Get("GatchBoxPush.Message")));
+            Planned.Add(
+                (GATCH_BOX_PUSH_ID, _localization.Get("GatchBoxPush.Title"), _localization.Get("GatchBoxPush.Message"))
+            );
     }
 }

@@ -7,8 +7,15 @@ public sealed class TestMessage : View
 
     protected override Widget Build() =>
         new Canvas(
-            new Label(string.Concat(Enumerable.Repeat("!DEBUGING BUILD! ", Repeats)), 30) { Color = Theme.Health.WithAlpha(0.3f), Wraps = false }.At(Anchor.TopEdge)
-        ) { SortOrder = GuiOrder.Overlays };
+            new Label(string.Concat(Enumerable.Repeat("!DEBUGING BUILD! ", Repeats)), 30)
+            {
+                Color = Theme.Health.WithAlpha(0.3f),
+                Wraps = false,
+            }.At(Anchor.TopEdge)
+        )
+        {
+            SortOrder = GuiOrder.Overlays,
+        };
 
     protected override void Start() => Root.SetParent(Scene.Persistent.Top);
 }

@@ -3,6 +3,7 @@ using Brimora.Timers;
 using Driftwake.Items.Loot;
 using Driftwake.Player;
 using Driftwake.Raft.Structure;
+using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Splash;

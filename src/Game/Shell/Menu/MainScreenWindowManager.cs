@@ -5,7 +5,8 @@ using Driftwake.Shell.Splash;
 namespace Driftwake.Shell.Menu;
 
 /// <summary>The menu without its reports and its changing caption, for a build that wants neither.</summary>
-public sealed class MainScreenWindowManager(MainScreenWindow2 view, MyVideoPlayer video, Loading loading) : AbstractWindowManager(view)
+public sealed class MainScreenWindowManager(MainScreenWindow2 view, MyVideoPlayer video, Loading loading)
+    : AbstractWindowManager(view)
 {
     public override void Show()
     {
@@ -13,7 +14,8 @@ public sealed class MainScreenWindowManager(MainScreenWindow2 view, MyVideoPlaye
         base.Show();
     }
 
-    public override void Listen() => view.Listen(onPlay: () => Start(sandbox: false), onSandbox: () => Start(sandbox: true));
+    public override void Listen() =>
+        view.Listen(onPlay: () => Start(sandbox: false), onSandbox: () => Start(sandbox: true));
 
     private void Start(bool sandbox)
     {

@@ -1,10 +1,15 @@
+using Brimora.Utils;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Shell.Menu;
 
 /// <summary>Opens the menu on request, for a map scene that does not enter on it.</summary>
-public sealed class MapStarter(MapStarter.Transitions transitions, AdvertiseShow advertise, StatisticsManager statistics)
+public sealed class MapStarter(
+    MapStarter.Transitions transitions,
+    AdvertiseShow advertise,
+    StatisticsManager statistics
+)
 {
     public void OnShow() => OpenMainScreen();
 
