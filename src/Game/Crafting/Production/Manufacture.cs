@@ -1,0 +1,40 @@
+namespace Driftwake.Crafting.Production;
+
+/// <summary>Makes its recipe's results out of what lies in the input.</summary>
+public sealed class Manufacture(string name, Action<string, int> onCraft) : ProductionModel(name)
+{
+    public Cell? GetInput(ThingType uid) => Array.Find(Input, cell => cell.Contains(uid));
+
+    /// <remarks>Asked every frame while the panel is open.</remarks>
+    public override bool RecipeIsActual()
+    {
+        if (Recipe is null)
+            return false;
+        foreach (var need in Recipe.Consume)
+            if (StepsHeld(need) == 0)
+                return false;
+        return true;
+    }
+
+    protected override int StepsAllowed(StationRecipe recipe) =>
+        HasCellForEach(recipe.Result) ? recipe.Consume.Select(StepsHeld).Concat(recipe.Result.Select(RoomFor)).Min() : 0;
+
+    protected override void Produce(StationRecipe recipe, int steps)
+    {
+        foreach (var need in recipe.Consume)
+            GetInput(need.Thing)?.Remove(need.Amount * steps);
+        foreach (var result in recipe.Result)
+        {
+            Store(result, steps);
+            onCraft(result.Thing.Uid, result.Amount * steps);
+        }
+    }
+
+    private int StepsHeld(Ingredient need)
+    {
+        foreach (var cell in Input)
+            if (cell.Contains(need.Thing))
+                return cell.Quantity / need.Amount;
+        return 0;
+    }
+}

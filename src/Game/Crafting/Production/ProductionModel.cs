@@ -1,0 +1,65 @@
+namespace Driftwake.Crafting.Production;
+
+/// <summary>The arithmetic of time and room that all productions share.</summary>
+public abstract class ProductionModel(string name) : IManufacture
+{
+    private const int CannotRun = -1;
+
+    public string Name => name;
+    public StationRecipe? Recipe { get; set; }
+    public Cell[] Input { get; set; } = [];
+    public Cell[] Output { get; set; } = [];
+    public LongEntry Progress { get; set; } = new(EntryKeys.Progress);
+    public int Duration => Recipe?.Duration ?? 0;
+    public long Estimaged => Duration - Progress.Value;
+    public float Percentage => Duration == 0 ? 0 : (float)((double)Progress.Value / Duration);
+
+    public virtual bool RecipeIsActual() => Recipe is not null;
+
+    public void Reset() => Progress.Value = 0;
+
+    public int CalculateSteps()
+    {
+        if (Recipe is not { Result.Length: > 0 } recipe || !RecipeIsActual())
+            return CannotRun;
+        var steps = StepsAllowed(recipe);
+        return steps > 0 ? steps : CannotRun;
+    }
+
+    public int Execute(int delta)
+    {
+        var steps = CalculateSteps();
+        if (steps == CannotRun)
+            return 0;
+
+        var total = Progress.Value + delta;
+        var done = Duration == 0 ? 0 : (int)Math.Min(total / Duration, steps);
+        // Time beyond the last possible step is not kept for later.
+        Progress.Value = done == steps ? 0 : total - (long)done * Duration;
+        if (done > 0)
+            Produce(Recipe!, done);
+        return done;
+    }
+
+    public Cell? GetOutputOrEmpty(ThingType uid) =>
+        Array.Find(Output, cell => cell.Contains(uid)) ?? Array.Find(Output, static cell => cell.IsEmpty);
+
+    protected abstract int StepsAllowed(StationRecipe recipe);
+
+    protected abstract void Produce(StationRecipe recipe, int steps);
+
+    /// <summary>How many more steps' worth of this result its cell can take.</summary>
+    protected int RoomFor(Ingredient result) =>
+        GetOutputOrEmpty(result.Thing) is { } cell ? (result.Item.StackSize - cell.Quantity) / result.Amount : 0;
+
+    /// <summary>False if two results would need the same last empty cell.</summary>
+    protected bool HasCellForEach(Ingredient[] results) =>
+        results.DistinctBy(result => result.Thing).Count(result => !Output.Any(cell => cell.Contains(result.Thing)))
+        <= Output.Count(cell => cell.IsEmpty);
+
+    protected void Store(Ingredient result, int steps)
+    {
+        var cell = GetOutputOrEmpty(result.Thing);
+        cell?.Set(result.Item, cell.Quantity + result.Amount * steps, cell.Durability);
+    }
+}
