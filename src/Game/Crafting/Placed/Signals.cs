@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>The player tapped a station or its marker.</summary>

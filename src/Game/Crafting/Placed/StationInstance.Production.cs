@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Production;
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Placed;
 
 // A production has no clock of its own: its open panel hands it the time, and it makes up for what has passed.

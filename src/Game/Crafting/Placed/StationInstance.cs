@@ -1,3 +1,9 @@
+using Brimora.Localization.Data;
+using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Production;
+using Driftwake.Crafting.Records;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>One placed station. Its storages and entries are the saved ones, so writing to them is saving.</summary>

@@ -1,3 +1,10 @@
+using Brimora.Levels;
+using Brimora.Observables;
+using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Records;
+using Driftwake.Raft.Replace;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>Owns the placed stations, opens the one that is tapped, and stops their clocks while the shark attacks.</summary>

@@ -1,3 +1,7 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Statuses;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>What the food store, the water store and the canopy do for the player for as long as they stand.</summary>

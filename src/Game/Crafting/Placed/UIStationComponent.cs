@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Raft.Structure;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>Marks a raft piece as a station.</summary>

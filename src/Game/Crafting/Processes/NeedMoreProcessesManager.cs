@@ -1,3 +1,5 @@
+using Driftwake.Shell.Rating;
+
 namespace Driftwake.Crafting.Processes;
 
 /// <summary>Tells how many stations may still be set to work, and leads on to hiring more places.</summary>

@@ -1,3 +1,6 @@
+using Brimora.Stepping;
+using Brimora.Timers;
+
 namespace Driftwake.Crafting.Processes;
 
 /// <summary>The same window once places have been hired: it also counts each of them down.</summary>

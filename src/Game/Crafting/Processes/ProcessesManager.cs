@@ -1,3 +1,9 @@
+using Brimora.Observables;
+using Brimora.Persistence;
+using Brimora.Timers;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Store;
+
 namespace Driftwake.Crafting.Processes;
 
 /// <summary>

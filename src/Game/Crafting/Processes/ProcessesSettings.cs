@@ -1,3 +1,5 @@
+using Brimora.Utils;
+
 namespace Driftwake.Crafting.Processes;
 
 [Table("crafting/processes")]

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>Finds one of its recipe's results at each step, and keeps what drifts into its net.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>Holds cells as a production does, and makes nothing.</summary>

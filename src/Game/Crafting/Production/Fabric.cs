@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>Makes its recipe's results out of nothing.</summary>

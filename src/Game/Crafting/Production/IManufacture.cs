@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>Turns elapsed seconds into items. It reads no clock, and writes straight into its station's cells.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>The arithmetic of time and room that all productions share.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Production;
+
 namespace Driftwake.Crafting.Records;
 
 public static class StationKinds

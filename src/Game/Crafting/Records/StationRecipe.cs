@@ -1,3 +1,5 @@
+using Driftwake.Shell.Store;
+
 namespace Driftwake.Crafting.Records;
 
 public sealed class StationRecipe

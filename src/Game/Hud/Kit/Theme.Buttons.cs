@@ -35,6 +35,13 @@ public static partial class Theme
 
     public static UISimpleButton DangerButton(string key, string? icon = null) => Button(ButtonStyle.Danger, key, icon);
 
+    /// <summary>A main button that a lesson can light up.</summary>
+    public static UISelectorButton SelectorButton(params IEnumerable<Widget?> content)
+    {
+        var selection = Selection().Spaced(-Tight);
+        return Plate(ButtonStyle.Main, content).Holding(selection).Add(new UISelectorButton { Selecter = selection });
+    }
+
     /// <summary>Grants something for a video.</summary>
     public static UISimpleButton VideoButton(string key = "Buttons.Video") => Button(ButtonStyle.Good, key, "play");
 

@@ -1,0 +1,55 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Quests.Targets;
+using Driftwake.Raft.Markers;
+
+namespace Driftwake.Crafting.Placed;
+
+/// <summary>The markers over the stations. The tutorial finds one by its record and its number among that record's.</summary>
+public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten, UpdateInterfaceTree updateTree)
+{
+    private const float Height = 1;
+    private const float DrawDistance = 4;
+
+    private readonly List<StationMarker> _markers = [];
+
+    public void Add(StationInstance instance, UIStationComponent piece, Action onClick)
+    {
+        var hasTimer = instance.Kind is StationKinds.Bonfire or StationKinds.Upgradable or StationKinds.LotteryBox;
+        var marker = new StationMarker(instance.Name + instance.Uid, piece.Icon, Above(piece), DrawDistance, less: true, isAlwaysVisible: false, isPulse: false, onClick, instance)
+        {
+            NewRomb = "Romb",
+            MarkerType = hasTimer ? Marker.Type.Bubble : Marker.Type.Default,
+        };
+        _markers.Add(marker);
+        Number(instance.Name);
+        listen.Fire(marker);
+    }
+
+    public void Remove(StationInstance instance)
+    {
+        if (Find(instance) is not { } marker)
+            return;
+        _markers.Remove(marker);
+        Number(instance.Name);
+        updateTree.Fire();
+        unlisten.Fire(marker);
+    }
+
+    public void Move(StationInstance instance, UIStationComponent piece)
+    {
+        if (Find(instance) is { } marker)
+            marker.Position = Above(piece);
+        else
+            Log.Info($"[StationManager] Marker is null for station {instance.Name}");
+    }
+
+    public StationMarker? Find(StationInstance instance) => _markers.Find(marker => marker.Instance == instance);
+
+    private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
+
+    private void Number(string station)
+    {
+        foreach (var (index, marker) in _markers.Where(marker => marker.Instance.Name == station).Index())
+            marker.SupportUid = station + (index + 1);
+    }
+}

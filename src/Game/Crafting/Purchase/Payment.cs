@@ -1,0 +1,12 @@
+namespace Driftwake.Crafting.Purchase;
+
+public static class Payment
+{
+    extension(StackContainer container)
+    {
+        public bool Holds(Ingredient[] ingredients) => Array.TrueForAll(ingredients, need => container.Count(need.Thing) >= need.Amount);
+
+        /// <summary>Leaves alone any of them of which there is too little.</summary>
+        public void Take(Ingredient[] ingredients) => Array.ForEach(ingredients, need => container.Remove(need.Thing, need.Amount));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Driftwake.Crafting.Purchase;
+
+public sealed class VideoForDublonsManager(UIVideoForDublons view, OnBack onBack) : ItemsPurchasePopupManager(view, onBack);

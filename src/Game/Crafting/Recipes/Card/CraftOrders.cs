@@ -1,0 +1,91 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Hud.Belt;
+using Driftwake.Items.Intake;
+using Driftwake.Raft.Replace;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Crafting.Recipes.Card;
+
+/// <summary>Carries out a craft. The ingredients are taken only once the item is in hand, or as each piece is placed.</summary>
+public sealed class CraftOrders(
+    RecipeBook book,
+    StackContainer container,
+    Builder builder,
+    HudBeltManager belt,
+    TryRemoveItems removeItems,
+    AddItemGroup addItems,
+    AddExpirience addExpirience,
+    StatisticsInc statisticsInc,
+    OnBackFull onBackFull,
+    FindConstructionPlace findConstructionPlace,
+    CraftBuilding craftBuilding,
+    ReplaceSignals replaceSignals,
+    CraftStudiedInfoManager.Transitions transitions
+)
+{
+    private const int SandboxPieces = 1000;
+
+    /// <summary>The tab whose pieces are placed one after another for as long as the ingredients last.</summary>
+    private const string SeriesTab = "Raft";
+
+    public void Craft(Recipe recipe, Action onItemMade)
+    {
+        // Settled now: a free station stays free although it stands by the time it would be paid for.
+        Ingredient[] price = SaveGameManager.SandboxEnabled || book.IsFree(recipe) ? [] : [.. recipe.Ingredients.Where(need => need.Item is not null)];
+        Action order = recipe.Result.Item.Kind == ThingClass.Build ? () => Place(recipe, price) : () => Give(recipe, price, onItemMade);
+        removeItems.Fire(new(price, order, "buy.ingridients.craft"));
+    }
+
+    private void Place(Recipe recipe, Ingredient[] price)
+    {
+        var pieces = new Cell(recipe.Result.Item, PiecesFor(recipe, price));
+        onBackFull.Fire();
+        findConstructionPlace.Fire(recipe.Result.Thing.Uid);
+        craftBuilding.Fire(pieces, OnBuildSucces, OnBuildCancel, null!);
+        replaceSignals.CraftBuilding.Fire();
+
+        void OnBuildSucces()
+        {
+            Settle(recipe, price);
+            if (!SaveGameManager.SandboxEnabled && recipe.Uid == StationIds.Radar && !builder.IsBuild(StationIds.Radar, 2))
+                transitions.Alert.Fire("BuildRadar");
+        }
+
+        void OnBuildCancel() => transitions.Crafting.Fire(new(recipe.Uid));
+    }
+
+    private int PiecesFor(Recipe recipe, Ingredient[] price) =>
+        SaveGameManager.SandboxEnabled ? SandboxPieces
+        : recipe.Type != SeriesTab || recipe.Result.Item.Single || price.Length == 0 ? 1
+        : Math.Max(price.Min(need => need.Amount > 0 ? container.Count(need.Thing) / need.Amount : 0), 1);
+
+    private void Give(Recipe recipe, Ingredient[] price, Action onItemMade)
+    {
+        addItems.Fire(new()
+        {
+            Cells = [new(recipe.Result.Item, recipe.Result.Amount)],
+            ContainerId = "Belt",
+            OnSpaceEnough = OnCraftSuccess,
+            BufferedAction = OnCraftSuccess,
+        });
+
+        void OnCraftSuccess()
+        {
+            Sfx.CraftDone.Play();
+            Settle(recipe, price);
+            onItemMade();
+            belt.OnBelt(recipe.Result.Item);
+        }
+    }
+
+    private void Settle(Recipe recipe, Ingredient[] price)
+    {
+        container.Take(price);
+        addExpirience.Fire(recipe.Exp);
+        statisticsInc.Fire("craft.item." + recipe.Uid);
+    }
+}

@@ -1,0 +1,178 @@
+using Brimora.Stepping;
+using Brimora.Utils;
+using Driftwake.Player;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Crafting.Recipes.Card;
+
+/// <summary>The card of the chosen recipe: unlocks it, studies it and gives the order to craft it.</summary>
+public sealed class CraftStudiedInfoManager(
+    UICraftStudiedInfoPanel view,
+    RecipeBook book,
+    CraftOrders orders,
+    StackContainer container,
+    ItemDatabase items,
+    PlayerManager playerManager,
+    LocalizationManager texts,
+    DublonSignals dublons,
+    RecipeSelect select,
+    RecipeStudyInProgress studyInProgress,
+    CraftStudiedInfoManager.Transitions transitions
+) : CraftingPanel("CraftStudiedInfo", view), ICrafting, IStepable
+{
+    private const float RefreshPeriod = 1;
+
+    //+ [Inject] private readonly ShopInCraftManager _shopInCraftManager = null!;
+
+    /// <summary>The last one chosen. Every button is on the card of one, so none is pressed before there is one.</summary>
+    private Recipe _recipe = null!;
+    private string? _studying;
+    private float _nextTimeUpdate;
+
+    /// <summary>The card has told that a study is running, and is to show that study afterwards.</summary>
+    private bool _isPopup;
+
+    public override bool IsPaused => base.IsPaused || _studying is null;
+
+    public override void Listen()
+    {
+        //+ _shopInCraftManager.CreateShop(view.GetShopInCraft(EventQuestStarter.TutorialDone));
+        view.Listen(OnCraft, OnNotEnoughLevel, OnStudy, OnSpeedUpForGold, OnSpeedUpForVideo);
+        select.Unlisten(SetRecipe);
+        select.Listen(SetRecipe);
+        FindRunningStudy();
+        if (_isPopup && _studying is not null && items.GetRecipe(_studying) is { } running)
+            SetRecipe(running);
+        else
+            view.ResetRecipe();
+        _nextTimeUpdate = Time.Now + RefreshPeriod;
+    }
+
+    public override void Unlisten()
+    {
+        base.Unlisten();
+        select.Unlisten(SetRecipe);
+        _isPopup = false;
+    }
+
+    public void Step()
+    {
+        if (Time.Now < _nextTimeUpdate)
+            return;
+        _nextTimeUpdate += RefreshPeriod;
+        var isShown = _recipe?.Uid == _studying;
+        if (book.TimerOf(_studying!) <= Time.LocalNow.Ticks)
+            FindRunningStudy();
+        if (_recipe is not null && (isShown || _studying is null))
+            SetRecipe(_recipe);
+    }
+
+    public void SetRecipe(Recipe recipe)
+    {
+        _recipe = recipe;
+        // What takes no study is learned by looking at it, whatever else is being studied.
+        if (book.StateOf(recipe) == RecipeState.Offered && RecipeBook.StudySeconds(recipe) == 0)
+            book.EndStudyIn(recipe.Uid, 0);
+
+        view.SetRecipe(texts.Get(recipe.Uid, "Name"), texts.Get(recipe.Uid, "Description"), recipe);
+        switch (book.StateOf(recipe))
+        {
+            case RecipeState.LockedByBuilding:
+                view.Card.SetCraft(container, alreadyHave: false, freeCraft: false);
+                view.Card.SetRequiredBuilding(SaveGameManager.SandboxEnabled ? texts.Get("Lock.Sandbox.Building") : $"{texts.Get("Recipe.Required")} {texts.Get(recipe.Requirement, "Name")}");
+                break;
+            case RecipeState.LockedByLevel:
+                view.Card.SetCraft(container, alreadyHave: false, book.IsFree(recipe));
+                view.Card.SetNotEnoughLevel($"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level}", recipe.UnlockCost);
+                break;
+            case RecipeState.Offered:
+                view.Card.SetStudy(recipe.Time);
+                break;
+            case RecipeState.UnderStudy:
+                var seconds = book.SecondsLeft(recipe.Uid);
+                view.Card.SetStudyInProgress(seconds, Cost.GetInt(seconds), $"- {TimeUtil.GetHMSFromSecons(recipe.SpeedUpTime)}");
+                break;
+            default:
+                view.Card.SetCraft(container, book.IsOwned(recipe), book.IsFree(recipe));
+                break;
+        }
+    }
+
+    public void FocusOnButton(bool show) => view.Card.FocusOnButton(show);
+
+    public StudyTimers? GetStudyTimer() =>
+        (_studying ?? _recipe?.Uid) is { } uid && book.SecondsLeft(uid) is > 0 and var seconds ? new(uid, seconds) : null;
+
+    private void FindRunningStudy()
+    {
+        _studying = book.RunningStudy();
+        studyInProgress.Fire(_studying is not null);
+    }
+
+    private void OnStudyChanged()
+    {
+        FindRunningStudy();
+        SetRecipe(_recipe);
+    }
+
+    private void OnStudy()
+    {
+        if (book.RunningStudy() is not null)
+        {
+            // In this order: opening the alert unlistens the card.
+            transitions.Alert.Fire("StudyInProgress");
+            _isPopup = true;
+            return;
+        }
+
+        book.EndStudyIn(_recipe.Uid, _recipe.Time);
+        _nextTimeUpdate = Time.Now + RefreshPeriod;
+        OnStudyChanged();
+    }
+
+    private void OnNotEnoughLevel() => Buy(_recipe.UnlockCost, "recipe_buy", RecipeBook.Bought);
+
+    private void OnSpeedUpForGold() => Buy(Cost.GetInt(Math.Max(book.SecondsLeft(_recipe.Uid), 0)), "recipe_study_speedup", Time.LocalNow.Ticks);
+
+    private void Buy(int price, string placement, long timer)
+    {
+        dublons.DublonSubtract.Fire(price, OnPaid, null, placement);
+
+        void OnPaid()
+        {
+            book.SetTimer(_recipe.Uid, timer);
+            playerManager.Save();
+            OnStudyChanged();
+        }
+    }
+
+    private void OnSpeedUpForVideo()
+    {
+        if (book.TimerOf(_recipe.Uid) is not { } end)
+            return;
+        book.SetTimer(_recipe.Uid, end - _recipe.SpeedUpTime * TimeSpan.TicksPerSecond);
+        OnStudyChanged();
+        view.Card.StartDisableTimer();
+    }
+
+    private void OnCraft()
+    {
+        var recipe = _recipe;
+        orders.Craft(recipe, onItemMade: () =>
+        {
+            SetRecipe(recipe);
+            view.Card.ShowHint(recipe.Result.Amount, recipe.Icon);
+        });
+    }
+
+    /// <param name="Receipt">The recipe's uid.</param>
+    /// <param name="Time">The seconds that are left.</param>
+    public sealed record StudyTimers(string Receipt, int Time);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+        public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting = windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
+    }
+}

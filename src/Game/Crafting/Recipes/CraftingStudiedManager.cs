@@ -1,0 +1,59 @@
+using Driftwake.Crafting.Recipes.Card;
+using Driftwake.Crafting.Recipes.Listing;
+using Driftwake.Hud.Vitals;
+using Driftwake.Raft.Replace;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Crafting.Recipes;
+
+/// <summary>The crafting window: the list of recipes, and the card of the chosen one.</summary>
+public sealed class CraftingStudiedManager(
+    UICraftingView view,
+    CraftRecipesStudiedManager recipes,
+    CraftStudiedInfoManager info,
+    HealthManager healthManager,
+    StatisticsInc statisticsInc,
+    ReplaceSignals replaceSignals,
+    OnBack onBack
+) : AbstractWindowManager(view), IOpen<CraftingStudiedManager.CraftOpenValue>, IRootWindow
+{
+    private CraftOpenValue _openUid = new("");
+
+    public void Open(CraftOpenValue value) => _openUid = value;
+
+    public override void Listen()
+    {
+        view.Listen(Close);
+        info.Listen();
+        recipes.Listen();
+        view.AttachTop(healthManager);
+        recipes.FocusOnRecipie(_openUid, info);
+    }
+
+    public override void Unlisten()
+    {
+        base.Unlisten();
+        recipes.Unlisten();
+        info.Unlisten();
+    }
+
+    public void Close()
+    {
+        statisticsInc.Fire("interface.craftstudied.exit");
+        replaceSignals.ResetReplace.Fire();
+        onBack.Fire();
+    }
+
+    private void Construct()
+    {
+        view.AttachRecipes(recipes);
+        view.AttachInfo(info);
+    }
+
+    /// <summary>The tab to show and the recipe to choose. Either may be empty.</summary>
+    public sealed record CraftOpenValue(string TabSwitch, string Recipe)
+    {
+        public CraftOpenValue(string recipe)
+            : this("", recipe) { }
+    }
+}

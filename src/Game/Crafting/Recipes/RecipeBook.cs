@@ -1,0 +1,74 @@
+using Driftwake.Crafting.Purchase;
+using Driftwake.Player;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Crafting.Recipes;
+
+/// <summary>What the player knows of each recipe. The record keeps, for each, the local time at which its study ends.</summary>
+public sealed class RecipeBook(PlayerManager playerManager, Builder builder, StackContainer container)
+{
+    /// <summary>In place of a time: bought before its level, and still to be studied.</summary>
+    public const long Bought = long.MaxValue;
+
+    private static long Now => Time.LocalNow.Ticks;
+    private PlayerJson Player => playerManager.GetPlayerJson()!;
+
+    public static int StudySeconds(Recipe recipe) => SaveGameManager.SandboxEnabled ? 0 : recipe.Time;
+
+    public RecipeState StateOf(Recipe recipe) =>
+        !HasBuildingFor(recipe) ? RecipeState.LockedByBuilding
+        : TimerOf(recipe.Uid) switch
+        {
+            null when Player.Level + 1 < recipe.Level => RecipeState.LockedByLevel,
+            null or Bought => RecipeState.Offered,
+            var end when end > Now => RecipeState.UnderStudy,
+            _ => RecipeState.Studied,
+        };
+
+    /// <summary>Studied, or learned by a mere look.</summary>
+    public bool IsKnown(Recipe recipe) => StateOf(recipe) is var state && (state == RecipeState.Studied || state == RecipeState.Offered && StudySeconds(recipe) == 0);
+
+    public bool CanCraftNow(Recipe recipe) =>
+        IsKnown(recipe) && (SaveGameManager.SandboxEnabled || IsFree(recipe) || container.Holds(recipe.Ingredients) && !IsOwned(recipe));
+
+    /// <summary>The uid of the recipe under study, if any is.</summary>
+    public string? RunningStudy() => Player.RecipeUids.ElementAtOrDefault(Player.RecipeTimers.FindIndex(end => end > Now && end != Bought));
+
+    public long? TimerOf(string uid) => Player.RecipeUids.IndexOf(uid) is >= 0 and var index ? Player.RecipeTimers[index] : null;
+
+    public int SecondsLeft(string uid) => TimerOf(uid) is { } end and not Bought ? (int)((end - Now) / TimeSpan.TicksPerSecond) : 0;
+
+    public void SetTimer(string uid, long end)
+    {
+        if (Player.RecipeUids.IndexOf(uid) is >= 0 and var index)
+        {
+            Player.RecipeTimers[index] = end;
+            return;
+        }
+
+        Player.RecipeUids.Add(uid);
+        Player.RecipeTimers.Add(end);
+    }
+
+    public void EndStudyIn(string uid, int seconds) => SetTimer(uid, Now + seconds * TimeSpan.TicksPerSecond);
+
+    /// <summary>The tutorial's station is a gift until one stands.</summary>
+    public bool IsFree(Recipe recipe)
+    {
+        //+ if (recipe.Result.Thing.Is(QuestManager.TutorialStation)) return !builder.IsBuild(recipe.Result.Thing.Uid, 1);
+        return false;
+    }
+
+    /// <summary>True for a tool, or a piece that a raft has only one of, while the player has one.</summary>
+    public bool IsOwned(Recipe recipe)
+    {
+        var item = recipe.Result.Item;
+        return IsStanding(recipe) || (item.Single || item.Kind == ThingClass.Tools) && (container.Contains(item.Uid) || builder.IsItemInChest(item.Uid.Uid));
+    }
+
+    public bool IsStanding(Recipe recipe) => recipe.Result.Item.Single && builder.IsItemAlreadyBuilded(recipe.Result.Thing.Uid);
+
+    private bool HasBuildingFor(Recipe recipe) =>
+        SaveGameManager.SandboxEnabled ? Builder.IsBuildInMainGame(recipe.Result.Thing.Uid) : recipe.Requirement == "" || builder.IsItemAlreadyBuilded(recipe.Requirement);
+}

@@ -1,0 +1,13 @@
+namespace Driftwake.Crafting.Recipes;
+
+public sealed class UICraftingView : RecipeWindowView
+{
+    private const float CardWidth = 364;
+
+    protected override Widget Build()
+    {
+        Main.Growing();
+        Secondary.Wide(CardWidth);
+        return Frame("Crafting.Header");
+    }
+}

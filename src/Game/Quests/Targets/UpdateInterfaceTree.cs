@@ -1,0 +1,4 @@
+namespace Driftwake.Quests.Targets;
+
+/// <summary>Widgets that the tutorial may point at have appeared, gone or been renamed.</summary>
+public sealed class UpdateInterfaceTree : Signal;
