@@ -20,7 +20,16 @@ public sealed partial class StationInstance
     private readonly AddItem _addItem;
     private StoragesStateEnum _storageState;
 
-    public StationInstance(string uid, Station station, IStorage[] storage, LongEntry[] data, CollectItems collectItems, StatisticsAdd statisticsAdd, ProcessesManager processesManager, AddItem addItem)
+    public StationInstance(
+        string uid,
+        Station station,
+        IStorage[] storage,
+        LongEntry[] data,
+        CollectItems collectItems,
+        StatisticsAdd statisticsAdd,
+        ProcessesManager processesManager,
+        AddItem addItem
+    )
     {
         (Uid, _station, Data) = (uid, station, data);
         (_statisticsAdd, _processesManager, _addItem) = (statisticsAdd, processesManager, addItem);
@@ -48,11 +57,13 @@ public sealed partial class StationInstance
                 var collector = new Collector(Name);
                 Equip(collector, null, storage[0]);
                 SetReciept();
-                collectItems.Listen((catcher, item, count) =>
-                {
-                    if (catcher == Uid)
-                        collector.OnCollect(item, count);
-                });
+                collectItems.Listen(
+                    (catcher, item, count) =>
+                    {
+                        if (catcher == Uid)
+                            collector.OnCollect(item, count);
+                    }
+                );
                 break;
         }
     }
@@ -102,7 +113,8 @@ public sealed partial class StationInstance
 
     public LongEntry? FindEntry(string key) => Array.Find(Data, entry => entry.Key == key);
 
-    public LongEntry Entry(string key) => FindEntry(key) ?? throw new KeyNotFoundException($"The station {Name} has no entry {key}.");
+    public LongEntry Entry(string key) =>
+        FindEntry(key) ?? throw new KeyNotFoundException($"The station {Name} has no entry {key}.");
 
     /// <summary>One for each timed slot, in their order.</summary>
     public LongEntry[] EntriesWith(string keyPart) => Array.FindAll(Data, entry => entry.Key.Contains(keyPart));
@@ -132,7 +144,8 @@ public sealed partial class StationInstance
     public void CheckStorages(params IEnumerable<IStorage> storages) => StoragesState = StateOf(storages);
 
     /// <summary>As <see cref="CheckStorages"/>, but tells nobody.</summary>
-    public StoragesStateEnum IsEmptyStorages(params IEnumerable<IStorage> storages) => _storageState = StateOf(storages);
+    public StoragesStateEnum IsEmptyStorages(params IEnumerable<IStorage> storages) =>
+        _storageState = StateOf(storages);
 
     /// <summary>Puts off everything that has started.</summary>
     public void AddTime(long ticks)
@@ -142,7 +155,9 @@ public sealed partial class StationInstance
     }
 
     private static StoragesStateEnum StateOf(IEnumerable<IStorage> storages) =>
-        storages.SelectMany(storage => storage.Cells).All(cell => cell.IsEmpty) ? StoragesStateEnum.Empty : StoragesStateEnum.FilledOut;
+        storages.SelectMany(storage => storage.Cells).All(cell => cell.IsEmpty)
+            ? StoragesStateEnum.Empty
+            : StoragesStateEnum.FilledOut;
 
     private void Equip(IManufacture model, IStorage? input, IStorage output)
     {

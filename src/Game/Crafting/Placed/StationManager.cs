@@ -37,10 +37,22 @@ public sealed class StationManager(
     /// <summary>Takes in a piece that the builder has just made or loaded.</summary>
     public void InitializeStation(UIStationComponent component)
     {
-        var record = stations.Find(component.Station) ?? throw new KeyNotFoundException($"[StationManager] No station record {component.Station}");
-        var storages = Array.ConvertAll(record.Containers, each => containers.Container(each.Uid + component.Uid, each.Size));
+        var record = stations.Find(component.Station)
+            ?? throw new KeyNotFoundException($"[StationManager] No station record {component.Station}");
+        var storages = Array.ConvertAll(record.Containers, each =>
+            containers.Container(each.Uid + component.Uid, each.Size)
+        );
         var entries = Array.ConvertAll(record.Entries, initial => SavedEntry(initial, component.Uid));
-        var instance = new StationInstance(component.Uid, record, storages, entries, collectItems, statisticsAdd, processes, addItem);
+        var instance = new StationInstance(
+            component.Uid,
+            record,
+            storages,
+            entries,
+            collectItems,
+            statisticsAdd,
+            processes,
+            addItem
+        );
         _instances.Add(instance);
         if (Scene.Active.Name != SceneNames.Game)
             return;
@@ -104,7 +116,13 @@ public sealed class StationManager(
 
     public void UnLoadLevel() => _instances.ForEach(instance => instance.Unlisten());
 
-    private void Construct(OpenStation open, ReplaceSignals replace, Swimming swimming, SharkAttacked sharkAttacked, UnloadLevel unload)
+    private void Construct(
+        OpenStation open,
+        ReplaceSignals replace,
+        Swimming swimming,
+        SharkAttacked sharkAttacked,
+        UnloadLevel unload
+    )
     {
         open.Listen(OnOpen);
         replace.InitReplace.Listen(() => _isReplace = true);
@@ -127,9 +145,15 @@ public sealed class StationManager(
     private void Remove(StationInstance instance)
     {
         markers.Remove(instance);
-        foreach (var (start, duration) in instance.EntriesWith(EntryKeys.Timestamp).Zip(instance.EntriesWith(EntryKeys.Duration)))
+        foreach (
+            var (start, duration) in instance
+                .EntriesWith(EntryKeys.Timestamp)
+                .Zip(instance.EntriesWith(EntryKeys.Duration))
+        )
             if (start.Value != 0)
-                processes.RemoveProcessByTime((duration.Value + start.Value - Time.LocalNow.Ticks) / TimeSpan.TicksPerSecond);
+                processes.RemoveProcessByTime(
+                    (duration.Value + start.Value - Time.LocalNow.Ticks) / TimeSpan.TicksPerSecond
+                );
 
         statusStations.Remove(instance);
         _instances.RemoveAll(each => each.Uid == instance.Uid);

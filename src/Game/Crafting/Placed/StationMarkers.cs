@@ -15,7 +15,17 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     public void Add(StationInstance instance, UIStationComponent piece, Action onClick)
     {
         var hasTimer = instance.Kind is StationKinds.Bonfire or StationKinds.Upgradable or StationKinds.LotteryBox;
-        var marker = new StationMarker(instance.Name + instance.Uid, piece.Icon, Above(piece), DrawDistance, less: true, isAlwaysVisible: false, isPulse: false, onClick, instance)
+        var marker = new StationMarker(
+            instance.Name + instance.Uid,
+            piece.Icon,
+            Above(piece),
+            DrawDistance,
+            less: true,
+            isAlwaysVisible: false,
+            isPulse: false,
+            onClick,
+            instance
+        )
         {
             NewRomb = "Romb",
             MarkerType = hasTimer ? Marker.Type.Bubble : Marker.Type.Default,

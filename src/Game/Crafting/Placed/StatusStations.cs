@@ -5,7 +5,11 @@ using Driftwake.Player.Statuses;
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>What the food store, the water store and the canopy do for the player for as long as they stand.</summary>
-public sealed class StatusStations(Lazy<ICharacteristicManager> characteristics, PlayerStatus player, HealthRegenerationSettings regeneration)
+public sealed class StatusStations(
+    Lazy<ICharacteristicManager> characteristics,
+    PlayerStatus player,
+    HealthRegenerationSettings regeneration
+)
 {
     /// <summary>What each level of a store adds to its status's maximum.</summary>
     public const int MaximumPerLevel = 20;
@@ -48,7 +52,8 @@ public sealed class StatusStations(Lazy<ICharacteristicManager> characteristics,
         Apply(instance, levels: 1);
     }
 
-    private static bool Serves(StationInstance instance) => instance.Kind == StationKinds.StatusStorage || instance.Name == StationIds.Canopy;
+    private static bool Serves(StationInstance instance) =>
+        instance.Kind == StationKinds.StatusStorage || instance.Name == StationIds.Canopy;
 
     private void Apply(StationInstance instance, int levels)
     {

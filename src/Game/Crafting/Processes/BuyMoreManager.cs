@@ -1,6 +1,8 @@
 namespace Driftwake.Crafting.Processes;
 
-public sealed class BuyMoreManager(BuyMoreView view, ProcessesManager processes, OnBack onBack) : AbstractWindowManager(view), IPopUp
+public sealed class BuyMoreManager(BuyMoreView view, ProcessesManager processes, OnBack onBack)
+    : AbstractWindowManager(view),
+        IPopUp
 {
     public override void Listen()
     {

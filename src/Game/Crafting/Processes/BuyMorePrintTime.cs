@@ -12,7 +12,10 @@ public sealed class BuyMorePrintTime : Control
 
     public string Format(int seconds)
     {
-        var (count, word) = seconds < TimeSpan.SecondsPerDay ? (seconds / TimeSpan.SecondsPerHour, "Hour") : (seconds / TimeSpan.SecondsPerDay, "Day");
+        var (count, word) =
+            seconds < TimeSpan.SecondsPerDay
+                ? (seconds / TimeSpan.SecondsPerHour, "Hour")
+                : (seconds / TimeSpan.SecondsPerDay, "Day");
         return $"{count} {_texts.Get($"BuyProcessWindow.{word}{(count is 0 or > WordForms ? WordForms : count)}")}";
     }
 }

@@ -29,13 +29,25 @@ public sealed class BuyMoreView : SlidingWindowPrefab
     }
 
     protected override Widget Build() =>
-        Theme.Window("BuyProcessWindow.Header", out _close, Theme.Paragraph("BuyProcessWindow.Description"), Theme.Columns(Tables.Load<ProcessesSettings>().Timers.Select((_, i) => Option(i)))).CardSized(640);
+        Theme
+            .Window(
+                "BuyProcessWindow.Header",
+                out _close,
+                Theme.Paragraph("BuyProcessWindow.Description"),
+                Theme.Columns(Tables.Load<ProcessesSettings>().Timers.Select((_, i) => Option(i)))
+            )
+            .CardSized(640);
 
     private Box Option(int index)
     {
         var (time, free, price) = (new BuyMorePrintTime(), Theme.Strong("Buttons.Free"), Theme.Price(out var cost));
-        var button = Theme.Plate(ButtonStyle.Main, free, price).Named($"Option{index}").Add(new BuyMoreButton(free, price, cost));
+        var button = Theme
+            .Plate(ButtonStyle.Main, free, price)
+            .Named($"Option{index}")
+            .Add(new BuyMoreButton(free, price, cost));
         _options.Add((time, button));
-        return Theme.Panel(Theme.Stack(Theme.Icon($"Cell-{index}", Theme.HugeIcon), Theme.Heading().Carrying(time), button)).Growing();
+        return Theme
+            .Panel(Theme.Stack(Theme.Icon($"Cell-{index}", Theme.HugeIcon), Theme.Heading().Carrying(time), button))
+            .Growing();
     }
 }

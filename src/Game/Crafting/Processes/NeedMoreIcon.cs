@@ -17,9 +17,22 @@ public sealed class NeedMoreIcon : View
     public void SetRemaining(int seconds)
     {
         if (_shown != seconds)
-            (_shown, _timer.Text) = (seconds, seconds < TimeSpan.SecondsPerDay ? $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}" : _printTime.Format(seconds));
+            (_shown, _timer.Text) = (
+                seconds,
+                seconds < TimeSpan.SecondsPerDay
+                    ? $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}"
+                    : _printTime.Format(seconds)
+            );
     }
 
     protected override Widget Build() =>
-        Theme.Well(Theme.Stack(_icon = Theme.Icon("", Theme.LargeIcon), Theme.Caption().Carrying(_printTime), _timer = Theme.Number())).Wide(128);
+        Theme
+            .Well(
+                Theme.Stack(
+                    _icon = Theme.Icon("", Theme.LargeIcon),
+                    Theme.Caption().Carrying(_printTime),
+                    _timer = Theme.Number()
+                )
+            )
+            .Wide(128);
 }

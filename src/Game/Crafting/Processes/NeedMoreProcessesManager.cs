@@ -3,7 +3,13 @@ using Driftwake.Shell.Rating;
 namespace Driftwake.Crafting.Processes;
 
 /// <summary>Tells how many stations may still be set to work, and leads on to hiring more places.</summary>
-public class NeedMoreProcessesManager(NeedMoreProcessesView view, ProcessesManager processes, LocalizationManager texts, OnBack onBack, NeedMoreProcessesManager.Transitions transitions) : AbstractWindowManager(view), IPopUp
+public class NeedMoreProcessesManager(
+    NeedMoreProcessesView view,
+    ProcessesManager processes,
+    LocalizationManager texts,
+    OnBack onBack,
+    NeedMoreProcessesManager.Transitions transitions
+) : AbstractWindowManager(view), IPopUp
 {
     protected ProcessesManager Processes => processes;
 
@@ -19,7 +25,13 @@ public class NeedMoreProcessesManager(NeedMoreProcessesView view, ProcessesManag
     {
         var free = processes.GetMax() - processes.GetCurrent();
         var canHire = processes.GetMax() < processes.GetMaxFinish();
-        view.SetCounts(free, processes.GetMax(), processes.IsLimit() ? texts.Get("ProcessesWindow.Description") : $"{texts.Get("ProcessesWindow.Description2")} {free}");
+        view.SetCounts(
+            free,
+            processes.GetMax(),
+            processes.IsLimit()
+                ? texts.Get("ProcessesWindow.Description")
+                : $"{texts.Get("ProcessesWindow.Description2")} {free}"
+        );
         if (canHire)
             view.SetOffer(true, texts.Get("ProcessesWindow.Question"), texts.Get("Buttons.Cancel").ToUpperInvariant());
         else

@@ -10,7 +10,14 @@ public sealed class NeedMoreProcessesManager2 : NeedMoreProcessesManager, IStepa
     private readonly GameTimer _timers;
     private int _listed;
 
-    public NeedMoreProcessesManager2(NeedMoreProcessesView2 view, ProcessesManager processes, LocalizationManager texts, OnBack onBack, Transitions transitions, GameTimer timers)
+    public NeedMoreProcessesManager2(
+        NeedMoreProcessesView2 view,
+        ProcessesManager processes,
+        LocalizationManager texts,
+        OnBack onBack,
+        Transitions transitions,
+        GameTimer timers
+    )
         : base(view, processes, texts, onBack, transitions) => (_view, _timers) = (view, timers);
 
     public bool IsPaused => !_view.IsActiveAndEnabled;

@@ -7,9 +7,11 @@ public class NeedMoreProcessesView : UIPopupWindow2Buttons
     private Label _question = null!;
     private Label _cancelText = null!;
 
-    public void SetCounts(int free, int max, string description) => (_counts.Text, _noProcesses.Text) = ($"{free}/{max}", description);
+    public void SetCounts(int free, int max, string description) =>
+        (_counts.Text, _noProcesses.Text) = ($"{free}/{max}", description);
 
-    public void SetOffer(bool canHire, string question, string cancel) => (_ok.IsActive, _question.Text, _cancelText.Text) = (canHire, question, cancel);
+    public void SetOffer(bool canHire, string question, string cancel) =>
+        (_ok.IsActive, _question.Text, _cancelText.Text) = (canHire, question, cancel);
 
     /// <summary>What goes between the count and the question.</summary>
     protected virtual Widget? Hired() => null;
@@ -22,6 +24,9 @@ public class NeedMoreProcessesView : UIPopupWindow2Buttons
             _noProcesses = Theme.Paragraph(),
             Hired(),
             _question = Theme.Paragraph(),
-            Theme.Actions(_cancel = Theme.Button(ButtonStyle.Secondary, _cancelText = Theme.Strong()).Named("Cancel"), _ok = Theme.MainButton("ProcessesWindow.More"))
+            Theme.Actions(
+                _cancel = Theme.Button(ButtonStyle.Secondary, _cancelText = Theme.Strong()).Named("Cancel"),
+                _ok = Theme.MainButton("ProcessesWindow.More")
+            )
         );
 }

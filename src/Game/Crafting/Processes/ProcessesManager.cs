@@ -1,6 +1,7 @@
 using Brimora.Observables;
 using Brimora.Persistence;
 using Brimora.Timers;
+using Driftwake.Hud.Vitals;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Store;
 
@@ -31,7 +32,9 @@ public sealed partial class ProcessesManager(
     private Data _data = null!;
     private long? _attackTime;
 
-    //+ [Inject] private readonly UIHudStatusBar _statusBar = null!;
+    [Inject]
+    private readonly UIHudStatusBar _statusBar = null!;
+
     //+ [Inject] private readonly Lazy<BankManager> _bank = null!;
 
     public IReadOnlyList<PurchasedProcesses> Purchases => _data.PurchasedIds;
@@ -56,14 +59,14 @@ public sealed partial class ProcessesManager(
     {
         endGameTimer.Listen(OnEndTimer);
         sharkAttacked.Listen(OnSharkAttacked);
-        //+ _statusBar.ListenButtonProcesses(ShowNeedMore, OnBank, OnBankForMoney);
+        _statusBar.ListenButtonProcesses(ShowNeedMore, OnBank, OnBankForMoney);
     }
 
     public void LateDispose()
     {
         endGameTimer.Unlisten(OnEndTimer);
         sharkAttacked.Unlisten(OnSharkAttacked);
-        //+ _statusBar.Unlisten();
+        _statusBar.Unlisten();
     }
 
     /// <returns>False at the cap, when it offers more places instead.</returns>
@@ -160,7 +163,7 @@ public sealed partial class ProcessesManager(
 
     private void ShowProcesses()
     {
-        //+ _statusBar.SetProcesses(_data.Max - _data.Count, _data.Max);
+        _statusBar.SetProcesses(_data.Max - _data.Count, _data.Max);
     }
 
     private int StartTimer(float seconds) => timers.Start(seconds, withPause: false, forAllScenes: false);

@@ -19,7 +19,9 @@ public sealed class Manufacture(string name, Action<string, int> onCraft) : Prod
     }
 
     protected override int StepsAllowed(StationRecipe recipe) =>
-        HasCellForEach(recipe.Result) ? recipe.Consume.Select(StepsHeld).Concat(recipe.Result.Select(RoomFor)).Min() : 0;
+        HasCellForEach(recipe.Result)
+            ? recipe.Consume.Select(StepsHeld).Concat(recipe.Result.Select(RoomFor)).Min()
+            : 0;
 
     protected override void Produce(StationRecipe recipe, int steps)
     {

@@ -24,16 +24,25 @@ public sealed class IngredientRow : View
             var need = ingredients[i];
             var count = held?.Count(need.Thing) ?? UIUpgradableResultSlot.NotCounted;
             slot.Set(need.Item, need.Amount, withGrayBackground: false, count);
-            name.Localized($"{need.Thing}.Name").Color = held is not null && count < need.Amount ? Theme.Bad : Theme.Muted;
+            name.Localized($"{need.Thing}.Name").Color =
+                held is not null && count < need.Amount ? Theme.Bad : Theme.Muted;
         }
     }
 
-    protected override Widget Build() => new Row(Enumerable.Range(0, Capacity).Select(_ => Slot())) { Justify = Align.Center, Align = Align.Start, Spacing = Theme.Tight };
+    protected override Widget Build() =>
+        new Row(Enumerable.Range(0, Capacity).Select(_ => Slot()))
+        {
+            Justify = Align.Center,
+            Align = Align.Start,
+            Spacing = Theme.Tight,
+        };
 
     private Column Slot()
     {
         var (slot, name) = (Create<UIUpgradableResultSlot>(), Theme.Caption().Centered());
-        var column = new Column(slot.Root.At(Anchor.Top), name) { Spacing = Theme.Tight }.Wide(SlotWidth).Hidden();
+        var column = new Column(slot.Root.At(Anchor.Top), name) { Spacing = Theme.Tight }
+            .Wide(SlotWidth)
+            .Hidden();
         _slots.Add((column, slot, name));
         return column;
     }

@@ -25,7 +25,12 @@ public sealed class ItemsPurchaseManager(
     private const string HungerPoint = "QuestCanned";
     private const string ThirstPoint = "QuestBottle";
 
-    private static readonly TypeNewYearPurchases[] PackKinds = [TypeNewYearPurchases.Video, TypeNewYearPurchases.Small, TypeNewYearPurchases.Big];
+    private static readonly TypeNewYearPurchases[] PackKinds =
+    [
+        TypeNewYearPurchases.Video,
+        TypeNewYearPurchases.Small,
+        TypeNewYearPurchases.Big,
+    ];
 
     /// <summary>Buys a pack of balls. Whatever needed them is not taken up again.</summary>
     public void OnNewYearButton(int index)
@@ -60,7 +65,9 @@ public sealed class ItemsPurchaseManager(
         else if (missing.Exists(lack => lack.Thing.Is(newYear.UidItem)))
             OfferBalls();
         else
-            Offer(missing.Sum(lack => lack.Item.Cost * lack.Amount), missing, request.Placement, () => Grant(missing, request));
+            Offer(missing.Sum(lack => lack.Item.Cost * lack.Amount), missing, request.Placement, () =>
+                Grant(missing, request)
+            );
     }
 
     private void OnStatus(StatusData request)
@@ -82,16 +89,20 @@ public sealed class ItemsPurchaseManager(
     }
 
     private void Offer(int cost, List<Ingredient> missing, string placement, Action grant) =>
-        transitions.Purchase.Fire(new(OnCoins: () => dublons.DublonSubtract.Fire(cost, grant, null, placement), OnVideo: grant, cost, missing));
+        transitions.Purchase.Fire(
+            new(OnCoins: () => dublons.DublonSubtract.Fire(cost, grant, null, placement), OnVideo: grant, cost, missing)
+        );
 
     private void Grant(List<Ingredient> missing, IngredientData request) =>
-        addItems.Fire(new()
-        {
-            Cells = [.. missing.Select(lack => new Cell(lack.Item, lack.Amount))],
-            OnSpaceEnough = request.OnEnough,
-            Placement = request.Placement,
-            IfNotEnoughPlaceThenSendToMail = true,
-        });
+        addItems.Fire(
+            new()
+            {
+                Cells = [.. missing.Select(lack => new Cell(lack.Item, lack.Amount))],
+                OnSpaceEnough = request.OnEnough,
+                Placement = request.Placement,
+                IfNotEnoughPlaceThenSendToMail = true,
+            }
+        );
 
     private void OfferBalls()
     {
@@ -102,13 +113,15 @@ public sealed class ItemsPurchaseManager(
     /// <param name="pay">Runs once the balls are in the backpack, be it at once or after room was made for them.</param>
     private void GiveBalls(int pack, Action? pay)
     {
-        addItems.Fire(new()
-        {
-            Cells = [new(items.Get(newYear.UidItem), newYear.PurchaseNewYearCurrency[pack].AmountItem)],
-            OnSpaceEnough = pay,
-            BufferedAction = pay,
-            Placement = "NewYearBalls",
-        });
+        addItems.Fire(
+            new()
+            {
+                Cells = [new(items.Get(newYear.UidItem), newYear.PurchaseNewYearCurrency[pack].AmountItem)],
+                OnSpaceEnough = pay,
+                BufferedAction = pay,
+                Placement = "NewYearBalls",
+            }
+        );
         if (pack < PackKinds.Length)
             analytics.NewYearBallsPurchases(PackKinds[pack]);
     }
@@ -124,7 +137,8 @@ public sealed class ItemsPurchaseManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
-        public readonly OpenSignal<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data> Purchase = windows.Window<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data>();
+        public readonly OpenSignal<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data> Purchase =
+            windows.Window<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data>();
         //+ public readonly OpenSignal<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data> NewYear = windows.Window<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data>();
     }
 }

@@ -3,7 +3,10 @@ using Brimora.Localization.Data;
 namespace Driftwake.Crafting.Purchase;
 
 /// <summary>A question about a sum of doubloons.</summary>
-public class ItemsPurchasePopupManager(UIItemsPurchasePopup view, OnBack onBack) : AbstractWindowManager(view), IPopUp, IOpen<ItemsPurchasePopupManager.Data>
+public class ItemsPurchasePopupManager(UIItemsPurchasePopup view, OnBack onBack)
+    : AbstractWindowManager(view),
+        IPopUp,
+        IOpen<ItemsPurchasePopupManager.Data>
 {
     private Action? _onYes;
 

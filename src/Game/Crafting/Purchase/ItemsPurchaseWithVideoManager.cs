@@ -3,8 +3,12 @@ using Brimora.Utils;
 namespace Driftwake.Crafting.Purchase;
 
 /// <summary>Lists what is missing. A small shortfall is made up for a video; a large one leads to the shop.</summary>
-public sealed class ItemsPurchaseWithVideoManager(UIItemPurchseWithVideoPopup view, OnBack onBack, LocalizationManager texts, ItemsPurchaseWithVideoManager.Transitions transitions)
-    : AbstractWindowManager(view), IPopUp, IOpen<ItemsPurchaseWithVideoManager.Data>
+public sealed class ItemsPurchaseWithVideoManager(
+    UIItemPurchseWithVideoPopup view,
+    OnBack onBack,
+    LocalizationManager texts,
+    ItemsPurchaseWithVideoManager.Transitions transitions
+) : AbstractWindowManager(view), IPopUp, IOpen<ItemsPurchaseWithVideoManager.Data>
 {
     private const int DearestForVideo = 9;
 
@@ -18,7 +22,13 @@ public sealed class ItemsPurchaseWithVideoManager(UIItemPurchseWithVideoPopup vi
         view.ShowButtons(video: isSmall, pay: false);
     }
 
-    public override void Listen() => view.Listen(onVideo: () => CloseAnd(_offer.OnVideo), onPay: () => CloseAnd(_offer.OnCoins), OnShop, onClose: onBack.Fire);
+    public override void Listen() =>
+        view.Listen(
+            onVideo: () => CloseAnd(_offer.OnVideo),
+            onPay: () => CloseAnd(_offer.OnCoins),
+            OnShop,
+            onClose: onBack.Fire
+        );
 
     private void CloseAnd(Action then)
     {

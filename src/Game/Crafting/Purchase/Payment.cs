@@ -4,9 +4,11 @@ public static class Payment
 {
     extension(StackContainer container)
     {
-        public bool Holds(Ingredient[] ingredients) => Array.TrueForAll(ingredients, need => container.Count(need.Thing) >= need.Amount);
+        public bool Holds(Ingredient[] ingredients) =>
+            Array.TrueForAll(ingredients, need => container.Count(need.Thing) >= need.Amount);
 
         /// <summary>Leaves alone any of them of which there is too little.</summary>
-        public void Take(Ingredient[] ingredients) => Array.ForEach(ingredients, need => container.Remove(need.Thing, need.Amount));
+        public void Take(Ingredient[] ingredients) =>
+            Array.ForEach(ingredients, need => container.Remove(need.Thing, need.Amount));
     }
 }

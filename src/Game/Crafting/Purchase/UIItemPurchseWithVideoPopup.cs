@@ -13,7 +13,12 @@ public sealed class UIItemPurchseWithVideoPopup : UIPopupWindow2Buttons
         _missing.Show(items, held: null);
     }
 
-    public void ShowButtons(bool video, bool pay) => (_ok.IsActive, _pay.IsActive, _cancel.Plate.Style) = (video, pay, video ? ButtonStyle.Secondary : ButtonStyle.Main);
+    public void ShowButtons(bool video, bool pay) =>
+        (_ok.IsActive, _pay.IsActive, _cancel.Plate.Style) = (
+            video,
+            pay,
+            video ? ButtonStyle.Secondary : ButtonStyle.Main
+        );
 
     public void Listen(Action onVideo, Action onPay, Action onShop, Action onClose)
     {
@@ -34,6 +39,10 @@ public sealed class UIItemPurchseWithVideoPopup : UIPopupWindow2Buttons
             _missing,
             Theme.Centered(Theme.Caption("PurchseWithVideo.Worth"), Theme.Price(out _cost)),
             _description = Theme.Paragraph(),
-            Theme.Actions(_cancel = Theme.Button("PurchseWithVideo.Shop", "shop"), _pay = Theme.MainButton("Buttons.Buy"), _ok = Theme.VideoButton())
+            Theme.Actions(
+                _cancel = Theme.Button("PurchseWithVideo.Shop", "shop"),
+                _pay = Theme.MainButton("Buttons.Buy"),
+                _ok = Theme.VideoButton()
+            )
         );
 }

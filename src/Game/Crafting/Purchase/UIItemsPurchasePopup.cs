@@ -6,7 +6,8 @@ public class UIItemsPurchasePopup : UIPopupWindow2Buttons
 
     public void SetCost(int value) => _cost.Text = $"{value}";
 
-    protected override Widget Build() => Question("ItemsPurchase.Header", "ItemsPurchase.Description", Theme.MainButton("Buttons.Buy"));
+    protected override Widget Build() =>
+        Question("ItemsPurchase.Header", "ItemsPurchase.Description", Theme.MainButton("Buttons.Buy"));
 
     protected Widget Question(string title, string description, UISimpleButton yes) =>
         Theme.Popup(

@@ -2,5 +2,6 @@ namespace Driftwake.Crafting.Purchase;
 
 public sealed class UIVideoForDublons : UIItemsPurchasePopup
 {
-    protected override Widget Build() => Question("VideoForDublons.Header", "VideoForDublons.Description", Theme.VideoButton());
+    protected override Widget Build() =>
+        Question("VideoForDublons.Header", "VideoForDublons.Description", Theme.VideoButton());
 }

@@ -1,3 +1,4 @@
 namespace Driftwake.Crafting.Purchase;
 
-public sealed class VideoForDublonsManager(UIVideoForDublons view, OnBack onBack) : ItemsPurchasePopupManager(view, onBack);
+public sealed class VideoForDublonsManager(UIVideoForDublons view, OnBack onBack)
+    : ItemsPurchasePopupManager(view, onBack);

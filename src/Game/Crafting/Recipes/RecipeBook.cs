@@ -17,27 +17,36 @@ public sealed class RecipeBook(PlayerManager playerManager, Builder builder, Sta
     public static int StudySeconds(Recipe recipe) => SaveGameManager.SandboxEnabled ? 0 : recipe.Time;
 
     public RecipeState StateOf(Recipe recipe) =>
-        !HasBuildingFor(recipe) ? RecipeState.LockedByBuilding
-        : TimerOf(recipe.Uid) switch
-        {
-            null when Player.Level + 1 < recipe.Level => RecipeState.LockedByLevel,
-            null or Bought => RecipeState.Offered,
-            var end when end > Now => RecipeState.UnderStudy,
-            _ => RecipeState.Studied,
-        };
+        !HasBuildingFor(recipe)
+            ? RecipeState.LockedByBuilding
+            : TimerOf(recipe.Uid) switch
+            {
+                null when Player.Level + 1 < recipe.Level => RecipeState.LockedByLevel,
+                null or Bought => RecipeState.Offered,
+                var end when end > Now => RecipeState.UnderStudy,
+                _ => RecipeState.Studied,
+            };
 
     /// <summary>Studied, or learned by a mere look.</summary>
-    public bool IsKnown(Recipe recipe) => StateOf(recipe) is var state && (state == RecipeState.Studied || state == RecipeState.Offered && StudySeconds(recipe) == 0);
+    public bool IsKnown(Recipe recipe) =>
+        StateOf(recipe) is var state
+        && (state == RecipeState.Studied || state == RecipeState.Offered && StudySeconds(recipe) == 0);
 
     public bool CanCraftNow(Recipe recipe) =>
-        IsKnown(recipe) && (SaveGameManager.SandboxEnabled || IsFree(recipe) || container.Holds(recipe.Ingredients) && !IsOwned(recipe));
+        IsKnown(recipe)
+        && (
+            SaveGameManager.SandboxEnabled || IsFree(recipe) || container.Holds(recipe.Ingredients) && !IsOwned(recipe)
+        );
 
     /// <summary>The uid of the recipe under study, if any is.</summary>
-    public string? RunningStudy() => Player.RecipeUids.ElementAtOrDefault(Player.RecipeTimers.FindIndex(end => end > Now && end != Bought));
+    public string? RunningStudy() =>
+        Player.RecipeUids.ElementAtOrDefault(Player.RecipeTimers.FindIndex(end => end > Now && end != Bought));
 
-    public long? TimerOf(string uid) => Player.RecipeUids.IndexOf(uid) is >= 0 and var index ? Player.RecipeTimers[index] : null;
+    public long? TimerOf(string uid) =>
+        Player.RecipeUids.IndexOf(uid) is >= 0 and var index ? Player.RecipeTimers[index] : null;
 
-    public int SecondsLeft(string uid) => TimerOf(uid) is { } end and not Bought ? (int)((end - Now) / TimeSpan.TicksPerSecond) : 0;
+    public int SecondsLeft(string uid) =>
+        TimerOf(uid) is { } end and not Bought ? (int)((end - Now) / TimeSpan.TicksPerSecond) : 0;
 
     public void SetTimer(string uid, long end)
     {
@@ -64,11 +73,16 @@ public sealed class RecipeBook(PlayerManager playerManager, Builder builder, Sta
     public bool IsOwned(Recipe recipe)
     {
         var item = recipe.Result.Item;
-        return IsStanding(recipe) || (item.Single || item.Kind == ThingClass.Tools) && (container.Contains(item.Uid) || builder.IsItemInChest(item.Uid.Uid));
+        return IsStanding(recipe)
+            || (item.Single || item.Kind == ThingClass.Tools)
+                && (container.Contains(item.Uid) || builder.IsItemInChest(item.Uid.Uid));
     }
 
-    public bool IsStanding(Recipe recipe) => recipe.Result.Item.Single && builder.IsItemAlreadyBuilded(recipe.Result.Thing.Uid);
+    public bool IsStanding(Recipe recipe) =>
+        recipe.Result.Item.Single && builder.IsItemAlreadyBuilded(recipe.Result.Thing.Uid);
 
     private bool HasBuildingFor(Recipe recipe) =>
-        SaveGameManager.SandboxEnabled ? Builder.IsBuildInMainGame(recipe.Result.Thing.Uid) : recipe.Requirement == "" || builder.IsItemAlreadyBuilded(recipe.Requirement);
+        SaveGameManager.SandboxEnabled
+            ? Builder.IsBuildInMainGame(recipe.Result.Thing.Uid)
+            : recipe.Requirement == "" || builder.IsItemAlreadyBuilded(recipe.Requirement);
 }

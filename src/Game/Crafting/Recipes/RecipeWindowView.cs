@@ -26,7 +26,8 @@ public abstract class RecipeWindowView : AbstractWindowPrefab
 
     public void AttachTop(HealthManager healthManager) => healthManager.Attach(_top);
 
-    protected WindowFrame Frame(string title) => Theme.Window(title, out _close, Theme.Columns(Main, Secondary)).WithHeader(_top).Large();
+    protected WindowFrame Frame(string title) =>
+        Theme.Window(title, out _close, Theme.Columns(Main, Secondary)).WithHeader(_top).Large();
 
     protected override void OnEnable()
     {

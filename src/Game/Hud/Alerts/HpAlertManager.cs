@@ -1,3 +1,4 @@
+using Driftwake.Crafting.Placed;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
 
@@ -16,7 +17,9 @@ public sealed class HpAlertManager(
     [Inject]
     private readonly Builder _builder = null!;
 
-    //+ [Inject] private readonly StationManager _stations = null!;
+    [Inject]
+    private readonly StationManager _stations = null!;
+
     //+ [Inject] private readonly Transitions _transitions = null!;
 
     public override void Listen() => view.Listen(OnClose, OnCanopy);
@@ -24,7 +27,7 @@ public sealed class HpAlertManager(
     public void OnCanopy()
     {
         OnClose();
-        //+ _stations.SetStatusStorage(Canopy);
+        _stations.SetStatusStorage(Canopy);
         //+ _transitions.Backpack.Fire("StatusStorage");
     }
 

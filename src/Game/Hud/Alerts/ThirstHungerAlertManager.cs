@@ -1,3 +1,4 @@
+using Driftwake.Crafting.Placed;
 using Driftwake.Player.Statuses;
 
 namespace Driftwake.Hud.Alerts;
@@ -10,7 +11,8 @@ public sealed class ThirstHungerAlertManager(
     PauseSettings pauseSettings
 ) : StatusAlertManager(view, onBack, pauseSettings)
 {
-    //+ [Inject] private readonly OpenStation _openStation = null!;
+    [Inject]
+    private readonly OpenStation _openStation = null!;
 
     public override void Listen() => view.Listen(OnClose, OnNet, OnRain);
 
@@ -23,6 +25,7 @@ public sealed class ThirstHungerAlertManager(
     private void OpenStation(string uid)
     {
         OnClose();
-        //+ if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station) _openStation.Fire(station);
+        if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
+            _openStation.Fire(station);
     }
 }

@@ -1,4 +1,5 @@
 using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Hud.Belt;
 
@@ -8,7 +9,9 @@ public sealed class UIHudBeltPanel : AbstractPanel
     [Inject]
     private readonly WeaponModels _weaponModels = null!;
 
-    //+ [Inject] private readonly UpdateInterfaceTree _interfaceTree = null!;
+    [Inject]
+    private readonly UpdateInterfaceTree _interfaceTree = null!;
+
     //+ private readonly List<InteractableComponentBelt> _interactableList = [];
 
     private readonly UIContainerDisplay _belt = UIContainerDisplay.CreateBelt();
@@ -41,7 +44,7 @@ public sealed class UIHudBeltPanel : AbstractPanel
     public void RefreshInteractable()
     {
         //+ for (var i = 0; i < _interactableList.Count; i++) _interactableList[i].SetComponentUid(_beltStorage.Cells[i].Thing?.Uid.Uid ?? $"{i}");
-        //+ _interfaceTree.Fire();
+        _interfaceTree.Fire();
     }
 
     public void PressCellButton(int index)

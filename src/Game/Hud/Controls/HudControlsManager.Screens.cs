@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Recipes;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
@@ -11,7 +12,7 @@ public sealed partial class HudControlsManager
     public void CraftOpen(string item)
     {
         SetScreenState(ScreenState.Crafting);
-        //+ transitions.Crafting.Fire(new CraftOpenValue(item));
+        transitions.Crafting.Fire(new(item));
     }
 
     /// <summary><see cref="CraftOpen"/>, if the player is free to craft.</summary>
@@ -98,7 +99,9 @@ public sealed partial class HudControlsManager
     {
         public readonly OpenSignal<PauseManager> Pause = windows.Window<PauseManager>();
 
-        //+ public readonly OpenSignal<CraftingStudiedManager, CraftOpenValue> Crafting = windows.Window<CraftingStudiedManager, CraftOpenValue>();
+        public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting =
+            windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
+
         //+ public readonly OpenSignal<PhotoModeManager> Photo = windows.Window<PhotoModeManager>();
         //+ public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();

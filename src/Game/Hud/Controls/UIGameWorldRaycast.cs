@@ -1,4 +1,5 @@
 using Brimora.Observables;
+using Driftwake.Crafting.Placed;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Debris;
@@ -25,7 +26,9 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
 
     private static readonly LayerMask Replaceable = Layers.Station | Layers.Foundation | Layers.Barricade | Layers.Wall;
 
-    //+ [Inject] private readonly OpenStation _openStation = null!;
+    [Inject]
+    private readonly OpenStation _openStation = null!;
+
     //+ [Inject] private readonly Lazy<IslandsGenerator> _islandsGenerator = null!;
 
     [Inject]
@@ -98,8 +101,9 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
             return false;
         if (_isBuilding)
             return true;
-        //+ if (_hit.SceneObject.Get<UIStationComponent>() is not { } station) return false;
-        //+ _openStation.Fire(station);
+        if (_hit.SceneObject.Get<UIStationComponent>() is not { } station)
+            return false;
+        _openStation.Fire(station);
         return true;
     }
 

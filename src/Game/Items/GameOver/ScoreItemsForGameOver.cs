@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Crafting.Placed;
 
 namespace Driftwake.Items.GameOver;
 
@@ -9,7 +10,8 @@ public sealed class ScoreItemsForGameOver(StackContainer inventory, IDataService
 
     private const int SparedCells = 5;
 
-    //+ [Inject] private readonly Lazy<StationManager> _stationManager = null!;
+    [Inject]
+    private readonly Lazy<StationManager> _stationManager = null!;
 
     public void ScoreQuantity()
     {
@@ -41,9 +43,7 @@ public sealed class ScoreItemsForGameOver(StackContainer inventory, IDataService
         storage.Cells.Where(cell => cell.Thing is { CanBeLost: true }).Sum(cell => cell.Quantity);
 
     private List<IStorage> Chests() =>
-        [
-            //+ .. _stationManager.Value.FindStations("ChestNormal").Select(chest => chest.StorageInput),
-        ];
+        [.. _stationManager.Value.FindStations("ChestNormal").Select(chest => chest.StorageInput)];
 
     private Storage Member(Storage.Settings which) =>
         (Storage)((SuperStorage)inventory.Storage).Containers.First(member => member.Uid == which.Uid);

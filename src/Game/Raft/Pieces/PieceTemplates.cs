@@ -1,5 +1,6 @@
 using Driftwake.Art;
 using Driftwake.Art.Building;
+using Driftwake.Crafting.Placed;
 using Engine.Rendering;
 
 namespace Driftwake.Raft.Pieces;
@@ -11,7 +12,7 @@ public static class PieceTemplates
     [
         new("ThatchFoundation", () => Foundation(FoundationModels.Thatch)),
         new("WoodenFoundation", () => Foundation(FoundationModels.Wooden)),
-        new("LotteryBox", () => Piece.Standing(LotteryModels.Box, Layers.Station)),
+        new("LotteryBox", () => StationTemplates.Station("LotteryBox", LotteryModels.Box)),
     ];
 
     private static SceneObject Foundation(Model[] variants)

@@ -1,6 +1,8 @@
+using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Feed;
 using Driftwake.Items.Intake;
+using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
 
 namespace Driftwake.Shell.Composition;
@@ -28,13 +30,13 @@ public sealed partial class DriftwakeInstaller
         Declare<ItemCrafted>();
         Declare<ResourceCollected>();
         Declare<Swimming>();
-        //+ Declare<OpenStation>();
+        Declare<OpenStation>();
         Declare<OpenDropContainer>();
         Declare<AddExpirience>();
         Declare<RecipeSelect>();
         Declare<RecipeStudyInProgress>();
         Declare<CraftBuilding>();
-        //+ Declare<StationRecipeSelect>();
+        Declare<StationRecipeSelect>();
         Declare<StationRecipeReset>();
         Declare<ScreenStateChange>();
         Declare<BackpackClose>();
@@ -52,6 +54,7 @@ public sealed partial class DriftwakeInstaller
         Declare<UnlistenMarker>();
         Declare<TutorialStepDone>();
         Declare<TutorialDone>();
+        Declare<UpdateInterfaceTree>();
         Declare<TutorialQuestStart>();
         Declare<AddSpecialItem>();
         Declare<RemoveSpecialItem>();

@@ -1,4 +1,5 @@
 using Brimora.Joys;
+using Driftwake.Crafting.Records;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
 
@@ -15,7 +16,7 @@ public sealed class DriftwakeSettingsInstaller : Installer
         Bind<ItemPrefabs>().As<IPrefabProvider>();
 
         var items = Tables.Load<ItemDatabase>();
-        //+ Tables.Load<Stations>().Inject(items);
+        Tables.Load<Stations>().Inject(items);
         items.Inject();
         Tables.Load<Constructions>().Initialize(items);
         //+ Tables.Load<QuestsDatabase>().Inject(items);

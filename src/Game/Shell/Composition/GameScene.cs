@@ -1,5 +1,5 @@
-using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Cards;
 using Driftwake.Player;
 using Driftwake.Raft;
@@ -28,6 +28,7 @@ public static class GameScene
         injector.Install<PrefabsInstaller>();
         injector.Install<WindowsInstaller>();
         injector.Install<DublonsInstaller>();
+        injector.Install<ItemsPurchaseInstaller>();
         injector.Install<RateUsInstaller>();
         injector.Install<ReplaceInstaller>();
         injector.Install<InventoryInstaller>();

@@ -1,5 +1,7 @@
 using Driftwake.Hud.Controls;
+using Driftwake.Quests.Targets;
 using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Rating;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 
@@ -13,7 +15,7 @@ public sealed class BackToRaftPopupManager(
     //+ IslandsGenerator islands,
     //+ SpawingObjectsManagerForIsland spawner,
     //+ Shading shading,
-    //+ UpdateInterfaceTree updateInterfaceTree,
+    UpdateInterfaceTree updateInterfaceTree,
     //+ PlayerOnIsland playerOnIsland,
     //+ PlayerPositionManager positionOnMap,
     HudControlsManager controls,
@@ -25,7 +27,7 @@ public sealed class BackToRaftPopupManager(
     public override void Show()
     {
         base.Show();
-        //+ updateInterfaceTree.Fire();
+        updateInterfaceTree.Fire();
         //+ if (spawner.CurrentIsland is null) return;
         //+ view.SetCount(spawner.GetSeeObjects(), spawner.GetGeneratedCountContainers());
         analytics.OnTutorialEvent("island.goback.window.open");
@@ -36,7 +38,7 @@ public sealed class BackToRaftPopupManager(
     private void OnClose()
     {
         onBack.Fire();
-        //+ updateInterfaceTree.Fire();
+        updateInterfaceTree.Fire();
     }
 
     private void OnBackToRaft()

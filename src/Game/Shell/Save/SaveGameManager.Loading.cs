@@ -16,7 +16,8 @@ public sealed partial class SaveGameManager
     private void LoadMainGame()
     {
         _pause.Fire(false);
-        //+ if (_playerManager.GetPlayerJson()?.RespawnType is RespawnType.NewGame or RespawnType.Video) _processes.RemoveAllProcesses();
+        if (_playerManager.GetPlayerJson()?.RespawnType is RespawnType.NewGame or RespawnType.Video)
+            _processes.RemoveAllProcesses();
 
         if (_playerManager.IsNewPlayer || _playerManager.Load() is not { } player)
         {

@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Persistence;
+using Driftwake.Crafting.Processes;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Characteristics;
@@ -68,7 +69,9 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly WorldTimeManager _worldTimeManager = null!;
 
-    //+ [Inject] private readonly ProcessesManager _processes = null!;
+    [Inject]
+    private readonly ProcessesManager _processes = null!;
+
     //+ [Inject] private readonly QuestManager _quests = null!;
     //+ [Inject] private readonly InteractableTutorialManager _tutorial = null!;
     //+ [Inject] private readonly MapEventsManager _mapEvents = null!;

@@ -35,8 +35,14 @@ public sealed class CraftOrders(
     public void Craft(Recipe recipe, Action onItemMade)
     {
         // Settled now: a free station stays free although it stands by the time it would be paid for.
-        Ingredient[] price = SaveGameManager.SandboxEnabled || book.IsFree(recipe) ? [] : [.. recipe.Ingredients.Where(need => need.Item is not null)];
-        Action order = recipe.Result.Item.Kind == ThingClass.Build ? () => Place(recipe, price) : () => Give(recipe, price, onItemMade);
+        Ingredient[] price =
+            SaveGameManager.SandboxEnabled || book.IsFree(recipe)
+                ? []
+                : [.. recipe.Ingredients.Where(need => need.Item is not null)];
+        Action order =
+            recipe.Result.Item.Kind == ThingClass.Build
+                ? () => Place(recipe, price)
+                : () => Give(recipe, price, onItemMade);
         removeItems.Fire(new(price, order, "buy.ingridients.craft"));
     }
 
@@ -51,7 +57,11 @@ public sealed class CraftOrders(
         void OnBuildSucces()
         {
             Settle(recipe, price);
-            if (!SaveGameManager.SandboxEnabled && recipe.Uid == StationIds.Radar && !builder.IsBuild(StationIds.Radar, 2))
+            if (
+                !SaveGameManager.SandboxEnabled
+                && recipe.Uid == StationIds.Radar
+                && !builder.IsBuild(StationIds.Radar, 2)
+            )
                 transitions.Alert.Fire("BuildRadar");
         }
 
@@ -65,13 +75,15 @@ public sealed class CraftOrders(
 
     private void Give(Recipe recipe, Ingredient[] price, Action onItemMade)
     {
-        addItems.Fire(new()
-        {
-            Cells = [new(recipe.Result.Item, recipe.Result.Amount)],
-            ContainerId = "Belt",
-            OnSpaceEnough = OnCraftSuccess,
-            BufferedAction = OnCraftSuccess,
-        });
+        addItems.Fire(
+            new()
+            {
+                Cells = [new(recipe.Result.Item, recipe.Result.Amount)],
+                ContainerId = "Belt",
+                OnSpaceEnough = OnCraftSuccess,
+                BufferedAction = OnCraftSuccess,
+            }
+        );
 
         void OnCraftSuccess()
         {

@@ -8,7 +8,9 @@ public sealed class CraftStudiedCraftSubPanel : View
     private readonly IngredientRow _slots = Create<IngredientRow>();
     private readonly Label _header = Theme.Heading("Crafting.Ingredients").Centered();
     private readonly Label _alreadyHave = Theme.Paragraph("Crafting.AlreadyHave").Colored(Theme.Good);
-    private readonly UISelectorButton _buttonCraftEnabled = Theme.SelectorButton(Theme.Strong("Crafting.Craft")).Named("Craft");
+    private readonly UISelectorButton _buttonCraftEnabled = Theme
+        .SelectorButton(Theme.Strong("Crafting.Craft"))
+        .Named("Craft");
     private readonly UISimpleButton _buttonCraftDisbaled = Theme.Button("Crafting.Craft").Named("CraftDisabled");
 
     public void Listen(Action? onCraft) => _buttonCraftEnabled.Listen(onCraft);

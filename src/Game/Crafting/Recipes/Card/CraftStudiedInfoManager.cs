@@ -80,18 +80,29 @@ public sealed class CraftStudiedInfoManager(
         {
             case RecipeState.LockedByBuilding:
                 view.Card.SetCraft(container, alreadyHave: false, freeCraft: false);
-                view.Card.SetRequiredBuilding(SaveGameManager.SandboxEnabled ? texts.Get("Lock.Sandbox.Building") : $"{texts.Get("Recipe.Required")} {texts.Get(recipe.Requirement, "Name")}");
+                view.Card.SetRequiredBuilding(
+                    SaveGameManager.SandboxEnabled
+                        ? texts.Get("Lock.Sandbox.Building")
+                        : $"{texts.Get("Recipe.Required")} {texts.Get(recipe.Requirement, "Name")}"
+                );
                 break;
             case RecipeState.LockedByLevel:
                 view.Card.SetCraft(container, alreadyHave: false, book.IsFree(recipe));
-                view.Card.SetNotEnoughLevel($"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level}", recipe.UnlockCost);
+                view.Card.SetNotEnoughLevel(
+                    $"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level}",
+                    recipe.UnlockCost
+                );
                 break;
             case RecipeState.Offered:
                 view.Card.SetStudy(recipe.Time);
                 break;
             case RecipeState.UnderStudy:
                 var seconds = book.SecondsLeft(recipe.Uid);
-                view.Card.SetStudyInProgress(seconds, Cost.GetInt(seconds), $"- {TimeUtil.GetHMSFromSecons(recipe.SpeedUpTime)}");
+                view.Card.SetStudyInProgress(
+                    seconds,
+                    Cost.GetInt(seconds),
+                    $"- {TimeUtil.GetHMSFromSecons(recipe.SpeedUpTime)}"
+                );
                 break;
             default:
                 view.Card.SetCraft(container, book.IsOwned(recipe), book.IsFree(recipe));
@@ -102,7 +113,9 @@ public sealed class CraftStudiedInfoManager(
     public void FocusOnButton(bool show) => view.Card.FocusOnButton(show);
 
     public StudyTimers? GetStudyTimer() =>
-        (_studying ?? _recipe?.Uid) is { } uid && book.SecondsLeft(uid) is > 0 and var seconds ? new(uid, seconds) : null;
+        (_studying ?? _recipe?.Uid) is { } uid && book.SecondsLeft(uid) is > 0 and var seconds
+            ? new(uid, seconds)
+            : null;
 
     private void FindRunningStudy()
     {
@@ -133,7 +146,8 @@ public sealed class CraftStudiedInfoManager(
 
     private void OnNotEnoughLevel() => Buy(_recipe.UnlockCost, "recipe_buy", RecipeBook.Bought);
 
-    private void OnSpeedUpForGold() => Buy(Cost.GetInt(Math.Max(book.SecondsLeft(_recipe.Uid), 0)), "recipe_study_speedup", Time.LocalNow.Ticks);
+    private void OnSpeedUpForGold() =>
+        Buy(Cost.GetInt(Math.Max(book.SecondsLeft(_recipe.Uid), 0)), "recipe_study_speedup", Time.LocalNow.Ticks);
 
     private void Buy(int price, string placement, long timer)
     {
@@ -173,6 +187,7 @@ public sealed class CraftStudiedInfoManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
-        public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting = windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
+        public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting =
+            windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
     }
 }

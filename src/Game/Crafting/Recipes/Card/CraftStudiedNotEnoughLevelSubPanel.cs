@@ -18,5 +18,9 @@ public sealed class CraftStudiedNotEnoughLevelSubPanel : View
     }
 
     protected override Widget Build() =>
-        new Column(Theme.Well(new Row(Theme.Icon("lock", Theme.SmallIcon), _description.Growing())), _header, _unlockButton = Theme.PriceButton("Crafting.Unlock", out _cost));
+        new Column(
+            Theme.Well(new Row(Theme.Icon("lock", Theme.SmallIcon), _description.Growing())),
+            _header,
+            _unlockButton = Theme.PriceButton("Crafting.Unlock", out _cost)
+        );
 }

@@ -30,10 +30,15 @@ public sealed class CraftStudiedStudyInProgressSubPanel : View
     public void Set(int seconds, int wholeStudy, int cost, string videoText)
     {
         (_remainingTime, _progress.Value) = (seconds, 1 - (float)seconds / Math.Max(wholeStudy, 1));
-        (_timer.Text, _speedUpForGoldCost.Text, _speedUpForVideoCost.Text) = (TimeUtil.GetHMSFromSecons(seconds), $"{cost}", videoText);
+        (_timer.Text, _speedUpForGoldCost.Text, _speedUpForVideoCost.Text) = (
+            TimeUtil.GetHMSFromSecons(seconds),
+            $"{cost}",
+            videoText
+        );
     }
 
-    public void StartDisableTimer() => _disableTimerCounter = Time.LocalNow.Ticks + DISABLE_SECONDS * TimeSpan.TicksPerSecond;
+    public void StartDisableTimer() =>
+        _disableTimerCounter = Time.LocalNow.Ticks + DISABLE_SECONDS * TimeSpan.TicksPerSecond;
 
     protected override void Update()
     {
@@ -47,8 +52,15 @@ public sealed class CraftStudiedStudyInProgressSubPanel : View
     protected override Widget Build() =>
         new Column(
             Theme.Well(Theme.Field("Crafting.Studying", Theme.Timer(out _timer)), _progress),
-            _speedUpForVideo = Theme.Button(ButtonStyle.Good, Theme.Icon("play", 28), _speedUpForVideoCost).Named("Video").Hidden(),
-            _disableSpeedUp = Theme.Plate(ButtonStyle.Inactive, Theme.Icon("clock", 28), _disableTimerText).Named("Resting").ClickThrough().Hidden(),
+            _speedUpForVideo = Theme
+                .Button(ButtonStyle.Good, Theme.Icon("play", 28), _speedUpForVideoCost)
+                .Named("Video")
+                .Hidden(),
+            _disableSpeedUp = Theme
+                .Plate(ButtonStyle.Inactive, Theme.Icon("clock", 28), _disableTimerText)
+                .Named("Resting")
+                .ClickThrough()
+                .Hidden(),
             _speedUpForGold = Theme.PriceButton("Crafting.FinishNow", out _speedUpForGoldCost)
         );
 }

@@ -11,5 +11,6 @@ public sealed class CraftStudiedStudySubPanel : View
 
     public void Set(int seconds) => _timer.Text = TimeUtil.GetHMSFromSecons(seconds);
 
-    protected override Widget Build() => new Column(Theme.Well(Theme.Paragraph("Crafting.StudyFirst"), Theme.Centered(Theme.Timer(out _timer))), _study);
+    protected override Widget Build() =>
+        new Column(Theme.Well(Theme.Paragraph("Crafting.StudyFirst"), Theme.Centered(Theme.Timer(out _timer))), _study);
 }

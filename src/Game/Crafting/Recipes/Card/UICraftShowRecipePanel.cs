@@ -11,11 +11,18 @@ public sealed class UICraftShowRecipePanel : View
     private readonly UIHintSlot _hint = Create<UIHintSlot>();
     private readonly CraftStudiedCraftSubPanel _craft = Create<CraftStudiedCraftSubPanel>();
     private readonly CraftStudiedStudySubPanel _study = Create<CraftStudiedStudySubPanel>();
-    private readonly CraftStudiedStudyInProgressSubPanel _studyInProgress = Create<CraftStudiedStudyInProgressSubPanel>();
+    private readonly CraftStudiedStudyInProgressSubPanel _studyInProgress =
+        Create<CraftStudiedStudyInProgressSubPanel>();
     private readonly CraftStudiedNotEnoughLevelSubPanel _notEnoughLevel = Create<CraftStudiedNotEnoughLevelSubPanel>();
     private Recipe _recipe = null!;
 
-    public void Listen(Action? onCraft, Action? onNotEnoughLevel, Action? onStudy, Action? onSpeedUpForGold, Action? onSpeedUpForVideo)
+    public void Listen(
+        Action? onCraft,
+        Action? onNotEnoughLevel,
+        Action? onStudy,
+        Action? onSpeedUpForGold,
+        Action? onSpeedUpForVideo
+    )
     {
         _craft.Listen(onCraft);
         _notEnoughLevel.Listen(onNotEnoughLevel);

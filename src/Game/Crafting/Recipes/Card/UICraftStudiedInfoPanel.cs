@@ -10,8 +10,13 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
 
     public UICraftShowRecipePanel Card { get; } = Create<UICraftShowRecipePanel>();
 
-    public void Listen(Action onCraft, Action onNotEnoughLevel, Action onStudy, Action onSpeedUpForGold, Action onSpeedUpForVideo) =>
-        Card.Listen(onCraft, onNotEnoughLevel, onStudy, onSpeedUpForGold, onSpeedUpForVideo);
+    public void Listen(
+        Action onCraft,
+        Action onNotEnoughLevel,
+        Action onStudy,
+        Action onSpeedUpForGold,
+        Action onSpeedUpForVideo
+    ) => Card.Listen(onCraft, onNotEnoughLevel, onStudy, onSpeedUpForGold, onSpeedUpForVideo);
 
     public override void Unlisten() => Card.Listen(null, null, null, null, null);
 
@@ -31,7 +36,14 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
 
     protected override Widget Build()
     {
-        _oldPanel = Theme.Stack(Theme.Icon("crafting", Theme.HugeIcon), Theme.Heading("Crafting.Choose"), Theme.Paragraph("Crafting.Legend").Colored(Theme.Muted)).Set(stack => stack.Justify = Align.Center).Growing();
+        _oldPanel = Theme
+            .Stack(
+                Theme.Icon("crafting", Theme.HugeIcon),
+                Theme.Heading("Crafting.Choose"),
+                Theme.Paragraph("Crafting.Legend").Colored(Theme.Muted)
+            )
+            .Set(stack => stack.Justify = Align.Center)
+            .Growing();
         _chooseRecipePanel = Theme.Panel(_oldPanel);
         //+ _oldPanel.Parent!.AddChild(_shopInCraft.Root);
         return new Widget(_chooseRecipePanel, Card.Root.Hidden());

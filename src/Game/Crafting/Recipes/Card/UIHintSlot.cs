@@ -6,7 +6,14 @@ namespace Driftwake.Crafting.Recipes.Card;
 public sealed class UIHintSlot : View
 {
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
-        new Clip("Show", 1.1f).Opacity("", 1).Move("", 0, 0).At(0.7f).Opacity("", 1).AtEnd().Opacity("", 0).Move("", 0, 56)
+        new Clip("Show", 1.1f)
+            .Opacity("", 1)
+            .Move("", 0, 0)
+            .At(0.7f)
+            .Opacity("", 1)
+            .AtEnd()
+            .Opacity("", 0)
+            .Move("", 0, 56)
     );
 
     private readonly Animator _animator = new(Clips);
@@ -21,5 +28,6 @@ public sealed class UIHintSlot : View
 
     protected override void OnDisable() => Root.Opacity = 0;
 
-    protected override Widget Build() => Theme.Pill(_icon, _text).ClickThrough().Set(hint => hint.Opacity = 0).Carrying(_animator);
+    protected override Widget Build() =>
+        Theme.Pill(_icon, _text).ClickThrough().Set(hint => hint.Opacity = 0).Carrying(_animator);
 }

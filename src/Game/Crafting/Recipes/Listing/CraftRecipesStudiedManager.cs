@@ -5,15 +5,25 @@ using Driftwake.Quests.Targets;
 namespace Driftwake.Crafting.Recipes.Listing;
 
 /// <summary>The crafting window's list: the recipes of one tab at a time.</summary>
-public sealed class CraftRecipesStudiedManager(UICraftRecipesStudiedPanel view, ItemDatabase items, RecipeBook book, StackContainer container, RecipeSelect onSelect, UpdateInterfaceTree updateInterface)
-    : CraftingPanel("CraftRecipesStudied", view), ICrafting, IStepable
+public sealed class CraftRecipesStudiedManager(
+    UICraftRecipesStudiedPanel view,
+    ItemDatabase items,
+    RecipeBook book,
+    StackContainer container,
+    RecipeSelect onSelect,
+    UpdateInterfaceTree updateInterface
+) : CraftingPanel("CraftRecipesStudied", view), ICrafting, IStepable
 {
     public const string DEFAULT_TABSWITCH = "Raft";
 
     private const float SelectDelay = 0.1f;
     private const float RefreshPeriod = 1;
 
-    private readonly Dictionary<string, List<Recipe>> _recipes = items.Recipes.Where(recipe => recipe.IsVisible).OrderBy(recipe => recipe.Order).GroupBy(recipe => recipe.Type).ToDictionary(tab => tab.Key, tab => tab.ToList());
+    private readonly Dictionary<string, List<Recipe>> _recipes = items
+        .Recipes.Where(recipe => recipe.IsVisible)
+        .OrderBy(recipe => recipe.Order)
+        .GroupBy(recipe => recipe.Type)
+        .ToDictionary(tab => tab.Key, tab => tab.ToList());
     private CraftStudiedInfoManager? _card;
     private string _type = DEFAULT_TABSWITCH;
     private float _nextTimeRefresh;
@@ -73,12 +83,14 @@ public sealed class CraftRecipesStudiedManager(UICraftRecipesStudiedPanel view, 
 
         // Taken now, since the tab may have changed by then.
         var recipe = _recipes[_type][position];
-        Tween.RealDelay(SelectDelay, () =>
-        {
-            view.SwitchGroup(_type, isScroll: false);
-            onSelect.Fire(recipe);
-            updateInterface.Fire();
-        }).For(view.SceneObject);
+        Tween
+            .RealDelay(SelectDelay, () =>
+            {
+                view.SwitchGroup(_type, isScroll: false);
+                onSelect.Fire(recipe);
+                updateInterface.Fire();
+            })
+            .For(view.SceneObject);
     }
 
     private void DrawGroup()

@@ -8,7 +8,12 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
 {
     private const float ChipIcon = 20;
 
-    private static readonly ButtonStyle Craftable = ButtonStyle.Entry with { Top = Color.Hex(0x2c6250), Bottom = Color.Hex(0x234f45), Edge = Theme.Good };
+    private static readonly ButtonStyle Craftable = ButtonStyle.Entry with
+    {
+        Top = Color.Hex(0x2c6250),
+        Bottom = Color.Hex(0x234f45),
+        Edge = Theme.Good,
+    };
 
     [Inject]
     private readonly LocalizationManager _texts = null!;
@@ -30,7 +35,9 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
         _note.Text = state switch
         {
             _ when isKnown => book.IsOwned(recipe) ? _texts.Get("Crafting.Owned") : "",
-            RecipeState.LockedByBuilding => SaveGameManager.SandboxEnabled ? _texts.Get("Crafting.NotBuilt") : $"{_texts.Get("Recipe.Required")} {_texts.Get(recipe.Requirement, "Name")}",
+            RecipeState.LockedByBuilding => SaveGameManager.SandboxEnabled
+                ? _texts.Get("Crafting.NotBuilt")
+                : $"{_texts.Get("Recipe.Required")} {_texts.Get(recipe.Requirement, "Name")}",
             RecipeState.LockedByLevel => _texts.GetText("Crafting.Level", recipe.Level),
             RecipeState.Offered => $"{_texts.Get("Crafting.Study")} {TimeUtil.GetHMSFromSecons(recipe.Time)}",
             _ => TimeUtil.GetHMSFromSecons(book.SecondsLeft(recipe.Uid)),
@@ -41,13 +48,18 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
     }
 
     public void Set(bool isNotAvailable, bool studying, bool isHide) =>
-        (_availableForStudy.IsActive, _studying.IsActive, Root.Opacity) = (!isNotAvailable && !studying, studying, isHide ? Faded : 1);
+        (_availableForStudy.IsActive, _studying.IsActive, Root.Opacity) = (
+            !isNotAvailable && !studying,
+            studying,
+            isHide ? Faded : 1
+        );
 
     public void ShowRedMarker(bool show) => _redMarker.IsActive = show;
 
     public void ShowGreenMarker(bool show) => _greenMarker.IsActive = show;
 
-    protected override Widget Details() => new Row(_studying, _availableForStudy, _greenMarker, _note, _needs) { Spacing = Theme.Tight };
+    protected override Widget Details() =>
+        new Row(_studying, _availableForStudy, _greenMarker, _note, _needs) { Spacing = Theme.Tight };
 
     protected override Widget Build() => base.Build().Holding(_redMarker);
 }

@@ -18,7 +18,16 @@ public sealed partial class UICraftRecipesStudiedPanel
             Tab("Decorative", "Hammock"),
             Tab("NewYear", "NewYearBall")
         );
-        _entries = new(Theme.Scroll(new Grid { Name = "Entries", Columns = 2, CellSize = EntrySize }));
+        _entries = new(
+            Theme.Scroll(
+                new Grid
+                {
+                    Name = "Entries",
+                    Columns = 2,
+                    CellSize = EntrySize,
+                }
+            )
+        );
         return Theme.Columns(_switchGroup.Wide(TabsWidth), _entries.List);
     }
 

@@ -72,6 +72,11 @@ public class UIRecipeUpgradableSlot : View, IPointerClickHandler, IItemSlot
             ButtonStyle.Entry,
             _selection,
             _selecter,
-            new Row(new Widget(_icon, _lock, _premium), new Column(_name.Carrying(_textAnimator), Details()) { Spacing = 2, Justify = Align.Center }.Growing())
-        ).Padded(Theme.Gap).Carrying(_description);
+            new Row(
+                new Widget(_icon, _lock, _premium),
+                new Column(_name.Carrying(_textAnimator), Details()) { Spacing = 2, Justify = Align.Center }.Growing()
+            )
+        )
+            .Padded(Theme.Gap)
+            .Carrying(_description);
 }
