@@ -117,7 +117,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<NewYearItemPurchaseManager>();
         Bind<VideoForDublonsManager>();
         //+ Bind<SpeedUpPopupManager>();
-        //+ Bind<UpgradeForDublonsManager>();
+        Bind<UpgradeForDublonsManager>();
         //+ Bind<PurchaseDonePopupManager>();
         Bind<ChangeNamePopupManager>();
         Bind<AlertAttentionPopupManager>();
