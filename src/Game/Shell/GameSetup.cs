@@ -18,6 +18,13 @@ public static class GameSetup
             Scenes = [Backstage.Splash, Backstage.Map, GameScene.Definition, Backstage.GameOver],
         };
 
+    /// <summary>For a developer: forgets everything that the running game has stored.</summary>
+    public static void ClearPrefs()
+    {
+        Preferences.Clear();
+        Preferences.Save();
+    }
+
     private static void InstallProject(Injector project) =>
         project
             .Install(Tables.Load<SettingsPrefs>())

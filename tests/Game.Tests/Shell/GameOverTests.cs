@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Localization;
 using Brimora.Persistence;
+using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
@@ -20,7 +21,7 @@ public sealed class GameOverTests
     {
         using var game = Play.OnRaft().Give("Scrap", 3);
         var (balance, option) = (game.Record.Dublon, game.Get<StatusesSettings>().GetRespawn(RespawnType.Dublon)!);
-        game.Get<IDataService>().SetInt(StatisticsWindowManager.DaysKey, 3);
+        game.Get<IDataService>().SetInt(DaysManager.SAVE_KEY, 3);
 
         game.DieOf("Thirst").See("Next");
         Assert.Contains("YOU DIED OF THIRST", game.Texts);

@@ -55,6 +55,16 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Escape_asks_before_it_quits()
+    {
+        using var game = Play.OnRaft().Press(Key.Escape).Click("Stay");
+        Assert.False(Application.QuitRequested);
+
+        game.Press(Key.Escape).Click("Quit");
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
     public void A_level_up_waits_for_the_window_to_close()
     {
         using var game = Play.OnRaft().OpenPause();

@@ -12,7 +12,7 @@ public static class FlowVerbs
     {
         public PlayerJson Record => game.Get<PlayerManager>().GetPlayerJson()!;
 
-        public Play OpenPause() => game.Open<Driftwake.Shell.Options.PauseManager>().See("UIPauseView/Continue");
+        public Play OpenPause() => game.Click("Settings").See("UIPauseView/Continue");
 
         public Play LeaveToMenu() =>
             game.OpenPause().Click("MainMenu").Click("YesNoPopup/Yes").WaitForScene(SceneNames.Map);

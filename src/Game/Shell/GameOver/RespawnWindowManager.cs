@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Brimora.Persistence;
+using Driftwake.Hud.Days;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
@@ -93,7 +94,7 @@ public sealed class RespawnWindowManager(
     {
         Unlisten();
         advertise.HideBanner();
-        dataService.Delete(StatisticsWindowManager.DaysKey);
+        dataService.Delete(DaysManager.SAVE_KEY);
         (Player.RespawnType, Player.IsDie) = (type, true);
         playerManager.SaveData();
         dataService.Save();

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
@@ -16,8 +17,6 @@ public sealed class StatisticsWindowManager(
     GameplayAnalytics analytics
 ) : AbstractWindowManager(view)
 {
-    public const string DaysKey = "days.in.game";
-
     public override void Show()
     {
         var death = playerManager.GetPlayerJson()!.Death;
@@ -26,7 +25,7 @@ public sealed class StatisticsWindowManager(
 
         view.SetCause(Reason(death).ToUpperInvariant(), localization.Get(AdviceKey(death)));
         view.SetScore(
-            days: dataService.GetInt(DaysKey, 1) - 1,
+            days: dataService.GetInt(DaysManager.SAVE_KEY, 1) - 1,
             kills: (long)statistics.GetLocalEntry("player.enemyKills").Total,
             resources: (long)statistics.GetLocalEntry("resource.collected.all").Total
         );

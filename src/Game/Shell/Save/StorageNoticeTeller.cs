@@ -9,6 +9,14 @@ public sealed class StorageNoticeTeller(AlertAttentionPopupManager alert, Naviga
     {
         var notice = Preferences.Notice;
         if (Told.Value.Add(notice))
-            stack.Push(alert, "Save" + notice);
+            stack.Push(alert, AlertUid(notice));
     }
+
+    private static string AlertUid(StorageNotice notice) =>
+        notice switch
+        {
+            StorageNotice.RestoredFromBackup => "SaveRestoredFromBackup",
+            StorageNotice.Lost => "SaveLost",
+            _ => "SaveCannotWrite",
+        };
 }

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Levels;
 using Brimora.Localization;
 using Brimora.Persistence;
+using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
 using Engine.UI;
@@ -36,6 +37,9 @@ public sealed partial class SplashScreenView : View
     [Inject]
     private readonly GameplayAnalytics _analytics = null!;
 
+    [Inject]
+    private readonly PlayerManager _playerManager = null!;
+
     private Label _labelVersion = null!;
     private ProgressBar _loader = null!;
     private float _time;
@@ -68,7 +72,11 @@ public sealed partial class SplashScreenView : View
 
     private void CheckVersion()
     {
-        if (_dataService.Has(VersionKey))
-            _dataService.SetString(VersionKey, Application.Version);
+        var stored = _dataService.GetString(VersionKey, Application.Version);
+        if (stored == Application.Version)
+            return;
+
+        (_playerManager.Version, _playerManager.OldVersion) = (Application.Version, stored);
+        _dataService.SetString(VersionKey, Application.Version);
     }
 }

@@ -27,7 +27,7 @@ public static class Seascapes
         deck.AddChild(CampModels.Spit.Build(new(-0.7f, 0, -1.1f), yaw: -15));
         deck.AddChild(CargoModels.Barrel.Build(new(-1.9f, 0, 0.4f)));
         deck.AddChild(CargoModels.Crate.Build(new(1.7f, 0, -0.3f), yaw: 10));
-        sea.AddChild(IslandModels.PalmIsland.Build(new(-8, 0, 210)));
+        sea.AddChild(IslandModels.PalmIsland.Build(new(2, 0, 210)));
 
         return sea.WithGulls(new(0, 5, 9))
             .WithFlotsam(
@@ -58,7 +58,7 @@ public static class Seascapes
             (FlotsamModels.Plank, -3.4f, -2.5f),
             (FlotsamModels.Plank, 2.6f, -3.8f),
             (FlotsamModels.Crate, -5.2f, 2),
-            (FlotsamModels.RopeCoil, -2.2f, -5),
+            (FlotsamModels.RopeCoil, 2, 3.5f),
             (FlotsamModels.Plank, 5, 6),
             (FlotsamModels.Barrel, -3, 9),
             (FlotsamModels.Bottle, 0.8f, -6)
