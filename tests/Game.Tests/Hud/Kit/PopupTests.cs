@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Kit;
 using Driftwake.Hud.Kit.Popups;
 using Driftwake.Shell.Signals;
@@ -72,6 +73,24 @@ public sealed class PopupTests
 
         Assert.Equal(Enumerable.Repeat(shown, prizes), _heard);
         Assert.Equal(1, game.OpenWindows());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void An_upgrade_takes_the_whole_balance_or_leads_to_the_bank(int shortBy, int level)
+    {
+        using var game = Play.OnRaft();
+        var stations = game.Get<StationManager>();
+        stations.InitializeStation(Scene.Active.Add("Net").Add(new UIStationComponent("FishNet", "FishNet") { Uid = ".net" }));
+        stations.OpenUid(".net");
+        game.Get<WindowsController>().CloseAllWindows();
+        var balance = game.Record.Dublon;
+
+        game.Open<UpgradeForDublonsManager, int>(balance + shortBy).Click("YesNoPopup/Yes").Wait(0.3f);
+
+        Assert.Equal((level, shortBy * balance), (stations.Current.Level, game.Record.Dublon));
+        Assert.Equal(shortBy > 0, game.Shows("NOT ENOUGH DOUBLOONS"));
     }
 
     [Fact]
