@@ -82,7 +82,9 @@ public sealed class PopupTests
     {
         using var game = Play.OnRaft();
         var stations = game.Get<StationManager>();
-        stations.InitializeStation(Scene.Active.Add("Net").Add(new UIStationComponent("FishNet", "FishNet") { Uid = ".net" }));
+        stations.InitializeStation(
+            Scene.Active.Add("Net").Add(new UIStationComponent("FishNet", "FishNet") { Uid = ".net" })
+        );
         stations.OpenUid(".net");
         game.Get<WindowsController>().CloseAllWindows();
         var balance = game.Record.Dublon;
