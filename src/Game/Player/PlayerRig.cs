@@ -1,3 +1,4 @@
+using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Engine.Collision;
 using Engine.Rendering;
@@ -44,7 +45,10 @@ public static class PlayerRig
                 FirstPersonLayers = Layers.Arms,
             }
         );
-        body.Add<Movement>();
+
+        var arms = head.AddChild("Arms");
+        arms.Add(new ArmsSway(body.Add<Movement>()));
+        arms.Add<ArmsDrawer>();
         return body;
     }
 

@@ -1,3 +1,5 @@
+using Driftwake.Player.Activities;
+
 namespace Driftwake.Hud.Controls;
 
 // The action buttons. Each stands for the belt cell of the same index.
@@ -11,7 +13,8 @@ public sealed partial class HudControlsManager
     [Inject("belt")]
     private readonly IStorage _belt = null!;
 
-    //+ [Inject] private readonly ActivityController _activities = null!;
+    [Inject]
+    private readonly ActivityController _activities = null!;
 
     private bool _isStopPressing;
     private int _currentActiveButton;
@@ -29,7 +32,7 @@ public sealed partial class HudControlsManager
     {
         pressButton.Listen(OnPressButton);
         hideBeltBar.Listen(hide => _isStopPressing = hide);
-        //+ _activities.Init(view.GetAmountActionButtons(), _belt);
+        _activities.Init(view.GetAmountActionButtons(), _belt);
     }
 
     public void SetInteractable(string uid) => view.SetInteractable(uid);
@@ -39,10 +42,11 @@ public sealed partial class HudControlsManager
         for (var i = 0; i < view.GetAmountActionButtons(); i++)
         {
             view.SetAction(i, EmptyIcons[i], use: false, durability: 0);
-            //+ if (_activities.GetActiveIcons()[i] is { Length: > 0 } icon) view.SetAction(i, icon, _activities.GetUses()[i], _activities.GetDurability(i));
+            if (_activities.GetActiveIcons()[i] is { Length: > 0 } icon)
+                view.SetAction(i, icon, _activities.GetUses()[i], _activities.GetDurability(i));
         }
-        //+ view.SetBlink(0, _activities.IsBlinkingIcon());
-        //+ view.SetAmmo(0, _activities.GetAmountAmmo());
+        view.SetBlink(0, _activities.IsBlinkingIcon());
+        view.SetAmmo(0, _activities.GetAmountAmmo());
     }
 
     private void OnPress(int index, bool pressed, PointerEvent? pointer)
@@ -54,7 +58,8 @@ public sealed partial class HudControlsManager
         view.LookTouchpad.OnActivityPresed(pointer is { IsHeld: true } ? pointer : null, AimingSens);
         if (_isStopPressing || !pressed)
             return;
-        //+ if (!_activities.PressButton(index)) return;
+        if (!_activities.PressButton(index))
+            return;
         SelectCell(index);
     }
 
@@ -75,7 +80,7 @@ public sealed partial class HudControlsManager
 
     private void OnSwimming(bool swim)
     {
-        //+ _activities.Activate(!swim);
+        _activities.Activate(!swim);
         _isSwim = swim;
         view.SetPower(0);
     }

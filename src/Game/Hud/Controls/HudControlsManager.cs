@@ -3,6 +3,7 @@ using Brimora.Observables;
 using Brimora.Stepping;
 using Driftwake.Hud.Feed;
 using Driftwake.Islands;
+using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Save;
@@ -103,7 +104,7 @@ public sealed partial class HudControlsManager(
         _listen = true;
         SetScreenState(ScreenState.None);
         EnableMovement();
-        //+ ArmsDrawer.Reload += view.StartReload;
+        ArmsDrawer.Reload += view.StartReload;
         StartFlashing(all: false);
     }
 
@@ -111,7 +112,7 @@ public sealed partial class HudControlsManager(
     {
         _listen = false;
         view.Unlisten();
-        //+ ArmsDrawer.Reload -= view.StartReload;
+        ArmsDrawer.Reload -= view.StartReload;
     }
 
     private void EnableMovement()

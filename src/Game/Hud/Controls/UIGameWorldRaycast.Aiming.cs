@@ -1,4 +1,5 @@
 using Driftwake.Hud.Belt;
+using Driftwake.Player.Arms;
 using Driftwake.Raft.Debris;
 using static Driftwake.Hud.Controls.HudControlsManager;
 
@@ -30,7 +31,8 @@ public sealed partial class UIGameWorldRaycast
     [Inject]
     private readonly HudBeltManager _belt = null!;
 
-    //+ [Inject] private readonly HookDrawer _hook = null!;
+    [Inject]
+    private readonly HookDrawer _hook = null!;
 
     private bool IsHookSelected =>
         _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
@@ -57,7 +59,7 @@ public sealed partial class UIGameWorldRaycast
         var aim = item.SceneObject.Position;
         if (!Anchored.Contains(item.Uid))
         {
-            //+ _hook.DropSpeed = TappedDropSpeed;
+            _hook.DropSpeed = TappedDropSpeed;
             aim -= LeadSeconds * _settings.Speed;
         }
         _lookAt.Fire(aim, COMMON_TURN_SPEED);

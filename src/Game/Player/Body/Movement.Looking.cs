@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Driftwake.Player.Body;
 
 // The body turns about the up axis and the head nods. Here a positive pitch looks up.
@@ -10,13 +12,19 @@ public sealed partial class Movement
 
     private TutorialStepDone _tutorialStepDone = null!;
     private float _yaw;
-    private float _pitch;
+
+    /// <summary>Starts a little down, so that the first thing seen is the raft.</summary>
+    private float _pitch = -14;
     private Vector2 _turnGoal;
     private float _turnLeft;
     private bool _awaitsLook;
     private float _lastHeading;
 
     public SceneObject Head => SceneObject.Children[0];
+    public Camera Eye => field ??= Head.Require<Camera>();
+
+    /// <summary>From the eye through the middle of the screen.</summary>
+    public Ray Gaze => new(Head.Position, Head.Forward);
 
     private float Heading => Scalar.DeltaAngle(0, _yaw);
 

@@ -1,6 +1,7 @@
 using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Feed;
+using Driftwake.Islands;
 using Driftwake.Items.Intake;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
@@ -73,7 +74,7 @@ public sealed partial class DriftwakeInstaller
         Declare<TestAdvSwitch>();
         Declare<RenewSpawnFloatingItems>();
         Declare<AutoMove>();
-        //+ Declare<PlayerOnIsland>();
+        Declare<PlayerOnIsland>();
         Declare<BuildingsChange>();
         Declare<PressButton>();
         Declare<LongrangeHit>();

@@ -14,6 +14,9 @@ using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
 using Driftwake.Items.Selection;
 using Driftwake.Player.Body;
+using Driftwake.Player.Combat;
+using Driftwake.Player.Combat.HealthBars;
+using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Advertising;
@@ -146,7 +149,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<NewHudQuestManager.Transitions>();
         //+ Bind<QuestStarter>();
         Bind<NewGameManager>();
-        //+ Bind<EffectPanelManager>();
+        Bind<EffectPanelManager>();
         Bind<StationManager>();
         Bind<StationMarkers>();
         Bind<StatusStations>();
@@ -190,14 +193,13 @@ public sealed partial class DriftwakeInstaller
         Bind<InventoryObserver>().Eager();
         Bind<InventoryObserver.Transitions>();
         //+ Bind<HudMarkerManager>().Eager();
-        //+ Bind<HealthBarManager>().Eager();
+        Bind<HealthBarManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();
-        //+ Bind<Camera>(_ => Camera.Main).OnlyFor<HealthBarManager>();
         Bind<AdvertiseShow>();
         Bind<RedMarkManager>();
         //+ Bind<Player3dManager>();
         //+ Bind<Player3dView>().AsSelf().FromScene();
         Bind<DaysManager>().Eager();
-        //+ Bind<ArmorDamage>().Eager();
+        Bind<ArmorDamage>().Eager();
     }
 }

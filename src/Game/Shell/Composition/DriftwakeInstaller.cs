@@ -4,10 +4,16 @@ using Brimora.Utils;
 using Driftwake.Hud;
 using Driftwake.Hud.Belt;
 using Driftwake.Hud.Controls;
+using Driftwake.Hud.Fishing;
 using Driftwake.Hud.Flashes;
+using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Selection;
+using Driftwake.Player.Activities;
+using Driftwake.Player.Activities.Mining;
+using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
+using Driftwake.Player.Combat;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Raft.Daylight;
@@ -57,7 +63,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<WorldTimeManager>();
         Bind<RoutineHost>().AsSelf().Eager();
         //+ Bind<QuestTextMessage>().Eager();
-        //+ Bind<DamageManager>().Eager();
+        Bind<DamageManager>().Eager();
     }
 
     private void InstallPlayer()
@@ -68,21 +74,22 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     private void InstallInventory()
     {
         Bind<Caster>();
-        //+ Bind<HelperRaycastForPickRes>();
-        //+ Bind<Weapon>().As<IActivity>();
-        //+ Bind<Bow>().As<IActivity>();
-        //+ Bind<Hook>().As<IActivity>();
-        //+ Bind<Axe>().As<IActivity>();
-        //+ Bind<Build>();
-        //+ Bind<Fishing>().As<IActivity>();
-        //+ Bind<PickWithPickaxe>().As<IActivity>();
-        //+ Bind<PickWithAxe>().As<IActivity>();
-        //+ Bind<PickWithEmptyHands>().As<IActivity>();
-        //+ Bind<Pickup>().As<IActivity>();
-        //+ Bind<Island>().As<IActivity>();
-        //+ Bind<Station>().As<IActivity>();
-        //+ Bind<PickupContainer>().As<IActivity>();
-        //+ Bind<ActivityController>();
+        Bind<Situation>().Eager();
+        Bind<HelperRaycastForPickRes>();
+        Bind<Weapon>().As<IActivity>();
+        Bind<Bow>().As<IActivity>();
+        Bind<Hook>().As<IActivity>();
+        Bind<Axe>().As<IActivity>();
+        Bind<Build>();
+        Bind<Fishing>().As<IActivity>();
+        Bind<PickWithPickaxe>().As<IActivity>();
+        Bind<PickWithAxe>().As<IActivity>();
+        Bind<PickWithEmptyHands>().As<IActivity>();
+        Bind<Pickup>().As<IActivity>();
+        Bind<Island>().As<IActivity>();
+        Bind<Station>().As<IActivity>();
+        Bind<PickupContainer>().As<IActivity>();
+        Bind<ActivityController>();
         Bind<SelectionManager>();
     }
 
@@ -107,9 +114,9 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<HudControlsManager.Transitions>();
         Bind<HudDamageManager>();
         Bind<HudBeltManager>();
-        //+ Bind<HudFishingBobber>();
+        Bind<HudFishingBobber>();
         Bind<Movement>().AsSelf().FromScene();
-        //+ Bind<ArmsDrawer>().AsSelf().FromScene();
+        Bind<ArmsDrawer>().AsSelf().FromScene();
         Bind<BuilderPreview>().AsSelf().FromScene();
         Bind<Coordinates>();
         Bind<HorizontalPlane>();
@@ -155,6 +162,6 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<BackToRaftPopupManager>();
         //+ Bind<EnemySpawingManagerForIsland>();
         //+ Bind<NeedWaterFoodWindowManager>();
-        //+ Declare<SpawningResOnIslandManager.PickaxeHit>();
+        Declare<PickaxeHit>();
     }
 }

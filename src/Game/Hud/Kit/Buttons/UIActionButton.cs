@@ -1,3 +1,5 @@
+using Driftwake.Player.Arms;
+
 namespace Driftwake.Hud.Kit.Buttons;
 
 /// <summary>Shows the reload of whatever its press set off.</summary>
@@ -18,9 +20,9 @@ public class UIActionButton : UIAnimatorButton, IPointerExitHandler
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        //+ ArmsDrawer.Reload += StartReload;
+        ArmsDrawer.Reload += StartReload;
         base.OnPointerDown(pointer);
-        //+ Tween.RealDelay(ReloadWindow, () => ArmsDrawer.Reload -= StartReload);
+        Tween.RealDelay(ReloadWindow, () => ArmsDrawer.Reload -= StartReload);
         _isDown = true;
     }
 

@@ -1,0 +1,164 @@
+using Brimora.Stepping;
+using Brimora.Utils;
+using Driftwake.Player.Arms;
+using Driftwake.Player.Combat;
+
+namespace Driftwake.Player.Activities;
+
+/// <summary>
+/// Decides what the action buttons do. Each stands for the belt cell of its index, and the first also for whatever
+/// the player looks at that can be used without a tool.
+/// </summary>
+public sealed class ActivityController(List<IActivity> activities, ArmsDrawer arms) : IStepable
+{
+    private readonly IActivity[] _itemActivities =
+    [
+        .. activities.Where(activity => activity.Type != ThingUse.NonThing),
+    ];
+    private readonly IActivityNonThing[] _contexts =
+    [
+        .. activities.OfType<IActivityNonThing>().OrderByDescending(activity => activity.Priority),
+    ];
+
+    private IStorage _belt = null!;
+    private IActivity?[] _slots = [];
+    private string[] _icons = [];
+    private bool[] _uses = [];
+    private bool _isDisable = true;
+    private int _currentButton;
+    private string _lastItem = "";
+
+    /// <summary>A context activity acts once for a press, and not again until the arms are still.</summary>
+    private bool _contextIsArmed;
+
+    private bool _contextHeldButton;
+    private bool _contextWasPressed;
+
+    public bool IsPaused => false;
+
+    public void Init(int amountButtons, IStorage storage)
+    {
+        (_belt, _slots, _uses) = (storage, new IActivity?[amountButtons], new bool[amountButtons]);
+        _icons = [.. Enumerable.Repeat("", amountButtons)];
+        Activate(true);
+    }
+
+    public void Activate(bool active)
+    {
+        _isDisable = !active;
+        Refresh();
+        for (var i = 0; !active && i < _slots.Length; i++)
+        {
+            _slots[i]?.Disable();
+            _slots[i] = Get(ThingUse.None);
+        }
+    }
+
+    public void Step()
+    {
+        Refresh();
+        _contextIsArmed |= !ArmsDrawer.IsAnimate;
+    }
+
+    /// <returns>Whether the press went to an item on the belt.</returns>
+    public bool PressButton(int index)
+    {
+        D.Log("!!!PressButton!!!");
+        if (_isDisable || _slots[index] is null)
+            return false;
+
+        if (index != _currentButton)
+        {
+            arms.Disable();
+            _slots[_currentButton]?.Disable();
+
+            // A hook that is out stays this button's business, even while something in view has taken the button over.
+            if (_slots[_currentButton] is IActivityNonThing && ItemOn(_currentButton) is { } held)
+                Get(held.Use)?.Disable();
+            _currentButton = index;
+        }
+
+        Refresh();
+        if (_slots[index] is { Type: not ThingUse.NonThing } tool)
+        {
+            tool.Act(ItemOn(index));
+            return true;
+        }
+
+        if (_contextIsArmed)
+        {
+            _slots[index]?.Act(null);
+            (_contextIsArmed, _contextWasPressed) = (false, true);
+        }
+        return false;
+    }
+
+    public string[] GetActiveIcons() => _icons;
+
+    /// <summary>The same array each time, refilled.</summary>
+    public bool[] GetUses()
+    {
+        for (var i = 0; i < _slots.Length; i++)
+            _uses[i] = _slots[i]?.IsUse() == true;
+        return _uses;
+    }
+
+    public bool IsBlinkingIcon() => _slots is [IActivityNonThing, ..] && _contextIsArmed;
+
+    /// <summary>For the first button; -1 unless it holds a bow.</summary>
+    public int GetAmountAmmo() =>
+        _slots is [LongrangeWeapon bow, ..] && ItemOn(0) is { } item && bow.GetWeapon(item.Uid.Uid)
+            ? bow.GetAmountAmmo()
+            : -1;
+
+    public float GetDurability(int index) =>
+        _slots[index] is IActivityWithDurability mining ? mining.GetDurability()
+        : index == 0 && IsBlinkingIcon() ? 0
+        : _belt.Cells[index].DurabilityPercent;
+
+    /// <summary>A use that has no activity of its own gets the melee weapon's.</summary>
+    public IActivity? Get(ThingUse type)
+    {
+        foreach (var activity in _itemActivities)
+            if (activity.Type == type)
+                return activity;
+        return type == ThingUse.Weapon ? null : Get(ThingUse.Weapon);
+    }
+
+    private Item? ItemOn(int button) => _belt.Cells[button].Thing;
+
+    private void Refresh()
+    {
+        if (_isDisable)
+            return;
+
+        for (var i = 0; i < _slots.Length; i++)
+            (_slots[i], _icons[i]) = ItemOn(i) is { } item ? (Get(item.Use), item.Icon) : (null, "");
+
+        var context = Array.Find(_contexts, static activity => activity.Check());
+        if (context is null && _contextWasPressed && _contextHeldButton)
+        {
+            _contextWasPressed = false;
+            arms.Disable();
+        }
+
+        _contextHeldButton = context is not null;
+        if (context is not null)
+        {
+            (_slots[0], _icons[0]) = (context, context.Icon);
+            context.Step();
+        }
+
+        // What takes over the first button has no say in what the hand holds for another.
+        if (context is null || (_currentButton != 0 && context is not Build))
+            DrawArms();
+    }
+
+    private void DrawArms()
+    {
+        var uid = ItemOn(_currentButton)?.Uid.Uid ?? "";
+        if (uid != _lastItem || uid == "")
+            arms.Disable();
+        arms.Draw(_lastItem = uid);
+    }
+}

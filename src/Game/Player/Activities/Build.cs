@@ -1,0 +1,150 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Player.Body;
+using Driftwake.Raft.Placing;
+using Driftwake.Raft.Replace;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Player.Activities;
+
+/// <summary>Shows where a crafted or lifted piece would stand, and places one with each press.</summary>
+public sealed class Build(
+    StackContainer container,
+    Constructions constructions,
+    BuilderPreviewManager preview,
+    HorizontalPlane plane,
+    Movement player,
+    StatisticsAdd statisticsAdd,
+    ResetBuilding resetBuilding,
+    PlayerManager playerManager,
+    PlayerLookAt lookAt,
+    LockInput lockInput,
+    Stations stations,
+    ReplaceSignals replaceSignals
+) : AudioActivity, IActivityNonThing
+{
+    private const string Tool = "Hammer";
+    private const float Reach = 4;
+    private const float AdmireSeconds = 0.8f;
+    private const float AdmireDip = 0.1f;
+
+    private string _icon = "";
+    private Action? _onBuild;
+    private Action? _onCancel;
+    private Action? _onHasChild;
+    private Item? _selected;
+    private int _buildCount;
+    private bool _isUse;
+
+    public ThingUse Type => ThingUse.NonThing;
+    public int Priority => 100;
+    public string Icon => _icon;
+
+    public bool Check() => _isUse;
+
+    public bool IsUse() => _isUse;
+
+    public void Step()
+    {
+        var eye = player.Head;
+        if (
+            _selected is null
+            || constructions.Find(_selected.OnBuild.Element) is not { } construction
+            || !plane.Cast(eye.Position, eye.Rotation, out var hit)
+        )
+            return;
+
+        var fits = false;
+        if ((hit - eye.Position).Flat.Length() > Reach)
+            preview.Hide();
+        else
+            preview.Show(eye.Position, hit, construction, ref _icon, ref fits);
+    }
+
+    public void Act(Item? item)
+    {
+        Arms.Draw(Tool);
+        Arms.Use(Type, null, Release);
+    }
+
+    public void Disable() => Release();
+
+    private void Construct(CraftBuilding craftBuilding, Swimming swimming)
+    {
+        craftBuilding.Listen(Begin);
+        swimming.Listen(isSwimming =>
+        {
+            if (isSwimming)
+                preview.Hide();
+        });
+    }
+
+    private void Begin(Cell? cell, Action? onBuild, Action? onCancel, Action? onHasChild)
+    {
+        (_onBuild, _onCancel, _onHasChild) = (onBuild, onCancel, onHasChild);
+        (_selected, _buildCount) = cell is { IsEmpty: false, Quantity: > 0 } ? (cell.Thing, cell.Quantity) : (null, 0);
+        _isUse = _selected is not null;
+
+        Arms.Disable();
+        if (_isUse)
+            Arms.Draw(Tool);
+        else
+            preview.Hide();
+    }
+
+    private void Release()
+    {
+        if (!_isUse)
+            return;
+
+        if (_onHasChild is not null)
+            _onHasChild();
+        else if (preview.Accept())
+            OnPlaced();
+        else
+        {
+            container.Deselect();
+            resetBuilding.Fire();
+            _onCancel?.Invoke();
+            End();
+        }
+    }
+
+    private void OnPlaced()
+    {
+        _onBuild?.Invoke();
+        UpdateAudioData(Tool);
+        PlayRandomActionAudio();
+
+        // The callback may have ended the placement.
+        if (_selected is not { Uid.Uid: var uid })
+            return;
+
+        var isStation = uid == "Bonfire" || stations.List.Any(station => station.Uid == uid);
+        if (isStation && !SaveGameManager.SandboxEnabled)
+        {
+            lockInput.Fire(AdmireSeconds);
+            lookAt.Fire(
+                preview.View.SceneObject.Position with
+                {
+                    Y = player.Head.Position.Y - AdmireDip,
+                },
+                AdmireSeconds
+            );
+        }
+
+        playerManager.Save();
+        if (isStation)
+            statisticsAdd.Fire("build.station", 1);
+        if (--_buildCount == 0)
+            End();
+    }
+
+    private void End()
+    {
+        Arms.Disable();
+        _isUse = false;
+        replaceSignals.ResetReplace.Fire();
+    }
+}

@@ -1,0 +1,61 @@
+using Brimora.Utils;
+using Driftwake.Art.Sounds;
+using Driftwake.Player.Body;
+using Driftwake.Raft.Debris;
+
+namespace Driftwake.Player.Activities;
+
+/// <summary>Takes a loose item by hand: the one in view, or one that was clicked, walking up to it if need be.</summary>
+public sealed class Pickup(
+    Caster caster,
+    Movement player,
+    PickablesManager pickables,
+    AddSpecialItem addSpecialItem,
+    GetPickable getPickable,
+    AutoMove autoMove
+) : ContextActivity(priority: 1000)
+{
+    private const int ChecksPerCast = 20;
+    private const float TurningTime = 0.2f;
+
+    private PickableComponent? _current;
+    private int _checks;
+
+    public override bool Check()
+    {
+        if (++_checks % ChecksPerCast == 0)
+            _current = caster.SphereCast<PickableComponent>(Reach, Layers.Item);
+        return IsThere(_current);
+    }
+
+    public override void Act(Item? item) => Take(_current);
+
+    public void ActPickup(PickableComponent pickable)
+    {
+        if (Vector3.Distance(pickable.SceneObject.Position, player.Position) > Reach)
+            autoMove.Fire(pickable.SceneObject, Reach, TurningTime, () => Take(pickable));
+        else
+            Take(pickable);
+    }
+
+    /// <summary>What was taken is only switched off, and what hangs on the hook is spoken for.</summary>
+    private static bool IsThere([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] PickableComponent? pickable) =>
+        pickable is { SceneObject.IsActiveInHierarchy: true, IsPickable: false };
+
+    private void Construct(DoPickup doPickup) => doPickup.Listen(ActPickup);
+
+    private void Take(PickableComponent? pickable)
+    {
+        _current = null;
+        if (!IsThere(pickable))
+            return;
+
+        if (pickable.Special)
+            addSpecialItem.Fire(pickable.Uid);
+        else
+            pickables.Take(pickable.Uid, true);
+        Sfx.PickUp.Play();
+        getPickable.Fire(pickable.SceneObject.Id);
+        pickable.Destroy();
+    }
+}

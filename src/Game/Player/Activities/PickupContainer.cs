@@ -1,0 +1,21 @@
+using Brimora.Utils;
+using Driftwake.Items.Loot;
+
+namespace Driftwake.Player.Activities;
+
+/// <summary>Opens the loot container in view.</summary>
+public sealed class PickupContainer(Caster caster, OnPickupDropContainer onPickup) : ContextActivity(priority: 598)
+{
+    private static readonly LayerMask Containers =
+        Layers.DropContainer | Layers.Station | Layers.Enemy | Layers.Default;
+
+    private DropContainerComponent? _current;
+
+    public override bool Check() => (_current = caster.Cast<DropContainerComponent>(Reach, Containers)) is not null;
+
+    public override void Act(Item? item)
+    {
+        if (_current.Exists())
+            onPickup.Fire(_current);
+    }
+}

@@ -1,0 +1,26 @@
+using Brimora.Utils;
+using Driftwake.Crafting.Placed;
+using Driftwake.Shell.Save;
+
+namespace Driftwake.Player.Activities;
+
+/// <summary>Opens the station in view.</summary>
+public sealed class Station(Caster caster, OpenStation openStation) : ContextActivity(priority: 500)
+{
+    private UIStationComponent? _current;
+    private bool _rests;
+
+    public override bool Check()
+    {
+        _rests = !_rests;
+        if (!_rests && !SaveGameManager.SandboxEnabled)
+            _current = caster.Cast<UIStationComponent>(Reach, Layers.Station);
+        return _current.Exists();
+    }
+
+    public override void Act(Item? item)
+    {
+        if (_current.Exists())
+            openStation.Fire(_current);
+    }
+}

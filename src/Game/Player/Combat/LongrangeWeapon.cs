@@ -1,0 +1,55 @@
+namespace Driftwake.Player.Combat;
+
+/// <summary>Shoots what the backpack holds for it, and strikes like any weapon when that runs out.</summary>
+public class LongrangeWeapon : Weapon
+{
+    private StackContainer _backpack = null!;
+    private LongrangeShooter? _shooter;
+
+    public override ThingUse Type => ThingUse.LongrangeWeapon;
+
+    private bool CanShoot => Stats.Type == WeaponModel.EType.LongRange && GetAmountAmmo() > 0;
+
+    public int GetAmountAmmo() => Stats.Ammo == "" ? 0 : _backpack.Count(Stats.Ammo);
+
+    protected override void WindUp()
+    {
+        base.WindUp();
+        _shooter = Arms.GetShooter() ?? _shooter;
+        if (CanShoot && _shooter is { IsCharged: false })
+            _shooter.Charge();
+    }
+
+    protected override void Strike()
+    {
+        if (!CanShoot || _shooter is null)
+            base.Strike();
+        else if (!IsDisabled)
+        {
+            _shooter.Shoot(Player.Gaze.Direction);
+            _backpack.Remove(Stats.Ammo);
+            UseItem();
+            PlayRandomActionAudio();
+            InUse = false;
+        }
+    }
+
+    [Inject]
+    private void ListenHits(ContainersFactory containers, LongrangeHit longrangeHit)
+    {
+        _backpack = containers.Stack(PlayerStorages.Backpack);
+        longrangeHit.Listen(OnHit);
+    }
+
+    private void OnHit(SceneObject target, SceneObject ammo)
+    {
+        if (target.Layer == Layers.Enemy)
+            DamageManager.DoDamage(target, RollDamage());
+        _shooter?.DestroyAmmo(ammo);
+    }
+}
+
+public sealed class Bow : LongrangeWeapon
+{
+    public override ThingUse Type => ThingUse.Bow;
+}

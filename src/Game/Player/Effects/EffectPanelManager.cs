@@ -1,0 +1,47 @@
+using Driftwake.Hud;
+
+namespace Driftwake.Player.Effects;
+
+/// <summary>The HUD's strip of effect icons, and the tint that an effect lays over the screen.</summary>
+public sealed class EffectPanelManager : HudPanel
+{
+    private readonly UiEffectPanel _view;
+
+    /// <summary>The head of the effect whose background shows.</summary>
+    private string _backgroundOwner = "";
+
+    public EffectPanelManager(UiEffectPanel view)
+        : base("EffectPanelManager", view) => _view = view;
+
+    public void AddEffect(string uid, EffectViewData view, string hintKey)
+    {
+        SetBackground(uid, view.Background);
+        if (view.Icon.Image != "")
+            _view.AddEffect(uid, view.Icon, hintKey);
+    }
+
+    public void ChangeEffect(string uid, EffectViewData view, string hintKey)
+    {
+        SetBackground(uid, view.Background);
+        if (view.Icon.Image == "")
+            _view.ClearEffect(uid);
+        else
+            _view.ChangeEffect(uid, view.Icon, hintKey);
+    }
+
+    public void RemoveEffect(string uid)
+    {
+        SetBackground(uid, new());
+        _view.ClearEffect(uid);
+    }
+
+    private void SetBackground(string uid, ViewData background)
+    {
+        var head = EffectData.HeadOf(uid);
+        if (background.Image == "" && head != _backgroundOwner)
+            return;
+
+        _backgroundOwner = head;
+        _view.SetBackGround(background.Image, background.Fill);
+    }
+}
