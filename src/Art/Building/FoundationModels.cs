@@ -14,7 +14,21 @@ public static class FoundationModels
 
     public static readonly Model[] Wooden = Model.Variants(6, (m, _) => DrawWooden(m));
 
-    private static void DrawWooden(MeshBuilder m)
+    public static readonly Model[] IronBound = Model.Variants(3, (m, _) =>
+    {
+        DrawWooden(m);
+        foreach (var side in m.Mirrored())
+        {
+            side.Block(new(0.385f, 0.03f, -Half), new(Half, DeckHeight + 0.01f, Half), m.Vary.Shade(Palette.Iron.Shade(1.3f)));
+            foreach (var rivet in side.Row(3, new(0.44f, DeckHeight + 0.01f, -0.36f), new(0.44f, DeckHeight + 0.01f, 0.36f)))
+                rivet.Nail(0.02f, Palette.Steel);
+        }
+    });
+
+    public static readonly Model[] Metal = Model.Variants(3, (m, _) => DrawMetal(m));
+
+    /// <summary>A cell's worth of nailed deck.</summary>
+    internal static void Boards(MeshBuilder m)
     {
         const float thickness = 0.055f;
 
@@ -30,7 +44,28 @@ public static class FoundationModels
             foreach (var side in board.Mirrored())
                 side.At(0.42f + m.Vary.Spread(0.015f), 0, m.Vary.Spread(0.05f)).Nail(0.014f);
         }
+    }
+
+    private static void DrawWooden(MeshBuilder m)
+    {
+        Boards(m);
         Floats(m);
+    }
+
+    private static void DrawMetal(MeshBuilder m)
+    {
+        var steel = m.Vary.Shade(Color.Lerp(Palette.Steel, Palette.Iron, 0.3f), 0.05f);
+        m.At(0, 0.07f, 0).Box(new(1, 0.07f, 1), Palette.Iron);
+        m.At(0, DeckHeight - 0.02f, 0).Box(new(0.97f, 0.04f, 0.97f), steel, bevel: 0.008f);
+        foreach (var corner in m.Corners())
+            corner.At(0.43f, DeckHeight, 0.43f).Nail(0.022f, Palette.Rust);
+        for (var i = 0; i < 25; i++)
+        {
+            var tread = m.At((i % 5 - 2) * 0.165f, DeckHeight + 0.004f, (i / 5 - 2) * 0.165f).Turned(yaw: i % 2 * 90 + 45);
+            tread.Face(steel.Shade(0.76f), new(0, 0, 0.07f), new(0.016f, 0, 0), new(0, 0, -0.07f), new(-0.016f, 0, 0));
+        }
+        foreach (var drum in m.Mirrored())
+            drum.Rod(new(0.33f, -0.08f, -0.49f), new(0.33f, -0.08f, 0.49f), 0.165f, Palette.Blue.Streaked(), sides: 8);
     }
 
     private static void DrawThatch(MeshBuilder m)

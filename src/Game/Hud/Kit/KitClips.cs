@@ -17,6 +17,9 @@ public static class KitClips
     /// <summary>Throbs while the bool "Cond" is set.</summary>
     public static readonly AnimationGraph Blink = AnimationGraph.Toggle("Cond", Throb("Blink"));
 
+    /// <summary>Throbs for as long as it is on.</summary>
+    public static readonly AnimationGraph Pulse = new(Throb("Pulse"));
+
     /// <summary>Throbs from the trigger "Blink" to the trigger "Off".</summary>
     public static readonly AnimationGraph BlinkTriggers = AnimationGraph.Triggers(Throb("Blink"), new Clip("Off", 0));
 

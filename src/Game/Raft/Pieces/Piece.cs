@@ -13,15 +13,23 @@ public static class Piece
 {
     public const float Deck = FoundationModels.DeckHeight;
 
-    /// <summary>A model that stands on the deck, in a box of its own size.</summary>
-    public static SceneObject Standing(Model model, Layer layer)
+    /// <summary>A model that stands on the deck, in a box of its own size unless it is given another.</summary>
+    public static SceneObject Standing(Model model, Layer layer, Bounds? box = null)
     {
-        var root = Solid(layer, Bounds.Around(model.Bounds.Center + Vector3.Up * Deck, model.Bounds.Size));
+        var root = Solid(layer, box ?? Bounds.Around(model.Bounds.Center + Vector3.Up * Deck, model.Bounds.Size));
         root.AddChild(model.Build(Vector3.Up * Deck));
         return root;
     }
 
-    /// <summary>A model that is drawn about the root, in whichever variant its place calls for.</summary>
+    /// <summary>A model that is drawn about the root.</summary>
+    public static SceneObject Drawn(Model model, Layer layer, params ReadOnlySpan<Bounds> boxes)
+    {
+        var root = Solid(layer, boxes);
+        root.AddChild(model.Build());
+        return root;
+    }
+
+    /// <summary>The same, in whichever variant its place calls for.</summary>
     public static SceneObject Varied(Model[] variants, Layer layer, params ReadOnlySpan<Bounds> boxes)
     {
         var root = Solid(layer, boxes);

@@ -12,7 +12,7 @@ public sealed partial class BuilderPreviewManager
     public void OnHighlight(bool enable, SceneObject? obj)
     {
         if (enable || _outlined is null)
-            Outline(obj);
+            Outline(obj?.GetInParents<ConstructionInstance>()?.SceneObject ?? obj);
         else
             OnReplaceChoose(obj?.Get<ConstructionInstance>());
     }

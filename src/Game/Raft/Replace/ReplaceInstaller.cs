@@ -6,6 +6,12 @@ public sealed class ReplaceInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
+        Bind<ReplaceManager>().Eager();
+        Bind<ReplaceManager.Transitions>();
+        Bind<ReplacePanelManager>();
+        Bind<ReplacePanelManager.Transitions>();
+        BindControllWindow<ReplacePanel>();
+
         Declare<ReplaceSignals.Choose>();
         Declare<ReplaceSignals.Init>();
         Declare<ReplaceSignals.Craft>();

@@ -1,7 +1,7 @@
 namespace Driftwake.Shell.Signals;
 
 /// <summary>The piece to place, then what to do when it is built, cancelled, or found to carry others.</summary>
-public sealed class CraftBuilding : Signal<Cell, Action, Action, Action>;
+public sealed class CraftBuilding : Signal<Cell?, Action, Action, Action?>;
 
 /// <summary>Leaves building placement.</summary>
 public sealed class ResetBuilding : Signal;

@@ -1,3 +1,4 @@
+using Driftwake.Raft.Markers;
 using Driftwake.Shell.Channel;
 using Engine.Controls;
 
@@ -120,7 +121,7 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     protected override void Start()
     {
-        //+ IsMarker = SceneObject.Get<UIMarkerPanel>() is not null;
+        IsMarker = SceneObject.Get<UIMarkerPanel>() is not null;
         //+ IsInteractableComponent = SceneObject.Get<InteractableComponent>() is not null;
     }
 

@@ -1,0 +1,88 @@
+using Driftwake.Quests.Targets;
+
+namespace Driftwake.Raft.Markers;
+
+/// <summary>One marker on the screen. It can be tapped.</summary>
+public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, IPointerDownHandler, IPointerUpHandler
+{
+    private const float PRESS_SCALE = 0.85f;
+    private const float PRESS_TIME = 0.05f;
+    private const string PlainShape = "Romb";
+
+    private static readonly Color NeutralTint = Color.Hex(0xbfbfbf);
+    private static readonly Color InProcess = Color.Hex(0xd77e00);
+    private static readonly Color ProcessDone = Color.Hex(0x71d316);
+
+    private Widget _face = null!;
+    private Image _romb = null!;
+    private Image _sprite = null!;
+    private Box _addRomb = null!;
+    private Box _slider = null!;
+    private Label _timer = null!;
+    private Widget _finger = null!;
+    private InteractableComponentMarker _target = null!;
+    private UISimpleButton _button = null!;
+
+    public Marker Marker => marker;
+    public bool IsEnemy => isEnemy;
+    public BubbleTimer? Timer { get; } = marker.MarkerType == Marker.Type.Bubble ? new(marker.Entries) : null;
+
+    /// <summary>Its height in pixels.</summary>
+    public float Size => Root.ScreenRect.Size.Y;
+
+    /// <summary>It stays hidden until it is first drawn.</summary>
+    public UIMarkerPanel PutUnder(Widget parent)
+    {
+        if (marker.IconColor == Color.White)
+            marker.IconColor = NeutralTint;
+
+        _sprite.SetSprite(marker.Icon);
+        _romb.SetSprite(marker.NewRomb);
+        _romb.Tint = _addRomb.Tint = marker.IconColor;
+        _addRomb.IsActive = Timer is not null || marker.NewRomb == "" && marker.Icon != "";
+        _finger.IsActive = marker.WithFinger;
+
+        _target.SetComponentUid(marker);
+        _target.InteractableType = marker.NewRomb is "" or PlainShape ? InteractableType.Square : InteractableType.Circle;
+        if (marker.IsPulse)
+        {
+            _target.Select();
+            _target.IsAlwaysSelect = marker.IsAlwaysSelect;
+        }
+
+        _button.Listen(marker.OnClick);
+        _button.Listen(marker.OnClickWithUID, marker.Uid);
+
+        // One that does nothing must not swallow a tap on what lies behind it.
+        Root.IgnoresPointer = marker.OnClick is null && marker.OnClickWithUID is null;
+        (Root.Name, Root.LocalScale, Root.IsActive) = (marker.Uid, new(marker.Scale), false);
+        parent.AddChild(Root);
+        return this;
+    }
+
+    public void Draw(Vector2 screenPoint)
+    {
+        Root.ScreenPosition = screenPoint;
+        if (Timer is null)
+            return;
+
+        (_timer.Text, _slider.FillAmount) = (Timer.Text, Timer.Progress);
+        _slider.Tint = _slider.FillAmount == 1 ? ProcessDone : InProcess;
+    }
+
+    public void Select(bool select)
+    {
+        _target.IsSelect = select;
+        if (select)
+            _target.Select();
+        else
+        {
+            _target.IsAlwaysSelect = false;
+            _target.Deselect();
+        }
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => _face.ScaleTo(PRESS_SCALE, PRESS_TIME);
+
+    public void OnPointerUp(PointerEvent pointer) => _face.ScaleTo(1, PRESS_TIME);
+}

@@ -1,0 +1,105 @@
+using Engine.Controls;
+
+namespace Driftwake.Raft.Replace;
+
+public sealed partial class ReplacePanel : AbstractPanel
+{
+    private UIAnimatorButton _cancel = null!;
+    private UIAnimatorButton _rotate = null!;
+    private UISimpleButton _replace = null!;
+    private UIAnimatorButton _remove = null!;
+    private UIAnimatorButton _upgrade = null!;
+    private UISimpleButton _getForReplace = null!;
+    private Widget _buttons = null!;
+    private Widget _maxLevel = null!;
+    private Animator _replaceAnimator = null!;
+    private Animator _getButtonAnimator = null!;
+    private UIRoundProgressBar _progress = null!;
+    private Action? _onCancel;
+
+    /// <summary>False from the moment that the buttons start to leave.</summary>
+    public bool IsOpen { get; private set; }
+
+    private UISimpleButton[] All => [_cancel, _rotate, _replace, _remove, _upgrade, _getForReplace];
+
+    public void Listen(Action onCancel, Action onRotate, Action onReplace, Action onRemove, Action onUpgrade, Action onGetForReplace)
+    {
+        _cancel.Listen(_onCancel = onCancel);
+        _rotate.Listen(onRotate);
+        _replace.Listen(onReplace);
+        _remove.Listen(onRemove);
+        _upgrade.Listen(onUpgrade);
+        _getForReplace.Listen(onGetForReplace);
+    }
+
+    public override void Unlisten()
+    {
+        _onCancel = null;
+        Array.ForEach(All, button => button.Unlisten());
+    }
+
+    public void HideAll()
+    {
+        Array.ForEach(All, button => button.IsActive = false);
+        _buttons.IsActive = _maxLevel.IsActive = false;
+    }
+
+    /// <summary>Opens with no buttons, or lets those that show leave.</summary>
+    public void Show(bool show)
+    {
+        if (show)
+        {
+            HideAll();
+            _buttons.IsActive = true;
+        }
+        else if (IsOpen)
+        {
+            _replace.IsActive = _getForReplace.IsActive = false;
+            foreach (var button in (ReadOnlySpan<UIAnimatorButton>)[_rotate, _remove, _upgrade])
+                button.Show(false);
+            _cancel.Show(false, HideAll);
+        }
+        IsOpen = show;
+    }
+
+    public void ShowCancel() => _cancel.IsActive = true;
+
+    public void ShowGetForReplace(bool show) => _getForReplace.IsActive = show;
+
+    public void ShowMaxLevel(bool show) => _maxLevel.IsActive = show;
+
+    /// <summary>For a piece that can only be put down.</summary>
+    public void ShowCustom()
+    {
+        _cancel.IsActive = _rotate.IsActive = _replace.IsActive = true;
+        SetBlinking(true);
+    }
+
+    public void ShowAll()
+    {
+        ShowCustom();
+        _remove.IsActive = _upgrade.IsActive = true;
+    }
+
+    public void SetBlinking(bool blinking) => _replaceAnimator.SetBool("Cond", blinking);
+
+    public void BlinkGetForReplace() => _getButtonAnimator.SetTrigger("Blink");
+
+    public void StartReload(float delay)
+    {
+        if (_progress.IsActiveAndEnabled)
+            _progress.StartProgress(delay);
+    }
+
+    public void SetInteractable(string uid)
+    {
+        //+ _replace.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
+    }
+
+    /// <summary>Ahead of the HUD's late update, so that the one press does not also ask about leaving the game.</summary>
+    protected override void Update()
+    {
+        if (IsOpen && _onCancel is not null && !AbstractWindowPrefab.IsBackKeyTaken && Input.ConsumeRelease(Key.Escape))
+            _onCancel();
+    }
+}

@@ -1,0 +1,102 @@
+using Driftwake.Player.Arms;
+using Driftwake.Hud;
+using Driftwake.Hud.Controls;
+using Driftwake.Items.Loot;
+using Driftwake.Raft.Structure;
+
+namespace Driftwake.Raft.Replace;
+
+/// <summary>The buttons of replace mode.</summary>
+public sealed class ReplacePanelManager(ReplacePanel view, ReplaceSignals signals, PressButton pressButton, HideBeltBar hideBeltBar, Builder builder, ReplacePanelManager.Transitions transitions)
+    : HudPanel("Replace", view), IInitializable
+{
+    private bool _isSelectObjectForReplace;
+
+    public void Initialize()
+    {
+        signals.InitReplace.Listen(OnInit);
+        signals.CraftBuilding.Listen(OnCraft);
+        signals.HighLight.Listen(OnHighLight);
+        signals.ChooseReplace.Listen(OnChoose);
+        signals.ResetReplace.Listen(OnReset);
+    }
+
+    public void SetInteractable(string uid) => view.SetInteractable(uid);
+
+    protected override void OnListen()
+    {
+        view.Listen(Cancel, signals.RotateBuilding.Fire, Replace, Remove, signals.UpgradeBuilding.Fire, GetForReplace);
+
+        // A placing may have begun while the crafting window was still on top.
+        if (!view.IsOpen)
+            view.HideAll();
+    }
+
+    private void OnInit()
+    {
+        _isSelectObjectForReplace = false;
+        Open();
+        view.ShowCancel();
+        view.ShowGetForReplace(true);
+    }
+
+    private void OnCraft()
+    {
+        Open();
+        view.ShowCustom();
+    }
+
+    private void Open()
+    {
+        hideBeltBar.Fire(true);
+        view.Show(true);
+    }
+
+    private void OnHighLight(bool enable, SceneObject? obj)
+    {
+        if (!enable)
+            return;
+        _isSelectObjectForReplace = true;
+        view.BlinkGetForReplace();
+    }
+
+    private void OnChoose(ConstructionInstance piece)
+    {
+        view.ShowGetForReplace(false);
+        if (piece.SceneObject.Get<DropContainerComponent>() is not null)
+        {
+            view.ShowCustom();
+            return;
+        }
+        view.ShowMaxLevel(piece.Level >= builder.GetElement(piece.Element)!.MaxLevel);
+        view.ShowAll();
+    }
+
+    private void OnReset()
+    {
+        view.Show(false);
+        hideBeltBar.Fire(false);
+    }
+
+    private void Cancel() => signals.ResetReplace.Fire();
+
+    private void Replace()
+    {
+        ArmsDrawer.Reload += view.StartReload;
+        pressButton.Fire(HudControlsManager.TypeButtons.First);
+        ArmsDrawer.Reload -= view.StartReload;
+    }
+
+    private void Remove() => transitions.YesNoPopup.Fire(new("RemoveConstruction", signals.RemoveBuilding.Fire, signals.ResetReplace.Fire));
+
+    private void GetForReplace()
+    {
+        if (_isSelectObjectForReplace)
+            signals.HighLight.Fire(false, null);
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+    }
+}
