@@ -19,8 +19,14 @@ public static class FoundationModels
         DrawWooden(m);
         foreach (var side in m.Mirrored())
         {
-            side.Block(new(0.385f, 0.03f, -Half), new(Half, DeckHeight + 0.01f, Half), m.Vary.Shade(Palette.Iron.Shade(1.3f)));
-            foreach (var rivet in side.Row(3, new(0.44f, DeckHeight + 0.01f, -0.36f), new(0.44f, DeckHeight + 0.01f, 0.36f)))
+            side.Block(
+                new(0.385f, 0.03f, -Half),
+                new(Half, DeckHeight + 0.01f, Half),
+                m.Vary.Shade(Palette.Iron.Shade(1.3f))
+            );
+            foreach (
+                var rivet in side.Row(3, new(0.44f, DeckHeight + 0.01f, -0.36f), new(0.44f, DeckHeight + 0.01f, 0.36f))
+            )
                 rivet.Nail(0.02f, Palette.Steel);
         }
     });
@@ -61,7 +67,8 @@ public static class FoundationModels
             corner.At(0.43f, DeckHeight, 0.43f).Nail(0.022f, Palette.Rust);
         for (var i = 0; i < 25; i++)
         {
-            var tread = m.At((i % 5 - 2) * 0.165f, DeckHeight + 0.004f, (i / 5 - 2) * 0.165f).Turned(yaw: i % 2 * 90 + 45);
+            var tread = m.At((i % 5 - 2) * 0.165f, DeckHeight + 0.004f, (i / 5 - 2) * 0.165f)
+                .Turned(yaw: i % 2 * 90 + 45);
             tread.Face(steel.Shade(0.76f), new(0, 0, 0.07f), new(0.016f, 0, 0), new(0, 0, -0.07f), new(-0.016f, 0, 0));
         }
         foreach (var drum in m.Mirrored())

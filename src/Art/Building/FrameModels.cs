@@ -12,7 +12,7 @@ public static class FrameModels
     {
         FoundationModels.Boards(m);
         foreach (var side in m.Mirrored())
-            side.Block(new(0.2f, -0.03f, -Half), new(0.3f, 0.06f, Half), Palette.DarkWood.Shade(1.15f));
+            side.Block(new(0.2f, -0.03f, -Edge), new(0.3f, 0.06f, Edge), Palette.DarkWood.Shade(1.15f));
     });
 
     public static readonly Model Pillar = new(m =>
@@ -36,7 +36,13 @@ public static class FrameModels
         foreach (var rung in foot.Row(7, new(0, 0.27f, -0.03f), new(0, 1.98f, -0.03f)))
         {
             var tilt = m.Vary.Spread(0.012f);
-            rung.Rod(new(-rail - 0.07f, tilt, 0), new(rail + 0.07f, -tilt, 0), 0.028f, m.Vary.Shade(Palette.PaleWood), sides: 5);
+            rung.Rod(
+                new(-rail - 0.07f, tilt, 0),
+                new(rail + 0.07f, -tilt, 0),
+                0.028f,
+                m.Vary.Shade(Palette.PaleWood),
+                sides: 5
+            );
             foreach (var side in rung.Mirrored())
                 side.At(rail, 0, 0.015f).Box(new(0.06f, 0.07f, 0.1f), Palette.Rope);
         }

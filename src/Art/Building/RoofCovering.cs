@@ -12,9 +12,11 @@ public sealed class RoofCovering(Color color, Color weathered, float width, floa
     private readonly Dictionary<RoofShape, Mesh> _meshes = [];
 
     /// <summary>The bare slopes, for a collider.</summary>
-    public static Mesh SurfaceOf(RoofShape shape) => Surfaces.GetValueOrDefault(shape) ?? (Surfaces[shape] = MeshBuilder.Build(m => Sheathe(m, shape)));
+    public static Mesh SurfaceOf(RoofShape shape) =>
+        Surfaces.GetValueOrDefault(shape) ?? (Surfaces[shape] = MeshBuilder.Build(m => Sheathe(m, shape)));
 
-    public Mesh MeshOf(RoofShape shape) => _meshes.GetValueOrDefault(shape) ?? (_meshes[shape] = MeshBuilder.Build(m => Draw(m, shape)));
+    public Mesh MeshOf(RoofShape shape) =>
+        _meshes.GetValueOrDefault(shape) ?? (_meshes[shape] = MeshBuilder.Build(m => Draw(m, shape)));
 
     internal void Draw(MeshBuilder m, RoofShape shape)
     {
@@ -26,12 +28,16 @@ public sealed class RoofCovering(Color color, Color weathered, float width, floa
             Cover(m, slope);
     }
 
-    private static IEnumerable<Slope> Slopes(RoofShape shape) => shape.Faces.Select(face => Slope.Of(face.LowA, face.LowB, face.HighA, face.HighB));
+    private static IEnumerable<Slope> Slopes(RoofShape shape) =>
+        shape.Faces.Select(face => Slope.Of(face.LowA, face.LowB, face.HighA, face.HighB));
 
     private static void Sheathe(MeshBuilder m, RoofShape shape)
     {
         foreach (var slope in Slopes(shape))
-            m.Flap(Palette.DarkWood, [.. new[] { slope.LowLeft, slope.HighLeft, slope.HighRight, slope.LowRight }.Distinct()]);
+            m.Flap(
+                Palette.DarkWood,
+                [.. new[] { slope.LowLeft, slope.HighLeft, slope.HighRight, slope.LowRight }.Distinct()]
+            );
     }
 
     private void Cover(MeshBuilder m, Slope slope)
@@ -50,7 +56,10 @@ public sealed class RoofCovering(Color color, Color weathered, float width, floa
 
             var (lift, clear) = (Vector3.Up * thickness * m.Vary.Range(0.85f, 1.15f), Vector3.Up * 0.004f);
             var shade = m.Vary.Shade(Color.Lerp(color, weathered, m.Vary.Range(0, 1)), 0.06f);
-            m.Face(Paint.Fade(a, shade, a + (slope.Uphill * slope.Length / courses), shade.Shade(0.8f)), [.. new[] { a + lift, d + clear, c + clear, b + lift }.Distinct()]);
+            m.Face(
+                Paint.Fade(a, shade, a + (slope.Uphill * slope.Length / courses), shade.Shade(0.8f)),
+                [.. new[] { a + lift, d + clear, c + clear, b + lift }.Distinct()]
+            );
             if (!a.Approximately(b))
                 m.Face(shade.Shade(0.65f), a, a + lift, b + lift, b);
         }

@@ -2,9 +2,27 @@ namespace Driftwake.Art.Building;
 
 public static class RoofModels
 {
-    public static readonly RoofCovering Straw = new(Palette.Straw, Palette.Straw.Shade(0.86f), width: 0.1f, thickness: 0.06f, ragged: 0.35f);
-    public static readonly RoofCovering Shingles = new(Palette.RedWood, Palette.Wood.Shade(0.85f), width: 0.25f, thickness: 0.035f, ragged: 0.15f);
-    public static readonly RoofCovering Tiles = new(Palette.Red.Shade(0.9f), Palette.Clay, width: 1 / 6f, thickness: 0.05f, ragged: 0);
+    public static readonly RoofCovering Straw = new(
+        Palette.Straw,
+        Palette.Straw.Shade(0.86f),
+        width: 0.1f,
+        thickness: 0.06f,
+        ragged: 0.35f
+    );
+    public static readonly RoofCovering Shingles = new(
+        Palette.RedWood,
+        Palette.Wood.Shade(0.85f),
+        width: 0.25f,
+        thickness: 0.035f,
+        ragged: 0.15f
+    );
+    public static readonly RoofCovering Tiles = new(
+        Palette.Red.Shade(0.9f),
+        Palette.Clay,
+        width: 1 / 6f,
+        thickness: 0.05f,
+        ragged: 0
+    );
 
     // Each covering on a roof of one cell.
     public static readonly Model Thatch = new(m => Straw.Draw(m, RoofShape.Alone));

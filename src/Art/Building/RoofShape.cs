@@ -43,7 +43,17 @@ public sealed record RoofShape
         var (a, b, c, d) = (quarter[0], quarter[1], quarter[2], quarter[3]);
         if (a.Y == b.Y && c.Y == d.Y || a.Y == d.Y && b.Y == c.Y)
             return [quarter];
-        return MathF.Abs(a.Y - c.Y) > MathF.Abs(b.Y - d.Y) ? [[a, b, c], [a, c, d]] : [[a, b, d], [b, c, d]];
+        return MathF.Abs(a.Y - c.Y) > MathF.Abs(b.Y - d.Y)
+            ?
+            [
+                [a, b, c],
+                [a, c, d],
+            ]
+            :
+            [
+                [a, b, d],
+                [b, c, d],
+            ];
     }
 
     /// <summary>The point so many half cells from the middle. One on the edge is drawn out into the eave.</summary>

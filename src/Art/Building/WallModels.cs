@@ -19,30 +19,43 @@ public static class WallModels
         const int strands = 9;
         const float step = (Head - Foot) / courses;
 
-        m.Block(new(-0.012f, Foot, -Half), new(0.012f, Head + 0.1f, Half), Palette.Straw.Shade(0.55f));
+        m.Block(new(-0.012f, Foot, -Edge), new(0.012f, Head + 0.1f, Edge), Palette.Straw.Shade(0.55f));
         foreach (var end in m.Ends)
-            end.Lathe([(0.06f, 0), (0.06f, 1), (0.06f, 1.05f), (0.06f, Top)], Paint.Rows(Palette.Bamboo, Palette.Bark), sides: 4);
-        m.Rod(new(0, Head + 0.09f, -Half), new(0, Head + 0.09f, Half), 0.055f, Palette.Bamboo.Streaked());
+            end.Lathe(
+                [(0.06f, 0), (0.06f, 1), (0.06f, 1.05f), (0.06f, Top)],
+                Paint.Rows(Palette.Bamboo, Palette.Bark),
+                sides: 4
+            );
+        m.Rod(new(0, Head + 0.09f, -Edge), new(0, Head + 0.09f, Edge), 0.055f, Palette.Bamboo.Streaked());
 
         foreach (var face in m.Mirrored())
         {
             for (var i = 0; i < courses * strands; i++)
             {
-                var (top, z) = (Head + 0.08f - i / strands * step, (i % strands + 0.5f) / strands - Half);
+                var (top, z) = (Head + 0.08f - i / strands * step, (i % strands + 0.5f) / strands - Edge);
                 var (tip, half) = (top - step * m.Vary.Range(1.05f, 1.25f), 0.5f / strands);
-                var straw = m.Vary.Shade(Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.1f) ? 0.2f : 0), 0.09f);
+                var straw = m.Vary.Shade(
+                    Color.Lerp(Palette.Straw, Palette.YoungLeaf, m.Vary.Chance(0.1f) ? 0.2f : 0),
+                    0.09f
+                );
                 var paint = Paint.Fade(Vector3.Up * top, straw.Shade(0.72f), Vector3.Up * tip, straw.Shade(1.05f));
                 var x = m.Vary.Range(0.04f, 0.06f);
-                face.Face(paint, new(x * 0.85f, tip + 0.07f, z - half), new(0.014f, top, z - half), new(0.014f, top, z + half), new(x, tip, z + half));
+                face.Face(
+                    paint,
+                    new(x * 0.85f, tip + 0.07f, z - half),
+                    new(0.014f, top, z - half),
+                    new(0.014f, top, z + half),
+                    new(x, tip, z + half)
+                );
             }
-            face.Rod(new(0.055f, 1.03f, -Half), new(0.055f, 1.03f, Half), 0.022f, Palette.Bark, sides: 4);
+            face.Rod(new(0.055f, 1.03f, -Edge), new(0.055f, 1.03f, Edge), 0.022f, Palette.Bark, sides: 4);
         }
     });
 
     public static readonly Model[] Wooden = Model.Variants(3, (m, _) =>
     {
         m.TimberFrame();
-        m.Clapboards(new(-Half, Foot), new(Half, Head), 8);
+        m.Clapboards(new(-Edge, Foot), new(Edge, Head), 8);
     });
 
     public static readonly Model[] Brick = Model.Variants(2, (m, _) =>
@@ -54,15 +67,23 @@ public static class WallModels
         const float step = (Head - Foot) / courses;
 
         m.Posts(0.16f, Top, Palette.DarkWood);
-        m.Block(new(-0.07f, Head, -Half), new(0.07f, Top - 0.003f, Half), Palette.DarkWood.Shade(1.15f));
-        m.Block(new(-0.05f, Foot, -Half), new(0.05f, Head, Half), Palette.Canvas.Shade(0.82f));
+        m.Block(new(-0.07f, Head, -Edge), new(0.07f, Top - 0.003f, Edge), Palette.DarkWood.Shade(1.15f));
+        m.Block(new(-0.05f, Foot, -Edge), new(0.05f, Head, Edge), Palette.Canvas.Shade(0.82f));
         foreach (var face in m.Mirrored())
             for (var row = 0; row < courses; row++)
             for (var z = -inside - row % 2 * length / 2; z < inside - joint; z += length)
             {
-                var clay = m.Vary.Shade(Color.Lerp(Palette.Clay, Palette.Red, m.Vary.Range(0, 0.3f)).Shade(0.92f), 0.12f);
+                var clay = m.Vary.Shade(
+                    Color.Lerp(Palette.Clay, Palette.Red, m.Vary.Range(0, 0.3f)).Shade(0.92f),
+                    0.12f
+                );
                 var low = Foot + row * step;
-                face.At(0.056f, 0, 0).Patch(new(MathF.Max(z, -inside) + joint, low + joint), new(MathF.Min(z + length, inside) - joint, low + step - joint), clay);
+                face.At(0.056f, 0, 0)
+                    .Patch(
+                        new(MathF.Max(z, -inside) + joint, low + joint),
+                        new(MathF.Min(z + length, inside) - joint, low + step - joint),
+                        clay
+                    );
             }
     });
 
@@ -72,13 +93,18 @@ public static class WallModels
         const float waist = 1.05f;
 
         m.Posts(0.145f, Top, Palette.Iron);
-        m.Block(new(-0.062f, Head, -Half), new(0.062f, Top - 0.003f, Half), Palette.Iron.Shade(1.15f));
+        m.Block(new(-0.062f, Head, -Edge), new(0.062f, Top - 0.003f, Edge), Palette.Iron.Shade(1.15f));
         m.At(0, waist, 0).Box(new(0.09f, 0.1f, 1), Palette.Iron.Shade(1.15f));
         foreach (var (low, high, color) in new[] { (Foot, waist, Palette.Teal), (waist, Head, Palette.Steel) })
         {
             var rust = Color.Lerp(color, Palette.Rust, 0.35f + 0.15f * variant);
             var paint = Paint.Fade(Vector3.Up * low, rust, Vector3.Up * high, m.Vary.Shade(color)).Streaked(0.05f);
-            m.Sheet(ridges, 1, (u, v) => new(0.018f * float.CosPi(u * ridges), float.Lerp(low, high, v), u - Half), paint);
+            m.Sheet(
+                ridges,
+                1,
+                (u, v) => new(0.018f * float.CosPi(u * ridges), float.Lerp(low, high, v), u - Edge),
+                paint
+            );
         }
         foreach (var face in m.Mirrored())
         foreach (var (x, y) in new[] { (0.048f, waist), (0.065f, Head + 0.08f) })
@@ -93,7 +119,11 @@ public static class WallModels
         // A hatch on each side, so that either may face outward.
         foreach (var corner in m.Corners())
         {
-            corner.Block(new(0.045f, Sill + 0.02f, Jamb + 0.025f), new(0.072f, Lintel - 0.02f, 0.43f), m.Vary.Shade(Palette.Teal));
+            corner.Block(
+                new(0.045f, Sill + 0.02f, Jamb + 0.025f),
+                new(0.072f, Lintel - 0.02f, 0.43f),
+                m.Vary.Shade(Palette.Teal)
+            );
             foreach (var strap in corner.Row(2, new(0.076f, Sill + 0.12f, 0), new(0.076f, Lintel - 0.16f, 0)))
                 strap.Patch(new(Jamb + 0.025f, 0), new(0.4f, 0.04f), Palette.Iron);
         }
@@ -112,10 +142,17 @@ public static class WallModels
         foreach (var plant in trough.Row(5, new(0, 0.08f, -0.23f), new(0, 0.08f, 0.23f)))
         {
             plant.Ball(0.075f, m.Vary.Shade(Palette.Leaf, 0.15f), detail: 0);
-            plant.At(0.03f, 0.07f, m.Vary.Spread(0.02f)).Ball(0.036f, m.Vary.Pick(Palette.Red, Palette.Pink, Palette.Yellow), detail: 0);
+            plant
+                .At(0.03f, 0.07f, m.Vary.Spread(0.02f))
+                .Ball(0.036f, m.Vary.Pick(Palette.Red, Palette.Pink, Palette.Yellow), detail: 0);
         }
 
-        root.Add("Pane", Vector3.Up * middle, pane => pane.Box(new(0.008f, Lintel - Sill, 2 * Jamb), Palette.Glass)).Material = Material.Ghost(Palette.Glass, 0.28f) with { Emission = 0 };
+        root.Add("Pane", Vector3.Up * middle, pane =>
+            pane.Box(new(0.008f, Lintel - Sill, 2 * Jamb), Palette.Glass)
+        ).Material = Material.Ghost(Palette.Glass, 0.28f) with
+        {
+            Emission = 0,
+        };
     });
 
     public static readonly Model Doorway = new(m =>
@@ -150,11 +187,11 @@ public static class WallModels
     private static void WindowWall(MeshBuilder m, Color trim)
     {
         m.TimberFrame();
-        m.Clapboards(new(-Half, Foot), new(Half, Sill), 4);
-        m.Clapboards(new(-Half, Lintel), new(Half, Head), 1);
+        m.Clapboards(new(-Edge, Foot), new(Edge, Sill), 4);
+        m.Clapboards(new(-Edge, Lintel), new(Edge, Head), 1);
         foreach (var side in m.MirroredZ())
         {
-            side.Clapboards(new(Jamb, Sill), new(Half, Lintel), 3, nailed: false);
+            side.Clapboards(new(Jamb, Sill), new(Edge, Lintel), 3, nailed: false);
             side.Block(new(-0.052f, Sill, Jamb - 0.03f), new(0.052f, Lintel, Jamb + 0.022f), trim);
         }
         m.At(0, Sill, 0).Box(new(0.17f, 0.05f, 2 * Jamb + 0.12f), trim);

@@ -20,7 +20,11 @@ public sealed class InteractableComponentMarker(Widget square, Widget circle) : 
 
     public void SetComponentUid(Marker marker) => _marker = marker;
 
-    public void Select() => (_marker.IsAlwaysVisible, (InteractableType == InteractableType.Square ? square : circle).IsActive) = (true, true);
+    public void Select() =>
+        (_marker.IsAlwaysVisible, (InteractableType == InteractableType.Square ? square : circle).IsActive) = (
+            true,
+            true
+        );
 
     public void Deselect()
     {

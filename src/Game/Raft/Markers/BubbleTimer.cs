@@ -24,7 +24,10 @@ public sealed class BubbleTimer(IEnumerable<LongEntry> entries)
     }
 
     /// <summary>From 0 to 1, which is ready.</summary>
-    public float Progress => !HasSlot ? 0 : Remaining <= 0 ? 1 : 1 - (float)Remaining / _durations[_recipe.Value].Value;
+    public float Progress =>
+        !HasSlot ? 0
+        : Remaining <= 0 ? 1
+        : 1 - (float)Remaining / _durations[_recipe.Value].Value;
 
     /// <summary>Empty unless a slot is running.</summary>
     public string Text

@@ -33,7 +33,9 @@ public sealed partial class UIHudMarkerView
         var isOnRaft = _playerPosition.Value == Position.Anchor;
         if (marker.MarkerType == Marker.Type.Island)
             return isOnRaft;
-        return marker.Less ? distance <= marker.DrawDistance || isOnRaft && panel.Timer is { HasSlot: true } : distance >= marker.DrawDistance;
+        return marker.Less
+            ? distance <= marker.DrawDistance || isOnRaft && panel.Timer is { HasSlot: true }
+            : distance >= marker.DrawDistance;
     }
 
     /// <summary>A point behind the camera projects to the wrong side, so it is mirrored, and then pushed outward.</summary>
@@ -42,7 +44,10 @@ public sealed partial class UIHudMarkerView
         var middle = _uiPointer.UiPosition.XY;
         var reach = middle - new Vector2(margin);
         var away = middle - projection;
-        var pushed = away.LengthSquared() < 1 ? new(0, -reach.Y) : away * MathF.Max(reach.LengthSquared() / away.LengthSquared(), 1);
+        var pushed =
+            away.LengthSquared() < 1
+                ? new(0, -reach.Y)
+                : away * MathF.Max(reach.LengthSquared() / away.LengthSquared(), 1);
         return middle + Vector2.Clamp(pushed, -reach, reach);
     }
 }

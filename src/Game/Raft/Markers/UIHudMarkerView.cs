@@ -1,7 +1,7 @@
-using Driftwake.Quests.Targets;
 using Brimora.Observables;
 using Driftwake.Hud.Controls;
 using Driftwake.Islands;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Raft.Markers;
 
@@ -16,7 +16,9 @@ public sealed partial class UIHudMarkerView : AbstractPanel
     [Inject]
     private readonly UiPointer _uiPointer = null!;
 
-    [Inject] private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
+    [Inject]
+    private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
+
     //+ [Inject] private readonly EnemyModels _enemyModels = null!;
     private IObserverLite<Position> _playerPosition = null!;
     private bool _isPause;
@@ -53,7 +55,8 @@ public sealed partial class UIHudMarkerView : AbstractPanel
     }
 
     /// <summary>The uid of the first marker that has this text in its uid, or else nothing.</summary>
-    public string FindMarker(string? text) => _objects.Find(panel => text is not null && panel.Marker.Uid.Contains(text))?.Marker.Uid ?? "";
+    public string FindMarker(string? text) =>
+        _objects.Find(panel => text is not null && panel.Marker.Uid.Contains(text))?.Marker.Uid ?? "";
 
     /// <summary>Highlights the marker that a quest leads to, and keeps it on the screen.</summary>
     public void SelectMarker(string? text, bool select) => PanelOf(FindMarker(text))?.Select(select);

@@ -43,7 +43,9 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
         _finger.IsActive = marker.WithFinger;
 
         _target.SetComponentUid(marker);
-        _target.InteractableType = marker.NewRomb is "" or PlainShape ? InteractableType.Square : InteractableType.Circle;
+        _target.InteractableType = marker.NewRomb is "" or PlainShape
+            ? InteractableType.Square
+            : InteractableType.Circle;
         if (marker.IsPulse)
         {
             _target.Select();

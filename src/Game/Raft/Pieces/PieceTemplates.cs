@@ -1,6 +1,6 @@
-using Driftwake.Crafting.Placed;
 using Driftwake.Art;
 using Driftwake.Art.Building;
+using Driftwake.Crafting.Placed;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Daylight;
 using Engine.Collision;
@@ -38,10 +38,14 @@ public static class PieceTemplates
         new("WoodenFence", () => Piece.Drawn(FenceModels.Wooden, Layers.Wall, LowWall)),
         new("MetalFence", () => Piece.Drawn(FenceModels.Metal, Layers.Wall, LowWall)),
         new("ChristmasFence1", () => Piece.Drawn(FenceModels.Festive, Layers.Wall, LowWall)),
-        new("WoodenBarricade", () => Piece.Drawn(FenceModels.Barricade, Layers.Barricade, AlongEdge(Piece.Deck, 1, thickness: 0.3f))),
+        new("WoodenBarricade", () =>
+            Piece.Drawn(FenceModels.Barricade, Layers.Barricade, AlongEdge(Piece.Deck, 1, thickness: 0.3f))
+        ),
         new("WoodenPillar", () => Piece.Drawn(FrameModels.Pillar, Layers.Wall, Pole(Storey))),
         new("Ladder", Ladder),
-        new("Boat", () => Piece.Drawn(FurnitureModels.Dinghy, Layers.Barricade, Slab).Add(new Foam(new(0.6f, 1))).SceneObject),
+        new("Boat", () =>
+            Piece.Drawn(FurnitureModels.Dinghy, Layers.Barricade, Slab).Add(new Foam(new(0.6f, 1))).SceneObject
+        ),
         new("Torchlight", () => Lamp(FurnitureModels.Torch, flicker: 0.25f)),
         new("Lantern", () => Lamp(FurnitureModels.Lantern, flicker: 0.05f)),
         new("Flagpole", () => Piece.Standing(FurnitureModels.Flagpole, Layers.Barricade, Pole(Storey))),
@@ -54,25 +58,44 @@ public static class PieceTemplates
         new("LotteryBox", () => StationTemplates.Station("LotteryBox", LotteryModels.Box)),
     ];
 
-    private static Bounds AlongEdge(float low, float high, float thickness = 0.12f) => new(new(-thickness / 2, low, -0.5f), new(thickness / 2, high, 0.5f));
+    private static Bounds AlongEdge(float low, float high, float thickness = 0.12f) =>
+        new(new(-thickness / 2, low, -0.5f), new(thickness / 2, high, 0.5f));
 
-    private static Bounds Pole(float height, float width = 0.24f) => new(new(-width / 2, Piece.Deck, -width / 2), new(width / 2, height, width / 2));
+    private static Bounds Pole(float height, float width = 0.24f) =>
+        new(new(-width / 2, Piece.Deck, -width / 2), new(width / 2, height, width / 2));
 
     private static SceneObject Foundation(Model[] variants) =>
-        Piece.Varied(variants, Layers.Foundation, Bounds.Around(Vector3.Zero, new(1, 2 * Piece.Deck, 1))).Add(new Foam(Vector2.One)).SceneObject;
+        Piece
+            .Varied(variants, Layers.Foundation, Bounds.Around(Vector3.Zero, new(1, 2 * Piece.Deck, 1)))
+            .Add(new Foam(Vector2.One))
+            .SceneObject;
 
-    private static SceneObject Roof(RoofCovering covering) => Piece.Solid(Layers.Foundation, Slab).Add(new RoofTile(covering)).SceneObject;
+    private static SceneObject Roof(RoofCovering covering) =>
+        Piece.Solid(Layers.Foundation, Slab).Add(new RoofTile(covering)).SceneObject;
 
     /// <summary>Nothing is built behind an object with "Door" in its name, so only the leaf may be called that.</summary>
     private static SceneObject Entrance()
     {
         var jamb = new Vector3(0.13f, Storey, 0.08f);
-        var frame = Piece.Drawn(WallModels.Doorway, Layers.Wall, AlongEdge(1.95f, Storey + Piece.Deck), Bounds.Around(new(0, 1.1f, -0.48f), jamb), Bounds.Around(new(0, 1.1f, 0.48f), jamb));
+        var frame = Piece.Drawn(
+            WallModels.Doorway,
+            Layers.Wall,
+            AlongEdge(1.95f, Storey + Piece.Deck),
+            Bounds.Around(new(0, 1.1f, -0.48f), jamb),
+            Bounds.Around(new(0, 1.1f, 0.48f), jamb)
+        );
 
         var leaf = frame.AddChild(WallModels.DoorLeaf.Build(new(0, 1, -0.4f)));
         (leaf.Name, leaf.Layer) = ("Door", Layers.Wall);
         leaf.Add(new BoxCollider { Center = new(0, 0, 0.4f), Size = new(0.05f, 1.7f, 0.8f) });
-        leaf.Add(new BoxCollider { Center = new(0, 0, 0.4f), Size = new(0.7f, 1.2f, 0.6f), IsTrigger = true });
+        leaf.Add(
+            new BoxCollider
+            {
+                Center = new(0, 0, 0.4f),
+                Size = new(0.7f, 1.2f, 0.6f),
+                IsTrigger = true,
+            }
+        );
         leaf.Add<DoorController>();
         Zone(frame, Vector3.Up, new(1.5f, 1.2f, 0.9f)).Add(new TriggerPlayerDetect(leaf));
         return frame;

@@ -28,7 +28,8 @@ public sealed class RoofTile(RoofCovering covering) : Component
         StirNeighbours();
     }
 
-    private RoofTile? Neighbour(int x, int z) => Standing.Value.GetValueOrDefault(_cell + Vector3.Round(SceneObject.TransformDirection(new(x, 0, z))));
+    private RoofTile? Neighbour(int x, int z) =>
+        Standing.Value.GetValueOrDefault(_cell + Vector3.Round(SceneObject.TransformDirection(new(x, 0, z))));
 
     private void StirNeighbours()
     {

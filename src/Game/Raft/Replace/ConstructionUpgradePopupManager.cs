@@ -3,8 +3,13 @@ using Driftwake.Crafting.Purchase;
 namespace Driftwake.Raft.Replace;
 
 /// <summary>Shows what the next level of a piece looks like and costs.</summary>
-public sealed class ConstructionUpgradePopupManager(UIConstructionUpgradePopup view, OnBack onBack, TryRemoveItems removeItems, StackContainer container, LocalizationManager localization)
-    : AbstractWindowManager(view), IOpen<ConstructionUpgradePopupManager.Data>, IPopUp
+public sealed class ConstructionUpgradePopupManager(
+    UIConstructionUpgradePopup view,
+    OnBack onBack,
+    TryRemoveItems removeItems,
+    StackContainer container,
+    LocalizationManager localization
+) : AbstractWindowManager(view), IOpen<ConstructionUpgradePopupManager.Data>, IPopUp
 {
     private Data _data = null!;
 
@@ -26,5 +31,11 @@ public sealed class ConstructionUpgradePopupManager(UIConstructionUpgradePopup v
     }
 
     /// <param name="OnEnough">Upgrades the piece and takes the ingredients.</param>
-    public sealed record Data(string Construction, string CurrentIcon, string NextIcon, Ingredient[] Ingredients, Action OnEnough);
+    public sealed record Data(
+        string Construction,
+        string CurrentIcon,
+        string NextIcon,
+        Ingredient[] Ingredients,
+        Action OnEnough
+    );
 }

@@ -1,5 +1,5 @@
-using Driftwake.Art.Sounds;
 using Brimora.Observables;
+using Driftwake.Art.Sounds;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
@@ -23,7 +23,9 @@ public sealed class ReplaceManager(
     private const string CHOOSE = "ReplaceBuilding.Choose";
     private const string CRAFT = "CraftBuilding.Choose";
 
-    private readonly Observable<ReplaceCondition> _conditionObs = observers.GetObservable<ReplaceCondition>(nameof(ReplaceCondition));
+    private readonly Observable<ReplaceCondition> _conditionObs = observers.GetObservable<ReplaceCondition>(
+        nameof(ReplaceCondition)
+    );
 
     /// <summary>The piece that is held. There is none while a crafted one is being placed.</summary>
     private ConstructionInstance? _construction;
@@ -118,7 +120,9 @@ public sealed class ReplaceManager(
         if (SaveGameManager.SandboxEnabled)
             OnEnough(piece, []);
         else
-            transitions.Upgrade.Fire(new(piece.Element, current.Icon, next.Icon, next.Ingredients, () => OnEnough(piece, next.Ingredients)));
+            transitions.Upgrade.Fire(
+                new(piece.Element, current.Icon, next.Icon, next.Ingredients, () => OnEnough(piece, next.Ingredients))
+            );
     }
 
     private void OnEnough(ConstructionInstance piece, Ingredient[] price)
@@ -134,6 +138,7 @@ public sealed class ReplaceManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
-        public readonly OpenSignal<ConstructionUpgradePopupManager, ConstructionUpgradePopupManager.Data> Upgrade = windows.Window<ConstructionUpgradePopupManager, ConstructionUpgradePopupManager.Data>();
+        public readonly OpenSignal<ConstructionUpgradePopupManager, ConstructionUpgradePopupManager.Data> Upgrade =
+            windows.Window<ConstructionUpgradePopupManager, ConstructionUpgradePopupManager.Data>();
     }
 }

@@ -17,18 +17,31 @@ public sealed partial class ReplacePanel
         _upgrade.Holding(_maxLevel = Theme.Tag("Replace.Max").Named("MaxLevel").Floating(Anchor.Top.Straddling()));
 
         _replace = Main("check", "Replace.Place", KitClips.Blink, out _replaceAnimator).Named("Place");
-        _replace.Holding(_progress = Theme.Ring(Theme.Gold).Set(ring => ring.FillAmount = 0).Add(new UIRoundProgressBar()));
+        _replace.Holding(
+            _progress = Theme.Ring(Theme.Gold).Set(ring => ring.FillAmount = 0).Add(new UIRoundProgressBar())
+        );
         //+ _replace.Carrying(new InteractableComponent());
         _getForReplace = Main("hand", "Replace.Take", KitClips.BlinkTriggers, out _getButtonAnimator).Named("Take");
 
-        _buttons = new Column(Line(_upgrade, _remove, _rotate), Line(_cancel, _replace, _getForReplace)) { Name = "Replacing", Spacing = Theme.Gap };
+        _buttons = new Column(Line(_upgrade, _remove, _rotate), Line(_cancel, _replace, _getForReplace))
+        {
+            Name = "Replacing",
+            Spacing = Theme.Gap,
+        };
         return new Widget(_buttons.Hidden().Docked(HudDock.Actions));
     }
 
     private static Row Line(params Widget?[] buttons) =>
-        new(buttons) { Justify = Align.End, Align = Align.End, Spacing = Theme.Loose, Margin = new(Bottom: Theme.Loose) };
+        new(buttons)
+        {
+            Justify = Align.End,
+            Align = Align.End,
+            Spacing = Theme.Loose,
+            Margin = new(Bottom: Theme.Loose),
+        };
 
-    private static UIAnimatorButton Small(string sprite, string key) => Theme.HudButton(new UIAnimatorButton(), sprite).Holding(CaptionBelow(key));
+    private static UIAnimatorButton Small(string sprite, string key) =>
+        Theme.HudButton(new UIAnimatorButton(), sprite).Holding(CaptionBelow(key));
 
     private static UISimpleButton Main(string sprite, string key, AnimationGraph blink, out Animator animator)
     {
@@ -38,5 +51,11 @@ public sealed partial class ReplacePanel
     }
 
     private static Label CaptionBelow(string key) =>
-        Theme.Caption(key).Colored(Theme.Cream).OverWorld().OneLine().Floating(Anchor.Bottom, new(Bottom: -Theme.Loose)).ClickThrough();
+        Theme
+            .Caption(key)
+            .Colored(Theme.Cream)
+            .OverWorld()
+            .OneLine()
+            .Floating(Anchor.Bottom, new(Bottom: -Theme.Loose))
+            .ClickThrough();
 }

@@ -22,7 +22,14 @@ public sealed partial class ReplacePanel : AbstractPanel
 
     private UISimpleButton[] All => [_cancel, _rotate, _replace, _remove, _upgrade, _getForReplace];
 
-    public void Listen(Action onCancel, Action onRotate, Action onReplace, Action onRemove, Action onUpgrade, Action onGetForReplace)
+    public void Listen(
+        Action onCancel,
+        Action onRotate,
+        Action onReplace,
+        Action onRemove,
+        Action onUpgrade,
+        Action onGetForReplace
+    )
     {
         _cancel.Listen(_onCancel = onCancel);
         _rotate.Listen(onRotate);

@@ -1,14 +1,20 @@
-using Driftwake.Player.Arms;
 using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Loot;
+using Driftwake.Player.Arms;
 using Driftwake.Raft.Structure;
 
 namespace Driftwake.Raft.Replace;
 
 /// <summary>The buttons of replace mode.</summary>
-public sealed class ReplacePanelManager(ReplacePanel view, ReplaceSignals signals, PressButton pressButton, HideBeltBar hideBeltBar, Builder builder, ReplacePanelManager.Transitions transitions)
-    : HudPanel("Replace", view), IInitializable
+public sealed class ReplacePanelManager(
+    ReplacePanel view,
+    ReplaceSignals signals,
+    PressButton pressButton,
+    HideBeltBar hideBeltBar,
+    Builder builder,
+    ReplacePanelManager.Transitions transitions
+) : HudPanel("Replace", view), IInitializable
 {
     private bool _isSelectObjectForReplace;
 
@@ -87,7 +93,8 @@ public sealed class ReplacePanelManager(ReplacePanel view, ReplaceSignals signal
         ArmsDrawer.Reload -= view.StartReload;
     }
 
-    private void Remove() => transitions.YesNoPopup.Fire(new("RemoveConstruction", signals.RemoveBuilding.Fire, signals.ResetReplace.Fire));
+    private void Remove() =>
+        transitions.YesNoPopup.Fire(new("RemoveConstruction", signals.RemoveBuilding.Fire, signals.ResetReplace.Fire));
 
     private void GetForReplace()
     {
@@ -97,6 +104,9 @@ public sealed class ReplacePanelManager(ReplacePanel view, ReplaceSignals signal
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
     }
 }

@@ -19,6 +19,8 @@ using Driftwake.Player.Combat.HealthBars;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
+using Driftwake.Raft.Markers;
+using Driftwake.Raft.Replace;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Flow;
@@ -113,7 +115,7 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<BuildStatusStoragePopupManager.Transitions>();
         Bind<YesNoPopupManager>();
         Bind<HintStatusManager>();
-        //+ Bind<ConstructionUpgradePopupManager>();
+        Bind<ConstructionUpgradePopupManager>();
         Bind<ItemsPurchasePopupManager>();
         Bind<ItemsPurchaseWithVideoManager>();
         Bind<ItemsPurchaseWithVideoManager.Transitions>();
@@ -192,7 +194,7 @@ public sealed partial class DriftwakeInstaller
         Bind<ConsoleManager>().Eager();
         Bind<InventoryObserver>().Eager();
         Bind<InventoryObserver.Transitions>();
-        //+ Bind<HudMarkerManager>().Eager();
+        Bind<HudMarkerManager>().Eager();
         Bind<HealthBarManager>().Eager();
         //+ Bind<MapEventsManager>().Eager();
         Bind<AdvertiseShow>();

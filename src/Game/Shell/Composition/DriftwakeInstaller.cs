@@ -19,6 +19,7 @@ using Driftwake.Player.Life;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Placing;
+using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Flow;
@@ -103,7 +104,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<EffectFabric>();
         Bind<EffectViewManager>();
         //+ Bind<StatusManager>().Eager();
-        //+ Bind<PlayerStuckChecker>().AsInterfaces().Eager();
+        Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
 
     private void InstallUi()

@@ -18,6 +18,8 @@ using Driftwake.Player.Arms;
 using Driftwake.Player.Combat.HealthBars;
 using Driftwake.Player.Effects;
 using Driftwake.Raft.Daylight;
+using Driftwake.Raft.Markers;
+using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Banners;
 using Driftwake.Shell.Flow;
@@ -42,7 +44,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<CrossPromoWindowView>();
         //+ BindInterfaceWindow<UIHudQuestPanel>();
         //+ BindInterfaceWindow<UINewQuestsPanel>();
-        //+ BindInterfaceWindow<UIHudMarkerView>();
+        BindInterfaceWindow<UIHudMarkerView>();
         //+ BindInterfaceWindow<MapView>();
         //+ BindInterfaceWindow<UIDoubleRewardView>();
         BindInterfaceWindow<UICraftingView>();
@@ -56,7 +58,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIItemFindOnMapPopup>();
         //+ BindInterfaceWindow<UIGoToStatusStoragePopup>();
         //+ BindInterfaceWindow<PurchaseDonePopup>();
-        //+ BindControllWindow<UIConstructionUpgradePopup>();
+        BindControllWindow<UIConstructionUpgradePopup>();
         BindInterfaceWindow<YesNoPopup>();
         BindInterfaceWindow<RateUsWindowView>();
         BindControllWindow<UIItemsPurchasePopup>();

@@ -51,7 +51,7 @@ public sealed class CraftOrders(
         var pieces = new Cell(recipe.Result.Item, PiecesFor(recipe, price));
         onBackFull.Fire();
         findConstructionPlace.Fire(recipe.Result.Thing.Uid);
-        craftBuilding.Fire(pieces, OnBuildSucces, OnBuildCancel, null!);
+        craftBuilding.Fire(pieces, OnBuildSucces, OnBuildCancel, null);
         replaceSignals.CraftBuilding.Fire();
 
         void OnBuildSucces()
