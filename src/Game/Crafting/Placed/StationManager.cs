@@ -2,6 +2,7 @@ using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Records;
+using Driftwake.Items.Backpack;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Statistics;
 
@@ -92,7 +93,7 @@ public sealed class StationManager(
                 //+ transitions.Lottery.Fire();
                 break;
             default:
-                _ = transitions; //+ transitions.Backpack.Fire(instance.Kind);
+                transitions.Backpack.Fire(instance.Kind);
                 break;
         }
     }
@@ -172,7 +173,7 @@ public sealed class StationManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly WindowsController Windows = windows;
-        //+ public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
+        public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
         //+ public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
         //+ public readonly OpenSignal<LotteryBoxWindowManager> Lottery = windows.Window<LotteryBoxWindowManager>();
     }

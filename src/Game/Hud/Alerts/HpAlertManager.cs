@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Placed;
+using Driftwake.Items.Backpack;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
 
@@ -20,7 +21,8 @@ public sealed class HpAlertManager(
     [Inject]
     private readonly StationManager _stations = null!;
 
-    //+ [Inject] private readonly Transitions _transitions = null!;
+    [Inject]
+    private readonly Transitions _transitions = null!;
 
     public override void Listen() => view.Listen(OnClose, OnCanopy);
 
@@ -28,7 +30,7 @@ public sealed class HpAlertManager(
     {
         OnClose();
         _stations.SetStatusStorage(Canopy);
-        //+ _transitions.Backpack.Fire("StatusStorage");
+        _transitions.Backpack.Fire("StatusStorage");
     }
 
     protected override void Refresh()
@@ -36,5 +38,8 @@ public sealed class HpAlertManager(
         view.Refresh(statuses.Health.Value, hasCanopy: _builder.IsBuild(Canopy, 1));
     }
 
-    //+ public sealed class Transitions(WindowsController windows) { public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>(); }
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
+    }
 }

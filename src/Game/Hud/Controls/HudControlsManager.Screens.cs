@@ -1,5 +1,6 @@
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Items.Backpack;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
@@ -54,7 +55,7 @@ public sealed partial class HudControlsManager
         if (!TryLeaveGameView())
             return;
         SetScreenState(ScreenState.Backpack);
-        //+ transitions.Backpack.Fire("InventoryInfoNEW");
+        transitions.Backpack.Fire("InventoryInfoNEW");
     }
 
     private void OnCrafting()
@@ -103,7 +104,7 @@ public sealed partial class HudControlsManager
             windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
 
         //+ public readonly OpenSignal<PhotoModeManager> Photo = windows.Window<PhotoModeManager>();
-        //+ public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
+        public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
         public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
         //+ public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();

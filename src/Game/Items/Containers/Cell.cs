@@ -102,6 +102,17 @@ public sealed class Cell
             Reset();
     }
 
+    /// <summary>Takes from a stack of the same item until it holds <paramref name="cap"/>.</summary>
+    public void TopUpFrom(Cell other, int cap)
+    {
+        var moved = Math.Min(cap - _quantity, other._quantity);
+        if (moved <= 0)
+            return;
+
+        Add(moved);
+        other.Remove(moved);
+    }
+
     public void Reset() => (_thing, _quantity, _durability, Selected) = (null, 0, 0, false);
 
     public void CopyFrom(Cell other) =>

@@ -48,7 +48,7 @@ public sealed class CellContainer(IStorage storage, ItemDatabase database) : Abs
         if (target.IsEmpty)
             MoveIntoEmpty(target, other, Math.Min(target.StackSize, dragged.StackSize));
         else if (dragged.Stackable && target.Contains(dragged.Uid))
-            TopUp(target, other, target.StackSize == Cell.Uncapped ? dragged.StackSize : target.StackSize);
+            target.TopUpFrom(other, target.StackSize == Cell.Uncapped ? dragged.StackSize : target.StackSize);
         else if (!dragged.Stackable || other.Quantity <= target.StackSize)
             target.Swap(other);
         else if (source.FindRoomFor(target) is { } room)
@@ -77,16 +77,6 @@ public sealed class CellContainer(IStorage storage, ItemDatabase database) : Abs
 
         target.Put(other.Thing!, cap);
         other.Remove(cap);
-    }
-
-    private static void TopUp(Cell target, Cell other, int cap)
-    {
-        var moved = Math.Min(cap - target.Quantity, other.Quantity);
-        if (moved <= 0)
-            return;
-
-        target.Add(moved);
-        other.Remove(moved);
     }
 
     /// <summary>A stack that can take the whole of the displaced one, or else an empty cell.</summary>

@@ -43,7 +43,7 @@ public sealed class ScoreItemsForGameOver(StackContainer inventory, IDataService
         storage.Cells.Where(cell => cell.Thing is { CanBeLost: true }).Sum(cell => cell.Quantity);
 
     private List<IStorage> Chests() =>
-        [.. _stationManager.Value.FindStations("ChestNormal").Select(chest => chest.StorageInput)];
+        _stationManager.Value.FindStations("ChestNormal").ConvertAll(chest => chest.StorageInput);
 
     private Storage Member(Storage.Settings which) =>
         (Storage)((SuperStorage)inventory.Storage).Containers.First(member => member.Uid == which.Uid);

@@ -19,7 +19,7 @@ public sealed partial class InventoryObserver
             return;
 
         _sinceOverflow = null;
-        _ = transitions; //+ transitions.NotEnoughSpace.Fire([TakeBuffered, ClearBuffer]);
+        transitions.NotEnoughSpace.Fire([TakeBuffered, ClearBuffer]);
     }
 
     /// <summary>Sends what waits for the mailbox.</summary>
@@ -69,7 +69,7 @@ public sealed partial class InventoryObserver
         if (_toMail.Count > 1)
             Mail();
         else
-            _ = transitions; //+ transitions.NotEnoughSpace.Fire([() => TakeWhatFits(_toMail), Mail]);
+            transitions.NotEnoughSpace.Fire([() => TakeWhatFits(_toMail), Mail]);
     }
 
     /// <summary>Leaves in the list what the backpack has no room for.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Items.Capacity;
+
 namespace Driftwake.Items.Intake;
 
 public sealed partial class InventoryObserver
@@ -40,8 +42,10 @@ public sealed partial class InventoryObserver
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly WindowsController Windows = windows;
-        //+ public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpace = windows.Window<NotEnoughSpacePopupManager, Action?[]>();
+        public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpace = windows.Window<
+            NotEnoughSpacePopupManager,
+            Action?[]
+        >();
         //+ public readonly OpenSignal<PurchasePopupManager, PurchasePopupManager.PurchasePopupValue> PurchasePopup = windows.Window<PurchasePopupManager, PurchasePopupManager.PurchasePopupValue>();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class InventoryObserver(
         if (backpack.Storage.Cells.Count(cell => cell.IsEmpty) >= need)
             return true;
 
-        _ = transitions; //+ transitions.NotEnoughSpace.Fire([null]);
+        transitions.NotEnoughSpace.Fire([null]);
         return false;
     }
 

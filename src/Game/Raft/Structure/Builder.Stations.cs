@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Placed;
+using Driftwake.Items.Loot;
 using Driftwake.Raft.Debris;
 using Driftwake.Shop.NewYear;
 
@@ -10,14 +11,16 @@ public sealed partial class Builder
     [Inject]
     private readonly StationManager _stationManager = null!;
 
-    //+ [Inject] private readonly DropContainerManager _dropContainerManager = null!;
+    [Inject]
+    private readonly DropContainerManager _dropContainerManager = null!;
 
     /// <summary>Lets the markers of a piece follow it after a move.</summary>
     public void Replace(ConstructionInstance instance)
     {
         if (instance.SceneObject.Get<UIStationComponent>() is { } station)
             _stationManager.Replace(station);
-        //+ if (instance.SceneObject.Get<DropContainerComponent>() is { } container) _dropContainerManager.Replace(container);
+        if (instance.SceneObject.Get<DropContainerComponent>() is { } container)
+            _dropContainerManager.Replace(container);
     }
 
     public bool IsItemInChest(string element)
@@ -35,7 +38,8 @@ public sealed partial class Builder
     {
         if (piece.SceneObject.Get<UIStationComponent>() is { } station)
             HookUp(station, piece.Uid);
-        //+ if (piece.SceneObject.Get<DropContainerComponent>() is { } container) _dropContainerManager.CreateContainer(container, true);
+        if (piece.SceneObject.Get<DropContainerComponent>() is { } container)
+            _dropContainerManager.CreateContainer(container, true);
     }
 
     private void HookUp(UIStationComponent station, string sectionUid)

@@ -7,6 +7,7 @@ using Driftwake.Hud.Controls;
 using Driftwake.Hud.Fishing;
 using Driftwake.Hud.Flashes;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Items.Loot;
 using Driftwake.Items.Selection;
 using Driftwake.Player.Activities;
 using Driftwake.Player.Activities.Mining;
@@ -157,7 +158,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<NoBoatWindowManager.Transitions>();
         //+ Bind<RequestManager>();
         //+ Bind<SwimToIslandWindowManager>();
-        //+ Bind<MarkerInstaller>();
+        Bind<MarkerInstaller>();
         //+ Bind<SpawingObjectsManagerForIsland>();
         //+ Bind<SpawningResOnIslandManager>();
         Bind<BackToRaftPopupManager>();

@@ -1,11 +1,13 @@
 using Driftwake.Items.Cells;
+using Driftwake.Player.Effects;
 
 namespace Driftwake.Items.Cards.Things;
 
 /// <summary>What the layouts of the item card share. Each of its buttons also closes it.</summary>
 public abstract partial class ItemCard(DescriptionType type, bool showsEffects) : BaseDescription
 {
-    //+ [Inject] private readonly EffectsData _effectsData = null!;
+    [Inject]
+    private readonly EffectsData _effectsData = null!;
 
     public override DescriptionType Type => type;
 
@@ -24,8 +26,9 @@ public abstract partial class ItemCard(DescriptionType type, bool showsEffects) 
         _ok.IsActive = data.OnRemove is null;
 
         Array.ForEach(_effects, row => row.Root.IsActive = false);
-        _ = showsEffects;
-        //+ if (showsEffects) foreach (var (row, effect) in _effects.Zip(_effectsData.GetWindowView(data.Item.Uid.Uid))) row.Show(effect.Key, effect.Value, effect.Icon);
+        if (showsEffects)
+            foreach (var (row, effect) in _effects.Zip(_effectsData.GetWindowView(data.Item.Uid.Uid)))
+                row.Show(effect.Localization, effect.Value, effect.Icon);
     }
 
     protected override void Awake()

@@ -1,4 +1,10 @@
+using Brimora.Observables;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Records;
+using Driftwake.Hud.Controls;
+using Driftwake.Islands;
 using Driftwake.Items.Selection;
+using Driftwake.Player.Body;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Items.Cards.Things;
@@ -12,10 +18,17 @@ public sealed class ItemCardWriter(
 )
 {
     //+ [Inject] private readonly Lazy<RepairManager> _repair = null!;
-    //+ [Inject] private readonly Stations _stations = null!;
-    //+ [Inject] private readonly Lazy<StationManager> _stationManager = null!;
-    //+ [Inject] private readonly Lazy<HudControlsManager> _controls = null!;
-    //+ [Inject] private readonly PlayerPositionManager _position = null!;
+    [Inject]
+    private readonly Stations _stations = null!;
+
+    [Inject]
+    private readonly Lazy<StationManager> _stationManager = null!;
+
+    [Inject]
+    private readonly Lazy<HudControlsManager> _controls = null!;
+
+    [Inject]
+    private readonly ObserverManager _observers = null!;
 
     /// <param name="isForUse">The card may offer actions.</param>
     public ItemCardData Write(ItemDescriptionType type, string uid, string icon, bool isForUse)
@@ -48,9 +61,15 @@ public sealed class ItemCardWriter(
     /// <summary>Opens the station that makes the item, or its recipe if none is built. Null away from the raft.</summary>
     public Action? Make(string uid)
     {
-        //+ if (_position.Position != Position.Anchor) return null;
-        //+ if (_stations.FindMakerOf(uid) is { } station) return _stationManager.Value.FindStations(station).Count > 0 ? () => _stationManager.Value.Open(station, uid) : () => _controls.Value.CraftOpen(station);
-        return null;
+        var isOnRaft = _observers.GetObserver<Position>(Movement.PlayerPosition).Value == Position.Anchor;
+        if (!isOnRaft || _stations.List.Find(Makes)?.Uid is not { } station)
+            return null;
+
+        return _stationManager.Value.FindStations(station).Count > 0
+            ? () => _stationManager.Value.Open(station, uid)
+            : () => _controls.Value.CraftOpen(station);
+
+        bool Makes(Station maker) => maker.Recipes.Any(recipe => recipe.Result.Any(result => result.Thing.Is(uid)));
     }
 
     private ItemCardData WithRepairOrEquip(ItemCardData card, Cell picked)

@@ -1,0 +1,47 @@
+using Driftwake.Items.Cards.Sources;
+using Driftwake.Items.Cells;
+
+namespace Driftwake.Items.Backpack;
+
+public partial class UIInventoryPanelExtendable
+{
+    private const int Columns = 5;
+    private const float CellSide = 84;
+
+    private readonly UIDragContainerDisplay _grid = UIDragContainerDisplay.Create(Columns, CellSide);
+    private NewInventorySizeFitter _sizeFitter = null!;
+    private ScrollView _scroll = null!;
+    private Widget _offer = null!;
+    private UISimpleButton _buy = null!,
+        _video = null!;
+    private Label _used = null!,
+        _gain = null!,
+        _price = null!;
+
+    protected override Widget Build() => Panel("Backpack.Header", Theme.Caption("Backpack.Hint").Centered());
+
+    protected Widget Panel(string title, Widget foot) =>
+        Theme.Panel(
+            new Row(
+                Theme.Heading(title).Growing(),
+                Theme.Counter("icon_box", out _used).Carrying(new ObjectDescription("BackpackSpace"))
+            ),
+            _scroll = Theme.Scroll(new Column(_grid, _offer = Offer()).Carrying(_sizeFitter = new(_grid.Widget))),
+            foot
+        );
+
+    private Column Offer() =>
+        new(
+            Theme.Divider(),
+            Theme
+                .Well(
+                    new Row(
+                        Theme.Icon("lock", 32),
+                        (_gain = Theme.Text().Colored(Theme.Muted)).Growing(),
+                        _buy = Theme.PriceButton("Backpack.Extend", out _price).Named("Buy"),
+                        _video = Theme.Button(ButtonStyle.Good, "Backpack.Extend", "play").Named("BuyForVideo")
+                    )
+                )
+                .Padded((Theme.Corner, Theme.Gap))
+        );
+}

@@ -1,0 +1,81 @@
+using Driftwake.Items.Capacity;
+using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
+
+namespace Driftwake.Items.Backpack;
+
+/// <summary>A storage's cells over the offer of more.</summary>
+public partial class UIInventoryPanelExtendable : AbstractPanel
+{
+    [Inject]
+    private readonly LocalizationManager _localization = null!;
+
+    [Inject]
+    private readonly UpdateInterfaceTree _updateTree = null!;
+
+    private IStorage _storage = null!;
+
+    public void SetInventory(IStorage storage) => _grid.Initialize(_storage = storage);
+
+    public void Listen(
+        Action<int, IStorage> onClick,
+        Action<int, IStorage> onDrag,
+        Action onBuy,
+        Action onVideo,
+        UIDragItem dragItem
+    )
+    {
+        _grid.Listen(onClick, onDrag, dragItem);
+        _buy.Listen(onBuy);
+        _video.Listen(onVideo);
+        _scroll.ScrollToStart();
+    }
+
+    public override void Unlisten()
+    {
+        _grid.Unlisten();
+        _buy.Unlisten();
+        _video.Unlisten();
+    }
+
+    public void Refresh()
+    {
+        _grid.Refresh();
+        _used.Text = $"{_storage.Cells.Count(cell => !cell.IsEmpty)}/{_storage.Length}";
+        RefreshInteractable();
+    }
+
+    /// <summary>Rebuilds the cells, and offers that step.</summary>
+    public void Refresh(StorageModel.Level? next, IStorage storage)
+    {
+        SetInventory(storage);
+        if (next is not null)
+            (_price.Text, _gain.Text) = (
+                $"{next.Cost}",
+                _localization.GetText("Backpack.MoreCells", next.Size - storage.Length)
+            );
+    }
+
+    public void SetButtonVisible(bool buy, bool video, float extraHeight)
+    {
+        (_buy.IsActive, _video.IsActive, _offer.IsActive) = (buy, video, buy || video);
+        _sizeFitter.Refresh(buy || video ? extraHeight : 0);
+    }
+
+    public void SetBlink(bool blink, int index) => _grid.Cells[index].SetBlink(blink);
+
+    /// <summary>The tutorial knows a cell by its item's uid, or by its index while it is empty.</summary>
+    private void RefreshInteractable()
+    {
+        //+ foreach (var (index, cell) in _storage.Cells.Index()) NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}");
+        _updateTree.Fire();
+    }
+
+    //+ private static void NameTargets(Widget cell, string uid)
+    //+ {
+    //+     (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid(uid);
+    //+     var target = cell.Get<InteractableComponent>() ?? cell.Add<InteractableComponent>();
+    //+     target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
+    //+     target.SetComponentUid(uid);
+    //+ }
+}

@@ -1,0 +1,28 @@
+namespace Driftwake.Items.Capacity;
+
+public sealed class UINotEnoughSpacePopup : SlidingWindowPrefab
+{
+    private readonly ExtensionButtons _buttons = Create<ExtensionButtons>();
+    private readonly Label _description = Theme.Paragraph();
+    private bool _isFull;
+
+    public void Listen(Action onClose, Action onExtend, Action? onVideo, Action? onVideoOrDublons)
+    {
+        ListenClose(onClose);
+        _buttons.Listen(onClose, onExtend, onVideo, onVideoOrDublons);
+    }
+
+    public override void Unlisten() => _buttons.Listen(null, null, null, null);
+
+    /// <summary>Whether the storage has had its last step.</summary>
+    public void InventoryFull(bool full) => _isFull = full;
+
+    public void Refresh(string description, int cost)
+    {
+        _description.Text = description;
+        _buttons.Show(_isFull ? null : cost);
+    }
+
+    protected override Widget Build() =>
+        Theme.Popup("Popups.NotEnoughSpace.Header", Theme.Portrait(out _, "backpack"), _description, _buttons);
+}

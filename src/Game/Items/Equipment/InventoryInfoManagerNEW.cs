@@ -1,0 +1,127 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Hud.Belt;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Capacity;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Selection;
+using Driftwake.Player;
+using Driftwake.Shell.Flow;
+
+namespace Driftwake.Items.Equipment;
+
+/// <summary>The player beside the backpack: what is held, what is worn, and the rules for putting things there.</summary>
+public sealed class InventoryInfoManagerNEW(
+    UIInventoryInfoPanelNEW view,
+    PlayerManager playerManager,
+    SelectionManager selection,
+    UIDragItem dragItem,
+    [Inject("equipment")] IStorage equipment,
+    [Inject("belt")] IStorage belt,
+    PutInPlayer putInPlayer,
+    InventoryInfoManagerNEW.Transitions transitions
+) : IBackpack
+{
+    /// <summary>The belt cell that nothing can be dropped on.</summary>
+    private const int ClosedBeltCell = 3;
+
+    [Inject]
+    private readonly Lazy<HudBeltManager> _hudBelt = null!;
+
+    //+ [Inject] private readonly Player3dManager _preview = null!;
+
+    private bool _isListening;
+
+    public string Uid => "InventoryInfoNEW";
+
+    public void Attach(SceneObject parent)
+    {
+        view.Attach(parent);
+        //+ _preview.Listen(view.GetTouch());
+    }
+
+    public void Detach() => view.Detach();
+
+    public void Listen()
+    {
+        if (_isListening)
+            return;
+
+        _isListening = true;
+        selection.Listen(Refresh);
+        selection.Register(equipment, belt);
+        selection.PutFilter(PutFilter);
+        selection.Filter(Filter);
+        putInPlayer.Listen(PutInPlayer);
+        view.ListenCells(selection.OnClick, (index, storage) => selection.OnDrag(index, storage), OnBeltDrag, dragItem);
+        view.ListenButtons(transitions.BackpackInfoPanel.Fire, transitions.ChangeName.Fire);
+        Refresh();
+    }
+
+    public void Unlisten()
+    {
+        if (!_isListening)
+            return;
+
+        _isListening = false;
+        selection.Unlisten(Refresh);
+        selection.Unregister(equipment, belt);
+        selection.PutUnfilter(PutFilter);
+        selection.Unfilter(Filter);
+        putInPlayer.Unlisten(PutInPlayer);
+        view.Unlisten();
+    }
+
+    public void Refresh() => view.Refresh(playerManager.GetPlayerJson()?.Name ?? "");
+
+    /// <summary>Whether the picked cell may be dropped there.</summary>
+    public bool Filter(Cell? cell, int index, CellContainer? container) =>
+        !(container?.Storage == belt && index == ClosedBeltCell) && Takes(container?.Storage, index, cell?.Thing);
+
+    /// <summary>Whether the cell that is dropped on may go back there in exchange.</summary>
+    public bool PutFilter(Cell? cell, int index, CellContainer? container) =>
+        cell?.Thing is not { } item || Takes(container?.Storage, index, item);
+
+    public void PutInPlayer() => DistributionItemsInRightPlaces();
+
+    /// <summary>Puts the picked item where it belongs.</summary>
+    public bool DistributionItemsInRightPlaces()
+    {
+        Log.Info("распределяем вещь");
+        return TryPutTools() || TryPutCloth();
+    }
+
+    /// <summary>Into the first hand, unless only the second is free.</summary>
+    public bool TryPutTools() =>
+        selection.Selected?.Thing is { IsWielded: true }
+        && Drop(belt.Cells is [{ IsEmpty: false }, { IsEmpty: true }, ..] ? 1 : 0, belt);
+
+    public bool TryPutCloth() => selection.Selected?.Thing?.EquipmentSlot is { } slot && Drop(slot, equipment);
+
+    private void Construct() => view.SetStorages(equipment, belt);
+
+    private bool Takes(IStorage? storage, int index, Item? item) =>
+        storage == equipment ? item?.EquipmentSlot == index : storage != belt || item is { IsWielded: true };
+
+    private bool Drop(int index, IStorage storage)
+    {
+        Sfx.Equip.Play();
+        selection.Refresh();
+        return selection.OnDrag(index, storage);
+    }
+
+    private void OnBeltDrag(int index, IStorage storage)
+    {
+        var isFigure = index == storage.Length - 1;
+        if (!(isFigure ? DistributionItemsInRightPlaces() : selection.OnDrag(index, storage)))
+            return;
+
+        if (storage.Cells[index].Thing is { } item)
+            _hudBelt.Value.OnBelt(item.Kind == ThingClass.Build ? item : null);
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<BackpackInfoManager> BackpackInfoPanel = windows.Window<BackpackInfoManager>();
+        public readonly OpenSignal<ChangeNamePopupManager> ChangeName = windows.Window<ChangeNamePopupManager>();
+    }
+}

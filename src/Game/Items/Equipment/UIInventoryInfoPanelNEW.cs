@@ -1,0 +1,74 @@
+using Driftwake.Hud.Controls;
+using Driftwake.Items.Cells;
+
+namespace Driftwake.Items.Equipment;
+
+public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
+{
+    private static readonly string[] ClothesHints = ["Hat", "Shirt", "Pants", "Shoes"];
+    private static readonly string[] ClothesPictures =
+    [
+        "hat_background",
+        "shirt_background",
+        "pants_background",
+        "shoes_background",
+    ];
+    private static readonly string[] BeltPictures = ["left_back_01", "left_back_02", "", "left_back_03"];
+
+    private IStorage _belt = null!;
+
+    /// <summary>Shows what the figure's camera sees.</summary>
+    public Image Figure { get; } = new() { Name = "Picture" };
+
+    public UITouchpad GetTouch() => _touch;
+
+    public void SetStorages(IStorage equipment, IStorage belt)
+    {
+        _rightColumn.Initialize(equipment);
+        _leftColumn.Initialize(_belt = belt);
+        foreach (var (cell, hint) in _rightColumn.Cells.Zip(ClothesHints))
+            cell.Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Left));
+        foreach (var cell in _leftColumn.Cells.Take(PlayerStorages.Hands))
+            cell.Root.Add(new HintStatusComponent("Hand", HintStatusManager.HintDirection.Right));
+    }
+
+    /// <param name="onBeltDrag">Also hears a drop on the figure, as one on the belt's last cell.</param>
+    public void ListenCells(
+        Action<int, IStorage> onClick,
+        Action<int, IStorage> onEquipmentDrag,
+        Action<int, IStorage> onBeltDrag,
+        UIDragItem dragItem
+    )
+    {
+        _rightColumn.Listen(onClick, onEquipmentDrag, dragItem);
+        _leftColumn.Listen(onClick, onBeltDrag, dragItem);
+        _figureCell.OnDrop = () => onBeltDrag(_belt.Length - 1, _belt);
+    }
+
+    public void ListenButtons(Action? onBackpack, Action? onName)
+    {
+        _backpack.Listen(onBackpack);
+        _nameButton.Listen(onName);
+        _change.Listen(onName);
+    }
+
+    public override void Unlisten() => ListenButtons(null, null);
+
+    public void Refresh(string playerName)
+    {
+        _name.Text = playerName;
+        Redraw(_rightColumn, ClothesPictures);
+        Redraw(_leftColumn, BeltPictures);
+
+        // Only crafting fills the last belt cell, and what it puts there must be within reach.
+        _leftColumn.Cells[^1].Root.IsActive = !_belt.Cells[^1].IsEmpty;
+    }
+
+    private static void Redraw(UIDragContainerDisplay column, string[] pictures)
+    {
+        column.Refresh();
+        foreach (var (cell, picture) in column.Cells.Zip(pictures))
+            if (!cell.IsItem)
+                cell.SetBackground(picture);
+    }
+}

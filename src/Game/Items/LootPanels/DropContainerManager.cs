@@ -1,0 +1,160 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Intake;
+using Driftwake.Items.Loot;
+using Driftwake.Items.Selection;
+using Driftwake.Shell.Currency;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Items.LootPanels;
+
+/// <summary>The loot of the open container, beside the backpack. The container goes once it has been emptied.</summary>
+public sealed class DropContainerManager(
+    UIDropContainerPanel view,
+    Loot.DropContainerManager containers,
+    SelectionManager selection,
+    UIDragItem dragItem,
+    LocalizationManager localization,
+    AddItemGroup addItemGroup,
+    DublonSignals dublons,
+    RemoveDropContainer removeDropContainer,
+    StatisticsInc statistics,
+    ScreenStateChange screenStateChange,
+    DropContainerManager.Transitions transitions
+) : IBackpack
+{
+    private Container _current = null!;
+    private bool _isWindowOpened;
+
+    public string Uid => "DropContainer";
+
+    private Storage Contents => _current.ItemsToDrop;
+    private Cell[] FilledCells => Array.FindAll(Contents.Cells, cell => !cell.IsEmpty);
+
+    public void Attach(SceneObject parent)
+    {
+        (_current, _isWindowOpened) = (containers.Current!, true);
+        view.Attach(parent);
+        view.Set(Contents);
+        view.ShowVideoButton(_current is { TypeDropContainers: not TypeDropContainers.Enemy, IsDoubled: false });
+        Refresh();
+    }
+
+    public void Detach() => view.Detach();
+
+    public void Listen()
+    {
+        selection.Register(Contents);
+        selection.Listen(Refresh);
+        selection.Filter(Filter);
+        screenStateChange.Listen(OnScreenState);
+        view.Listen(
+            localization.Get(_current.TitleKey),
+            _current.Icon,
+            OnTakeAll,
+            OnDouble,
+            selection.OnClick,
+            (index, storage) => selection.OnDrag(index, storage),
+            dragItem
+        );
+        selection.Deselect();
+    }
+
+    public void Unlisten()
+    {
+        selection.Unlisten(Refresh);
+        selection.Unfilter(Filter);
+        selection.Deselect();
+        selection.Unregister(Contents);
+        screenStateChange.Unlisten(OnScreenState);
+        view.Unlisten();
+    }
+
+    public void Refresh()
+    {
+        view.Refresh();
+        view.RefreshDescription(Contents);
+        var isGift =
+            _current.TypeDropContainers
+            is >= TypeDropContainers.ChristmasGiftbox1
+                and <= TypeDropContainers.ChristmasGiftbox4;
+        view.SetDoubleCost(isGift ? -1 : 0);
+    }
+
+    /// <summary>Nothing goes into the loot, not even in exchange.</summary>
+    public bool Filter(Cell? cell, int index, CellContainer? container)
+    {
+        if (cell?.Thing is not { } item || container is null || container.Storage == Contents)
+            return false;
+
+        var target = container.Storage.Cells[index];
+        return selection.SelectedContainer?.Storage != Contents
+            || target.IsEmpty
+            || item.Stackable && target.Contains(item.Uid);
+    }
+
+    public void OnTakeAll()
+    {
+        // The coins leave the loot at once, since they are paid whether the rest fits or not.
+        var placement = "DropContainer." + _current.Name;
+        foreach (var coins in FilledCells.Where(cell => cell.Contains("Dublon")))
+        {
+            dublons.DublonAdd.Fire(coins.Quantity, placement);
+            coins.Reset();
+        }
+
+        selection.Deselect();
+        Sfx.PickUp.Play();
+        addItemGroup.Fire(
+            new()
+            {
+                Cells = FilledCells,
+                OnSpaceEnough = CloseWindow,
+                BufferedAction = CloseWindow,
+                Placement = placement,
+            }
+        );
+    }
+
+    public void OnDouble()
+    {
+        foreach (var cell in FilledCells)
+            cell.Put(cell.Thing!, cell.Quantity);
+        _current.IsDoubled = true;
+        Sfx.Coins.Play();
+        view.ShowVideoButton(false);
+        Refresh();
+    }
+
+    public void CloseWindow()
+    {
+        if (!RemoveContainer())
+            return;
+
+        statistics.Fire("interface.backpack.exit");
+        transitions.Back.Fire();
+        screenStateChange.Fire(ScreenState.None);
+    }
+
+    /// <summary>The window says this as it closes, which a popup above it does not make it do.</summary>
+    private void OnScreenState(ScreenState state)
+    {
+        if (state == ScreenState.None && FilledCells.Length == 0)
+            RemoveContainer();
+    }
+
+    private bool RemoveContainer()
+    {
+        if (!_isWindowOpened)
+            return false;
+
+        _isWindowOpened = false;
+        removeDropContainer.Fire();
+        statistics.Fire("player.loot." + _current.Uid);
+        containers.Destroy(_current);
+        return true;
+    }
+
+    public sealed record Transitions(OnBack Back);
+}
