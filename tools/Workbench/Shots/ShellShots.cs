@@ -6,6 +6,7 @@ using Driftwake.Shell.Rating;
 using Driftwake.Shell.Splash;
 using Driftwake.Shell.Supplies;
 using Driver;
+using Driver.Items;
 using Driver.Shell;
 using Engine.Storage;
 
@@ -45,6 +46,15 @@ internal sealed class ShellShots : IShotList
             new("shell/rate-us", () => Play.OnRaft().Open<RateUsWindowManager>()),
             new("shell/update", () => Play.OnRaft().Open<UpdatesAnnounceManager>()),
             new("shell/missing-items", () => Play.OnRaft().Do(ShowMissingItems)),
+            new("shell/repair", () =>
+                Play.OnRaft()
+                    .WithBackpack(("Axe", 1))
+                    .Do(game => game.Backpack.Cells[0].SetDurability(5))
+                    .OpenBackpack()
+                    .OpenCard("Axe")
+                    .Click("Repair")
+            ),
+            new("shell/first-frame", Play.OnRaft),
             new("shell/level-up", () => Play.OnRaft().Do(game => game.Get<LevelUp>().Show(4))),
             new("shell/opening", () => Play.OnRaft().Do(game => game.Get<Opening>().Run(null))),
             new("shell/game-over", () => Play.OnRaft().DieOf("Thirst").Wait(1)),

@@ -9,7 +9,8 @@ public sealed partial class SelectionManager
 
     public void OnRemove()
     {
-        //+ if (_repairPanel.SceneObject.IsActiveInHierarchy) return;
+        if (_repairPanel.SceneObject.IsActiveInHierarchy)
+            return;
         if (IsSelectedDesctructable())
             ChangeMarked(static cell => cell.Reset());
         else

@@ -1,4 +1,5 @@
 using Driftwake.Shell.Currency;
+using Driftwake.Shell.Repair;
 
 namespace Driftwake.Items.Selection;
 
@@ -16,7 +17,8 @@ public sealed partial class SelectionManager
     private readonly ContainersFactory _factory;
     private readonly DublonSignals _dublons;
 
-    //+ [Inject] private readonly UIRepairPanel _repairPanel = null!;
+    [Inject]
+    private readonly RepairPanelView _repairPanel = null!;
 
     public SelectionManager(
         Consumator consumator,

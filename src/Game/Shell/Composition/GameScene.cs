@@ -6,6 +6,7 @@ using Driftwake.Raft;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Rating;
+using Driftwake.Shell.Repair;
 using Driftwake.Shell.Sound;
 
 namespace Driftwake.Shell.Composition;
@@ -30,6 +31,7 @@ public static class GameScene
         injector.Install<DublonsInstaller>();
         injector.Install<ItemsPurchaseInstaller>();
         injector.Install<RateUsInstaller>();
+        injector.Install<RepairInstaller>();
         injector.Install<ReplaceInstaller>();
         injector.Install<InventoryInstaller>();
         injector.Install<DescriptionPrefabInstaller>();

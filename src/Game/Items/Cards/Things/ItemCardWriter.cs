@@ -5,6 +5,7 @@ using Driftwake.Hud.Controls;
 using Driftwake.Islands;
 using Driftwake.Items.Selection;
 using Driftwake.Player.Body;
+using Driftwake.Shell.Repair;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Items.Cards.Things;
@@ -17,7 +18,9 @@ public sealed class ItemCardWriter(
     PutInPlayer putInPlayer
 )
 {
-    //+ [Inject] private readonly Lazy<RepairManager> _repair = null!;
+    [Inject]
+    private readonly Lazy<RepairManager> _repair = null!;
+
     [Inject]
     private readonly Stations _stations = null!;
 
@@ -74,7 +77,8 @@ public sealed class ItemCardWriter(
 
     private ItemCardData WithRepairOrEquip(ItemCardData card, Cell picked)
     {
-        //+ if (picked.DurabilityPercent is > 0 and < 1) return SaveGameManager.SandboxEnabled ? card : card with { OnRepair = () => _repair.Value.Open(picked) };
+        if (picked.DurabilityPercent is > 0 and < 1)
+            return SaveGameManager.SandboxEnabled ? card : card with { OnRepair = () => _repair.Value.Open(picked) };
         var holder = selection.SelectedContainer?.Storage.Uid;
         var isOnPlayer = holder == PlayerStorages.Equipment.Uid || holder == PlayerStorages.Belt.Uid;
         return isOnPlayer || !putInPlayer.HasListeners ? card : card with { OnEquip = putInPlayer.Fire };
