@@ -57,5 +57,14 @@ public sealed class BackpackTests
         Assert.Equal(["", "Rope", "Nail", "Cloth", "Wire"], game.Backpack.Uids[..5]);
     }
 
+    [Fact]
+    public void Its_key_opens_and_closes_it()
+    {
+        using var game = Play.OnRaft();
+
+        Assert.True(game.Press(Key.Tab).Wait(0.3f).Shows("UIBackpackView"));
+        Assert.False(game.Press(Key.Tab).Wait(0.3f).Shows("UIBackpackView"));
+    }
+
     private static string AmountOn(Widget cell) => ((Label)cell.Find("Amount")!).Text;
 }

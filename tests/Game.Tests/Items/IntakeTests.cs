@@ -1,16 +1,118 @@
+using Driftwake.Items.Containers;
+using Driftwake.Items.Things;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
-
+using Driftwake.Items.Capacity;
+using Driftwake.Items.Intake;
 namespace Driftwake.Tests.Items;
 
 public sealed class IntakeTests
 {
-    [Fact]
-    public void Found_items_top_up_their_stacks_first()
-    {
-        using var game = Play.OnRaft().WithBackpack(("", 0), ("Plank", 18)).Give("Plank", 5);
+    private const string Popup = nameof(UINotEnoughSpacePopup);
 
-        Assert.Equal([3, 20], game.Backpack.Quantities[..2]);
+    [Fact]
+    public void Coins_go_to_the_wallet_and_the_rest_into_the_backpack()
+    {
+        using var game = Play.OnRaft().WithCoins(0).WithBackpack(("", 0), ("Plank", 18));
+
+        game.Give("Plank", 5).Give("Dublon", 30).Give("SuperBox");
+
+        Assert.Equal(("Plank 3, Plank 20", 30), (game.Backpack.Written(), game.Record.Dublon));
+    }
+
+    [Fact]
+    public void Each_overflow_can_buy_one_step_at_its_price()
+    {
+        using var game = Play.OnRaft().WithCoins(500);
+        var steps = game.Get<ExtendableBackpackSettings>().GetModel("Backpack").Levels;
+
+        game.WithFullBackpack().Give("Rope", 2).Give("Nail").See(Popup);
+        Assert.Contains(game.Texts, text => text.Contains("5 more cells"));
+        game.Click($"{Popup}/Extend");
+        Assert.Equal((20, 2, 1), (game.Backpack.Length, game.Count("Rope"), game.Count("Nail")));
+        Assert.False(game.Shows(Popup));
+
+        game.WithFullBackpack().Give("Rope").See(Popup).Click($"{Popup}/Extend");
+        Assert.Equal((25, 500 - steps[0].Cost - steps[1].Cost), (game.Backpack.Length, game.Record.Dublon));
+        Assert.Equal((25, 1), (game.RestartAndResume().Backpack.Length, game.Count("Rope")));
+    }
+
+    [Fact]
+    public void Cancelling_loses_what_did_not_fit()
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Rope", 19)).Give("Rope", 3).See(Popup).Click($"{Popup}/Cancel");
+
+        game.WithBackpack(("Rope", 20)).Get<AddBufferedItem>().Fire();
+
+        Assert.Equal(20, game.Count("Rope"));
+    }
+
+    [Fact]
+    public void A_group_that_does_not_fit_leaves_the_backpack_as_it_was()
+    {
+        using var game = Play.OnRaft().WithCoins(0).WithFullBackpack(("Axe", 1), ("", 0));
+        game.Backpack.Cells[0].UseItem(10);
+        var (before, wear, wasTaken) = (game.Backpack.Written(), game.Backpack.Cells[0].Durability, false);
+
+        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Dublon 50, Axe 1, Rope 5").Cells, OnSpaceEnough = () => wasTaken = true });
+
+        Assert.Equal((before, wear, false), (game.Backpack.Written(), game.Backpack.Cells[0].Durability, wasTaken));
+        Assert.Equal(50, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void A_group_that_fitted_is_forgotten()
+    {
+        using var game = Play.OnRaft().WithCoins(500);
+        var calls = 0;
+
+        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Rope 1").Cells, BufferedAction = () => calls++ });
+        game.WithFullBackpack().Give("Nail").See(Popup).Click($"{Popup}/Extend");
+
+        Assert.Equal(0, calls);
+    }
+
+    [Theory]
+    [InlineData("Main/Buy", Popup)]
+    [InlineData("BackpackInfo", nameof(UIBackpackInfoPanel))]
+    public void An_extension_from_the_backpack_is_paid_once_and_usable_at_once(string button, string popup)
+    {
+        using var game = Play.OnRaft().WithCoins(100).WithBackpack(("Rope", 1)).OpenBackpack();
+        var price = game.Get<ExtendableBackpackSettings>().Next("Backpack", 15).Cost;
+
+        game.Click(button).Click($"{popup}/Extend").Drag(game.Cell(0), game.Cell(19));
+
+        Assert.Equal((20, "Rope", 100 - price), (game.Backpack.Length, game.Backpack.Uids[19], game.Record.Dublon));
+    }
+
+    [Fact]
+    public void The_largest_backpack_is_not_offered_more_and_never_shrinks()
+    {
+        using var game = Play.OnRaft();
+        var most = game.Get<ExtendableBackpackSettings>().MaxSize("Backpack");
+        game.Get<ContainersFactory>().ResizeBackpack(most);
+
+        game.RestartAndResume().WithFullBackpack().Get<InventoryNext>().Fire();
+        game.Give("Rope").See(Popup);
+
+        Assert.Equal(most, game.Backpack.Length);
+        Assert.False(game.Shows($"{Popup}/Extend"));
+        Assert.False(game.Click($"{Popup}/Ok").OpenBackpack().Shows("Main/Buy"));
+    }
+
+    [Fact]
+    public void A_step_for_a_video_or_coins_can_be_declined_and_taken_later()
+    {
+        using var game = Play.OnRaft().WithFullBackpack();
+        game.Get<ExtendableBackpackSettings>().GetModel("Backpack").Levels[0] = new(20, -10);
+
+        game.Give("Rope").See(Popup).Click("VideoOrDublons").Click("VideoOrDublonsPopup/Close");
+        game.Get<AddBufferedItem>().Fire();
+        game.See(Popup).Click("VideoOrDublons").Click("VideoOrDublonsPopup/Video");
+
+        Assert.Equal((20, 1), (game.Backpack.Length, game.Count("Rope")));
+        Assert.Equal(1, game.Get<Brimora.Gui.WindowsController>().OpenWindows());
     }
 }

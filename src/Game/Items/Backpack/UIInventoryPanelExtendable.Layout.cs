@@ -7,6 +7,7 @@ public partial class UIInventoryPanelExtendable
 {
     private const int Columns = 5;
     private const float CellSide = 84;
+    private const float LockedOpacity = 0.4f;
 
     private readonly UIDragContainerDisplay _grid = UIDragContainerDisplay.Create(Columns, CellSide);
     private NewInventorySizeFitter _sizeFitter = null!;
@@ -30,18 +31,17 @@ public partial class UIInventoryPanelExtendable
             foot
         );
 
+    private static CellFrame LockedCell() => Theme.Cell(CellSide).Set(cell => (cell.Lock.IsActive, cell.Opacity) = (true, LockedOpacity));
+
+    /// <summary>A row of the cells that could be had, and their price.</summary>
     private Column Offer() =>
         new(
+            Theme.Cells(Columns, CellSide).Holding(Enumerable.Range(0, Columns).Select(_ => LockedCell())),
             Theme.Divider(),
-            Theme
-                .Well(
-                    new Row(
-                        Theme.Icon("lock", 32),
-                        (_gain = Theme.Text().Colored(Theme.Muted)).Growing(),
-                        _buy = Theme.PriceButton("Backpack.Extend", out _price).Named("Buy"),
-                        _video = Theme.Button(ButtonStyle.Good, "Backpack.Extend", "play").Named("BuyForVideo")
-                    )
-                )
-                .Padded((Theme.Corner, Theme.Gap))
+            new Row(
+                (_gain = Theme.Text().Colored(Theme.Muted)).Growing(),
+                _buy = Theme.Button(ButtonStyle.Secondary, Theme.Strong("Backpack.Extend"), Theme.Price(out _price)).Named("Buy"),
+                _video = Theme.Button(ButtonStyle.Good, "Backpack.Extend", "play").Named("BuyForVideo")
+            )
         );
 }

@@ -60,8 +60,13 @@ public sealed class StackContainer(IStorage storage, ItemDatabase database) : Ab
     /// <returns>How many fit.</returns>
     private int Fill(ThingType id, int count, bool place)
     {
-        if (count <= 0 || Database.Get(id) is not { } item)
+        if (count <= 0 || id == Item.None)
             return 0;
+        if (Database.Get(id) is not { } item)
+        {
+            Log.Error($"[StackContainer] pick: {id}");
+            return 0;
+        }
 
         var left = count;
         foreach (var cell in Storage.Cells)

@@ -55,6 +55,13 @@ public sealed partial class InventoryObserver
 
     private void OnAddBufferedItem()
     {
+        // Whoever sent a group still holds it, so handing out a part of it here would double that part.
+        if (_bufferedAction is not null)
+        {
+            _sinceOverflow = 0;
+            return;
+        }
+
         var waiting = _bufferedItems.ToArray();
         _bufferedItems.Clear();
         foreach (var (uid, count) in waiting)

@@ -1,0 +1,54 @@
+using Driftwake.Items.Cells;
+
+namespace Driftwake.Items.Backpack;
+
+/// <summary>A plain inventory: backpack and belt side by side, over buttons for the picked item.</summary>
+public sealed class UIInventoryPanel : AbstractPanel
+{
+    private readonly UIDragContainerDisplay _backpack = UIDragContainerDisplay.Create(columns: 5);
+    private readonly UIDragContainerDisplay _belt = UIDragContainerDisplay.Create(columns: 1);
+    private readonly UISimpleButton _use = Theme.MainButton("Card.Use");
+    private readonly UISimpleButton _split = Theme.Button("Backpack.Split");
+    private readonly UISimpleButton _remove = Theme.Button("Card.Remove");
+    private readonly Label _full = Theme.Text("Popups.FullInventory.Header").Colored(Theme.Bad);
+    private Label _dublons = null!;
+
+    public void Set(IStorage backpack, IStorage belt)
+    {
+        _backpack.Initialize(backpack);
+        _belt.Initialize(belt);
+    }
+
+    public void Listen(Action<int, IStorage> onClick, Action<int, IStorage> onDrag, UIDragItem dragItem)
+    {
+        _backpack.Listen(onClick, onDrag, dragItem);
+        _belt.Listen(onClick, onDrag, dragItem);
+    }
+
+    public void ListenActions(Action? onUse, Action? onSplit, Action? onRemove)
+    {
+        _use.Listen(onUse);
+        _split.Listen(onSplit);
+        _remove.Listen(onRemove);
+    }
+
+    public override void Unlisten()
+    {
+        _backpack.Unlisten();
+        _belt.Unlisten();
+        ListenActions(null, null, null);
+    }
+
+    public void Refresh(Cell? picked, int dublons, bool isFull)
+    {
+        _backpack.Refresh();
+        _belt.Refresh();
+        _use.Interactable = picked?.Thing is { IsConsumable: true };
+        _split.Interactable = picked?.Quantity > 1;
+        _remove.Interactable = picked?.Thing is { IsDesctructable: true };
+        (_dublons.Text, _full.IsActive) = ($"{dublons}", isFull);
+    }
+
+    protected override Widget Build() =>
+        Theme.Panel(new Row(_full, new Spacer(), Theme.Price(out _dublons)), Theme.Columns(_backpack, _belt), Theme.Actions(_remove, _split, _use));
+}

@@ -1,0 +1,84 @@
+using Driftwake.Items.Cards.Things;
+using Driftwake.Items.Containers;
+using Driftwake.Items.Things;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Items;
+using Driver.Shell;
+using Driver.Player;
+using Engine.UI;
+namespace Driftwake.Tests.Items;
+
+public sealed class CardTests
+{
+    private const string Card = "ItemDescriptionView";
+
+    [Theory]
+    [InlineData("Rope", "Remove")]
+    [InlineData("FishFried", "Remove Use")]
+    [InlineData("MetalHook", "Ok Equip")]
+    [InlineData("SailorHat", "Remove Equip")]
+    [InlineData("CopperIngot", "Remove Make")]
+    public void A_card_offers_what_can_be_done_with_its_item(string uid, string buttons)
+    {
+        using var game = Play.OnRaft().WithBackpack((uid, 1)).OpenBackpack().OpenCard(uid);
+
+        Assert.Equal(buttons, ButtonsOf(game));
+    }
+
+    [Fact]
+    public void Every_item_has_a_card_that_is_whole_and_leaves_its_cell_in_view()
+    {
+        using var game = Play.OnRaft().OpenBackpack();
+
+        foreach (var uid in game.Get<Driftwake.Items.Things.Items>().List.Select(item => item.Uid.Uid))
+        {
+            game.WithBackpack((uid, 1)).OpenCard(uid).Reach(game.Cell(0));
+
+            var card = game.Find<ItemCard>().Root.ScreenRect;
+            Assert.True(card.Min is { X: >= 0, Y: >= 0 } && card.Max.Y <= Screen.Height, uid);
+        }
+    }
+
+    [Fact]
+    public void Eating_feeds_the_player_and_leaves_the_can()
+    {
+        using var game = Play.OnRaft().WithVital("Hunger", 50).WithBackpack(("QuestCanned", 2)).Use("QuestCanned").Wait(1);
+
+        Assert.Equal("QuestCanned 1, Scrap 1", game.Backpack.Written());
+        Assert.InRange(game.Vital("Hunger"), 83, 85);
+        Assert.Equal(1, game.Counted("item.use.QuestCanned"));
+    }
+
+    [Fact]
+    public void A_can_that_has_no_room_is_not_lost_in_silence()
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("QuestCanned", 2)).WithBelt("Hook", "Axe", "Axe", "Axe", "Axe");
+
+        game.OpenBackpack().OpenCard("QuestCanned").Click("Use").See("UINotEnoughSpacePopup");
+    }
+
+    [Fact]
+    public void Its_buttons_throw_away_and_put_on()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Rope", 5), ("SailorShirt", 1)).OpenBackpack();
+
+        game.OpenCard("Rope").Click("Remove").OpenCard("SailorShirt").Click("Equip");
+
+        Assert.Equal(("-, ThatchShirt 1", "SailorShirt"), (game.Backpack.Written(), game.Equipment.Uids[1]));
+        Assert.False(game.Shows($"{Card}/CloseCard"));
+    }
+
+    [Fact]
+    public void It_closes_by_itself_and_with_its_window()
+    {
+        using var game = Play.OnRaft().OpenBackpack().OpenCard("Plank");
+
+        Assert.True(game.Wait(4.8f).Shows("PLANK"));
+        Assert.False(game.Wait(0.4f).Shows("PLANK"));
+        Assert.False(game.OpenCard("Plank").CloseBackpack().Shows("PLANK"));
+    }
+
+    private static string ButtonsOf(Play game) =>
+        string.Join(' ', game.Find(Card).Tree(includeInactive: false).OfType<Button>().Select(button => button.Name).Skip(1));
+}
