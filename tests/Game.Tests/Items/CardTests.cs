@@ -4,9 +4,10 @@ using Driftwake.Items.Things;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
-using Driver.Shell;
 using Driver.Player;
+using Driver.Shell;
 using Engine.UI;
+
 namespace Driftwake.Tests.Items;
 
 public sealed class CardTests
@@ -43,7 +44,11 @@ public sealed class CardTests
     [Fact]
     public void Eating_feeds_the_player_and_leaves_the_can()
     {
-        using var game = Play.OnRaft().WithVital("Hunger", 50).WithBackpack(("QuestCanned", 2)).Use("QuestCanned").Wait(1);
+        using var game = Play.OnRaft()
+            .WithVital("Hunger", 50)
+            .WithBackpack(("QuestCanned", 2))
+            .Use("QuestCanned")
+            .Wait(1);
 
         Assert.Equal("QuestCanned 1, Scrap 1", game.Backpack.Written());
         Assert.InRange(game.Vital("Hunger"), 83, 85);
@@ -53,7 +58,9 @@ public sealed class CardTests
     [Fact]
     public void A_can_that_has_no_room_is_not_lost_in_silence()
     {
-        using var game = Play.OnRaft().WithFullBackpack(("QuestCanned", 2)).WithBelt("Hook", "Axe", "Axe", "Axe", "Axe");
+        using var game = Play.OnRaft()
+            .WithFullBackpack(("QuestCanned", 2))
+            .WithBelt("Hook", "Axe", "Axe", "Axe", "Axe");
 
         game.OpenBackpack().OpenCard("QuestCanned").Click("Use").See("UINotEnoughSpacePopup");
     }
@@ -80,5 +87,8 @@ public sealed class CardTests
     }
 
     private static string ButtonsOf(Play game) =>
-        string.Join(' ', game.Find(Card).Tree(includeInactive: false).OfType<Button>().Select(button => button.Name).Skip(1));
+        string.Join(
+            ' ',
+            game.Find(Card).Tree(includeInactive: false).OfType<Button>().Select(button => button.Name).Skip(1)
+        );
 }

@@ -1,13 +1,14 @@
 using Driftwake.Art.Parts;
 using Driftwake.Items.Containers;
+using Driftwake.Items.GameOver;
+using Driftwake.Items.Queue;
 using Driftwake.Items.Things;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
-using Driftwake.Items.GameOver;
-using Driftwake.Items.Queue;
-using Driftwake.Shell.Save;
+
 namespace Driftwake.Tests.Items;
 
 public sealed class ContainerTests
@@ -48,7 +49,13 @@ public sealed class ContainerTests
     [InlineData("Fish 10", "-", 1, "Fish 9", "Fish 1")]
     [InlineData("Fish 5, Tuna 2", "Tuna 1", 1, "Fish 4, Tuna 3", "Fish 1")]
     [InlineData("Fish 5, Rope 2", "Tuna 1", 1, "Fish 5, Rope 2", "Tuna 1")]
-    public void A_drop_merges_swaps_or_stops_at_the_cap(string from, string onto, int cap, string fromAfter, string ontoAfter)
+    public void A_drop_merges_swaps_or_stops_at_the_cap(
+        string from,
+        string onto,
+        int cap,
+        string fromAfter,
+        string ontoAfter
+    )
     {
         using var game = Play.Launch();
         var factory = game.Get<ContainersFactory>();
@@ -67,14 +74,20 @@ public sealed class ContainerTests
         var factory = game.Get<Injector>().Create<ContainersFactory>();
         static CellData Saved(string uid, int count = 1) => new() { U = uid, Q = count };
 
-        factory.Load(new PlayerJson
-        {
-            Containers =
-            [
-                new() { U = "ChestNormal.17", C = [Saved("Candle"), Saved("WoodenHammer")] },
-                new() { U = "Belt", C = [Saved("Axe"), Saved("Plank", 5), Saved("Bow"), new(), new(), Saved("Fish")] },
-            ],
-        });
+        factory.Load(
+            new PlayerJson
+            {
+                Containers =
+                [
+                    new() { U = "ChestNormal.17", C = [Saved("Candle"), Saved("WoodenHammer")] },
+                    new()
+                    {
+                        U = "Belt",
+                        C = [Saved("Axe"), Saved("Plank", 5), Saved("Bow"), new(), new(), Saved("Fish")],
+                    },
+                ],
+            }
+        );
 
         Assert.Equal("-, Hammer 1", factory.Storages["Input.17"].Written());
         Assert.Equal(1, factory.Storages["Input.17"].Cells[1].DurabilityPercent);
@@ -85,8 +98,18 @@ public sealed class ContainerTests
     [Fact]
     public void A_death_is_counted_and_paid_in_what_can_be_lost()
     {
-        using var game = Play.OnRaft().WithBelt("Hook", "Spear")
-            .WithBackpack(("Plank", 4), ("Rope", 7), ("MetalHook", 1), ("Nail", 2), ("Fish", 9), ("", 0), ("Stone", 1), ("Sand", 6));
+        using var game = Play.OnRaft()
+            .WithBelt("Hook", "Spear")
+            .WithBackpack(
+                ("Plank", 4),
+                ("Rope", 7),
+                ("MetalHook", 1),
+                ("Nail", 2),
+                ("Fish", 9),
+                ("", 0),
+                ("Stone", 1),
+                ("Sand", 6)
+            );
         var score = game.Get<ScoreItemsForGameOver>();
 
         Assert.Equal(23, score.GetItemsIn5Cells());
@@ -101,7 +124,13 @@ public sealed class ContainerTests
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 7));
         var queue = game.Get<CraftingQueue>();
-        var recipe = new Recipe { Uid = "Nails", Result = new("Nail", 2), Ingredients = [new("Plank", 3)], Tools = ["Hammer"] };
+        var recipe = new Recipe
+        {
+            Uid = "Nails",
+            Result = new("Nail", 2),
+            Ingredients = [new("Plank", 3)],
+            Tools = ["Hammer"],
+        };
 
         Assert.False(queue.Check(recipe, 1));
         game.WithBelt("Hammer");

@@ -1,11 +1,12 @@
+using Driftwake.Items.Capacity;
 using Driftwake.Items.Containers;
+using Driftwake.Items.Intake;
 using Driftwake.Items.Things;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
-using Driftwake.Items.Capacity;
-using Driftwake.Items.Intake;
+
 namespace Driftwake.Tests.Items;
 
 public sealed class IntakeTests
@@ -42,7 +43,11 @@ public sealed class IntakeTests
     [Fact]
     public void Cancelling_loses_what_did_not_fit()
     {
-        using var game = Play.OnRaft().WithFullBackpack(("Rope", 19)).Give("Rope", 3).See(Popup).Click($"{Popup}/Cancel");
+        using var game = Play.OnRaft()
+            .WithFullBackpack(("Rope", 19))
+            .Give("Rope", 3)
+            .See(Popup)
+            .Click($"{Popup}/Cancel");
 
         game.WithBackpack(("Rope", 20)).Get<AddBufferedItem>().Fire();
 
@@ -56,7 +61,14 @@ public sealed class IntakeTests
         game.Backpack.Cells[0].UseItem(10);
         var (before, wear, wasTaken) = (game.Backpack.Written(), game.Backpack.Cells[0].Durability, false);
 
-        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Dublon 50, Axe 1, Rope 5").Cells, OnSpaceEnough = () => wasTaken = true });
+        game.Get<AddItemGroup>()
+            .Fire(
+                new()
+                {
+                    Cells = game.StorageOf("Dublon 50, Axe 1, Rope 5").Cells,
+                    OnSpaceEnough = () => wasTaken = true,
+                }
+            );
 
         Assert.Equal((before, wear, false), (game.Backpack.Written(), game.Backpack.Cells[0].Durability, wasTaken));
         Assert.Equal(50, game.Record.Dublon);

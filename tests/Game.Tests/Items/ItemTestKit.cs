@@ -20,7 +20,12 @@ internal static class ItemTestKit
         /// <summary>A storage written as "Plank 8, -, Axe 1".</summary>
         public IStorage StorageOf(string cells)
         {
-            (string, int)[] stacks = [.. cells.Split(", ").Select(cell => cell.Split(' ') is [var uid, var count] ? (uid, int.Parse(count)) : ("", 0))];
+            (string, int)[] stacks =
+            [
+                .. cells
+                    .Split(", ")
+                    .Select(cell => cell.Split(' ') is [var uid, var count] ? (uid, int.Parse(count)) : ("", 0)),
+            ];
             var storage = new Storage(new("Sample", stacks.Length));
             game.With(storage, stacks);
             return storage;
@@ -29,5 +34,6 @@ internal static class ItemTestKit
 
     /// <summary>The other way round, without the empty cells at the end.</summary>
     public static string Written(this IStorage storage) =>
-        string.Join(", ", storage.Cells.Select(cell => cell.IsEmpty ? "-" : $"{cell.Thing} {cell.Quantity}")).TrimEnd('-', ',', ' ');
+        string.Join(", ", storage.Cells.Select(cell => cell.IsEmpty ? "-" : $"{cell.Thing} {cell.Quantity}"))
+            .TrimEnd('-', ',', ' ');
 }

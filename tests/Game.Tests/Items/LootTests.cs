@@ -1,13 +1,14 @@
+using Driftwake.Items.Capacity;
 using Driftwake.Items.Containers;
+using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
-using Driftwake.Items.Loot;
-using Driftwake.Items.Capacity;
 using Engine.Controls;
 using Engine.UI;
+
 namespace Driftwake.Tests.Items;
 
 public sealed class LootTests
@@ -41,7 +42,9 @@ public sealed class LootTests
         using var game = Play.OnRaft().WithCoins(100).WithBackpack(("Nail", 1));
         var crate = Stocked(game, LootTemplates.SupplyCrate, "Rope 3, Dublon 5");
 
-        game.OpenContainer(crate).Drag(game.Cell(game.Loot, 0), game.Cell(0)).Drag(game.Cell(game.Loot, 1), game.Cell(1));
+        game.OpenContainer(crate)
+            .Drag(game.Cell(game.Loot, 0), game.Cell(0))
+            .Drag(game.Cell(game.Loot, 1), game.Cell(1));
         game.Drag(game.Cell(0), game.Cell(game.Loot, 1)).CloseBackpack().Step();
         Assert.Equal(("Rope 3", "Nail 1", 105), (game.Loot.Written(), game.Backpack.Written(), game.Record.Dublon));
 
@@ -104,7 +107,13 @@ public sealed class LootTests
     {
         using var game = Play.Launch().ExpectError("[DropContainerModel]").ExpectError("[DropContainers]");
         List<ItemEntry> entries = [new("Rope", 20), new("Nail", 0)];
-        var table = new DropContainers(new DropContainerModel { Uid = "SuperBox", Content = new() { Items = [entries[0]] } });
+        var table = new DropContainers(
+            new DropContainerModel
+            {
+                Uid = "SuperBox",
+                Content = new() { Items = [entries[0]] },
+            }
+        );
 
         Assert.Equal([entries[0]], DropContainerModel.Container.SetEntries([.. entries], 2));
         Assert.Empty(table.GetRarePrizesFromContainer(TypeDropContainers.SuperBox, 3, 10));
@@ -118,8 +127,18 @@ public sealed class LootTests
     {
         var content = game.Get<DropContainers>().Get(template.Sample).Content;
         var cells = game.StorageOf(stacks).Cells;
-        content.Items = [.. cells.Select((cell, i) => new ItemEntry($"{cell.Thing}", MathF.Pow(1e6f, -i), cell.Quantity, cell.Quantity))];
-        (content.MinCommon, content.MaxCommon, content.MinSpecial, content.MaxSpecial) = (cells.Length, cells.Length, 0, 0);
+        content.Items =
+        [
+            .. cells.Select(
+                (cell, i) => new ItemEntry($"{cell.Thing}", MathF.Pow(1e6f, -i), cell.Quantity, cell.Quantity)
+            ),
+        ];
+        (content.MinCommon, content.MaxCommon, content.MinSpecial, content.MaxSpecial) = (
+            cells.Length,
+            cells.Length,
+            0,
+            0
+        );
         return game.PlaceContainer(template);
     }
 }

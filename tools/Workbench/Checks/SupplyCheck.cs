@@ -1,8 +1,8 @@
-using Driftwake.Shell.Save;
 using Driftwake.Crafting.Records;
 using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
+using Driftwake.Shell.Save;
 using Driver;
 using Engine.Data;
 
@@ -12,7 +12,14 @@ namespace Workbench.Checks;
 internal sealed class SupplyCheck : ICheck
 {
     /// <summary>The New Year event is over, and the tokens are no things to have.</summary>
-    private static readonly string[] Exempt = ["NewYearBall", "ChristmasHook", "ChristmasFence1", "SuperBox", "Nothing"];
+    private static readonly string[] Exempt =
+    [
+        "NewYearBall",
+        "ChristmasHook",
+        "ChristmasFence1",
+        "SuperBox",
+        "Nothing",
+    ];
 
     private static readonly string[] Ashore = ["Boat", "Radar"];
 
@@ -21,7 +28,10 @@ internal sealed class SupplyCheck : ICheck
         [
             new(UidsOf([.. Tables.Load<StartIngridients>().Belt, .. Tables.Load<StartIngridients>().Backpack])),
             new(["ThatchShirt", "ThatchPants", "LotteryBox"]),
-            .. Tables.Load<ItemGenerator>().List.Where(debris => debris.IsAvailable).Select(debris => new Supply(debris.Items.Select(entry => entry.Uid), "Hook")),
+            .. Tables
+                .Load<ItemGenerator>()
+                .List.Where(debris => debris.IsAvailable)
+                .Select(debris => new Supply(debris.Items.Select(entry => entry.Uid), "Hook")),
             .. Tables.Load<Items>().Recipes.Where(recipe => recipe.IsVisible).SelectMany(Crafted),
             .. Tables.Load<Stations>().List.SelectMany(station => station.Recipes, Produced),
             Loot("FishingTrophies", "FishingRod"),
@@ -50,16 +60,34 @@ internal sealed class SupplyCheck : ICheck
     }
 
     private static Supply Loot(string row, params string[] needs) =>
-        new(Tables.Load<DropContainers>().Get(row).Content.Items.Where(entry => entry is { Chance: > 0, Max: > 0 }).Select(entry => entry.Uid), needs);
+        new(
+            Tables
+                .Load<DropContainers>()
+                .Get(row)
+                .Content.Items.Where(entry => entry is { Chance: > 0, Max: > 0 })
+                .Select(entry => entry.Uid),
+            needs
+        );
 
     /// <summary>One way for each of the tools that would do.</summary>
     private static IEnumerable<Supply> Crafted(Recipe recipe) =>
-        recipe.Tools.Select(tool => tool.Uid).DefaultIfEmpty("").Select(tool => new Supply(
-            UidsOf([recipe.Result]),
-            [.. UidsOf(recipe.Ingredients).Concat([tool, recipe.Requirement]).Where(uid => uid != "")]));
+        recipe
+            .Tools.Select(tool => tool.Uid)
+            .DefaultIfEmpty("")
+            .Select(tool => new Supply(
+                UidsOf([recipe.Result]),
+                [.. UidsOf(recipe.Ingredients).Concat([tool, recipe.Requirement]).Where(uid => uid != "")]
+            ));
 
     private static Supply Produced(Station station, StationRecipe recipe) =>
-        new(UidsOf(recipe.Result), [station.Uid, .. UidsOf(recipe.Consume), .. station.Upgrades.Take(recipe.Level - 1).SelectMany(upgrade => UidsOf(upgrade.Ingredients))]);
+        new(
+            UidsOf(recipe.Result),
+            [
+                station.Uid,
+                .. UidsOf(recipe.Consume),
+                .. station.Upgrades.Take(recipe.Level - 1).SelectMany(upgrade => UidsOf(upgrade.Ingredients)),
+            ]
+        );
 
     private static IEnumerable<string> UidsOf(Ingredient[] ingredients) => ingredients.Select(each => each.Thing.Uid);
 

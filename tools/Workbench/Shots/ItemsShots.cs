@@ -1,6 +1,6 @@
+using Brimora.Gui;
 using Driftwake.Items.Loot;
 using Driftwake.Items.StatusStorages;
-using Brimora.Gui;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
@@ -14,17 +14,29 @@ internal sealed class ItemsShots : IShotList
         [
             new("items/backpack-new", () => Play.OnRaft().OpenBackpack()),
             new("items/backpack", () => Packed().OpenBackpack()),
-            new("items/dragging", () => Packed().OpenBackpack().Do(game => game.MoveTo(game.Reach(game.Cell(0))).Down(Key.MouseLeft).SlideTo(game.Reach(game.Cell(13)) + new Vector2(30, 20)))),
+            new("items/dragging", () =>
+                Packed()
+                    .OpenBackpack()
+                    .Do(game =>
+                        game.MoveTo(game.Reach(game.Cell(0)))
+                            .Down(Key.MouseLeft)
+                            .SlideTo(game.Reach(game.Cell(13)) + new Vector2(30, 20))
+                    )
+            ),
             new("items/card-material", () => Packed().OpenBackpack().OpenCard("Plank")),
             new("items/card-food", () => Packed().OpenBackpack().OpenCard("SharkSteak")),
             new("items/card-tool", () => Packed().OpenBackpack().OpenCard("Axe")),
             new("items/card-clothes", () => Packed().OpenBackpack().OpenCard("SharkVest")),
             new("items/card-simple", () => Packed().OpenBackpack().Click("Main/Counter").Step(2)),
-            new("items/slot-hint", () => Packed().OpenBackpack().Do(game => game.Click(game.Cell(game.Equipment, 3))).Wait(0.5f)),
+            new("items/slot-hint", () =>
+                Packed().OpenBackpack().Do(game => game.Click(game.Cell(game.Equipment, 3))).Wait(0.5f)
+            ),
             new("items/backpack-info", () => Packed().OpenBackpack().Click("BackpackInfo")),
             new("items/not-enough-space", () => Play.OnRaft().WithFullBackpack().Give("Plank").See("Extend")),
             new("items/loot", () => Opened(LootTemplates.SupplyCrate)),
-            new("items/loot-card", () => Opened(LootTemplates.SupplyCrate).Do(game => game.Click(game.Cell(game.Loot, 0))).Step(2)),
+            new("items/loot-card", () =>
+                Opened(LootTemplates.SupplyCrate).Do(game => game.Click(game.Cell(game.Loot, 0))).Step(2)
+            ),
             new("items/loot-locked", () => Opened(LootTemplates.LockedChest)),
             new("items/build-store", () => Popup<BuildStatusStoragePopupManager>("FoodStorage")),
             new("items/upgrade-store", () => Popup<GoToStatusStoragePopupManager>("WaterStorage")),
@@ -32,7 +44,19 @@ internal sealed class ItemsShots : IShotList
 
     private static Play Packed() =>
         Play.OnRaft()
-            .WithBackpack(("Plank", 20), ("Thatch", 12), ("Rope", 5), ("CopperIngot", 3), ("Gear", 2), ("SharkSteak", 2), ("QuestBottle", 3), ("Bandage", 1), ("Axe", 1), ("Machete", 1), ("SharkVest", 1))
+            .WithBackpack(
+                ("Plank", 20),
+                ("Thatch", 12),
+                ("Rope", 5),
+                ("CopperIngot", 3),
+                ("Gear", 2),
+                ("SharkSteak", 2),
+                ("QuestBottle", 3),
+                ("Bandage", 1),
+                ("Axe", 1),
+                ("Machete", 1),
+                ("SharkVest", 1)
+            )
             .WithBelt("Hook", "Spear")
             .Wearing("ThatchHat", "SailorShirt", "ThatchPants")
             .Do(game => game.Backpack.Find("Axe")!.UseItem(40));

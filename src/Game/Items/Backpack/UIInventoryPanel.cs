@@ -50,5 +50,9 @@ public sealed class UIInventoryPanel : AbstractPanel
     }
 
     protected override Widget Build() =>
-        Theme.Panel(new Row(_full, new Spacer(), Theme.Price(out _dublons)), Theme.Columns(_backpack, _belt), Theme.Actions(_remove, _split, _use));
+        Theme.Panel(
+            new Row(_full, new Spacer(), Theme.Price(out _dublons)),
+            Theme.Columns(_backpack, _belt),
+            Theme.Actions(_remove, _split, _use)
+        );
 }

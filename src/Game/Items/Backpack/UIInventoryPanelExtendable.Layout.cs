@@ -31,7 +31,8 @@ public partial class UIInventoryPanelExtendable
             foot
         );
 
-    private static CellFrame LockedCell() => Theme.Cell(CellSide).Set(cell => (cell.Lock.IsActive, cell.Opacity) = (true, LockedOpacity));
+    private static CellFrame LockedCell() =>
+        Theme.Cell(CellSide).Set(cell => (cell.Lock.IsActive, cell.Opacity) = (true, LockedOpacity));
 
     /// <summary>A row of the cells that could be had, and their price.</summary>
     private Column Offer() =>
@@ -40,7 +41,9 @@ public partial class UIInventoryPanelExtendable
             Theme.Divider(),
             new Row(
                 (_gain = Theme.Text().Colored(Theme.Muted)).Growing(),
-                _buy = Theme.Button(ButtonStyle.Secondary, Theme.Strong("Backpack.Extend"), Theme.Price(out _price)).Named("Buy"),
+                _buy = Theme
+                    .Button(ButtonStyle.Secondary, Theme.Strong("Backpack.Extend"), Theme.Price(out _price))
+                    .Named("Buy"),
                 _video = Theme.Button(ButtonStyle.Good, "Backpack.Extend", "play").Named("BuyForVideo")
             )
         );

@@ -29,7 +29,8 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
         foreach (var (cell, hint) in _rightColumn.Cells.Zip(ClothesHints))
             cell.Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Left));
         foreach (var (index, hand) in _leftColumn.Cells.Take(PlayerStorages.Hands).Index())
-            hand.Root.Holding(Theme.KeyHint($"{index + 1}")).Add(new HintStatusComponent("Hand", HintStatusManager.HintDirection.Right));
+            hand.Root.Holding(Theme.KeyHint($"{index + 1}"))
+                .Add(new HintStatusComponent("Hand", HintStatusManager.HintDirection.Right));
     }
 
     /// <param name="onBeltDrag">Also hears a drop on the figure, as one on the belt's last cell.</param>
