@@ -6,6 +6,7 @@ using Driver;
 using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
+using Engine.Controls;
 using Engine.UI;
 
 namespace Driftwake.Tests.Items;
@@ -84,6 +85,27 @@ public sealed class CardTests
         Assert.True(game.Wait(4.8f).Shows("PLANK"));
         Assert.False(game.Wait(0.4f).Shows("PLANK"));
         Assert.False(game.OpenCard("Plank").CloseBackpack().Shows("PLANK"));
+    }
+
+    [Fact]
+    public void A_worn_tool_leads_to_its_repair()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Axe", 1));
+        game.Backpack.Cells[0].UseItem(5);
+
+        Assert.Equal("Remove Repair", ButtonsOf(game.OpenBackpack().OpenCard("Axe")));
+        game.Click($"{Card}/Repair").See("RepairPanelView");
+    }
+
+    [Fact]
+    public void Make_leads_to_the_recipe_of_the_station_that_is_missing()
+    {
+        using var game = Play.OnRaft().WithBackpack(("CopperIngot", 1)).OpenBackpack();
+
+        game.OpenCard("CopperIngot").Click($"{Card}/Make").Wait(0.5f);
+
+        Assert.Contains(game.Texts, text => text.StartsWith("Turns ore into ingots"));
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).Shows("UIBackpackView"));
     }
 
     private static string ButtonsOf(Play game) =>

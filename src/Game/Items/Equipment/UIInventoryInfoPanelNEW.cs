@@ -29,7 +29,7 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
         foreach (var (cell, hint) in _rightColumn.Cells.Zip(ClothesHints))
             cell.Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Left));
         foreach (var (index, hand) in _leftColumn.Cells.Take(PlayerStorages.Hands).Index())
-            hand.Root.Holding(Theme.KeyHint($"{index + 1}"))
+            hand.Root.Holding(Theme.KeyHint($"{index + 1}").At(Anchor.TopRight))
                 .Add(new HintStatusComponent("Hand", HintStatusManager.HintDirection.Right));
     }
 
