@@ -1,6 +1,4 @@
-using Driftwake.Art.Parts;
 using Engine.Animation;
-using Engine.Meshes;
 
 namespace Driftwake.Art.Voyage;
 

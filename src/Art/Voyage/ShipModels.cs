@@ -1,6 +1,3 @@
-using Driftwake.Art.Parts;
-using Engine.Meshes;
-
 namespace Driftwake.Art.Voyage;
 
 public static class ShipModels

@@ -1,6 +1,5 @@
 using Brimora.AbTests;
 using Brimora.Levels;
-using Brimora.Localization;
 using Driftwake.Shell.Composition;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;

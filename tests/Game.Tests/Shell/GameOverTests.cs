@@ -5,7 +5,6 @@ using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
-using Driftwake.Shell.GameOver;
 using Driftwake.Shell.Save;
 using Driver;
 using Driver.Items;

@@ -1,4 +1,3 @@
-using Brimora.Localization;
 using Brimora.Persistence;
 
 namespace Driftwake.Shell.Analytics;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Driftwake.Shell.Channel;
 
 /// <summary>The channel's own corner of a menu: its support address and its page of other games.</summary>

@@ -1,7 +1,6 @@
 using Driftwake.Hud.Controls;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Analytics;
-using Driftwake.Shell.Rating;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 

@@ -3,7 +3,6 @@ using Driftwake.Art.Voyage;
 using Driftwake.Shell.Staging;
 using Engine.Audio;
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Driftwake.Shell.Menu;
 

@@ -1,6 +1,4 @@
-using Brimora.Gui;
 using Driftwake.Shell.Channel;
-using Engine.UI;
 
 namespace Driftwake.Shell.Menu;
 

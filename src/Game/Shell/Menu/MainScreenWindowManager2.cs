@@ -1,6 +1,4 @@
-using Brimora.Gui;
 using Brimora.Levels;
-using Brimora.Localization;
 using Brimora.Persistence;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;

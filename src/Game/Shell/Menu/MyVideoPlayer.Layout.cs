@@ -1,6 +1,3 @@
-using Driftwake.Hud.Kit;
-using Engine.UI;
-
 namespace Driftwake.Shell.Menu;
 
 public sealed partial class MyVideoPlayer

@@ -1,7 +1,5 @@
-using Brimora.Gui;
 using Brimora.Persistence;
 using Driftwake.Shell.Save;
-using Engine.UI;
 
 namespace Driftwake.Shell.Menu;
 

@@ -1,6 +1,5 @@
 using Brimora.Joys;
 using Brimora.Levels;
-using Brimora.Localization;
 using Brimora.Persistence;
 using Engine.Audio;
 

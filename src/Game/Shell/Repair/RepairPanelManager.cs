@@ -2,7 +2,6 @@ using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Selection;
-using Engine.UI.Drawing;
 
 namespace Driftwake.Shell.Repair;
 

@@ -1,5 +1,3 @@
-using Brimora.Localization.Data;
-
 namespace Driftwake.Shell.Save;
 
 /// <summary>Every storage as it stood at one moment. The storages last for the run, and are read from the save only once.</summary>

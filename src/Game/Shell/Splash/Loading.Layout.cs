@@ -1,7 +1,3 @@
-using Brimora.Gui;
-using Driftwake.Hud.Kit;
-using Engine.UI;
-
 namespace Driftwake.Shell.Splash;
 
 public sealed partial class Loading

@@ -1,4 +1,3 @@
-using Brimora.Gui;
 using Brimora.Levels;
 
 namespace Driftwake.Shell.Splash;

@@ -1,6 +1,3 @@
-using Driftwake.Hud.Kit;
-using Engine.UI;
-
 namespace Driftwake.Shell.Splash;
 
 public sealed partial class SplashScreenView

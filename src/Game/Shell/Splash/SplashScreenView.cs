@@ -1,11 +1,8 @@
-using Brimora.Gui;
 using Brimora.Levels;
-using Brimora.Localization;
 using Brimora.Persistence;
 using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
-using Engine.UI;
 
 namespace Driftwake.Shell.Splash;
 
