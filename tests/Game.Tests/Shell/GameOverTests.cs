@@ -8,6 +8,7 @@ using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
 using Driver;
 using Driver.Items;
+using Driver.Player;
 using Driver.Shell;
 using Engine.UI;
 
@@ -22,7 +23,7 @@ public sealed class GameOverTests
         var (balance, option) = (game.Record.Dublon, game.Get<StatusesSettings>().GetRespawn(RespawnType.Dublon)!);
         game.Get<IDataService>().SetInt(DaysManager.SAVE_KEY, 3);
 
-        game.DieOf("Thirst").See("Next");
+        game.WithVital("Thirst", 0).WithVital("Health", 1).IgnoreAlertsUntilDeath().See("Next");
         Assert.Contains("YOU DIED OF THIRST", game.Texts);
         Assert.Contains(game.Get<LocalizationManager>().Get("GameOver.Exhausted"), game.Texts);
         Assert.Equal("2", ((Label)game.Find("GameOver.Days")).Text);

@@ -7,27 +7,20 @@ namespace Game.Tests.Shell;
 public sealed class RepairTests
 {
     [Theory]
-    [InlineData(0.1f, "ForIngredients")]
-    [InlineData(0.95f, "ForIngredients")]
-    [InlineData(0.5f, "Video")]
-    public void A_repair_costs_the_worn_share_and_at_least_one_or_else_a_video(float left, string button)
+    [InlineData(0.25f, "ForIngredients", 7)]
+    [InlineData(0.75f, "ForIngredients", 2)]
+    [InlineData(0.98f, "ForIngredients", 1)]
+    [InlineData(0.25f, "Video", 0)]
+    public void A_repair_costs_the_worn_share_of_its_materials_or_a_video(float left, string button, int cost)
     {
-        using var game = Play.OnRaft();
-        var price = game.Get<Driftwake.Items.Things.Items>().Get("Axe").IngredientsForRepair;
-        var axe = game.WithBackpack([("Axe", 1), .. price.Select(each => (each.Thing.Uid, 10))]).Backpack.Cells[0];
-        axe.SetDurability((int)(axe.Thing!.Durability * left));
-        var worn = 1 - axe.DurabilityPercent;
+        using var game = Play.OnRaft().WithBackpack(("Axe", 1), ("Plank", 10));
+        var axe = game.Backpack.Cells[0];
+        axe.Thing!.IngredientsForRepair = [new(new("Plank"), 10) { Item = game.Backpack.Cells[1].Thing! }];
+        axe.SetDurability((int)(axe.Thing.Durability * left));
 
         game.OpenBackpack().OpenCard("Axe").Click("Repair").Click($"RepairPanelView/{button}").Step();
 
-        Assert.Equal(1, axe.DurabilityPercent);
+        Assert.Equal((1f, 10 - cost), (axe.DurabilityPercent, game.Count("Plank")));
         Assert.False(game.Shows("RepairPanelView"));
-        Assert.NotEmpty(price);
-        Assert.All(price, each =>
-            Assert.Equal(
-                button == "Video" ? 0 : Math.Max((int)(each.Amount * worn), 1),
-                10 - game.Count(each.Thing.Uid)
-            )
-        );
     }
 }

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Levels;
 using Driftwake.Player;
 using Driftwake.Shell.Save;
+using Engine.Controls;
 
 namespace Driver.Shell;
 
@@ -31,6 +32,14 @@ public static class FlowVerbs
         public Play DieOf(string kind)
         {
             game.Get<Driftwake.Shell.Signals.Damage>().Fire(kind, short.MaxValue);
+            return game.WaitForScene(SceneNames.GameOver);
+        }
+
+        /// <summary>Closes each warning as it comes, and does nothing about it.</summary>
+        public Play IgnoreAlertsUntilDeath(int seconds = 120)
+        {
+            for (; seconds > 0 && Scene.Active.Name == SceneNames.Game; seconds--)
+                (AbstractWindowPrefab.IsBackKeyTaken ? game.Press(Key.Escape) : game).Idle(1);
             return game.WaitForScene(SceneNames.GameOver);
         }
 
