@@ -57,8 +57,12 @@ public static class FurnitureModels
                 8,
                 3,
                 (u, v) =>
-                    new(0.09f * u * float.SinPi(u * 3), -v * 0.56f - 0.1f * u * u, -u * (v is 0 or 1 ? 0.95f : 0.78f)),
-                Paint.Rows(Palette.Red, Palette.Canvas, Palette.Teal)
+                    new(
+                        0.09f * u * float.SinPi(u * 3),
+                        -0.3f + (0.5f - v) * 0.6f * (1 - 0.95f * u) - 0.1f * u * u,
+                        -u * 1.25f
+                    ),
+                Paint.Columns(Palette.Red, Palette.Red, Palette.Yellow)
             );
     });
 

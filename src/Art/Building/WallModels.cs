@@ -98,7 +98,8 @@ public static class WallModels
         foreach (var (low, high, color) in new[] { (Foot, waist, Palette.Teal), (waist, Head, Palette.Steel) })
         {
             var rust = Color.Lerp(color, Palette.Rust, 0.35f + 0.15f * variant);
-            var paint = Paint.Fade(Vector3.Up * low, rust, Vector3.Up * high, m.Vary.Shade(color)).Streaked(0.05f);
+            var fade = Paint.Fade(Vector3.Up * low, rust, Vector3.Up * high, m.Vary.Shade(color));
+            var paint = new Paint((corner, facet) => fade.At(corner, facet).Shade(facet.Column % 2 == 0 ? 1 : 0.84f));
             m.Sheet(
                 ridges,
                 1,

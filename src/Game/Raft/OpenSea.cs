@@ -37,5 +37,6 @@ public static class OpenSea
         water.Add(new SoundSource(Sfx.Surf) { IsSpatial = false });
         water.Add(new SoundSource(Sfx.Wind) { IsSpatial = false, Volume = 0.4f });
         water.Add<WaterMove>();
+        water.Add<SeaSounds>();
     }
 }

@@ -53,7 +53,7 @@ public static class BuildingVerbs
             game.Get<CraftBuilding>()
                 .Fire(new Cell(item, 1), signals.ResetReplace.Fire, signals.ResetReplace.Fire, null);
             signals.CraftBuilding.Fire();
-            return game.Step();
+            return game.Wait(0.3f);
         }
 
         /// <summary>Starts replace mode, aims at a point of a piece and picks that piece up.</summary>

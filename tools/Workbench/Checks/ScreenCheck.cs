@@ -1,3 +1,4 @@
+using Driftwake.Raft.Markers;
 using Driver;
 using Engine.UI;
 using Workbench.Shots;
@@ -40,9 +41,12 @@ internal sealed class ScreenCheck : ICheck
             Label label when label.PlainText.Contains('.') && TextCheck.Has(label.PlainText) =>
                 $"shows the key {label.PlainText}",
             Image { LacksSprite: true } image => $"lacks the sprite {image.Sprite}",
-            Label { PlainText: not "" } or IPressFamily when IsOffScreen(widget) => "is off the screen",
+            Label { PlainText: not "" } or IPressFamily when IsOffScreen(widget) && !FollowsTheWorld(widget) =>
+                "is off the screen",
             _ => null,
         };
+
+    private static bool FollowsTheWorld(Widget widget) => widget.GetInParents<UIMarkerPanel>() is not null;
 
     private static bool IsOffScreen(Widget widget)
     {

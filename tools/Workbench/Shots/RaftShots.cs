@@ -5,6 +5,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Workbench.Shots;
 
@@ -14,15 +15,15 @@ internal sealed class RaftShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            new("raft/house", () => From(AtHome(10), new(-3.5f, 3.6f, -6.5f), new(2.5f, 1.6f, 1))),
+            new("raft/house", () => From(AtHome(10), new(-4.5f, 3.8f, -7.5f), new(2.2f, 1.5f, 1))),
             new("raft/house-behind", () => From(AtHome(16), new(9, 6, 9), new(2.5f, 1.4f, 2))),
             new("raft/house-inside", () => AtHome(12).StandAt(3.1f, 0.8f).TurnedTo(new(5, 1.1f, 1.3f)).Step()),
             new("raft/house-by-night", () => AtHome(23).StandAt(-2, -1.5f).TurnedTo(new(3, 1.6f, 1.6f)).Wait(2)),
             new("raft/ghost-allowed", () =>
-                Play.OnRaft().Placing("WoodenFoundation").TurnedTo(new(2, 0, 3)).Wait(0.5f)
+                Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(2, 0, 3)).Wait(0.5f)
             ),
             new("raft/ghost-refused", () =>
-                Play.OnRaft().Placing("WoodenFoundation").TurnedTo(new(3, 0, 3)).Wait(0.5f)
+                Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 3)).Wait(0.5f)
             ),
             new("raft/replace-aiming", () => ByAWall().TurnedTo(Wall).Click("Replace").Wait(0.5f)),
             new("raft/replace-holding", () => ByAWall(level: 3).PickUpPiece(Wall).TurnedTo(new(2.5f, 0, 2)).Wait(0.5f)),
@@ -35,9 +36,9 @@ internal sealed class RaftShots : IShotList
             ),
             new("raft/markers", WithMarkers),
             new("raft/debris", () => WithDebris(Play.OnRaft()).StandAt(2, 2).TurnedTo(new(2, 0, 7)).Wait(0.3f)),
-            new("sky/dawn", () => Toward(AtHome(6.5f), new(10, 1, -6))),
+            new("sky/dawn", () => Toward(AtHome(6.1f), new(10, 1.5f, -12))),
             new("sky/day", () => Toward(AtHome(12), new(6, 1, 9))),
-            new("sky/dusk", () => Toward(AtHome(18.7f), new(-8, 1.5f, 9))),
+            new("sky/dusk", () => Toward(AtHome(18.2f), new(-8, 1.5f, 9))),
             new("sky/night", () => Toward(AtHome(23), new(6, 1, 9)).Wait(2)),
             new("sky/rain", () => Toward(AtHome(12).StartRain(), new(6, 1, 9))),
         ];
@@ -52,6 +53,7 @@ internal sealed class RaftShots : IShotList
     /// <summary>Through a camera of its own, from where no player can stand.</summary>
     private static Play From(Play game, Vector3 place, Vector3 subject)
     {
+        Scene.FindAll<Canvas>().ForEach(canvas => canvas.Opacity = 0);
         var crane = Scene.Active.Add("Crane", place);
         crane.LookAt(subject);
         crane.Add(

@@ -21,8 +21,6 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
     private readonly Building _building = null!;
 
     private Quaternion _defaultRotate;
-    private Vector3 _worldForward;
-    private Vector3 _worldBack;
     private SceneObject? _pusher;
     private bool _isPlayerStay;
     private float _angle;
@@ -34,7 +32,9 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
         if (other.SceneObject.Tag != Tags.Player)
             return;
 
-        var beyond = SwingFrom(other.SceneObject) > 0 ? _worldForward : _worldBack;
+        // Worked out anew each time, since the door may have been moved.
+        var probe = Probe with { X = Probe.X * SwingFrom(other.SceneObject) };
+        var beyond = Vector3.Round(SceneObject.Position + SceneObject.Parent!.Rotation * _defaultRotate * probe);
         if (!_building.IsEmpty(beyond, Air.Center))
             return;
         _pusher = other.SceneObject;
@@ -48,12 +48,7 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
             _pusher = null;
     }
 
-    protected override void Start()
-    {
-        _defaultRotate = SceneObject.LocalRotation;
-        _worldForward = SceneObject.TransformPoint(Probe);
-        _worldBack = SceneObject.TransformPoint(Probe with { X = -Probe.X });
-    }
+    protected override void Start() => _defaultRotate = SceneObject.LocalRotation;
 
     protected override void Update()
     {

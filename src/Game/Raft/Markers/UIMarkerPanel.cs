@@ -37,7 +37,7 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
             marker.IconColor = NeutralTint;
 
         _sprite.SetSprite(marker.Icon);
-        _romb.SetSprite(marker.NewRomb);
+        _romb.SetSprite(Timer is null ? marker.NewRomb : "");
         _romb.Tint = _addRomb.Tint = marker.IconColor;
         _addRomb.IsActive = Timer is not null || marker.NewRomb == "" && marker.Icon != "";
         _finger.IsActive = marker.WithFinger;

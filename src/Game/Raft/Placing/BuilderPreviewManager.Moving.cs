@@ -8,6 +8,9 @@ public sealed partial class BuilderPreviewManager
     private ConstructionInstance? _replaced;
     private SceneObject? _outlined;
 
+    /// <summary>The player removed it, or an enemy broke it, while it was held.</summary>
+    private bool IsHeldPieceGone => _replaced is not null && _builder.Find(_replaced.Uid) is null;
+
     /// <param name="enable">False takes the outlined piece.</param>
     public void OnHighlight(bool enable, SceneObject? obj)
     {
@@ -34,8 +37,7 @@ public sealed partial class BuilderPreviewManager
     {
         Outline(null);
 
-        // A held piece goes back unless it was removed meanwhile.
-        if (_replaced is not null && _builder.Find(_replaced.Uid) is not null)
+        if (_replaced is not null && !IsHeldPieceGone)
             _building.Add(_replaced.Section);
         (_construction, _replaced, _acceptable) = (null, null, false);
     }

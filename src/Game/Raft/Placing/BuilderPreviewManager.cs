@@ -90,6 +90,7 @@ public sealed partial class BuilderPreviewManager
     /// <summary>Builds at the spot that was last shown as allowed, or moves the held piece there.</summary>
     public bool Accept() =>
         _acceptable
+        && !IsHeldPieceGone
         && (
             CheckReplaced()
             || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null

@@ -14,7 +14,9 @@ public sealed class HorizontalPlane(Coordinates coordinates)
         var height = (looksUp ? coordinates.Ceil(position) : coordinates.Floor(position)).Y;
         var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
         var found = Raycast(Vector3.Up, -height, ray, out var enter);
-        hit = found ? ray.At(enter) : Vector3.Zero;
+
+        // Exactly on the plane: heights are floored, so a rounding error below it would be a whole step down.
+        hit = found ? ray.At(enter) with { Y = height } : Vector3.Zero;
         return found;
     }
 

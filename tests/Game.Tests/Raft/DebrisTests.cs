@@ -1,0 +1,110 @@
+using Driftwake.Items.Loot;
+using Driftwake.Raft.Debris;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Raft;
+
+public sealed class DebrisTests
+{
+    [Fact]
+    public void Debris_keeps_coming_within_reach_and_is_cleared_away_behind()
+    {
+        using var game = Play.OnRaft();
+        Dictionary<PickableComponent, (float Time, Vector3 Place)> seen = [];
+
+        for (var i = 0; i < 4200; i++)
+            foreach (var piece in game.Idle(0.1f).Debris.Where(piece => piece.SceneObject.Name.EndsWith("ActiveSpawn")))
+                seen.TryAdd(piece, (Time.Now, piece.SceneObject.Position));
+
+        var times = seen.Values.Select(first => first.Time).ToList();
+        Assert.InRange(seen.Count, 26, 105);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 3.9f));
+        Assert.All(seen.Values, first => Assert.InRange(first.Place.X, -9, 11));
+        Assert.InRange(game.Get<PoolManager>().SceneObject.Children.Count, 1, 25);
+    }
+
+    [Fact]
+    public void Debris_drifts_a_metre_a_second_dips_under_the_raft_and_waits_for_the_backpack()
+    {
+        using var game = Play.OnRaft().SpawnDebris("Crate", 1, 6);
+        var crate = game.Debris[^1].SceneObject;
+
+        game.Wait(5);
+        Assert.Equal(1, crate.Position.Z, tolerance: 0.05f);
+        Assert.True(crate.Position.Y < -0.7f);
+
+        game.OpenBackpack();
+        var frozen = crate.Position;
+        Assert.Equal(frozen, game.Wait(2).Debris.Single(piece => piece.SceneObject == crate).SceneObject.Position);
+
+        game.CloseBackpack().Wait(6);
+        Assert.InRange(crate.Position.Y, -0.06f, 0.06f);
+    }
+
+    [Fact]
+    public void A_piece_picked_up_gives_its_items_and_experience()
+    {
+        using var game = Play.OnRaft().WithBelt().WithBackpack().StandAt(2, 1).SpawnDebris("Plastic", 3.3f, 1.3f);
+        var (bottle, experience) = (game.Debris[^1].SceneObject, 0);
+        game.Get<AddExpirience>().Listen(points => experience += points);
+
+        game.TurnedTo(new(3.3f, 0, 1))
+            .Wait(0.2f)
+            .Act()
+            .WaitUntil(() => !bottle.IsActive)
+            .WaitUntil(() => game.Texts.Exists(text => text.Contains("Plastic")));
+
+        Assert.InRange(game.Count("Plastic"), 2, 4);
+        Assert.Equal(5, experience);
+    }
+
+    [Fact]
+    public void The_cap_counts_over_restarts()
+    {
+        using var game = Play.OnRaft();
+        void SpawnMany()
+        {
+            game.Get<PickableSpawner.Settings>().MaxSpawnObjects = 5;
+            for (var i = 0; i < 9; i++)
+                game.Get<PickableSpawner>().SpawnItem(forMining: true);
+        }
+
+        SpawnMany();
+        Assert.Equal(5, game.Debris.Count);
+
+        game.RestartAndResume();
+        var before = game.Debris.Count;
+        SpawnMany();
+        Assert.Equal(before, game.Debris.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(1, 3, 1, 2)]
+    [InlineData(3, 3, 2, 2)] // Only two have any weight.
+    [InlineData(5, 1, 1, 1)]
+    public void A_draw_always_ends_with_different_entries(int min, int max, int fewest, int most)
+    {
+        using var game = Play.Alone(_ => { });
+        var table = new PickableRandom
+        {
+            Id = "Test",
+            MinCommon = min,
+            MaxCommon = max,
+            Items = [new("Plank"), new("Rope", Chance: 3), new("Nail", Chance: 0)],
+        };
+
+        var draws = Enumerable
+            .Range(0, 100)
+            .Select(_ => table.GetEntries().Select(entry => entry.Uid).ToList())
+            .ToList();
+
+        Assert.Equal((fewest, most), (draws.Min(draw => draw.Count), draws.Max(draw => draw.Count)));
+        Assert.All(draws, draw => Assert.Equal(draw.Distinct().Except(["Nail"]), draw));
+    }
+}

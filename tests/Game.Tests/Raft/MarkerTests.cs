@@ -1,0 +1,84 @@
+using Brimora.Gui;
+using Driftwake.Items.Containers;
+using Driftwake.Raft.Markers;
+using Driver;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Raft;
+
+public sealed class MarkerTests
+{
+    [Theory]
+    [InlineData(true, 3.9f, true)]
+    [InlineData(true, 4.1f, false)]
+    [InlineData(false, 3.9f, false)]
+    [InlineData(false, 4.1f, true)]
+    [InlineData(true, -2, false)]
+    public void A_marker_shows_by_its_distance_rule(bool less, float ahead, bool shown)
+    {
+        using var game = Play.OnRaft();
+
+        Show(game, new("Test", "star", game.Body.Gaze.At(ahead), 4, less, false, false, null));
+
+        Assert.Equal(shown, game.Shows("Test"));
+    }
+
+    [Fact]
+    public void A_marker_takes_taps_until_a_pause_a_shark_or_its_maker_hides_it()
+    {
+        using var game = Play.OnRaft();
+        var taps = 0;
+        var marker = Show(game, new("Test", "star", game.Body.Gaze.At(2), 4, true, false, false, () => taps++));
+
+        game.Click("Test");
+        Assert.Equal(1, taps);
+
+        foreach (
+            var hide in (Action<bool>[])[game.Get<Pause>().Fire, game.Get<SharkAttacked>().Fire, on => marker.Hide = on]
+        )
+        foreach (var on in (bool[])[true, false])
+            Assert.Equal(!on, game.Do(_ => hide(on)).Step().Shows("Test"));
+
+        game.Get<UnlistenMarker>().Fire(marker);
+        Assert.False(game.Step().Shows("Test"));
+    }
+
+    [Fact]
+    public void A_selected_marker_right_behind_the_player_is_pinned_to_the_bottom_edge()
+    {
+        using var game = Play.OnRaft();
+        Show(game, new("Quest.Goal", "star", game.Body.Gaze.At(-5), 0, false, false, false, null));
+
+        game.Get<UIHudMarkerView>().SelectMarker("Goal", true);
+
+        var place = game.Step(3).Find("Quest.Goal").ScreenRect;
+        Assert.Equal(Screen.Center.X, place.Center.X, tolerance: 1);
+        Assert.Equal(0, place.Min.Y, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "01:00:00", 0)]
+    [InlineData(0, 2700, "15:00", 0.75f)]
+    [InlineData(0, 4000, "", 1)]
+    [InlineData(7, 0, "", 0)]
+    public void A_bubble_counts_down_its_slot(int slot, int secondsAgo, string text, float progress)
+    {
+        using var game = Play.Alone(_ => { });
+        var timer = new BubbleTimer([
+            new LongEntry("Recipie", slot),
+            new("Duration0", TimeSpan.TicksPerHour),
+            new("Timestamp0", Time.LocalNow.AddSeconds(-secondsAgo).Ticks),
+        ]);
+
+        Assert.Equal((text, progress), (timer.Text, timer.Progress));
+    }
+
+    private static Marker Show(Play game, Marker marker)
+    {
+        game.Get<ListenMarker>().Fire(marker);
+        game.Step(2);
+        return marker;
+    }
+}

@@ -1,0 +1,159 @@
+using Driftwake.Raft.Placing;
+using Driftwake.Raft.Structure;
+using Driver;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+using Engine.Controls;
+using Engine.Rendering;
+
+namespace Driftwake.Tests.Raft;
+
+public sealed class PlacingTests
+{
+    [Fact]
+    public void A_crafted_foundation_is_aimed_judged_placed_and_saved()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 20), ("Thatch", 20), ("Rope", 20)).StandAt(1, 1);
+
+        game.Click("Crafting").Click("Tabs/Raft").Click("ThatchFoundation").Click("Craft").Wait(0.7f);
+        Assert.True(game.Ghost.IsAllowed);
+
+        game.Face(new(3, 0, 3)).Step();
+        Assert.True(game.Ghost is { IsShown: true, IsAllowed: false });
+
+        game.Face(new(7, 0, 1)).Step();
+        Assert.False(game.Ghost.IsShown);
+
+        game.Face(new(3, 0, 1))
+            .Click("Replacing/Place")
+            .WaitUntil(() => game.Builder.CountGround() == 10)
+            .RestartAndResume();
+        Assert.NotNull(game.PieceAt("ThatchFoundation", 3, 1));
+    }
+
+    [Fact]
+    public void The_ghost_stays_steady_while_the_aim_wanders_within_its_cell()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation");
+
+        for (var x = 2.8f; x < 3.2f; x += 0.01f)
+            Assert.True(game.TurnedTo(new(x, 0, 1)).Step(2).Ghost.IsAllowed);
+    }
+
+    [Fact]
+    public void Nothing_is_built_where_the_ghost_last_stood_once_it_is_hidden()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 1)).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
+
+        game.PutPieceDown(new(9, 0, 1)).Wait(1);
+
+        Assert.Equal(9, game.Builder.CountGround());
+    }
+
+    [Theory]
+    [InlineData("WoodenWall", 2.5f, 0, 2, true)]
+    [InlineData("WoodenWall", 3.5f, 0, 1, false)] // Over open water.
+    [InlineData("WoodenWall", 2, 0, 2, false)] // In a cell.
+    [InlineData("Stool", 2, 0, 2, true)]
+    [InlineData("Stool", 0, 0, 2, false)] // On the lottery box.
+    [InlineData("Stool", 3, 0, 1, false)]
+    [InlineData("WoodenFloor", 1, 2, -1, true)] // Beside the pillar.
+    [InlineData("WoodenFloor", 2, 2, 2, false)] // Two cells from it.
+    [InlineData("WoodenFloor", 3, 2, 1, true)] // On the door's frame.
+    [InlineData("WoodenFoundation", 3, 0, 1, false)] // Behind the door.
+    [InlineData("Boat", 1, 0, 3, true)]
+    [InlineData("Boat", 3, 0, 3, false)]
+    public void A_spot_is_judged_by_its_kind_its_support_and_what_is_in_the_way(
+        string uid,
+        float x,
+        float y,
+        float z,
+        bool allowed
+    )
+    {
+        using var game = Play.OnRaft().Place("WoodenPillar", 0, 0).Place("WoodenDoor", 2.5f, 1).StandAt(1, 1);
+        var (icon, isAllowed) = ("", false);
+
+        // From above the door's leaf for what goes upstairs, and from the eye for the rest.
+        var eye = y > 0 ? new Vector3(1, 2.3f, 1) : game.Body.Head.Position;
+        Assert.True(
+            game.Get<BuilderPreviewManager>()
+                .Show(eye, new(x, y, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed)
+        );
+
+        Assert.Equal(allowed, isAllowed);
+    }
+
+    [Fact]
+    public void The_finder_knows_cells_and_walls_on_the_negative_side_of_the_grid()
+    {
+        using var game = Play.OnRaft().Place("WoodenFoundation", -9, -9).StandAt(-9, -9);
+        var finder = game.Get<BuilderHelper>();
+
+        Assert.True(finder.TryBuild(Air.Ground, SectionType.Ground, out var look));
+        Assert.Equal(new Vector3(-9, 0, -10), look);
+        Assert.False(finder.TryBuild(Air.Ground, SectionType.AirGround, out _));
+
+        Assert.False(finder.HasWall(new(-9, 0, -9)));
+        game.Place("WoodenWall", -8.5f, -8);
+        Assert.True(finder.HasWall(new(-9, 0, -9)));
+    }
+
+    [Fact]
+    public void A_storey_is_raised_from_the_deck_with_a_wall_a_floor_and_a_ladder()
+    {
+        using var game = Play.OnRaft().StandAt(1, 0);
+
+        foreach (
+            var (uid, spot) in new[]
+            {
+                ("WoodenDoor", new Vector3(2.5f, 0, 2)),
+                ("WoodenFloor", new(2, 2, 2)),
+                ("Ladder", new(2, 0, 1)),
+            }
+        )
+            game.Placing(uid)
+                .PutPieceDown(spot)
+                .WaitUntil(() => game.PieceAt(uid, spot.X, spot.Z, spot.Y) is not null)
+                .Wait(1);
+        game.WalkTo(new(2, 0, 0)).WalkTo(new(2, 0, 2)).Wait(0.5f);
+
+        Assert.Equal(2.74f, game.Body.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_reloaded_house_is_the_same_and_can_be_walked_through_to_its_balcony()
+    {
+        using var game = Play.OnRaft().WithHouse();
+        List<string> Pieces() =>
+            game.Builder.GetConstructions().ConvertAll(piece => Engine.Storage.Json.Write(piece.Section));
+        var built = Pieces();
+
+        game.RestartAndResume();
+        Assert.Equal(built, Pieces());
+
+        game.StandAt(1, 1)
+            .WalkTo(new(4, 0, 1))
+            .WalkTo(new(5, 0, 0.9f))
+            .WalkTo(new(5, 0, 2))
+            .WalkTo(new(2.9f, 0, 2))
+            .Wait(0.5f);
+        Assert.Equal(2.74f, game.Body.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Roof_pieces_join_into_one_roof_and_part_again()
+    {
+        using var game = Play.OnRaft().Cover("ThatchRoof", 0, 0, 2, 2, y: 2).Step(2);
+        float Height() => game.PieceAt("ThatchRoof", 1, 1, y: 2)!.SceneObject.Require<MeshRenderer>().Bounds.Max.Y;
+        var peak = Height();
+
+        game.Builder.RemoveObject(game.PieceAt("ThatchRoof", 2, 1, y: 2)!);
+        game.Step(2);
+
+        Assert.True(peak > 3 && Height() < peak - 0.2f);
+    }
+}
