@@ -26,6 +26,10 @@ static void Play(FileStorage storage)
             Culture = CultureInfo.CurrentUICulture.Name,
             Seed = Random.Shared.Next(),
             Storage = storage,
+            DownloadsFolder = Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+                "Downloads"
+            ),
             Log = log.Write,
         }
     );

@@ -11,27 +11,27 @@ public static class ArmClips
 
     private const float DrawSeconds = 0.4f;
 
-    private static readonly Stance Hook = new(0.25f, -0.2f, 0.56f, 12, -62, -4);
-    private static readonly Stance Coil = new(-0.3f, -0.23f, 0.58f, 15, 15, -28);
+    private static readonly Stance Hook = new(0.29f, -0.235f, 0.64f, 12, -62, -8);
+    private static readonly Stance Coil = new(-0.33f, -0.29f, 0.66f, 15, 30, -38);
     private static readonly Stance Tool = new(0.27f, -0.23f, 0.6f, 14, -48, -10);
-    private static readonly Stance Heavy = new(0.25f, -0.2f, 0.66f, 16, -42, -24);
+    private static readonly Stance Heavy = new(0.28f, -0.22f, 0.72f, 16, -46, -26);
     private static readonly Stance Rod = new(0.24f, -0.23f, 0.54f, 50, -6, 0);
-    private static readonly Stance Spear = new(0.26f, -0.24f, 0.48f, 76, -9, 0);
+    private static readonly Stance Spear = new(0.27f, -0.3f, 0.54f, 56, -14, 0);
     private static readonly Stance Bow = new(0.2f, -0.17f, 0.66f, 6, -24, -20);
-    private static readonly Stance Aim = new(0.07f, -0.13f, 0.72f, -2, -3, -12);
+    private static readonly Stance Aim = new(0.23f, -0.17f, 0.8f, -5, -14, -16);
 
     private static readonly Vector3 Below = Vector3.Down * 0.125f;
-    private static readonly Vector3 Ahead = Vector3.Up * 0.3f;
-    private static readonly Vector3 OnString = WeaponShapes.NockAtRest + new Vector3(-0.005f, -0.03f, -0.015f);
+    private static readonly Vector3 Ahead = Vector3.Up * 0.2f;
+    private static readonly Vector3 OnString = WeaponShapes.NockAtRest + new Vector3(-0.005f, -0.05f, -0.015f);
     private static readonly Vector3 Pull = Vector3.Back * 0.2f;
 
     public static readonly AnimationGraph Graph = new(
         new Clip(AnimationGraph.Idle, 0),
         Draw("DrawHook", Hook).Left(Coil),
         Draw("DrawTool", Tool),
-        Draw("DrawHeavy", Heavy).Both(Heavy, Below),
+        Draw("DrawHeavy", Heavy).Both(Heavy, Below).At(0).Active("Coil", false),
         Draw("DrawRod", Rod),
-        Draw("DrawSpear", Spear).Both(Spear, Ahead),
+        Draw("DrawSpear", Spear).Both(Spear, Ahead).At(0).Active("Coil", false),
         Draw("DrawBow", Bow),
         From("Throw", 0.6f, Hook)
             .Left(Coil)
@@ -41,13 +41,13 @@ public static class ArmClips
             .Right(new(0.17f, -0.08f, 0.72f, 48, -15, 5))
             .AtEnd(Ease.OutQuad)
             .Right(new(0.16f, -0.2f, 0.66f, 50, -10, 10))
-            .Left(Coil with { X = -0.26f, Y = -0.25f }),
+            .Left(Coil with { X = -0.29f, Y = -0.31f }),
         Clip.Loop(Haul, 0.5f)
             .Right(new(0.15f, -0.18f, 0.7f, 55, -10, 10))
-            .Left(Coil with { Z = 0.52f, Y = -0.25f })
+            .Left(Coil with { Z = 0.6f, Y = -0.3f })
             .At(0.27f)
             .Right(new(0.22f, -0.23f, 0.5f, 35, -15, 5))
-            .Left(Coil with { X = -0.22f, Z = 0.62f }),
+            .Left(Coil with { X = -0.26f, Z = 0.72f }),
         Swing(HookBlow, 0.55f, blow: 0.3f, Hook).At(0).Left(Coil),
         Swing("Chop", 0.68f, blow: 0.3f, Tool),
         Swing("Tap", 0.42f, blow: 0.16f, Tool),
@@ -55,9 +55,9 @@ public static class ArmClips
             .At(0.13f, Ease.OutQuad)
             .Right(new(0.42f, -0.08f, 0.52f, -5, -20, -50))
             .At(0.22f, Ease.InQuad)
-            .Right(new(0.1f, -0.14f, 0.68f, 62, -15, -45))
+            .Right(new(0.16f, -0.17f, 0.68f, 42, -40, 18))
             .At(0.31f, Ease.OutQuad)
-            .Right(new(-0.16f, -0.28f, 0.6f, 85, -65, -35))
+            .Right(new(-0.08f, -0.28f, 0.62f, 52, -55, 55))
             .AtEnd()
             .Right(Tool),
         new Clip("Heave", 0.88f)
@@ -81,7 +81,7 @@ public static class ArmClips
         new Clip("Thrust", 0.65f)
             .Both(Spear, Ahead)
             .At(0.15f, Ease.OutQuad)
-            .Both(Spear with { Z = 0.3f, Pitch = 79 }, Ahead)
+            .Both(Spear with { Y = -0.24f, Z = 0.34f, Pitch = 74 }, Ahead)
             .At(0.25f, Ease.InQuad)
             .Both(new(0.17f, -0.19f, 0.72f, 81, -8, 0), Ahead)
             .At(0.33f)
@@ -100,18 +100,18 @@ public static class ArmClips
             .Hold()
             .At(0.58f, Ease.Linear)
             .Rest(WeaponShapes.Nock)
-            .Right(Aim with { Z = 0.75f, Pitch = 3 })
+            .Right(Aim with { Z = 0.84f, Pitch = 2 })
             .AtEnd()
             .Right(Bow)
             .Rest("HandL")
     );
 
     public static readonly Clip Row = Clip.Loop("Row", 1.5f)
-        .Mirrored(new(0.24f, -0.26f, 0.72f, 0, 18, 72))
+        .Mirrored(new(0.3f, -0.24f, 0.8f, -96, 34, 0))
         .At(0.7f)
-        .Mirrored(new(0.27f, -0.2f, 0.46f, 0, -22, 64))
+        .Mirrored(new(0.28f, -0.19f, 0.58f, -74, 62, 0))
         .At(0.95f)
-        .Mirrored(new(0.27f, -0.25f, 0.48f, 0, -22, 82));
+        .Mirrored(new(0.28f, -0.23f, 0.6f, -94, 62, 0));
 
     private static Clip Draw(string name, Stance stance) =>
         From(name, DrawSeconds, stance with { X = stance.X + 0.1f, Y = -0.7f, Pitch = stance.Pitch + 45 })

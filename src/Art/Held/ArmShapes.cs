@@ -141,11 +141,12 @@ public static class ArmShapes
     {
         m.Rod(Vector3.Up * 0.09f, Vector3.Down * 1.5f, 0.018f, 0.026f, Palette.Wood.Streaked(), sides: 8);
         m.At(0, -0.2f, 0).Lashing(0.02f, turns: 5, cord: 0.012f);
-        m.Extrude(
-            [(-0.03f, -1.3f), (-0.1f, -1.5f), (-0.09f, -1.95f), (0.09f, -1.95f), (0.1f, -1.5f), (0.03f, -1.3f)],
-            0.025f,
-            Palette.PaleWood,
-            bevel: 0.008f
-        );
+        m.Turned(yaw: 70)
+            .Extrude(
+                [(-0.03f, -1.3f), (-0.1f, -1.5f), (-0.09f, -1.95f), (0.09f, -1.95f), (0.1f, -1.5f), (0.03f, -1.3f)],
+                0.025f,
+                Palette.PaleWood,
+                bevel: 0.008f
+            );
     }
 }

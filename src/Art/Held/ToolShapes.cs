@@ -12,13 +12,7 @@ public static class ToolShapes
     {
         m.Haft(-0.08f, 0.12f, Palette.RedWood);
         m.Wrap(0.1f, turns: 5);
-        DrawHook(
-            m,
-            Palette
-                .Steel.Shade(0.82f)
-                .Mottled(0.05f)
-                .Where(face => face.Row is 0 or 1 || (face.Row + 2 * face.Column) % 11 == 0, Palette.Rust)
-        );
+        DrawHook(m, Paint.Fade(Vector3.Up * 0.1f, Palette.PaleWood, Vector3.Up * 0.24f, Palette.Bone).Mottled(0.035f));
     });
 
     public static readonly Model MetalHook = new(m =>
@@ -62,7 +56,7 @@ public static class ToolShapes
                     (-0.05f, 0.028f),
                 ],
                 0.03f,
-                Edged(Palette.Rust.Shade(0.9f), from: 0.055f, to: 0.12f),
+                Edged(Palette.Rust, from: 0.02f, to: 0.075f),
                 edge: 0.014f
             );
         m.CrossLashing(0.3f, 0.021f, 0.04f);

@@ -18,7 +18,8 @@ public static class WeaponShapes
         m.Wrap(0.1f, turns: 5);
         m.Wrap(0.82f, turns: 8, radius: 0.016f);
         m.At(0, 0.84f, 0)
-            .Turned(yaw: 70)
+            .Turned(yaw: 95)
+            .Scaled(1, 1, 1.35f)
             .Roughened(0.003f)
             .Blade(
                 [
@@ -48,7 +49,7 @@ public static class WeaponShapes
         m.At(0, 0.38f, 0).Rope(Paths.Helix(0.021f, 0.26f, turns: 4), radius: 0.006f);
         m.Ferrule(0.68f, 0.09f, Palette.Copper);
         m.Rod(Vector3.Up * 0.7f, Vector3.Up * 1.02f, 0.011f, Palette.Iron);
-        var head = m.Turned(yaw: 70);
+        var head = m.Turned(yaw: 95).Scaled(1, 1, 1.35f);
         head.At(0, 1, 0)
             .Blade(
                 [(0, 0.02f), (-0.07f, -0.04f), (-0.042f, 0.07f), (0, 0.19f), (0.042f, 0.07f), (0.07f, -0.04f)],
@@ -89,8 +90,8 @@ public static class WeaponShapes
 
     public static readonly Model Machete = new(m =>
     {
-        m.Haft(-0.08f, 0.07f, Palette.Charcoal);
-        m.At(0, 0.072f, 0.008f).Box(new(0.036f, 0.014f, 0.085f), Palette.Gold, bevel: 0.005f);
+        m.Haft(-0.08f, 0.07f, Palette.Leather);
+        m.At(0, 0.072f, 0.008f).Box(new(0.036f, 0.014f, 0.085f), Palette.Copper, bevel: 0.005f);
         m.Blade(
             [
                 (-0.018f, 0.075f),
@@ -103,7 +104,7 @@ public static class WeaponShapes
                 (-0.016f, 0.25f),
             ],
             0.011f,
-            Palette.Copper.Where(face => face.Normal.X > 0.05f, Color.Hex(0xf6d3ae)),
+            Palette.Steel.Shade(0.9f).Where(face => face.Normal.X > 0.05f, Color.White),
             edge: 0.011f
         );
         m.At(0, -0.09f, 0)
@@ -145,7 +146,7 @@ public static class WeaponShapes
     /// <summary>From its nock along z.</summary>
     public static readonly Model Arrow = new(m =>
     {
-        m.Rod(default, Vector3.Forward * ArrowLength, 0.005f, Palette.PaleWood);
+        m.Rod(default, Vector3.Forward * ArrowLength, 0.007f, Palette.PaleWood);
         m.Rod(
             Vector3.Forward * (ArrowLength - 0.03f),
             Vector3.Forward * (ArrowLength + 0.05f),

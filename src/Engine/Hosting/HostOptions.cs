@@ -21,4 +21,7 @@ public sealed record HostOptions
 
     /// <summary>The scenes in build order. The first is loaded at boot.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty")];
+
+    /// <summary>Where the player looks for files that the game hands out, if there is such a place.</summary>
+    public string? DownloadsFolder { get; init; }
 }

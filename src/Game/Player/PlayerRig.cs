@@ -1,5 +1,6 @@
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
+using Driftwake.Player.Figure;
 using Engine.Collision;
 using Engine.Rendering;
 
@@ -26,6 +27,7 @@ public static class PlayerRig
         Physics.IgnoreContacts(Layers.Player, Layers.Item | Layers.IslandBarier | Layers.ResOnIslandExisting);
 
         scene.Add(Body());
+        scene.Add("Studio").Add<Player3dView>();
     }
 
     private static SceneObject Body()

@@ -9,6 +9,9 @@ internal sealed record Shot(string Name, Func<Play> Open)
     /// <summary>For a subject that is not a whole screen.</summary>
     public Vector2? Size { get; init; }
 
+    /// <summary>Lets what has just opened come to rest. 0 catches a moment.</summary>
+    public float SettleSeconds { get; init; } = ShotsVerb.SettleSeconds;
+
     /// <summary>Every shot that any list in the workbench holds.</summary>
     public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
 

@@ -32,7 +32,7 @@ internal static class ShotsVerb
                     };
                 try
                 {
-                    using var game = shot.Open().Wait(SettleSeconds);
+                    using var game = shot.Open().Wait(shot.SettleSeconds);
                     files.Add(Save(window, Path.Combine(folder, shot.Name + ".png")));
                 }
                 catch (Exception failure)

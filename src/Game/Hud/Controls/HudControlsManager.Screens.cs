@@ -1,6 +1,7 @@
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Items.Backpack;
+using Driftwake.Player.Photo;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
@@ -47,7 +48,8 @@ public sealed partial class HudControlsManager
 
     private void OnPhoto()
     {
-        //+ if (!_isReplace) transitions.Photo.Fire();
+        if (!_isReplace)
+            transitions.Photo.Fire();
     }
 
     private void OnBackpack()
@@ -103,7 +105,7 @@ public sealed partial class HudControlsManager
         public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting =
             windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
 
-        //+ public readonly OpenSignal<PhotoModeManager> Photo = windows.Window<PhotoModeManager>();
+        public readonly OpenSignal<PhotoModeManager> Photo = windows.Window<PhotoModeManager>();
         public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
         public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();

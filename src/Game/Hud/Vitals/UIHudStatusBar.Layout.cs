@@ -62,9 +62,7 @@ public sealed partial class UIHudStatusBar
             )
             {
                 Spacing = Theme.Tight,
-            }
-                .Floating(Anchor.TopLeft)
-                .Docked(HudDock.Restores)
+            }.Docked(HudDock.Restores)
         )
         {
             Align = Align.Start,

@@ -5,6 +5,7 @@ using Driftwake.Items.Capacity;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Selection;
 using Driftwake.Player;
+using Driftwake.Player.Figure;
 using Driftwake.Shell.Flow;
 
 namespace Driftwake.Items.Equipment;
@@ -27,7 +28,8 @@ public sealed class InventoryInfoManagerNEW(
     [Inject]
     private readonly Lazy<HudBeltManager> _hudBelt = null!;
 
-    //+ [Inject] private readonly Player3dManager _preview = null!;
+    [Inject]
+    private readonly Player3dManager _preview = null!;
 
     private bool _isListening;
 
@@ -36,7 +38,8 @@ public sealed class InventoryInfoManagerNEW(
     public void Attach(SceneObject parent)
     {
         view.Attach(parent);
-        //+ _preview.Listen(view.GetTouch());
+        _preview.Listen(view.GetTouch());
+        view.Figure.Texture = _preview.Picture;
     }
 
     public void Detach() => view.Detach();

@@ -19,18 +19,22 @@ public sealed partial class UIFishingBobber
             .ClickThrough()
             .Hidden();
 
-        var fish = Theme.Icon("Fish").At(Anchor.Center);
+        var fish = Theme.Icon("Fish", 56).At(Anchor.Center);
         _pulsing = fish.Add(new PulsingIcon());
         _disc = Theme
             .Disc(Theme.Teal, ButtonSize)
             .Named("Strike")
             .At(Anchor.Center)
             .Holding(fish)
-            .Set(disc => disc.IgnoresPointer = false);
+            .Set(disc => disc.BlocksPointer = true);
         _button = _disc.Add(new UISimpleButton());
         return new Widget(_panel = new Widget(_disc, _highlight, _ring).Sized(RingSize).At(Anchor.Center).Hidden());
     }
 
     private void ShowBite(bool bites) =>
-        (_highlight.IsActive, _disc.Color) = (bites, bites ? Theme.Good : Theme.Teal.WithAlpha(0.45f));
+        (_highlight.IsActive, _pulsing.IsActive, _disc.Color) = (
+            bites,
+            bites,
+            bites ? Theme.Good : Theme.Cream.WithAlpha(0.25f)
+        );
 }

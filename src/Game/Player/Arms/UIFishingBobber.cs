@@ -52,6 +52,8 @@ public sealed partial class UIFishingBobber : AbstractPanel
 
     public void Activate()
     {
+        // Over the look pad, which would take the click.
+        SceneObject.SetAsLastSibling();
         _panel.IsActive = true;
         SetPosition(_float.SceneObject.Position);
     }

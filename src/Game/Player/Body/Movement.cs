@@ -33,6 +33,7 @@ public sealed partial class Movement : Component
     private SceneObject? _water;
 
     public Vector3 Position => SceneObject.Position;
+    public Vector3 Feet => Position + Vector3.Down * (_controller.Height / 2 + _controller.SkinWidth);
     public Vector3 Velocity => _controller.Velocity;
     public bool Grounded { get; private set; }
 

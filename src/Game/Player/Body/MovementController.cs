@@ -91,8 +91,11 @@ public sealed partial class MovementController(
         var (sideways, forward) = (speed * _player.Sideways.Value, speed * _player.Straight.Value);
 
         if (view.UseLadder)
-            _velocity =
-                view.GroundDistance < LadderFoot && forward < 0 ? new(sideways, 0, forward) : new(sideways, forward, 0);
+        {
+            // Backing steps off at the foot, and also off the top rung, which would otherwise hold the climber up.
+            var stepsBack = forward < 0 && (view.GroundDistance < LadderFoot || view.Grounded);
+            _velocity = stepsBack ? new(sideways, 0, forward) : new(sideways, forward, 0);
+        }
         else
         {
             (_velocity.X, _velocity.Z) = (sideways, forward);

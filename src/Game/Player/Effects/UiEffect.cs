@@ -28,7 +28,7 @@ public sealed class UiEffect : View
         Theme
             .Disc(Theme.Teal.WithAlpha(0.8f), Theme.MediumIcon)
             .Holding(_level = Theme.Ring(Color.White, width: 3), _icon = Theme.Icon(size: 28).At(Anchor.Center))
-            .Set(disc => disc.IgnoresPointer = false)
+            .Set(disc => disc.BlocksPointer = true)
             .Carrying(_hint)
             .Carrying(_animator);
 

@@ -107,7 +107,8 @@ public static class PieceTemplates
         var ladder = Piece.Drawn(FrameModels.Ladder, Layers.Wall, Bounds.Around(middle, new(0.62f, Storey, 0.1f)));
 
         // A climber faces this object, so it lies in the rungs and not in the middle of the cell.
-        Zone(ladder, middle, new(0.5f, Storey, 0.3f)).Add<LadderController>();
+        // It ends a little above the upper floor, so that one who backs over the edge is caught by it.
+        Zone(ladder, middle, new(0.5f, Storey + 0.16f, 0.3f)).Add<LadderController>();
         return ladder;
     }
 

@@ -23,6 +23,7 @@ using Driftwake.Player.Body;
 using Driftwake.Player.Combat;
 using Driftwake.Player.Combat.HealthBars;
 using Driftwake.Player.Effects;
+using Driftwake.Player.Figure;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Markers;
@@ -206,8 +207,8 @@ public sealed partial class DriftwakeInstaller
         //+ Bind<MapEventsManager>().Eager();
         Bind<AdvertiseShow>();
         Bind<RedMarkManager>();
-        //+ Bind<Player3dManager>();
-        //+ Bind<Player3dView>().AsSelf().FromScene();
+        Bind<Player3dManager>();
+        Bind<Player3dView>().AsSelf().FromScene();
         Bind<DaysManager>().Eager();
         Bind<ArmorDamage>().Eager();
     }

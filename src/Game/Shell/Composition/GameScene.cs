@@ -2,6 +2,7 @@ using Brimora.Levels;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Cards;
 using Driftwake.Player;
+using Driftwake.Player.Photo;
 using Driftwake.Raft;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
@@ -33,6 +34,7 @@ public static class GameScene
         injector.Install<RateUsInstaller>();
         injector.Install<RepairInstaller>();
         injector.Install<ReplaceInstaller>();
+        injector.Install<PhotoModeInstaller>();
         injector.Install<InventoryInstaller>();
         injector.Install<DescriptionPrefabInstaller>();
         injector.Install<DescriptionInstaller>();

@@ -1,4 +1,5 @@
 using Driftwake.Player;
+using Driftwake.Player.Figure;
 
 namespace Driftwake.Shell.Save;
 
@@ -8,7 +9,8 @@ public sealed class StartKit(StartIngridients kit, ContainersFactory containers,
     private const int ShirtCell = 1;
     private const int PantsCell = 2;
 
-    //+ [Inject] private readonly Player3dView _figure = null!;
+    [Inject]
+    private readonly Player3dView _figure = null!;
 
     /// <summary>The items of a season, which end with the game that they were found in.</summary>
     public static bool UnnecessaryThing(string uid) =>
@@ -33,7 +35,7 @@ public sealed class StartKit(StartIngridients kit, ContainersFactory containers,
         Put(containers.Cell(PlayerStorages.Belt), 0, kit.Belt);
         Dress("ThatchPants", PantsCell);
         Dress("ThatchShirt", ShirtCell);
-        //+ _figure.UpdateCloth();
+        _figure.UpdateCloth();
 
         if (stored is null)
             player.Dublon = kit.StartDublons;

@@ -1,0 +1,113 @@
+using Driftwake.Art.Castaway;
+using Driftwake.Player.Effects;
+using Engine.Rendering;
+
+namespace Driftwake.Player.Figure;
+
+/// <summary>
+/// The dressed figure in its own little studio. It is also where clothes take effect: it announces each garment that
+/// goes on or comes off.
+/// </summary>
+public sealed class Player3dView : Component
+{
+    private const float CameraDistance = 4.4f;
+
+    private static readonly string[] BodyParts = Enum.GetNames<TypeBodyParts>();
+
+    private readonly SceneObject _player = new("Figure");
+    private readonly Camera _camera = new()
+    {
+        Layers = Layers.Figure,
+        Backdrop = Color.Clear,
+        FieldOfView = 26,
+        Target = new(560, 800),
+        Enabled = false,
+    };
+
+    [Inject("equipment")]
+    private readonly IStorage _equipment = null!;
+
+    [Inject]
+    private readonly Wardrobe _wardrobe = null!;
+
+    [Inject]
+    private readonly CharacteristicChanged _characteristicChanged = null!;
+
+    [Inject]
+    private readonly Pause _pause = null!;
+
+    private readonly Item?[] _currentCloth = new Item?[PlayerStorages.Equipment.Size];
+    private bool _isPause;
+
+    /// <summary>What the studio's camera sees, while a window is open.</summary>
+    public Texture Picture => _camera.Target!;
+
+    public void SetAngle(float angle) => _player.LocalRotation = Quaternion.Euler(0, angle, 0);
+
+    /// <summary>Takes the figure out into the world, to have its photograph taken.</summary>
+    public void StandAt(Vector3 feet, Quaternion facing) =>
+        (SceneObject.Position, SceneObject.Rotation) = (feet, facing);
+
+    public bool CheckClothChanged()
+    {
+        for (var i = 0; i < _currentCloth.Length; i++)
+            if (_equipment.Cells[i].Thing != _currentCloth[i])
+                return true;
+        return false;
+    }
+
+    public void UpdateCloth()
+    {
+        for (var i = 0; i < _currentCloth.Length; i++)
+            Changed(before: _currentCloth[i], after: _currentCloth[i] = _equipment.Cells[i].Thing);
+
+        foreach (var part in BodyParts)
+            _player.Find(part)!.IsActive = true;
+        foreach (var cloth in _wardrobe.List)
+        {
+            var isWorn = _player.Find(cloth.Uid)!.IsActive = Array.Exists(_currentCloth, item =>
+                item?.Is(cloth.Uid) == true
+            );
+            foreach (var part in isWorn ? cloth.DisableBodyParts ?? [] : [])
+                _player.Find($"{part}")!.IsActive = false;
+        }
+    }
+
+    protected override void OnAttach()
+    {
+        _player.AddChild(FigureModels.Wardrobe.Build()).Add(new Animator(FigureModels.Idle));
+        SceneObject.AddChild(_player).SetLayerOfTree(Layers.Figure);
+
+        var lens = SceneObject.AddChild("Camera", new(0, 1.2f, CameraDistance));
+        lens.LocalRotation = Quaternion.Euler(3.4f, 180, 0);
+        lens.Add(_camera);
+    }
+
+    protected override void Awake() => _pause.Listen(OnPause);
+
+    protected override void Start() => UpdateCloth();
+
+    protected override void Update()
+    {
+        if (_isPause && CheckClothChanged())
+            UpdateCloth();
+    }
+
+    protected override void OnDestroy() => _pause.Unlisten(OnPause);
+
+    private void OnPause(bool state) => _camera.Enabled = _isPause = state;
+
+    private void Changed(Item? before, Item? after)
+    {
+        if (before == after)
+            return;
+        ChangeFire(before, EffectsData.OFF);
+        ChangeFire(after, EffectsData.ON);
+    }
+
+    private void ChangeFire(Item? item, string suffix)
+    {
+        if (item is not null)
+            _characteristicChanged.Fire(item.Uid + suffix);
+    }
+}

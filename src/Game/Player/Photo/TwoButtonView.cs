@@ -1,0 +1,55 @@
+using Engine.Rendering;
+
+namespace Driftwake.Player.Photo;
+
+public sealed class TwoButtonView : SlidingWindowPrefab
+{
+    private static readonly AnimationGraph HintClips = AnimationGraph.Triggers(
+        new Clip("Show", 3)
+            .Active("Saved", true)
+            .Scale("Saved", 0.5f)
+            .At(0.25f, Ease.OutBack)
+            .Scale("Saved", 1)
+            .AtEnd()
+            .Active("Saved", false)
+    );
+
+    private readonly Animator _hint = new(HintClips);
+    private Image _picture = null!;
+    private UISimpleButton _save = null!;
+    private UISimpleButton _close = null!;
+
+    public void Listen(Action onSave, Action onClose)
+    {
+        _save.Listen(onSave);
+        _close.Listen(onClose);
+        ListenClose(onClose);
+    }
+
+    public override void Unlisten()
+    {
+        _save.Unlisten();
+        _close.Unlisten();
+    }
+
+    public void SetImage(Texture picture) => _picture.Texture = picture;
+
+    public void ShowHint() => _hint.SetTrigger("Show");
+
+    protected override Widget Build() =>
+        Theme.Window(
+            "Photo.Preview",
+            out _close,
+            new Widget(
+                _picture = new Image().Named("Picture"),
+                Theme
+                    .Pill(Theme.Icon("check", Theme.SmallIcon), Theme.Strong("Photo.Saved"))
+                    .Named("Saved")
+                    .At(Anchor.Bottom, Theme.Wide)
+                    .Hidden()
+            )
+                .Sized(800, 450)
+                .Carrying(_hint),
+            Theme.Actions(_save = Theme.MainButton("Photo.Save"))
+        );
+}

@@ -1,0 +1,81 @@
+using Driftwake.Player;
+using Driftwake.Player.Arms;
+using Driftwake.Player.Body;
+using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
+using Driver;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+using Engine.Controls;
+
+namespace Game.Tests.Player;
+
+public sealed class MovementTests
+{
+    [Fact]
+    public void The_player_walks_off_the_raft_swims_slowly_with_idle_hands_and_jumps_back_out()
+    {
+        using var game = Play.OnRaft().StandAt(0, 1).Face(new(20, 1.5f, 1));
+        List<bool> beltHidden = [];
+        game.Get<HideBeltBar>().Listen(beltHidden.Add);
+
+        Assert.Equal(2, game.Down(Key.W).Wait(0.5f).Body.Velocity.X, 0.02f);
+        Assert.Equal(1, game.Wait(4).Body.Velocity.X, 0.02f);
+        game.Up(Key.W).Press(Key.Digit1).Wait(0.6f);
+        Assert.Contains(game.Get<Brimora.Localization.LocalizationManager>().Get("EventMessage.Swimming"), game.Texts);
+        Assert.False(game.Get<HookDrawer>().SceneObject.IsActive);
+        Assert.InRange(game.Get<StatisticsManager>().GetLocalEntry("player.swimDistance").Total, 2, 4);
+
+        game.Face(new(1, 0.6f, 1)).Down(Key.W).WaitUntil(() => game.Body.Velocity.Y > 1);
+        Assert.InRange(game.Body.Velocity.Y, 6.5f, 7);
+        game.Wait(0.8f).Up(Key.W);
+        Assert.Equal(PlayerRig.OnDeck, game.Body.Position.Y, 0.03f);
+        Assert.Equal([true, false], beltHidden[^2..]);
+        Assert.True(game.Get<ArmsDrawer>().IsDrawing);
+    }
+
+    [Fact]
+    public void A_door_gives_way_and_a_ladder_leads_upstairs_and_down_again()
+    {
+        using var game = Play.OnRaft().WithHouse().StandAt(1, 1);
+
+        game.WalkTo(new(4, 0, 0.85f)).WalkTo(new(5, 0, 0.85f)).Face(new(5, 1.5f, 9));
+        game.Down(Key.W).WaitUntil(() => game.Body.Position.Y > 2.6f && game.Body.Grounded).Up(Key.W).Wait(0.5f);
+        Assert.True(game.Body.Position.Y > 2.6f);
+
+        game.Down(Key.S).WaitUntil(() => game.Body.Position is { Z: < 0.9f, Y: < 1 }).Up(Key.S);
+    }
+
+    [Theory]
+    [InlineData(30, 1.75f)]
+    [InlineData(2.2f, 0.35f)]
+    public void An_errand_ends_on_arrival_or_after_half_its_turning_time(float distance, float seconds)
+    {
+        using var game = Play.OnRaft().Cover("ThatchFoundation", 3, 1, 7, 1).StandAt(1, 1).TurnedTo(new(9, 1, 1));
+        float? took = null;
+        var start = Time.Now;
+
+        game.Get<AutoMove>()
+            .Fire(Scene.Active.Add("Goal", new(1 + distance, PlayerRig.OnDeck, 1)), 2, 3.5f, () =>
+                took = Time.Now - start
+            );
+        game.Wait(2);
+
+        Assert.Equal(seconds, took!.Value, 0.08f);
+    }
+
+    [Fact]
+    public void A_flick_of_the_mouse_past_the_lesson_band_still_counts_as_looking()
+    {
+        using var game = Play.OnRaft();
+        List<string> steps = [];
+        game.Get<TutorialStepDone>().Fire("Move");
+        game.Get<TutorialStepDone>().Listen(steps.Add);
+
+        game.Step(5);
+        Assert.Empty(steps);
+        game.TurnedTo(game.Body.Position + Vector3.Left);
+        Assert.Equal(["Look"], steps);
+    }
+}

@@ -1,0 +1,62 @@
+using Driftwake.Player.Photo;
+using Driver;
+using Driver.Player;
+using Driver.Shell;
+using Engine.Controls;
+using Engine.Rendering;
+using Engine.Storage;
+
+namespace Game.Tests.Player;
+
+public sealed class PhotoTests
+{
+    [Fact]
+    public void The_player_orbits_shoots_saves_and_gets_the_first_person_view_back()
+    {
+        using var game = Play.OnRaft().Click("Photo").Step();
+        var (lens, center) = (Camera.Main!.SceneObject, game.Body.Position + Vector3.Down * 0.73f);
+        Assert.Equal(6, Vector3.Distance(lens.Position, center), 0.01f);
+        Assert.Equal(20, lens.EulerAngles.X, 0.01f);
+
+        game.Hold(Key.A, 1.5f);
+        Assert.Equal(90, lens.EulerAngles.Y, 3f);
+        game.Drag(Screen.Center, Screen.Center + new Vector2(0, 300)).Hold(Key.S, 1);
+        Assert.Equal(1, Vector3.Distance(lens.Position, center), 0.01f);
+        Assert.Equal(14, lens.EulerAngles.X, 0.01f);
+
+        game.Click("Shutter").Click("TwoButtonView/Save").See("Saved");
+        var saved = Assert.Single(Directory.GetFiles(Preferences.Folder, "raft_*.jpg"));
+        Assert.Matches(@"raft_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.jpg$", saved);
+
+        game.Click("TwoButtonView/Close").Press(Key.Escape).See("Action1");
+        Assert.Same(game.Body.Eye, Camera.Main);
+    }
+
+    [Fact]
+    public void A_shot_that_cannot_be_written_opens_no_preview()
+    {
+        using var game = Play.OnRaft().ExpectError("[FileTexture]| Save");
+        Directory.CreateDirectory(Path.Combine(Preferences.Folder, "raft.jpg"));
+
+        game.Click("Photo").Click("Shutter").Wait(0.5f);
+
+        Assert.False(game.Shows<TwoButtonView>());
+    }
+
+    [Theory]
+    [InlineData(10, 6)]
+    [InlineData(2, 1)]
+    public void The_watermark_goes_into_the_top_right_corner_of_any_picture(int width, int height)
+    {
+        var (red, mask) = (new Color(1, 0, 0), Picture.Filled(4, 2, Color.White));
+        mask[2, 1] = Color.Black;
+
+        var photo = CameraManager.AddWaterMark(
+            Picture.Filled(width, height, Color.White),
+            Picture.Filled(4, 2, red),
+            mask
+        );
+
+        Assert.Equal((Color.White, red), (photo[width - 2, height - 1], photo[width - 1, height - 1]));
+    }
+}

@@ -1,0 +1,123 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Items.Things;
+using Driftwake.Player;
+using Driftwake.Player.Effects;
+using Driftwake.Player.Life;
+using Driftwake.Player.Statuses;
+using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
+using Driver;
+using Driver.Items;
+using Driver.Player;
+using Driver.Shell;
+
+namespace Game.Tests.Player;
+
+public sealed class VitalsTests
+{
+    [Fact]
+    public void A_careless_player_runs_dry_in_twelve_minutes_and_dies_of_it_some_minutes_later()
+    {
+        using var game = Play.OnRaft();
+
+        // The alerts stop the clock until they are answered.
+        float MinutesUntil(Func<bool> condition)
+        {
+            while (!condition() && Time.Now < 30 * 60)
+                if (game.Idle(2).Get<WindowsController>().OpenWindows() > 1 && Scene.Active.Name == SceneNames.Game)
+                    game.Press(Engine.Controls.Key.Escape);
+            return Time.Now / 60;
+        }
+
+        Assert.InRange(MinutesUntil(() => game.Vital("Thirst") == 0), 11.5f, 13);
+        Assert.InRange(MinutesUntil(() => Scene.Active.Name == SceneNames.GameOver), 15, 19);
+        Assert.True(game.Get<PlayerManager>().LoadData() is { IsDie: true, Death: "Thirst" or "Hunger" });
+    }
+
+    [Fact]
+    public void Every_provision_that_can_be_carried_does_what_its_item_says()
+    {
+        using var game = Play.OnRaft();
+        string[] servedByStations = ["Sardines", "Shrimp", "Lobster", "Dew", "RainWater", "FilteredWater"];
+
+        foreach (
+            var item in game.Get<Driftwake.Items.Things.Items>()
+                .List.Where(item => item.IsConsumable && !servedByStations.Contains(item.Uid.Uid))
+        )
+        {
+            var actions = game.Get<EffectsData>().GetOnStart($"{item}.on")?.Actions ?? [];
+            int Gain(string uid) => actions.Where(action => action.Characteristic == uid).Sum(action => action.Value);
+
+            Assert.Equal(
+                (item, item.OnConsume.Hunger, item.OnConsume.Thirst, item.OnConsume.Health),
+                (item, Gain("Hunger"), Gain("Thirst"), Gain("Health"))
+            );
+        }
+    }
+
+    [Fact]
+    public void A_meal_feeds_once_takes_the_hunger_icon_away_and_is_remembered()
+    {
+        using var game = Play.OnRaft().WithVital("Hunger", 35).Wait(0.5f).See("UiEffect");
+
+        game.Use("QuestCanned").Wait(1.5f);
+        Assert.Equal(70, game.Vital("Hunger"));
+        Assert.Empty(game.FindAll<UiEffect>());
+
+        Assert.Equal(70, game.RestartAndResume().Vital("Hunger"));
+    }
+
+    [Fact]
+    public void What_falls_due_while_the_clock_is_stopped_is_dropped()
+    {
+        using var game = Play.OnRaft();
+
+        game.Click("Photo").Idle(60).Click("UIPhotoModeView/Close").Step();
+        Assert.Equal(100, game.Vital("Thirst"));
+
+        Assert.Equal(98, game.Idle(16).Vital("Thirst"));
+    }
+
+    [Fact]
+    public void Clothes_lend_health_which_neither_piles_up_nor_swallows_a_level()
+    {
+        using var game = Play.OnRaft().WithBackpack(("SharkVest", 1)).Equip("SharkVest");
+        int Maximum() => game.Get<PlayerStatus>().Health.Maximum;
+
+        Assert.Equal(130, Maximum());
+        game.RestartAndResume();
+        Assert.Equal(130, Maximum());
+
+        game.WithVital("Health", 60).Get<LevelUpManager>().LevelUp(1, show: true);
+        Assert.Equal((140, 140), (game.Vital("Health"), Maximum()));
+
+        game.Wearing().OpenBackpack();
+        Assert.Equal(110, Maximum());
+    }
+
+    [Fact]
+    public void A_blow_costs_its_full_amount_and_wears_one_garment()
+    {
+        using var game = Play.OnRaft();
+        int Wear() => game.Equipment.Cells.Sum(cell => cell.Durability);
+        var before = Wear();
+
+        game.Get<Damage>().Fire("Zombie", 30);
+
+        Assert.Equal((70, before - 1), (game.Vital("Health"), Wear()));
+        Assert.Equal(-30, game.Get<StatisticsManager>().GetLocalEntry("player.damage.zombie").Total);
+    }
+
+    [Fact]
+    public void Nothing_hurts_in_the_sandbox()
+    {
+        using var game = Play.InSandbox();
+        var before = (game.Vital("Health"), game.Vital("Thirst"));
+
+        game.Get<Damage>().Fire("Shark", 500);
+        game.Idle(30);
+
+        Assert.Equal(before, (game.Vital("Health"), game.Vital("Thirst")));
+    }
+}
