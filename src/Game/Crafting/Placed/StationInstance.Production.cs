@@ -84,7 +84,8 @@ public sealed partial class StationInstance
         _isStart = true;
     }
 
-    private void Stop()
+    /// <summary>Gives up the run that is under way, with its process.</summary>
+    public void Stop()
     {
         if (_isStart)
             _processesManager.RemoveProcessByTime(SecondsOfWork);

@@ -54,7 +54,7 @@ public sealed class StationManager(
             processes,
             addItem
         );
-        _instances.Add(instance);
+        _instances.Add(component.Instance = instance);
         if (Scene.Active.Name != SceneNames.Game)
             return;
 

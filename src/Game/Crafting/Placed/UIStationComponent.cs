@@ -17,5 +17,8 @@ public sealed class UIStationComponent(string station, string icon) : Component,
     /// <summary>Empty on a template. The builder appends a dot and the section's uid, so it lasts across saves.</summary>
     public string Uid { get; set; } = "";
 
+    /// <summary>Null on a preview of the piece.</summary>
+    public StationInstance? Instance { get; set; }
+
     public void OnDestroyed() => Disposed?.Invoke();
 }

@@ -1,0 +1,33 @@
+namespace Driftwake.Crafting.Panels;
+
+/// <summary>One panel serves every station of its kind: it shows whichever is current as it is attached.</summary>
+public abstract class StationPanel(string uid, AbstractPanel view) : CraftingPanel(uid, view)
+{
+    [Inject]
+    private readonly StatisticsInc _statisticsInc = null!;
+
+    [Inject]
+    private readonly WindowsController _windows = null!;
+
+    [Inject]
+    protected StationManager StationManager { get; init; } = null!;
+
+    [Inject]
+    protected LocalizationManager Texts { get; init; } = null!;
+
+    protected StationInstance Instance { get; private set; } = null!;
+
+    public override void Attach(SceneObject parent)
+    {
+        Instance = StationManager.Current;
+        base.Attach(parent);
+    }
+
+    /// <param name="level">Counted from 0.</param>
+    protected string LevelText(int level) => Texts.GetText("Crafting.Level", level + 1);
+
+    /// <summary>Counts something that the quests may ask for, such as "Bonfire.Cook.FishFried".</summary>
+    protected void Count(string deed, ThingType item) => _statisticsInc.Fire($"{Instance.Name}.{deed}.{item}");
+
+    protected void Alert(string uid) => _windows.Open<AlertPopupManager, string>(uid);
+}

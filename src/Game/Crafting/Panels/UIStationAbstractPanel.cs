@@ -1,0 +1,137 @@
+namespace Driftwake.Crafting.Panels;
+
+/// <summary>What the stations' views share: a header, and cells that mirror the station's storages.</summary>
+public abstract class UIStationAbstractPanel : AbstractPanel
+{
+    protected const string InputName = "Input";
+    protected const string OutputName = "Output";
+
+    private readonly Dictionary<string, Container> _containers = [];
+    private UIDragItem? _dragItem;
+
+    // A layout places those of these that its station has a use for.
+    protected Label HeaderLabel { get; } = Theme.Heading().Centered();
+    protected Label TimeLabel { get; } = Theme.Number();
+    protected Widget NoInternet { get; } = Theme.Caption("Station.Offline").Hidden();
+    protected UISimpleButton? SpeedUp { get; set; }
+    protected UISimpleInteractableButton? Collect { get; set; }
+
+    [Inject]
+    protected UpdateInterfaceTree UpdateTree { get; init; } = null!;
+
+    public void Listen(string header, Action? onCollect = null, UIDragItem? dragItem = null, Action? onSpeedUp = null)
+    {
+        (HeaderLabel.Text, _dragItem) = (header.ToUpperInvariant(), dragItem);
+        SpeedUp?.Listen(onSpeedUp);
+        Collect?.Listen(onCollect);
+    }
+
+    public override void Unlisten()
+    {
+        SpeedUp?.Unlisten();
+        Collect?.Unlisten();
+        foreach (var container in _containers.Values)
+            container.Cells.ForEach(cell => cell.Unlisten());
+    }
+
+    public void SetActiveCollect(bool active)
+    {
+        if (active)
+            Collect?.SetSpriteActive();
+        else
+            Collect?.SetSpriteDeactive();
+    }
+
+    public virtual void ShowButtonSpeedUp(bool show, bool noInternet)
+    {
+        NoInternet.IsActive = noInternet;
+        SpeedUp?.IsActive = show && !noInternet;
+    }
+
+    public Container? GetConteiner(string uid) => _containers.GetValueOrDefault(uid);
+
+    /// <summary>Without callbacks, the cells only show what they hold.</summary>
+    public virtual void ContainerListen(Action<int, IStorage>? onClick, Action<int, IStorage>? onDrag, IStorage storage)
+    {
+        if (ContainerOf(storage) is not { } container)
+        {
+            Log.Error($"[{GetType().Name} container == null in ContainerListen] ");
+            return;
+        }
+
+        container.Resize(storage.Length);
+        foreach (var (i, cell) in container.Cells.Index())
+            cell.Listen(i, onClick, onDrag, _dragItem!, storage);
+        UpdateTree.Fire();
+    }
+
+    public virtual void Refresh(IStorage? storage)
+    {
+        if (storage is null || ContainerOf(storage) is not { } container)
+            return;
+        foreach (var (widget, cell) in container.Cells.Zip(storage.Cells))
+        {
+            if (cell.IsEmpty)
+                widget.Clear();
+            else
+                widget.Set(cell);
+            if (cell.Selected)
+                widget.Select();
+            else
+                widget.Deselect();
+        }
+    }
+
+    public virtual void Set(long time) => TimeLabel.Text = Format(time);
+
+    public virtual string Format(long time) => time < TimeSpan.SecondsPerMinute ? $"{time}" : $"{time / TimeSpan.SecondsPerMinute}:{time % TimeSpan.SecondsPerMinute:00}";
+
+    /// <summary>Shows in the input cells what belongs there, and hides those that the recipe has no use for.</summary>
+    public virtual void OpenCraftWindow(StationRecipe? reciept) => ShowPlaceholders(InputName, reciept?.Consume ?? []);
+
+    protected static UISimpleInteractableButton CollectButton(string key) => Theme.Plate(ButtonStyle.Main, Theme.Strong(key)).Named("Collect").Add(new UISimpleInteractableButton());
+
+    /// <summary>The row of cells for the storages whose uid begins with this name.</summary>
+    protected Row ContainerRegister(string name, float cellSize = CellFrame.Side)
+    {
+        var row = Theme.Centered().Named(name);
+        _containers.Add(name, new(row, cellSize));
+        return row;
+    }
+
+    protected void ShowPlaceholders(string name, Ingredient[] ingredients)
+    {
+        foreach (var (i, cell) in _containers[name].Cells.Index())
+        {
+            cell.Root.IsActive = i < ingredients.Length;
+            if (ingredients.ElementAtOrDefault(i) is not { } ingredient)
+                continue;
+            cell.SetBackground(ingredient.Item.Icon, $"{ingredient.Amount}");
+            cell.Root.Require<ItemObjectFindDescription>().SetItem(ingredient.Item);
+            Targets.MarkCell(cell.Root, name + ingredient.Thing);
+        }
+
+        UpdateTree.Fire();
+    }
+
+    private Container? ContainerOf(IStorage storage) => GetConteiner(storage.Uid.Split('.')[0]);
+
+    public sealed class Container(Widget cellsGrid, float cellSize)
+    {
+        public List<UIDragItemCell> Cells { get; } = [];
+
+        public void Resize(int count)
+        {
+            if (Cells.Count == count)
+                return;
+            Cells.ForEach(cell => cell.Root.Hidden().Destroy());
+            Cells.Clear();
+            for (var i = 0; i < count; i++)
+            {
+                Cells.Add(UIDragItemCell.Create(cellSize));
+                cellsGrid.AddChild(Cells[i].Root.Carrying(new ItemObjectFindDescription()));
+                Targets.MarkCell(Cells[i].Root, $"{i}");
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Driftwake.Crafting.Production;
+
+/// <summary>A net with four cells, of which the last two must be unlocked.</summary>
+public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(StationKinds.Collector, view)
+{
+    public const int FreeCells = 2;
+
+    private bool IsFullInEachCells => Array.TrueForAll(Output, static cell => cell.IsEmpty || cell.Quantity >= cell.Thing.StackSize);
+    private bool IsEmptyBesidesBlocked => Output[0].IsEmpty && Output[1].IsEmpty;
+
+    public override void Listen()
+    {
+        view.Listen(Header, OnCollect, DragItem, OnVideo);
+        view.ListenUnlocks(OnOpenCell, isOpen: index => IsOpen(FreeCells + index));
+        view.ContainerListen(Selection.OnClick, Selection.OnClick, Instance.StorageOutput);
+        base.Listen();
+    }
+
+    protected override void Refresh()
+    {
+        base.Refresh();
+        view.ShowButtonsOpenCells(Advertise.IsVideoReady(), AdvertiseShow.NoInternet());
+        view.ShowButtonSpeedUp(!IsFullInEachCells && !IsEmptyBesidesBlocked && Advertise.IsVideoReady(), AdvertiseShow.NoInternet());
+    }
+
+    protected override bool IsOpen(int outputCell) => outputCell < FreeCells || Instance.Entry(EntryKeys.Cell + (outputCell - FreeCells)).Value == 1;
+
+    private void OnOpenCell(int index)
+    {
+        Instance.Entry(EntryKeys.Cell + index).Value = 1;
+        view.Deactivate(index, now: false);
+        Refresh();
+    }
+}

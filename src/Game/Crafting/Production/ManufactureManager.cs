@@ -1,0 +1,121 @@
+namespace Driftwake.Crafting.Production;
+
+/// <summary>A station that turns what is dragged into it into the product of the chosen recipe.</summary>
+public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager processes, StatisticsInc statisticsInc) : ProductionPanel(StationKinds.Manufacture, view)
+{
+    // The lesson's dish, should a table give it to such a station, and its seconds during the lessons and after.
+    private const string FirstDish = "FishFried";
+    private const int FirstDishEarly = 3;
+    private const int FirstDishLater = 180;
+
+    /// <summary>The seconds by which speed-ups have put each station's clock ahead, by its uid.</summary>
+    private readonly Dictionary<string, long> _boostTimeDictionary = [];
+    private bool _maySpeedUp;
+
+    private IManufacture Model => Instance.Manufacture;
+
+    public override void Listen()
+    {
+        _maySpeedUp = !Lessons.AreEarly && Advertise.IsVideoReady();
+        view.Listen(Header, OnCollect, DragItem, OnSpeedUp);
+        view.ListenRecipes(Carried.Storage, Instance.Recipes, OnRecipes, OnRecieptSelect);
+        view.ContainerListen(Selection.OnClick, OnDrag, Instance.StorageInput);
+        view.ContainerListen(null, null, Instance.StorageOutput);
+        Carried.Listen(view.Refresh);
+        if (Instance.IsEmptyStorages(Instance.Storages) == StationInstance.StoragesStateEnum.Empty || Model.Recipe is null)
+            view.OpenRecipiesPanel();
+        else
+            view.OpenCraftWindow(Model.Recipe);
+        base.Listen();
+    }
+
+    public override void Unlisten()
+    {
+        Carried.Unlisten(view.Refresh);
+        base.Unlisten();
+    }
+
+    public override void Step()
+    {
+        if (view.RecipieWindowOpen)
+            return;
+        view.ShowButtonSpeedUp(_maySpeedUp && Model.RecipeIsActual(), AdvertiseShow.NoInternet());
+        base.Step();
+    }
+
+    protected override void Advance()
+    {
+        Instance.Refresh(ProductionClock.Now + _boostTimeDictionary.GetValueOrDefault(Instance.Uid));
+        if (Model.Recipe is { Result: [var product, ..] } recipe && product.Thing.Is(FirstDish))
+            recipe.Duration = Lessons.AreEarly ? FirstDishEarly : FirstDishLater;
+    }
+
+    protected override void Refresh()
+    {
+        base.Refresh();
+        view.Set(Model.Estimaged, 1 - Model.Percentage);
+    }
+
+    protected override bool FilterClick(Cell? picked, int index, CellContainer? target) =>
+        target?.Storage != Instance.StorageOutput && (target?.Storage != Instance.StorageInput || picked is not { IsEmpty: false } || CellRules.FitsInput(Instance, picked, index));
+
+    protected override bool PutFilter(Cell? target, int index, CellContainer? source) =>
+        source?.Storage != Instance.StorageOutput && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
+
+    protected override void OnCollect()
+    {
+        if (HasOutput)
+            statisticsInc.Fire("interface.backpack.collectall");
+        base.OnCollect();
+    }
+
+    private void OnDrag(int index, IStorage storage)
+    {
+        if (Selection.OnDrag(index, storage) && storage.Cells[index].Thing is { } item)
+            Count("Input", item.Uid);
+    }
+
+    private void OnSpeedUp()
+    {
+        if (!Model.RecipeIsActual())
+            return;
+        if (Instance.CalculateSteps > 1)
+            processes.DecreaseProcessByTime(Instance.SecondsOfWork, Instance.SecondsOfWork - Model.Estimaged);
+        else
+            processes.RemoveProcessByTime(Model.Estimaged);
+        _boostTimeDictionary[Instance.Uid] = _boostTimeDictionary.GetValueOrDefault(Instance.Uid) + Model.Estimaged;
+    }
+
+    private void OnRecipes()
+    {
+        if (HasOutput)
+            Alert("IsCooking");
+        else if (!DropInputContainer())
+            Alert("FullInventory");
+        else
+        {
+            view.OpenRecipiesPanel();
+            Instance.Stop();
+        }
+
+        Selection.Refresh();
+    }
+
+    /// <returns>False if it stopped at a stack that the player has no room for.</returns>
+    private bool DropInputContainer() => Array.TrueForAll(Instance.StorageInput.Cells, cell => cell.IsEmpty || Carried.TakeIn(cell));
+
+    private void OnRecieptSelect(int index)
+    {
+        if (!DropInputContainer())
+        {
+            Alert("FullInventory");
+            return;
+        }
+
+        Instance.SetRecipe(index);
+        view.OpenCraftWindow(Model.Recipe);
+        // The time for which it stood empty is not work done.
+        Advance();
+        Refresh();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Driftwake.Crafting.Production;
+
+public class UIFabricPanel : UIStationAbstractPanel
+{
+    protected const float CellSize = 96;
+
+    public override void OpenCraftWindow(StationRecipe? reciept) => ShowPlaceholders(OutputName, reciept?.Result ?? []);
+
+    protected override Widget Build() => Around(ContainerRegister(OutputName, CellSize), "Station.Grows");
+
+    protected Widget Around(Widget cells, string description) =>
+        Theme.Panel(
+            HeaderLabel,
+            Theme.Well(cells, Theme.Centered(Theme.Text("Station.NextIn"), Theme.Icon("clock", Theme.SmallIcon), TimeLabel), Theme.Paragraph(description).Colored(Theme.Muted)).CenteringContent().Growing(),
+            Theme.Actions(NoInternet, SpeedUp = Theme.VideoButton("Station.Double").Hidden(), Collect = CollectButton("Station.Collect"))
+        );
+}

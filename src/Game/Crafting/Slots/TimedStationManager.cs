@@ -1,0 +1,171 @@
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+
+namespace Driftwake.Crafting.Slots;
+
+/// <summary>
+/// The panel of a station with timed slots. However many of them run, the station holds one process, which lasts as
+/// long as the longest.
+/// </summary>
+public abstract class TimedStationManager(string uid, UITimedStationPanel view) : StationPanel(uid, view), IStepable
+{
+    [Inject]
+    private readonly AddItem _addItem = null!;
+
+    [Inject]
+    private readonly DublonSignals _dublons = null!;
+
+    [Inject]
+    private readonly WindowsController _windows = null!;
+
+    [Inject]
+    protected ProcessesManager Processes { get; init; } = null!;
+
+    [Inject]
+    protected UpdateInterfaceTree UpdateTree { get; init; } = null!;
+
+    protected TimedSlots Slots { get; private set; } = null!;
+    protected UIBonfireProgressContainerDisplay Row => view.Slots;
+
+    /// <summary>A station that is working already needs no second process.</summary>
+    protected bool HasProcess => Slots.Longest() is not null || !Processes.IsLimit();
+
+    /// <summary>Of the next locked slot.</summary>
+    protected abstract int SlotCost { get; }
+
+    /// <summary>Where products go.</summary>
+    protected abstract StackContainer Backpack { get; }
+
+    public override void Listen()
+    {
+        Slots = new(Instance);
+        if (Slots.Count != StationInstance.TimedSlots)
+            throw new InvalidOperationException($"[{GetType().Name}] RefreshSlots - длина массива задана неправильно!");
+        Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
+        RefreshSlots();
+    }
+
+    public virtual void Step()
+    {
+        for (var slot = 0; slot < Slots.Count; slot++)
+        {
+            if (Slots.IsDue(slot))
+            {
+                Slots.Finish(slot);
+                Sfx.CraftDone.Play();
+                RefreshSlots();
+            }
+
+            Row.SetBlink(slot, Slots[slot] == Condition.Ready);
+            if (Slots[slot] == Condition.InProgress)
+                ShowTime(slot);
+        }
+    }
+
+    protected abstract void Refresh();
+
+    protected abstract void OnSpeedUp(int slot);
+
+    protected abstract void OnFirstBuy(int slot);
+
+    protected virtual void OnCollect(int slot)
+    {
+        var cell = Instance.StorageOutput.Cells[slot];
+        if (cell.Thing is not { } item)
+            return;
+        if (Backpack.IsEnoughSpace(item.Uid, cell.Quantity))
+            Take();
+        else
+            OfferRoom(Take);
+
+        void Take()
+        {
+            _addItem.Fire(item.Uid.Uid, cell.Quantity);
+            Clear(slot, gained: cell.Quantity);
+        }
+    }
+
+    /// <summary>Frees a slot whose product has been handed over.</summary>
+    /// <param name="gained">The number that floats up from it; 0 for none.</param>
+    protected virtual void Clear(int slot, int gained)
+    {
+        var cell = Instance.StorageOutput.Cells[slot];
+        if (gained != 0)
+            Row.ShowHint(slot, $"+{gained}", cell.Thing!.Icon);
+        Sfx.PickUp.Play();
+        cell.Reset();
+        Instance.StorageOutput.Fire();
+        Slots[slot] = Condition.Empty;
+        Changed();
+    }
+
+    /// <summary>Tells the player why, if there is none.</summary>
+    protected int? FreeSlot()
+    {
+        var slot = Slots.First(Condition.Empty);
+        if (slot is null)
+            Alert(Slots.First(Condition.Locked) is not null ? "CanBuySlot" : Slots.First(Condition.Ready) is not null ? "CanTakeItem" : "ItemInProgress");
+        return slot;
+    }
+
+    protected void Cook(int slot, Ingredient product, long ticks)
+    {
+        Instance.StorageOutput.Cells[slot].Set(product.Item, product.Amount, 0);
+        ChangeTimes(() => Slots.Start(slot, ticks));
+    }
+
+    /// <summary>Makes a change to the slots' times, and moves the station's process to whichever is the longest then.</summary>
+    protected void ChangeTimes(Action change)
+    {
+        var before = LongestSeconds();
+        change();
+        var after = LongestSeconds();
+        Changed();
+        if (after == before)
+            return;
+        if (before is { } ended)
+            Processes.RemoveProcessByTime(ended);
+        if (after is { } seconds)
+            Processes.StartProcess(seconds);
+    }
+
+    protected void OnBuy(int slot) => Pay(SlotCost, "buy_craft_cell", () => Unlock(slot));
+
+    protected void Unlock(int slot)
+    {
+        Slots[slot] = Condition.Empty;
+        Changed();
+    }
+
+    protected void Pay(int price, string purpose, Action onPaid) => _dublons.DublonSubtract.Fire(price, onPaid, null, $"{Instance.Name}.{purpose}");
+
+    protected void OfferRoom(Action then) => _windows.Open<NotEnoughSpacePopupManager, Action?[]>([then]);
+
+    private int? LongestSeconds() => Slots.Longest() is { } slot ? Slots.SecondsLeft(slot) : null;
+
+    private void Changed()
+    {
+        Slots.SetNext();
+        RefreshSlots();
+        Refresh();
+    }
+
+    private void RefreshSlots()
+    {
+        for (var slot = 0; slot < Slots.Count; slot++)
+        {
+            Row.Activate(slot, Slots.Exists(slot));
+            Row.SetSlot(slot, Slots[slot]);
+            if (Slots[slot] >= Condition.InProgress && Instance.StorageOutput.Cells[slot] is { Thing: { } item } cell)
+                Row.SetItem(slot, item, cell.Quantity, Texts.Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take").ToUpperInvariant());
+            else
+                Row.ResetItem(slot);
+            if (Slots[slot] == Condition.InProgress)
+                ShowTime(slot);
+        }
+
+        Row.SetCostBuyCells(SlotCost, firstBuy: true);
+        UpdateTree.Fire();
+    }
+
+    private void ShowTime(int slot) => Row.SetTimer(slot, Math.Max(Slots.SecondsLeft(slot), 0));
+}

@@ -1,0 +1,107 @@
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+
+namespace Driftwake.Crafting.Upgradable;
+
+// Hurrying a product and taking it. Food and water are had on the spot, and a chart opens its region.
+public sealed partial class StationUpgradableManager
+{
+    private const string SPEEDUP_KEY = "SpeedUp.Key.";
+
+    [Inject]
+    private readonly IDataService _data = null!;
+
+    [Inject]
+    private readonly Consume _onConsume = null!;
+
+    [Inject]
+    private readonly ICharacteristicManager _characteristics = null!;
+
+    [Inject]
+    private readonly EffectsData _effects = null!;
+
+    protected override void OnCollect(int slot)
+    {
+        switch (Instance.StorageOutput.Cells[slot].Thing)
+        {
+            case { Kind: ThingClass.Region } chart:
+                Log.Info("[StationUpgradableManager] Open Region --- " + chart.Uid);
+                onBack.Fire();
+                //+ _radar.Value.SetRegionOpen(chart.Uid.Uid);
+                Clear(slot, gained: 0);
+                break;
+            case { Kind: ThingClass.Food } food:
+                Have(slot, StationIds.FoodStorage, food.OnConsume.Hunger, Sfx.Eat);
+                break;
+            case { Kind: ThingClass.Water } water:
+                Have(slot, StationIds.WaterStorage, water.OnConsume.Thirst, Sfx.Drink);
+                break;
+            default:
+                base.OnCollect(slot);
+                break;
+        }
+    }
+
+    protected override void Clear(int slot, int gained)
+    {
+        var taken = KnownBy(slot);
+        base.Clear(slot, gained);
+        Count("Take", taken);
+    }
+
+    protected override void OnSpeedUp(int slot)
+    {
+        var usedKey = SPEEDUP_KEY + Instance.Name;
+        var isFree = Instance.Name is StationIds.RainCatcher or StationIds.FishNet && !_data.GetBool(usedKey);
+        var (left, byVideo) = (Math.Max(Slots.SecondsLeft(slot), 0), RecipeIn(slot)?.SpeedUpTime ?? 0);
+        var price = isFree ? 0 : Cost.GetInt(left);
+        transitions.SpeedUpPopup.Fire(new(isFree ? null : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond), OnDublons, price, "- " + TimeUtil.GetHMSFromSecons(Math.Min(byVideo, left)), left));
+        UpdateTree.Fire();
+
+        void OnDublons()
+        {
+            // It may have finished by itself behind the popup, and then there is nothing to pay for.
+            Pay(Slots[slot] == Condition.InProgress ? price : 0, "speedup_craft_cell", () => Hurry(slot, Slots.TicksLeft(slot)));
+            _data.SetBool(usedKey, true);
+        }
+    }
+
+    private void Hurry(int slot, long ticks)
+    {
+        onBack.Fire();
+        if (Slots[slot] == Condition.InProgress)
+            ChangeTimes(() => Slots.Shorten(slot, ticks));
+        Count("SpeedUp", KnownBy(slot));
+    }
+
+    /// <summary>A player who has no room for it is pointed to the store that makes more.</summary>
+    private void Have(int slot, string store, int nourishment, SoundClip sound)
+    {
+        var (cell, status) = (Instance.StorageOutput.Cells[slot], StatusStations.StatusOf(store)!);
+        _onConsume.Fire(cell.Thing!);
+        if (_characteristics.GetCharacteristic(status) is { } level && level.Value != level.Max)
+        {
+            sound.Play();
+            _characteristics.Change(status, new(EffectType.increment, 0, nourishment * cell.Quantity));
+            Clear(slot, nourishment * cell.Quantity);
+        }
+        else if (StationManager.FindStatusStorage(store) is not { } built)
+            transitions.BuildStatusStorage.Fire(store);
+        else if (built.Level < built.Upgrades.Length)
+            transitions.GoToStatusStorage.Fire(store);
+        else
+            Alert("Full" + store);
+    }
+
+    /// <summary>What is had on the spot has no effect of its own, or it would nourish twice.</summary>
+    private List<WindowView> EffectsOf(Item item) =>
+        item.Kind switch
+        {
+            ThingClass.Food => [new("Effects.Hunger", "effect_hunger", $"+{item.OnConsume.Hunger}"), .. _effects.GetWindowView(item.Uid.Uid)],
+            ThingClass.Water => [new("Effects.Thirst", "effect_thirst", $"+{item.OnConsume.Thirst}"), .. _effects.GetWindowView(item.Uid.Uid)],
+            _ => _effects.GetWindowView(item.Uid.Uid),
+        };
+
+    private StationRecipe? RecipeIn(int slot) => Array.Find(Instance.Recipes, recipe => Instance.StorageOutput.Cells[slot].Contains(recipe.Product.Thing));
+
+    private ThingType KnownBy(int slot) => (RecipeIn(slot) is { } recipe ? Instance.KnownBy(recipe) : Instance.StorageOutput.Cells[slot].Thing!).Uid;
+}

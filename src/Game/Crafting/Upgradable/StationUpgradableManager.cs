@@ -1,0 +1,152 @@
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+
+namespace Driftwake.Crafting.Upgradable;
+
+/// <summary>The slots of a fish net, a rain catcher or the radar. Every cook counts toward its next level.</summary>
+public sealed partial class StationUpgradableManager(
+    UIStationUpgradablePanel view,
+    StackContainer container,
+    [Inject("Backpack")] StackContainer backpack,
+    TryRemoveItems removeItems,
+    StationRecipeSelect recipeSelect,
+    StationRecipeReset recipeReset,
+    StationHint hint,
+    OnBack onBack,
+    StationUpgradableManager.Transitions transitions
+) : TimedStationManager(StationKinds.Upgradable, view), ICrafting
+{
+    private const float UpdatePeriod = 0.5f;
+
+    //+ [Inject] private readonly Lazy<RadarManager> _radar = null!;
+    private float _nextTimeToUpdate;
+
+    protected override int SlotCost => Instance.Costs.ElementAtOrDefault(Slots.OpenCount - 1);
+    protected override StackContainer Backpack => backpack;
+
+    /// <summary>The percentage that its level takes off every wait.</summary>
+    private int TimeBonus => Instance.Upgrades.ElementAtOrDefault(Instance.Level - 1)?.TimeCoef ?? 0;
+
+    public override void Listen()
+    {
+        recipeSelect.Unlisten(SetRecipe);
+        recipeSelect.Listen(SetRecipe);
+        _nextTimeToUpdate = 0;
+        view.Listen(OnBack, OnCook, OnUpgradeEnabled, OnUpgradeDisabled);
+        view.SetBonuses(LevelText(Instance.Level), new Bonus(Texts.Get("Stations.Bonus"), TimeBonus));
+        base.Listen();
+        Refresh();
+        view.FocusButton(hint.Recipe != "");
+    }
+
+    public override void Unlisten()
+    {
+        recipeSelect.Unlisten(SetRecipe);
+        base.Unlisten();
+    }
+
+    public override void Step()
+    {
+        if (Time.Now < _nextTimeToUpdate)
+            return;
+        _nextTimeToUpdate = Time.Now + UpdatePeriod;
+        base.Step();
+    }
+
+    protected override void Refresh()
+    {
+        RefreshUpgradePanel();
+        if (Slots.First(Condition.Empty) is null && Slots.First(Condition.Locked) is not null)
+            view.ShowOpenNewSlot();
+        else if (Instance.Manufacture.Recipe is not { } recipe)
+            view.ResetRecipe();
+        else
+        {
+            var button = Texts.Get(recipe.Product.Item.Kind == ThingClass.Region ? "Crafting.Unlock" : "Buttons.Make");
+            view.SetRecipe(recipe, container, button.ToUpperInvariant(), (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond), EffectsOf(recipe.Product.Item));
+        }
+
+        UpdateTree.Fire();
+    }
+
+    protected override void OnFirstBuy(int slot) =>
+        transitions.VideoOrDublons.Fire(new("StationSlot", SlotCost, OnVideo: () => CloseAnd(() => Unlock(slot)), OnDublons: () => CloseAnd(() => OnBuy(slot))));
+
+    private void CloseAnd(Action then)
+    {
+        onBack.Fire();
+        then();
+    }
+
+    private long TicksFor(StationRecipe recipe) => recipe.Duration * TimeSpan.TicksPerSecond * (100 - TimeBonus) / 100;
+
+    private void SetRecipe(StationRecipe? recipe)
+    {
+        Instance.Manufacture.Recipe = recipe;
+        Refresh();
+    }
+
+    private void OnBack()
+    {
+        recipeReset.Fire();
+        SetRecipe(null);
+    }
+
+    private void OnCook()
+    {
+        if (Instance.Manufacture.Recipe is { } recipe && FreeSlot() is { } slot)
+            removeItems.Fire(new(recipe.Consume, () => OnEnoughIngredients(recipe, slot), "buy.ingridients.station"));
+    }
+
+    private void OnEnoughIngredients(StationRecipe recipe, int slot)
+    {
+        if (!HasProcess)
+        {
+            Processes.ShowNeedMore();
+            return;
+        }
+
+        if (recipe.Product.Item.Kind == ThingClass.Region && !BeginScan(recipe.Product.Thing.Uid))
+            return;
+        Instance.Entry(EntryKeys.ProcessCount).Value++;
+        container.Take(recipe.Consume);
+        Sfx.Equip.Play();
+        Cook(slot, recipe.Product, TicksFor(recipe));
+        OnBack();
+        Count("Cook", Instance.KnownBy(recipe).Uid);
+    }
+
+    /// <returns>False if that region's chart is being made already.</returns>
+    private bool BeginScan(string region)
+    {
+        //+ if (_radar.Value.RegionInProgress(region))
+        //+ {
+        //+     if (!Instance.StorageOutput.Cells[0].IsEmpty) { Alert("RegionInProgress"); return false; }
+        //+     _radar.Value.Clear();
+        //+ }
+        //+ _radar.Value.SetRegionInProgress(region);
+        return true;
+    }
+
+    private void RefreshUpgradePanel()
+    {
+        if (Instance.Level < Instance.Upgrades.Count(upgrade => upgrade.Level != 1))
+            view.Levels.SetProgress((int)Instance.Entry(EntryKeys.ProcessCount).Value, Instance.Upgrades[Instance.Level].ProcessCount);
+        else
+            view.Levels.SetMaxLevel();
+        view.Levels.SetLevel(LevelText(Instance.Level), LevelText(Instance.Level + 1));
+    }
+
+    private void OnUpgradeEnabled() => CloseAnd(() => transitions.Craft.Fire(new(UpgradeStationManager.PanelUid)));
+
+    private void OnUpgradeDisabled() => transitions.UpgradeForDublons.Fire(Instance.Upgrades[Instance.Level].Dublons);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<GoToStatusStoragePopupManager, string> GoToStatusStorage = windows.Window<GoToStatusStoragePopupManager, string>();
+        public readonly OpenSignal<BuildStatusStoragePopupManager, string> BuildStatusStorage = windows.Window<BuildStatusStoragePopupManager, string>();
+        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
+        public readonly OpenSignal<UpgradeForDublonsManager, int> UpgradeForDublons = windows.Window<UpgradeForDublonsManager, int>();
+        public readonly OpenSignal<SpeedUpPopupManager, SpeedUpPopupManager.Data> SpeedUpPopup = windows.Window<SpeedUpPopupManager, SpeedUpPopupManager.Data>();
+        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons = windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Driftwake.Crafting.Upgradable;
+
+/// <summary>The chosen recipe of a station: what goes in, what comes out and what that does.</summary>
+public sealed class UIUpgradableResultDisplay : View
+{
+    private const int EffectRows = 2;
+    private const float ProductWidth = 200;
+
+    private readonly IngredientRow _input = Create<IngredientRow>();
+    private readonly UIUpgradableResultSlot _output = Create<UIUpgradableResultSlot>();
+    private readonly EffectInfoView[] _effectViews = [.. Enumerable.Range(0, EffectRows).Select(_ => Create<EffectInfoView>())];
+    private readonly Label _name = Theme.Title().Centered();
+    private readonly Label _description = Theme.Paragraph().Colored(Theme.Muted);
+    private readonly Label _duration = Theme.Number();
+    private readonly Label _buttonText = Theme.Strong();
+    private readonly UISimpleButton _back = Theme.Button("Buttons.Back");
+    private UISelectorButton _cook = null!;
+
+    public void Listen(Action? onBack, Action? onCook)
+    {
+        _back.Listen(onBack);
+        _cook.Listen(onCook);
+    }
+
+    public void SetRecipe(StationRecipe recipe, StackContainer container, List<WindowView> effects)
+    {
+        var product = recipe.Product.Item;
+        _name.Localized($"{product.Uid}.Name");
+        _description.Localized($"{product.Uid}.Description");
+        _input.Show(recipe.Consume, container);
+        if (product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null)
+            _ = _output.Root.Get<ItemObjectDescription>() ?? _output.Root.Add(new ItemObjectDescription());
+        _output.Set(product, recipe.Product.Amount);
+        _cook.Plate.Style = container.Holds(recipe.Consume) ? ButtonStyle.Main : ButtonStyle.Secondary;
+        foreach (var (i, row) in _effectViews.Index())
+        {
+            row.Root.IsActive = i < effects.Count;
+            if (i < effects.Count)
+                row.Show(effects[i].Localization, effects[i].Value, effects[i].Icon);
+        }
+    }
+
+    public void SetOrder(string duration, string buttonText) => (_duration.Text, _buttonText.Text) = (duration, buttonText);
+
+    public void FocusButton(bool flashing) => _cook.ShowSelect(flashing);
+
+    protected override Widget Build() =>
+        new Column(
+            _name,
+            _description,
+            new Row(_input, StationLayout.Arrow(_duration), _output, new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)) { Justify = Align.Center, Align = Align.Start }.Spaced(new(Top: Theme.Gap)),
+            Theme.Actions(_back, _cook = Theme.SelectorButton(_buttonText).Named("Cook"))
+        );
+}

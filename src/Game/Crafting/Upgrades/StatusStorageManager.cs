@@ -1,0 +1,77 @@
+namespace Driftwake.Crafting.Upgrades;
+
+/// <summary>The food store, the water store or the canopy, beside the backpack.</summary>
+public sealed class StatusStorageManager(
+    UIStatusStoragePanel view,
+    StatusStations statusStations,
+    ItemDatabase items,
+    StackContainer container,
+    PlayerStatus playerStatus,
+    ICharacteristicManager characteristics,
+    HealthRegenerationSettings regeneration,
+    TryRemoveItems removeItems,
+    StatisticsAdd statisticsAdd
+) : StationPanel(StationKinds.StatusStorage, view), IBackpack
+{
+    /// <summary>The share of health below which the canopy offers a cure.</summary>
+    private const float Wounded = 0.75f;
+
+    private bool IsCanopy => Instance.Name == StationIds.Canopy;
+    private Ingredient[] Price => Instance.Upgrades[Instance.Level].Ingredients;
+
+    public override void Listen()
+    {
+        view.Listen(OnUpgrade, OnVideoHealth);
+        Show();
+    }
+
+    private void Show()
+    {
+        var (uid, level) = (Instance.Name, Instance.Level);
+        var status = playerStatus.GetStatus(StatusStations.StatusOf(uid) ?? PlayerStatus.HEALTH)!;
+        var icon = uid switch
+        {
+            StationIds.FoodStorage => "canned",
+            StationIds.WaterStorage => "bottle_02",
+            StationIds.Canopy => "heart_icon_01",
+            _ => items.Get(uid).Icon,
+        };
+        view.Show(Texts.Get(uid, "Name").ToUpperInvariant(), LevelText(level), Texts.Get(uid, "Description"), items.Get(uid).Icon);
+        view.SetStatusInfo($"{status.Value}/{status.Maximum}", icon, Texts.Get("StatusStorage", status.Uid), IsCanopy && status.Normalized() < Wounded && status.Regenerate > 0);
+        if (level >= Instance.Upgrades.Length)
+        {
+            view.HidePowerUps();
+            view.HidePanel();
+            return;
+        }
+
+        var (before, after, label) = IsCanopy
+            ? (regeneration.GetAmountRegeneration(level), regeneration.GetAmountRegeneration(level + 1), "Time.For")
+            : (status.Maximum, status.Maximum + StatusStations.MaximumPerLevel, "Status.Max");
+        view.ShowPowerUps(level + 1, $"{before}", $"{after}", icon, Texts.Get(label), forVideo: IsCanopy);
+        view.ShowPanel(Price, container);
+    }
+
+    private void OnUpgrade() => removeItems.Fire(new(Price, OnEnough, "buy.ingridients.upgrade." + Instance.Name));
+
+    private void OnEnough()
+    {
+        if (!container.Holds(Price))
+        {
+            Alert("NotEnoughProducts");
+            return;
+        }
+
+        container.Take(Price);
+        statusStations.LevelUp(Instance);
+        Sfx.Hammer.Play();
+        Show();
+    }
+
+    private void OnVideoHealth()
+    {
+        characteristics.Change(PlayerStatus.HEALTH, new(EffectType.up, int.MaxValue, playerStatus.Health.Regenerate));
+        statisticsAdd.Fire("Canopy.Cure", 1);
+        Show();
+    }
+}
