@@ -19,7 +19,7 @@ public static class LotteryModels
         {
             foreach (var board in face.Row(3, new(0, 0.065f, 0.21f), new(0, 0.295f, 0.21f)))
                 board.Plank(new(-0.23f, 0, 0), new(0.23f, 0, 0), 0.11f, 0.02f, Palette.Teal, Vector3.Forward);
-            face.At(0, 0.19f, 0.225f).Extrude(Star(0.11f), 0.025f, Palette.Gold, bevel: 0.008f);
+            face.At(0, 0.19f, 0.225f).Extrude(Outlines.Star(0.11f), 0.025f, Palette.Gold, bevel: 0.008f);
         }
 
         var hub = m.At(0, height + radius + 0.08f, 0);
@@ -33,12 +33,4 @@ public static class LotteryModels
         hub.At(0, radius, 0)
             .Extrude([(-0.045f, 0.07f), (0.045f, 0.07f), (0, -0.05f)], 0.075f, Palette.Gold, bevel: 0.008f);
     });
-
-    private static (float X, float Y)[] Star(float radius) =>
-        [
-            .. Enumerable
-                .Range(0, 10)
-                .Select(i => (Reach: radius * (i % 2 == 0 ? 1 : 0.45f), Angle: i * 36f))
-                .Select(p => (p.Reach * Scalar.Sin(p.Angle), p.Reach * Scalar.Cos(p.Angle))),
-        ];
 }

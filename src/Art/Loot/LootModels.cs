@@ -62,8 +62,8 @@ public static class LootModels
                 new(0.45f, 0.27f, 0.1f),
             ]);
         }
-        m.At(0, 0.19f, 0.242f).Extrude(Star(0.1f), 0.008f, Palette.Bone);
-        m.At(0, 0.452f, 0).Turned(pitch: -90).Extrude(Star(0.17f), 0.008f, Palette.Bone);
+        m.At(0, 0.19f, 0.242f).Extrude(Outlines.Star(0.1f), 0.008f, Palette.Bone);
+        m.At(0, 0.452f, 0).Turned(pitch: -90).Extrude(Outlines.Star(0.17f), 0.008f, Palette.Bone);
     });
 
     /// <summary>From the smallest to the largest.</summary>
@@ -85,13 +85,6 @@ public static class LootModels
         }
         unit.At(0, 0.96f, 0).Ball(0.13f, ribbon.Shade(0.88f));
     });
-
-    private static (float X, float Y)[] Star(float radius) =>
-        [
-            .. from i in Enumerable.Range(0, 10)
-            let reach = i % 2 == 0 ? radius : 0.42f * radius
-            select (reach * float.SinPi(i / 5f), reach * float.CosPi(i / 5f)),
-        ];
 
     /// <summary>A banded chest with a round lid and a padlock.</summary>
     private static void Chest(this MeshBuilder m, Color wood, Color metal)

@@ -1,3 +1,7 @@
+using Driftwake.Art.Camp;
+using Driftwake.Art.Effects;
+using Driftwake.Art.Wildlife;
+
 namespace Driftwake.Art.Stations;
 
 /// <summary>Stations that give food and drink. A "Working" part shows while one works, a "Ready" part once it is done.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Art.Effects;
+
 namespace Driftwake.Art.Stations;
 
 /// <summary>Stations that find, keep and make materials.</summary>

@@ -1,3 +1,12 @@
+using Brimora.Utils;
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Selection;
+
 namespace Driftwake.Crafting.Cooking;
 
 /// <summary>The bonfire, beside the backpack: one raw thing is dragged in, and cooks in the first free slot.</summary>

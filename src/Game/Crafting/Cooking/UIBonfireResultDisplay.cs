@@ -1,3 +1,8 @@
+using Brimora.Utils;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Slots;
+
 namespace Driftwake.Crafting.Cooking;
 
 /// <summary>What the raw thing will become, with the buttons to cook it or to take it back.</summary>

@@ -1,3 +1,8 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
+using Driftwake.Items.Cells;
+
 namespace Driftwake.Crafting.Cooking;
 
 public sealed class UIStationBonfirePanel : UITimedStationPanel

@@ -1,3 +1,14 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Selection;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Save;
+using Driftwake.Shop.NewYear;
+
 namespace Driftwake.Crafting.Gifts;
 
 /// <summary>The festive tree: a full set of ornaments is traded for a gift, and for two more that can be unlocked.</summary>

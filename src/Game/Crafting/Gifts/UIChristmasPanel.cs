@@ -1,3 +1,7 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Slots;
+
 namespace Driftwake.Crafting.Gifts;
 
 /// <summary>Two pages: the ornaments, and the gifts.</summary>

@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Items.Selection;
+
 namespace Driftwake.Crafting.Panels;
 
 /// <summary>A station panel's part in picking and dragging: its storages, its rules and its redraw.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Hud.Controls;
+
 namespace Driftwake.Crafting.Panels;
 
 public static class StationLayout

@@ -1,3 +1,7 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Crafting.Panels;
 
 /// <summary>One panel serves every station of its kind: it shows whichever is current as it is attached.</summary>

@@ -1,3 +1,8 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Cards.Sources;
+using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Crafting.Panels;
 
 /// <summary>What the stations' views share: a header, and cells that mirror the station's storages.</summary>

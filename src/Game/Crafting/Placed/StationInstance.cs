@@ -2,6 +2,7 @@ using Brimora.Localization.Data;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Crafting.Placed;

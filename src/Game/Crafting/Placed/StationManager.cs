@@ -2,6 +2,7 @@ using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Upgradable;
 using Driftwake.Items.Backpack;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Statistics;
@@ -87,7 +88,7 @@ public sealed class StationManager(
         switch (instance.Kind)
         {
             case StationKinds.Upgradable:
-                //+ transitions.Craft.Fire(new(instance.Kind, recipe));
+                transitions.Craft.Fire(new(instance.Kind, recipe));
                 break;
             case StationKinds.LotteryBox:
                 //+ transitions.Lottery.Fire();
@@ -174,7 +175,7 @@ public sealed class StationManager(
     {
         public readonly WindowsController Windows = windows;
         public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
-        //+ public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
+        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
         //+ public readonly OpenSignal<LotteryBoxWindowManager> Lottery = windows.Window<LotteryBoxWindowManager>();
     }
 }

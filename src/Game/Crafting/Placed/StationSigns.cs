@@ -1,3 +1,8 @@
+using Driftwake.Crafting.Production;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
+using Driftwake.Shell.Rating;
+
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>Lets the player see from across the raft that a station is working, or has something to give.</summary>

@@ -1,5 +1,12 @@
 using Driftwake.Art;
+using Driftwake.Art.Sounds;
 using Driftwake.Art.Stations;
+using Driftwake.Crafting.Records;
+using Driftwake.Raft.Debris;
+using Driftwake.Raft.Pieces;
+using Driftwake.Shop.NewYear;
+using Engine.Audio;
+using Engine.Collision;
 
 namespace Driftwake.Crafting.Placed;
 
@@ -33,25 +40,23 @@ public static class StationTemplates
     private static SceneObject AsStation(SceneObject root, string uid)
     {
         var station = root.Add(new UIStationComponent(uid, icon: uid));
-        var (working, ready) = (Part(root, "Working"), Part(root, "Ready"));
+        var (working, ready) = (root.Find("Working"), root.Find("Ready"));
         if ((working ?? ready) is not null)
             root.Add(new StationSigns(station, working, ready));
         return root;
     }
 
-    private static SceneObject? Part(SceneObject root, string name) => root.Children[0].FindDeep(name);
-
     private static SceneObject Bonfire()
     {
         var root = Station("Bonfire", ProvisionModels.Bonfire);
-        Part(root, "Working")!.Add(new SoundSource(Sfx.FireCrackle));
+        root.Find("Working")!.Add(new SoundSource(Sfx.FireCrackle));
         return root;
     }
 
     private static SceneObject Radar()
     {
         var root = Station(StationIds.Radar, WorkshopModels.Radar);
-        Part(root, "Dish")!.Add(new AxisRotator(Vector3.Up, DishSpeed));
+        root.Find("Dish")!.Add(new AxisRotator(Vector3.Up, DishSpeed));
         return root;
     }
 
@@ -67,7 +72,7 @@ public static class StationTemplates
     private static SceneObject FestiveTree()
     {
         var root = Station("FestiveTree", HomeModels.FestiveTree);
-        SceneObject[] toys = [Part(root, "Shells")!, Part(root, "Stars")!];
+        SceneObject[] toys = [root.Find("Shells")!, root.Find("Stars")!];
         Array.ForEach(toys, toy => toy.IsActive = false);
         root.Add(new ChristmasTreeView(toys));
         return root;

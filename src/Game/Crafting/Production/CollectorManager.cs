@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Shell.Advertising;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>A net with four cells, of which the last two must be unlocked.</summary>

@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Records;
+using Driftwake.Shell.Advertising;
+
 namespace Driftwake.Crafting.Production;
 
 public sealed class FabricManager(UIFabricPanel view) : ProductionPanel(StationKinds.Fabric, view)

@@ -1,3 +1,11 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Shell.Advertising;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>A station that turns what is dragged into it into the product of the chosen recipe.</summary>

@@ -1,3 +1,12 @@
+using Brimora.Stepping;
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Selection;
+using Driftwake.Shell.Advertising;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>The panel of a station that works by itself. The station counts its time only while this is open.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Panels;
+
 namespace Driftwake.Crafting.Production;
 
 public sealed class UICollectorPanel : UIFabricPanel

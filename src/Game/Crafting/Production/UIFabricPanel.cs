@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 public class UIFabricPanel : UIStationAbstractPanel

@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>Two pages: the station's recipes, and the work on the chosen one.</summary>

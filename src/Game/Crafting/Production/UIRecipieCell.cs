@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Production;
 
 /// <summary>A production's recipe in its list: the product, and what goes into it.</summary>

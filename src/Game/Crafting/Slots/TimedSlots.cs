@@ -1,4 +1,6 @@
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Records;
 
 namespace Driftwake.Crafting.Slots;
 

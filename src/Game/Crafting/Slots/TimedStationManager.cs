@@ -1,4 +1,12 @@
+using Brimora.Stepping;
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Processes;
+using Driftwake.Items.Capacity;
+using Driftwake.Quests.Targets;
+using Driftwake.Shell.Currency;
 
 namespace Driftwake.Crafting.Slots;
 

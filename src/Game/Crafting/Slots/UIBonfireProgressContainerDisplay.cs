@@ -1,3 +1,7 @@
+using Brimora.Utils;
+using Driftwake.Crafting.Placed;
+using Driftwake.Items.Slots;
+
 namespace Driftwake.Crafting.Slots;
 
 /// <summary>A station's row of timed slots.</summary>

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Panels;
+
 namespace Driftwake.Crafting.Slots;
 
 /// <summary>The view of a station whose products lie in timed slots.</summary>

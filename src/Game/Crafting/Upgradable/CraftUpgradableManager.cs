@@ -1,3 +1,8 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Hud.Vitals;
+using Driftwake.Shell.Statistics;
+
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>The window of an upgradable station: its recipes, beside its slots or its next upgrade.</summary>

@@ -1,3 +1,7 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Records;
+
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>The list of an upgradable station's recipes.</summary>

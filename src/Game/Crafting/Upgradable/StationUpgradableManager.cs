@@ -1,4 +1,12 @@
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
+using Driftwake.Crafting.Upgrades;
+using Driftwake.Items.StatusStorages;
 
 namespace Driftwake.Crafting.Upgradable;
 

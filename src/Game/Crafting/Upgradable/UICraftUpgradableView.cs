@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Recipes;
+
 namespace Driftwake.Crafting.Upgradable;
 
 public sealed class UICraftUpgradableView : RecipeWindowView

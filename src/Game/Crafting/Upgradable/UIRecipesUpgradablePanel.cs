@@ -1,3 +1,8 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes.Listing;
+using Driftwake.Crafting.Records;
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Crafting.Upgradable;
 
 public sealed class UIRecipesUpgradablePanel : AbstractPanel

@@ -1,3 +1,10 @@
+using Brimora.Utils;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
+using Driftwake.Crafting.Upgrades;
+using Driftwake.Player.Effects;
+
 namespace Driftwake.Crafting.Upgradable;
 
 public sealed class UIStationUpgradablePanel : UITimedStationPanel

@@ -1,3 +1,11 @@
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Cards.Sources;
+using Driftwake.Items.Cards.Things;
+using Driftwake.Items.Slots;
+using Driftwake.Player.Effects;
+
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>The chosen recipe of a station: what goes in, what comes out and what that does.</summary>

@@ -1,3 +1,15 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Backpack;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Statuses;
+using Driftwake.Shell.Rating;
+using Driftwake.Shell.Statistics;
+using Driftwake.Shell.Store;
+
 namespace Driftwake.Crafting.Upgrades;
 
 /// <summary>The food store, the water store or the canopy, beside the backpack.</summary>

@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Purchase;
+using Driftwake.Shell.Rating;
+
 namespace Driftwake.Crafting.Upgrades;
 
 public sealed class UIUpgradeStationPanel : AbstractPanel

@@ -1,3 +1,11 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Upgradable;
+using Driftwake.Shell.Analytics;
+
 namespace Driftwake.Crafting.Upgrades;
 
 /// <summary>Takes the ingredients for a level that the station has earned.</summary>

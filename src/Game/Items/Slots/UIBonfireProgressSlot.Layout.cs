@@ -52,13 +52,13 @@ public sealed partial class UIBonfireProgressSlot
             new Widget(
                 _take = SlotButton("Take", ButtonStyle.Good, _buttonText = Theme.Strong()),
                 _buy = SlotButton("Buy", ButtonStyle.Main, Theme.Price(out _buyCost)),
-                _firstBuy = SlotButton("FirstBuy", ButtonStyle.Main, Theme.Strong("Buttons.Free")),
+                _firstBuy = SlotButton("FirstBuy", ButtonStyle.Secondary, Theme.Strong("Crafting.Unlock")),
                 _speedUp = SlotButton(
                     "SpeedUp",
                     ButtonStyle.Secondary,
                     Theme.Icon("speed_up", Theme.SmallIcon),
                     _speedUpPrice = Theme.Price(out _speedUpCost),
-                    _speedUpText = Theme.Strong("Buttons.Free").Hidden()
+                    _speedUpText = Theme.Strong("Station.Hurry").Hidden()
                 )
             ).Sized(SlotWidth, Theme.ButtonHeight)
         );

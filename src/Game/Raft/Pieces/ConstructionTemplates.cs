@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Placed;
+
 namespace Driftwake.Raft.Pieces;
 
 /// <summary>Every template that the construction table may name.</summary>
@@ -6,7 +8,7 @@ public static class ConstructionTemplates
     private static readonly Template[] All =
     [
         .. PieceTemplates.All,
-        //+ .. StationTemplates.All,
+        .. StationTemplates.All,
     ];
 
     private static readonly Dictionary<string, Template> ByName = All.ToDictionary(template => template.Name);

@@ -1,3 +1,5 @@
+using Driftwake.Crafting.Cooking;
+using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
@@ -25,8 +27,8 @@ public sealed class StoragesInstaller : Installer
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BeltThenBackpackFor<CraftingQueue>();
         //+ BackpackFor<SpecialOfferManager>();
-        //+ BackpackFor<StationBonfireManager>();
-        //+ BackpackFor<StationUpgradableManager>();
+        BackpackFor<StationBonfireManager>();
+        BackpackFor<StationUpgradableManager>().WithId("Backpack");
         BeltFor<NewGameManager>();
     }
 

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Recipes.Card;
+using Driftwake.Items.Containers;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Engine.Maths;
+
+namespace Driver.Crafting;
+
+/// <summary>The crafting window and the stations.</summary>
+public static class CraftingVerbs
+{
+    /// <summary>The card follows a choice after a moment.</summary>
+    private const float CardDelay = 0.2f;
+
+    extension(Play game)
+    {
+        /// <summary>The station that was opened last.</summary>
+        public StationInstance Station => game.Get<StationManager>().Current;
+
+        public Play OpenCrafting() => game.Click("Crafting").See(nameof(UICraftingView)).Wait(CardDelay);
+
+        /// <summary>Goes to the recipe's tab and clicks it, opening the window if need be.</summary>
+        public Play ChooseRecipe(string uid)
+        {
+            var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) ?? throw new PlayException($"There is no recipe {uid}");
+            if (!game.Shows<UICraftingView>())
+                game.OpenCrafting();
+            return game.Click($"Tabs/{recipe.Type}").Click($"Entries/{uid}").Wait(CardDelay);
+        }
+
+        public Play Craft(string uid) => game.ChooseRecipe(uid).Click($"{nameof(CraftStudiedCraftSubPanel)}/Craft").Step(2);
+
+        /// <summary>Aims the piece that is being placed at a spot, and puts it there.</summary>
+        public Play BuildAt(float x, float z) => game.Wait(0.7f).Face(new(x, 0.1f, z)).Step(2).Click("Replacing/Place").Step(2);
+
+        /// <summary>Turns to the first station of that record, which must be within reach, and taps it.</summary>
+        public Play OpenStation(string uid)
+        {
+            var piece = game.Builder.GetFirst(uid) ?? throw new PlayException($"No {uid} stands on the raft");
+            var point = piece.SceneObject.Position + Vector3.Up * (uid == "DebrisNet" ? 0.1f : 0.35f);
+            return game.Face(point).Click(point).Wait(CardDelay);
+        }
+
+        /// <summary>Arranges a station beside the player, and opens it.</summary>
+        public Play AtStation(string uid) => game.Place(uid, uid == "DebrisNet" ? -2 : -1, 1).Step(2).OpenStation(uid);
+
+        /// <summary>Drags a stack from the backpack into a cell of the open station's input.</summary>
+        public Play Feed(string uid, int cell = 0) => game.Drag(game.CellOf(uid), game.Cell(game.Station.StorageInput, cell));
+
+        public Play CloseWindow() => game.Click("Close").Step(2);
+    }
+}
