@@ -33,7 +33,11 @@ public static class ProvisionModels
         root.Add("Working", new(0, 0.55f, 0.1f), bait => bait.Tuft(0.26f, Palette.DarkLeaf));
         var caught = root.Add("Ready", new(0, 0.7f, 0.1f));
         for (var i = 0; i < 3; i++)
-            caught.Add("Fish", new((i - 1) * 0.11f, i % 2 * 0.08f, 0), FishModels.Sardine).Angles = new(-35, 50 + i * 110, 0);
+            caught.Add("Fish", new((i - 1) * 0.11f, i % 2 * 0.08f, 0), FishModels.Sardine).Angles = new(
+                -35,
+                50 + i * 110,
+                0
+            );
     });
 
     /// <summary>A sail slung between four poles, which drains into a barrel.</summary>
@@ -48,7 +52,17 @@ public static class ProvisionModels
 
         foreach (var side in m.Around(4))
             side.Stick(new(-0.35f, 0.25f, 0.32f), new(0.35f, 0.25f, 0.32f), 0.016f);
-        m.Sheet(6, 6, (u, v) => new((u - 0.5f) * 0.76f, 0.74f + 0.62f * Vector2.Distance(new(u, v), new(0.5f)) * 0.75f, (v - 0.5f) * 0.76f), Paint.Columns(Palette.Blue, Palette.Canvas));
+        m.Sheet(
+            6,
+            6,
+            (u, v) =>
+                new(
+                    (u - 0.5f) * 0.76f,
+                    0.74f + 0.62f * Vector2.Distance(new(u, v), new(0.5f)) * 0.75f,
+                    (v - 0.5f) * 0.76f
+                ),
+            Paint.Columns(Palette.Blue, Palette.Canvas)
+        );
         m.Rod(new(0, 0.76f, 0), new(0, 0.6f, 0), 0.05f, 0.022f, Palette.Copper);
         m.Tub(0.25f, 0.42f);
 
@@ -89,7 +103,11 @@ public static class ProvisionModels
         var still = m.At(-0.17f, 0.04f, 0);
         foreach (var leg in still.Around(3, 0.18f))
             leg.Boulder(new(0.17f, 0.28f, 0.15f));
-        still.Lathe([(0, 0.22f), (0.17f, 0.23f), (0.24f, 0.36f), (0.23f, 0.52f), (0.11f, 0.68f), (0.06f, 0.8f), (0, 0.83f)], Palette.Copper.Mottled(), sides: 10);
+        still.Lathe(
+            [(0, 0.22f), (0.17f, 0.23f), (0.24f, 0.36f), (0.23f, 0.52f), (0.11f, 0.68f), (0.06f, 0.8f), (0, 0.83f)],
+            Palette.Copper.Mottled(),
+            sides: 10
+        );
         still.At(0, 0.42f, 0).Band(0.245f, 0.04f, 0.012f, Palette.Iron);
         m.Tube(Paths.Bow(new(-0.17f, 0.82f, 0), new(0.26f, 0.8f, 0.085f), Vector3.Up * 0.16f), 0.02f, Palette.Copper);
         m.At(0.26f, 0.46f, 0).Tube(Paths.Helix(0.085f, 0.34f, 4), 0.018f, Palette.Steel, sides: 4);

@@ -8,7 +8,10 @@ public static class WorkshopModels
     public static readonly Model Chest = new(m =>
     {
         const float height = 0.34f;
-        var lid = Paths.Trace(7, t => new(0.25f * Scalar.Cos(180 * t), 0.17f * Scalar.Sin(180 * t), 0)).Select(point => (point.X, point.Y)).ToArray();
+        var lid = Paths
+            .Trace(7, t => new(0.25f * Scalar.Cos(180 * t), 0.17f * Scalar.Sin(180 * t), 0))
+            .Select(point => (point.X, point.Y))
+            .ToArray();
         m.Block(new(-0.37f, 0.02f, -0.23f), new(0.37f, height, 0.23f), Palette.DarkWood);
         m.At(0, height + 0.008f, 0).Turned(yaw: 90).Extrude(lid, 0.78f, Palette.RedWood.Mottled(0.12f), bevel: 0.01f);
         foreach (var face in m.MirroredZ())
@@ -41,38 +44,78 @@ public static class WorkshopModels
             knob.Rod(Vector3.Zero, Vector3.Forward * 0.03f, 0.026f, i == 2 ? Palette.Red : Palette.Bone);
         m.Rod(new(0, 0.5f, -0.17f), new(0, 1.3f, -0.17f), 0.028f, Palette.Iron);
         m.At(0, 0.92f, -0.17f).Lashing(0.034f);
-        m.Tube(Paths.Bow(new(0.18f, 0.84f, -0.02f), new(0, 1.2f, -0.17f), new(0.1f, -0.04f, 0)), 0.01f, Palette.Red, sides: 4);
+        m.Tube(
+            Paths.Bow(new(0.18f, 0.84f, -0.02f), new(0, 1.2f, -0.17f), new(0.1f, -0.04f, 0)),
+            0.01f,
+            Palette.Red,
+            sides: 4
+        );
 
         var dish = root.Add("Dish", new(0, 1.36f, -0.17f), pen =>
         {
             var bowl = pen.Turned(pitch: 68);
-            bowl.Lathe([(0, -0.02f), (0.17f, 0.01f), (0.3f, 0.1f), (0.29f, 0.115f), (0.16f, 0.035f), (0, 0.01f)], Paint.Columns(Palette.Bone, Palette.Bone, Palette.Orange), sides: 12);
+            bowl.Lathe(
+                [(0, -0.02f), (0.17f, 0.01f), (0.3f, 0.1f), (0.29f, 0.115f), (0.16f, 0.035f), (0, 0.01f)],
+                Paint.Columns(Palette.Bone, Palette.Bone, Palette.Orange),
+                sides: 12
+            );
             bowl.Rod(Vector3.Zero, Vector3.Up * 0.26f, 0.012f, Palette.Iron, sides: 4);
             bowl.At(0, 0.27f, 0).Ball(0.03f, Palette.Red);
             pen.At(0, -0.04f, 0).Ball(0.05f, Palette.Iron);
         });
         dish.Add("Working", new(0, 0.1f, 0.25f), lamp => lamp.Ball(0.05f, Palette.Flame)).Material = Material.Unlit;
-        root.Add("Ready", new(0.14f, 0.88f, 0.04f), lamp => lamp.Ball(0.045f, Palette.YoungLeaf)).Material = Material.Unlit;
+        root.Add("Ready", new(0.14f, 0.88f, 0.04f), lamp => lamp.Ball(0.045f, Palette.YoungLeaf)).Material =
+            Material.Unlit;
     });
 
     /// <summary>A clay kiln on a footing of stones, with a crucible by its mouth.</summary>
     public static readonly Model Furnace = Model.Rigged(root =>
     {
         var m = root.Pen;
-        m.Lathe([(0.36f, 0), (0.38f, 0.3f), (0.33f, 0.56f), (0.19f, 0.8f), (0.13f, 0.9f), (0.12f, 1.2f), (0.15f, 1.22f), (0.15f, 1.28f), (0.09f, 1.28f), (0, 1.1f)], Paint.Fade(Vector3.Up * 0.7f, Palette.Clay, Vector3.Up * 1.4f, Palette.Charcoal).Mottled(0.12f), sides: 10);
+        m.Lathe(
+            [
+                (0.36f, 0),
+                (0.38f, 0.3f),
+                (0.33f, 0.56f),
+                (0.19f, 0.8f),
+                (0.13f, 0.9f),
+                (0.12f, 1.2f),
+                (0.15f, 1.22f),
+                (0.15f, 1.28f),
+                (0.09f, 1.28f),
+                (0, 1.1f),
+            ],
+            Paint.Fade(Vector3.Up * 0.7f, Palette.Clay, Vector3.Up * 1.4f, Palette.Charcoal).Mottled(0.12f),
+            sides: 10
+        );
         m.At(0, 0.53f, 0).Band(0.345f, 0.04f, 0.015f, Palette.Iron);
         m.At(0, 0.92f, 0).Band(0.135f, 0.04f, 0.012f, Palette.Iron);
         foreach (var stone in m.Around(10, 0.36f).Skip(1))
             stone.Askew(10).Boulder(new(0.24f, 0.2f, 0.18f));
 
-        (float, float)[] mouth = [(-0.14f, 0), (0.14f, 0), (0.14f, 0.16f), (0.08f, 0.26f), (-0.08f, 0.26f), (-0.14f, 0.16f)];
+        (float, float)[] mouth =
+        [
+            (-0.14f, 0),
+            (0.14f, 0),
+            (0.14f, 0.16f),
+            (0.08f, 0.26f),
+            (-0.08f, 0.26f),
+            (-0.14f, 0.16f),
+        ];
         m.At(0, 0.12f, 0.35f).Extrude(mouth, 0.1f, Palette.Charcoal);
         m.Block(new(-0.2f, 0, 0.26f), new(0.2f, 0.12f, 0.48f), Palette.DarkStone, bevel: 0.02f);
         for (var angle = -108; angle <= 108; angle += 36)
-            m.At(0, 0.24f, 0.37f).Turned(roll: angle).At(0, 0.18f, 0).Box(new(0.105f, 0.08f, 0.13f), Palette.Stone.Mottled(), bevel: 0.012f);
+            m.At(0, 0.24f, 0.37f)
+                .Turned(roll: angle)
+                .At(0, 0.18f, 0)
+                .Box(new(0.105f, 0.08f, 0.13f), Palette.Stone.Mottled(), bevel: 0.012f);
 
         var burning = root.Add("Working");
-        burning.Add("Glow", new(0, 0.125f, 0.355f), glow => glow.Extrude(mouth, 0.1f, Paint.Fade(Vector3.Zero, Palette.Yellow, Vector3.Up * 0.26f, Palette.Ember))).Material = Material.Unlit;
+        burning
+            .Add("Glow", new(0, 0.125f, 0.355f), glow =>
+                glow.Extrude(mouth, 0.1f, Paint.Fade(Vector3.Zero, Palette.Yellow, Vector3.Up * 0.26f, Palette.Ember))
+            )
+            .Material = Material.Unlit;
         burning.Add("Flue", new(0, 1.18f, 0), FireModels.Blaze).Scale = 0.55f;
         root.Add("Ready", new(0, 0.145f, 0.44f), ingots =>
         {
@@ -96,7 +139,12 @@ public static class WorkshopModels
 
         foreach (var way in (MeshBuilder[])[m, m.Turned(yaw: 90)])
         foreach (var strand in way.Row(7, new(-0.33f, 0.12f, 0), new(0.33f, 0.12f, 0)))
-            strand.Tube(Paths.Bow(new(0, 0, -0.43f), new(0, 0, 0.43f), Vector3.Up * -0.04f, 4), 0.01f, Palette.Rope, sides: 3);
+            strand.Tube(
+                Paths.Bow(new(0, 0, -0.43f), new(0, 0, 0.43f), Vector3.Up * -0.04f, 4),
+                0.01f,
+                Palette.Rope,
+                sides: 3
+            );
         m.Stick(new(0.43f, 0.25f, 0.43f), new(0.43f, 0.75f, 0.43f), 0.014f);
         m.Flap(Palette.Red, new(0.43f, 0.74f, 0.43f), new(0.43f, 0.56f, 0.43f), new(0.17f, 0.65f, 0.4f));
 

@@ -16,6 +16,9 @@ public static class CraftingVerbs
     /// <summary>The card follows a choice after a moment.</summary>
     private const float CardDelay = 0.2f;
 
+    /// <summary>A piece stands once the hammer has fallen, and a station then draws the eye.</summary>
+    private const float SwingAndLook = 1.8f;
+
     extension(Play game)
     {
         /// <summary>The station that was opened last.</summary>
@@ -26,16 +29,19 @@ public static class CraftingVerbs
         /// <summary>Goes to the recipe's tab and clicks it, opening the window if need be.</summary>
         public Play ChooseRecipe(string uid)
         {
-            var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) ?? throw new PlayException($"There is no recipe {uid}");
+            var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)
+                ?? throw new PlayException($"There is no recipe {uid}");
             if (!game.Shows<UICraftingView>())
                 game.OpenCrafting();
             return game.Click($"Tabs/{recipe.Type}").Click($"Entries/{uid}").Wait(CardDelay);
         }
 
-        public Play Craft(string uid) => game.ChooseRecipe(uid).Click($"{nameof(CraftStudiedCraftSubPanel)}/Craft").Step(2);
+        public Play Craft(string uid) =>
+            game.ChooseRecipe(uid).Click($"{nameof(CraftStudiedCraftSubPanel)}/Craft").Step(2);
 
         /// <summary>Aims the piece that is being placed at a spot, and puts it there.</summary>
-        public Play BuildAt(float x, float z) => game.Wait(0.7f).Face(new(x, 0.1f, z)).Step(2).Click("Replacing/Place").Step(2);
+        public Play BuildAt(float x, float z) =>
+            game.Wait(0.7f).Face(new(x, 0.1f, z)).Step(2).Click("Replacing/Place").Wait(SwingAndLook);
 
         /// <summary>Turns to the first station of that record, which must be within reach, and taps it.</summary>
         public Play OpenStation(string uid)
@@ -46,10 +52,11 @@ public static class CraftingVerbs
         }
 
         /// <summary>Arranges a station beside the player, and opens it.</summary>
-        public Play AtStation(string uid) => game.Place(uid, uid == "DebrisNet" ? -2 : -1, 1).Step(2).OpenStation(uid);
+        public Play AtStation(string uid) => game.Place(uid, uid == "DebrisNet" ? -1 : 1, 1).Step(2).OpenStation(uid);
 
         /// <summary>Drags a stack from the backpack into a cell of the open station's input.</summary>
-        public Play Feed(string uid, int cell = 0) => game.Drag(game.CellOf(uid), game.Cell(game.Station.StorageInput, cell));
+        public Play Feed(string uid, int cell = 0) =>
+            game.Drag(game.CellOf(uid), game.Cell(game.Station.StorageInput, cell));
 
         public Play CloseWindow() => game.Click("Close").Step(2);
     }

@@ -14,6 +14,15 @@ public static class PlayerVerbs
     private const int MostDrags = 16;
     private const float Arrived = 0.15f;
 
+    /// <summary>A place near the middle of the screen where no marker would take the press.</summary>
+    private static Vector2 FreeSpot() =>
+        ((float[])[0, -150, 150, -300, 300])
+            .Select(x => Screen.Center + new Vector2(x, 0))
+            .FirstOrDefault(
+                spot => Engine.UI.Ui.HitTest(spot)?.GetInParents<Driftwake.Hud.Controls.UITouchpad>() is not null,
+                Screen.Center
+            );
+
     extension(Play game)
     {
         public Movement Body => game.Get<Movement>();
@@ -32,13 +41,13 @@ public static class PlayerVerbs
                     return game;
 
                 // Out and back first: a pointer must travel a little before it counts as dragging.
-                var (start, slack) = (Screen.Center, new Vector2(40, 0));
+                var (start, slack) = (FreeSpot(), new Vector2(40, 0));
                 game.MoveTo(start).Down(Key.MouseRight).MoveTo(start + slack).MoveTo(start);
                 game.SlideTo(start + (turn / DegreesPerPixel).ClampLength(LongestDrag), frames: 2)
                     .Step()
                     .Up(Key.MouseRight);
             }
-            throw new PlayException($"The view would not turn to {point}");
+            throw new PlayException($"The view would not turn to {point} from {game.Body.Head.Position}");
         }
 
         /// <summary>Faces the place and walks straight at it, until above or below it.</summary>

@@ -16,33 +16,73 @@ internal sealed class CraftingShots : IShotList
             new("crafting/recipe", () => Stocked().ChooseRecipe("RainCatcher")),
             new("crafting/recipe-locked", () => Stocked().ChooseRecipe("Machete")),
             new("crafting/recipe-level", () => Stocked().ChooseRecipe("Ladder")),
-            new("crafting/study", () => Stocked().ChooseRecipe("WoodenDoor").Click("CraftStudiedStudySubPanel/Study").Wait(4)),
+            new("crafting/study", () =>
+                Stocked().ChooseRecipe("WoodenDoor").Click("CraftStudiedStudySubPanel/Study").Wait(4)
+            ),
             new("crafting/missing", () => Stocked().Craft("Radar")),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
-            new("crafting/speed-up", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Click("SpeedUp")),
-            new("crafting/upgrade", () => Stocked().AtStation("FishNet").Do(game => game.Station.Entry("ProcessCount").Value = 6).Click("SardinesRecipe").Click("UIUpgradableDisplay/Upgrade")),
+            new("crafting/speed-up", () =>
+                Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Click("SpeedUp")
+            ),
+            new("crafting/upgrade", () =>
+                Stocked()
+                    .AtStation("FishNet")
+                    .Do(game => game.Station.Entry("ProcessCount").Value = 6)
+                    .Click("SardinesRecipe")
+                    .Click("UIUpgradableDisplay/Upgrade")
+            ),
             new("crafting/bonfire", () => Stocked().AtStation("Bonfire").Feed("Fish").Click("Cook").Feed("Fish")),
             new("crafting/furnace-recipes", () => Stocked().AtStation("Furnace")),
-            new("crafting/furnace", () => Stocked().AtStation("Furnace").Click("RecipeCopperIngot").Feed("Copper").Feed("Plank", 1).Idle(35)),
+            new("crafting/furnace", () =>
+                Stocked().AtStation("Furnace").Click("RecipeCopperIngot").Feed("Copper").Feed("Plank", 1).Idle(35)
+            ),
             new("crafting/planter", () => Stocked().AtStation("Planter")),
             new("crafting/debris-net", () => Stocked().AtStation("DebrisNet").Idle(65)),
             new("crafting/canopy", () => Stocked().WithVital("Health", 60).AtStation("Canopy")),
             new("crafting/tree", () => Stocked().AtStation("FestiveTree").Feed("ShellOrnament")),
-            new("crafting/gifts", () => Stocked().AtStation("FestiveTree").Feed("ShellOrnament").Feed("StarOrnament", 1).Click("Collect")),
+            new("crafting/gifts", () =>
+                Stocked().AtStation("FestiveTree").Feed("ShellOrnament").Feed("StarOrnament", 1).Click("Collect")
+            ),
             new("crafting/hire", () => Stocked().Click("Processes").Click("More")),
-            new("crafting/processes", () => Stocked().Do(game => game.Get<ProcessesManager>().BuyProcess(1)).Click("Processes")),
+            new("crafting/processes", () =>
+                Stocked().Do(game => game.Get<ProcessesManager>().BuyProcess(1)).Click("Processes")
+            ),
             new("crafting/stations", Yard),
         ];
 
     private static Play Stocked() =>
         Play.OnRaft()
             .Do(game => game.Record.Level = 3)
-            .WithBackpack(("Plank", 14), ("Thatch", 9), ("Plastic", 1), ("Rope", 2), ("Scrap", 2), ("Fish", 3), ("Copper", 8), ("ShellOrnament", 5), ("StarOrnament", 3));
+            .WithBackpack(
+                ("Plank", 14),
+                ("Thatch", 9),
+                ("Plastic", 1),
+                ("Rope", 2),
+                ("Scrap", 2),
+                ("Fish", 3),
+                ("Copper", 8),
+                ("ShellOrnament", 5),
+                ("StarOrnament", 3)
+            );
 
     private static Play Yard()
     {
-        string[] stations = ["ChestNormal", "Planter", "Bonfire", "Purifier", "FishNet", "RainCatcher", "WaterStorage", "FoodStorage", "Furnace", "Radar", "FestiveTree", "Canopy"];
-        var game = Play.OnRaft().Cover("WoodenFoundation", -3, -5, 3, 1).Place("DebrisNet", 4, -3);
+        string[] stations =
+        [
+            "ChestNormal",
+            "Planter",
+            "Bonfire",
+            "Purifier",
+            "FishNet",
+            "RainCatcher",
+            "WaterStorage",
+            "FoodStorage",
+            "Furnace",
+            "Radar",
+            "FestiveTree",
+            "Canopy",
+        ];
+        var game = Play.OnRaft().Cover("WoodenFoundation", -2, -5, 3, -1).Place("DebrisNet", 4, -3);
         foreach (var (i, uid) in stations.Index())
             game.Place(uid, i % 6 - 2, -3 - i / 6 * 2);
         return game.StandAt(0.5f, 1).TurnedTo(new(0.5f, 0.6f, -4));

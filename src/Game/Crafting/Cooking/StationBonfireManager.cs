@@ -22,10 +22,24 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
     private readonly Transitions _transitions;
     private readonly CellRules _rules;
 
-    public StationBonfireManager(UIStationBonfirePanel view, SelectionManager selection, DragInventoryManagerExtendable inventory, StackContainer backpack, UIDragItem dragItem, Transitions transitions)
+    public StationBonfireManager(
+        UIStationBonfirePanel view,
+        SelectionManager selection,
+        DragInventoryManagerExtendable inventory,
+        StackContainer backpack,
+        UIDragItem dragItem,
+        Transitions transitions
+    )
         : base(StationKinds.Bonfire, view)
     {
-        (_view, _selection, _inventory, Backpack, _dragItem, _transitions) = (view, selection, inventory, backpack, dragItem, transitions);
+        (_view, _selection, _inventory, Backpack, _dragItem, _transitions) = (
+            view,
+            selection,
+            inventory,
+            backpack,
+            dragItem,
+            transitions
+        );
         _rules = new(selection, FilterClick, PutFilter, Refresh);
     }
 
@@ -68,9 +82,11 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
             _view.UpdateInteractable(lesson);
     }
 
-    protected override void OnSpeedUp(int slot) => Pay(Cost.GetInt(Slots.SecondsLeft(slot)), "speedup_craft_cell", () => ChangeTimes(() => Slots.Finish(slot)));
+    protected override void OnSpeedUp(int slot) =>
+        Pay(Cost.GetInt(Slots.SecondsLeft(slot)), "speedup_craft_cell", () => ChangeTimes(() => Slots.Finish(slot)));
 
-    protected override void OnFirstBuy(int slot) => _transitions.YesVideo.Fire(new("ProductionSlot", OnYes: () => Unlock(slot)));
+    protected override void OnFirstBuy(int slot) =>
+        _transitions.YesVideo.Fire(new("ProductionSlot", OnYes: () => Unlock(slot)));
 
     protected override void Clear(int slot, int gained)
     {
@@ -79,9 +95,11 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
         base.Clear(slot, gained);
     }
 
-    private void RefreshAvailableItems() => _inventory.SetAvailableItems([.. Instance.Recipes.Select(recipe => recipe.Consume[0].Item)]);
+    private void RefreshAvailableItems() =>
+        _inventory.SetAvailableItems([.. Instance.Recipes.Select(recipe => recipe.Consume[0].Item)]);
 
-    private StationRecipe? RecipeFor(Cell cell) => Array.Find(Instance.Recipes, recipe => cell.Contains(recipe.Consume[0].Thing));
+    private StationRecipe? RecipeFor(Cell cell) =>
+        Array.Find(Instance.Recipes, recipe => cell.Contains(recipe.Consume[0].Thing));
 
     private void OnCook()
     {
@@ -129,13 +147,22 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
     }
 
     private bool FilterClick(Cell? picked, int index, CellContainer? target) =>
-        target?.Storage != Instance.StorageOutput && (target?.Storage != Instance.StorageInput || picked is not { IsEmpty: false } || RecipeFor(picked) is not null);
+        target?.Storage != Instance.StorageOutput
+        && (
+            target?.Storage != Instance.StorageInput
+            || picked is not { IsEmpty: false }
+            || RecipeFor(picked) is not null
+        );
 
     private bool PutFilter(Cell? target, int index, CellContainer? source) =>
-        source?.Storage != Instance.StorageOutput && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
+        source?.Storage != Instance.StorageOutput
+        && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesVideo = windows.Window<YesNoPopupManager, YesNoPopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesVideo = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
     }
 }

@@ -29,5 +29,6 @@ public sealed class UIBonfireResultDisplay : View
         _duration.Text = TimeUtil.GetHMSFromSecons(recipe.Duration);
     }
 
-    protected override Widget Build() => new Column(Theme.Centered(_input, StationLayout.Arrow(_duration), _output), Theme.Actions(_back, _cook));
+    protected override Widget Build() =>
+        new Column(Theme.Centered(_input, StationLayout.Arrow(_duration), _output), Theme.Actions(_back, _cook));
 }

@@ -58,8 +58,16 @@ public sealed class UIStationBonfirePanel : UITimedStationPanel
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
-            Theme.Well(ContainerRegister(InputName, 88), _prompt = new Column(Theme.Paragraph("Station.DropRaw"), _accepted), _resultDisplay)
-                .Named(ItemDropZone.DROP_ZONE_NAME).Carrying(_dropZone).Growing().CenteringContent(),
+            Theme
+                .Well(
+                    ContainerRegister(InputName, 88),
+                    _prompt = new Column(Theme.Paragraph("Station.DropRaw"), _accepted),
+                    _resultDisplay
+                )
+                .Named(ItemDropZone.DROP_ZONE_NAME)
+                .Carrying(_dropZone)
+                .Growing()
+                .CenteringContent(),
             Slots
         );
 }

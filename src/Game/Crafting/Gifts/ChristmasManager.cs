@@ -49,7 +49,11 @@ public sealed class ChristmasManager(
         Rules.Listen(Instance.StorageInput);
         view.Listen(Texts.Get("Station.Christmas", Instance.Name), OnCollect, dragItem);
         view.ListenGifts(OnTakeGiftAndClose, OnOpenCell);
-        view.ContainerListen(selection.OnClick, (index, storage) => selection.OnDrag(index, storage), Instance.StorageInput);
+        view.ContainerListen(
+            selection.OnClick,
+            (index, storage) => selection.OnDrag(index, storage),
+            Instance.StorageInput
+        );
         view.OpenCraftWindow(Instance.Recipes[0]);
         if (!Presents[0].IsEmpty)
             view.OpenTakeGiftsWindow(Presents, (int)Sum.Value);
@@ -130,7 +134,11 @@ public sealed class ChristmasManager(
         onBack.Fire();
     }
 
-    private bool FilterClick(Cell? picked, int index, CellContainer? target) => target?.Storage != Instance.StorageInput || picked is not { IsEmpty: false } || CellRules.FitsInput(Instance, picked, index);
+    private bool FilterClick(Cell? picked, int index, CellContainer? target) =>
+        target?.Storage != Instance.StorageInput
+        || picked is not { IsEmpty: false }
+        || CellRules.FitsInput(Instance, picked, index);
 
-    private bool PutFilter(Cell? target, int index, CellContainer? source) => source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source);
+    private bool PutFilter(Cell? target, int index, CellContainer? source) =>
+        source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source);
 }

@@ -61,15 +61,35 @@ public sealed class UIChristmasPanel : UIStationAbstractPanel
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
-            _makeGiftsPanel = Page("FestiveTree", ContainerRegister(InputName, CellSize), "Station.Decorate", Collect = CollectButton("Station.MakeGifts")),
+            _makeGiftsPanel = Page(
+                "FestiveTree",
+                ContainerRegister(InputName, CellSize),
+                "Station.Decorate",
+                Collect = CollectButton("Station.MakeGifts")
+            ),
             _takeGiftsPanel = Page(
                 "gift",
-                new Row(new Column(_freeGift), new Column(_videoGift, _videoButtons[1].Tall(Theme.LargeIcon)), new Column(_dublons, _videoButtons[0].Tall(Theme.LargeIcon))) { Justify = Align.Center, Align = Align.Start, Spacing = Theme.Wide },
+                new Row(
+                    new Column(_freeGift),
+                    new Column(_videoGift, _videoButtons[1].Tall(Theme.LargeIcon)),
+                    new Column(_dublons, _videoButtons[0].Tall(Theme.LargeIcon))
+                )
+                {
+                    Justify = Align.Center,
+                    Align = Align.Start,
+                    Spacing = Theme.Wide,
+                },
                 "Station.Gifts",
                 _takeGiftsAndClose
             )
         );
 
     private static Column Page(string icon, Widget cells, string text, UISimpleButton action) =>
-        new Column(Theme.Well(Theme.Centered(Theme.Icon(icon, Theme.HugeIcon)), Theme.Paragraph(text), cells).CenteringContent().Growing(), Theme.Actions(action)).Growing();
+        new Column(
+            Theme
+                .Well(Theme.Centered(Theme.Icon(icon, Theme.HugeIcon)), Theme.Paragraph(text), cells)
+                .CenteringContent()
+                .Growing(),
+            Theme.Actions(action)
+        ).Growing();
 }

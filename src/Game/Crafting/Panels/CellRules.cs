@@ -16,7 +16,8 @@ public sealed class CellRules(SelectionManager selection, CellFilter filterClick
         && (target.IsEmpty || target == picked || Merges(picked, target));
 
     /// <summary>What leaves a station's cell may join a stack of its own kind, but is never swapped for something else.</summary>
-    public static bool MayLeaveFor(Cell? target, CellContainer source) => target is not { IsEmpty: false } || source.Selected() is { } picked && Merges(picked, target);
+    public static bool MayLeaveFor(Cell? target, CellContainer source) =>
+        target is not { IsEmpty: false } || source.Selected() is { } picked && Merges(picked, target);
 
     public void Listen(params IStorage[] storages)
     {
@@ -37,5 +38,6 @@ public sealed class CellRules(SelectionManager selection, CellFilter filterClick
         _storages = [];
     }
 
-    private static bool Merges(Cell picked, Cell target) => picked.Thing is { } item && target.Contains(item.Uid) && picked.Quantity + target.Quantity <= item.StackSize;
+    private static bool Merges(Cell picked, Cell target) =>
+        picked.Thing is { } item && target.Contains(item.Uid) && picked.Quantity + target.Quantity <= item.StackSize;
 }

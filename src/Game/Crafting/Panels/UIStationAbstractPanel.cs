@@ -89,12 +89,16 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
     public virtual void Set(long time) => TimeLabel.Text = Format(time);
 
-    public virtual string Format(long time) => time < TimeSpan.SecondsPerMinute ? $"{time}" : $"{time / TimeSpan.SecondsPerMinute}:{time % TimeSpan.SecondsPerMinute:00}";
+    public virtual string Format(long time) =>
+        time < TimeSpan.SecondsPerMinute
+            ? $"{time}"
+            : $"{time / TimeSpan.SecondsPerMinute}:{time % TimeSpan.SecondsPerMinute:00}";
 
     /// <summary>Shows in the input cells what belongs there, and hides those that the recipe has no use for.</summary>
     public virtual void OpenCraftWindow(StationRecipe? reciept) => ShowPlaceholders(InputName, reciept?.Consume ?? []);
 
-    protected static UISimpleInteractableButton CollectButton(string key) => Theme.Plate(ButtonStyle.Main, Theme.Strong(key)).Named("Collect").Add(new UISimpleInteractableButton());
+    protected static UISimpleInteractableButton CollectButton(string key) =>
+        Theme.Plate(ButtonStyle.Main, Theme.Strong(key)).Named("Collect").Add(new UISimpleInteractableButton());
 
     /// <summary>The row of cells for the storages whose uid begins with this name.</summary>
     protected Row ContainerRegister(string name, float cellSize = CellFrame.Side)

@@ -7,7 +7,12 @@ public sealed class UnlockButton : UISimpleButton
     private const float EndScale = 1.3f;
 
     public static UnlockButton Create(int index) =>
-        new ButtonPlate(ButtonStyle.Good, Theme.Stack(Theme.Icon("play", 28), Theme.Strong("Crafting.Unlock")).At(Anchor.Center)).Named($"Unlock{index}").Add(new UnlockButton());
+        new ButtonPlate(
+            ButtonStyle.Good,
+            Theme.Stack(Theme.Icon("play", 28), Theme.Strong("Crafting.Unlock")).At(Anchor.Center)
+        )
+            .Named($"Unlock{index}")
+            .Add(new UnlockButton());
 
     public void Restore()
     {

@@ -121,7 +121,8 @@ public sealed partial class StationInstance
     public LongEntry[] EntriesWith(string keyPart) => Array.FindAll(Data, entry => entry.Key.Contains(keyPart));
 
     /// <summary>The item that names a recipe in lists and statistics. Water is told apart by what filters it.</summary>
-    public Item KnownBy(StationRecipe recipe) => (Name == StationIds.RainCatcher ? recipe.Consume[0] : recipe.Product).Item;
+    public Item KnownBy(StationRecipe recipe) =>
+        (Name == StationIds.RainCatcher ? recipe.Consume[0] : recipe.Product).Item;
 
     public void LevelUp()
     {

@@ -175,7 +175,10 @@ public sealed class StationManager(
     {
         public readonly WindowsController Windows = windows;
         public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
-        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
+        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<
+            CraftUpgradableManager,
+            CraftUpgradableManager.Data
+        >();
         //+ public readonly OpenSignal<LotteryBoxWindowManager> Lottery = windows.Window<LotteryBoxWindowManager>();
     }
 }

@@ -20,7 +20,7 @@ public class NeedMoreProcessesView : UIPopupWindow2Buttons
         Theme.Popup(
             "ProcessesWindow.Header",
             out _close,
-            Theme.Centered(Theme.Icon("Gear", Theme.LargeIcon), _counts = Theme.Display()),
+            Theme.Centered(Theme.Icon("clock", Theme.LargeIcon), _counts = Theme.Display()),
             _noProcesses = Theme.Paragraph(),
             Hired(),
             _question = Theme.Paragraph(),

@@ -8,7 +8,8 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
 {
     public const int FreeCells = 2;
 
-    private bool IsFullInEachCells => Array.TrueForAll(Output, static cell => cell.IsEmpty || cell.Quantity >= cell.Thing.StackSize);
+    private bool IsFullInEachCells =>
+        Array.TrueForAll(Output, static cell => cell.IsEmpty || cell.Quantity >= cell.Thing.StackSize);
     private bool IsEmptyBesidesBlocked => Output[0].IsEmpty && Output[1].IsEmpty;
 
     public override void Listen()
@@ -23,10 +24,14 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
     {
         base.Refresh();
         view.ShowButtonsOpenCells(Advertise.IsVideoReady(), AdvertiseShow.NoInternet());
-        view.ShowButtonSpeedUp(!IsFullInEachCells && !IsEmptyBesidesBlocked && Advertise.IsVideoReady(), AdvertiseShow.NoInternet());
+        view.ShowButtonSpeedUp(
+            !IsFullInEachCells && !IsEmptyBesidesBlocked && Advertise.IsVideoReady(),
+            AdvertiseShow.NoInternet()
+        );
     }
 
-    protected override bool IsOpen(int outputCell) => outputCell < FreeCells || Instance.Entry(EntryKeys.Cell + (outputCell - FreeCells)).Value == 1;
+    protected override bool IsOpen(int outputCell) =>
+        outputCell < FreeCells || Instance.Entry(EntryKeys.Cell + (outputCell - FreeCells)).Value == 1;
 
     private void OnOpenCell(int index)
     {

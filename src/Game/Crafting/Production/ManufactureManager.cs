@@ -9,7 +9,8 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Crafting.Production;
 
 /// <summary>A station that turns what is dragged into it into the product of the chosen recipe.</summary>
-public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager processes, StatisticsInc statisticsInc) : ProductionPanel(StationKinds.Manufacture, view)
+public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager processes, StatisticsInc statisticsInc)
+    : ProductionPanel(StationKinds.Manufacture, view)
 {
     // The lesson's dish, should a table give it to such a station, and its seconds during the lessons and after.
     private const string FirstDish = "FishFried";
@@ -30,7 +31,10 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
         view.ContainerListen(Selection.OnClick, OnDrag, Instance.StorageInput);
         view.ContainerListen(null, null, Instance.StorageOutput);
         Carried.Listen(view.Refresh);
-        if (Instance.IsEmptyStorages(Instance.Storages) == StationInstance.StoragesStateEnum.Empty || Model.Recipe is null)
+        if (
+            Instance.IsEmptyStorages(Instance.Storages) == StationInstance.StoragesStateEnum.Empty
+            || Model.Recipe is null
+        )
             view.OpenRecipiesPanel();
         else
             view.OpenCraftWindow(Model.Recipe);
@@ -65,10 +69,16 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
     }
 
     protected override bool FilterClick(Cell? picked, int index, CellContainer? target) =>
-        target?.Storage != Instance.StorageOutput && (target?.Storage != Instance.StorageInput || picked is not { IsEmpty: false } || CellRules.FitsInput(Instance, picked, index));
+        target?.Storage != Instance.StorageOutput
+        && (
+            target?.Storage != Instance.StorageInput
+            || picked is not { IsEmpty: false }
+            || CellRules.FitsInput(Instance, picked, index)
+        );
 
     protected override bool PutFilter(Cell? target, int index, CellContainer? source) =>
-        source?.Storage != Instance.StorageOutput && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
+        source?.Storage != Instance.StorageOutput
+        && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
 
     protected override void OnCollect()
     {
@@ -110,7 +120,8 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
     }
 
     /// <returns>False if it stopped at a stack that the player has no room for.</returns>
-    private bool DropInputContainer() => Array.TrueForAll(Instance.StorageInput.Cells, cell => cell.IsEmpty || Carried.TakeIn(cell));
+    private bool DropInputContainer() =>
+        Array.TrueForAll(Instance.StorageInput.Cells, cell => cell.IsEmpty || Carried.TakeIn(cell));
 
     private void OnRecieptSelect(int index)
     {

@@ -10,7 +10,10 @@ using Driftwake.Shell.Advertising;
 namespace Driftwake.Crafting.Production;
 
 /// <summary>The panel of a station that works by itself. The station counts its time only while this is open.</summary>
-public abstract class ProductionPanel(string kind, UIStationAbstractPanel view) : StationPanel(kind, view), IBackpack, IStepable
+public abstract class ProductionPanel(string kind, UIStationAbstractPanel view)
+    : StationPanel(kind, view),
+        IBackpack,
+        IStepable
 {
     private readonly ProductionClock _clock = new();
 
@@ -63,9 +66,11 @@ public abstract class ProductionPanel(string kind, UIStationAbstractPanel view) 
     }
 
     /// <summary>Nothing is put into the output.</summary>
-    protected virtual bool FilterClick(Cell? picked, int index, CellContainer? target) => target?.Storage != Instance.StorageOutput || picked is not { IsEmpty: false };
+    protected virtual bool FilterClick(Cell? picked, int index, CellContainer? target) =>
+        target?.Storage != Instance.StorageOutput || picked is not { IsEmpty: false };
 
-    protected virtual bool PutFilter(Cell? target, int index, CellContainer? source) => source?.Storage != Instance.StorageOutput || CellRules.MayLeaveFor(target, source);
+    protected virtual bool PutFilter(Cell? target, int index, CellContainer? source) =>
+        source?.Storage != Instance.StorageOutput || CellRules.MayLeaveFor(target, source);
 
     protected virtual bool IsOpen(int outputCell) => true;
 

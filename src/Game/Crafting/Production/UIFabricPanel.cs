@@ -14,7 +14,18 @@ public class UIFabricPanel : UIStationAbstractPanel
     protected Widget Around(Widget cells, string description) =>
         Theme.Panel(
             HeaderLabel,
-            Theme.Well(cells, Theme.Centered(Theme.Text("Station.NextIn"), Theme.Icon("clock", Theme.SmallIcon), TimeLabel), Theme.Paragraph(description).Colored(Theme.Muted)).CenteringContent().Growing(),
-            Theme.Actions(NoInternet, SpeedUp = Theme.VideoButton("Station.Double").Hidden(), Collect = CollectButton("Station.Collect"))
+            Theme
+                .Well(
+                    cells,
+                    Theme.Centered(Theme.Text("Station.NextIn"), Theme.Icon("clock", Theme.SmallIcon), TimeLabel),
+                    Theme.Paragraph(description).Colored(Theme.Muted)
+                )
+                .CenteringContent()
+                .Growing(),
+            Theme.Actions(
+                NoInternet,
+                SpeedUp = Theme.VideoButton("Station.Double").Hidden(),
+                Collect = CollectButton("Station.Collect")
+            )
         );
 }

@@ -21,7 +21,12 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
 
     public bool RecipieWindowOpen => _recipiesPanel.IsActive;
 
-    public void ListenRecipes(IStorage backpackStorage, StationRecipe[] recipes, Action onRecipes, Action<int> onRecieptSelect)
+    public void ListenRecipes(
+        IStorage backpackStorage,
+        StationRecipe[] recipes,
+        Action onRecipes,
+        Action<int> onRecieptSelect
+    )
     {
         (_backpackStorage, _recipies, _onRecieptSelect) = (backpackStorage, recipes, onRecieptSelect);
         _reciepts.Listen(onRecipes);
@@ -80,9 +85,24 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
-            _recipiesPanel = new Column(Theme.Paragraph("Station.ChooseProduct"), Theme.List(out _gridReciepts)).Growing(),
+            _recipiesPanel = new Column(
+                Theme.Paragraph("Station.ChooseProduct"),
+                Theme.List(out _gridReciepts)
+            ).Growing(),
             _stationPanel = new Column(
-                Theme.Well(_product, Theme.Centered(ContainerRegister(InputName, CellSize), StationLayout.Arrow(TimeLabel), ContainerRegister(OutputName, CellSize)), _progress.Spaced(Theme.Gap), Theme.Paragraph("Station.DropInputs").Colored(Theme.Muted)).CenteringContent().Growing(),
+                Theme
+                    .Well(
+                        _product,
+                        Theme.Centered(
+                            ContainerRegister(InputName, CellSize),
+                            StationLayout.Arrow(TimeLabel),
+                            ContainerRegister(OutputName, CellSize)
+                        ),
+                        _progress.Spaced(Theme.Gap),
+                        Theme.Paragraph("Station.DropInputs").Colored(Theme.Muted)
+                    )
+                    .CenteringContent()
+                    .Growing(),
                 Theme.Centered(SpeedUp = Theme.VideoButton("Station.Hurry").Hidden(), NoInternet),
                 Theme.Actions(_reciepts, Collect = CollectButton("Station.Collect"))
             ).Growing()

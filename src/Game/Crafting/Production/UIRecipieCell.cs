@@ -9,7 +9,10 @@ public sealed class UIRecipieCell : View
     private readonly Image _recipieIcon = Theme.Icon("", Theme.LargeIcon);
     private readonly Label _recipieLable = Theme.Strong();
     private readonly Image _blockedSprite = Theme.Icon("warning", Theme.SmallIcon).Named("Blocked");
-    private readonly (Image Icon, Label Amount)[] _resources = [.. Enumerable.Range(0, IngredientRow.Capacity).Select(_ => (Theme.Icon(), Theme.Number()))];
+    private readonly (Image Icon, Label Amount)[] _resources =
+    [
+        .. Enumerable.Range(0, IngredientRow.Capacity).Select(_ => (Theme.Icon(), Theme.Number())),
+    ];
     private readonly UISimpleButton _button = new() { PressScale = 0.98f };
 
     public void Listen(Action onClick) => _button.Listen(onClick);
@@ -33,5 +36,15 @@ public sealed class UIRecipieCell : View
     public void CanCreate(bool isCan) => _blockedSprite.IsActive = !isCan;
 
     protected override Widget Build() =>
-        Theme.EntryPlate(_recipieIcon, _recipieLable.Growing(), _blockedSprite, new Row(_resources.SelectMany(each => new Widget[] { each.Icon, each.Amount })) { Spacing = Theme.Tight }).Carrying(_button);
+        Theme
+            .EntryPlate(
+                _recipieIcon,
+                _recipieLable.Growing(),
+                _blockedSprite,
+                new Row(_resources.SelectMany(each => new Widget[] { each.Icon, each.Amount }))
+                {
+                    Spacing = Theme.Tight,
+                }
+            )
+            .Carrying(_button);
 }

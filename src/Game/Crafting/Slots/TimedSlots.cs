@@ -1,6 +1,6 @@
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Records;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Slots;
 
@@ -35,7 +35,8 @@ public sealed class TimedSlots
 
     public bool Exists(int slot) => _conditions[slot].Value != Absent;
 
-    public int? First(Condition condition) => Array.FindIndex(_conditions, entry => entry.Value == (long)condition) is >= 0 and var slot ? slot : null;
+    public int? First(Condition condition) =>
+        Array.FindIndex(_conditions, entry => entry.Value == (long)condition) is >= 0 and var slot ? slot : null;
 
     public long TicksLeft(int slot) => _durations[slot].Value + _timestamps[slot].Value - Time.LocalNow.Ticks;
 
@@ -62,7 +63,12 @@ public sealed class TimedSlots
         return longest;
     }
 
-    public void Start(int slot, long ticks) => (this[slot], _durations[slot].Value, _timestamps[slot].Value) = (Condition.InProgress, ticks, Time.LocalNow.Ticks);
+    public void Start(int slot, long ticks) =>
+        (this[slot], _durations[slot].Value, _timestamps[slot].Value) = (
+            Condition.InProgress,
+            ticks,
+            Time.LocalNow.Ticks
+        );
 
     public void Shorten(int slot, long ticks)
     {
@@ -75,5 +81,10 @@ public sealed class TimedSlots
 
     /// <summary>Points the station's marker at a ready slot, or else at the one that ends first.</summary>
     public void SetNext() =>
-        _shownByMarker.Value = First(Condition.Ready) ?? Enumerable.Range(0, Count).Where(slot => this[slot] == Condition.InProgress).OrderBy(TicksLeft).FirstOrDefault(Absent);
+        _shownByMarker.Value = First(Condition.Ready)
+            ?? Enumerable
+                .Range(0, Count)
+                .Where(slot => this[slot] == Condition.InProgress)
+                .OrderBy(TicksLeft)
+                .FirstOrDefault(Absent);
 }

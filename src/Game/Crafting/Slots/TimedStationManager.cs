@@ -1,5 +1,4 @@
 using Brimora.Stepping;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Placed;
@@ -7,6 +6,7 @@ using Driftwake.Crafting.Processes;
 using Driftwake.Items.Capacity;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Currency;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Slots;
 
@@ -111,7 +111,11 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     {
         var slot = Slots.First(Condition.Empty);
         if (slot is null)
-            Alert(Slots.First(Condition.Locked) is not null ? "CanBuySlot" : Slots.First(Condition.Ready) is not null ? "CanTakeItem" : "ItemInProgress");
+            Alert(
+                Slots.First(Condition.Locked) is not null ? "CanBuySlot"
+                : Slots.First(Condition.Ready) is not null ? "CanTakeItem"
+                : "ItemInProgress"
+            );
         return slot;
     }
 
@@ -144,7 +148,8 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         Changed();
     }
 
-    protected void Pay(int price, string purpose, Action onPaid) => _dublons.DublonSubtract.Fire(price, onPaid, null, $"{Instance.Name}.{purpose}");
+    protected void Pay(int price, string purpose, Action onPaid) =>
+        _dublons.DublonSubtract.Fire(price, onPaid, null, $"{Instance.Name}.{purpose}");
 
     protected void OfferRoom(Action then) => _windows.Open<NotEnoughSpacePopupManager, Action?[]>([then]);
 
@@ -164,7 +169,14 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
             Row.Activate(slot, Slots.Exists(slot));
             Row.SetSlot(slot, Slots[slot]);
             if (Slots[slot] >= Condition.InProgress && Instance.StorageOutput.Cells[slot] is { Thing: { } item } cell)
-                Row.SetItem(slot, item, cell.Quantity, Texts.Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take").ToUpperInvariant());
+                Row.SetItem(
+                    slot,
+                    item,
+                    cell.Quantity,
+                    Texts
+                        .Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
+                        .ToUpperInvariant()
+                );
             else
                 Row.ResetItem(slot);
             if (Slots[slot] == Condition.InProgress)

@@ -7,7 +7,10 @@ namespace Driftwake.Crafting.Slots;
 /// <summary>A station's row of timed slots.</summary>
 public sealed class UIBonfireProgressContainerDisplay : View
 {
-    private readonly UIBonfireProgressSlot[] _slots = [.. Enumerable.Range(0, StationInstance.TimedSlots).Select(_ => Create<UIBonfireProgressSlot>())];
+    private readonly UIBonfireProgressSlot[] _slots =
+    [
+        .. Enumerable.Range(0, StationInstance.TimedSlots).Select(_ => Create<UIBonfireProgressSlot>()),
+    ];
     private readonly int?[] _shownSeconds = new int?[StationInstance.TimedSlots];
 
     public void Listen(Action<int> onBuy, Action<int> onTake, Action<int> onSpeedUp, Action<int> onFirstBuy)
@@ -20,7 +23,8 @@ public sealed class UIBonfireProgressContainerDisplay : View
 
     public void SetSlot(int index, UIBonfireProgressSlot.Condition condition) => _slots[index].ChangeState(condition);
 
-    public void SetItem(int index, Item item, int count, string buttonText) => _slots[index].SetItem(item, buttonText, count);
+    public void SetItem(int index, Item item, int count, string buttonText) =>
+        _slots[index].SetItem(item, buttonText, count);
 
     public void ResetItem(int index) => _slots[index].ResetItem();
 
@@ -40,7 +44,8 @@ public sealed class UIBonfireProgressContainerDisplay : View
 
     public void ShowHint(int index, string text, string icon) => _slots[index].ShowHint(text, icon);
 
-    public void SetCostBuyCells(int cost, bool firstBuy) => Array.ForEach(_slots, slot => slot.SetCostBuy(cost, firstBuy));
+    public void SetCostBuyCells(int cost, bool firstBuy) =>
+        Array.ForEach(_slots, slot => slot.SetCostBuy(cost, firstBuy));
 
     public void SetDublonIcon(bool on) => Array.ForEach(_slots, slot => slot.SetDublonIcon(on));
 

@@ -5,7 +5,11 @@ using Driftwake.Crafting.Records;
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>The list of an upgradable station's recipes.</summary>
-public sealed class RecipesUpgradableManager(UIRecipesUpgradablePanel view, StationRecipeSelect onSelect, StationRecipeReset recipeReset) : CraftingPanel("RecipesUpgradable", view), ICrafting
+public sealed class RecipesUpgradableManager(
+    UIRecipesUpgradablePanel view,
+    StationRecipeSelect onSelect,
+    StationRecipeReset recipeReset
+) : CraftingPanel("RecipesUpgradable", view), ICrafting
 {
     //+ [Inject] private readonly Lazy<GlobalMapManager> _mapManager = null!;
     private StationInstance _station = null!;
@@ -17,7 +21,10 @@ public sealed class RecipesUpgradableManager(UIRecipesUpgradablePanel view, Stat
     public void SetStation(StationInstance value, string selectRecept)
     {
         (_station, _selectRecept) = (value, selectRecept);
-        _recipes = value.Name == StationIds.Radar ? [.. RegionsToDiscover().Select(ScanFor).OfType<StationRecipe>()] : [.. value.Recipes];
+        _recipes =
+            value.Name == StationIds.Radar
+                ? [.. RegionsToDiscover().Select(ScanFor).OfType<StationRecipe>()]
+                : [.. value.Recipes];
     }
 
     public override void Listen()
@@ -38,7 +45,8 @@ public sealed class RecipesUpgradableManager(UIRecipesUpgradablePanel view, Stat
         _isListen = false;
     }
 
-    public void SelectRecept(string uid) => OnSlot(_recipes.FindIndex(recipe => recipe.Product.Thing.Is(uid) && recipe.Level <= _station.Level + 1));
+    public void SelectRecept(string uid) =>
+        OnSlot(_recipes.FindIndex(recipe => recipe.Product.Thing.Is(uid) && recipe.Level <= _station.Level + 1));
 
     private void OnSlot(int index)
     {
@@ -55,5 +63,8 @@ public sealed class RecipesUpgradableManager(UIRecipesUpgradablePanel view, Stat
         return regions;
     }
 
-    private StationRecipe? ScanFor(int region) => Array.Find(_station.Recipes, recipe => recipe.Product.Thing.Uid.Split('.') is [_, var number, ..] && number == $"{region}");
+    private StationRecipe? ScanFor(int region) =>
+        Array.Find(_station.Recipes, recipe =>
+            recipe.Product.Thing.Uid.Split('.') is [_, var number, ..] && number == $"{region}"
+        );
 }

@@ -20,6 +20,9 @@ public sealed class SpeedUpPopup : UIPopupWindow2Buttons
             out _close,
             Theme.Centered(Theme.Icon("clock", Theme.LargeIcon)),
             _description,
-            Theme.Actions(_cancel = Theme.Button(ButtonStyle.Good, Theme.Icon("play", 28), _videoText).Named("Video"), _ok = _pay = Theme.CostButton().Named("Pay"))
+            Theme.Actions(
+                _cancel = Theme.Button(ButtonStyle.Good, Theme.Icon("play", 28), _videoText).Named("Video"),
+                _ok = _pay = Theme.CostButton().Named("Pay")
+            )
         );
 }

@@ -1,7 +1,10 @@
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>Offers to finish a slot for doubloons, or to shorten it for a video. Whoever asked closes it.</summary>
-public sealed class SpeedUpPopupManager(SpeedUpPopup view, OnBack onBack, LocalizationManager texts) : AbstractWindowManager(view), IPopUp, IOpen<SpeedUpPopupManager.Data>
+public sealed class SpeedUpPopupManager(SpeedUpPopup view, OnBack onBack, LocalizationManager texts)
+    : AbstractWindowManager(view),
+        IPopUp,
+        IOpen<SpeedUpPopupManager.Data>
 {
     private const int MIN_SECONDS_FOR_VIDEO_BUTTON = 20;
 
@@ -10,14 +13,25 @@ public sealed class SpeedUpPopupManager(SpeedUpPopup view, OnBack onBack, Locali
     public void Open(Data data)
     {
         _offer = data;
-        view.Set(data.VideoSpeedUp, data.DublonsCost, texts.Get("Popups.SpeedUp", data.OnVideo is null ? "FirstFree" : "Description"));
+        view.Set(
+            data.VideoSpeedUp,
+            data.DublonsCost,
+            texts.Get("Popups.SpeedUp", data.OnVideo is null ? "FirstFree" : "Description")
+        );
         view.ShowVideoButton(data.RemainingTime > MIN_SECONDS_FOR_VIDEO_BUTTON, works: data.OnVideo is not null);
     }
 
-    public override void Listen() => view.Listen(onClose: onBack.Fire, onCancel: () => _offer.OnVideo?.Invoke(), onOk: _offer.OnDublons);
+    public override void Listen() =>
+        view.Listen(onClose: onBack.Fire, onCancel: () => _offer.OnVideo?.Invoke(), onOk: _offer.OnDublons);
 
     /// <param name="OnVideo">Null while finishing is free, when a video has nothing to offer.</param>
     /// <param name="VideoSpeedUp">The video button's caption.</param>
     /// <param name="RemainingTime">In seconds.</param>
-    public sealed record Data(Action? OnVideo, Action OnDublons, int DublonsCost, string VideoSpeedUp, int RemainingTime);
+    public sealed record Data(
+        Action? OnVideo,
+        Action OnDublons,
+        int DublonsCost,
+        string VideoSpeedUp,
+        int RemainingTime
+    );
 }

@@ -1,12 +1,12 @@
 using Brimora.Persistence;
 using Brimora.Utils;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Records;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
 using Engine.Audio;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Upgradable;
 
@@ -62,13 +62,23 @@ public sealed partial class StationUpgradableManager
         var isFree = Instance.Name is StationIds.RainCatcher or StationIds.FishNet && !_data.GetBool(usedKey);
         var (left, byVideo) = (Math.Max(Slots.SecondsLeft(slot), 0), RecipeIn(slot)?.SpeedUpTime ?? 0);
         var price = isFree ? 0 : Cost.GetInt(left);
-        transitions.SpeedUpPopup.Fire(new(isFree ? null : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond), OnDublons, price, "- " + TimeUtil.GetHMSFromSecons(Math.Min(byVideo, left)), left));
+        transitions.SpeedUpPopup.Fire(
+            new(
+                isFree ? null : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond),
+                OnDublons,
+                price,
+                "- " + TimeUtil.GetHMSFromSecons(Math.Min(byVideo, left)),
+                left
+            )
+        );
         UpdateTree.Fire();
 
         void OnDublons()
         {
             // It may have finished by itself behind the popup, and then there is nothing to pay for.
-            Pay(Slots[slot] == Condition.InProgress ? price : 0, "speedup_craft_cell", () => Hurry(slot, Slots.TicksLeft(slot)));
+            Pay(Slots[slot] == Condition.InProgress ? price : 0, "speedup_craft_cell", () =>
+                Hurry(slot, Slots.TicksLeft(slot))
+            );
             _data.SetBool(usedKey, true);
         }
     }
@@ -104,12 +114,22 @@ public sealed partial class StationUpgradableManager
     private List<WindowView> EffectsOf(Item item) =>
         item.Kind switch
         {
-            ThingClass.Food => [new("Effects.Hunger", "effect_hunger", $"+{item.OnConsume.Hunger}"), .. _effects.GetWindowView(item.Uid.Uid)],
-            ThingClass.Water => [new("Effects.Thirst", "effect_thirst", $"+{item.OnConsume.Thirst}"), .. _effects.GetWindowView(item.Uid.Uid)],
+            ThingClass.Food =>
+            [
+                new("Effects.Hunger", "hunger", $"+{item.OnConsume.Hunger}"),
+                .. _effects.GetWindowView(item.Uid.Uid),
+            ],
+            ThingClass.Water =>
+            [
+                new("Effects.Thirst", "thirst", $"+{item.OnConsume.Thirst}"),
+                .. _effects.GetWindowView(item.Uid.Uid),
+            ],
             _ => _effects.GetWindowView(item.Uid.Uid),
         };
 
-    private StationRecipe? RecipeIn(int slot) => Array.Find(Instance.Recipes, recipe => Instance.StorageOutput.Cells[slot].Contains(recipe.Product.Thing));
+    private StationRecipe? RecipeIn(int slot) =>
+        Array.Find(Instance.Recipes, recipe => Instance.StorageOutput.Cells[slot].Contains(recipe.Product.Thing));
 
-    private ThingType KnownBy(int slot) => (RecipeIn(slot) is { } recipe ? Instance.KnownBy(recipe) : Instance.StorageOutput.Cells[slot].Thing!).Uid;
+    private ThingType KnownBy(int slot) =>
+        (RecipeIn(slot) is { } recipe ? Instance.KnownBy(recipe) : Instance.StorageOutput.Cells[slot].Thing!).Uid;
 }

@@ -1,4 +1,3 @@
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Purchase;
@@ -7,6 +6,7 @@ using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgrades;
 using Driftwake.Items.StatusStorages;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Upgradable;
 
@@ -70,14 +70,27 @@ public sealed partial class StationUpgradableManager(
         else
         {
             var button = Texts.Get(recipe.Product.Item.Kind == ThingClass.Region ? "Crafting.Unlock" : "Buttons.Make");
-            view.SetRecipe(recipe, container, button.ToUpperInvariant(), (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond), EffectsOf(recipe.Product.Item));
+            view.SetRecipe(
+                recipe,
+                container,
+                button.ToUpperInvariant(),
+                (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond),
+                EffectsOf(recipe.Product.Item)
+            );
         }
 
         UpdateTree.Fire();
     }
 
     protected override void OnFirstBuy(int slot) =>
-        transitions.VideoOrDublons.Fire(new("StationSlot", SlotCost, OnVideo: () => CloseAnd(() => Unlock(slot)), OnDublons: () => CloseAnd(() => OnBuy(slot))));
+        transitions.VideoOrDublons.Fire(
+            new(
+                "StationSlot",
+                SlotCost,
+                OnVideo: () => CloseAnd(() => Unlock(slot)),
+                OnDublons: () => CloseAnd(() => OnBuy(slot))
+            )
+        );
 
     private void CloseAnd(Action then)
     {
@@ -138,7 +151,10 @@ public sealed partial class StationUpgradableManager(
     private void RefreshUpgradePanel()
     {
         if (Instance.Level < Instance.Upgrades.Count(upgrade => upgrade.Level != 1))
-            view.Levels.SetProgress((int)Instance.Entry(EntryKeys.ProcessCount).Value, Instance.Upgrades[Instance.Level].ProcessCount);
+            view.Levels.SetProgress(
+                (int)Instance.Entry(EntryKeys.ProcessCount).Value,
+                Instance.Upgrades[Instance.Level].ProcessCount
+            );
         else
             view.Levels.SetMaxLevel();
         view.Levels.SetLevel(LevelText(Instance.Level), LevelText(Instance.Level + 1));
@@ -150,11 +166,27 @@ public sealed partial class StationUpgradableManager(
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<GoToStatusStoragePopupManager, string> GoToStatusStorage = windows.Window<GoToStatusStoragePopupManager, string>();
-        public readonly OpenSignal<BuildStatusStoragePopupManager, string> BuildStatusStorage = windows.Window<BuildStatusStoragePopupManager, string>();
-        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
-        public readonly OpenSignal<UpgradeForDublonsManager, int> UpgradeForDublons = windows.Window<UpgradeForDublonsManager, int>();
-        public readonly OpenSignal<SpeedUpPopupManager, SpeedUpPopupManager.Data> SpeedUpPopup = windows.Window<SpeedUpPopupManager, SpeedUpPopupManager.Data>();
-        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons = windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
+        public readonly OpenSignal<GoToStatusStoragePopupManager, string> GoToStatusStorage = windows.Window<
+            GoToStatusStoragePopupManager,
+            string
+        >();
+        public readonly OpenSignal<BuildStatusStoragePopupManager, string> BuildStatusStorage = windows.Window<
+            BuildStatusStoragePopupManager,
+            string
+        >();
+        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<
+            CraftUpgradableManager,
+            CraftUpgradableManager.Data
+        >();
+        public readonly OpenSignal<UpgradeForDublonsManager, int> UpgradeForDublons = windows.Window<
+            UpgradeForDublonsManager,
+            int
+        >();
+        public readonly OpenSignal<SpeedUpPopupManager, SpeedUpPopupManager.Data> SpeedUpPopup = windows.Window<
+            SpeedUpPopupManager,
+            SpeedUpPopupManager.Data
+        >();
+        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons =
+            windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
     }
 }

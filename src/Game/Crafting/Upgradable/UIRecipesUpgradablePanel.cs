@@ -17,7 +17,8 @@ public sealed class UIRecipesUpgradablePanel : AbstractPanel
     private Action<int>? _onSelect;
     private Action<int>? _onLowLevel;
 
-    public void Listen(Action<int> onSelect, Action<int> onLowLevel) => (_onSelect, _onLowLevel) = (onSelect, onLowLevel);
+    public void Listen(Action<int> onSelect, Action<int> onLowLevel) =>
+        (_onSelect, _onLowLevel) = (onSelect, onLowLevel);
 
     public override void Unlisten() => _entries.Unlisten();
 
@@ -28,9 +29,18 @@ public sealed class UIRecipesUpgradablePanel : AbstractPanel
         foreach (var (i, recipe) in recipes.Index())
         {
             var (item, isAvailable) = (instance.KnownBy(recipe), recipe.Level <= instance.Level + 1);
-            var header = isAvailable ? _localization.Get(item.Uid.Uid, "Name") : $"{_localization.Get("Recipe.RequiredLevel")} {recipe.Level}";
+            var header = isAvailable
+                ? _localization.Get(item.Uid.Uid, "Name")
+                : $"{_localization.Get("Recipe.RequiredLevel")} {recipe.Level}";
             Targets.Mark(_entries[i].Root, item.Uid + "Recipe");
-            _entries[i].Set(header, item.Icon, isAvailable, recipe.RecipeType == StationRecipe.Type.Premium, recipe.Product.Item);
+            _entries[i]
+                .Set(
+                    header,
+                    item.Icon,
+                    isAvailable,
+                    recipe.RecipeType == StationRecipe.Type.Premium,
+                    recipe.Product.Item
+                );
             _entries[i].Listen(i, isAvailable ? _onSelect : _onLowLevel);
         }
 

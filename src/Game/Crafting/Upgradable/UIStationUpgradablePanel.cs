@@ -38,7 +38,13 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
         _bonuses.SetBonuses(bonuses);
     }
 
-    public void SetRecipe(StationRecipe recipe, StackContainer container, string buttonText, int timer, List<WindowView> effects)
+    public void SetRecipe(
+        StationRecipe recipe,
+        StackContainer container,
+        string buttonText,
+        int timer,
+        List<WindowView> effects
+    )
     {
         ShowOnly(_resultDisplay);
         _resultDisplay.SetRecipe(recipe, container, effects);
@@ -53,7 +59,13 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
 
     protected override Widget Build() =>
         new Column(
-            Theme.Panel(_resultDisplay, _choiseRecipe, _openNewSlot).CenteringContent().Holding(_levelBonus = new Column(_level, _bonuses) { Spacing = 0 }.Floating(Anchor.BottomLeft, Theme.Corner)).Growing(),
+            Theme
+                .Panel(_resultDisplay, _choiseRecipe, _openNewSlot)
+                .CenteringContent()
+                .Holding(
+                    _levelBonus = new Column(_level, _bonuses) { Spacing = 0 }.Floating(Anchor.BottomLeft, Theme.Corner)
+                )
+                .Growing(),
             Theme.Well(Slots),
             Levels
         );

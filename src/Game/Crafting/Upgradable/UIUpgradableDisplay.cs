@@ -7,7 +7,9 @@ public sealed class UIUpgradableDisplay : View
     private readonly Label _nextLevel = Theme.Strong().Colored(Theme.Muted);
     private readonly Label _maxLevel = Theme.Strong("Station.MaxLevel").Colored(Theme.Gold);
     private readonly UISimpleButton _upgradeEnabled = Theme.Button(ButtonStyle.Good, "Buttons.Upgrade", "upgrade");
-    private readonly UISimpleButton _upgradeDisabled = Theme.Button("Buttons.Upgrade", "Dublon").Named("UpgradeForDublons");
+    private readonly UISimpleButton _upgradeDisabled = Theme
+        .Button("Buttons.Upgrade", "Dublon")
+        .Named("UpgradeForDublons");
     private ProgressBar _progressBar = null!;
     private Label _count = null!;
 
@@ -23,7 +25,10 @@ public sealed class UIUpgradableDisplay : View
     {
         (_maxLevel.IsActive, _nextLevel.IsActive) = (false, true);
         (_upgradeEnabled.IsActive, _upgradeDisabled.IsActive) = (cooks >= needed, cooks < needed);
-        (_progressBar.Value, _count.Text) = (cooks >= needed ? 1 : (float)cooks / needed, $"{Math.Min(cooks, needed)}/{needed}");
+        (_progressBar.Value, _count.Text) = (
+            cooks >= needed ? 1 : (float)cooks / needed,
+            $"{Math.Min(cooks, needed)}/{needed}"
+        );
     }
 
     public void SetMaxLevel()
@@ -33,5 +38,16 @@ public sealed class UIUpgradableDisplay : View
     }
 
     protected override Widget Build() =>
-        new Row(_prevLevel, (_progressBar = Theme.Bar(Theme.Good, out _count)).Growing(), _nextLevel, _maxLevel, _upgradeEnabled, _upgradeDisabled) { Spacing = Theme.Corner, MinHeight = Theme.ButtonHeight };
+        new Row(
+            _prevLevel,
+            (_progressBar = Theme.Bar(Theme.Good, out _count)).Growing(),
+            _nextLevel,
+            _maxLevel,
+            _upgradeEnabled,
+            _upgradeDisabled
+        )
+        {
+            Spacing = Theme.Corner,
+            MinHeight = Theme.ButtonHeight,
+        };
 }

@@ -16,7 +16,10 @@ public sealed class UIUpgradableResultDisplay : View
 
     private readonly IngredientRow _input = Create<IngredientRow>();
     private readonly UIUpgradableResultSlot _output = Create<UIUpgradableResultSlot>();
-    private readonly EffectInfoView[] _effectViews = [.. Enumerable.Range(0, EffectRows).Select(_ => Create<EffectInfoView>())];
+    private readonly EffectInfoView[] _effectViews =
+    [
+        .. Enumerable.Range(0, EffectRows).Select(_ => Create<EffectInfoView>()),
+    ];
     private readonly Label _name = Theme.Title().Centered();
     private readonly Label _description = Theme.Paragraph().Colored(Theme.Muted);
     private readonly Label _duration = Theme.Number();
@@ -48,7 +51,8 @@ public sealed class UIUpgradableResultDisplay : View
         }
     }
 
-    public void SetOrder(string duration, string buttonText) => (_duration.Text, _buttonText.Text) = (duration, buttonText);
+    public void SetOrder(string duration, string buttonText) =>
+        (_duration.Text, _buttonText.Text) = (duration, buttonText);
 
     public void FocusButton(bool flashing) => _cook.ShowSelect(flashing);
 
@@ -56,7 +60,16 @@ public sealed class UIUpgradableResultDisplay : View
         new Column(
             _name,
             _description,
-            new Row(_input, StationLayout.Arrow(_duration), _output, new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)) { Justify = Align.Center, Align = Align.Start }.Spaced(new(Top: Theme.Gap)),
+            new Row(
+                _input,
+                StationLayout.Arrow(_duration),
+                _output,
+                new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)
+            )
+            {
+                Justify = Align.Center,
+                Align = Align.Start,
+            }.Spaced(new(Top: Theme.Gap)),
             Theme.Actions(_back, _cook = Theme.SelectorButton(_buttonText).Named("Cook"))
         );
 }

@@ -5,7 +5,11 @@ public sealed class BonusesPanel : View
 {
     private readonly Label[] _bonuses = [Line(), Line()];
 
-    public void SetBonus(int index, Bonus bonus) => (_bonuses[index].Text, _bonuses[index].IsActive) = ($"{bonus.Name} <color=#71D316FF>+ {bonus.Count}%</color>", true);
+    public void SetBonus(int index, Bonus bonus) =>
+        (_bonuses[index].Text, _bonuses[index].IsActive) = (
+            $"{bonus.Name} <color=#71D316FF>+ {bonus.Count}%</color>",
+            true
+        );
 
     public void SetBonuses(Bonus[] bonuses)
     {

@@ -13,5 +13,8 @@ public sealed class BonusesPanelLight : View
         _bonuses.SetBonuses(bonuses);
     }
 
-    protected override Widget Build() => Theme.Well(new Row(_levelBefore, _levelAfter), _bonuses).Holding(Theme.Icon("arrow_right").Floating(Anchor.Center));
+    protected override Widget Build() =>
+        Theme
+            .Well(new Row(_levelBefore, _levelAfter), _bonuses)
+            .Holding(Theme.Icon("arrow_right").Floating(Anchor.Center));
 }

@@ -8,7 +8,15 @@ public sealed class DescriptionPanel : View
     private readonly Label _description = Theme.Text().Colored(Theme.Muted);
     private Image _icon = null!;
 
-    public void Set(string level, string icon, string description) => (_level.Text, _icon.Sprite, _description.Text) = (level, icon, description);
+    public void Set(string level, string icon, string description) =>
+        (_level.Text, _icon.Sprite, _description.Text) = (level, icon, description);
 
-    protected override Widget Build() => new Row(Theme.Portrait(out _icon, size: PortraitSize), new Column(_level, _description) { Spacing = Theme.Tight }.Growing()) { Spacing = Theme.Wide };
+    protected override Widget Build() =>
+        new Row(
+            Theme.Portrait(out _icon, size: PortraitSize),
+            new Column(_level, _description) { Spacing = Theme.Tight }.Growing()
+        )
+        {
+            Spacing = Theme.Wide,
+        };
 }

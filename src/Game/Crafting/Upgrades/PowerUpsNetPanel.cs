@@ -27,5 +27,11 @@ public class PowerUpsNetPanel : View, IPowerUpPanel
     protected virtual Widget Figure(Label bonus) => bonus;
 
     protected override Widget Build() =>
-        Theme.Well(new Row(Theme.Stack(_currentLevelText, Figure(_bonusBefore)).Growing(), Theme.Icon("arrow_right"), Theme.Stack(_nextLevelText, Figure(_bonusAfter)).Growing()));
+        Theme.Well(
+            new Row(
+                Theme.Stack(_currentLevelText, Figure(_bonusBefore)).Growing(),
+                Theme.Icon("arrow_right"),
+                Theme.Stack(_nextLevelText, Figure(_bonusAfter)).Growing()
+            )
+        );
 }

@@ -13,7 +13,11 @@ public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
 
     protected override Widget Figure(Label bonus)
     {
-        var (status, unit, video) = (Theme.Icon("", 28), Theme.Caption().OneLine(), Theme.Icon("play", Theme.SmallIcon));
+        var (status, unit, video) = (
+            Theme.Icon("", 28),
+            Theme.Caption().OneLine(),
+            Theme.Icon("play", Theme.SmallIcon)
+        );
         _figures.Add((status, unit, video));
         return new Row(status, bonus, unit, video) { Spacing = Theme.Tight };
     }

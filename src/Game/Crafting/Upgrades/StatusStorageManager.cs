@@ -48,8 +48,18 @@ public sealed class StatusStorageManager(
             StationIds.Canopy => "heart_icon_01",
             _ => items.Get(uid).Icon,
         };
-        view.Show(Texts.Get(uid, "Name").ToUpperInvariant(), LevelText(level), Texts.Get(uid, "Description"), items.Get(uid).Icon);
-        view.SetStatusInfo($"{status.Value}/{status.Maximum}", icon, Texts.Get("StatusStorage", status.Uid), IsCanopy && status.Normalized() < Wounded && status.Regenerate > 0);
+        view.Show(
+            Texts.Get(uid, "Name").ToUpperInvariant(),
+            LevelText(level),
+            Texts.Get(uid, "Description"),
+            items.Get(uid).Icon
+        );
+        view.SetStatusInfo(
+            $"{status.Value}/{status.Maximum}",
+            icon,
+            Texts.Get("StatusStorage", status.Uid),
+            IsCanopy && status.Normalized() < Wounded && status.Regenerate > 0
+        );
         if (level >= Instance.Upgrades.Length)
         {
             view.HidePowerUps();

@@ -31,7 +31,13 @@ public sealed class UIStatusStoragePanel : AbstractPanel
         _description.Set(level, icon, description);
     }
 
-    public void SetStatusInfo(string value, string icon, string status, bool isVideoButton) => (_statusValue.Text, _statusImage.Sprite, _statusText.Text, _statusVideo.IsActive) = (value, icon, status, isVideoButton);
+    public void SetStatusInfo(string value, string icon, string status, bool isVideoButton) =>
+        (_statusValue.Text, _statusImage.Sprite, _statusText.Text, _statusVideo.IsActive) = (
+            value,
+            icon,
+            status,
+            isVideoButton
+        );
 
     public void ShowPowerUps(int level, string bonusBefore, string bonusAfter, string icon, string text, bool forVideo)
     {
@@ -51,5 +57,13 @@ public sealed class UIStatusStoragePanel : AbstractPanel
     public void HidePanel() => (_maxLevel.IsActive, _upgradePanel.IsActive) = (true, false);
 
     protected override Widget Build() =>
-        Theme.Panel(_name, _description, new Row(_statusImage, _statusText.Growing(), _statusValue, _statusVideo), _powerUps, new Spacer(), _maxLevel, _upgradePanel = new Column(_slots, Theme.Actions(_upgrade)));
+        Theme.Panel(
+            _name,
+            _description,
+            new Row(_statusImage, _statusText.Growing(), _statusValue, _statusVideo),
+            _powerUps,
+            new Spacer(),
+            _maxLevel,
+            _upgradePanel = new Column(_slots, Theme.Actions(_upgrade))
+        );
 }

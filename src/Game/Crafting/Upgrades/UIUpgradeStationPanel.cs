@@ -20,15 +20,31 @@ public sealed class UIUpgradeStationPanel : AbstractPanel
 
     public override void Unlisten() => Listen(null, null);
 
-    public void Show(string name, string level, string description, string icon, Ingredient[] ingredients, StackContainer container)
+    public void Show(
+        string name,
+        string level,
+        string description,
+        string icon,
+        Ingredient[] ingredients,
+        StackContainer container
+    )
     {
         _name.Text = name;
         _description.Set(level, icon, description);
         _slots.Show(ingredients, container);
     }
 
-    public void ShowBonuses(string levelBefore, string levelAfter, params Bonus[] bonuses) => _bonusesLight.Set(levelBefore, levelAfter, bonuses);
+    public void ShowBonuses(string levelBefore, string levelAfter, params Bonus[] bonuses) =>
+        _bonusesLight.Set(levelBefore, levelAfter, bonuses);
 
     protected override Widget Build() =>
-        Theme.Panel(_name, _description, _bonusesLight, new Spacer(), Theme.Heading("Crafting.Ingredients").Centered(), _slots, Theme.Actions(_back, _upgrade));
+        Theme.Panel(
+            _name,
+            _description,
+            _bonusesLight,
+            new Spacer(),
+            Theme.Heading("Crafting.Ingredients").Centered(),
+            _slots,
+            Theme.Actions(_back, _upgrade)
+        );
 }

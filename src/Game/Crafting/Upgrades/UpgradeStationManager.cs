@@ -9,8 +9,15 @@ using Driftwake.Shell.Analytics;
 namespace Driftwake.Crafting.Upgrades;
 
 /// <summary>Takes the ingredients for a level that the station has earned.</summary>
-public sealed class UpgradeStationManager(UIUpgradeStationPanel view, ItemDatabase items, StackContainer container, TryRemoveItems removeItems, OnBack onBack, GameplayAnalytics analytics, UpgradeStationManager.Transitions transitions)
-    : StationPanel(PanelUid, view), ICrafting
+public sealed class UpgradeStationManager(
+    UIUpgradeStationPanel view,
+    ItemDatabase items,
+    StackContainer container,
+    TryRemoveItems removeItems,
+    OnBack onBack,
+    GameplayAnalytics analytics,
+    UpgradeStationManager.Transitions transitions
+) : StationPanel(PanelUid, view), ICrafting
 {
     public const string PanelUid = "UprgadeStation";
 
@@ -21,13 +28,26 @@ public sealed class UpgradeStationManager(UIUpgradeStationPanel view, ItemDataba
     {
         view.Listen(OnBack, OnUpgrade);
         var (uid, bonus) = (Instance.Name, Texts.Get("Stations.Bonus"));
-        view.Show(Texts.Get(uid, "Name"), LevelText(Row), Texts.Get(uid, "Description"), items.Get(uid).Icon, Instance.Upgrades[Row].Ingredients, container);
-        view.ShowBonuses(LevelText(Row), LevelText(Row + 1), new(bonus, GetTimeBonus(Row - 1)), new(bonus, GetTimeBonus(Row)));
+        view.Show(
+            Texts.Get(uid, "Name"),
+            LevelText(Row),
+            Texts.Get(uid, "Description"),
+            items.Get(uid).Icon,
+            Instance.Upgrades[Row].Ingredients,
+            container
+        );
+        view.ShowBonuses(
+            LevelText(Row),
+            LevelText(Row + 1),
+            new(bonus, GetTimeBonus(Row - 1)),
+            new(bonus, GetTimeBonus(Row))
+        );
     }
 
     private int GetTimeBonus(int row) => Instance.Upgrades.ElementAtOrDefault(row)?.TimeCoef ?? 0;
 
-    private void OnUpgrade() => removeItems.Fire(new(Instance.Upgrades[Row].Ingredients, OnEnoughIngredients, "buy.ingridients.upgrade"));
+    private void OnUpgrade() =>
+        removeItems.Fire(new(Instance.Upgrades[Row].Ingredients, OnEnoughIngredients, "buy.ingridients.upgrade"));
 
     private void OnEnoughIngredients()
     {
@@ -46,6 +66,9 @@ public sealed class UpgradeStationManager(UIUpgradeStationPanel view, ItemDataba
 
     public sealed class Transitions(WindowsController windows)
     {
-        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<CraftUpgradableManager, CraftUpgradableManager.Data>();
+        public readonly OpenSignal<CraftUpgradableManager, CraftUpgradableManager.Data> Craft = windows.Window<
+            CraftUpgradableManager,
+            CraftUpgradableManager.Data
+        >();
     }
 }

@@ -1,14 +1,14 @@
 using Driftwake.Crafting.Cooking;
-using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Gifts;
-using Driftwake.Crafting.Upgradable;
-using Driftwake.Crafting.Upgrades;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Crafting.Recipes.Listing;
+using Driftwake.Crafting.Upgradable;
+using Driftwake.Crafting.Upgrades;
 using Driftwake.Hud.Alerts;
 using Driftwake.Hud.Days;
 using Driftwake.Hud.Experience;

@@ -7,7 +7,7 @@ public class UIRecipeUpgradableSlot : View, IPointerClickHandler, IItemSlot
 {
     protected const float Faded = 0.5f;
 
-    private const float IconSize = 48;
+    private const float IconSize = 44;
 
     private static readonly AnimationGraph TextClips = AnimationGraph.Triggers(
         new Clip("Show", 0.5f).At(0.12f).Scale("", 1.12f).Tint("", Theme.Bad).AtEnd().Rest()

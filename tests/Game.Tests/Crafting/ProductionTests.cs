@@ -1,0 +1,67 @@
+using Driftwake.Crafting.Production;
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Records;
+using Driftwake.Items.Containers;
+using Driftwake.Items.Things;
+using Engine.Data;
+
+namespace Driftwake.Tests.Crafting;
+
+public sealed class ProductionTests
+{
+    private static readonly Driftwake.Items.Things.Items Database = Tables.Load<Driftwake.Items.Things.Items>();
+
+    [Theory]
+    [InlineData(59, 0, 7, 59)]
+    [InlineData(100, 1, 5, 40)]
+    [InlineData(1000, 3, 1, 0)]
+    public void Time_becomes_steps_as_far_as_the_input_goes(int seconds, int made, int left, long progress)
+    {
+        var furnace = Furnace(new Ingredient("Brick"));
+
+        furnace.Execute(seconds);
+
+        Assert.Equal(
+            (made, left, progress),
+            (furnace.Output[0].Quantity, furnace.Input[0].Quantity, furnace.Progress.Value)
+        );
+    }
+
+    [Fact]
+    public void Two_results_that_need_the_same_last_cell_take_nothing()
+    {
+        var furnace = Furnace(new("Brick"), new("Glass"));
+
+        furnace.Execute(1000);
+
+        Assert.Equal((0, 7), (furnace.Output[0].Quantity, furnace.Input[0].Quantity));
+    }
+
+    [Fact]
+    public void No_recipe_asks_for_more_kinds_than_a_card_can_show()
+    {
+        var stations = Tables.Load<Stations>().List;
+
+        Assert.All(Database.Recipes, recipe => Assert.InRange(recipe.Ingredients.Length, 1, IngredientRow.Capacity));
+        Assert.All(stations.SelectMany(station => station.Upgrades), upgrade =>
+            Assert.InRange(upgrade.Ingredients.Length, 1, IngredientRow.Capacity)
+        );
+    }
+
+    private static Manufacture Furnace(params Ingredient[] results)
+    {
+        var recipe = new StationRecipe
+        {
+            Duration = 60,
+            Consume = [new("Clay", 2)],
+            Result = results,
+        };
+        recipe.Inject(Database);
+        return new("Furnace", (_, _) => { })
+        {
+            Recipe = recipe,
+            Input = [new(Database.Get("Clay"), 7)],
+            Output = [new Cell()],
+        };
+    }
+}

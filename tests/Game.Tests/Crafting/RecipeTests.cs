@@ -1,0 +1,117 @@
+using Driftwake.Crafting.Purchase;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Recipes.Card;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Crafting;
+
+public sealed class RecipeTests
+{
+    private const string Study = "CraftStudiedStudySubPanel/Study";
+
+    [Fact]
+    public void Three_sets_of_ingredients_place_three_foundations()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 7), ("Thatch", 6));
+
+        game.Craft("ThatchFoundation");
+        Assert.False(game.Shows<UICraftingView>());
+        game.BuildAt(-1, 1).BuildAt(-1, 0).BuildAt(1, -1);
+
+        Assert.Equal((12, 1, 0), (game.Builder.CountGround(), game.Count("Plank"), game.Count("Thatch")));
+        Assert.Equal(15, game.Record.CurrentExpirience);
+        Assert.False(game.Wait(0.5f).Shows("Replacing/Place"));
+    }
+
+    [Fact]
+    public void A_refused_spot_costs_nothing_and_brings_the_recipe_back()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 2), ("Thatch", 2));
+
+        game.Craft("ThatchFoundation").BuildAt(1, 1).See("CraftStudiedCraftSubPanel/Craft");
+
+        Assert.Equal((9, 2), (game.Builder.CountGround(), game.Count("Plank")));
+    }
+
+    [Fact]
+    public void One_study_runs_at_a_time_and_can_be_paid_off()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").See("05:00").Click(Study).Wait(2.1f).See("04:57");
+        var purse = game.Record.Dublon;
+
+        game.ChooseRecipe("SharkPants").Click(Study).Click("UIAlertPopup/Close");
+        game.See(nameof(CraftStudiedStudyInProgressSubPanel));
+        game.ChooseRecipe("Nail").See("CraftStudiedCraftSubPanel/Craft").ChooseRecipe("SharkVest");
+        Assert.Equal(0.5f, game.Find("Entries/SharkVest").Opacity);
+        game.Click("FinishNow").Wait(1.1f).See("CraftStudiedCraftSubPanel/Craft");
+
+        Assert.Equal((purse - 5, 1f), (game.Record.Dublon, game.Find("Entries/SharkVest").Opacity));
+    }
+
+    [Fact]
+    public void A_recipe_bought_early_is_studied_while_the_game_is_closed()
+    {
+        using var game = Play.OnRaft().ChooseRecipe("WoodenWall");
+        var purse = game.Record.Dublon;
+
+        game.Click("CraftStudiedNotEnoughLevelSubPanel/Unlock").Click(Study).RestartAndResume(secondsAway: 30);
+
+        game.ChooseRecipe("WoodenWall").See("CraftStudiedCraftSubPanel/Craft");
+        Assert.Equal(purse - 25, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void A_craft_gives_its_whole_amount_and_a_tool_is_made_only_once()
+    {
+        using var game = AtLevel(2).WithBackpack(("Scrap", 5), ("Plank", 9), ("Rope", 2));
+
+        game.Craft("Nail").See("+3").Craft("Axe").See("CraftDisabled");
+
+        Assert.Equal((3, 2, 1), (game.Count("Nail"), game.Count("Scrap"), game.Count("Axe")));
+    }
+
+    [Fact]
+    public void Leaving_a_tab_right_after_a_choice_keeps_the_choice()
+    {
+        using var game = AtLevel(2).OpenCrafting().Click("Entries/RopeFence");
+
+        game.Get<Driftwake.Crafting.Recipes.Listing.CraftRecipesStudiedManager>().OnSwitch("NewYear");
+
+        game.Wait(0.3f).See("UICraftShowRecipePanel/Rope");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_shortfall_worth_under_ten_is_made_up_for_a_video(int planks, bool isOffered)
+    {
+        using var game = AtLevel(2).WithBackpack(planks > 0 ? [("Plank", planks)] : []).Craft("Bonfire");
+        var purse = game.Record.Dublon;
+
+        Assert.Equal(isOffered, game.See(nameof(UIItemPurchseWithVideoPopup)).Shows("Video"));
+        if (!isOffered)
+            return;
+        game.Click("Video").BuildAt(1, 2);
+        Assert.NotNull(game.PieceAt("Bonfire", 1, 2));
+        Assert.Equal((purse, 0, 0), (game.Record.Dublon, game.Count("Plank"), game.Count("Scrap")));
+    }
+
+    [Fact]
+    public void A_shortfall_of_hunger_is_offered_without_any_items()
+    {
+        using var game = Play.OnRaft().WithVital("Hunger", 10);
+        var hungerAtDeparture = 0;
+
+        game.Get<TryRemoveStatus>().Fire(new(15, 0, () => hungerAtDeparture = game.Vital("Hunger"), "trip"));
+        game.Click($"{nameof(UIItemPurchseWithVideoPopup)}/Video");
+
+        Assert.Equal(15, hungerAtDeparture);
+    }
+
+    private static Play AtLevel(int level) => Play.OnRaft().Do(game => game.Record.Level = level - 1);
+}

@@ -1,0 +1,191 @@
+using Brimora.Gui;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Slots;
+using Driftwake.Player.Statuses;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Crafting;
+
+public sealed class StationTests
+{
+    [Fact]
+    public void A_bonfire_cooks_one_fish_a_slot_and_holds_one_process()
+    {
+        using var game = Play.OnRaft()
+            .WithBackpack(("Fish", 3), ("Tuna", 1), ("Plank", 1))
+            .AtStation("Bonfire")
+            .See("5/5");
+
+        game.Feed("Fish");
+        Assert.Equal(2, game.Count("Fish"));
+        game.Click("Cook").See("4/5").Click("Slot1/FirstBuy").Click("Yes");
+        game.Feed("Tuna").Feed("Plank").Click("Cook").See("4/5");
+        game.Idle(21).Click("Slot0/Take").See("+1").See("4/5").Idle(21).See("5/5").Click("Slot1/Take");
+
+        Assert.Equal((1, 1, 1), (game.Count("FishFried"), game.Count("TunaSteak"), game.Count("Plank")));
+    }
+
+    [Fact]
+    public void A_raw_fish_that_cannot_go_back_stays_on_the_bonfire()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Fish", 1)).AtStation("Bonfire").Feed("Fish").WithFullBackpack();
+
+        game.Click("UIBonfireResultDisplay/Back").See("UINotEnoughSpacePopup");
+
+        Assert.Equal(["Fish"], game.Station.StorageInput.Uids);
+    }
+
+    [Fact]
+    public void A_net_is_hurried_once_for_free_and_its_catch_is_eaten_on_the_spot()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Thatch", 3)).WithBelt("Hook", "Thatch").AtStation("FishNet");
+        var purse = game.Record.Dublon;
+
+        game.Click("SardinesRecipe")
+            .Click("Cook")
+            .Click("SpeedUp")
+            .Click("Pay")
+            .WithVital("Hunger", 50)
+            .Click("Slot0/Take");
+        Assert.InRange(game.Vital("Hunger"), 69, 70);
+        Assert.Equal((purse, 0), (game.Record.Dublon, game.Count("Sardines")));
+
+        game.Click("SardinesRecipe").Click("Cook").Click("SpeedUp").Click("Pay");
+        Assert.Equal((purse - 1, 0), (game.Record.Dublon, game.Count("Thatch")));
+
+        game.Wait(0.5f).WithVital("Hunger", 100).Click("Slot0/Take").See("UIGoToStatusStoragePopup");
+        Assert.Equal("Sardines", game.Station.StorageOutput.Uids[0]);
+    }
+
+    [Fact]
+    public void An_earned_upgrade_opens_the_next_recipe_and_shortens_its_wait()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 6), ("Rope", 4), ("Thatch", 2)).AtStation("FishNet");
+        game.Station.Entry("ProcessCount").Value = 5;
+
+        Assert.False(game.Click("ShrimpRecipe").Shows("Cook"));
+        game.Click("SardinesRecipe")
+            .Click("Cook")
+            .Click("UIUpgradableDisplay/Upgrade")
+            .Click("UIUpgradeStationPanel/Upgrade");
+        game.Click("Slot1/FirstBuy").Click("Pay").Click("ShrimpRecipe").See("00:45").See("0/14");
+
+        Assert.Equal(0, game.Count("Plank"));
+    }
+
+    [Fact]
+    public void A_food_storage_raises_the_maximum_for_as_long_as_it_stands()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 10), ("Rope", 3), ("Stone", 4)).AtStation("FoodStorage");
+        int Maximum() => game.Get<PlayerStatus>().Hunger.Maximum;
+        Assert.Equal(120, Maximum());
+
+        game.See("120").See("140").Click("UIStatusStoragePanel/Upgrade");
+        Assert.Equal((140, 0), (Maximum(), game.Count("Stone")));
+        game.RestartAndResume();
+        Assert.Equal(140, Maximum());
+        game.Builder.RemoveObject(game.Builder.GetFirst("FoodStorage")!.Uid);
+        Assert.Equal(100, Maximum());
+    }
+
+    [Fact]
+    public void A_furnace_works_while_it_is_closed_and_can_be_taken_down_afterwards()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 7), ("Plank", 5)).AtStation("Furnace");
+
+        game.Click("RecipeCopperIngot")
+            .Feed("Plank")
+            .Feed("Copper")
+            .Feed("Plank", 1)
+            .Wait(1.1f)
+            .See("4/5")
+            .CloseWindow();
+        game.RestartAndResume(secondsAway: 100)
+            .OpenStation("Furnace")
+            .Click("Recipes")
+            .Click("UIAlertPopup/Close")
+            .Click("Collect");
+
+        Assert.Equal(3, game.Count("CopperIngot"));
+        Assert.Equal([1, 2], game.Station.StorageInput.Quantities);
+        Assert.True(game.CloseWindow().Builder.RemoveObject(game.Builder.GetFirst("Furnace")!.Uid));
+    }
+
+    [Fact]
+    public void A_debris_net_catches_what_drifts_in_and_gives_locked_cells_only_once_opened()
+    {
+        using var game = Play.OnRaft().WithBackpack().Place("DebrisNet", -1, 1);
+        foreach (var uid in (string[])["Plank", "Thatch", "Scrap"])
+            game.SpawnDebris(uid, -1.4f, 3).Idle(3);
+
+        Assert.Equal(["Plank", "Thatch", "Scrap", ""], game.OpenStation("DebrisNet").Station.StorageOutput.Uids);
+        game.Click("Collect");
+        Assert.True(game.Count("Plank") > 0 && game.Count("Scrap") == 0);
+        game.Click("Unlock0").Click("Collect");
+        Assert.True(game.Count("Scrap") > 0);
+
+        game.CloseWindow()
+            .Place("DebrisNet", 3, 1)
+            .Get<StationManager>()
+            .OpenInstance(game.Get<StationManager>().FindStations("DebrisNet")[1], "");
+        game.See("Unlock0");
+    }
+
+    [Fact]
+    public void A_planter_grows_potatoes_that_a_video_doubles()
+    {
+        using var game = Play.OnRaft().AtStation("Planter").CloseWindow().Idle(160).OpenStation("Planter");
+
+        game.Click("Double").Click("Collect");
+
+        Assert.Equal(4, game.Count("Potato"));
+    }
+
+    [Fact]
+    public void The_tree_pays_its_coins_once_although_its_gift_does_not_fit()
+    {
+        using var game = Play.OnRaft().WithBackpack(("ShellOrnament", 5), ("StarOrnament", 3)).AtStation("FestiveTree");
+        game.Feed("ShellOrnament").Feed("StarOrnament", 1).Click("Collect");
+        game.WithBackpack([.. Enumerable.Repeat(("Sulfur", 1), 15)])
+            .WithBelt("Hook", "Axe", "Sulfur", "Sulfur", "Sulfur");
+        var expected = game.Record.Dublon + game.Station.Entry("Dublons").Value;
+
+        game.Click("Unlock0").Wait(0.6f).Click("UIChristmasPanel/Take").OpenStation("FestiveTree");
+
+        Assert.False(game.See("Unlock1").Shows("Unlock0"));
+        Assert.Equal(expected, game.Click("UIChristmasPanel/Take").Record.Dublon);
+    }
+
+    [Fact]
+    public void Stations_stand_still_and_stay_shut_while_the_shark_attacks()
+    {
+        using var game = Play.OnRaft().AtStation("FishNet").Click("SardinesRecipe").Click("Cook").CloseWindow();
+
+        game.Get<SharkAttacked>().Fire(true);
+        Assert.False(game.OpenStation("FishNet").Shows("Slot0"));
+        game.Idle(15).Get<SharkAttacked>().Fire(false);
+
+        Assert.InRange(new TimedSlots(game.Station).SecondsLeft(0), 23, 25);
+        Assert.Equal(1, game.Idle(20).Get<ProcessesManager>().GetCurrent());
+    }
+
+    [Fact]
+    public void At_the_cap_nothing_cooks_until_a_place_is_hired_and_the_hire_runs_out()
+    {
+        using var game = Play.OnRaft().AtStation("FishNet");
+        for (var i = 0; i < 5; i++)
+            game.Get<ProcessesManager>().StartProcess(600);
+
+        game.Click("SardinesRecipe").Click("Cook").Click("More").Click("Option1").See("1/6").Click("Cook").See("0/6");
+
+        Assert.Equal(7, game.RestartAndResume().Get<ProcessesManager>().GetMax());
+        game.RestartAndResume(secondsAway: 90_000);
+        Assert.Equal((0, 6), (game.Get<ProcessesManager>().GetCurrent(), game.Get<ProcessesManager>().GetMax()));
+    }
+}

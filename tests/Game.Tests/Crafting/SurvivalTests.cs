@@ -1,0 +1,46 @@
+using Brimora.Observables;
+using Driftwake.Crafting.Placed;
+using Driftwake.Raft.Daylight;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Crafting;
+
+public sealed class SurvivalTests
+{
+    [Fact]
+    public void A_new_player_lives_three_days_on_what_drifts_by_and_finds_it_all_again()
+    {
+        using var game = Play.OnRaft();
+        var castaway = new Castaway(game);
+
+        castaway.Build("RainCatcher", 2, 0).Gather("Thatch", 6).Make("Rope").Make("Rope");
+        castaway.Build("FishNet", 2, 2).Build("ThatchFoundation", -1, 0);
+        var clock = game.Get<ObserverManager>().GetObserver<float>("WorldTime");
+        var (end, lowest) = (clock.Value + 3 * game.Get<WorldTime>().SecondsInDay, int.MaxValue);
+        while (clock.Value < end)
+        {
+            castaway.LiveAMoment();
+            lowest = Math.Min(lowest, Math.Min(game.Vital("Hunger"), game.Vital("Thirst")));
+            Assert.True(lowest > 0, $"Starving with {game.Count("Thatch")} thatch and {end - clock.Value} s to go");
+        }
+
+        castaway.Dismiss();
+        var before = Snapshot(game.Idle(5));
+        Assert.Equal(before, Snapshot(game.RestartAndResume()));
+    }
+
+    private static List<string> Snapshot(Play game) =>
+        [
+            .. game.Builder.GetConstructions().Select(piece => $"{piece.Element} {piece.Section.Position}").Order(),
+            .. game.Backpack.Uids.Zip(game.Backpack.Quantities, (uid, count) => $"{count} {uid}"),
+            .. from uid in (string[])["FishNet", "RainCatcher"]
+            from station in game.Get<StationManager>().FindStations(uid)
+            select $"{uid} {station.StorageOutput.Uids[0]} {string.Join(' ', station.Data.Select(entry => entry.Value))}",
+            $"Level {game.Record.Level}, {game.Record.CurrentExpirience} experience, {game.Record.Dublon} doubloons",
+        ];
+}
