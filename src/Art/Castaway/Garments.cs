@@ -215,12 +215,7 @@ internal static class Garments
 
     private static void SharkVest(MeshBuilder m)
     {
-        m.Trunk(
-            0.89f,
-            1.345f,
-            ease: 0.018f,
-            Hide.Mottled(0.03f).Where(face => MathF.Abs(face.Center.X) < 0.09f && face.Center.Y < 0, Belly)
-        );
+        m.Trunk(0.89f, 1.345f, ease: 0.018f, Hide.Mottled(0.03f).Where(face => face.Column == 6, Belly));
         foreach (var side in m.Mirrored())
         {
             for (var i = 0; i < 3; i++)

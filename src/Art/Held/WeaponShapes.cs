@@ -21,6 +21,7 @@ public static class WeaponShapes
             .Turned(yaw: 95)
             .Scaled(1, 1, 1.35f)
             .Roughened(0.003f)
+            .Scaled(1, 1.65f, 0.72f)
             .Blade(
                 [
                     (-0.016f, 0),

@@ -139,6 +139,30 @@ public sealed class ToolTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_second_axe_strikes_at_its_own_pace()
+    {
+        bool IsBusyAfter(string axe, float seconds) =>
+            _game.Wait(1).WithBelt(axe).Step(2).Act().Wait(seconds).Get<ActivityController>().GetUses()[0];
+
+        _game.Face(Sea).Get<Brimora.Gui.SharkAttacked>().Fire(true);
+
+        Assert.False(IsBusyAfter("Axe", 0.8f));
+        Assert.True(IsBusyAfter("BigAxe", 0.8f));
+    }
+
+    [Fact]
+    public void A_station_in_view_takes_over_the_first_button()
+    {
+        var opened = 0;
+        _game.Get<Driftwake.Crafting.Placed.OpenStation>().Listen(_ => opened++);
+
+        _game.StandAt(0, 1).Face(new(0, 0.5f, 2)).Step(2).Act();
+
+        Assert.Equal(1, opened);
+        Assert.False(ArmsDrawer.IsAnimate);
+    }
+
     public void Dispose() => _game.Dispose();
 
     private static SceneObject Solid(string name, Layer layer, Vector3 position)

@@ -92,7 +92,8 @@ public sealed class VitalsTests
         game.WithVital("Health", 60).Get<LevelUpManager>().LevelUp(1, show: true);
         Assert.Equal((140, 140), (game.Vital("Health"), Maximum()));
 
-        game.Wearing().OpenBackpack();
+        // A garment that is lost outside the backpack must not be noticed while the clock is stopped.
+        game.Wait(4).Wearing().Click("Photo").Step(2).Click("UIPhotoModeView/Close").OpenBackpack();
         Assert.Equal(110, Maximum());
     }
 

@@ -1,5 +1,6 @@
 using Brimora.Stepping;
 using Brimora.Utils;
+using Driftwake.Player.Activities.Mining;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Combat;
 
@@ -149,8 +150,9 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
             context.Step();
         }
 
-        // What takes over the first button has no say in what the hand holds for another.
-        if (context is null || (_currentButton != 0 && context is not Build))
+        // Building and mining bring tools of their own.
+        var bringsTool = context is Build || (context is PickWithItem && _currentButton == 0);
+        if (!bringsTool)
             DrawArms();
     }
 

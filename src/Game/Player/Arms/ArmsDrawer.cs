@@ -103,10 +103,10 @@ public sealed class ArmsDrawer : Component
     }
 
     /// <summary>Hauls on the rope, hand over hand, until the arms are put away.</summary>
-    public void Reel() => _animator.CrossFade(ArmClips.Haul, 3 * Fade);
+    public void Reel() => Gesture(ArmClips.Haul, 3 * Fade);
 
     /// <summary>Jerks the rod up.</summary>
-    public void Yank() => Play(ArmClips.Yank);
+    public void Yank() => Gesture(ArmClips.Yank, Fade);
 
     public void ShowChips(Vector3 point)
     {
@@ -152,6 +152,12 @@ public sealed class ArmsDrawer : Component
         if (model.Find(WeaponShapes.Nock) is { } nock)
             model.Add(new LongrangeShooter(nock, Ammo.Arrow));
         return _tools[uid] = new(row, _arms.Find(ArmShapes.Grip)!.AddChild(model));
+    }
+
+    private void Gesture(string clip, float fade)
+    {
+        if (IsDrawing)
+            _animator.CrossFade(clip, fade);
     }
 
     /// <returns>The clip's length.</returns>

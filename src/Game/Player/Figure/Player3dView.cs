@@ -36,8 +36,14 @@ public sealed class Player3dView : Component
     [Inject]
     private readonly Pause _pause = null!;
 
+    [Inject]
+    private readonly PauseSettings _pauseSettings = null!;
+
     private readonly Item?[] _currentCloth = new Item?[PlayerStorages.Equipment.Size];
     private bool _isPause;
+
+    /// <summary>Effects are dropped meanwhile, and with them would go the taking back of what a garment lent.</summary>
+    private bool _isClockStopped;
 
     /// <summary>What the studio's camera sees, while a window is open.</summary>
     public Texture Picture => _camera.Target!;
@@ -83,13 +89,17 @@ public sealed class Player3dView : Component
         lens.Add(_camera);
     }
 
-    protected override void Awake() => _pause.Listen(OnPause);
+    protected override void Awake()
+    {
+        _pause.Listen(OnPause);
+        _pauseSettings.Listen(isStopped => _isClockStopped = isStopped);
+    }
 
     protected override void Start() => UpdateCloth();
 
     protected override void Update()
     {
-        if (_isPause && CheckClothChanged())
+        if (_isPause && !_isClockStopped && CheckClothChanged())
             UpdateCloth();
     }
 

@@ -9,6 +9,7 @@ public sealed class PhotoModeManager(
     UIPhotoModeView view,
     OnBack onBack,
     CameraManager camera,
+    LocalizationManager localization,
     GameplayAnalytics analytics,
     PhotoModeManager.Transitions transitions,
     PauseSettings pauseSettings
@@ -37,6 +38,13 @@ public sealed class PhotoModeManager(
         var joystick = new Joystick();
         camera.Listen(joystick);
         view.Listen(joystick, OnAction, onHome: onBack.Fire);
+    }
+
+    /// <summary>A desktop has nothing to share a picture through, so the preview has no button for this.</summary>
+    public (string Header, string Text) OnShare()
+    {
+        analytics.PhotoShare();
+        return (localization.Get("Sharing.Header"), localization.Get("Sharing.Text"));
     }
 
     private void OnAction()
