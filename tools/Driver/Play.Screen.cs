@@ -50,7 +50,7 @@ public sealed partial class Play
     /// <summary>Waits a little for something to show, and fails if it does not.</summary>
     public Play See(string query) => WaitUntil(() => Shows(query), Patience, $"\"{query}\"");
 
-    /// <summary>One line for each text and each thing that can be pressed.</summary>
+    /// <summary>One line for each text and each thing that can be pressed, with its middle in pixels.</summary>
     public string DescribeScreen() =>
         string.Join(
             '\n',
@@ -60,7 +60,8 @@ public sealed partial class Play
                     ? IsReadable(label)
                     : widget.Get<IPressFamily>() is not null && !widget.VisibleRect.IsEmpty
             let names = widget.Path.Split('/').Where(name => !IsGeneric(name))
-            select $"  {string.Join('/', names)} {(widget is Label label ? $"\"{label.PlainText}\"" : "(press)")}"
+            let at = widget.VisibleRect.Center
+            select $"  {string.Join('/', names)} {(widget is Label label ? $"\"{label.PlainText}\"" : "(press)")} at {at.X:0} {at.Y:0}"
         );
 
     private static bool IsGeneric(string name) =>
