@@ -47,7 +47,10 @@ public sealed class BuilderTests
 
         Assert.True(game.Builder.RemoveObject(game.PieceAt("ThatchFoundation", 2, 1)!.Uid));
 
-        Assert.Equal(["LotteryBox", "WoodenWall", "WoodenFloor"], game.Builder.GetBuildedItems().Where(uid => uid != "ThatchFoundation"));
+        Assert.Equal(
+            ["LotteryBox", "WoodenWall", "WoodenFloor"],
+            game.Builder.GetBuildedItems().Where(uid => uid != "ThatchFoundation")
+        );
         Assert.NotNull(game.PieceAt("WoodenFloor", 2, 1, y: 2));
     }
 
@@ -65,8 +68,13 @@ public sealed class BuilderTests
     public void An_old_record_is_renamed_and_loses_only_what_is_unknown()
     {
         using var game = Play.OnRaft().Restart();
-        Section At(string element, int x) => new(new(15 + 2 * x, 15, 0), Air.Ground, element, new(x, 0, 0), Quaternion.Identity) { Uid = "Twin" };
-        game.Get<IDataService>().SetObject(SettingsPrefs.GetKey("Builder"), new BuilderJson { Sections = [At("Foundation", 0), At("Trampoline", 1), At("ThatchFoundation", 2)] });
+        Section At(string element, int x) =>
+            new(new(15 + 2 * x, 15, 0), Air.Ground, element, new(x, 0, 0), Quaternion.Identity) { Uid = "Twin" };
+        game.Get<IDataService>()
+            .SetObject(
+                SettingsPrefs.GetKey("Builder"),
+                new BuilderJson { Sections = [At("Foundation", 0), At("Trampoline", 1), At("ThatchFoundation", 2)] }
+            );
 
         game.Resume();
 
@@ -96,10 +104,17 @@ public sealed class BuilderTests
         {
             var levels = Math.Max(construction.MaxLevel, 1);
             Assert.Equal(construction.Uid, items.Get(construction.Uid).OnBuild.Element);
-            Assert.True(construction.Uid == "LotteryBox" || items.GetRecipe(construction.Uid) is not null, construction.Uid);
+            Assert.True(
+                construction.Uid == "LotteryBox" || items.GetRecipe(construction.Uid) is not null,
+                construction.Uid
+            );
             Assert.Equal(levels, Enumerable.Range(0, levels).Select(construction.Template).Distinct().Count());
-            Assert.All(construction.Upgrades, upgrade => Assert.InRange(upgrade.Ingredients.Length, 0, UIConstructionUpgradePopup.Slots));
+            Assert.All(construction.Upgrades, upgrade =>
+                Assert.InRange(upgrade.Ingredients.Length, 0, UIConstructionUpgradePopup.Slots)
+            );
         }
-        Assert.All(items.List.Where(item => item.OnBuild.Element != ""), item => Assert.NotNull(game.Builder.GetElement(item.OnBuild.Element)));
+        Assert.All(items.List.Where(item => item.OnBuild.Element != ""), item =>
+            Assert.NotNull(game.Builder.GetElement(item.OnBuild.Element))
+        );
     }
 }

@@ -23,11 +23,17 @@ public sealed class ReplaceTests
     {
         using var game = Play.OnRaft().Place("ChestNormal", 2, 1).RestartAndResume().StandAt(0, 0);
         var piece = game.PieceAt("ChestNormal", 2, 1)!;
-        game.With(game.Get<StationManager>().FindInstance(piece.SceneObject.Require<UIStationComponent>().Uid)!.StorageInput!, ("Rope", 3));
+        game.With(
+            game.Get<StationManager>().FindInstance(piece.SceneObject.Require<UIStationComponent>().Uid)!.StorageInput!,
+            ("Rope", 3)
+        );
 
         game.TurnedTo(Chest).Click("Replace").Wait(0.3f);
         Assert.True(piece.SceneObject.GetInChildren<MeshRenderer>()!.Material.IsHighlighted);
-        game.Click("Replacing/Take").Click("Replacing/Rotate").PutPieceDown(new(1, 0, 2)).WaitUntil(() => piece.SceneObject.IsActive);
+        game.Click("Replacing/Take")
+            .Click("Replacing/Rotate")
+            .PutPieceDown(new(1, 0, 2))
+            .WaitUntil(() => piece.SceneObject.IsActive);
 
         Assert.False(piece.SceneObject.GetInChildren<MeshRenderer>()!.Material.IsHighlighted);
         Assert.Contains(game.FindAll<UIMarkerPanel>(), panel => panel.Marker.Position == new Vector3(1, 1, 2));
@@ -41,7 +47,11 @@ public sealed class ReplaceTests
     [InlineData(true)]
     public void Cancelling_puts_the_piece_back_and_does_nothing_else(bool byEscape)
     {
-        using var game = Play.OnRaft().Place("WoodenWall", 2.5f, 1).StandAt(1, 1).PickUpPiece(Wall).TurnedTo(new(2.5f, 0, 2));
+        using var game = Play.OnRaft()
+            .Place("WoodenWall", 2.5f, 1)
+            .StandAt(1, 1)
+            .PickUpPiece(Wall)
+            .TurnedTo(new(2.5f, 0, 2));
         Assert.True(game.Get<Building>().IsEmpty(new(2.5f, 0, 1), Air.Wall));
 
         (byEscape ? game.Press(Key.Escape) : game.Click("Replacing/Cancel")).Wait(0.5f);
@@ -58,7 +68,11 @@ public sealed class ReplaceTests
         using var game = Play.OnRaft().StandAt(1, 1);
         var carried = game.Backpack.Quantities;
 
-        game.PickUpPiece(BareFoundation).Click("Replacing/Remove").Click("Yes").WaitUntil(() => game.Get<WoodChop>().IsPlaying).Wait(1);
+        game.PickUpPiece(BareFoundation)
+            .Click("Replacing/Remove")
+            .Click("Yes")
+            .WaitUntil(() => game.Get<WoodChop>().IsPlaying)
+            .Wait(1);
         Assert.True(game.Get<Building>().IsEmpty(new(2, 0, 0), Air.Ground));
         Assert.Equal(8, game.Builder.CountGround());
         Assert.Equal(carried, game.Backpack.Quantities);
@@ -76,8 +90,9 @@ public sealed class ReplaceTests
     {
         using var game = Play.OnRaft().StandAt(1, 1).PickUpPiece(new(0.42f, 0.12f, 1.58f));
 
-        (alert == "RemoveBuilding" ? game.Click("Replacing/Remove").Click("Yes") : game.PutPieceDown(new(1, 0, 3)))
-            .See(game.Get<Brimora.Localization.LocalizationManager>().Get($"Popups.{alert}.Header"));
+        (alert == "RemoveBuilding" ? game.Click("Replacing/Remove").Click("Yes") : game.PutPieceDown(new(1, 0, 3))).See(
+            game.Get<Brimora.Localization.LocalizationManager>().Get($"Popups.{alert}.Header")
+        );
 
         Assert.Equal(10, game.Builder.GetConstructions().Count);
         Assert.False(game.Get<Building>().IsEmpty(new(0, 0, 2), Air.Ground));
@@ -92,8 +107,15 @@ public sealed class ReplaceTests
 
         game.PickUpPiece(Wall);
         Assert.False(game.Shows("MaxLevel"));
-        game.Click("Replacing/Upgrade").See("WOODEN WALL").See("5/2").Click("UIConstructionUpgradePopup/Upgrade").Wait(1);
-        Assert.Equal((2, "BrickWall(Clone)", 3, 0), (Standing().Level, Standing().SceneObject.Name, game.Count("Brick"), game.Count("Clay")));
+        game.Click("Replacing/Upgrade")
+            .See("WOODEN WALL")
+            .See("5/2")
+            .Click("UIConstructionUpgradePopup/Upgrade")
+            .Wait(1);
+        Assert.Equal(
+            (2, "BrickWall(Clone)", 3, 0),
+            (Standing().Level, Standing().SceneObject.Name, game.Count("Brick"), game.Count("Clay"))
+        );
 
         game.PickUpPiece(Wall).Click("Replacing/Upgrade").Click("UIConstructionUpgradePopup/Upgrade").Wait(1);
         game.PickUpPiece(Wall).See("MaxLevel").Click("Replacing/Upgrade").Wait(1);
@@ -105,7 +127,10 @@ public sealed class ReplaceTests
     [Fact]
     public void An_upgrade_that_the_player_is_short_for_shows_the_lack_and_changes_nothing()
     {
-        using var game = Play.OnRaft().Place("WoodenWall", 2.5f, 1).StandAt(1, 1).WithBackpack(("Brick", 1), ("Clay", 1));
+        using var game = Play.OnRaft()
+            .Place("WoodenWall", 2.5f, 1)
+            .StandAt(1, 1)
+            .WithBackpack(("Brick", 1), ("Clay", 1));
 
         game.PickUpPiece(Wall).Click("Replacing/Upgrade");
         Assert.Contains("color", ((Engine.UI.Label)game.Find("1/2")).Text);
