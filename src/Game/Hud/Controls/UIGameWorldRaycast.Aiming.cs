@@ -1,5 +1,6 @@
 using Driftwake.Hud.Belt;
 using Driftwake.Player.Arms;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Debris;
 using static Driftwake.Hud.Controls.HudControlsManager;
 
@@ -37,7 +38,11 @@ public sealed partial class UIGameWorldRaycast
     private bool IsHookSelected =>
         _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
 
-    //+ public void AttackEnemy(IDamageView enemy) => Attack(enemy.ViewDamage);
+    public void AttackEnemy(IDamageView enemy)
+    {
+        if (enemy.ViewDamage is { } body)
+            Attack(body);
+    }
 
     private void Attack(SceneObject target)
     {

@@ -2,6 +2,7 @@ using Brimora.Observables;
 using Driftwake.Crafting.Placed;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Body;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Save;
@@ -109,7 +110,11 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
 
     private bool TapEnemy(Ray ray)
     {
-        //+ if (Target<IDamageView>(ray, Layers.Enemy) is { } enemy) { AttackEnemy(enemy); return true; }
+        if (Target<IDamageView>(ray, Layers.Enemy) is { } enemy)
+        {
+            AttackEnemy(enemy);
+            return true;
+        }
         return false;
     }
 
