@@ -16,5 +16,7 @@ global using Engine.Routines;
 global using Engine.Storage;
 global using Engine.Tweens;
 global using Engine.UI;
+// Likewise an island's key, where the base library has an Index of its own.
+global using Index = Driftwake.Islands.Data.Index;
 // Inside the game the name Items always finds the namespace first.
 global using ItemDatabase = Driftwake.Items.Things.Items;
