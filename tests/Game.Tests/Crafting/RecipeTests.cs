@@ -75,6 +75,30 @@ public sealed class RecipeTests
         Assert.Equal((3, 2, 1), (game.Count("Nail"), game.Count("Scrap"), game.Count("Axe")));
     }
 
+    [Theory]
+    [InlineData(true, 1, 2)]
+    [InlineData(false, 0, 4)]
+    public void An_item_that_does_not_fit_is_paid_for_only_if_room_is_made(bool makesRoom, int rope, int thatch)
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Thatch", 4)).WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
+
+        game.Craft("Rope").Click(makesRoom ? "UINotEnoughSpacePopup/Extend" : "UINotEnoughSpacePopup/Close").Wait(0.3f);
+
+        Assert.Equal((rope, thatch), (game.Count("Rope"), game.Count("Thatch")));
+    }
+
+    [Fact]
+    public void The_sandbox_builds_for_nothing_what_stands_in_the_main_game()
+    {
+        using var game = Play.OnRaft().LeaveToMenu().Click("MainScreenWindow2/Sandbox").EnterGame();
+        var (ground, planks) = (game.Builder.CountGround(), game.Count("Plank"));
+
+        game.ChooseRecipe("WoodenWall").See("Build it in your main game first.");
+        game.Craft("ThatchFoundation").Wait(0.7f).Click("Replacing/Place").Wait(1).See("Replacing/Place");
+
+        Assert.Equal((ground + 1, planks), (game.Builder.CountGround(), game.Count("Plank")));
+    }
+
     [Fact]
     public void Leaving_a_tab_right_after_a_choice_keeps_the_choice()
     {

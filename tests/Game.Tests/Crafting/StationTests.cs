@@ -138,6 +138,31 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_furnace_gives_its_input_back_at_the_cap()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Clay", 3)).AtStation("Furnace").Click("RecipeBrick");
+        for (var i = 0; i < 5; i++)
+            game.Get<ProcessesManager>().StartProcess(600);
+
+        game.Feed("Clay").Click("NeedMoreProcessesView/Cancel").See("RecipeBrick");
+
+        Assert.Equal((3, 0), (game.Count("Clay"), game.Station.StorageInput.Quantities[0]));
+    }
+
+    [Theory]
+    [InlineData("ChestNormal", "UIChestPanelExtendable")]
+    [InlineData("Radar", "UIStationUpgradablePanel")]
+    [InlineData("Purifier", "RecipeQuestBottle")]
+    [InlineData("WaterStorage", "UIStatusStoragePanel")]
+    [InlineData("Canopy", "UIStatusStoragePanel")]
+    public void A_tap_opens_the_panel_of_a_station_also_after_a_restart(string station, string panel)
+    {
+        using var game = Play.OnRaft().AtStation(station).See(panel).CloseWindow();
+
+        game.RestartAndResume().OpenStation(station).See(panel);
+    }
+
+    [Fact]
     public void A_planter_grows_potatoes_that_a_video_doubles()
     {
         using var game = Play.OnRaft().AtStation("Planter").CloseWindow().Idle(160).OpenStation("Planter");

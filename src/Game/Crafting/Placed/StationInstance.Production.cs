@@ -25,7 +25,7 @@ public sealed partial class StationInstance
         }
 
         CheckStorages(Storages);
-        // A drop tells the storage's listeners more than once, and the run is still one process.
+        // A tap or a second drop may come before the next refresh, and the run is still one process.
         if (_isStart || _holdsProcess || Manufacture.CalculateSteps() is not (> 0 and var steps))
             return;
         _holdsProcess = _processesManager.StartProcess(Manufacture.Duration * steps);

@@ -11,12 +11,12 @@ public sealed class IngredientRow : View
 
     private const float SlotWidth = 82;
 
-    private readonly List<(Widget Column, UIUpgradableResultSlot Slot, Label Name)> _slots = [];
+    private readonly List<(Widget Column, UIUpgradableResultSlot Slot, Label Name, Box Lack)> _slots = [];
 
     /// <param name="held">Where to count what the player has of each; null shows the amounts alone.</param>
     public void Show(IReadOnlyList<Ingredient> ingredients, StackContainer? held)
     {
-        foreach (var (i, (column, slot, name)) in _slots.Index())
+        foreach (var (i, (column, slot, name, lack)) in _slots.Index())
         {
             column.IsActive = i < ingredients.Count;
             if (!column.IsActive)
@@ -24,8 +24,8 @@ public sealed class IngredientRow : View
             var need = ingredients[i];
             var count = held?.Count(need.Thing) ?? UIUpgradableResultSlot.NotCounted;
             slot.Set(need.Item, need.Amount, withGrayBackground: false, count);
-            name.Localized($"{need.Thing}.Name").Color =
-                held is not null && count < need.Amount ? Theme.Bad : Theme.Muted;
+            lack.IsActive = held is not null && count < need.Amount;
+            name.Localized($"{need.Thing}.Name").Color = lack.IsActive ? Theme.Bad : Theme.Muted;
         }
     }
 
@@ -43,7 +43,9 @@ public sealed class IngredientRow : View
         var column = new Column(slot.Root.At(Anchor.Top), name) { Spacing = Theme.Tight }
             .Wide(SlotWidth)
             .Hidden();
-        _slots.Add((column, slot, name));
+        var lack = Theme.Selection().Set(ring => (ring.Color, ring.EdgeColor) = (Color.Clear, Theme.Bad));
+        slot.Root.Holding(lack);
+        _slots.Add((column, slot, name, lack));
         return column;
     }
 }

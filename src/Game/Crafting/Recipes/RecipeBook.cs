@@ -2,11 +2,12 @@ using Driftwake.Crafting.Purchase;
 using Driftwake.Player;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Supplies;
 
 namespace Driftwake.Crafting.Recipes;
 
 /// <summary>What the player knows of each recipe. The record keeps, for each, the local time at which its study ends.</summary>
-public sealed class RecipeBook(PlayerManager playerManager, Builder builder, StackContainer container)
+public sealed class RecipeBook(PlayerManager playerManager, Builder builder, RedMarkManager marks, StackContainer container)
 {
     /// <summary>In place of a time: bought before its level, and still to be studied.</summary>
     public const long Bought = long.MaxValue;
@@ -79,7 +80,7 @@ public sealed class RecipeBook(PlayerManager playerManager, Builder builder, Sta
     }
 
     public bool IsStanding(Recipe recipe) =>
-        recipe.Result.Item.Single && builder.IsItemAlreadyBuilded(recipe.Result.Thing.Uid);
+        marks.IsSingle(recipe) && marks.IsBuilded(recipe);
 
     private bool HasBuildingFor(Recipe recipe) =>
         SaveGameManager.SandboxEnabled

@@ -1,4 +1,5 @@
 using Brimora.Stepping;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Placed;
@@ -6,7 +7,6 @@ using Driftwake.Crafting.Processes;
 using Driftwake.Items.Capacity;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Currency;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Slots;
 

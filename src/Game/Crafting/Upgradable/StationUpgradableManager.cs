@@ -1,3 +1,4 @@
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Purchase;
@@ -6,7 +7,6 @@ using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgrades;
 using Driftwake.Items.StatusStorages;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Upgradable;
 

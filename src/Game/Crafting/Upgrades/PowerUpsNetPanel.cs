@@ -1,11 +1,5 @@
 namespace Driftwake.Crafting.Upgrades;
 
-public interface IPowerUpPanel
-{
-    /// <param name="currentLevel">Counted from 1.</param>
-    void Initialize(string bonusBefore, string bonusAfter, int currentLevel);
-}
-
 /// <summary>A figure at this level, and what the next level would make of it.</summary>
 public class PowerUpsNetPanel : View, IPowerUpPanel
 {

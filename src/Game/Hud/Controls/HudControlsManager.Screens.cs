@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Photo;
@@ -110,7 +111,7 @@ public sealed partial class HudControlsManager
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
         public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
         //+ public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();
-        //+ public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<VideoForDublonsManager, ItemsPurchasePopupManager.Data>();
+        public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<VideoForDublonsManager, ItemsPurchasePopupManager.Data>();
         //+ public readonly OpenSignal<SuperboxManager, SuperboxWindowValue> Superbox = windows.Window<SuperboxManager, SuperboxWindowValue>();
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class UICraftRecipesStudiedPanel
 
     private UITabSwitch Tab(string type, string icon)
     {
-        var badge = Theme.Badge(out var count, Theme.Good).Hidden();
+        var badge = Theme.Badge(out var count, Theme.Good).Moved(0, -Theme.Gap).Hidden();
         _craftable[type] = (badge, count.Colored(Theme.Ink));
         return Theme.Tab(type, "Crafting.Tab." + type, icon).Tall(EntrySize.Y - Theme.Gap).Holding(badge);
     }
