@@ -80,7 +80,9 @@ public sealed class RecipeTests
     [InlineData(false, 0, 4)]
     public void An_item_that_does_not_fit_is_paid_for_only_if_room_is_made(bool makesRoom, int rope, int thatch)
     {
-        using var game = Play.OnRaft().WithFullBackpack(("Thatch", 4)).WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
+        using var game = Play.OnRaft()
+            .WithFullBackpack(("Thatch", 4))
+            .WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
 
         game.Craft("Rope").Click(makesRoom ? "UINotEnoughSpacePopup/Extend" : "UINotEnoughSpacePopup/Close").Wait(0.3f);
 

@@ -7,7 +7,12 @@ using Driftwake.Shell.Supplies;
 namespace Driftwake.Crafting.Recipes;
 
 /// <summary>What the player knows of each recipe. The record keeps, for each, the local time at which its study ends.</summary>
-public sealed class RecipeBook(PlayerManager playerManager, Builder builder, RedMarkManager marks, StackContainer container)
+public sealed class RecipeBook(
+    PlayerManager playerManager,
+    Builder builder,
+    RedMarkManager marks,
+    StackContainer container
+)
 {
     /// <summary>In place of a time: bought before its level, and still to be studied.</summary>
     public const long Bought = long.MaxValue;
@@ -79,8 +84,7 @@ public sealed class RecipeBook(PlayerManager playerManager, Builder builder, Red
                 && (container.Contains(item.Uid) || builder.IsItemInChest(item.Uid.Uid));
     }
 
-    public bool IsStanding(Recipe recipe) =>
-        marks.IsSingle(recipe) && marks.IsBuilded(recipe);
+    public bool IsStanding(Recipe recipe) => marks.IsSingle(recipe) && marks.IsBuilded(recipe);
 
     private bool HasBuildingFor(Recipe recipe) =>
         SaveGameManager.SandboxEnabled

@@ -1,6 +1,6 @@
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Records;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Slots;
 

@@ -1,5 +1,4 @@
 using Brimora.Stepping;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Placed;
@@ -7,6 +6,7 @@ using Driftwake.Crafting.Processes;
 using Driftwake.Items.Capacity;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Currency;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Slots;
 

@@ -1,12 +1,12 @@
 using Brimora.Persistence;
 using Brimora.Utils;
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Records;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
 using Engine.Audio;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Upgradable;
 

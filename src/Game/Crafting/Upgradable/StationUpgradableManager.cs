@@ -1,4 +1,3 @@
-using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Purchase;
@@ -7,6 +6,7 @@ using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgrades;
 using Driftwake.Items.StatusStorages;
+using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
 namespace Driftwake.Crafting.Upgradable;
 

@@ -110,8 +110,12 @@ public sealed partial class HudControlsManager
         public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
         public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
+
         //+ public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();
-        public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<VideoForDublonsManager, ItemsPurchasePopupManager.Data>();
+        public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<
+            VideoForDublonsManager,
+            ItemsPurchasePopupManager.Data
+        >();
         //+ public readonly OpenSignal<SuperboxManager, SuperboxWindowValue> Superbox = windows.Window<SuperboxManager, SuperboxWindowValue>();
     }
 }

@@ -1,6 +1,7 @@
 using Driftwake.Items.Cards.Notes;
 using Driftwake.Items.Cards.Sources;
 using Driftwake.Items.Cards.Things;
+using Driftwake.Shell.Advertising;
 
 namespace Driftwake.Items.Cards;
 
@@ -20,7 +21,7 @@ public sealed class DescriptionPrefabInstaller : BaseViewInstaller
         BindCard<LinkDescription>();
         BindCard<ItemDescriptionView>();
         BindCard<FoodDescription>();
-        //+ Bind<StationPushListener>().Eager();
+        Bind<StationPushListener>().Eager();
     }
 
     private void BindCard<T>()

@@ -2,6 +2,7 @@ using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Records;
 using Driftwake.Hud.Belt;
+using Driftwake.Islands.Voyage;
 using Driftwake.Items.Intake;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;

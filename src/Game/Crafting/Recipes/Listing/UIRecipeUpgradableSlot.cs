@@ -75,7 +75,10 @@ public class UIRecipeUpgradableSlot : View, IPointerClickHandler, IItemSlot
             new Row(
                 new Widget(_icon, _lock, _premium),
                 new Column(_name.Carrying(_textAnimator), Details()) { Spacing = 2, Justify = Align.Center }.Growing()
-            ) { Spacing = Theme.Tight }
+            )
+            {
+                Spacing = Theme.Tight,
+            }
         )
             .Padded(Theme.Gap)
             .Carrying(_description);
