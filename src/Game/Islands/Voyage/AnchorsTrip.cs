@@ -41,6 +41,16 @@ public sealed class AnchorsTrip : DownloadableAsset
 
     public int GetTime(int from, int to) => GetTime(GetTrace(from, to) ?? []).Sum();
 
+    /// <summary>Where a trip is after so many seconds. It never goes past its end.</summary>
+    public TripModel GetProgress(int from, int to, float elapsed)
+    {
+        var trace = GetTrace(from, to) ?? [to];
+        foreach (var (leg, seconds) in GetTime(trace).Index())
+            if ((elapsed -= seconds) <= 0)
+                return new(trace[leg], trace[leg + 1], 1 + elapsed / seconds);
+        return new(trace[Math.Max(0, trace.Count - 2)], to, 1);
+    }
+
     public void Test()
     {
         for (var anchor = 1; anchor <= Anchors[^1].To; anchor++)

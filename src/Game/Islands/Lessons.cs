@@ -1,0 +1,10 @@
+namespace Driftwake.Islands;
+
+/// <summary>Islands go easy on a player who is still being taught.</summary>
+internal static class Lessons
+{
+    public static bool AreOver =>
+        true
+        //+ && EventQuestStarter.IsTutorialDone
+        ;
+}

@@ -1,0 +1,114 @@
+using Driftwake.Items.Intake;
+using Driftwake.Items.Loot;
+using Driftwake.Player.Activities;
+using Driftwake.Player.Body;
+using Driftwake.Raft.Markers;
+
+namespace Driftwake.Islands.ResOnIsland;
+
+// Walking up to a node, striking it and taking from it.
+public sealed partial class SpawningResOnIslandManager
+{
+    public const float AUTO_MOVE_DISTANCE = 1.7f;
+    public const float AUTO_MOVE_DISTANCE_FOR_BIG_RES = 3.5f;
+
+    private const float MarkerHeight = 1.25f;
+    private const float MarkerDistance = 7;
+    private const float TurnToSpawned = 1.4f;
+    private const float TurnToWild = 3.5f;
+
+    private static readonly HashSet<ResType> BIG_RES = [ResType.Bauxite, ResType.Copper, ResType.Iron, ResType.Plumbum, ResType.Oil, ResType.Sulfur, ResType.Water];
+
+    [Inject] private readonly ListenMarker _listenMarker = null!;
+    [Inject] private readonly UnlistenMarker _unlistenMarker = null!;
+    [Inject] private readonly AutoMove _autoMove = null!;
+    [Inject] private readonly EventMessage _eventMessage = null!;
+    [Inject] private readonly AddItemGroup _addItemGroup = null!;
+    [Inject] private readonly AddItem _addItem = null!;
+    [Inject] private readonly Lazy<ActivityController> _activities = null!;
+    [Inject] private readonly StackContainer _carried = null!;
+    [Inject] private readonly ItemDatabase _items = null!;
+    [Inject] private readonly Movement _player = null!;
+
+    private void Construct(PickaxeHit pickaxeHit) => pickaxeHit.Listen(PressOnObject);
+
+    private void Offer(Node node)
+    {
+        node.Marker = LootMarker.Over(node.Body, $"{node.Body.Id}", MarkerHeight, MarkerDistance, () => PressOnMarker(node));
+        _nodes.Add(node);
+        _listenMarker.Fire(node.Marker);
+    }
+
+    private void PressOnMarker(Node node)
+    {
+        var tool = node.Kind.Tool;
+        if (tool != ThingUse.None && !_carried.ContainsThingUse(tool))
+        {
+            _eventMessage.Fire($"{tool}", EventMessageType.Alert);
+            return;
+        }
+
+        // A tool's hit counts when its swing strikes.
+        Action work = tool == ThingUse.None ? () => PressOnObject(node.Body) : () => _activities.Value.PressButton(0);
+        var reach = BIG_RES.Contains(node.Kind.Type) ? AUTO_MOVE_DISTANCE_FOR_BIG_RES : AUTO_MOVE_DISTANCE;
+        if (Vector3.Distance(_player.Position, node.Body.Position) > reach)
+            _autoMove.Fire(node.Body, reach, node.IsWild ? TurnToWild : TurnToSpawned, work);
+        else
+            work();
+    }
+
+    private void PressOnObject(SceneObject body)
+    {
+        if (_nodes.Find(each => each.Body == body) is not { } node || ++node.Hits < node.Kind.HitsForTake)
+            return;
+        var (item, quantity) = node.Kind.GetRandomRes();
+        if (node.IsWild)
+        {
+            _addItem.Fire(item, quantity);
+            CountTake(node);
+            return;
+        }
+
+        // A take that does not fit counts only once the player has made room for it.
+        _addItemGroup.Fire(
+            new()
+            {
+                Cells = [new(_items.Get(item), quantity)],
+                OnSpaceEnough = () => CountTake(node),
+                BufferedAction = () => CountTake(node),
+                Placement = "PickupResOnIsland",
+            }
+        );
+    }
+
+    private void CountTake(Node node)
+    {
+        var saved = node.IsWild ? node.Records.Wild : node.Records.Spawned;
+        node.Hits = 0;
+        if ((node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot]) >= node.Kind.SummaryResForTake)
+        {
+            saved.DestroyTime[node.Slot] = _currentTime.Value;
+            Deplete(node);
+        }
+        SaveRes(node.Records);
+    }
+
+    private void Deplete(Node node)
+    {
+        if (!_nodes.Remove(node))
+            return;
+        _unlistenMarker.Fire(node.Marker);
+        node.Body.Get<ResChangerView>()?.Act();
+        node.Body.Get<ResAnimator>()?.Show();
+    }
+
+    /// <param name="IsWild">It grows in the scene, and was not spawned.</param>
+    private sealed record Node(SceneObject Body, Res Kind, int Slot, Records Records, bool IsWild)
+    {
+        public Marker Marker { get; set; } = null!;
+
+        /// <summary>Since the last take.</summary>
+        public int Hits { get; set; }
+        public int WildTakes { get; set; }
+    }
+}

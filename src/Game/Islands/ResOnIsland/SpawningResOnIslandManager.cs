@@ -1,0 +1,130 @@
+using Brimora.Observables;
+using Brimora.Persistence;
+using Driftwake.Islands.Data;
+using Driftwake.Islands.Scenery;
+using Driftwake.Islands.Visit;
+using Driftwake.Raft.Daylight;
+using Engine.Collision;
+
+namespace Driftwake.Islands.ResOnIsland;
+
+/// <summary>
+/// The nodes of the island that the player is on. Spawned ones remember their place and their takes. Those that grow
+/// in the scene remember only when they were used up.
+/// </summary>
+public sealed partial class SpawningResOnIslandManager(
+    ResOnIslandData table, ResOnIslandPrefabs prefabs, IslandDropData quotas, IDataService store, WorldTime worldTime, ObserverManager observers)
+{
+    public const string SAVE_KEY = "saved.resonisland.with.time";
+
+    /// <summary>How far a node's origin lies under the ground.</summary>
+    public const float Depth = 0.35f;
+
+    private const float SizeSpread = 0.15f;
+    private const float IslandRadius = 70;
+    private const float Elbowroom = 1.8f;
+
+    private readonly IObserverLite<float> _currentTime = observers.GetObserver<float>(nameof(WorldTime));
+    private readonly List<Node> _nodes = [];
+    private Records _records = new("", new(), new());
+
+    public void Create(IslandModel island, EnvironmentModel? places)
+    {
+        var uid = island.Index.GetUid();
+        _records = new(SAVE_KEY + uid, store.GetObject(SAVE_KEY + uid, new SavedResources()), store.GetObject($"{SAVE_KEY}{uid}.2", new SavedResources()));
+        if (places?.GetMaxResOnIslandPlaces() is not (> 0 and var room))
+            return;
+        var (kinds, saved, spots) = (table.GetResForIsland(uid), _records.Spawned, new FreeSpots(room));
+        if (kinds.Count > room)
+            Log.Warning($"На острове {uid} не хватает мест для спауна ресурсов");
+
+        foreach (var (slot, kind) in kinds.Take(room).Index())
+        {
+            saved.Places[slot] = saved.Places[slot] < 0 ? spots.Take() : spots.Take(saved.Places[slot]);
+            if (prefabs.GetPrefab(kind.Type) is not { } template)
+                return;
+            var body = Ground.Plant(template, places.GetPlaceForResOnIsland(saved.Places[slot]), Depth);
+            body.LocalScale = Vector3.One * (1 + Rng.Range(-SizeSpread, SizeSpread));
+            body.Add(new ResOnIslandComponentMarker { Type = kind.Type, Tool = kind.Tools });
+
+            if (saved.Used[slot] >= kind.SummaryResForTake && HasRespawned(kind, saved.DestroyTime[slot]))
+                (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
+            if (saved.Used[slot] < kind.SummaryResForTake)
+                Offer(new(body, kind, slot, _records, IsWild: false));
+            else
+                body.Get<ResChangerView>()?.Act();
+        }
+        SaveRes(_records);
+    }
+
+    public void CreateResFromObjectsOnScene(string islandIndex, Vector3 islandCenter)
+    {
+        var (kinds, saved) = (table.GetResForIsland(ResOnIslandData.Environment), _records.Wild);
+        Dictionary<ResType, int> counts = [];
+        foreach (var (slot, body) in FindWild(islandCenter).Index())
+        {
+            if (body.Get<ResOnIslandComponentMarker>() is not { } mark)
+                Log.Error($"Срочно добавьте ResOnIslandComponentMarker на {body.Name}");
+            else if (kinds.Find(each => each.Type == mark.Type) is not { } kind)
+                Log.Error($"Срочно добавьте {mark.Type} в таблицу ResOnIsland в поле Environment");
+            else if ((counts[kind.Type] = counts.GetValueOrDefault(kind.Type) + 1) > quotas.GetMaxResByType(islandIndex, kind.Type))
+                body.Destroy();
+            else if (saved.DestroyTime[slot] != 0 && !HasRespawned(kind, saved.DestroyTime[slot]))
+                body.Destroy();
+            else
+            {
+                (saved.DestroyTime[slot], mark.Tool, body.Layer) = (0, kind.Tools, Layers.ResOnIsland);
+                Offer(new(body, kind, slot, _records, IsWild: true));
+            }
+        }
+        SaveRes(_records);
+    }
+
+    /// <summary>The nodes themselves go with their island.</summary>
+    public void Destroy()
+    {
+        foreach (var node in _nodes)
+        {
+            _unlistenMarker.Fire(node.Marker);
+            prefabs.Dispose($"{node.Kind.Type}");
+        }
+        _nodes.Clear();
+    }
+
+    /// <summary>In the order in which they were built, since the saved times go by it.</summary>
+    private static List<SceneObject> FindWild(Vector3 centre)
+    {
+        var bodies = Physics.OverlapSphere(centre, IslandRadius, Layers.ResOnIslandExisting).Select(each => each.SceneObject).OrderBy(body => body.Id);
+        var crowded = bodies.ToLookup(body => Physics.CheckSphere(body.Position, Elbowroom, Layers.ResOnIsland));
+        foreach (var body in crowded[true])
+            body.Destroy();
+        return [.. crowded[false]];
+    }
+
+    private bool HasRespawned(Res kind, float spentAt)
+    {
+        const int hoursInDay = 24;
+        return spentAt != 0 && MathF.Round((_currentTime.Value - spentAt) / worldTime.SecondsInDay * hoursInDay) >= kind.RespawnHours;
+    }
+
+    private void SaveRes(Records records)
+    {
+        store.SetObject(records.Key, records.Spawned);
+        store.SetObject(records.Key + ".2", records.Wild);
+        store.Save();
+    }
+
+    /// <summary>By slot.</summary>
+    public sealed class SavedResources
+    {
+        private const int Slots = 50;
+
+        public int[] Used = new int[Slots];
+        public int[] Places = [.. Enumerable.Repeat(-1, Slots)];
+
+        /// <summary>In world seconds; 0 while the node is not spent.</summary>
+        public float[] DestroyTime = new float[Slots];
+    }
+
+    private sealed record Records(string Key, SavedResources Spawned, SavedResources Wild);
+}

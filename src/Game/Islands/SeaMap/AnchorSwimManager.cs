@@ -1,0 +1,42 @@
+using Driftwake.Islands.Voyage;
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Statuses;
+
+namespace Driftwake.Islands.SeaMap;
+
+/// <summary>Tells what the trip to an anchor costs, and sets sail.</summary>
+public sealed class AnchorSwimManager(
+    AnchorSwimWindow view, OnBack onBack, LocalizationManager texts, GlobalMapManager map, Lazy<MapPanelManager> mapPanel,
+    AnchorRequired fares, ICharacteristicManager characteristics, PlayerStatus status
+) : AbstractWindowManager(view), IPopUp, IOpen<int>
+{
+    //+ [Inject] private readonly QuestsDatabase _quests = null!;
+    //+ [Inject] private readonly Lazy<StopTrainingManager> _stopTraining = null!;
+
+    private int _anchor;
+
+    public void Open(int anchor)
+    {
+        _anchor = anchor;
+        var (name, fare) = (texts.Get("Region", $"{anchor}.Name"), fares.GetRequirements(anchor));
+        view.SetDescriptions(LocalizationManager.IsMissing(name) ? $"{texts.Get("MapWindow.Anchor")} {anchor}" : name, texts.Get("Region", $"{anchor}.Description"));
+        view.SetCost(fare.Food, fare.Water, status.Hunger.Value, status.Thirst.Value);
+        view.SetTime(map.GetAnchorTripTime(anchor));
+    }
+
+    public override void Listen() => view.Listen(onBack.Fire, OnClick);
+
+    //+ [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen((quest, step) => view.SetFlashButton(!_stopTraining.Value.IsStop && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor));
+
+    private void OnClick()
+    {
+        var fare = fares.GetRequirements(_anchor);
+        if (status.Hunger.Value < fare.Food || status.Thirst.Value < fare.Water)
+            return;
+        characteristics.Change(PlayerStatus.HUNGER, new(EffectType.increment, 0, -fare.Food));
+        characteristics.Change(PlayerStatus.THIRST, new(EffectType.increment, 0, -fare.Water));
+        map.MoveToAnchor(_anchor);
+        onBack.Fire();
+        mapPanel.Value.Close();
+    }
+}

@@ -1,0 +1,102 @@
+using Driftwake.Crafting.Placed;
+using Driftwake.Hud.Controls;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.Voyage;
+using Driftwake.Shell.Options;
+
+namespace Driftwake.Islands.SeaMap;
+
+/// <summary>Pans the chart, and decides what a click on it opens.</summary>
+public sealed class MapPanelManager(
+    MapPanelView view, MapIslandGenerator chart, MapWindowManager mapWindow, OnBack onBack, OpenStation openStation,
+    Lazy<HudControlsManager> controls, GlobalMapManager map, PlayerOnIsland playerOnIsland, WindowsController windows) : IPanel
+{
+    private const float SPEED_MOVE_CAMERA = 33.5f;
+
+    /// <summary>The HUD and the map.</summary>
+    private const int OwnWindows = 2;
+
+    private bool _isListening;
+
+    public string Uid => "MapPanel";
+    public Vector2 MaxCoords => chart.MaxCoords() - Border;
+    public Vector2 MinCoords => chart.MinCoords() + Border;
+
+    private Vector2 Border => view.Mover.KoefBorder * view.Mover.SizeView;
+
+    public void Attach(SceneObject parent) => view.Attach(parent);
+
+    public void Detach() => view.Detach();
+
+    public void Listen() { }
+
+    public void Unlisten() => view.Unlisten();
+
+    public void Show()
+    {
+        chart.SetPulse(MapComplexManager.PulseUid);
+        chart.SetMoveCametaTo(view.MoveToCameraPosition);
+        mapWindow.Listen(OnBorderClick, OnIslandClick, OnAnchorClick);
+        mapWindow.Show();
+        if (!_isListening)
+            playerOnIsland.Listen(PlayerSwimToIsland);
+        _isListening = true;
+        view.Listen(OnMoveX, OnMoveY);
+        view.Listen(Close, windows.Open<PauseManager>);
+        MoveToPlayerPosition();
+    }
+
+    public void Close()
+    {
+        view.UnlistenOnClose();
+        playerOnIsland.Unlisten(PlayerSwimToIsland);
+        _isListening = false;
+        onBack.Fire();
+    }
+
+    /// <summary>Whether something lies over the map.</summary>
+    public bool IsOneWindowOpened() => windows.OpenWindows() > OwnWindows;
+
+    public void MoveToPlayerPosition() => view.MoveToCameraPosition(new(Held(chart.GetPlayerPosition().XY), 0));
+
+    private Vector2 Held(Vector2 position) => Vector2.Clamp(position, MinCoords, MaxCoords);
+
+    private void OnMoveX(float drag) => Pan(new(drag, 0));
+
+    private void OnMoveY(float drag) => Pan(new(0, drag));
+
+    private void Pan(Vector2 drag)
+    {
+        if (drag != Vector2.Zero)
+            view.SetCameraPosition(Held(view.CameraPosition - drag * SPEED_MOVE_CAMERA));
+    }
+
+    private void PlayerSwimToIsland(bool isOnIsland, Index island)
+    {
+        if (isOnIsland && mapWindow.IsOpen())
+            Close();
+    }
+
+    private void OnAnchorClick(int anchor)
+    {
+        if (!IsOneWindowOpened())
+            windows.Open<AnchorSwimManager, int>(anchor);
+    }
+
+    private void OnIslandClick(Index island)
+    {
+        if (!IsOneWindowOpened())
+            map.TryVisitIsland(island);
+    }
+
+    private void OnBorderClick(int region)
+    {
+        if (IsOneWindowOpened())
+            return;
+        Close();
+        if (Scene.FindAll<UIStationComponent>().Find(each => each.Station == PlayerPositionManager.Radar) is { } radar)
+            openStation.Fire(radar);
+        else
+            controls.Value.OnCrafting(PlayerPositionManager.Radar);
+    }
+}

@@ -1,0 +1,43 @@
+using Driftwake.Hud.Controls;
+
+namespace Driftwake.Islands.SeaMap;
+
+/// <summary>What lies over the chart: the area to drag it by, its buttons and its legend.</summary>
+public sealed partial class MapPanelView : AbstractPanel
+{
+    private const float GlideSeconds = 0.75f;
+
+    private readonly UITouchpad _touchpad = new(sens: 0.1f);
+
+    public UIMapMover Mover { get; } = new();
+    public Vector2 CameraPosition => Eye.Position.XY;
+
+    private SceneObject Eye => Mover.Camera.SceneObject;
+
+    public void Listen(Action<float> onMoveX, Action<float> onMoveY) => _touchpad.Listen(onMoveX, onMoveY);
+
+    public void Listen(Action onClose, Action onSettings)
+    {
+        _homeButton.Listen(onClose);
+        _settings.Listen(onSettings);
+    }
+
+    public void UnlistenOnClose()
+    {
+        _touchpad.Unlisten();
+        _homeButton.Unlisten();
+        _settings.Unlisten();
+    }
+
+    public void SetCameraPosition(Vector2 position)
+    {
+        Eye.KillTweens();
+        Eye.Position = new(position, Eye.Position.Z);
+    }
+
+    public void MoveToCameraPosition(Vector3 point)
+    {
+        Eye.KillTweens();
+        Eye.MoveTo(point with { Z = Eye.Position.Z }, GlideSeconds);
+    }
+}

@@ -1,0 +1,93 @@
+using Brimora.Stepping;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.Data;
+using Driftwake.Islands.Voyage;
+using Driftwake.Raft.Daylight;
+
+namespace Driftwake.Islands.SeaMap;
+
+/// <summary>Brings the chart up, draws the state of the voyage on it, and keeps the raft moving there.</summary>
+public sealed class MapWindowManager(MapWindowView view, MapIslandGenerator chart, Pause pause, IslandsSystem system, IslandPrefabs prefabs, GlobalMapManager map) : IStepable
+{
+    private Action<int> _onBorder = null!;
+    private Action<Index> _onIsland = null!;
+    private Action<int> _onAnchor = null!;
+    private bool _isSwimToAnchor;
+
+    public bool IsPaused => false;
+
+    /// <summary>A leg is drawn as the route to the higher of its anchors.</summary>
+    public static int GetEndPlace(TripModel leg) => Math.Max(leg.Start, leg.End);
+
+    public static float GetShift(TripModel leg) => leg.Start < leg.End ? leg.Progress : 1 - leg.Progress;
+
+    public bool IsOpen() => view.SceneObject.IsActiveInHierarchy;
+
+    public void Listen(Action<int> onBorder, Action<Index> onIsland, Action<int> onAnchor) => (_onBorder, _onIsland, _onAnchor) = (onBorder, onIsland, onAnchor);
+
+    public void Show()
+    {
+        pause.Fire(true);
+        ShowChart(true);
+        ShowInitial();
+    }
+
+    public void OnClose()
+    {
+        if (!IsOpen())
+            return;
+        ShowChart(false);
+        pause.Fire(false);
+    }
+
+    public void Step()
+    {
+        if (!_isSwimToAnchor || !IsOpen())
+            return;
+        var leg = map.GetCurrentAnchor();
+        if (map.GetPlayerState() != Position.ToAnchor)
+            ShowInitial();
+        else if (GetShift(leg) != 0)
+            chart.InstantMoveToAnchor(GetEndPlace(leg), GetShift(leg));
+    }
+
+    private void ShowChart(bool show)
+    {
+        Scene.Find<Sun>(includeInactive: true)?.Show(!show);
+        view.Show(show);
+        chart.Show(show);
+    }
+
+    private void ShowInitial()
+    {
+        var leg = map.GetCurrentAnchor();
+        var place = GetEndPlace(leg);
+        _isSwimToAnchor = map.GetPlayerState() == Position.ToAnchor;
+        chart.SetVisibleAnchors(map.GetOpenRegion());
+        chart.InstantMoveToAnchor(place, GetShift(leg));
+
+        var islands = system.GetIslandsFromAnchor(place);
+        chart.MarkerMigOn(islands, chart.MarkerForIsland(islands) is { } marked && map.IsIslandVisited(marked.Uid));
+
+        chart.Unlisten();
+        if (!_isSwimToAnchor)
+            chart.ListenAnchors(_onAnchor, map.GetAvailableAnchors());
+        CreateIslands(place);
+
+        // These replace the trip to an anchor that is known but not scanned.
+        var discover = map.GetAvailableToDiscoverRegions();
+        chart.ListenAnchors(_onBorder, discover);
+        chart.SetAnchorsForDiscover(discover, map.GetCloseRegion().Except(discover));
+    }
+
+    private void CreateIslands(int place)
+    {
+        for (var slot = 0; slot < chart.GetMaxIslands(); slot++)
+        {
+            var row = system.GetModelIsland(new(slot));
+            if (prefabs.GetMapIcon(row.Type) is { } icon)
+                chart.SetIslandSprite(slot, icon);
+            chart.ListenIslandButtons(_onIsland, slot, row.Island, !_isSwimToAnchor && row.Anchor == place && map.IsIslandAvailable(row.Island));
+        }
+    }
+}

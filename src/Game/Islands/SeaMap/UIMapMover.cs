@@ -1,0 +1,36 @@
+using Driftwake.Islands.Chart;
+using Engine.Collision;
+using Engine.Rendering;
+
+namespace Driftwake.Islands.SeaMap;
+
+/// <summary>Zooms the chart with the wheel, and passes presses on to what is drawn on it.</summary>
+public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, IPointerUpHandler
+{
+    private const float ZoomMin = 120;
+    private const float ZoomMax = 280;
+    private const float ZoomPerNotch = 16;
+
+    private static readonly Vector2 NearBorder = new(0.4f, 0.1f);
+    private static readonly Vector2 FarBorder = new(0.9f, 0.35f);
+
+    [Inject] private readonly MapWindowView _mapWindowView = null!;
+
+    private UIMapButton? _pressed;
+
+    public Camera Camera => _mapWindowView.GetCamera();
+    public float SizeView => Camera.OrthographicSize;
+
+    /// <summary>How far inside the outermost islands the camera stays, in view sizes.</summary>
+    public Vector2 KoefBorder => Vector2.Lerp(NearBorder, FarBorder, Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
+
+    public void OnWheel(PointerEvent pointer) => Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _pressed = Physics.Raycast(Camera.ScreenRay(pointer.Position), out var hit, Camera.Far, Layers.Map) ? hit.SceneObject.Get<UIMapButton>() : null;
+        _pressed?.OnPointerDown(pointer.Position);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => _pressed?.OnPointerUp(pointer.Position);
+}

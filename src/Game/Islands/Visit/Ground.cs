@@ -1,0 +1,26 @@
+using Engine.Collision;
+
+namespace Driftwake.Islands.Visit;
+
+/// <summary>Stands things on an island.</summary>
+internal static class Ground
+{
+    private const float ProbeHeight = 100;
+    private const float SpotReach = 50;
+    private const int Tries = 10;
+
+    public static Vector3? Under(SceneObject spot, Layer layer) =>
+        Physics.Raycast(new(spot.Position, Vector3.Down), out var hit, SpotReach, layer) ? hit.Point : null;
+
+    public static Vector3? At(Vector3 point) => PointOnLayer.Get(point.X, point.Z, ProbeHeight, Layers.Island);
+
+    public static Vector3 Near(Vector3 centre, float radius, float innerRadius = 0) =>
+        PointOnLayer.RandomInCircle(Layers.Island, centre, radius, innerRadius, Tries, ProbeHeight);
+
+    /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random.</summary>
+    public static SceneObject Plant(Template template, SceneObject spot, float depth) =>
+        Plant(template, Under(spot, Layers.Island) ?? spot.Position, spot, depth);
+
+    public static SceneObject Plant(Template template, Vector3 point, SceneObject parent, float depth) =>
+        template.Spawn(point + Vector3.Down * depth, Quaternion.Euler(0, Rng.Range(0, 360), 0), parent);
+}

@@ -1,0 +1,46 @@
+using Driftwake.Islands.Data;
+using Driftwake.Islands.Scenery;
+
+namespace Driftwake.Islands.Visit;
+
+public sealed partial class SpawingObjectsManagerForIsland
+{
+    private const float CrabRadius = 20;
+    private const int MostCrabs = 2;
+
+    [Inject] private readonly EnemiesOnIslands _enemyTable = null!;
+    //+ [Inject] private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
+
+    public void CreateAnimals(Vector3 centre)
+    {
+        for (var crabs = Rng.RangeInclusive(1, MostCrabs); crabs > 0; crabs--)
+        {
+            var point = Ground.Near(centre, CrabRadius);
+            _ = point; //+ _enemies.Value.CreateCrab(point);
+        }
+    }
+
+    //+ [Inject] private void CountKills(EnemyDestroy enemyDestroy) => enemyDestroy.Listen(enemy => _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid()));
+
+    private void CreateEnemies(EnvironmentModel places, IslandModel model)
+    {
+        if (model.Enemies.Exists(enemy => string.IsNullOrEmpty(enemy.Uid)))
+        {
+            Log.Warning($"[CreateEnemies] enemies is corrupt in Model {model.Index}. Regenerate enemies");
+            model.Enemies = _enemyTable.GetEnemies(model.Index);
+        }
+        Log.Info($"Create {model.Enemies.Count} enemies\n{string.Join(" and ", model.Enemies)}");
+
+        var spots = new FreeSpots(places.GetMaxEnemyPlaces());
+        foreach (var enemy in Lessons.AreOver ? model.Enemies : model.Enemies.Take(1))
+        {
+            var spot = places.GetPlaceForEnemy(Lessons.AreOver ? spots.Take() : 0);
+            _ = spot; //+ enemy.UniqueUid = _enemies.Value.Spawn(enemy, spot)?.GetUid() ?? "";
+        }
+    }
+
+    private void RemoveEnemies()
+    {
+        //+ if (_model is not null) _enemies.Value.RemoveAllEnemies();
+    }
+}

@@ -1,0 +1,75 @@
+using Driftwake.Islands.Data;
+using Driftwake.Islands.Scenery;
+using Driftwake.Items.Loot;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Islands.Visit;
+
+/// <summary>Fills the island that the player visits, and keeps its model in step with what is taken and killed.</summary>
+public sealed partial class SpawingObjectsManagerForIsland(
+    MarkerInstaller markers, Lazy<DropContainerManager> containers, DropPrefabs dropPrefabs, IslandRequired required, Lazy<IslandsFabric> fabric, StatisticsInc statisticsInc)
+{
+    /// <summary>The tutorial asks for this many boxes, and is given those that the island lacks.</summary>
+    private const int TutorialBoxes = 3;
+
+    private readonly List<DropContainerComponent> _objects = [];
+    private IslandModel? _model;
+
+    public IslandModel? GetModel() => _model;
+
+    public int GetGeneratedCountContainers() => _objects.Count;
+
+    /// <summary>How many of the boxes have been emptied.</summary>
+    public int GetSeeObjects() => _objects.Count(container => !container.IsAlive);
+
+    public void Create(EnvironmentModel? places, IslandModel model)
+    {
+        _model = model;
+        model.Containers = fabric.Value.CreateContainersFromTable(model);
+        if (places is null)
+            return;
+        CreateContainers(places, model);
+        CreateEnemies(places, model);
+    }
+
+    public void Destroy()
+    {
+        RemoveEnemies();
+        dropPrefabs.DisposeAll();
+        _objects.ForEach(container => containers.Value.FullDestroy(container));
+        _objects.Clear();
+    }
+
+    private void Construct(GetPickable getPickable, TutorialQuestStart questStart)
+    {
+        getPickable.Listen(GetResource);
+        questStart.Listen(OnQuestStart);
+    }
+
+    private void CreateContainers(EnvironmentModel places, IslandModel model)
+    {
+        _objects.Clear();
+        _objects.AddRange(places.GetMyDropContainers().Where(container => container.Exists()));
+        var spots = new FreeSpots(places.GetMaxDropPlaces());
+        foreach (var entry in model.Containers)
+        {
+            var spot = places.GetPlaceForDropContainer(entry.Place = spots.Take());
+            var container = entry.Container!.Spawn(Ground.At(spot.Position) ?? spot.Position, spot.Rotation, places.SceneObject);
+            container.TypeDropContainers = entry.Kind;
+            container.OnDestroy += () => model.Containers.Remove(entry);
+            _objects.Add(container);
+        }
+
+        var row = required.GetRequirements(model.Index);
+        _objects.ForEach(container => containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0));
+        for (var count = model.Containers.Count; count < TutorialBoxes && !Lessons.AreOver; count++)
+            statisticsInc.Fire("island.dropcontainers.get");
+        markers.CreateMarkers(_objects, withArrow: false);
+    }
+
+    private void OnQuestStart(string quest)
+    {
+        if (quest == "Tutorial37_FindBoxes")
+            markers.CreateMarkers(_objects.Where(container => container.IsAlive), withArrow: true);
+    }
+}
