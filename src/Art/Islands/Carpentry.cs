@@ -12,7 +12,8 @@ internal static class Carpentry
         const float splay = 1.4f;
         foreach (var face in m.Around(4))
         {
-            Vector3 Leg(float side, float up) => new Vector3(side, 0, 1) * halfWidth * float.Lerp(splay, 1, up) + Vector3.Up * (height * up - 0.2f);
+            Vector3 Leg(float side, float up) =>
+                new Vector3(side, 0, 1) * halfWidth * float.Lerp(splay, 1, up) + Vector3.Up * (height * up - 0.2f);
             face.Rod(Leg(1, 0), Leg(1, 1), 0.17f, Palette.Bark, sides: 5);
             face.Rod(Leg(1, 0.05f), Leg(-1, 0.5f), 0.09f, Palette.Wood, sides: 4);
             face.Rod(Leg(-1, 0.5f), Leg(1, 0.95f), 0.09f, Palette.Wood, sides: 4);
@@ -36,7 +37,12 @@ internal static class Carpentry
     public static void Flag(MeshBuilder m, float height, Color color)
     {
         m.Cylinder(0.07f, height, Palette.DarkWood, sides: 4);
-        m.Sheet(4, 1, (u, v) => new(2.4f * u, height - 0.7f + (v - 0.5f) * (1.3f - u), 0.25f * Scalar.Sin(360 * u)), color);
+        m.Sheet(
+            4,
+            1,
+            (u, v) => new(2.4f * u, height - 0.7f + (v - 0.5f) * (1.3f - u), 0.25f * Scalar.Sin(360 * u)),
+            color
+        );
     }
 
     /// <summary>Its door is toward z.</summary>

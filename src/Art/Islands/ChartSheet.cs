@@ -16,22 +16,41 @@ public static class ChartSheet
 
     private static readonly (Vector2 Centre, float Radius)[] Mainlands =
     [
-        (new(-640, 330), 230), (new(-330, 420), 170), (new(720, -260), 240), (new(60, -440), 190), (new(640, 380), 190), (new(-680, -380), 220),
+        (new(-640, 330), 230),
+        (new(-330, 420), 170),
+        (new(720, -260), 240),
+        (new(60, -440), 190),
+        (new(640, 380), 190),
+        (new(-680, -380), 220),
     ];
 
     /// <summary>From the deep to the land: how far each lies outside the coast.</summary>
     private static readonly (float Margin, Color Color)[] Soundings =
     [
-        (30, Color.Hex(0x499da5)), (17, Color.Hex(0x5cb0af)), (7, Color.Hex(0x86c9b9)), (1, Ink), (0, Paper),
+        (30, Color.Hex(0x499da5)),
+        (17, Color.Hex(0x5cb0af)),
+        (7, Color.Hex(0x86c9b9)),
+        (1, Ink),
+        (0, Paper),
     ];
 
     public static Mesh Draw(IEnumerable<Vector2> islands, List<Vector2> roses) =>
         MeshBuilder.Build(m =>
         {
-            (Vector2 Centre, float Radius)[] lands = [.. Mainlands, .. islands.Select(at => (at - new Vector2(0, 12), 30f))];
+            (Vector2 Centre, float Radius)[] lands =
+            [
+                .. Mainlands,
+                .. islands.Select(at => (at - new Vector2(0, 12), 30f)),
+            ];
             foreach (var (depth, sounding) in Soundings.Index())
             foreach (var (seed, land) in lands.Index())
-                Coast(m.At(new(land.Centre, -2 * depth - 0.01f * seed)), land.Radius, sounding.Margin, sounding.Color, seed);
+                Coast(
+                    m.At(new(land.Centre, -2 * depth - 0.01f * seed)),
+                    land.Radius,
+                    sounding.Margin,
+                    sounding.Color,
+                    seed
+                );
 
             // Over the open water's soundings, and under the shallows.
             var lines = m.At(0, 0, -3);
@@ -56,7 +75,10 @@ public static class ChartSheet
         Vector3 Shore(int i)
         {
             var way = Heading(360f * i / count);
-            var ragged = 0.22f * Noise.Smooth(way * 1.6f, seed) + 0.09f * Noise.Smooth(way * 5, seed) + 0.03f * Noise.Smooth(way * 16, seed);
+            var ragged =
+                0.22f * Noise.Smooth(way * 1.6f, seed)
+                + 0.09f * Noise.Smooth(way * 5, seed)
+                + 0.03f * Noise.Smooth(way * 16, seed);
             return new(way * (radius * (1 + ragged) + margin) * new Vector2(1.1f, 0.75f), 0);
         }
         for (var i = 0; i < count; i++)
@@ -80,7 +102,10 @@ public static class ChartSheet
         for (var bearing = 0; bearing < 360; bearing += 45)
         {
             var isCardinal = bearing % 90 == 0;
-            var (pen, tip) = (m.At(0, 0, isCardinal ? -2 : -1), new Vector3(Heading(bearing) * (isCardinal ? 38 : 22), 0));
+            var (pen, tip) = (
+                m.At(0, 0, isCardinal ? -2 : -1),
+                new Vector3(Heading(bearing) * (isCardinal ? 38 : 22), 0)
+            );
             pen.Flap(Paper, Vector3.Zero, tip, new(Heading(bearing - 45) * 7, 0));
             pen.Flap(bearing == 0 ? Palette.Red : Ink, Vector3.Zero, tip, new(Heading(bearing + 45) * 7, 0));
         }

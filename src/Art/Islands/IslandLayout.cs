@@ -20,7 +20,9 @@ public sealed class IslandLayout
         _claimed.AddRange((plan.Centre, plan.Clearing + 0.5f), (Landing.XZ, 5));
         Stage = [.. ((float[])[-22, 22, -48, 48]).Select(yaw => Claim(Beside(yaw, 2.6f), 1.6f))];
         AddCrags();
-        Boxes = Scatter(8, 1.5f, () => _vary.Chance(0.5f) ? Beside(_vary.Spread(180), _vary.Range(2.2f, 4)) : Anywhere(0.4f, 0.86f));
+        Boxes = Scatter(8, 1.5f, () =>
+            _vary.Chance(0.5f) ? Beside(_vary.Spread(180), _vary.Range(2.2f, 4)) : Anywhere(0.4f, 0.86f)
+        );
         Lodes = Scatter(13, 2, () => Anywhere(0.3f, 0.8f));
         Lairs = Scatter(8, 1, () => Beside(_vary.Spread(170), _vary.Range(3, 11)));
         Finds = Scatter(8, 0.8f, () => Anywhere(0.6f, 0.92f, spread: 110));
@@ -31,7 +33,9 @@ public sealed class IslandLayout
 
         AddProps([plan.Biome.Boulder], 14, (0.6f, 1.7f), girth: 0.85f, () => Anywhere(0.5f, 1.08f));
         AddProps(plan.Biome.Trees, plan.Biome.TreeCount, (0.9f, 1.4f), girth: 0.28f, () => Anywhere(0.3f, 0.84f));
-        AddProps(plan.Biome.Undergrowth, 130, (0.9f, 1.7f), girth: 0, () => Anywhere(0.2f, 0.76f, _vary.Chance(0.4f) ? 45 : 180));
+        AddProps(plan.Biome.Undergrowth, 130, (0.9f, 1.7f), girth: 0, () =>
+            Anywhere(0.2f, 0.76f, _vary.Chance(0.4f) ? 45 : 180)
+        );
     }
 
     public Vector3 Landmark { get; }
@@ -49,9 +53,11 @@ public sealed class IslandLayout
     public List<Vector3> Ferns { get; }
     public List<Vector3> Reeds { get; }
 
-    private Vector3 Anywhere(float from, float to, float spread = 180) => _plan.GroundAt(_vary.Spread(spread), _vary.Range(from, to));
+    private Vector3 Anywhere(float from, float to, float spread = 180) =>
+        _plan.GroundAt(_vary.Spread(spread), _vary.Range(from, to));
 
-    private Vector3 Beside(float yaw, float gap) => _plan.GroundAt(_plan.Centre + new Vector2(Scalar.Sin(yaw), Scalar.Cos(yaw)) * (_plan.Clearing + gap));
+    private Vector3 Beside(float yaw, float gap) =>
+        _plan.GroundAt(_plan.Centre + new Vector2(Scalar.Sin(yaw), Scalar.Cos(yaw)) * (_plan.Clearing + gap));
 
     private Vector3 Claim(Vector3 spot, float radius)
     {
@@ -60,7 +66,8 @@ public sealed class IslandLayout
     }
 
     private bool IsFree(Vector2 spot, float radius) =>
-        _plan.OffPath(spot) > radius + PathClearance && _claimed.TrueForAll(other => Vector2.Distance(spot, other.Centre) > radius + other.Radius);
+        _plan.OffPath(spot) > radius + PathClearance
+        && _claimed.TrueForAll(other => Vector2.Distance(spot, other.Centre) > radius + other.Radius);
 
     private List<Vector3> Scatter(int count, float radius, Func<Vector3> propose)
     {
@@ -71,7 +78,13 @@ public sealed class IslandLayout
         return spots;
     }
 
-    private void AddProps(Model[] models, int count, (float Least, float Most) scale, float girth, Func<Vector3> propose)
+    private void AddProps(
+        Model[] models,
+        int count,
+        (float Least, float Most) scale,
+        float girth,
+        Func<Vector3> propose
+    )
     {
         const float passage = 0.6f;
         foreach (var spot in Scatter(count, girth * scale.Most + passage, propose))
@@ -85,11 +98,27 @@ public sealed class IslandLayout
     private void AddCrags()
     {
         var side = _vary.Pick(-1, 1);
-        (float Yaw, float Share, float Size)[] crags = [(140, 0.92f, 1), (125, 0.98f, 0.65f), (154, 0.98f, 0.55f), (-135, 0.95f, 0.6f), (-120, 1.02f, 0.35f), (75, 1.15f, 0.3f)];
+        (float Yaw, float Share, float Size)[] crags =
+        [
+            (140, 0.92f, 1),
+            (125, 0.98f, 0.65f),
+            (154, 0.98f, 0.55f),
+            (-135, 0.95f, 0.6f),
+            (-120, 1.02f, 0.35f),
+            (75, 1.15f, 0.3f),
+        ];
         foreach (var (yaw, share, size) in crags)
         {
             var scale = _plan.CragHeight * size / 2.2f;
-            Props.Add(new(_plan.Biome.Crag, Claim(_plan.GroundAt(side * yaw, share), scale + 1), _vary.Spread(180), scale, Girth: 0.9f));
+            Props.Add(
+                new(
+                    _plan.Biome.Crag,
+                    Claim(_plan.GroundAt(side * yaw, share), scale + 1),
+                    _vary.Spread(180),
+                    scale,
+                    Girth: 0.9f
+                )
+            );
         }
     }
 }

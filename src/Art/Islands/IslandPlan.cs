@@ -29,7 +29,11 @@ public sealed record IslandPlan(Model Landmark, Biome Biome, float Radius, float
     public Vector3 GroundAt(Vector2 spot)
     {
         var wild = Shape.HeightAt(spot);
-        var level = Scalar.SmoothStep(Clearing + Forecourt + Slope, Clearing + Forecourt, Vector2.Distance(spot, Centre));
+        var level = Scalar.SmoothStep(
+            Clearing + Forecourt + Slope,
+            Clearing + Forecourt,
+            Vector2.Distance(spot, Centre)
+        );
         return new(spot.X, float.Lerp(wild, BeachTop + Rise, level * Scalar.SmoothStep(0, BeachTop, wild)), spot.Y);
     }
 
@@ -62,7 +66,11 @@ public sealed record IslandPlan(Model Landmark, Biome Biome, float Radius, float
         var patch = Noise.Smooth(spot / 7, Seed + 2);
         var turf = Color.Lerp(Biome.Turf, patch > 0 ? Biome.Patch : Biome.Turf.Shade(0.78f), MathF.Abs(patch));
         var trodden = MathF.Min(OffPath(spot), Vector2.Distance(spot, Centre) - Clearing * (0.8f + 0.3f * patch));
-        return Color.Lerp(turf, Biome.Sand.Shade(0.88f), Scalar.SmoothStep(PathWidth + 0.7f, PathWidth - 0.7f, trodden));
+        return Color.Lerp(
+            turf,
+            Biome.Sand.Shade(0.88f),
+            Scalar.SmoothStep(PathWidth + 0.7f, PathWidth - 0.7f, trodden)
+        );
     }
 
     private void DrawSilhouette(MeshBuilder m)
@@ -70,7 +78,11 @@ public sealed record IslandPlan(Model Landmark, Biome Biome, float Radius, float
         const float noticeable = 3.5f;
         DrawGround(m, spokes: 24, rings: 8);
         m.At(Layout.Landmark).Add(Landmark.Mesh);
-        foreach (var prop in Layout.Props.Where(prop => prop.Model.Bounds.Size.Y * prop.Scale > noticeable).Where((prop, i) => i % 2 == 0 || prop.Model == Biome.Crag))
+        foreach (
+            var prop in Layout
+                .Props.Where(prop => prop.Model.Bounds.Size.Y * prop.Scale > noticeable)
+                .Where((prop, i) => i % 2 == 0 || prop.Model == Biome.Crag)
+        )
             m.At(prop.Position).Turned(yaw: prop.Yaw).Scaled(prop.Scale).Add(prop.Model.Mesh);
     }
 }

@@ -12,7 +12,12 @@ public static class NodeModels
     public static readonly Model Sulfur = new(m => Lode(m, Color.Hex(0x9a8f68), Color.Hex(0xfbe62e)));
 
     public static readonly Model Clay = new(m =>
-        m.Roughened(0.07f).Lathe([(1.15f, -0.2f), (1, 0.3f), (0.8f, 0.4f), (0.75f, 0.75f), (0.5f, 0.85f), (0.42f, 1.15f), (0, 1.3f)], Paint.Rows(Palette.Clay, Palette.Sand).Mottled(), sides: 9)
+        m.Roughened(0.07f)
+            .Lathe(
+                [(1.15f, -0.2f), (1, 0.3f), (0.8f, 0.4f), (0.75f, 0.75f), (0.5f, 0.85f), (0.42f, 1.15f), (0, 1.3f)],
+                Paint.Rows(Palette.Clay, Palette.Sand).Mottled(),
+                sides: 9
+            )
     );
 
     public static readonly Model Rubble = new(m =>
@@ -45,6 +50,10 @@ public static class NodeModels
     {
         m.Boulder(new(1.7f, 1.5f, 1.6f), rock);
         for (var i = 0; i < 9; i++)
-            m.At(0, 0.4f, 0).Turned(yaw: 137 * i).Turned(pitch: 15 + 8 * i).At(0, 0.55f, 0).Lathe([(0.13f, 0), (0.17f, 0.32f), (0, 0.52f)], ore.Mottled(0.12f), sides: 4);
+            m.At(0, 0.4f, 0)
+                .Turned(yaw: 137 * i)
+                .Turned(pitch: 15 + 8 * i)
+                .At(0, 0.55f, 0)
+                .Lathe([(0.13f, 0), (0.17f, 0.32f), (0, 0.52f)], ore.Mottled(0.12f), sides: 4);
     }
 }

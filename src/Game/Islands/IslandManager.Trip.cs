@@ -10,13 +10,26 @@ namespace Driftwake.Islands;
 // From the raft to the beach.
 public sealed partial class IslandManager
 {
-    [Inject] private readonly Lazy<Crossing> _crossing = null!;
-    [Inject] private readonly Shading _shading = null!;
-    [Inject] private readonly PlayerOnIsland _playerOnIsland = null!;
-    [Inject] private readonly CraftBuilding _craftBuilding = null!;
-    [Inject] private readonly StatisticsAdd _statisticsAdd = null!;
-    [Inject] private readonly GameplayAnalytics _analytics = null!;
-    [Inject] private readonly Lazy<ExitFromScene> _exit = null!;
+    [Inject]
+    private readonly Lazy<Crossing> _crossing = null!;
+
+    [Inject]
+    private readonly Shading _shading = null!;
+
+    [Inject]
+    private readonly PlayerOnIsland _playerOnIsland = null!;
+
+    [Inject]
+    private readonly CraftBuilding _craftBuilding = null!;
+
+    [Inject]
+    private readonly StatisticsAdd _statisticsAdd = null!;
+
+    [Inject]
+    private readonly GameplayAnalytics _analytics = null!;
+
+    [Inject]
+    private readonly Lazy<ExitFromScene> _exit = null!;
 
     private EnvironmentModel? Places => Island.GetInChildren<EnvironmentModel>();
 
@@ -57,7 +70,11 @@ public sealed partial class IslandManager
             Log.Error("!!! in StartScene IslandView == null");
             return;
         }
-        movement.SetPositionAndLookAt(points.PlayerSpawn.Position, points.View?.Position ?? Island.Position, turningTime);
+        movement.SetPositionAndLookAt(
+            points.PlayerSpawn.Position,
+            points.View?.Position ?? Island.Position,
+            turningTime
+        );
         var places = Places;
         spawner.Create(places, _model);
         _exit.Value.Open(Island.Position);

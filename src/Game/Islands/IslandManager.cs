@@ -13,9 +13,21 @@ namespace Driftwake.Islands;
 
 /// <summary>One island: its place on the horizon, its marker, and what a click on either does.</summary>
 public sealed partial class IslandManager(
-    Action save, IslandPrefabs prefabs, IslandMarkerData markerData, IslandCheckConditions conditions, SwimToIslandWindowManager swimWindow,
-    JourneyManager journey, MovementController movement, SpawingObjectsManagerForIsland spawner, SpawningResOnIslandManager nodes,
-    ListenMarker listenMarker, UnlistenMarker unlistenMarker, ReplaceSignals replaceSignals, ObserverManager observers, WindowsController windows)
+    Action save,
+    IslandPrefabs prefabs,
+    IslandMarkerData markerData,
+    IslandCheckConditions conditions,
+    SwimToIslandWindowManager swimWindow,
+    JourneyManager journey,
+    MovementController movement,
+    SpawingObjectsManagerForIsland spawner,
+    SpawningResOnIslandManager nodes,
+    ListenMarker listenMarker,
+    UnlistenMarker unlistenMarker,
+    ReplaceSignals replaceSignals,
+    ObserverManager observers,
+    WindowsController windows
+)
 {
     private const float MarkerDelay = 6;
     private const float MarkerHeight = 33;
@@ -35,7 +47,10 @@ public sealed partial class IslandManager(
     public void CreateIsland(IslandModel model, SceneObject parent)
     {
         _model = model;
-        var row = prefabs.GetIsland(model.IslandType) ?? throw new InvalidOperationException($"[{nameof(IslandManager)}]| can't find IslandGameObject on island {model.Index}");
+        var row = prefabs.GetIsland(model.IslandType)
+            ?? throw new InvalidOperationException(
+                $"[{nameof(IslandManager)}]| can't find IslandGameObject on island {model.Index}"
+            );
         Island = parent.AddChild(row.View, model.Position);
         IslandView = Island.Add(new IslandView(prefabs.GetView(row)!.Spawn(Island)));
         IslandView.Initial(prefabs.GetPath(row));
@@ -85,7 +100,15 @@ public sealed partial class IslandManager(
         var isTutorial = _model.Index.IsTutorial;
         var look = isTutorial ? new(_model.IslandType) : markerData.GetMarkerData(_model.IslandType);
         var position = Island.Position + Vector3.Up * MarkerHeight;
-        _marker = new(isTutorial ? tutorialUid : _model.id, look.Icon, position, Color.White, Color.White, OnIslandClick, look.Factor)
+        _marker = new(
+            isTutorial ? tutorialUid : _model.id,
+            look.Icon,
+            position,
+            Color.White,
+            Color.White,
+            OnIslandClick,
+            look.Factor
+        )
         {
             MarkerType = Marker.Type.Island,
             SupportUid = isTutorial ? tutorialUid : $"Island_{_model.Index.GetSuffix()}",

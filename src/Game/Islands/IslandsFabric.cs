@@ -1,4 +1,5 @@
 using Brimora.Assets;
+using Driftwake.Enemies;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.Voyage;
@@ -8,7 +9,15 @@ using Driftwake.Raft.Debris;
 namespace Driftwake.Islands;
 
 /// <summary>Draws what an island holds, and stands it in the direction in which the chart shows it.</summary>
-public sealed class IslandsFabric(Injector injector, IslandsEnvironmentObjects environment, DropPrefabs dropPrefabs, EnemiesOnIslands enemies, MapIslandGenerator chart, IslandsSystem system, IslandDropData drops)
+public sealed class IslandsFabric(
+    Injector injector,
+    IslandsEnvironmentObjects environment,
+    DropPrefabs dropPrefabs,
+    EnemiesOnIslands enemies,
+    MapIslandGenerator chart,
+    IslandsSystem system,
+    IslandDropData drops
+)
 {
     public const float MAX_DISTANCE = 400;
 
@@ -43,7 +52,13 @@ public sealed class IslandsFabric(Injector injector, IslandsEnvironmentObjects e
         CreateContainersFromTable(model.Index.GetUid(), model.IslandType);
 
     public List<DropContainersForIsland> CreateContainersFromTable(string islandIndex, IslandTypes type) =>
-        [.. drops.GetDropContainers(islandIndex).Take(environment.GetPlace(type).MaxContainer).Select(CreateContainer).OfType<DropContainersForIsland>()];
+        [
+            .. drops
+                .GetDropContainers(islandIndex)
+                .Take(environment.GetPlace(type).MaxContainer)
+                .Select(CreateContainer)
+                .OfType<DropContainersForIsland>(),
+        ];
 
     private static List<TrashForIsland> CreateTrash(List<Trashes> kinds, int spots)
     {
@@ -60,7 +75,8 @@ public sealed class IslandsFabric(Injector injector, IslandsEnvironmentObjects e
     private Vector3 GetPosition(Index index, IslandTypes type)
     {
         var onChart = chart.GetIsland(index) - chart.GetAnchor(system.GetAnchor(index));
-        return new Vector3(onChart.X, 0, onChart.Y).Normalized * (type == IslandTypes.Bunker ? BunkerDistance : MAX_DISTANCE);
+        return new Vector3(onChart.X, 0, onChart.Y).Normalized
+            * (type == IslandTypes.Bunker ? BunkerDistance : MAX_DISTANCE);
     }
 
     private List<EnemyIndex> CreateEnemies(Index index, MaxPlaces room)
@@ -79,7 +95,10 @@ public sealed class IslandsFabric(Injector injector, IslandsEnvironmentObjects e
     private DropContainersForIsland? CreateContainer(TypeDropContainers kind)
     {
         var paths = dropPrefabs.GetPrefabNames(kind);
-        if (paths.Length > 0 && ResourceLoader.Get<Template>(Rng.Pick(paths)) is Template<DropContainerComponent> template)
+        if (
+            paths.Length > 0
+            && ResourceLoader.Get<Template>(Rng.Pick(paths)) is Template<DropContainerComponent> template
+        )
             return new() { Container = template, Kind = kind };
         Log.Warning($"[IslandsFabric] Can't CreateContainers(..)  containers({kind}).Count == 0");
         return null;

@@ -8,7 +8,12 @@ using Driftwake.Shell.Save;
 namespace Driftwake.Islands;
 
 /// <summary>Owns the islands round the raft's anchor, and saves them.</summary>
-public sealed class IslandsGenerator(IslandsFabric fabric, IDataService store, PlayerManager player, IslandsSystem system) : IInitializable
+public sealed class IslandsGenerator(
+    IslandsFabric fabric,
+    IDataService store,
+    PlayerManager player,
+    IslandsSystem system
+) : IInitializable
 {
     private readonly List<IslandManager> _islands = [];
 
@@ -64,7 +69,8 @@ public sealed class IslandsGenerator(IslandsFabric fabric, IDataService store, P
         CreateIsland(index);
     }
 
-    public void StartIsland(Vector3 position) => _islands.Find(island => island.Island.Position.Approximately(position))?.OnIslandClick();
+    public void StartIsland(Vector3 position) =>
+        _islands.Find(island => island.Island.Position.Approximately(position))?.OnIslandClick();
 
     public void UpdateMarkers() => _islands.ForEach(island => island.UpdateMarker());
 

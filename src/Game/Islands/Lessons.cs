@@ -3,8 +3,7 @@ namespace Driftwake.Islands;
 /// <summary>Islands go easy on a player who is still being taught.</summary>
 internal static class Lessons
 {
-    public static bool AreOver =>
-        true
-        //+ && EventQuestStarter.IsTutorialDone
-        ;
+    public static bool AreOver => true
+    //+ && EventQuestStarter.IsTutorialDone
+    ;
 }

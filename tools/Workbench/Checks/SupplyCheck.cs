@@ -1,4 +1,6 @@
 using Driftwake.Crafting.Records;
+using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Voyage;
 using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
@@ -39,6 +41,7 @@ internal sealed class SupplyCheck : ICheck
             Loot("Open", Ashore),
             Loot("Close", [.. Ashore, "Lockpick"]),
             Loot("Crab", Ashore),
+            .. Tables.Load<ResOnIslandData>().Islands.SelectMany(row => row.Resources, Mined),
             Loot("Spider", [.. Ashore, "Region.2"]),
         ];
 
@@ -68,6 +71,18 @@ internal sealed class SupplyCheck : ICheck
                 .Select(entry => entry.Uid),
             needs
         );
+
+    private static Supply Mined(ResOnIslandModel row, Res node)
+    {
+        var region =
+            row.IslandIndex == ResOnIslandData.Environment
+                ? 1
+                : Tables.Load<IslandsSystem>().GetModelIsland(new(row.IslandIndex)).Region;
+        return new(
+            node.Drops.Select(drop => drop.Item),
+            [.. Ashore, .. new[] { node.Tools, region > 1 ? $"Region.{region}" : "" }.Where(uid => uid != "")]
+        );
+    }
 
     /// <summary>One way for each of the tools that would do.</summary>
     private static IEnumerable<Supply> Crafted(Recipe recipe) =>

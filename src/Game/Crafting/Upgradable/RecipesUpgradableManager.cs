@@ -1,6 +1,7 @@
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Records;
+using Driftwake.Islands.Voyage;
 
 namespace Driftwake.Crafting.Upgradable;
 
@@ -11,7 +12,8 @@ public sealed class RecipesUpgradableManager(
     StationRecipeReset recipeReset
 ) : CraftingPanel("RecipesUpgradable", view), ICrafting
 {
-    //+ [Inject] private readonly Lazy<GlobalMapManager> _mapManager = null!;
+    [Inject]
+    private readonly Lazy<GlobalMapManager> _mapManager = null!;
     private StationInstance _station = null!;
     private List<StationRecipe> _recipes = [];
     private string _selectRecept = "";
@@ -59,7 +61,7 @@ public sealed class RecipesUpgradableManager(
     private List<int> RegionsToDiscover()
     {
         List<int> regions = [];
-        //+ regions.AddRange(_mapManager.Value.GetAvailableToDiscoverRegions());
+        regions.AddRange(_mapManager.Value.GetAvailableToDiscoverRegions());
         return regions;
     }
 

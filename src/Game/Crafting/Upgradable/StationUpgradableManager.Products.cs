@@ -34,7 +34,7 @@ public sealed partial class StationUpgradableManager
             case { Kind: ThingClass.Region } chart:
                 Log.Info("[StationUpgradableManager] Open Region --- " + chart.Uid);
                 onBack.Fire();
-                //+ _radar.Value.SetRegionOpen(chart.Uid.Uid);
+                _radar.Value.SetRegionOpen(chart.Uid.Uid);
                 Clear(slot, gained: 0);
                 break;
             case { Kind: ThingClass.Food } food:

@@ -5,6 +5,7 @@ using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgrades;
+using Driftwake.Islands.Voyage;
 using Driftwake.Items.StatusStorages;
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
@@ -25,7 +26,8 @@ public sealed partial class StationUpgradableManager(
 {
     private const float UpdatePeriod = 0.5f;
 
-    //+ [Inject] private readonly Lazy<RadarManager> _radar = null!;
+    [Inject]
+    private readonly Lazy<RadarManager> _radar = null!;
     private float _nextTimeToUpdate;
 
     protected override int SlotCost => Instance.Costs.ElementAtOrDefault(Slots.OpenCount - 1);
@@ -139,12 +141,16 @@ public sealed partial class StationUpgradableManager(
     /// <returns>False if that region's chart is being made already.</returns>
     private bool BeginScan(string region)
     {
-        //+ if (_radar.Value.RegionInProgress(region))
-        //+ {
-        //+     if (!Instance.StorageOutput.Cells[0].IsEmpty) { Alert("RegionInProgress"); return false; }
-        //+     _radar.Value.Clear();
-        //+ }
-        //+ _radar.Value.SetRegionInProgress(region);
+        if (_radar.Value.RegionInProgress(region))
+        {
+            if (!Instance.StorageOutput.Cells[0].IsEmpty)
+            {
+                Alert("RegionInProgress");
+                return false;
+            }
+            _radar.Value.Clear();
+        }
+        _radar.Value.SetRegionInProgress(region);
         return true;
     }
 

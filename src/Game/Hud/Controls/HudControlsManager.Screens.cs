@@ -1,6 +1,7 @@
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Photo;
 using Driftwake.Raft.Replace;
@@ -38,7 +39,8 @@ public sealed partial class HudControlsManager
         HideMapButtonFlash();
         if (IsHomeAvailable)
             transitions.BackToRaft.Fire();
-        //+ else transitions.MapWindow.Fire();
+        else
+            transitions.MapWindow.Fire();
     }
 
     private void OnPause()
@@ -111,7 +113,7 @@ public sealed partial class HudControlsManager
         public readonly OpenSignal<ExitFromGameManager> ExitFromGame = windows.Window<ExitFromGameManager>();
         public readonly OpenSignal<BackToRaftPopupManager> BackToRaft = windows.Window<BackToRaftPopupManager>();
 
-        //+ public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();
+        public readonly OpenSignal<MapComplexManager> MapWindow = windows.Window<MapComplexManager>();
         public readonly OpenSignal<VideoForDublonsManager, ItemsPurchasePopupManager.Data> OpenDublon = windows.Window<
             VideoForDublonsManager,
             ItemsPurchasePopupManager.Data

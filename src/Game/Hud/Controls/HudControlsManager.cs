@@ -3,6 +3,7 @@ using Brimora.Observables;
 using Brimora.Stepping;
 using Driftwake.Hud.Feed;
 using Driftwake.Islands;
+using Driftwake.Islands.Voyage;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Replace;
@@ -51,8 +52,8 @@ public sealed partial class HudControlsManager(
     }
 
     private bool IsMapAvailable =>
-        false
-        //+ || PlayerPositionManager.IsIslandVisible && EventQuestStarter.RETURN_FROM_ISLAND
+        PlayerPositionManager.IsIslandVisible
+        //+ && EventQuestStarter.RETURN_FROM_ISLAND
         && !movement.IsOnIsland()
         && !SaveGameManager.SandboxEnabled;
 

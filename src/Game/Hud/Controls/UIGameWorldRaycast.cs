@@ -1,5 +1,7 @@
 using Brimora.Observables;
 using Driftwake.Crafting.Placed;
+using Driftwake.Islands;
+using Driftwake.Islands.Scenery;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Body;
 using Driftwake.Player.Combat;
@@ -30,7 +32,8 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     [Inject]
     private readonly OpenStation _openStation = null!;
 
-    //+ [Inject] private readonly Lazy<IslandsGenerator> _islandsGenerator = null!;
+    [Inject]
+    private readonly Lazy<IslandsGenerator> _islandsGenerator = null!;
 
     [Inject]
     private readonly DoPickup _doPickup = null!;
@@ -143,7 +146,8 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     {
         if (!Hits(ray, Layers.IslandBarier, IslandReach))
             return false;
-        //+ if (_hit.SceneObject.GetInParents<IslandView>() is { } island) _islandsGenerator.Value.GetIsland(island)?.OnIslandClick();
+        if (_hit.SceneObject.GetInParents<IslandView>() is { } island)
+            _islandsGenerator.Value.GetIsland(island)?.OnIslandClick();
         return true;
     }
 }

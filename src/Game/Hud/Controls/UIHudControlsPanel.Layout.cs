@@ -1,5 +1,6 @@
 using Brimora.Joys;
 using Driftwake.Hud.Feed;
+using Driftwake.Islands.SeaMap;
 using Engine.Controls;
 
 namespace Driftwake.Hud.Controls;
@@ -37,7 +38,8 @@ public sealed partial class UIHudControlsPanel
     private readonly Image _iconHome = Theme.Icon("home").Hidden();
     private readonly Image _iconLock = Theme.Icon("lock").Set(icon => icon.Opacity = 0.6f);
 
-    //+ private readonly AnchorSwimControl _anchorSwim = Create<AnchorSwimControl>();
+    private readonly AnchorSwimControl _anchorSwim = Create<AnchorSwimControl>();
+
     //+ private readonly UITutorialView _tutorialView = Create<UITutorialView>();
 
     private UIStick _stick = null!;
@@ -70,7 +72,7 @@ public sealed partial class UIHudControlsPanel
             ScreenButtons().Docked(HudDock.Screens),
             MenuButtons().Docked(HudDock.Menu),
             Chest().Docked(HudDock.Offers),
-            //+ _anchorSwim.Root.Docked(HudDock.Trip),
+            _anchorSwim.Root.Docked(HudDock.Trip),
             //+ _tutorialView.Root.Docked(HudDock.Overlay),
             Crosshair().Docked(HudDock.Center),
             _itemAdd.Root.Docked(HudDock.Center)

@@ -151,7 +151,7 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void ShowSwimAnchor(bool show)
     {
-        //+ _anchorSwim.Show(show);
+        _anchorSwim.Show(show);
     }
 
     public void SetInteractable(string uid)

@@ -15,11 +15,23 @@ public sealed partial class MapIslandGenerator
     /// <summary>Far under the sea, where its buttons are in nobody's way.</summary>
     public static readonly Vector3 Origin = new(0, -5000, 0);
 
-    public static readonly Template<MapIslandGenerator> Template = new("SeaChart", () => new MapIslandGenerator().Build());
+    public static readonly Template<MapIslandGenerator> Template = new("SeaChart", () =>
+        new MapIslandGenerator().Build()
+    );
 
-    private static readonly AnimationGraph Pulsing = AnimationGraph.Toggle(PULSE, Clip.Loop(PULSE, 0.9f).Scale("", 1).At(0.45f).Scale("", 1.25f));
+    private static readonly AnimationGraph Pulsing = AnimationGraph.Toggle(
+        PULSE,
+        Clip.Loop(PULSE, 0.9f).Scale("", 1).At(0.45f).Scale("", 1.25f)
+    );
     private static readonly AnimationGraph Rippling = AnimationGraph.Triggers(
-        new Clip("Mig", 1.6f).Scale("Ring", 1).At(0.79f).Scale("Ring", 70).At(0.8f).Scale("Ring", 1).AtEnd().Scale("Ring", 70)
+        new Clip("Mig", 1.6f)
+            .Scale("Ring", 1)
+            .At(0.79f)
+            .Scale("Ring", 70)
+            .At(0.8f)
+            .Scale("Ring", 1)
+            .AtEnd()
+            .Scale("Ring", 70)
     );
     private static readonly AnimationGraph Rising = AnimationGraph.Triggers(
         new Clip("Show", 1.6f).Move("Text", 0, 0).At(1.5f).Move("Text", 0, 18).Event(nameof(NoIslandText.EndAnimation))
@@ -52,9 +64,16 @@ public sealed partial class MapIslandGenerator
     private static WorldText Caption(SceneObject parent, string key, Vector2 at, float height)
     {
         var caption = parent.AddChild("Text", new(at, 0));
-        var text = caption.Add(new WorldText { Height = height, Color = Theme.Cream, SortingOrder = 2 });
+        var text = caption.Add(
+            new WorldText
+            {
+                Height = height,
+                Color = Theme.Cream,
+                SortingOrder = 2,
+            }
+        );
+        caption.Add(new TextLocalization(key));
         caption.Add(new TextMeshLocalization());
-        caption.Require<TextLocalization>().SetKey(key);
         return text;
     }
 
@@ -67,10 +86,13 @@ public sealed partial class MapIslandGenerator
 
     private static void Decorate(SceneObject chart, ChartLayout layout)
     {
-        Sprite(chart, "chart_shark", layout.Shark[^1], MarkSize).Add(new SharkFun([.. layout.Shark.Select(point => new Vector3(point, 0))]));
+        Sprite(chart, "chart_shark", layout.Shark[^1], MarkSize)
+            .Add(new SharkFun([.. layout.Shark.Select(point => new Vector3(point, 0))]));
         foreach (var (i, place) in layout.Clouds.Index())
         {
-            var lane = chart.AddChild(new SceneObject("Wind") { LocalPosition = new(place, 0), LocalEulerAngles = new(0, 90, 0) });
+            var lane = chart.AddChild(
+                new SceneObject("Wind") { LocalPosition = new(place, 0), LocalEulerAngles = new(0, 90, 0) }
+            );
             var cloud = Sprite(lane, "chart_cloud", Vector2.Zero, IslandSize);
             cloud.Require<WorldSprite>().FacesCamera = true;
             cloud.Add(new MapCloud(duration: 20 + 3 * i));
@@ -81,7 +103,9 @@ public sealed partial class MapIslandGenerator
     {
         var (layout, system) = (Tables.Load<ChartLayout>(), Tables.Load<IslandsSystem>());
         var chart = new SceneObject("SeaChart") { LocalPosition = Origin, IsActive = false };
-        chart.AddChild("Sheet", Vector3.Forward * 50).Add(new MeshRenderer(layout.Sheet, Material.Unlit) { CastsShadow = false });
+        chart
+            .AddChild("Sheet", Vector3.Forward * 50)
+            .Add(new MeshRenderer(layout.Sheet, Material.Unlit) { CastsShadow = false });
         Decorate(chart, layout);
         foreach (var (row, at) in system.Islands.Zip(layout.Islands))
             AddIsland(chart, row, at, isForemost: system.Islands.FindLast(each => each.Anchor == row.Anchor) == row);
@@ -94,7 +118,10 @@ public sealed partial class MapIslandGenerator
         var refusal = chart.AddChild(new SceneObject("NoIsland") { IsActive = false });
         var text = Caption(refusal, "MapWindow.OutOfReach", Vector2.Zero, NameHeight);
         _noIslandText = refusal.Add(new NoIslandText(refusal.Add(new Animator(Rising)), text));
-        (_minCoords, _maxCoords) = (Origin.XY + layout.Islands.Aggregate(Vector2.Min), Origin.XY + layout.Islands.Aggregate(Vector2.Max));
+        (_minCoords, _maxCoords) = (
+            Origin.XY + layout.Islands.Aggregate(Vector2.Min),
+            Origin.XY + layout.Islands.Aggregate(Vector2.Max)
+        );
         chart.SetLayerOfTree(Layers.Map);
         chart.Add(this);
         return chart;
@@ -116,7 +143,9 @@ public sealed partial class MapIslandGenerator
     private SceneObject AddPlace(SceneObject chart, ChartLayout layout, int anchor)
     {
         var at = layout.Anchors[anchor - 1];
-        var from = Tables.Load<AnchorsTrip>().Anchors.Find(leg => leg.To == anchor) is { } arrival ? layout.Anchors[arrival.Anchor - 1] : layout.Castaway;
+        var from = Tables.Load<AnchorsTrip>().Anchors.Find(leg => leg.To == anchor) is { } arrival
+            ? layout.Anchors[arrival.Anchor - 1]
+            : layout.Castaway;
         var place = chart.AddChild($"Anchor {anchor}");
         new PathBuilder(place, "chart_dot", Spacing: 8, Size: 3.4f).Paint(new(from, 0), new(at, 0));
 

@@ -24,7 +24,8 @@ public sealed partial class MapIslandGenerator : Component
 
     public int GetMaxIslands() => _islandButtons.Count;
 
-    public Vector3 GetIsland(Index index) => (_islandButtons.ElementAtOrDefault(index.GetNumber() - 1) ?? _islandButtons[0]).SceneObject.Position;
+    public Vector3 GetIsland(Index index) =>
+        (_islandButtons.ElementAtOrDefault(index.GetNumber() - 1) ?? _islandButtons[0]).SceneObject.Position;
 
     public Vector3 GetAnchor(int anchor) => _path.GetAnchor(anchor).Position;
 
@@ -34,7 +35,8 @@ public sealed partial class MapIslandGenerator : Component
 
     public Vector2 MinCoords() => _minCoords;
 
-    public void SetIslandSprite(int slot, string sprite) => _islandButtons.ElementAtOrDefault(slot)?.SceneObject.Require<WorldSprite>().Sprite = sprite;
+    public void SetIslandSprite(int slot, string sprite) =>
+        _islandButtons.ElementAtOrDefault(slot)?.SceneObject.Require<WorldSprite>().Sprite = sprite;
 
     public void InstantMoveToAnchor(int anchor, float shift) => _path.InstantMoveToAnchor(anchor, shift);
 
@@ -67,7 +69,8 @@ public sealed partial class MapIslandGenerator : Component
         }
     }
 
-    public PlaceIndex? MarkerForIsland(List<PlaceIndex> islands) => islands.Find(island => MarkerOf(island.Uid) is not null);
+    public PlaceIndex? MarkerForIsland(List<PlaceIndex> islands) =>
+        islands.Find(island => MarkerOf(island.Uid) is not null);
 
     public void MarkerMigOn(List<PlaceIndex> islands, bool visited)
     {
@@ -97,7 +100,8 @@ public sealed partial class MapIslandGenerator : Component
         }
     }
 
-    public void Unlisten() => SceneObject.GetAllInChildren<UIMapButton>(includeInactive: true).ForEach(button => button.Unlisten());
+    public void Unlisten() =>
+        SceneObject.GetAllInChildren<UIMapButton>(includeInactive: true).ForEach(button => button.Unlisten());
 
     //+ [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen(SetPulse);
 
@@ -108,7 +112,8 @@ public sealed partial class MapIslandGenerator : Component
     //+     else if (_quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is { Type: Quest.Type.Anchor or Quest.Type.Island } goal) _pulseAnchor = goal.Parameter;
     //+ }
 
-    private static void Pulse(List<IslandAnimator> animators, string uid) => animators.ForEach(each => each.Animator.SetBool(PULSE, each.Uid == uid));
+    private static void Pulse(List<IslandAnimator> animators, string uid) =>
+        animators.ForEach(each => each.Animator.SetBool(PULSE, each.Uid == uid));
 
     private MarkerButton? MarkerOf(Index index) => _islandMarkers.Find(marker => marker.GetIndex == index);
 }

@@ -31,7 +31,8 @@ public sealed class UIMapButton : Component
 
     public void Listen(Action callback, Action<bool> press) => (_callback, _press) = (callback, press);
 
-    public void Unlisten() => (_callback, _callbackWithUid, _callbackWithId, _callbackWithIndex, _press) = (null, null, null, null, null);
+    public void Unlisten() =>
+        (_callback, _callbackWithUid, _callbackWithId, _callbackWithIndex, _press) = (null, null, null, null, null);
 
     public bool IsListen() => Callbacks is not null;
 

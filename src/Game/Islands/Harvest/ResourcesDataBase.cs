@@ -2,7 +2,15 @@ namespace Driftwake.Islands.Harvest;
 
 /// <param name="Refresh">Seconds until it has grown back.</param>
 /// <param name="Health">Blows until it yields.</param>
-public sealed record Resource(string Uid, [RefersTo("Item")] string Item, ThingUse Types, int Min = 1, int Max = 4, int Refresh = 240, int Health = 10);
+public sealed record Resource(
+    string Uid,
+    [RefersTo("Item")] string Item,
+    ThingUse Types,
+    int Min = 1,
+    int Max = 4,
+    int Refresh = 240,
+    int Health = 10
+);
 
 [Table("islands/harvest")]
 public sealed class ResourcesDataBase

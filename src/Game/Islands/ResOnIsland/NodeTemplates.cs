@@ -26,7 +26,15 @@ public static class NodeTemplates
         Plant(ResType.Flower1, PlantModels.Bush[1]),
         new(nameof(ResType.Tree), () =>
         {
-            var tree = Node(new CapsuleCollider { Radius = 0.45f, Height = 4, Center = Vector3.Up * 1.5f }, ParticleEffects.WoodChips);
+            var tree = Node(
+                new CapsuleCollider
+                {
+                    Radius = 0.45f,
+                    Height = 4,
+                    Center = Vector3.Up * 1.5f,
+                },
+                ParticleEffects.WoodChips
+            );
             tree.AddChild(PlantModels.Palm[0].Build(Surface));
             tree.Add(new ResAnimator(FallAngle));
             return tree;
@@ -35,19 +43,33 @@ public static class NodeTemplates
 
     public static Template Of(ResType type) => All.Single(template => template.Name == $"{type}");
 
-    private static Template Lode(ResType type, Model model) =>
-        new($"{type}", () =>
+    private static Template Lode(ResType type, Model model) => new($"{type}", () =>
         {
-            var lode = Node(new CapsuleCollider { Radius = 0.85f, Height = 2.2f, Center = Vector3.Up * 0.7f }, ParticleEffects.StoneChips);
+            var lode = Node(
+                new CapsuleCollider
+                {
+                    Radius = 0.85f,
+                    Height = 2.2f,
+                    Center = Vector3.Up * 0.7f,
+                },
+                ParticleEffects.StoneChips
+            );
             lode.AddChild(NodeModels.Rubble.Build(Surface));
             lode.Add(new ResChangerView(lode.AddChild(model.Build(Surface))));
             return lode;
         });
 
-    private static Template Plant(ResType type, Model model) =>
-        new($"{type}", () =>
+    private static Template Plant(ResType type, Model model) => new($"{type}", () =>
         {
-            var plant = Node(new SphereCollider { Radius = 0.8f, Center = Vector3.Up * 0.8f, IsTrigger = true }, ParticleEffects.Dust);
+            var plant = Node(
+                new SphereCollider
+                {
+                    Radius = 0.8f,
+                    Center = Vector3.Up * 0.8f,
+                    IsTrigger = true,
+                },
+                ParticleEffects.Dust
+            );
             plant.Add(new ResChangerView(plant.AddChild(model.Build(Surface))));
             return plant;
         });

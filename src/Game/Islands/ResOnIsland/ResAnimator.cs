@@ -11,7 +11,10 @@ public sealed class ResAnimator(float angle) : Component
     public void Show()
     {
         Sfx.Creak.Play(SceneObject.Position);
-        SceneObject.RotateTo(SceneObject.EulerAngles with { Z = angle }, FallSeconds).Ease(Ease.InQuad).OnComplete(Land);
+        SceneObject
+            .RotateTo(SceneObject.EulerAngles with { Z = angle }, FallSeconds)
+            .Ease(Ease.InQuad)
+            .OnComplete(Land);
     }
 
     private void Land()

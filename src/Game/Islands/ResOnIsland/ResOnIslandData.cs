@@ -5,7 +5,14 @@ public sealed record DropsInRes([RefersTo("Item")] string Item, int Min, int Max
 /// <summary>A kind of node.</summary>
 /// <param name="SummaryResForTake">Takes until it is spent.</param>
 /// <param name="Tools">The name of the <see cref="ThingUse"/> that it asks for, if any.</param>
-public sealed record Res(ResType Type, int HitsForTake, int SummaryResForTake, string Tools, List<DropsInRes> Drops, int RespawnHours)
+public sealed record Res(
+    ResType Type,
+    int HitsForTake,
+    int SummaryResForTake,
+    string Tools,
+    List<DropsInRes> Drops,
+    int RespawnHours
+)
 {
     public ThingUse Tool => Enum.TryParse<ThingUse>(Tools, out var use) ? use : ThingUse.None;
 
@@ -19,7 +26,11 @@ public sealed record Res(ResType Type, int HitsForTake, int SummaryResForTake, s
 }
 
 /// <param name="ShowItems">What the player is promised before the trip.</param>
-public sealed record ResOnIslandModel(string IslandIndex, List<Res> Resources, [RefersTo("Item")] List<string>? ShowItems = null);
+public sealed record ResOnIslandModel(
+    string IslandIndex,
+    List<Res> Resources,
+    [RefersTo("Item")] List<string>? ShowItems = null
+);
 
 /// <summary>The nodes that are spawned on each island, and in the row "Environment" those that grow on all of them.</summary>
 [Table("islands/nodes")]

@@ -17,24 +17,54 @@ public sealed partial class SpawningResOnIslandManager
     private const float TurnToSpawned = 1.4f;
     private const float TurnToWild = 3.5f;
 
-    private static readonly HashSet<ResType> BIG_RES = [ResType.Bauxite, ResType.Copper, ResType.Iron, ResType.Plumbum, ResType.Oil, ResType.Sulfur, ResType.Water];
+    private static readonly HashSet<ResType> BIG_RES =
+    [
+        ResType.Bauxite,
+        ResType.Copper,
+        ResType.Iron,
+        ResType.Plumbum,
+        ResType.Oil,
+        ResType.Sulfur,
+        ResType.Water,
+    ];
 
-    [Inject] private readonly ListenMarker _listenMarker = null!;
-    [Inject] private readonly UnlistenMarker _unlistenMarker = null!;
-    [Inject] private readonly AutoMove _autoMove = null!;
-    [Inject] private readonly EventMessage _eventMessage = null!;
-    [Inject] private readonly AddItemGroup _addItemGroup = null!;
-    [Inject] private readonly AddItem _addItem = null!;
-    [Inject] private readonly Lazy<ActivityController> _activities = null!;
-    [Inject] private readonly StackContainer _carried = null!;
-    [Inject] private readonly ItemDatabase _items = null!;
-    [Inject] private readonly Movement _player = null!;
+    [Inject]
+    private readonly ListenMarker _listenMarker = null!;
+
+    [Inject]
+    private readonly UnlistenMarker _unlistenMarker = null!;
+
+    [Inject]
+    private readonly AutoMove _autoMove = null!;
+
+    [Inject]
+    private readonly EventMessage _eventMessage = null!;
+
+    [Inject]
+    private readonly AddItemGroup _addItemGroup = null!;
+
+    [Inject]
+    private readonly AddItem _addItem = null!;
+
+    [Inject]
+    private readonly Lazy<ActivityController> _activities = null!;
+
+    [Inject]
+    private readonly StackContainer _carried = null!;
+
+    [Inject]
+    private readonly ItemDatabase _items = null!;
+
+    [Inject]
+    private readonly Movement _player = null!;
 
     private void Construct(PickaxeHit pickaxeHit) => pickaxeHit.Listen(PressOnObject);
 
     private void Offer(Node node)
     {
-        node.Marker = LootMarker.Over(node.Body, $"{node.Body.Id}", MarkerHeight, MarkerDistance, () => PressOnMarker(node));
+        node.Marker = LootMarker.Over(node.Body, $"{node.Body.Id}", MarkerHeight, MarkerDistance, () =>
+            PressOnMarker(node)
+        );
         _nodes.Add(node);
         _listenMarker.Fire(node.Marker);
     }

@@ -13,7 +13,13 @@ namespace Driftwake.Islands.ResOnIsland;
 /// in the scene remember only when they were used up.
 /// </summary>
 public sealed partial class SpawningResOnIslandManager(
-    ResOnIslandData table, ResOnIslandPrefabs prefabs, IslandDropData quotas, IDataService store, WorldTime worldTime, ObserverManager observers)
+    ResOnIslandData table,
+    ResOnIslandPrefabs prefabs,
+    IslandDropData quotas,
+    IDataService store,
+    WorldTime worldTime,
+    ObserverManager observers
+)
 {
     public const string SAVE_KEY = "saved.resonisland.with.time";
 
@@ -31,7 +37,11 @@ public sealed partial class SpawningResOnIslandManager(
     public void Create(IslandModel island, EnvironmentModel? places)
     {
         var uid = island.Index.GetUid();
-        _records = new(SAVE_KEY + uid, store.GetObject(SAVE_KEY + uid, new SavedResources()), store.GetObject($"{SAVE_KEY}{uid}.2", new SavedResources()));
+        _records = new(
+            SAVE_KEY + uid,
+            store.GetObject(SAVE_KEY + uid, new SavedResources()),
+            store.GetObject($"{SAVE_KEY}{uid}.2", new SavedResources())
+        );
         if (places?.GetMaxResOnIslandPlaces() is not (> 0 and var room))
             return;
         var (kinds, saved, spots) = (table.GetResForIsland(uid), _records.Spawned, new FreeSpots(room));
@@ -67,7 +77,10 @@ public sealed partial class SpawningResOnIslandManager(
                 Log.Error($"Срочно добавьте ResOnIslandComponentMarker на {body.Name}");
             else if (kinds.Find(each => each.Type == mark.Type) is not { } kind)
                 Log.Error($"Срочно добавьте {mark.Type} в таблицу ResOnIsland в поле Environment");
-            else if ((counts[kind.Type] = counts.GetValueOrDefault(kind.Type) + 1) > quotas.GetMaxResByType(islandIndex, kind.Type))
+            else if (
+                (counts[kind.Type] = counts.GetValueOrDefault(kind.Type) + 1)
+                > quotas.GetMaxResByType(islandIndex, kind.Type)
+            )
                 body.Destroy();
             else if (saved.DestroyTime[slot] != 0 && !HasRespawned(kind, saved.DestroyTime[slot]))
                 body.Destroy();
@@ -94,7 +107,10 @@ public sealed partial class SpawningResOnIslandManager(
     /// <summary>In the order in which they were built, since the saved times go by it.</summary>
     private static List<SceneObject> FindWild(Vector3 centre)
     {
-        var bodies = Physics.OverlapSphere(centre, IslandRadius, Layers.ResOnIslandExisting).Select(each => each.SceneObject).OrderBy(body => body.Id);
+        var bodies = Physics
+            .OverlapSphere(centre, IslandRadius, Layers.ResOnIslandExisting)
+            .Select(each => each.SceneObject)
+            .OrderBy(body => body.Id);
         var crowded = bodies.ToLookup(body => Physics.CheckSphere(body.Position, Elbowroom, Layers.ResOnIsland));
         foreach (var body in crowded[true])
             body.Destroy();
@@ -104,7 +120,8 @@ public sealed partial class SpawningResOnIslandManager(
     private bool HasRespawned(Res kind, float spentAt)
     {
         const int hoursInDay = 24;
-        return spentAt != 0 && MathF.Round((_currentTime.Value - spentAt) / worldTime.SecondsInDay * hoursInDay) >= kind.RespawnHours;
+        return spentAt != 0
+            && MathF.Round((_currentTime.Value - spentAt) / worldTime.SecondsInDay * hoursInDay) >= kind.RespawnHours;
     }
 
     private void SaveRes(Records records)

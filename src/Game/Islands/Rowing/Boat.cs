@@ -25,8 +25,14 @@ public sealed class Boat : Component
         return boat;
     });
 
-    [Inject] private readonly MovementController _movement = null!;
-    [Inject] private readonly PlayerLookAt _lookAt = null!;
+    [Inject]
+    private readonly MovementController _movement = null!;
+
+    [Inject]
+    private readonly PlayerLookAt _lookAt = null!;
+
+    [Inject]
+    private readonly Movement _player = null!;
 
     private bool _isSwimming;
 
@@ -35,6 +41,7 @@ public sealed class Boat : Component
         _isSwimming = true;
         SetPlayer();
         SceneObject.LookAt(lookPoint);
+        _player.Ahead = SceneObject.EulerAngles.Y;
         SceneObject.MoveTo(target, seconds).Ease(Ease.InSine).OnComplete(Stop);
         Scene.Find<WaterMove>()?.Move(SceneObject.Forward * WaterTravel, WaterSeconds);
         _lookAt.Fire(lookPoint, AtOnce);

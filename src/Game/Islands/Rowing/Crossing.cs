@@ -5,7 +5,15 @@ using Driftwake.Player.Body;
 namespace Driftwake.Islands.Rowing;
 
 /// <summary>The time in the boat, during which the game is paused and the player can only look about.</summary>
-public sealed class Crossing(Boat boat, SwimIslandWindow window, MovementController movement, ArmsDrawer arms, HudPanelView hud, Pause pause, ScreenStateChange screenStateChange)
+public sealed class Crossing(
+    Boat boat,
+    SwimIslandWindow window,
+    MovementController movement,
+    ArmsDrawer arms,
+    HudPanelView hud,
+    Pause pause,
+    ScreenStateChange screenStateChange
+)
 {
     private const int ResumedSeconds = 7;
 

@@ -3,7 +3,12 @@ using Driftwake.Raft.Structure;
 
 namespace Driftwake.Islands.Rowing;
 
-public sealed class IslandCheckConditions(Builder builder, StackContainer carried, IslandRequired required, WindowsController windows)
+public sealed class IslandCheckConditions(
+    Builder builder,
+    StackContainer carried,
+    IslandRequired required,
+    WindowsController windows
+)
 {
     /// <summary>When something is lacking, the player is told what.</summary>
     public bool CheckRequirements(IslandModel model)

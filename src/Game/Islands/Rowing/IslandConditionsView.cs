@@ -11,8 +11,17 @@ public sealed class IslandConditionsView : IslandPopup
         foreach (var old in _cells.Children.ToArray())
             old.Destroy();
         foreach (var cell in cells)
-            _cells.AddChild(new Row(Theme.Cell().Show(cell.Image, $"{cell.Amount}"), Theme.Strong().Set(name => name.Text = cell.Description)) { Spacing = Theme.Wide });
+            _cells.AddChild(
+                new Row(
+                    Theme.Cell().Show(cell.Image, $"{cell.Amount}"),
+                    Theme.Strong().Set(name => name.Text = cell.Description)
+                )
+                {
+                    Spacing = Theme.Wide,
+                }
+            );
     }
 
-    protected override Widget Build() => Frame(Theme.MainButton("Buttons.Build"), Theme.Section("IslandWindow.Needs", _cells));
+    protected override Widget Build() =>
+        Frame(Theme.MainButton("Buttons.Build"), Theme.Section("IslandWindow.Needs", _cells));
 }

@@ -1,3 +1,4 @@
+using Driftwake.Islands.Data;
 using Driftwake.Shell.Channel;
 
 namespace Driftwake.Islands.Rowing;
@@ -5,8 +6,11 @@ namespace Driftwake.Islands.Rowing;
 /// <summary>A popup about one island, under its name and its picture.</summary>
 public abstract class IslandPopup : UIPopupWindow1Button
 {
-    [Inject] private readonly LocalizationManager _texts = null!;
-    [Inject] private readonly IslandPrefabs _prefabs = null!;
+    [Inject]
+    private readonly LocalizationManager _texts = null!;
+
+    [Inject]
+    private readonly IslandPrefabs _prefabs = null!;
 
     private Label _header = null!;
     private Image _icon = null!;
@@ -23,7 +27,11 @@ public abstract class IslandPopup : UIPopupWindow1Button
         Theme.Popup(
             out _header,
             out _close,
-            [new Row(Theme.Portrait(out _icon), _description = Theme.Paragraph().Growing()) { Spacing = Theme.Wide }, .. content, Theme.Actions(_ok = ok)]
+            [
+                new Row(Theme.Portrait(out _icon), _description = Theme.Paragraph().Growing()) { Spacing = Theme.Wide },
+                .. content,
+                Theme.Actions(_ok = ok),
+            ]
         );
 
     protected override void OnEnable()

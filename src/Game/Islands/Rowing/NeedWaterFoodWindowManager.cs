@@ -4,8 +4,13 @@ using Driftwake.Islands.SeaMap;
 namespace Driftwake.Islands.Rowing;
 
 /// <summary>Sends a player who is too thirsty or hungry for a trip to the station that helps.</summary>
-public sealed class NeedWaterFoodWindowManager(NeedWaterFoodWindow view, OnBack onBack, LocalizationManager texts, MapPanelManager map, OpenStation openStation)
-    : AbstractWindowManager(view), IPopUp, IOpen<NeedWaterFoodWindowManager.Data>
+public sealed class NeedWaterFoodWindowManager(
+    NeedWaterFoodWindow view,
+    OnBack onBack,
+    LocalizationManager texts,
+    MapPanelManager map,
+    OpenStation openStation
+) : AbstractWindowManager(view), IPopUp, IOpen<NeedWaterFoodWindowManager.Data>
 {
     private Data _data = null!;
 

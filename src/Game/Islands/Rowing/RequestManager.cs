@@ -7,8 +7,13 @@ namespace Driftwake.Islands.Rowing;
 public sealed record DataForRequirementWindow(IslandRequiredModel Requirements, IslandModel Model, Requirement Need);
 
 /// <summary>Lists what it takes to reach an island, and leads to the crafting of what is missing.</summary>
-public sealed class RequestManager(IslandConditionsView view, OnBack onBack, ItemDatabase items, LocalizationManager texts, HudControlsManager controls)
-    : AbstractWindowManager(view), IPopUp, IOpen<DataForRequirementWindow>
+public sealed class RequestManager(
+    IslandConditionsView view,
+    OnBack onBack,
+    ItemDatabase items,
+    LocalizationManager texts,
+    HudControlsManager controls
+) : AbstractWindowManager(view), IPopUp, IOpen<DataForRequirementWindow>
 {
     private Requirement _need = null!;
 
@@ -16,7 +21,13 @@ public sealed class RequestManager(IslandConditionsView view, OnBack onBack, Ite
     {
         _need = data.Need;
         view.SetIsland(data.Model.IslandType);
-        view.SetCells(data.Requirements.Requirements.Select(each => new IslandConditionCell(items.Get(each.Uid).Icon, texts.Get(each.Uid, "Name"), each.Count)));
+        view.SetCells(
+            data.Requirements.Requirements.Select(each => new IslandConditionCell(
+                items.Get(each.Uid).Icon,
+                texts.Get(each.Uid, "Name"),
+                each.Count
+            ))
+        );
     }
 
     public override void Listen() => view.Listen(onBack.Fire, OnOk);

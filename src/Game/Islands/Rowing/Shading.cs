@@ -7,7 +7,14 @@ public sealed class Shading : View
     private const float EndDelay = 1.3f;
 
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
-        new Clip("Action", EndDelay).Opacity("", 0.01f).At(ActionDelay - 0.1f).Opacity("", 1).At(ActionDelay + 0.2f).Opacity("", 1).AtEnd().Opacity("", 0)
+        new Clip("Action", EndDelay)
+            .Opacity("", 0.01f)
+            .At(ActionDelay - 0.1f)
+            .Opacity("", 1)
+            .At(ActionDelay + 0.2f)
+            .Opacity("", 1)
+            .AtEnd()
+            .Opacity("", 0)
     );
 
     private readonly Animator _animator = new(Clips);
@@ -33,7 +40,8 @@ public sealed class Shading : View
             Log.Guard(action);
     }
 
-    protected override Widget Build() => Theme.Curtain().Set(curtain => curtain.SortOrder = GuiOrder.Overlays).Carrying(_animator).Hidden();
+    protected override Widget Build() =>
+        Theme.Curtain().Set(curtain => curtain.SortOrder = GuiOrder.Overlays).Carrying(_animator).Hidden();
 
     private IEnumerator<Wait> Run(bool stayOn, Action? onEnd)
     {

@@ -11,7 +11,8 @@ public sealed partial class SwimIslandWindow
 
     protected override Widget Build() =>
         new Widget(
-            _body = Theme.Card(
+            _body = Theme
+                .Card(
                     Theme.Centered(Theme.Heading("IslandWindow.Rowing"), Theme.Timer(out _time)),
                     Theme.Actions(
                         _video = Theme.VideoButton().Named("Video"),

@@ -14,11 +14,20 @@ public sealed partial class SwimIslandWindow : View
     private const int ShortTrip = 10;
     private const string SpeedUpEvent = "island.travel.speedup";
 
-    [Inject] private readonly AdvertiseShow _advertise = null!;
-    [Inject] private readonly GameplayAnalytics _analytics = null!;
-    [Inject] private readonly PlayerManager _player = null!;
-    [Inject] private readonly DublonSignals _dublons = null!;
-    [Inject] private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
+    [Inject]
+    private readonly AdvertiseShow _advertise = null!;
+
+    [Inject]
+    private readonly GameplayAnalytics _analytics = null!;
+
+    [Inject]
+    private readonly PlayerManager _player = null!;
+
+    [Inject]
+    private readonly DublonSignals _dublons = null!;
+
+    [Inject]
+    private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
 
     private Action? _onClose;
     private float _end;
@@ -28,7 +37,8 @@ public sealed partial class SwimIslandWindow : View
 
     public bool IsPaused => _pausedAt is not null;
 
-    public void SetTimer(float seconds) => (_end, _body.IsActive, _shownSeconds) = (Time.Real + seconds, seconds > ShortTrip, -1);
+    public void SetTimer(float seconds) =>
+        (_end, _body.IsActive, _shownSeconds) = (Time.Real + seconds, seconds > ShortTrip, -1);
 
     public void Listen(Action onClose)
     {

@@ -12,7 +12,8 @@ public sealed class SwimToIslandWindow : IslandPopup
     private Label _food = null!;
     private Label _time = null!;
 
-    public void SetCost(CostModel cost) => (_water.Text, _food.Text, _time.Text) = ($"{cost.Water}", $"{cost.Food}", Countdown.Long(cost.Time));
+    public void SetCost(CostModel cost) =>
+        (_water.Text, _food.Text, _time.Text) = ($"{cost.Water}", $"{cost.Food}", Countdown.Long(cost.Time));
 
     public void SetTrophies(List<Item> items)
     {
@@ -30,7 +31,13 @@ public sealed class SwimToIslandWindow : IslandPopup
             Theme.Section("IslandWindow.Trophies", Theme.Centered(_trophies)),
             Theme.Section(
                 "IslandWindow.Fare",
-                Theme.Centered(Theme.Counter("thirst", out _water), Theme.Counter("hunger", out _food), Theme.Timer(out _time)).Set(row => row.Spacing = Theme.Loose)
+                Theme
+                    .Centered(
+                        Theme.Counter("thirst", out _water),
+                        Theme.Counter("hunger", out _food),
+                        Theme.Timer(out _time)
+                    )
+                    .Set(row => row.Spacing = Theme.Loose)
             )
         );
 }

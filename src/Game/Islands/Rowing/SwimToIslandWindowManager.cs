@@ -9,8 +9,14 @@ namespace Driftwake.Islands.Rowing;
 
 /// <summary>Tells what an island holds and what the trip costs, and takes the fare.</summary>
 public sealed class SwimToIslandWindowManager(
-    SwimToIslandWindow view, OnBack onBack, IslandRequired required, ResOnIslandData resources, ItemDatabase items,
-    TryRemoveStatus tryRemoveStatus, ICharacteristicManager characteristics, Lazy<HudControlsManager> controls
+    SwimToIslandWindow view,
+    OnBack onBack,
+    IslandRequired required,
+    ResOnIslandData resources,
+    ItemDatabase items,
+    TryRemoveStatus tryRemoveStatus,
+    ICharacteristicManager characteristics,
+    Lazy<HudControlsManager> controls
 ) : AbstractWindowManager(view), IPopUp
 {
     //+ [Inject] private readonly Lazy<EnemyFabric> _enemies = null!;
@@ -24,7 +30,9 @@ public sealed class SwimToIslandWindowManager(
     public void SetDescription(string type)
     {
         view.SetIsland(Enum.Parse<IslandTypes>(type));
-        view.SetTrophies(IslandPrefabs.GetItems(resources.GetShowInWindowResForIsland(_island.GetModel().Index.GetUid()), items));
+        view.SetTrophies(
+            IslandPrefabs.GetItems(resources.GetShowInWindowResForIsland(_island.GetModel().Index.GetUid()), items)
+        );
     }
 
     public override void Show()

@@ -1,5 +1,6 @@
 using Brimora.Assets;
 using Driftwake.Art;
+using Driftwake.Art.Flotsam;
 using Driftwake.Art.Islands;
 using Driftwake.Art.Nature;
 using Driftwake.Art.Sounds;
@@ -25,7 +26,11 @@ public static class IslandTemplates
     /// <summary>Lists every template that the islands' tables may name.</summary>
     public static void Register()
     {
-        var (looks, loot, trash) = (Tables.Load<IslandPrefabs>(), Tables.Load<DropPrefabs>(), Tables.Load<TrashPrefabs>());
+        var (looks, loot, trash) = (
+            Tables.Load<IslandPrefabs>(),
+            Tables.Load<DropPrefabs>(),
+            Tables.Load<TrashPrefabs>()
+        );
         foreach (var plan in IslandPlans.All)
         {
             Resources.Add(looks.ViewsPath, new Template(plan.Name, () => Distant(plan)));
@@ -33,11 +38,17 @@ public static class IslandTemplates
         }
         foreach (var node in NodeTemplates.All)
             Resources.Add(Tables.Load<ResOnIslandPrefabs>().Folder, node);
-        foreach (var box in (Template[])[LootTemplates.SupplyCrate, LootTemplates.LockedChest, LootTemplates.ArmyBox, LootTemplates.MainBox])
+        foreach (
+            var box in (Template[])
+                [LootTemplates.SupplyCrate, LootTemplates.LockedChest, LootTemplates.ArmyBox, LootTemplates.MainBox]
+        )
             Resources.Add(loot.Folder, box);
         foreach (var flotsam in ItemPrefabs.All)
             Resources.Add(loot.Folder, new Template<PickableComponent>(flotsam.Name, () => Stranded(flotsam)));
-        foreach (var model in (Model[])[ShoreModels.Driftwood, ShoreModels.Shells, ShoreModels.BrokenCrate, ShoreModels.Buoy, ShoreModels.Oar])
+        foreach (
+            var model in (Model[])
+                [ShoreModels.Driftwood, ShoreModels.Shells, ShoreModels.BrokenCrate, ShoreModels.Buoy, ShoreModels.Oar]
+        )
             Resources.Add($"{trash.Folder}/{trash.Trash.Folder}", new Template(model.Name, () => model.Build()));
         foreach (var model in (Model[])[PlantModels.Grass, GrowthModels.Flowers])
             Resources.Add($"{trash.Folder}/{trash.Grass.Folder}", new Template(model.Name, () => model.Build()));
@@ -62,7 +73,8 @@ public static class IslandTemplates
         picture.Add(new MeshRenderer(plan.Silhouette) { CastsShadow = false });
         view.Add(new Shallows(plan.Radius * enlargement));
         view.AddChild("Boat").Add<BoatView>();
-        view.AddChild(new SceneObject("Barrier") { Layer = Layers.IslandBarier }).Add(new SphereCollider { Radius = plan.Radius * enlargement * 0.8f });
+        view.AddChild(new SceneObject("Barrier") { Layer = Layers.IslandBarier })
+            .Add(new SphereCollider { Radius = plan.Radius * enlargement * 0.8f });
         return view;
     }
 
@@ -108,7 +120,14 @@ public static class IslandTemplates
         var thing = island.AddChild(prop.Model.Build(prop.Position, prop.Yaw));
         thing.LocalScale = Vector3.One * prop.Scale;
         if (prop.Girth > 0)
-            thing.Add(new CapsuleCollider { Radius = prop.Girth, Height = 2 * prop.Girth + 2, Center = Vector3.Up / 2 });
+            thing.Add(
+                new CapsuleCollider
+                {
+                    Radius = prop.Girth,
+                    Height = 2 * prop.Girth + 2,
+                    Center = Vector3.Up / 2,
+                }
+            );
         else
             thing.Get<MeshRenderer>()?.CastsShadow = false;
     }
@@ -118,13 +137,21 @@ public static class IslandTemplates
         foreach (var (i, place) in places.Index())
         {
             var node = island.AddChild(NodeTemplates.Of(type).Build());
-            (node.LocalPosition, node.LocalEulerAngles) = (place + Vector3.Down * SpawningResOnIslandManager.Depth, new(0, 137 * i, 0));
+            (node.LocalPosition, node.LocalEulerAngles) = (
+                place + Vector3.Down * SpawningResOnIslandManager.Depth,
+                new(0, 137 * i, 0)
+            );
             node.Layer = Layers.ResOnIslandExisting;
             node.Add(new ResOnIslandComponentMarker { Type = type });
         }
     }
 
-    private static List<SceneObject> AddSpots(SceneObject island, string name, List<Vector3> places, float height = SpotHeight)
+    private static List<SceneObject> AddSpots(
+        SceneObject island,
+        string name,
+        List<Vector3> places,
+        float height = SpotHeight
+    )
     {
         var holder = island.AddChild(name + "Spots");
         return [.. places.Select((place, i) => holder.AddChild($"{name}{i + 1}", place + Vector3.Up * height))];

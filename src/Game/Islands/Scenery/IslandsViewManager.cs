@@ -12,7 +12,8 @@ public sealed class IslandsViewManager(IslandsGenerator islands, PlayerPositionM
     private SceneObject?[]? _raft;
     private bool _isOnIsland;
 
-    private void Construct(ObserverManager observers) => observers.GetObserver<Position>(Movement.PlayerPosition).Update += OnPosition;
+    private void Construct(ObserverManager observers) =>
+        observers.GetObserver<Position>(Movement.PlayerPosition).Update += OnPosition;
 
     private void OnPosition(Position state)
     {

@@ -8,8 +8,11 @@ namespace Driftwake.Islands.SeaMap;
 /// <summary>The HUD's countdown of a trip between anchors, with the buttons that end it.</summary>
 public sealed class AnchorSwimControl : View
 {
-    [Inject] private readonly Lazy<JourneyManager> _journey = null!;
-    [Inject] private readonly DublonSignals _dublons = null!;
+    [Inject]
+    private readonly Lazy<JourneyManager> _journey = null!;
+
+    [Inject]
+    private readonly DublonSignals _dublons = null!;
 
     private UISimpleButton _accCoinButton = null!;
     private UISimpleButton _accVideoButton = null!;
@@ -20,16 +23,22 @@ public sealed class AnchorSwimControl : View
     public void Show(bool show)
     {
         Root.IsActive = show && _journey.Value.GetTripRemainingTime() > 0;
-        _accCoinButton.Listen(() => _dublons.DublonSubtract.Fire(Cost.GetInt(_seconds), OnSuccess, null, "boost.anchor.coins"));
+        _accCoinButton.Listen(() =>
+            _dublons.DublonSubtract.Fire(Cost.GetInt(_seconds), OnSuccess, null, "boost.anchor.coins")
+        );
         _accVideoButton.Listen(OnSuccess);
     }
 
     public void Close() => Show(false);
 
     protected override Widget Build() =>
-        Theme.HudPanel(
+        Theme
+            .HudPanel(
                 Theme.Centered(Theme.Strong("MapWindow.UnderSail"), Theme.Timer(out _time)),
-                Theme.Centered(_accVideoButton = Theme.VideoButton("Buttons.Free").Named("Free"), _accCoinButton = Theme.PriceButton(null, out _cost).Named("Coins"))
+                Theme.Centered(
+                    _accVideoButton = Theme.VideoButton("Buttons.Free").Named("Free"),
+                    _accCoinButton = Theme.PriceButton(null, out _cost).Named("Coins")
+                )
             )
             .Hidden();
 

@@ -6,8 +6,14 @@ namespace Driftwake.Islands.SeaMap;
 
 /// <summary>Tells what the trip to an anchor costs, and sets sail.</summary>
 public sealed class AnchorSwimManager(
-    AnchorSwimWindow view, OnBack onBack, LocalizationManager texts, GlobalMapManager map, Lazy<MapPanelManager> mapPanel,
-    AnchorRequired fares, ICharacteristicManager characteristics, PlayerStatus status
+    AnchorSwimWindow view,
+    OnBack onBack,
+    LocalizationManager texts,
+    GlobalMapManager map,
+    Lazy<MapPanelManager> mapPanel,
+    AnchorRequired fares,
+    ICharacteristicManager characteristics,
+    PlayerStatus status
 ) : AbstractWindowManager(view), IPopUp, IOpen<int>
 {
     //+ [Inject] private readonly QuestsDatabase _quests = null!;
@@ -19,7 +25,10 @@ public sealed class AnchorSwimManager(
     {
         _anchor = anchor;
         var (name, fare) = (texts.Get("Region", $"{anchor}.Name"), fares.GetRequirements(anchor));
-        view.SetDescriptions(LocalizationManager.IsMissing(name) ? $"{texts.Get("MapWindow.Anchor")} {anchor}" : name, texts.Get("Region", $"{anchor}.Description"));
+        view.SetDescriptions(
+            LocalizationManager.IsMissing(name) ? $"{texts.Get("MapWindow.Anchor")} {anchor}" : name,
+            texts.Get("Region", $"{anchor}.Description")
+        );
         view.SetCost(fare.Food, fare.Water, status.Hunger.Value, status.Thirst.Value);
         view.SetTime(map.GetAnchorTripTime(anchor));
     }

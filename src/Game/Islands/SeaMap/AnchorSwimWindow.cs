@@ -13,7 +13,8 @@ public sealed class AnchorSwimWindow : UIPopupWindow1Button
     private Widget _costsObject = null!;
     private UISelectorButton _swim = null!;
 
-    public void SetDescriptions(string title, string text) => (_title.Text, _description.Text) = (title.ToUpperInvariant(), text);
+    public void SetDescriptions(string title, string text) =>
+        (_title.Text, _description.Text) = (title.ToUpperInvariant(), text);
 
     public void SetCost(int food, int water, int playerFood, int playerWater)
     {
@@ -33,12 +34,20 @@ public sealed class AnchorSwimWindow : UIPopupWindow1Button
             out _close,
             _description = Theme.Paragraph(),
             Theme.Panel(
-                _costsObject = Theme.Field("IslandWindow.Fare", Theme.Counter("thirst", out _water), Theme.Counter("hunger", out _food)),
+                _costsObject = Theme.Field(
+                    "IslandWindow.Fare",
+                    Theme.Counter("thirst", out _water),
+                    Theme.Counter("hunger", out _food)
+                ),
                 _timeObjects = Theme.Field("MapWindow.Time", Theme.Timer(out _time))
             ),
-            Theme.Actions(_ok = _swim = Theme.SelectorButton(Theme.Strong("MapWindow.Sail").Colored(Theme.Ink)).Named("Swim").Wide(200))
+            Theme.Actions(
+                _ok = _swim =
+                    Theme.SelectorButton(Theme.Strong("MapWindow.Sail").Colored(Theme.Ink)).Named("Swim").Wide(200)
+            )
         );
 
     private static string Against(int held, int cost) =>
-        (held < cost ? $"<color=#ff0000>{held}</color>" : $"{held}") + $"<size=18><color=#bdbdbd>/{cost}</color></size>";
+        (held < cost ? $"<color=#ff0000>{held}</color>" : $"{held}")
+        + $"<size=18><color=#bdbdbd>/{cost}</color></size>";
 }

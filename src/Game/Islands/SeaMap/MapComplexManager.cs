@@ -3,7 +3,12 @@ using Driftwake.Hud.Vitals;
 namespace Driftwake.Islands.SeaMap;
 
 /// <summary>The sea map's window.</summary>
-public sealed class MapComplexManager(MapComplexView view, MapPanelManager map, HealthManager health, ScreenStateChange screenStateChange) : AbstractWindowManager(view)
+public sealed class MapComplexManager(
+    MapComplexView view,
+    MapPanelManager map,
+    HealthManager health,
+    ScreenStateChange screenStateChange
+) : AbstractWindowManager(view)
 {
     private static readonly PerRun<string> Pulse = new(() => "");
 

@@ -8,8 +8,16 @@ namespace Driftwake.Islands.SeaMap;
 
 /// <summary>Pans the chart, and decides what a click on it opens.</summary>
 public sealed class MapPanelManager(
-    MapPanelView view, MapIslandGenerator chart, MapWindowManager mapWindow, OnBack onBack, OpenStation openStation,
-    Lazy<HudControlsManager> controls, GlobalMapManager map, PlayerOnIsland playerOnIsland, WindowsController windows) : IPanel
+    MapPanelView view,
+    MapIslandGenerator chart,
+    MapWindowManager mapWindow,
+    OnBack onBack,
+    OpenStation openStation,
+    Lazy<HudControlsManager> controls,
+    GlobalMapManager map,
+    PlayerOnIsland playerOnIsland,
+    WindowsController windows
+) : IPanel
 {
     private const float SPEED_MOVE_CAMERA = 33.5f;
 

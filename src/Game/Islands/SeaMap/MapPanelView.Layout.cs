@@ -15,7 +15,8 @@ public sealed partial class MapPanelView
                 _settings = Theme.IconButton("gear").Named("MapSettings"),
                 _homeButton = Theme.CloseButton()
             ).At(Anchor.TopRight, Theme.Wide),
-            Theme.Pill(
+            Theme
+                .Pill(
                     Legend("chart_raft", "MapWindow.Legend.Raft"),
                     Legend(PathOnMap.OpenRegion, "MapWindow.Legend.Open"),
                     Legend(PathOnMap.BorderRegion, "MapWindow.Legend.Border"),
@@ -24,5 +25,6 @@ public sealed partial class MapPanelView
                 .At(Anchor.Bottom, Theme.Wide)
         );
 
-    private static Row Legend(string sprite, string key) => new Row(Theme.Icon(sprite, Theme.SmallIcon), Theme.Text(key)).Padded((Theme.Gap, 0));
+    private static Row Legend(string sprite, string key) =>
+        new Row(Theme.Icon(sprite, Theme.SmallIcon), Theme.Text(key)).Padded((Theme.Gap, 0));
 }

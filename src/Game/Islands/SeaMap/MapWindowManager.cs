@@ -7,7 +7,14 @@ using Driftwake.Raft.Daylight;
 namespace Driftwake.Islands.SeaMap;
 
 /// <summary>Brings the chart up, draws the state of the voyage on it, and keeps the raft moving there.</summary>
-public sealed class MapWindowManager(MapWindowView view, MapIslandGenerator chart, Pause pause, IslandsSystem system, IslandPrefabs prefabs, GlobalMapManager map) : IStepable
+public sealed class MapWindowManager(
+    MapWindowView view,
+    MapIslandGenerator chart,
+    Pause pause,
+    IslandsSystem system,
+    IslandPrefabs prefabs,
+    GlobalMapManager map
+) : IStepable
 {
     private Action<int> _onBorder = null!;
     private Action<Index> _onIsland = null!;
@@ -23,7 +30,8 @@ public sealed class MapWindowManager(MapWindowView view, MapIslandGenerator char
 
     public bool IsOpen() => view.SceneObject.IsActiveInHierarchy;
 
-    public void Listen(Action<int> onBorder, Action<Index> onIsland, Action<int> onAnchor) => (_onBorder, _onIsland, _onAnchor) = (onBorder, onIsland, onAnchor);
+    public void Listen(Action<int> onBorder, Action<Index> onIsland, Action<int> onAnchor) =>
+        (_onBorder, _onIsland, _onAnchor) = (onBorder, onIsland, onAnchor);
 
     public void Show()
     {
@@ -87,7 +95,12 @@ public sealed class MapWindowManager(MapWindowView view, MapIslandGenerator char
             var row = system.GetModelIsland(new(slot));
             if (prefabs.GetMapIcon(row.Type) is { } icon)
                 chart.SetIslandSprite(slot, icon);
-            chart.ListenIslandButtons(_onIsland, slot, row.Island, !_isSwimToAnchor && row.Anchor == place && map.IsIslandAvailable(row.Island));
+            chart.ListenIslandButtons(
+                _onIsland,
+                slot,
+                row.Island,
+                !_isSwimToAnchor && row.Anchor == place && map.IsIslandAvailable(row.Island)
+            );
         }
     }
 }

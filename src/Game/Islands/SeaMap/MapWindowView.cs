@@ -10,8 +10,19 @@ public sealed class MapWindowView(Camera camera) : Component
 {
     public static readonly Template<MapWindowView> Template = new("MapCamera", () =>
     {
-        var view = new SceneObject("MapCamera") { IsActive = false, LocalPosition = MapIslandGenerator.Origin + Vector3.Back * 100 };
-        var camera = new Camera { Orthographic = true, OrthographicSize = 150, Layers = Layers.Map, Backdrop = ChartSheet.Sea, Far = 300 };
+        var view = new SceneObject("MapCamera")
+        {
+            IsActive = false,
+            LocalPosition = MapIslandGenerator.Origin + Vector3.Back * 100,
+        };
+        var camera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 150,
+            Layers = Layers.Map,
+            Backdrop = ChartSheet.Sea,
+            Far = 300,
+        };
         view.Add(new MapWindowView(view.Add(camera)));
         return view;
     });

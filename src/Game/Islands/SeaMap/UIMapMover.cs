@@ -14,7 +14,8 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     private static readonly Vector2 NearBorder = new(0.4f, 0.1f);
     private static readonly Vector2 FarBorder = new(0.9f, 0.35f);
 
-    [Inject] private readonly MapWindowView _mapWindowView = null!;
+    [Inject]
+    private readonly MapWindowView _mapWindowView = null!;
 
     private UIMapButton? _pressed;
 
@@ -24,11 +25,14 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     /// <summary>How far inside the outermost islands the camera stays, in view sizes.</summary>
     public Vector2 KoefBorder => Vector2.Lerp(NearBorder, FarBorder, Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
 
-    public void OnWheel(PointerEvent pointer) => Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+    public void OnWheel(PointerEvent pointer) =>
+        Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        _pressed = Physics.Raycast(Camera.ScreenRay(pointer.Position), out var hit, Camera.Far, Layers.Map) ? hit.SceneObject.Get<UIMapButton>() : null;
+        _pressed = Physics.Raycast(Camera.ScreenRay(pointer.Position), out var hit, Camera.Far, Layers.Map)
+            ? hit.SceneObject.Get<UIMapButton>()
+            : null;
         _pressed?.OnPointerDown(pointer.Position);
     }
 

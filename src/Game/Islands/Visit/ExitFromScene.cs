@@ -18,8 +18,11 @@ public sealed class ExitFromScene : Component, ITriggerEnter
         return exit;
     });
 
-    [Inject] private readonly MovementController _movement = null!;
-    [Inject] private readonly WindowsController _windows = null!;
+    [Inject]
+    private readonly MovementController _movement = null!;
+
+    [Inject]
+    private readonly WindowsController _windows = null!;
 
     public void Open(Vector3 island)
     {

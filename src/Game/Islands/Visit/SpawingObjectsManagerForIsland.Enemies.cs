@@ -8,7 +8,9 @@ public sealed partial class SpawingObjectsManagerForIsland
     private const float CrabRadius = 20;
     private const int MostCrabs = 2;
 
-    [Inject] private readonly EnemiesOnIslands _enemyTable = null!;
+    [Inject]
+    private readonly EnemiesOnIslands _enemyTable = null!;
+
     //+ [Inject] private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
 
     public void CreateAnimals(Vector3 centre)

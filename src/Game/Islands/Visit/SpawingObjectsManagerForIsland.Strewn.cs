@@ -17,11 +17,20 @@ public sealed partial class SpawingObjectsManagerForIsland
     private const float MarkerHeight = 0.5f;
     private const float MarkerDistance = 7;
 
-    [Inject] private readonly TrashPrefabs _trashPrefabs = null!;
-    [Inject] private readonly ItemGenerator _itemGenerator = null!;
-    [Inject] private readonly ListenMarker _listenMarker = null!;
-    [Inject] private readonly UnlistenMarker _unlistenMarker = null!;
-    [Inject] private readonly DoPickup _doPickup = null!;
+    [Inject]
+    private readonly TrashPrefabs _trashPrefabs = null!;
+
+    [Inject]
+    private readonly ItemGenerator _itemGenerator = null!;
+
+    [Inject]
+    private readonly ListenMarker _listenMarker = null!;
+
+    [Inject]
+    private readonly UnlistenMarker _unlistenMarker = null!;
+
+    [Inject]
+    private readonly DoPickup _doPickup = null!;
 
     private readonly Dictionary<string, List<SceneObject>> _trashes = [];
     private readonly Dictionary<string, List<Loose>> _resources = [];
@@ -42,7 +51,10 @@ public sealed partial class SpawingObjectsManagerForIsland
         var lawn = places.SceneObject.AddChild("Grass");
         pieces.Add(lawn);
         for (var i = 0; i < GrassPieces; i++)
-            if (_trashPrefabs.GetRandomGrass() is { } tuft && Ground.Near(lawn.Position, GrassRadius, GrassInnerRadius) is { Y: > 0 } point)
+            if (
+                _trashPrefabs.GetRandomGrass() is { } tuft
+                && Ground.Near(lawn.Position, GrassRadius, GrassInnerRadius) is { Y: > 0 } point
+            )
                 Ground.Plant(tuft, point, lawn, GrassDepth);
     }
 
@@ -75,14 +87,17 @@ public sealed partial class SpawingObjectsManagerForIsland
             left.ForEach(Remove);
     }
 
-    private float WeightOf(Template<PickableComponent> template) => _itemGenerator.GetPickableRandom(template.Sample.Uid)?.ChanceToSpawn ?? 0;
+    private float WeightOf(Template<PickableComponent> template) =>
+        _itemGenerator.GetPickableRandom(template.Sample.Uid)?.ChanceToSpawn ?? 0;
 
     private Loose Drop(Template<PickableComponent> template, Vector3 point, SceneObject spot)
     {
         var pickable = template.Spawn(point, spot.Rotation, spot);
         var thing = pickable.SceneObject;
         thing.Name += "OnIsland";
-        var marker = LootMarker.Over(thing, $"{thing.Id}", MarkerHeight, MarkerDistance, () => _doPickup.Fire(pickable));
+        var marker = LootMarker.Over(thing, $"{thing.Id}", MarkerHeight, MarkerDistance, () =>
+            _doPickup.Fire(pickable)
+        );
         _listenMarker.Fire(marker);
         return new(thing, marker);
     }

@@ -7,7 +7,13 @@ namespace Driftwake.Islands.Visit;
 
 /// <summary>Fills the island that the player visits, and keeps its model in step with what is taken and killed.</summary>
 public sealed partial class SpawingObjectsManagerForIsland(
-    MarkerInstaller markers, Lazy<DropContainerManager> containers, DropPrefabs dropPrefabs, IslandRequired required, Lazy<IslandsFabric> fabric, StatisticsInc statisticsInc)
+    MarkerInstaller markers,
+    Lazy<DropContainerManager> containers,
+    DropPrefabs dropPrefabs,
+    IslandRequired required,
+    Lazy<IslandsFabric> fabric,
+    StatisticsInc statisticsInc
+)
 {
     /// <summary>The tutorial asks for this many boxes, and is given those that the island lacks.</summary>
     private const int TutorialBoxes = 3;
@@ -54,14 +60,20 @@ public sealed partial class SpawingObjectsManagerForIsland(
         foreach (var entry in model.Containers)
         {
             var spot = places.GetPlaceForDropContainer(entry.Place = spots.Take());
-            var container = entry.Container!.Spawn(Ground.At(spot.Position) ?? spot.Position, spot.Rotation, places.SceneObject);
+            var container = entry.Container!.Spawn(
+                Ground.At(spot.Position) ?? spot.Position,
+                spot.Rotation,
+                places.SceneObject
+            );
             container.TypeDropContainers = entry.Kind;
             container.OnDestroy += () => model.Containers.Remove(entry);
             _objects.Add(container);
         }
 
         var row = required.GetRequirements(model.Index);
-        _objects.ForEach(container => containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0));
+        _objects.ForEach(container =>
+            containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
+        );
         for (var count = model.Containers.Count; count < TutorialBoxes && !Lessons.AreOver; count++)
             statisticsInc.Fire("island.dropcontainers.get");
         markers.CreateMarkers(_objects, withArrow: false);

@@ -4,7 +4,12 @@ using Driftwake.Shell.Save;
 namespace Driftwake.Islands.Voyage;
 
 /// <summary>Keeps the known places, and adds to them as the player gets about.</summary>
-public sealed class AvailablePlacesManager(IDataService store, IslandsSystem system, AnchorsTrip routes, Lazy<IslandsGenerator> islands)
+public sealed class AvailablePlacesManager(
+    IDataService store,
+    IslandsSystem system,
+    AnchorsTrip routes,
+    Lazy<IslandsGenerator> islands
+)
 {
     private const int Home = 1;
 

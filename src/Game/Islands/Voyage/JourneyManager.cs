@@ -4,7 +4,14 @@ using Driftwake.Shell.Save;
 namespace Driftwake.Islands.Voyage;
 
 /// <summary>The way in to the sea map for the rest of the game.</summary>
-public sealed class JourneyManager(AnchorsTrip routes, PlayerPositionManager position, AvailablePlacesManager places, TripManager trip, IslandsGenerator islands, PlayerManager player) : IInitializable
+public sealed class JourneyManager(
+    AnchorsTrip routes,
+    PlayerPositionManager position,
+    AvailablePlacesManager places,
+    TripManager trip,
+    IslandsGenerator islands,
+    PlayerManager player
+) : IInitializable
 {
     public void Initialize() => Load();
 

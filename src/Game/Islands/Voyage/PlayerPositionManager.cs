@@ -18,7 +18,13 @@ public sealed class PlayerPositionManager
     private readonly Observable<Position> _state;
     private PlayerPosition? _record;
 
-    public PlayerPositionManager(IDataService store, Lazy<IslandsGenerator> islands, Lazy<TripManager> trip, ObserverManager observers, ConstructionCreate constructionCreate)
+    public PlayerPositionManager(
+        IDataService store,
+        Lazy<IslandsGenerator> islands,
+        Lazy<TripManager> trip,
+        ObserverManager observers,
+        ConstructionCreate constructionCreate
+    )
     {
         (_store, _islands, _trip) = (store, islands, trip);
         _state = observers.GetObservable<Position>(Movement.PlayerPosition);

@@ -6,7 +6,12 @@ using Driftwake.Shell.Analytics;
 namespace Driftwake.Islands.Voyage;
 
 /// <summary>Knows which scans are running, and opens a region when its chart is taken from the radar.</summary>
-public sealed class RadarManager(IDataService store, GlobalMapManager map, GameplayAnalytics analytics, HudControlsManager controls) : IInitializable
+public sealed class RadarManager(
+    IDataService store,
+    GlobalMapManager map,
+    GameplayAnalytics analytics,
+    HudControlsManager controls
+) : IInitializable
 {
     private const string Key = "RadarManager.Data";
 

@@ -6,7 +6,13 @@ public sealed class RegionsManager(AnchorsTrip routes, JourneyManager journey, I
     public List<int> GetAvailableForDiscover()
     {
         var open = journey.GetOpenRegions();
-        return [.. routes.GetNextAnchors(open.SelectMany(system.GetAnchorsFromRegion)).Select(system.GetRegion).Except(open)];
+        return
+        [
+            .. routes
+                .GetNextAnchors(open.SelectMany(system.GetAnchorsFromRegion))
+                .Select(system.GetRegion)
+                .Except(open),
+        ];
     }
 
     /// <summary>A region has the number of its anchor.</summary>

@@ -8,8 +8,17 @@ namespace Driftwake.Islands.Voyage;
 
 /// <summary>Sails the raft between anchors, on a timer that runs on while the game is closed.</summary>
 public sealed class TripManager(
-    IDataService store, GameTimer timer, AnchorsTrip routes, IslandsGenerator islands, PlayerPositionManager position,
-    AvailablePlacesManager places, StatisticsInc statisticsInc, GlobalMapSignals signals, Shading shading, WorldTimeManager worldTime)
+    IDataService store,
+    GameTimer timer,
+    AnchorsTrip routes,
+    IslandsGenerator islands,
+    PlayerPositionManager position,
+    AvailablePlacesManager places,
+    StatisticsInc statisticsInc,
+    GlobalMapSignals signals,
+    Shading shading,
+    WorldTimeManager worldTime
+)
 {
     private const string Key = "Trip.Data";
     private const float DaysAtSea = 0.05f;
@@ -88,7 +97,9 @@ public sealed class TripManager(
     public TripModel GetCurrentProgress()
     {
         var elapsed = _trip.IdTimer == 0 ? 0 : timer.GetTimeInInteger(_trip.IdTimer);
-        return elapsed == 0 ? new(_trip.Start, _trip.Finish, 1) : routes.GetProgress(_trip.Start, _trip.Finish, elapsed);
+        return elapsed == 0
+            ? new(_trip.Start, _trip.Finish, 1)
+            : routes.GetProgress(_trip.Start, _trip.Finish, elapsed);
     }
 
     private void Construct(EndGameTimer endGameTimer) => endGameTimer.Listen(EndTimer);

@@ -1,3 +1,4 @@
+using Driftwake.Islands;
 using Driftwake.Player.Body;
 using Engine.Collision;
 
@@ -10,7 +11,8 @@ public sealed class Island(Movement player, MovementController movement, Situati
     /// <summary>How far the islands lie from the middle of the world.</summary>
     private const float Horizon = 400;
 
-    //+ [Inject] private readonly Lazy<IslandsGenerator> _islands = null!;
+    [Inject]
+    private readonly Lazy<IslandsGenerator> _islands = null!;
 
     private RayHit _barrier;
 
@@ -21,6 +23,6 @@ public sealed class Island(Movement player, MovementController movement, Situati
 
     public override void Act(Item? item)
     {
-        //+ _islands.Value.StartIsland(_barrier.SceneObject.Parent!.Position);
+        _islands.Value.StartIsland(_barrier.SceneObject.Parent!.Position);
     }
 }

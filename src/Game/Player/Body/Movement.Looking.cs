@@ -26,11 +26,14 @@ public sealed partial class Movement
     /// <summary>From the eye through the middle of the screen.</summary>
     public Ray Gaze => new(Head.Position, Head.Forward);
 
+    /// <summary>The heading about which a turn is clamped.</summary>
+    public float Ahead { get; set; }
+
     private float Heading => Scalar.DeltaAngle(0, _yaw);
 
     public void Yaw(float angle, float clamp)
     {
-        _yaw = Limit(_yaw + angle, clamp);
+        _yaw = Ahead + Limit(_yaw + angle - Ahead, clamp);
         SceneObject.LocalRotation = Quaternion.Euler(0, _yaw, 0);
     }
 

@@ -14,6 +14,8 @@ using Driftwake.Hud.Days;
 using Driftwake.Hud.Experience;
 using Driftwake.Hud.Feed;
 using Driftwake.Hud.Vitals;
+using Driftwake.Islands.Harvest;
+using Driftwake.Islands.Launcher;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Capacity;
 using Driftwake.Items.Chest;
@@ -195,7 +197,7 @@ public sealed partial class DriftwakeInstaller
         Bind<PlayerStatusManager>();
         Bind<Consumator>();
         Bind<CraftingQueue>();
-        //+ Bind<ResourcesManager>();
+        Bind<ResourcesManager>();
         //+ Bind<QuestManager>();
         //+ Bind<QuestManager.Transitions>();
         //+ Bind<EventQuestStarter>().Eager();
@@ -207,7 +209,7 @@ public sealed partial class DriftwakeInstaller
         Bind<InventoryObserver.Transitions>();
         Bind<HudMarkerManager>().Eager();
         Bind<HealthBarManager>().Eager();
-        //+ Bind<MapEventsManager>().Eager();
+        Bind<MapEventsManager>().Eager();
         Bind<AdvertiseShow>();
         Bind<RedMarkManager>();
         Bind<Player3dManager>();

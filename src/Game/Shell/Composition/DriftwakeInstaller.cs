@@ -6,7 +6,11 @@ using Driftwake.Hud.Belt;
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Fishing;
 using Driftwake.Hud.Flashes;
+using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Rowing;
+using Driftwake.Islands.Scenery;
+using Driftwake.Islands.Visit;
 using Driftwake.Items.Loot;
 using Driftwake.Items.Selection;
 using Driftwake.Player.Activities;
@@ -150,20 +154,20 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
 
     private void InstallIslands()
     {
-        //+ Bind<IslandsViewManager>().Eager();
-        //+ Bind<IslandsGenerator>();
-        //+ Bind<IslandsFabric>();
-        //+ Bind<IslandCheckConditions>();
-        //+ Bind<NoBoatWindowManager>();
-        //+ Bind<NoBoatWindowManager.Transitions>();
-        //+ Bind<RequestManager>();
-        //+ Bind<SwimToIslandWindowManager>();
+        Bind<IslandsViewManager>().Eager();
+        Bind<IslandsGenerator>();
+        Bind<IslandsFabric>();
+        Bind<IslandCheckConditions>();
+        Bind<NoBoatWindowManager>();
+        Bind<RequestManager>();
+        Bind<SwimToIslandWindowManager>();
         Bind<MarkerInstaller>();
-        //+ Bind<SpawingObjectsManagerForIsland>();
-        //+ Bind<SpawningResOnIslandManager>();
+        Bind<SpawingObjectsManagerForIsland>();
+        Bind<SpawningResOnIslandManager>();
         Bind<BackToRaftPopupManager>();
         //+ Bind<EnemySpawingManagerForIsland>();
-        //+ Bind<NeedWaterFoodWindowManager>();
+        Bind<NeedWaterFoodWindowManager>();
         Declare<PickaxeHit>();
+        Install<IslandsInstaller>();
     }
 }

@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Timers;
+using Driftwake.Islands.Launcher;
 using Driftwake.Items.Loot;
 using Driftwake.Player;
 using Driftwake.Raft.Structure;
@@ -17,7 +18,7 @@ public sealed class GameInstaller : Installer
     {
         Install<StoragesInstaller>();
         Bind<PlayerManager>().Eager();
-        //+ Bind<MapEventsManager>().Eager();
+        Bind<MapEventsManager>().Eager();
 
         Declare<Pause>();
         Declare<PauseSettings>();

@@ -1,4 +1,8 @@
 using Driftwake.Hud.Controls;
+using Driftwake.Islands;
+using Driftwake.Islands.Rowing;
+using Driftwake.Islands.Visit;
+using Driftwake.Islands.Voyage;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
@@ -11,12 +15,12 @@ public sealed class BackToRaftPopupManager(
     UIBackToRaftPopup view,
     OnBack onBack,
     StatisticsAdd statisticsAdd,
-    //+ IslandsGenerator islands,
-    //+ SpawingObjectsManagerForIsland spawner,
-    //+ Shading shading,
+    IslandsGenerator islands,
+    SpawingObjectsManagerForIsland spawner,
+    Shading shading,
     UpdateInterfaceTree updateInterfaceTree,
-    //+ PlayerOnIsland playerOnIsland,
-    //+ PlayerPositionManager positionOnMap,
+    PlayerOnIsland playerOnIsland,
+    PlayerPositionManager positionOnMap,
     HudControlsManager controls,
     SaveGameManager save,
     GameplayAnalytics analytics,
@@ -27,8 +31,9 @@ public sealed class BackToRaftPopupManager(
     {
         base.Show();
         updateInterfaceTree.Fire();
-        //+ if (spawner.CurrentIsland is null) return;
-        //+ view.SetCount(spawner.GetSeeObjects(), spawner.GetGeneratedCountContainers());
+        if (spawner.GetModel() is null)
+            return;
+        view.SetCount(spawner.GetSeeObjects(), spawner.GetGeneratedCountContainers());
         analytics.OnTutorialEvent("island.goback.window.open");
     }
 
@@ -46,9 +51,9 @@ public sealed class BackToRaftPopupManager(
         analytics.OnIslandGoBack();
         Log.Info("back");
         onBack.Fire();
-        //+ Scene.Find<IslandExitTrigger>()?.SceneObject.IsActive = false;
-        //+ islands.UpdateMarkers();
-        //+ shading.ShowShading(OnReturn, false);
+        Scene.Find<ExitFromScene>()?.SceneObject.IsActive = false;
+        islands.UpdateMarkers();
+        shading.ShowShading(OnReturn, false);
     }
 
     private void OnReturn()
@@ -57,10 +62,11 @@ public sealed class BackToRaftPopupManager(
         statisticsAdd.Fire("click.return.raft", 1);
         rateUs.Fire();
         analytics.OnTutorialEvent("raft.return");
-        //+ positionOnMap.BackToRaft();
-        //+ playerOnIsland.Fire(false, spawner.CurrentIsland.Index);
-        //+ islands.RegenerateIsland(spawner.CurrentIsland.Index);
-        //+ islands.Save();
+        var island = spawner.GetModel()!.Index;
+        positionOnMap.BackToRaft();
+        playerOnIsland.Fire(false, island);
+        islands.RegenerateIsland(island);
+        islands.Save();
         controls.StartFlashing(true);
         controls.StartStopTraining();
     }

@@ -38,7 +38,7 @@ public sealed partial class SaveGameManager
     private void Create()
     {
         //+ _tutorial.Clear();
-        //+ _mapEvents.Clear();
+        _mapEvents.Clear();
         //+ if (_playerManager.GetPlayerJson() is not null) _quests.Clear();
 
         var player = CreateRecord();

@@ -2,6 +2,7 @@ using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Crafting.Processes;
+using Driftwake.Islands.Launcher;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Characteristics;
@@ -74,7 +75,8 @@ public sealed partial class SaveGameManager : ITickable
 
     //+ [Inject] private readonly QuestManager _quests = null!;
     //+ [Inject] private readonly InteractableTutorialManager _tutorial = null!;
-    //+ [Inject] private readonly MapEventsManager _mapEvents = null!;
+    [Inject]
+    private readonly MapEventsManager _mapEvents = null!;
 
     private readonly UnloadLevel _unloadLevel;
     private readonly Pause _pause;

@@ -1,3 +1,5 @@
+using Driftwake.Islands.SeaMap;
+
 namespace Driftwake.Hud.Kit.Popups;
 
 /// <summary>A view that finds its own place above whatever is on screen.</summary>
@@ -22,7 +24,7 @@ public abstract class SlidingWindowPrefab : AbstractWindowPrefab
     {
         var controls = scene.GetInChildren<UIHudController>();
         var isOverWorld = controls is not null && scene.GetInChildren<HudPanelView>() is not null;
-        //+ isOverWorld |= scene.GetInChildren<MapComplexView>() is not null;
+        isOverWorld |= scene.GetInChildren<MapComplexView>() is not null;
         return isOverWorld ? controls : scene.GetInChildren<UIHudInterface>();
     }
 }

@@ -1,0 +1,76 @@
+using Driftwake.Islands;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.Rowing;
+using Driftwake.Islands.SeaMap;
+using Driftwake.Islands.Voyage;
+using Driftwake.Raft.Markers;
+using Driver.Player;
+using Driver.Raft;
+using Index = Driftwake.Islands.Data.Index;
+
+namespace Driver.Islands;
+
+/// <summary>Rowing, sailing and the sea map. An island is named by its key, "1.2".</summary>
+public static class IslandVerbs
+{
+    private const float Fade = 1.5f;
+    private const float Glide = 0.9f;
+
+    extension(Play game)
+    {
+        public Position Whereabouts => game.Get<PlayerPositionManager>().Position;
+
+        public IslandManager Island(string key) =>
+            game.Get<IslandsGenerator>().GetIsland(new Index(key))
+            ?? throw new PlayException($"Island {key} is not in sight");
+
+        /// <summary>Arranges a radar on the raft, and with it the islands.</summary>
+        public Play WithRadar() => game.Place("Radar", 2, 2);
+
+        /// <summary>Arranges a radar, a boat, and the raft at this anchor with every region on the way scanned.</summary>
+        public Play AtAnchor(int anchor)
+        {
+            foreach (var stop in game.Get<AnchorsTrip>().GetTrace(1, anchor)!)
+            {
+                game.Get<JourneyManager>().SetRegionOpen(stop);
+                game.Get<AvailablePlacesManager>().VisitAnchor(stop);
+            }
+            game.Get<PlayerPositionManager>().StandToAnchor(anchor);
+            return game.WithRadar().Place("Boat", -1, 1);
+        }
+
+        public Play NearIsland(string key) => game.AtAnchor(game.Get<IslandsSystem>().GetAnchor(new(key)));
+
+        /// <summary>Arranges the player on the island's beach, by a free trip of a moment.</summary>
+        public Play OnIsland(string key)
+        {
+            game.NearIsland(key).Island(key).MovingToIsland(1);
+            return game.WaitForBeach();
+        }
+
+        /// <summary>Clicks the island on the horizon.</summary>
+        public Play ChooseIsland(string key)
+        {
+            var peak = game.Island(key).Island.Position + Vector3.Up * 4;
+            return game.TurnedTo(peak).Click(peak);
+        }
+
+        public Play RowTo(string key) => game.ChooseIsland(key).Click("Swim").Wait(Fade);
+
+        public Play WaitForBeach() => game.WaitUntil(() => game.Whereabouts == Position.Island, 60).Wait(0.6f);
+
+        public Play RowHome() => game.Click("Map").Click("UIBackToRaftPopup/Leave").Wait(Fade);
+
+        public Play OpenMap() => game.Click("Map").Wait(Glide);
+
+        public Play ClickAnchor(int anchor) => game.ClickChart(game.Get<MapIslandGenerator>().GetAnchor(anchor));
+
+        public Play ClickChart(Vector3 point) =>
+            game.Click(game.Get<MapWindowView>().GetCamera().WorldToScreen(point).XY);
+
+        public Play SailTo(int anchor) => game.OpenMap().ClickAnchor(anchor).Click("Swim").Step(2);
+
+        /// <summary>Arranges a region as scanned.</summary>
+        public Play WithRegion(int region) => game.Do(_ => game.Get<JourneyManager>().SetRegionOpen(region));
+    }
+}
