@@ -8,16 +8,20 @@ namespace Brimora.Persistence;
 /// </summary>
 public interface IDataService
 {
-    string GetString(string key, string defaultValue = "");
+    string GetString(string key) => GetString(key, "");
+    string GetString(string key, string defaultValue);
     void SetString(string key, string value);
 
-    int GetInt(string key, int defaultValue = 0);
+    int GetInt(string key) => GetInt(key, 0);
+    int GetInt(string key, int defaultValue);
     void SetInt(string key, int value);
 
-    long GetLong(string key, long defaultValue = 0);
+    long GetLong(string key) => GetLong(key, 0);
+    long GetLong(string key, long defaultValue);
     void SetLong(string key, long value);
 
-    float GetFloat(string key, float defaultValue = 0);
+    float GetFloat(string key) => GetFloat(key, 0);
+    float GetFloat(string key, float defaultValue);
     void SetFloat(string key, float value);
 
     bool GetBool(string key, bool defaultValue = false);

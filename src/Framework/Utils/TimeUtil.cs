@@ -1,4 +1,5 @@
 using Engine.Data;
+using Engine.Network;
 using Engine.Routines;
 
 namespace Brimora.Utils;
@@ -23,6 +24,9 @@ public static class TimeUtil
 
     public static long GetMilliseconds() => Time.LocalNow.Ticks / TimeSpan.TicksPerMillisecond;
 
+    /// <summary>Unix time, to the nearest second.</summary>
+    public static long GetUtcSeconds() => (long)Math.Round((Time.UtcNow - JanFirst1970).TotalSeconds);
+
     /// <param name="onGetTime">Gets the Unix time, 0 for an answer that is no number, or -1 for no answer.</param>
     public static void GetTimeByInternet(Component host, Action<int> onGetTime)
     {
@@ -40,12 +44,11 @@ public static class TimeUtil
 
     private static IEnumerator<Wait> GetTime(Uri address, Action<int> onGetTime)
     {
-        using var client = new HttpClient();
-        var request = client.GetStringAsync(address);
-        yield return Wait.Until(() => request.IsCompleted);
+        var request = WebRequest.Get(address.AbsoluteUri);
+        yield return request.Done;
 
-        if (request.IsCompletedSuccessfully)
-            onGetTime(int.TryParse(request.Result, out var time) ? time : 0);
+        if (request.Error is null)
+            onGetTime(int.TryParse(request.Text, out var time) ? time : 0);
         else
             onGetTime(NoTime);
     }

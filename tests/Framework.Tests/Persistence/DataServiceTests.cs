@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brimora.Persistence;
 using Brimora.Persistence.Cloud;
+using Brimora.Timestamps;
 
 namespace Brimora.Tests.Persistence;
 
@@ -61,6 +62,12 @@ public sealed class DataServiceTests : IDisposable
 
     private sealed class Sources : IPocket, ITimestamp, IGameSettings, ISaveGameTypeChecker
     {
+        public bool IsValid => true;
+
+        public void Refresh() { }
+
+        public void Refresh(float delay) { }
+
         public int Currency => 40;
         public long Timestamp => 123;
         public float Music => 0.5f;

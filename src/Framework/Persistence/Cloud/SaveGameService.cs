@@ -1,3 +1,5 @@
+using Brimora.Timestamps;
+
 namespace Brimora.Persistence.Cloud;
 
 /// <summary>Gathers the wallet, its history and the settings into one record.</summary>

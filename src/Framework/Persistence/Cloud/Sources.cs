@@ -5,11 +5,6 @@ public interface IPocket
     int Currency { get; }
 }
 
-public interface ITimestamp
-{
-    long Timestamp { get; }
-}
-
 public interface IGameSettings
 {
     float Music { get; }

@@ -34,6 +34,7 @@ using Driftwake.Raft.Markers;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Banners;
+using Driftwake.Shell.CrossPromo;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
@@ -53,7 +54,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindControllWindow<UIHudBeltPanel>();
         //+ BindControllWindow<UINewHudQuestPanel>();
         BindInterfaceWindow<UIUpdatesAnnounceView>();
-        //+ BindInterfaceWindow<CrossPromoWindowView>();
+        BindInterfaceWindow<CrossPromoWindowView>();
         //+ BindInterfaceWindow<UIHudQuestPanel>();
         //+ BindInterfaceWindow<UINewQuestsPanel>();
         BindInterfaceWindow<UIHudMarkerView>();

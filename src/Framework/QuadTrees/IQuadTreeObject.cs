@@ -1,0 +1,6 @@
+namespace Brimora.QuadTrees;
+
+public interface IQuadTreeObject
+{
+    Vector2 GetPosition();
+}

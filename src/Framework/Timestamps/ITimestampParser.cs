@@ -1,0 +1,8 @@
+namespace Brimora.Timestamps;
+
+public interface ITimestampParser
+{
+    long Timestamp { get; }
+
+    bool Parse(string text);
+}
