@@ -1,0 +1,99 @@
+using Brimora.Gui;
+using Driftwake.Player.Body;
+using Driftwake.Raft.Replace;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Hud;
+using Driver.Shell;
+using Engine.Controls;
+
+namespace Driftwake.Tests.Hud;
+
+public sealed class ControlsTests
+{
+    private static readonly Vector2 OpenSky = new(600, 500);
+
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    public void Dragging_with_either_button_turns_the_view_a_fifth_of_a_degree_a_pixel(Key button)
+    {
+        using var game = Play.OnRaft();
+        var body = game.Get<Movement>().SceneObject;
+        var before = body.EulerAngles.Y;
+
+        game.Drag(OpenSky, OpenSky + new Vector2(300, 0), button).Wait(0.2f);
+
+        Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), 55, 61);
+    }
+
+    [Fact]
+    public void The_keys_walk_until_a_window_or_a_lock_stops_the_stick()
+    {
+        using var game = Play.OnRaft().Wait(1);
+
+        Assert.InRange(Walked(() => game.Hold(Key.D, 0.25f)), 0.3f, 0.6f);
+        game.Fire<LockInput>(signal => signal.Fire(1));
+        Assert.Equal(0, Walked(() => game.Hold(Key.D, 0.25f).Wait(1)), 0.01f);
+        Assert.InRange(Walked(() => game.Hold(Key.Left, 0.25f)), 0.3f, 0.6f);
+        Assert.Equal(0, Walked(() => game.Press(Key.P).Hold(Key.D, 0.25f)), 0.01f);
+
+        float Walked(Action play)
+        {
+            var start = game.Step(3).Get<Movement>().Position;
+            play();
+            return (game.Get<Movement>().Position - start).Flat.Length();
+        }
+    }
+
+    [Fact]
+    public void One_escape_has_one_receiver()
+    {
+        using var game = Play.OnRaft();
+        var windows = game.Get<WindowsController>();
+
+        game.Press(Key.P).See("UIPauseView").Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, windows.OpenWindows());
+
+        game.Press(Key.B).Wait(0.5f);
+        Assert.True(ReplaceSignals.IsReplace);
+        Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
+
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(ReplaceSignals.IsReplace);
+        Assert.Equal(1, windows.OpenWindows());
+
+        game.See("Action1").Press(Key.Escape).See("UIExitFromGameView");
+    }
+
+    [Fact]
+    public void A_shark_attack_refuses_the_screens_until_it_ends_even_under_a_window()
+    {
+        using var game = Play.OnRaft().Fire<SharkAttacked>(signal => signal.Fire(true));
+
+        foreach (var button in (string[])["Backpack", "Crafting", "Replace"])
+        {
+            game.Click(button).See("The shark is biting the raft! Drive it off!").Wait(4.1f);
+            Assert.Equal(1, game.Get<WindowsController>().OpenWindows());
+            Assert.False(game.Shows("EventsMessageView") || ReplaceSignals.IsReplace);
+        }
+
+        game.Click("Settings").See("UIPauseView").Fire<SharkAttacked>(signal => signal.Fire(false));
+        game.Press(Key.Escape).Click("Backpack").See("UIBackpackView");
+    }
+
+    [Fact]
+    public void A_chest_reeled_in_under_a_window_waits_two_minutes()
+    {
+        using var game = Play.OnRaft().Press(Key.P);
+        var removed = new List<string>();
+        game.Get<RemoveSpecialItem>().Listen(removed.Add);
+
+        game.Fire<AddSpecialItem>(signal => signal.Fire("Dublon")).Press(Key.Escape).See("01:59").Idle(117);
+        Assert.Empty(removed);
+
+        game.Idle(3);
+        Assert.Equal(["Dublon"], removed);
+        Assert.False(game.Shows("DublonChest"));
+    }
+}

@@ -1,0 +1,103 @@
+using Driftwake.Player.Statuses;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Hud;
+using Driver.Shell;
+using Engine.Controls;
+
+namespace Driftwake.Tests.Hud;
+
+public sealed class StatusTests
+{
+    [Fact]
+    public void A_low_status_shows_its_number_and_offers_a_restore_once_a_period()
+    {
+        using var game = Play.OnRaft().WithStatusAt("Hunger", 60);
+        var hunger = game.Get<PlayerStatus>().Hunger;
+        hunger.TimerAdv = hunger.Period;
+        Assert.False(game.Step().Shows("Hunger/Amount") || game.Shows("RestoreHunger"));
+
+        game.WithStatusAt("Hunger", 40).See("Hunger/40").See($"RestoreHunger/+{hunger.Regenerate}");
+        game.Click("RestoreHunger").Click("YesNoPopup/Yes");
+        Assert.Equal(40 + hunger.Regenerate, hunger.Value);
+
+        Assert.False(game.WithStatusAt("Hunger", 40).Shows("RestoreHunger"));
+        hunger.TimerAdv = hunger.Period - 1;
+        game.Wait(1).See("RestoreHunger");
+    }
+
+    [Fact]
+    public void There_is_no_free_healing_without_a_canopy()
+    {
+        using var game = Play.OnRaft().WithStatusAt("Health", 60);
+
+        Assert.False(game.Shows("RestoreHealth"));
+    }
+
+    [Fact]
+    public void An_indicator_explains_itself_for_five_seconds_or_until_the_next_press()
+    {
+        using var game = Play.OnRaft().WithStatusAt("Health", 80);
+
+        game.Click("Health").See("HintStatusView").See("Health/Amount").See("Health/100").Wait(4.5f);
+        Assert.True(game.Shows("HintStatusView"));
+        game.Wait(1.5f);
+        Assert.False(game.Shows("HintStatusView") || game.Shows("Health/Maximum"));
+
+        game.Click("Thirst").Wait(0.5f).Click(new Vector2(640, 500)).Wait(0.5f);
+        Assert.False(game.Shows("HintStatusView"));
+    }
+
+    [Fact]
+    public void Health_alerts_at_each_threshold_but_hunger_and_thirst_only_once()
+    {
+        using var game = Play.OnRaft();
+
+        (string Status, int Value, string? Alert)[] falls =
+        [
+            ("Health", 29, "UIHpAlertView"),
+            ("Health", 20, null),
+            ("Health", 9, "UIHpAlertView"),
+            ("Health", 5, null),
+            ("Thirst", 19, "UIThirstHungerAlertView"),
+            ("Hunger", 19, null),
+        ];
+        foreach (var (status, value, alert) in falls)
+        {
+            game.WithStatusAt(status, value);
+            if (alert is not null)
+                game.See(alert).Press(Key.Escape);
+            Assert.False(game.Step().Shows("WindowFrame") || game.Shows("Card"), $"{status} {value}");
+        }
+    }
+
+    [Fact]
+    public void A_level_takes_all_that_was_gathered_and_outlives_a_restart()
+    {
+        using var game = Play.OnRaft();
+
+        game.Fire<AddExpirience>(signal => signal.Fire(90)).See("+ 90");
+        game.Fire<AddExpirience>(signal => signal.Fire(30)).See("+ 30").RestartAndResume().See("LevelPill/2");
+
+        Assert.Equal(0, game.Get<Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience);
+        Assert.Equal(110, game.Get<PlayerStatus>().Health.Maximum);
+    }
+
+    [Theory]
+    [InlineData(0, "FrontFlash")]
+    [InlineData(40, "FrontFlash")]
+    [InlineData(90, "RightFlash")]
+    [InlineData(-130, "LeftFlash")]
+    [InlineData(180, "BackFlash")]
+    public void A_blow_reddens_the_side_it_came_from(float bearing, string flash)
+    {
+        using var game = Play.OnRaft();
+        var body = game.Get<Player.Body.Movement>().SceneObject;
+        var attacker = body.Position + Quaternion.Euler(0, bearing, 0) * body.Forward * 5;
+
+        game.Fire<DamageWithPosition>(signal => signal.Fire("Shark", 4, attacker)).Wait(0.2f);
+
+        string[] flashes = ["FrontFlash", "RightFlash", "BackFlash", "LeftFlash"];
+        Assert.Equal([flash], flashes.Where(game.Shows));
+    }
+}

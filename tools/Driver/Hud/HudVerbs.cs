@@ -1,0 +1,36 @@
+using Driftwake.Player.Characteristics;
+using Driftwake.Player.Statuses;
+using Driftwake.Raft.Debris;
+using Driftwake.Shell.Signals;
+
+namespace Driver.Hud;
+
+public static class HudVerbs
+{
+    extension(Play game)
+    {
+        /// <summary>Sets health, hunger or thirst, and gives the strip time to show it.</summary>
+        public Play WithStatusAt(string uid, int value)
+        {
+            var change = value - game.Get<PlayerStatus>().GetStatus(uid)!.Value;
+            game.Get<ICharacteristicManager>().Change(uid, new(EffectType.increment, 0, change));
+            return game.Step(6);
+        }
+
+        /// <summary>Fires one of the game's signals, as whoever sends it would.</summary>
+        public Play Fire<TSignal>(Action<TSignal> fire) => game.Do(_ => fire(game.Get<TSignal>()));
+
+        public Play Announce(string key, EventMessageType type) =>
+            game.Fire<EventMessage>(signal => signal.Fire(key, type));
+
+        /// <summary>Sets a piece of debris adrift at a place of the caller's choosing.</summary>
+        public SceneObject Drift(string uid, Vector3 position)
+        {
+            var before = Scene.FindAll<PickableComponent>();
+            game.Get<PickableSpawner>().InstantiateItem(game.Get<PickablesManager>().Get(uid)!, forMining: false);
+            var debris = Scene.FindAll<PickableComponent>().Except(before).Single().SceneObject;
+            debris.Position = position;
+            return debris;
+        }
+    }
+}
