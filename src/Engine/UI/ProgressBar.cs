@@ -73,6 +73,8 @@ public class ProgressBar : Box
         // Shorter than it is tall, the bar would lose its round end and poke out of the track, so it is cut instead.
         var span = MathF.Max(Fraction, MathF.Min(content.Height / MathF.Max(content.Width, 1), 1));
         Bar.FillAmount = Fraction / span;
+        for (var i = 0; i < Bar.Children.Count; i++)
+            (Bar.Children[i] as Box)?.FillAmount = Bar.FillAmount;
         foreach (var child in Flow)
             child.Place(content, child == Bar ? Anchor.Between(0, 0, span, 1) : child.Anchor);
     }
