@@ -2,6 +2,7 @@ using Driftwake.Hud;
 using Driver;
 using Driver.Hud;
 using Driver.Shell;
+using Engine.UI;
 
 namespace Driftwake.Tests.Hud;
 
@@ -14,20 +15,19 @@ public sealed class LayoutTests
     [InlineData(1024, 768)]
     public void Nothing_overlaps_when_everything_shows(int width, int height)
     {
-        using var game = Play.OnRaft().Resize(width, height).WithCrowdedHud();
+        using var game = Play.OnRaft().Resize(width, height).WithRewardSplash().WithCrowdedHud();
 
-        // The status dock is as tall as its indicators only at its left end, so its parts count one by one.
-        HudDock[] spanning = [HudDock.Center, HudDock.Overlay, HudDock.Status];
-        var parts = Enum.GetValues<HudDock>()
-            .Except(spanning)
+        var plates = Enum.GetValues<HudDock>()
+            .Where(dock => dock != HudDock.Overlay)
             .Select(dock => $"{dock}Dock")
-            .Concat(["EventsMessageView", "Statuses", "LevelPill", "RatingPill", "Processes", "Money", "Bank"])
-            .Select(name => (Name: name, Rect: game.FindAll(name).Single().ScreenRect))
-            .Where(part => !part.Rect.IsEmpty)
+            .Append("EventsMessageView")
+            .SelectMany(name => game.FindAll(name))
+            .SelectMany(place => Ui.ShownWidgets().OfType<Box>().Where(box => box.IsWithin(place)).Select(box => (place, box)))
             .ToArray();
 
-        foreach (var (index, part) in parts.Index())
-        foreach (var other in parts[..index])
-            Assert.True(part.Rect.Intersect(other.Rect).IsEmpty, $"{part.Name} lies over {other.Name}");
+        Assert.True(plates.DistinctBy(plate => plate.place).Count() >= 12);
+        foreach (var (place, box) in plates)
+        foreach (var other in plates.Where(plate => plate.place != place))
+            Assert.True(box.ScreenRect.Intersect(other.box.ScreenRect).IsEmpty, $"{box.Path} meets {other.box.Path}");
     }
 }

@@ -39,13 +39,13 @@ public sealed class StatusTests
     {
         using var game = Play.OnRaft().WithStatusAt("Health", 80);
 
-        game.Click("Health").See("HintStatusObject").See("Health/Amount").See("Health/100").Wait(4.5f);
-        Assert.True(game.Shows("HintStatusObject"));
+        game.Click("Health").See("HintStatusObject/Card").See("Health/Amount").See("Health/100").Wait(4.5f);
+        Assert.True(game.Shows("HintStatusObject/Card"));
         game.Wait(1.5f);
-        Assert.False(game.Shows("HintStatusObject") || game.Shows("Health/Maximum"));
+        Assert.False(game.Shows("HintStatusObject/Card") || game.Shows("Health/Maximum"));
 
         game.Click("Thirst").Wait(0.5f).Click(new Vector2(640, 500)).Wait(0.5f);
-        Assert.False(game.Shows("HintStatusObject"));
+        Assert.False(game.Shows("HintStatusObject/Card"));
     }
 
     [Fact]

@@ -20,6 +20,6 @@ internal sealed class HudShots : IShotList
     private static Play HitFromTheLeft() =>
         Play.OnRaft()
             .Announce("SharkAttack", EventMessageType.Alert)
-            .Fire<DamageWithPosition>(signal => signal.Fire("Shark", 8, Vector3.Left * 10))
+            .Fire<DamageWithPosition>(signal => signal.Fire("Shark", 24, Vector3.Left * 10))
             .Wait(0.3f);
 }

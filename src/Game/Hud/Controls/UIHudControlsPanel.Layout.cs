@@ -10,7 +10,7 @@ public sealed partial class UIHudControlsPanel
     private const float MenuButtonSide = 40;
     private const float SecondButtonSide = 88;
     private const float CrosshairSide = 8;
-    private const float BubbleWidth = 176;
+    private const float BubbleWidth = 128;
 
     private static readonly AnimationGraph DamageClips = AnimationGraph.Triggers(
         new Clip("Damage", 0.9f)

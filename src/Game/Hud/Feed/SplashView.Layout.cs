@@ -3,7 +3,7 @@ namespace Driftwake.Hud.Feed;
 public sealed partial class SplashView
 {
     private const int SubLines = 4;
-    private const float AboveTheCrosshair = 40;
+    private const float AboveTheCrosshair = 80;
 
     private static readonly AnimationGraph Clips = AnimationGraph
         .Triggers(
@@ -33,8 +33,8 @@ public sealed partial class SplashView
     protected override Widget Build() =>
         Theme
             .HudPanel(
-                Theme.Centered(_icon = Theme.Icon(size: Theme.LargeIcon), _title = Theme.Title().Colored(Theme.Gold)),
-                Theme.Centered(_subs.Select(sub => sub.Root))
+                Theme.Centered(_icon = Theme.Icon(), _title = Theme.Title().Colored(Theme.Gold)),
+                Theme.Centered(_subs.Select(sub => sub.Root)).Set(row => row.Spacing = Theme.Wide)
             )
             .Padded((Theme.Loose, Theme.Corner))
             .Set(splash => (splash.Opacity, splash.MaxWidth) = (0, HudPanelView.NoticeWidth))

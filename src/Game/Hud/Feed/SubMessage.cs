@@ -3,12 +3,14 @@ namespace Driftwake.Hud.Feed;
 /// <summary>One reward under the splash's title.</summary>
 public sealed class SubMessage : View
 {
-    private CellFrame _cell = null!;
-    private Label _label = null!;
+    private const float IconSize = 32;
+
+    private readonly Image _icon = Theme.Icon(size: IconSize);
+    private readonly Image _background = Theme.Icon(size: IconSize);
+    private readonly Label _label = Theme.Strong();
 
     public void Set(string spriteName, string text, string background) =>
-        (_cell.Icon.Sprite, _label.Text, _cell.Background.Sprite) = (spriteName, text, background);
+        (_icon.Sprite, _label.Text, _background.Sprite) = (spriteName, text, background);
 
-    protected override Widget Build() =>
-        Theme.Slot(out _cell, out _label).Set(_ => _label.Color = Theme.Cream).Hidden();
+    protected override Widget Build() => new Row(new Widget(_background, _icon), _label).Hidden();
 }
