@@ -1,0 +1,79 @@
+using Brimora.Gui;
+using Driftwake.Hud.Controls;
+using Driftwake.Player.Body;
+using Driver;
+using Driver.Hud;
+using Driver.Items;
+using Driver.Shell;
+using Engine.Controls;
+using Engine.Rendering;
+using static Driftwake.Hud.Controls.HudControlsManager;
+
+namespace Driftwake.Tests.Hud;
+
+public sealed class WorldClickTests
+{
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(17)]
+    public void A_click_on_debris_hooks_it(float distance)
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var planks = game.Count("Plank");
+
+        game.Click(Adrift(game, distance).Position).WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+
+        game.See("+ 5").WaitUntil(() => game.Texts.Exists(text => text.Contains(" x Plank")), 1).Wait(2);
+        Assert.False(game.Shows("UIConsoleElementComponent"));
+    }
+
+    [Theory]
+    [InlineData("Hook,Axe", 9, 14, TypeButtons.First)]
+    [InlineData("Axe,MetalHook", 9, 0, TypeButtons.Second)]
+    [InlineData("Axe,Spear,Hook", 9, 0, null)]
+    [InlineData("Hook", 9, 15, null)]
+    [InlineData("Hook", 19, 0, null)]
+    public void A_tap_in_reach_presses_the_hooks_own_button_after_the_turn(
+        string belt,
+        float distance,
+        float slip,
+        TypeButtons? pressed
+    )
+    {
+        using var game = Play.OnRaft().WithBelt(belt.Split(',')).Wait(1);
+        TypeButtons? last = null;
+        game.Get<PressButton>().Listen(button => last = button);
+        var debris = Adrift(game, distance);
+        Vector2 Pixel() => Camera.Main!.WorldToScreen(debris.Position).XY;
+
+        // The pointer is let go in the frame it slips, before the slip has turned the view.
+        var release = Pixel();
+        game.MoveTo(release - new Vector2(slip, 0)).Down(Key.MouseLeft);
+        Input.Feed.Pointer = release;
+        game.Up(Key.MouseLeft).Wait(0.8f);
+        Assert.Null(last);
+
+        game.Wait(0.2f);
+        Assert.Equal(pressed, last);
+    }
+
+    [Fact]
+    public void A_click_on_a_near_station_opens_it_and_escape_brings_back_the_whole_hud()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var windows = game.Get<WindowsController>();
+        var station = Scene.Find<Crafting.Placed.UIStationComponent>()!.SceneObject;
+
+        game.Click(station.Position + Vector3.Up * 0.7f).Wait(0.5f);
+        Assert.Equal(2, windows.OpenWindows());
+
+        game.Press(Key.Escape).Wait(0.5f).See("StatusDock/Health").See("Action1");
+        Assert.Equal(1, windows.OpenWindows());
+        game.Press(Key.Escape).See("UIExitFromGameView");
+    }
+
+    private static SceneObject Adrift(Play game, float distance) =>
+        game.Drift("Plank", game.Get<Movement>().Position.Flat + Quaternion.Euler(0, -25, 0) * Vector3.Forward * distance);
+}
