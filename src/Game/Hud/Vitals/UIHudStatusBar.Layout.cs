@@ -21,6 +21,7 @@ public sealed partial class UIHudStatusBar
 
     private Grid _indicators = null!;
     private Widget _statuses = null!;
+    private Widget _rating = null!;
     private UISimpleButton _restoreHealth = null!;
     private UISimpleButton _restoreHunger = null!;
     private UISimpleButton _restoreThirst = null!;
@@ -48,7 +49,7 @@ public sealed partial class UIHudStatusBar
                 _expirience.Holding(_expiriencePanel.Root.Floating(Anchor.Below, Theme.Corner))
             ),
             new Spacer(),
-            Explained("Rating", Theme.Counter("star", out _ratingValue)),
+            _rating = Explained("Rating", Theme.Counter("star", out _ratingValue)),
             _processesButton = Chip("Processes", Theme.Counter("clock", out _processesText)),
             _bankMoney = Chip("Money", Theme.Price(out _dublons), Theme.Icon("plus", Theme.Wide)),
             _bank = Theme
@@ -75,6 +76,7 @@ public sealed partial class UIHudStatusBar
     /// <summary>On the HUD the indicators are stacked in the corner. A window has room for one row only.</summary>
     private void Arrange(bool isOnHud)
     {
+        _rating.IsActive = isOnHud;
         _indicators.Columns = isOnHud ? 1 : _uiStatus.Length;
         _indicators.Spacing = isOnHud ? Theme.Tight / 2 : Theme.Gap;
         (_statuses.Width, _statuses.Height) = isOnHud

@@ -6,7 +6,7 @@ public sealed partial class UIStatus
 
     private const float EmblemSize = 20;
     private const float BarHeight = 20;
-    private const float NarrowestBar = 76;
+    private const float NarrowestBar = 84;
     private const float NumberSize = 14;
 
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
