@@ -1,5 +1,4 @@
-using Driftwake.Player.Characteristics;
-using Driftwake.Player.Statuses;
+using Driver.Player;
 using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
 
@@ -10,12 +9,7 @@ public static class HudVerbs
     extension(Play game)
     {
         /// <summary>Sets health, hunger or thirst, and gives the strip time to show it.</summary>
-        public Play WithStatusAt(string uid, int value)
-        {
-            var change = value - game.Get<PlayerStatus>().GetStatus(uid)!.Value;
-            game.Get<ICharacteristicManager>().Change(uid, new(EffectType.increment, 0, change));
-            return game.Step(6);
-        }
+        public Play WithStatusAt(string uid, int value) => game.WithVital(uid, value).Step(6);
 
         /// <summary>Fires one of the game's signals, as whoever sends it would.</summary>
         public Play Fire<TSignal>(Action<TSignal> fire) => game.Do(_ => fire(game.Get<TSignal>()));

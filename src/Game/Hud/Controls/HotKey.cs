@@ -5,12 +5,17 @@ namespace Driftwake.Hud.Controls;
 /// <summary>Lets keys click its widget, just when the mouse could: while it shows and nothing covers it.</summary>
 public sealed class HotKey(params Key[] keys) : Component
 {
+    private int _shownAtFrame;
+
     /// <summary>What the key does in place of a plain click.</summary>
     public Action? Press { get; init; }
 
+    protected override void OnEnable() => _shownAtFrame = Time.Frame;
+
     protected override void Update()
     {
-        if (Ui.IsTyping)
+        // The press that opened or closed a window must not also work the button that this has brought up.
+        if (Ui.IsTyping || Time.Frame == _shownAtFrame)
             return;
         foreach (var key in keys)
             if (Input.WasPressed(key))

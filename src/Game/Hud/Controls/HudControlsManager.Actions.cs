@@ -39,11 +39,13 @@ public sealed partial class HudControlsManager
 
     private void ShowActions()
     {
-        for (var i = 0; i < view.GetAmountActionButtons(); i++)
+        var (icons, uses) = (_activities.GetActiveIcons(), _activities.GetUses());
+        for (var i = 0; i < icons.Length; i++)
         {
-            view.SetAction(i, EmptyIcons[i], use: false, durability: 0);
-            if (_activities.GetActiveIcons()[i] is { Length: > 0 } icon)
-                view.SetAction(i, icon, _activities.GetUses()[i], _activities.GetDurability(i));
+            if (icons[i] == "")
+                view.SetAction(i, EmptyIcons[i], use: false, durability: 0);
+            else
+                view.SetAction(i, icons[i], uses[i], _activities.GetDurability(i));
         }
         view.SetBlink(0, _activities.IsBlinkingIcon());
         view.SetAmmo(0, _activities.GetAmountAmmo());
@@ -56,11 +58,8 @@ public sealed partial class HudControlsManager
 
         // A press by code or by key has no drag to follow.
         view.LookTouchpad.OnActivityPresed(pointer is { IsHeld: true } ? pointer : null, AimingSens);
-        if (_isStopPressing || !pressed)
-            return;
-        if (!_activities.PressButton(index))
-            return;
-        SelectCell(index);
+        if (pressed && !_isStopPressing && _activities.PressButton(index))
+            SelectCell(index);
     }
 
     private void SelectCell(int index)
