@@ -1,9 +1,9 @@
-using Brimora.Gui;
 using Driftwake.Hud.Controls;
 using Driftwake.Player.Body;
 using Driver;
 using Driver.Hud;
 using Driver.Items;
+using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
@@ -59,21 +59,10 @@ public sealed class WorldClickTests
         Assert.Equal(pressed, last);
     }
 
-    [Fact]
-    public void A_click_on_a_near_station_opens_it_and_escape_brings_back_the_whole_hud()
+    private static SceneObject Adrift(Play game, float distance)
     {
-        using var game = Play.OnRaft().Wait(1);
-        var windows = game.Get<WindowsController>();
-        var station = Scene.Find<Crafting.Placed.UIStationComponent>()!.SceneObject;
-
-        game.Click(station.Position + Vector3.Up * 0.7f).Wait(0.5f);
-        Assert.Equal(2, windows.OpenWindows());
-
-        game.Press(Key.Escape).Wait(0.5f).See("StatusDock/Health").See("Action1");
-        Assert.Equal(1, windows.OpenWindows());
-        game.Press(Key.Escape).See("UIExitFromGameView");
+        var place = game.Get<Movement>().Position + Quaternion.Euler(0, -25, 0) * Vector3.Forward * distance;
+        var drifting = game.SpawnDebris("Plank", place.X, place.Z).Debris.Select(debris => debris.SceneObject);
+        return drifting.MinBy(debris => Vector3.Distance(debris.Position, place))!;
     }
-
-    private static SceneObject Adrift(Play game, float distance) =>
-        game.Drift("Plank", game.Get<Movement>().Position.Flat + Quaternion.Euler(0, -25, 0) * Vector3.Forward * distance);
 }

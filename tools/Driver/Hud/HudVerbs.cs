@@ -1,5 +1,4 @@
 using Driver.Player;
-using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
 
 namespace Driver.Hud;
@@ -16,15 +15,5 @@ public static class HudVerbs
 
         public Play Announce(string key, EventMessageType type) =>
             game.Fire<EventMessage>(signal => signal.Fire(key, type));
-
-        /// <summary>Sets a piece of debris adrift at a place of the caller's choosing.</summary>
-        public SceneObject Drift(string uid, Vector3 position)
-        {
-            var before = Scene.FindAll<PickableComponent>();
-            game.Get<PickableSpawner>().InstantiateItem(game.Get<PickablesManager>().Get(uid)!, forMining: false);
-            var debris = Scene.FindAll<PickableComponent>().Except(before).Single().SceneObject;
-            debris.Position = position;
-            return debris;
-        }
     }
 }

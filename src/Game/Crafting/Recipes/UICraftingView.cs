@@ -1,3 +1,6 @@
+using Driftwake.Hud.Controls;
+using Engine.Controls;
+
 namespace Driftwake.Crafting.Recipes;
 
 public sealed class UICraftingView : RecipeWindowView
@@ -8,6 +11,6 @@ public sealed class UICraftingView : RecipeWindowView
     {
         Main.Growing();
         Secondary.Wide(CardWidth);
-        return Frame("Crafting.Header");
+        return Frame("Crafting.Header").Set(window => window.Close.Carrying(new HotKey(Key.C)));
     }
 }

@@ -99,7 +99,12 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void ShowActionButtons(bool show) => Array.ForEach(_actionButtons, button => button.Show(show));
 
-    public void ShowAroundButtons(bool show) => Array.ForEach(AroundButtons, button => button.Show(show));
+    /// <summary>The two that stay are greyed, since they would do nothing.</summary>
+    public void ShowAroundButtons(bool show)
+    {
+        Array.ForEach(AroundButtons, button => button.Show(show));
+        _replaceButton.Interactable = _photoButton.Interactable = show;
+    }
 
     public void ShowButtons(bool showMap, bool showHome, bool showReplace)
     {
