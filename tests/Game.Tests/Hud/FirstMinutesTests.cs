@@ -51,7 +51,9 @@ public sealed class FirstMinutesTests
             game
                 .Debris.Where(debris => !debris.Special)
                 .Select(debris => debris.SceneObject)
-                .FirstOrDefault(debris => Vector3.Distance(debris.Position, game.Get<Movement>().Position) is > 6 and < 14);
+                .FirstOrDefault(debris =>
+                    Vector3.Distance(debris.Position, game.Get<Movement>().Position) is > 6 and < 14
+                );
 
         game.WaitUntil(() => Near() is not null, 60, "debris in reach");
         var target = Near()!;

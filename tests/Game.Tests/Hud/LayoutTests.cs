@@ -22,7 +22,9 @@ public sealed class LayoutTests
             .Select(dock => $"{dock}Dock")
             .Append("EventsMessageView")
             .SelectMany(name => game.FindAll(name))
-            .SelectMany(place => Ui.ShownWidgets().OfType<Box>().Where(box => box.IsWithin(place)).Select(box => (place, box)))
+            .SelectMany(place =>
+                Ui.ShownWidgets().OfType<Box>().Where(box => box.IsWithin(place)).Select(box => (place, box))
+            )
             .ToArray();
 
         Assert.True(plates.DistinctBy(plate => plate.place).Count() >= 12);

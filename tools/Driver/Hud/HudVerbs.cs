@@ -1,5 +1,5 @@
-using Driver.Player;
 using Driftwake.Shell.Signals;
+using Driver.Player;
 
 namespace Driver.Hud;
 
