@@ -13,6 +13,9 @@ public sealed record Biome(
     bool IsBarren = false
 )
 {
+    /// <summary>Of a crag with a radius of 1.</summary>
+    public const float CragHeight = 3;
+
     private static readonly Model[] Palms = GrowthModels.Palm;
     private static readonly Model[] Lush =
     [
@@ -86,6 +89,6 @@ public sealed record Biome(
         [GrowthModels.Shrub, GrowthModels.Sedge, GrowthModels.Flowers, GrowthModels.DryGrass]
     );
 
-    public Model Crag => field ??= new(m => m.Crag(1, 2.2f, Rock));
+    public Model Crag => field ??= new(m => m.Crag(1, CragHeight, Rock));
     public Model Boulder => field ??= new(m => m.Boulder(new(2, 1.5f, 1.8f), Rock, IsBarren ? null : Turf));
 }

@@ -27,12 +27,12 @@ public sealed class IslandLayout
         Lairs = Scatter(8, 1, () => Beside(_vary.Spread(170), _vary.Range(3, 11)));
         Finds = Scatter(8, 0.8f, () => Anywhere(0.6f, 0.92f, spread: 110));
         Wrack = Scatter(10, 1, () => Anywhere(0.8f, 0.97f, spread: 70));
-        Trees = Scatter(plan.Biome.IsBarren ? 4 : 6, 1.4f, () => Anywhere(0.5f, 0.82f, spread: 110));
+        Trees = Scatter(plan.Biome.IsBarren ? 4 : 6, 1.4f, () => Aside(0.5f, 0.82f, spread: 110));
         Ferns = Scatter(5, 1.1f, () => Anywhere(0.3f, 0.7f, spread: 120));
         Reeds = Scatter(5, 1.1f, () => Anywhere(0.88f, 0.96f, spread: 80));
 
-        AddProps([plan.Biome.Boulder], 14, (0.6f, 1.7f), girth: 0.85f, () => Anywhere(0.5f, 1.08f));
-        AddProps(plan.Biome.Trees, plan.Biome.TreeCount, (0.9f, 1.4f), girth: 0.28f, () => Anywhere(0.3f, 0.84f));
+        AddProps([plan.Biome.Boulder], 14, (0.6f, 1.7f), girth: 0.85f, () => Aside(0.5f, 1.08f));
+        AddProps(plan.Biome.Trees, plan.Biome.TreeCount, (0.9f, 1.4f), girth: 0.28f, () => Aside(0.3f, 0.84f));
         AddProps(plan.Biome.Undergrowth, 130, (0.9f, 1.7f), girth: 0, () =>
             Anywhere(0.2f, 0.76f, _vary.Chance(0.4f) ? 45 : 180)
         );
@@ -55,6 +55,14 @@ public sealed class IslandLayout
 
     private Vector3 Anywhere(float from, float to, float spread = 180) =>
         _plan.GroundAt(_vary.Spread(spread), _vary.Range(from, to));
+
+    /// <summary>Out of the view from the beach to the landmark.</summary>
+    private Vector3 Aside(float from, float to, float spread = 180)
+    {
+        const float vista = 24;
+        var spot = _plan.GroundAt(_vary.Pick(-1, 1) * _vary.Range(vista / 2, spread), _vary.Range(from, to));
+        return spot.Z > 0 && Vector3.Angle((spot - Landing).Flat, Vector3.Back) < vista ? Aside(from, to, spread) : spot;
+    }
 
     private Vector3 Beside(float yaw, float gap) =>
         _plan.GroundAt(_plan.Centre + new Vector2(Scalar.Sin(yaw), Scalar.Cos(yaw)) * (_plan.Clearing + gap));
@@ -109,7 +117,7 @@ public sealed class IslandLayout
         ];
         foreach (var (yaw, share, size) in crags)
         {
-            var scale = _plan.CragHeight * size / 2.2f;
+            var scale = _plan.CragHeight * size / Biome.CragHeight;
             Props.Add(
                 new(
                     _plan.Biome.Crag,

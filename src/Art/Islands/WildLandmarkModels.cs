@@ -1,7 +1,5 @@
-using Driftwake.Art.Effects;
 using Driftwake.Art.Parts;
 using Engine.Meshes;
-using Engine.Particles;
 using Engine.Rendering;
 
 namespace Driftwake.Art.Islands;

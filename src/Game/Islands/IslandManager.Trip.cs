@@ -1,7 +1,6 @@
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Visit;
-using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
 
@@ -84,6 +83,7 @@ public sealed partial class IslandManager
         _model.InMoving = false;
         save();
 
+        Sfx.Gulls.Play();
         _analytics.OnIslandStart();
         _statisticsAdd.Fire($"island.arrived.{_model.Index.GetSuffix()}", 1);
         if (_analytics.GetVisitedIslands() == 1)

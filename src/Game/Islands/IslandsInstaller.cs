@@ -13,6 +13,7 @@ public sealed class IslandsInstaller : Installer
         IslandTemplates.Register();
         Install<MapWindowInstaller>();
         Bind<Crossing>();
+        Bind<ItemFindOnMapPopupManager>();
         Bind<ExitFromScene>().AsSelf().FromTemplate(ExitFromScene.Template);
     }
 }

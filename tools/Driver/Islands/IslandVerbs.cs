@@ -1,3 +1,4 @@
+using Engine.UI;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Rowing;
@@ -53,6 +54,17 @@ public static class IslandVerbs
         {
             var peak = game.Island(key).Island.Position + Vector3.Up * 4;
             return game.TurnedTo(peak).Click(peak);
+        }
+
+        /// <summary>The marker that is shown over this point, if there is one.</summary>
+        public Widget? MarkerOver(Vector3 point) =>
+            Scene.FindAll<UIMarkerPanel>().Find(panel => Vector2.Distance(panel.Marker.Position.XZ, point.XZ) < 0.1f)?.Root;
+
+        /// <summary>Arranges the player a step from the thing, looking at it.</summary>
+        public Play StandBy(SceneObject thing)
+        {
+            game.Body.SetPosition(thing.Position + new Vector3(1.2f, 1.8f, 1.2f));
+            return game.Wait(0.6f).TurnedTo(thing.Position + Vector3.Up * 0.8f).Wait(0.5f);
         }
 
         public Play RowTo(string key) => game.ChooseIsland(key).Click("Swim").Wait(Fade);

@@ -1,3 +1,7 @@
+using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Rowing;
+using Brimora.Gui;
+using Driver.Items;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Voyage;
 using Driver;
@@ -14,6 +18,7 @@ internal sealed class IslandShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
+            .. EachIsland("isle-horizon", key => Noon().NearIsland(key).StandAt(1, 1).Do(game => game.TurnedTo(game.Island(key).Island.Position))),
             .. EachIsland("isle-rowing", key => Noon().NearIsland(key).RowTo(key).Idle(12).Step(2)),
             .. EachIsland("isle-ashore", key => Inland(Noon().OnIsland(key), metres: 7)),
             new("voyage/horizon", () =>
@@ -28,6 +33,12 @@ internal sealed class IslandShots : IShotList
                     .ChooseIsland("1.4")
             ),
             new("voyage/leaving", () => Noon().OnIsland("1.1").Click("Map")),
+            new("voyage/too-thirsty", () => Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))),
+            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>("NoBoat")),
+            new("voyage/mining", () => Noon().WithBackpack(("PickAxe", 1)).OnIsland("1.4").Wait(6).Do(game => game.StandBy(Scene.FindAll<ResOnIslandComponentMarker>().First(node => node.Type == ResType.Copper).SceneObject)).Act().Wait(0.4f)),
+            new("voyage/beach", () => Noon().OnIsland("1.2").Wait(6).Do(game => game.TurnedTo(game.Body.Position + new Vector3(-10, 0, 14)))),
+            new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
+            new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),
             new("voyage/chart-wide", () => Noon().AtAnchor(3).OpenMap().MoveTo(Screen.Center).Wheel(-8).Step(2)),
             new("voyage/set-sail", () => Noon().WithRadar().WithRegion(2).OpenMap().ClickAnchor(2)),
@@ -36,6 +47,9 @@ internal sealed class IslandShots : IShotList
 
     private static IEnumerable<Shot> EachIsland(string group, Func<string, Play> open) =>
         Enumerable.Range(1, Islands).Select(number => new Shot($"{group}/{number:d2}", () => open($"1.{number}")));
+
+    private static Play Opened<T, TValue>(TValue value)
+        where T : IWindowManager => Noon().Do(game => game.Get<WindowsController>().Open<T, TValue>(value)).Step(2);
 
     private static Play Noon() => Play.OnRaft().SetClock(11);
 

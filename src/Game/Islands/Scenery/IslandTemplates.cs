@@ -3,7 +3,6 @@ using Driftwake.Art;
 using Driftwake.Art.Flotsam;
 using Driftwake.Art.Islands;
 using Driftwake.Art.Nature;
-using Driftwake.Art.Sounds;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Loot;
@@ -22,6 +21,10 @@ public static class IslandTemplates
 
     /// <summary>Spots hang a little in the air, and what is put there finds the ground by a ray.</summary>
     private const float SpotHeight = 0.3f;
+
+    private const float GullSize = 1.6f;
+
+    private static readonly Vector3 GullsOverBeach = new(0, 11, -16);
 
     /// <summary>Lists every template that the islands' tables may name.</summary>
     public static void Register()
@@ -66,7 +69,7 @@ public static class IslandTemplates
     private static SceneObject Distant(IslandPlan plan)
     {
         // Larger than life, or it would be a speck.
-        const float enlargement = 1.7f;
+        const float enlargement = 2;
         var view = new SceneObject(plan.Name);
         var picture = view.AddChild("Picture");
         picture.LocalScale = Vector3.One * enlargement;
@@ -88,6 +91,7 @@ public static class IslandTemplates
 
         var landmark = island.AddChild(plan.Landmark.Build(layout.Landmark));
         landmark.Add(new MeshCollider(plan.Landmark.Mesh));
+        island.AddChild(Gulls.Wheeling(layout.Landing + GullsOverBeach)).LocalScale = Vector3.One * GullSize;
         foreach (var prop in layout.Props)
             AddProp(island, prop);
         AddWild(island, ResType.Tree, layout.Trees);

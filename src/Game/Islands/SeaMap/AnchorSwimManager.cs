@@ -44,6 +44,7 @@ public sealed class AnchorSwimManager(
             return;
         characteristics.Change(PlayerStatus.HUNGER, new(EffectType.increment, 0, -fare.Food));
         characteristics.Change(PlayerStatus.THIRST, new(EffectType.increment, 0, -fare.Water));
+        Log.Info("swim to anchor!!!");
         map.MoveToAnchor(_anchor);
         onBack.Fire();
         mapPanel.Value.Close();

@@ -10,8 +10,8 @@ public sealed partial class MapPanelView
     protected override Widget Build() =>
         new(
             new Widget().Named("Chart").Carrying(_touchpad).Carrying(Mover),
+Theme.Pill(Theme.Icon("map", Theme.SmallIcon), Theme.Heading("MapWindow.Title")).At(Anchor.BottomLeft, Theme.Wide),
             new Row(
-                Theme.Pill(Theme.Icon("map", Theme.SmallIcon), Theme.Heading("MapWindow.Title")),
                 _settings = Theme.IconButton("gear").Named("MapSettings"),
                 _homeButton = Theme.CloseButton()
             ).At(Anchor.TopRight, Theme.Wide),
@@ -22,7 +22,7 @@ public sealed partial class MapPanelView
                     Legend(PathOnMap.BorderRegion, "MapWindow.Legend.Border"),
                     Legend(PathOnMap.CloseRegion, "MapWindow.Legend.Closed")
                 )
-                .At(Anchor.Bottom, Theme.Wide)
+                .At(Anchor.BottomRight, Theme.Wide)
         );
 
     private static Row Legend(string sprite, string key) =>

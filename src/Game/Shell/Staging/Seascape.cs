@@ -64,15 +64,7 @@ public sealed class Seascape : SceneObject
 
     public Seascape WithGulls(Vector3 above)
     {
-        foreach (var (index, radius) in ((float[])[3, 4.6f, 6]).Index())
-        {
-            var wheel = AddChild("Gull", above + Vector3.Up * index * 0.6f);
-            wheel.LocalEulerAngles = new(0, index * 130, 0);
-            wheel.Add(new Circling(-80 / radius));
-            wheel
-                .AddChild(CastawayModels.Gull.Build(Vector3.Right * radius))
-                .Add(new Animator(CastawayModels.GullFlight) { Speed = 1 - index * 0.13f });
-        }
+        AddChild(Gulls.Wheeling(above));
         return this;
     }
 }

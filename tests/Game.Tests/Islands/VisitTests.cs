@@ -1,0 +1,202 @@
+using Driftwake.Shell.Save;
+using Driver.Crafting;
+using Engine.Controls;
+using Driftwake.Raft.Daylight;
+using Driftwake.Shell.Statistics;
+using Driftwake.Islands.Voyage;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.SeaMap;
+using Brimora.Observables;
+using Driftwake.Islands;
+using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Visit;
+using Driftwake.Items.Loot;
+using Driftwake.Raft.Debris;
+using Driver;
+using Driver.Islands;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Game.Tests.Islands;
+
+public sealed class VisitTests
+{
+    [Fact]
+    public void The_player_pays_rows_and_stands_on_the_beach()
+    {
+        using var game = Play.OnRaft().WithRadar();
+        var island = game.Island("1.1").Island.Position;
+        Assert.Null(game.TurnedTo(island).Wait(5).MarkerOver(island));
+
+        game.Wait(1.5f).Click(game.MarkerOver(island)!).See("5").See("3").See("00:00:30");
+        var (thirst, hunger) = (game.Vital("Thirst"), game.Vital("Hunger"));
+        game.Click("Swim");
+        Assert.Equal((thirst - 5, hunger - 3), (game.Vital("Thirst"), game.Vital("Hunger")));
+
+        game.Wait(28);
+        Assert.Equal(Position.ToIsland, game.Whereabouts);
+        game.WaitForBeach();
+        Assert.InRange((game.Body.Position - game.Island("1.1").IslandView.Island!.PlayerSpawn.Position).Length(), 0, 0.6f);
+        Assert.Equal(1, game.Get<StatisticsManager>().GetLocalEntry("island.arrived.1_1").Total);
+    }
+
+    [Fact]
+    public void A_coin_ends_the_boat_trip_begun_on_the_chart()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap();
+        var coins = game.Record.Dublon;
+
+        game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(new(1, 2))).Click("Swim").Wait(1.5f).Click("SwimIslandWindow/Coins").Wait(1);
+
+        Assert.Equal((Position.Island, coins - 1), (game.Whereabouts, game.Record.Dublon));
+        Assert.False(game.Get<MapWindowManager>().IsOpen());
+        game.See("Backpack");
+    }
+
+    [Fact]
+    public void Beyond_the_first_region_it_takes_a_boat()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2);
+        game.Get<PlayerPositionManager>().StandToAnchor(2);
+
+        game.ChooseIsland("1.4").Click("IslandConditionsView/Build").See("UICraftingView");
+    }
+
+    [Fact]
+    public void An_emptied_box_is_counted_and_the_next_visit_has_new_ones()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1");
+        var box = Boxes(game)[^1];
+
+        game.StandBy(box.SceneObject).Click(game.MarkerOver(box.SceneObject.Position)!).Wait(3).Click("Secondary/CollectAll").Wait(1);
+        game.Click("Map").See("1/3").Click("Leave").Wait(1.5f);
+        Assert.Equal(Position.Anchor, game.Whereabouts);
+        Assert.True(game.Body.Position.Length() < 5 && game.Body.Grounded && !game.Body.IsSwimming());
+
+        Assert.Equal(3, Boxes(game.RowTo("1.1").WaitForBeach()).Count);
+    }
+
+    [Fact]
+    public void Swimming_for_home_offers_the_boat()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1");
+        game.Body.SetPosition(game.Body.Position.Flat.Normalized * 328);
+
+        game.TurnedTo(Vector3.Zero).Down(Key.W).WaitUntil(() => game.Shows("UIBackToRaftPopup"));
+    }
+
+    [Fact]
+    public void A_restart_on_an_island_finds_the_player_on_the_raft_with_one_of_each_island()
+    {
+        using var game = Play.OnRaft().WithRadar().RowTo("1.2").WaitForBeach().RestartAndResume().Wait(1);
+
+        Assert.Equal(Position.Anchor, game.Whereabouts);
+        Assert.True(game.Body.Position.Length() < 5);
+        Assert.Equal(["1.1", "1.2", "1.3"], game.Get<IslandsGenerator>().IslandManagers.Select(each => $"{each.GetModel().Index}"));
+    }
+
+    [Fact]
+    public void A_rock_asks_for_a_pickaxe_yields_on_every_third_hit_and_grows_back()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1");
+        var rock = Nodes(ResType.Plumbum)[0];
+        var place = rock.Position;
+        game.StandBy(rock).Click(game.MarkerOver(place)!).Step(2).See("You need a pickaxe for this.");
+
+        game.WithBackpack(("PickAxe", 1));
+        List<int> yieldingHits = [];
+        for (var hit = 1; hit <= 6; hit++)
+        {
+            var before = game.Count("Stone") + game.Count("Scrap");
+            if (game.Click(game.MarkerOver(place)!).Wait(1.5f).Count("Stone") + game.Count("Scrap") > before)
+                yieldingHits.Add(hit);
+        }
+        Assert.Equal([3, 6], yieldingHits);
+        Assert.Null(game.MarkerOver(place));
+
+        Assert.False(IsMarkedOnNextVisit());
+        PassHours(game, 12);
+        Assert.True(IsMarkedOnNextVisit());
+
+        bool IsMarkedOnNextVisit()
+        {
+            game.RowHome().Island("1.1").MovingToIsland(1);
+            game.WaitForBeach().StandBy(Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f));
+            return game.MarkerOver(place) is not null;
+        }
+    }
+
+    [Theory]
+    [InlineData(ResType.Reed, 1, 5)]
+    [InlineData(ResType.Tree, 6, 6)]
+    public void A_wild_plant_that_is_used_up_is_missing_on_the_next_visit(ResType type, int hits, int growing)
+    {
+        using var game = Play.OnRaft().WithBackpack(("Axe", 1)).OnIsland("1.1");
+        Assert.Equal(growing, Nodes(type).Count);
+
+        game.StandBy(Nodes(type)[1]);
+        for (var hit = 0; hit < hits; hit++)
+            game.Act().Wait(1.5f);
+        Assert.True(game.Backpack.Quantities[1] > 0);
+
+        game.Wait(4).RowHome().RowTo("1.1").WaitForBeach();
+        Assert.Equal(growing - 1, Nodes(type).Count);
+    }
+
+    [Fact]
+    public void A_loose_thing_is_picked_up_once()
+    {
+        using var game = Play.OnRaft().OnIsland("1.2");
+        while (Scene.Find<PickableComponent>() is null)
+            game.RowHome().RowTo("1.2").WaitForBeach();
+        var thing = Scene.Find<PickableComponent>()!.SceneObject;
+        var place = thing.Position;
+
+        game.StandBy(thing).Click(game.MarkerOver(place)!).Wait(1);
+
+        Assert.Equal(1, game.Get<StatisticsManager>().Get("island.collect.resource"));
+        Assert.Null(game.MarkerOver(place));
+    }
+
+    [Fact]
+    public void Life_on_the_raft_goes_on_after_a_visit_begun_with_the_action_button()
+    {
+        using var game = Play.OnRaft().WithRadar();
+        game.TurnedTo(game.Island("1.3").Island.Position).Wait(0.5f).Act().Click("Swim").WaitForBeach().RowHome().Wait(20);
+
+        Assert.NotEmpty(game.Debris);
+        game.OpenStation("Radar").See("UIStationUpgradablePanel");
+    }
+
+    [Fact]
+    public void A_player_who_dies_on_an_island_wakes_on_the_raft()
+    {
+        using var game = Play.OnRaft().OnIsland("1.4").DieOf("Hunger").ChooseRespawn(RespawnType.Free).Wait(1);
+
+        Assert.True(game.Whereabouts == Position.Anchor && game.Body.Position.Length() < 5);
+        game.RowTo("1.5").WaitForBeach();
+    }
+
+    [Fact]
+    public void A_warning_that_the_fare_sets_off_does_not_strand_the_boat()
+    {
+        using var game = Play.OnRaft().WithRadar().ChooseIsland("1.1").WithVital("Thirst", 12).Click("Swim").Wait(4);
+        game.Click("UIThirstHungerAlertView/Close").Wait(1);
+
+        Assert.False(game.Shows("Backpack"));
+        game.Click("SwimIslandWindow/Coins").WaitForBeach().RowHome();
+    }
+
+    private static List<DropContainerComponent> Boxes(Play game) => game.Island("1.1").Island.GetAllInChildren<DropContainerComponent>();
+
+    private static List<SceneObject> Nodes(ResType type) =>
+        [.. Scene.FindAll<ResOnIslandComponentMarker>().Where(node => node.Type == type).Select(node => node.SceneObject)];
+
+    private static void PassHours(Play game, int hours)
+    {
+        var time = game.Get<ObserverManager>().GetObservable<float>(nameof(WorldTime));
+        time.SetValue(time.Value + game.Get<WorldTime>().SecondsInDay * hours / 24f);
+    }
+}

@@ -1,0 +1,159 @@
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.SeaMap;
+using Engine.Controls;
+using Engine.Rendering;
+using Driftwake.Shell.Statistics;
+using Driftwake.Islands;
+using Driftwake.Islands.Voyage;
+using Driver;
+using Driver.Crafting;
+using Driver.Islands;
+using Driver.Items;
+using Driver.Player;
+using Driver.Shell;
+using Index = Driftwake.Islands.Data.Index;
+
+namespace Game.Tests.Islands;
+
+public sealed class VoyageTests
+{
+    private static readonly AnchorsTrip Fork = new() { Anchors = [new(1, 2, 60), new(2, 3, 30), new(2, 4, 45), new(4, 5, 20)] };
+
+    [Theory]
+    [InlineData(15, 3, 2, 0.5f)]
+    [InlineData(30, 3, 2, 1)]
+    [InlineData(39, 2, 4, 0.2f)]
+    [InlineData(500, 4, 5, 1)]
+    public void A_trip_goes_back_to_the_fork_and_never_past_its_end(int elapsed, int from, int to, float progress)
+    {
+        var leg = Fork.GetProgress(3, 5, elapsed);
+
+        Assert.Equal((95, from, to), (Fork.GetTime(3, 5), leg.Start, leg.End));
+        Assert.Equal(progress, leg.Progress, precision: 3);
+    }
+
+    [Theory]
+    [InlineData(0, "1.1")]
+    [InlineData(33, "1.34")]
+    [InlineData(34, "2.1")]
+    public void An_island_has_a_number_and_a_key(int number, string key) =>
+        Assert.Equal((key, number + 1), (new Index(number).GetUid(), new Index(key).GetNumber()));
+
+    [Fact]
+    public void The_enemy_draw_ends_when_only_weightless_kinds_are_left()
+    {
+        using var game = Play.Launch();
+        var table = new EnemiesOnIslands { Islands = [new(new(1, 2), 2, 2, [new("Crab", 1, 3, 3, 1), new("Spider", 1, 1, 1, 0)])] };
+
+        Assert.Equal(["Crab.1", "Crab.1", "Crab.1"], table.GetEnemies(new(1, 2)).Select(enemy => $"{enemy}"));
+    }
+
+    [Fact]
+    public void A_scan_opens_the_next_region()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Stone", 6), ("Scrap", 4)).WithRadar();
+
+        game.OpenMap().ClickAnchor(2).Wait(0.5f);
+        Assert.True(game.Shows("Region.2Recipe") && !game.Shows("Region.3Recipe"));
+        game.Click("Region.2Recipe").Click("Cook").Idle(32).Click("Slot0/Take");
+
+        Assert.Equal(0, game.Count("Region.2"));
+        game.Wait(1).ClickAnchor(2).See("AnchorSwimWindow");
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("Free", 0)]
+    [InlineData("Coins", 3)]
+    public void The_raft_sails_to_the_next_anchor(string? boost, int price)
+    {
+        // An earlier boat trip must not bring its window back with the arrival's fade.
+        using var game = Play.OnRaft().OnIsland("1.1").RowHome().WithRegion(2).OpenMap().ClickAnchor(2).See("00:02:05");
+        var (thirst, coins) = (game.Vital("Thirst"), game.Record.Dublon);
+
+        game.Click("Swim").Step(2).See("02:04").See("AnchorSwimControl/3");
+        Assert.Equal(thirst - 15, game.Vital("Thirst"));
+        Assert.Empty(game.Get<IslandsGenerator>().IslandManagers);
+
+        (boost is null ? game.Idle(125) : game.Click($"AnchorSwimControl/{boost}")).Wait(2);
+        AssertArrived(game);
+        Assert.Equal(coins - price, game.Record.Dublon);
+        Assert.False(game.Shows("SwimIslandWindow") || game.Shows("AnchorSwimControl"));
+    }
+
+    [Fact]
+    public void The_thirsty_cannot_sail()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).OpenMap().WithVital("Thirst", 14).ClickAnchor(2);
+
+        game.Click("Swim").See("AnchorSwimWindow");
+
+        Assert.Equal(Position.Anchor, game.Whereabouts);
+    }
+
+    [Fact]
+    public void A_trip_runs_on_while_the_game_is_closed_and_ends_once()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);
+        var setOut = Time.LocalNow;
+
+        game.RestartAndResume(secondsAway: 60).See("AnchorSwimControl");
+        var passed = (Time.LocalNow - setOut).TotalSeconds;
+        Assert.InRange(passed, 60, 90);
+        Assert.InRange(game.Get<JourneyManager>().GetTripRemainingTime() + passed, 123, 126);
+        Assert.Equal(Position.ToAnchor, game.Whereabouts);
+        Assert.Empty(game.Get<IslandsGenerator>().IslandManagers);
+
+        AssertArrived(game.RestartAndResume(secondsAway: 600).Wait(3));
+        AssertArrived(game.RestartAndResume().Wait(3));
+    }
+
+    [Fact]
+    public void Quitting_in_the_arrivals_fade_does_not_lose_the_trip()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2).Click("AnchorSwimControl/Free");
+
+        AssertArrived(game.RestartAndResume().Wait(2));
+    }
+
+    [Fact]
+    public void The_chart_offers_no_second_trip_in_the_first_second_of_the_way_back()
+    {
+        using var game = Play.OnRaft().AtAnchor(2).OpenMap().MoveTo(Screen.Center).Wheel(-10).ClickAnchor(1).Click("Swim");
+
+        game.Click("Map").ClickAnchor(1);
+
+        Assert.False(game.Shows("AnchorSwimWindow"));
+    }
+
+    [Fact]
+    public void A_new_game_begins_at_the_first_anchor_with_no_islands()
+    {
+        using var game = Play.OnRaft().AtAnchor(3).StartOver();
+
+        Assert.Equal([1], game.Get<JourneyManager>().GetOpenRegions());
+        Assert.Equal(1, game.Get<PlayerPositionManager>().GetAnchor());
+        Assert.Empty(game.Get<IslandsGenerator>().IslandManagers);
+    }
+
+    [Fact]
+    public void The_chart_is_dragged_and_a_closed_mark_leads_back_to_the_next_scan()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap();
+        var (eye, start) = (game.Get<MapPanelView>(), game.Get<MapPanelView>().CameraPosition);
+
+        game.Drag(new Vector2(1000, 150), new Vector2(300, 150));
+        Assert.InRange(eye.CameraPosition.X - start.X, 200, 240);
+
+        game.ClickAnchor(3).Wait(1);
+        Assert.Equal(game.Get<MapIslandGenerator>().GetAnchor(2).X, eye.CameraPosition.X, precision: 1);
+        game.Press(Key.Escape).Step(2).See("Backpack");
+        Assert.NotNull(Camera.Main);
+    }
+
+    private static void AssertArrived(Play game)
+    {
+        Assert.Equal((Position.Anchor, 1d), (game.Whereabouts, game.Get<StatisticsManager>().Get("Anchor.Swim.2")));
+        Assert.Equal(400, game.Island("1.4").Island.Position.Length(), precision: 1);
+    }
+}
