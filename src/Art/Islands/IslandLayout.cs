@@ -61,7 +61,9 @@ public sealed class IslandLayout
     {
         const float vista = 24;
         var spot = _plan.GroundAt(_vary.Pick(-1, 1) * _vary.Range(vista / 2, spread), _vary.Range(from, to));
-        return spot.Z > 0 && Vector3.Angle((spot - Landing).Flat, Vector3.Back) < vista ? Aside(from, to, spread) : spot;
+        return spot.Z > 0 && Vector3.Angle((spot - Landing).Flat, Vector3.Back) < vista
+            ? Aside(from, to, spread)
+            : spot;
     }
 
     private Vector3 Beside(float yaw, float gap) =>

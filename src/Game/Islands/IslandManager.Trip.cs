@@ -1,3 +1,4 @@
+using Driftwake.Art.Sounds;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Visit;

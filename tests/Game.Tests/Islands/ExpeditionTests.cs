@@ -12,7 +12,10 @@ public sealed class ExpeditionTests
     public void An_expedition_is_drawn_once_kept_and_cleared()
     {
         using var game = Play.OnRaft();
-        var (store, settings) = (game.Get<IDataService>(), new LocationEventsSetting { Events = [new("Temple", ["Plank", "Rope", "Nail"], 5, 10, 3, 4)] });
+        var (store, settings) = (
+            game.Get<IDataService>(),
+            new LocationEventsSetting { Events = [new("Temple", ["Plank", "Rope", "Nail"], 5, 10, 3, 4)] }
+        );
         MapEventsManager Load() => new(store, settings, game.Get<PlayerManager>());
 
         var drawn = Load().GetEvent("Temple")!;

@@ -1,23 +1,23 @@
-using Driftwake.Shell.Save;
-using Driver.Crafting;
-using Engine.Controls;
-using Driftwake.Raft.Daylight;
-using Driftwake.Shell.Statistics;
-using Driftwake.Islands.Voyage;
-using Driftwake.Islands.Chart;
-using Driftwake.Islands.SeaMap;
 using Brimora.Observables;
 using Driftwake.Islands;
+using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Visit;
+using Driftwake.Islands.Voyage;
 using Driftwake.Items.Loot;
+using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
 using Driver;
+using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Controls;
 
 namespace Game.Tests.Islands;
 
@@ -38,7 +38,11 @@ public sealed class VisitTests
         game.Wait(28);
         Assert.Equal(Position.ToIsland, game.Whereabouts);
         game.WaitForBeach();
-        Assert.InRange((game.Body.Position - game.Island("1.1").IslandView.Island!.PlayerSpawn.Position).Length(), 0, 0.6f);
+        Assert.InRange(
+            (game.Body.Position - game.Island("1.1").IslandView.Island!.PlayerSpawn.Position).Length(),
+            0,
+            0.6f
+        );
         Assert.Equal(1, game.Get<StatisticsManager>().GetLocalEntry("island.arrived.1_1").Total);
     }
 
@@ -48,7 +52,11 @@ public sealed class VisitTests
         using var game = Play.OnRaft().WithRadar().OpenMap();
         var coins = game.Record.Dublon;
 
-        game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(new(1, 2))).Click("Swim").Wait(1.5f).Click("SwimIslandWindow/Coins").Wait(1);
+        game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(new(1, 2)))
+            .Click("Swim")
+            .Wait(1.5f)
+            .Click("SwimIslandWindow/Coins")
+            .Wait(1);
 
         Assert.Equal((Position.Island, coins - 1), (game.Whereabouts, game.Record.Dublon));
         Assert.False(game.Get<MapWindowManager>().IsOpen());
@@ -70,7 +78,11 @@ public sealed class VisitTests
         using var game = Play.OnRaft().OnIsland("1.1");
         var box = Boxes(game)[^1];
 
-        game.StandBy(box.SceneObject).Click(game.MarkerOver(box.SceneObject.Position)!).Wait(3).Click("Secondary/CollectAll").Wait(1);
+        game.StandBy(box.SceneObject)
+            .Click(game.MarkerOver(box.SceneObject.Position)!)
+            .Wait(3)
+            .Click("Secondary/CollectAll")
+            .Wait(1);
         game.Click("Map").See("1/3").Click("Leave").Wait(1.5f);
         Assert.Equal(Position.Anchor, game.Whereabouts);
         Assert.True(game.Body.Position.Length() < 5 && game.Body.Grounded && !game.Body.IsSwimming());
@@ -94,7 +106,10 @@ public sealed class VisitTests
 
         Assert.Equal(Position.Anchor, game.Whereabouts);
         Assert.True(game.Body.Position.Length() < 5);
-        Assert.Equal(["1.1", "1.2", "1.3"], game.Get<IslandsGenerator>().IslandManagers.Select(each => $"{each.GetModel().Index}"));
+        Assert.Equal(
+            ["1.1", "1.2", "1.3"],
+            game.Get<IslandsGenerator>().IslandManagers.Select(each => $"{each.GetModel().Index}")
+        );
     }
 
     [Fact]
@@ -123,7 +138,8 @@ public sealed class VisitTests
         bool IsMarkedOnNextVisit()
         {
             game.RowHome().Island("1.1").MovingToIsland(1);
-            game.WaitForBeach().StandBy(Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f));
+            game.WaitForBeach()
+                .StandBy(Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f));
             return game.MarkerOver(place) is not null;
         }
     }
@@ -164,7 +180,13 @@ public sealed class VisitTests
     public void Life_on_the_raft_goes_on_after_a_visit_begun_with_the_action_button()
     {
         using var game = Play.OnRaft().WithRadar();
-        game.TurnedTo(game.Island("1.3").Island.Position).Wait(0.5f).Act().Click("Swim").WaitForBeach().RowHome().Wait(20);
+        game.TurnedTo(game.Island("1.3").Island.Position)
+            .Wait(0.5f)
+            .Act()
+            .Click("Swim")
+            .WaitForBeach()
+            .RowHome()
+            .Wait(20);
 
         Assert.NotEmpty(game.Debris);
         game.OpenStation("Radar").See("UIStationUpgradablePanel");
@@ -189,10 +211,16 @@ public sealed class VisitTests
         game.Click("SwimIslandWindow/Coins").WaitForBeach().RowHome();
     }
 
-    private static List<DropContainerComponent> Boxes(Play game) => game.Island("1.1").Island.GetAllInChildren<DropContainerComponent>();
+    private static List<DropContainerComponent> Boxes(Play game) =>
+        game.Island("1.1").Island.GetAllInChildren<DropContainerComponent>();
 
     private static List<SceneObject> Nodes(ResType type) =>
-        [.. Scene.FindAll<ResOnIslandComponentMarker>().Where(node => node.Type == type).Select(node => node.SceneObject)];
+        [
+            .. Scene
+                .FindAll<ResOnIslandComponentMarker>()
+                .Where(node => node.Type == type)
+                .Select(node => node.SceneObject),
+        ];
 
     private static void PassHours(Play game, int hours)
     {

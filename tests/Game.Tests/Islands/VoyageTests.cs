@@ -1,23 +1,27 @@
-using Driftwake.Islands.Chart;
-using Driftwake.Islands.SeaMap;
-using Engine.Controls;
-using Engine.Rendering;
-using Driftwake.Shell.Statistics;
 using Driftwake.Islands;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.Data;
+using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
+using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
+using Engine.Controls;
+using Engine.Rendering;
 using Index = Driftwake.Islands.Data.Index;
 
 namespace Game.Tests.Islands;
 
 public sealed class VoyageTests
 {
-    private static readonly AnchorsTrip Fork = new() { Anchors = [new(1, 2, 60), new(2, 3, 30), new(2, 4, 45), new(4, 5, 20)] };
+    private static readonly AnchorsTrip Fork = new()
+    {
+        Anchors = [new(1, 2, 60), new(2, 3, 30), new(2, 4, 45), new(4, 5, 20)],
+    };
 
     [Theory]
     [InlineData(15, 3, 2, 0.5f)]
@@ -43,7 +47,10 @@ public sealed class VoyageTests
     public void The_enemy_draw_ends_when_only_weightless_kinds_are_left()
     {
         using var game = Play.Launch();
-        var table = new EnemiesOnIslands { Islands = [new(new(1, 2), 2, 2, [new("Crab", 1, 3, 3, 1), new("Spider", 1, 1, 1, 0)])] };
+        var table = new EnemiesOnIslands
+        {
+            Islands = [new(new(1, 2), 2, 2, [new("Crab", 1, 3, 3, 1), new("Spider", 1, 1, 1, 0)])],
+        };
 
         Assert.Equal(["Crab.1", "Crab.1", "Crab.1"], table.GetEnemies(new(1, 2)).Select(enemy => $"{enemy}"));
     }
@@ -119,7 +126,13 @@ public sealed class VoyageTests
     [Fact]
     public void The_chart_offers_no_second_trip_in_the_first_second_of_the_way_back()
     {
-        using var game = Play.OnRaft().AtAnchor(2).OpenMap().MoveTo(Screen.Center).Wheel(-10).ClickAnchor(1).Click("Swim");
+        using var game = Play.OnRaft()
+            .AtAnchor(2)
+            .OpenMap()
+            .MoveTo(Screen.Center)
+            .Wheel(-10)
+            .ClickAnchor(1)
+            .Click("Swim");
 
         game.Click("Map").ClickAnchor(1);
 

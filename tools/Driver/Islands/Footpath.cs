@@ -12,7 +12,17 @@ public static class Footpath
     private const float ProbeHeight = 100;
 
     private static readonly LayerMask Obstacles = Layers.Default | Layers.ResOnIsland | Layers.DropContainer;
-    private static readonly Vector2[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    private static readonly Vector2[] Steps =
+    [
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 1),
+        new(1, -1),
+        new(-1, 1),
+        new(-1, -1),
+    ];
 
     /// <summary>The corners of a way that ends within reach of the goal; null when there is none.</summary>
     public static List<Vector3>? Find(Vector3 from, Vector3 to, float reach)
@@ -34,7 +44,11 @@ public static class Footpath
         List<Vector3> CornersTo(Vector2 end)
         {
             List<Vector3> corners = [];
-            for (var (cell, heading) = (end, Vector2.Zero); cell != Vector2.Zero; (cell, heading) = (cameFrom[cell], cell - cameFrom[cell]))
+            for (
+                var (cell, heading) = (end, Vector2.Zero);
+                cell != Vector2.Zero;
+                (cell, heading) = (cameFrom[cell], cell - cameFrom[cell])
+            )
                 if (cell - cameFrom[cell] != heading)
                     corners.Insert(0, PlaceOf(cell));
             return corners;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Rowing;
@@ -7,6 +6,7 @@ using Driftwake.Islands.Voyage;
 using Driftwake.Raft.Markers;
 using Driver.Player;
 using Driver.Raft;
+using Engine.UI;
 using Index = Driftwake.Islands.Data.Index;
 
 namespace Driver.Islands;
@@ -58,7 +58,10 @@ public static class IslandVerbs
 
         /// <summary>The marker that is shown over this point, if there is one.</summary>
         public Widget? MarkerOver(Vector3 point) =>
-            Scene.FindAll<UIMarkerPanel>().Find(panel => Vector2.Distance(panel.Marker.Position.XZ, point.XZ) < 0.1f)?.Root;
+            Scene
+                .FindAll<UIMarkerPanel>()
+                .Find(panel => Vector2.Distance(panel.Marker.Position.XZ, point.XZ) < 0.1f)
+                ?.Root;
 
         /// <summary>Arranges the player a step from the thing, looking at it.</summary>
         public Play StandBy(SceneObject thing)

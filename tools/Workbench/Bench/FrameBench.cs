@@ -1,8 +1,8 @@
-using Driver.Islands;
-using Driver.Shell;
 using System.Diagnostics;
 using Desktop.Windowing;
 using Driver;
+using Driver.Islands;
+using Driver.Shell;
 
 namespace Workbench.Bench;
 
@@ -12,13 +12,17 @@ internal sealed class FrameBench : IBenchmark
     private const int WarmUpFrames = 60;
     private const int TimedFrames = 200;
 
-    private static readonly (string Name, string Key)[] Islands = [("camp_frame_ms", "1.1"), ("jungle_frame_ms", "1.8")];
+    private static readonly (string Name, string Key)[] Islands =
+    [
+        ("camp_frame_ms", "1.1"),
+        ("jungle_frame_ms", "1.8"),
+    ];
 
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         using var window = new GameWindow(paced: false);
         using (var game = Play.Launch(window.Hosting))
-                    yield return ("frame_ms", MedianMilliseconds(() => game.Step().Do(_ => window.Present())), "ms");
+            yield return ("frame_ms", MedianMilliseconds(() => game.Step().Do(_ => window.Present())), "ms");
         foreach (var (name, key) in Islands)
         {
             using var game = Play.Launch(window.Hosting).Resume().OnIsland(key);

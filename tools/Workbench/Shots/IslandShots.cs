@@ -1,11 +1,11 @@
+using Brimora.Gui;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
-using Brimora.Gui;
-using Driver.Items;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Voyage;
 using Driver;
 using Driver.Islands;
+using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
@@ -18,7 +18,9 @@ internal sealed class IslandShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            .. EachIsland("isle-horizon", key => Noon().NearIsland(key).StandAt(1, 1).Do(game => game.TurnedTo(game.Island(key).Island.Position))),
+            .. EachIsland("isle-horizon", key =>
+                Noon().NearIsland(key).StandAt(1, 1).Do(game => game.TurnedTo(game.Island(key).Island.Position))
+            ),
             .. EachIsland("isle-rowing", key => Noon().NearIsland(key).RowTo(key).Idle(12).Step(2)),
             .. EachIsland("isle-ashore", key => Inland(Noon().OnIsland(key), metres: 7)),
             new("voyage/horizon", () =>
@@ -33,10 +35,29 @@ internal sealed class IslandShots : IShotList
                     .ChooseIsland("1.4")
             ),
             new("voyage/leaving", () => Noon().OnIsland("1.1").Click("Map")),
-            new("voyage/too-thirsty", () => Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))),
-            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>("NoBoat")),
-            new("voyage/mining", () => Noon().WithBackpack(("PickAxe", 1)).OnIsland("1.4").Wait(6).Do(game => game.StandBy(Scene.FindAll<ResOnIslandComponentMarker>().First(node => node.Type == ResType.Copper).SceneObject)).Act().Wait(0.4f)),
-            new("voyage/beach", () => Noon().OnIsland("1.2").Wait(6).Do(game => game.TurnedTo(game.Body.Position + new Vector3(-10, 0, 14)))),
+            new("voyage/too-thirsty", () =>
+                Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
+            ),
+            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>(NoBoatWindowManager.TooFar)),
+            new("voyage/mining", () =>
+                Noon()
+                    .WithBackpack(("PickAxe", 1))
+                    .OnIsland("1.4")
+                    .Wait(6)
+                    .Do(game =>
+                        game.StandBy(
+                            Scene
+                                .FindAll<ResOnIslandComponentMarker>()
+                                .First(node => node.Type == ResType.Copper)
+                                .SceneObject
+                        )
+                    )
+                    .Act()
+                    .Wait(0.4f)
+            ),
+            new("voyage/beach", () =>
+                Noon().OnIsland("1.2").Wait(6).Do(game => game.TurnedTo(game.Body.Position + new Vector3(-10, 0, 14)))
+            ),
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),

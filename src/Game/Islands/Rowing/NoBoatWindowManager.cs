@@ -10,6 +10,9 @@ public sealed class NoBoatWindowManager(
     WindowsController windows
 ) : AbstractWindowManager(view), IPopUp, IOpen<string>
 {
+    /// <summary>The usual key to open it with.</summary>
+    public const string TooFar = "NoBoat";
+
     public void Open(string key) =>
         view.Refresh(texts.Get("Islands", key).ToUpperInvariant(), texts.Get("Buttons.Build"));
 

@@ -85,8 +85,8 @@ public sealed partial class SwimIslandWindow : View
         if (_player.GetPlayerJson()?.Dublon < _cost)
             return;
         _analytics.OnIslandSpeedup("coins");
-if (!Lessons.AreOver)
-_analytics.OnTutorialEvent(SpeedUpEvent);
+        if (!Lessons.AreOver)
+            _analytics.OnTutorialEvent(SpeedUpEvent);
         _dublons.DublonSubtract.Fire(_cost, Close, null, "island_travel");
     }
 

@@ -8,6 +8,7 @@ using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Loot;
 using Driftwake.Player;
 using Driftwake.Raft.Debris;
+using Driftwake.Shell.Staging;
 using Engine.Collision;
 using Engine.Rendering;
 

@@ -88,24 +88,24 @@ public sealed class MapPanelManager(
     private void OnAnchorClick(int anchor)
     {
         if (IsOneWindowOpened())
- return;
- Log.Info($"Click on anchor = {anchor}");
-windows.Open<AnchorSwimManager, int>(anchor);
+            return;
+        Log.Info($"Click on anchor = {anchor}");
+        windows.Open<AnchorSwimManager, int>(anchor);
     }
 
     private void OnIslandClick(Index island)
     {
         if (IsOneWindowOpened())
- return;
- Log.Info($"click on island {island}");
-map.TryVisitIsland(island);
+            return;
+        Log.Info($"click on island {island}");
+        map.TryVisitIsland(island);
     }
 
     private void OnBorderClick(int region)
     {
         if (IsOneWindowOpened())
             return;
-Log.Info($"region ={region}");
+        Log.Info($"region ={region}");
         Close();
         if (Scene.FindAll<UIStationComponent>().Find(each => each.Station == PlayerPositionManager.Radar) is { } radar)
             openStation.Fire(radar);

@@ -10,11 +10,13 @@ public sealed partial class MapPanelView
     protected override Widget Build() =>
         new(
             new Widget().Named("Chart").Carrying(_touchpad).Carrying(Mover),
-Theme.Pill(Theme.Icon("map", Theme.SmallIcon), Theme.Heading("MapWindow.Title")).At(Anchor.BottomLeft, Theme.Wide),
-            new Row(
-                _settings = Theme.IconButton("gear").Named("MapSettings"),
-                _homeButton = Theme.CloseButton()
-            ).At(Anchor.TopRight, Theme.Wide),
+            Theme
+                .Pill(Theme.Icon("map", Theme.SmallIcon), Theme.Heading("MapWindow.Title"))
+                .At(Anchor.BottomLeft, Theme.Wide),
+            new Row(_settings = Theme.IconButton("gear").Named("MapSettings"), _homeButton = Theme.CloseButton()).At(
+                Anchor.TopRight,
+                Theme.Wide
+            ),
             Theme
                 .Pill(
                     Legend("chart_raft", "MapWindow.Legend.Raft"),

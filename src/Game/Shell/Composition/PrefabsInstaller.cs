@@ -58,7 +58,6 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         //+ BindInterfaceWindow<UIHudQuestPanel>();
         //+ BindInterfaceWindow<UINewQuestsPanel>();
         BindInterfaceWindow<UIHudMarkerView>();
-        //+ BindInterfaceWindow<MapView>();
         //+ BindInterfaceWindow<UIDoubleRewardView>();
         BindInterfaceWindow<UICraftingView>();
         BindInterfaceWindow<UICraftUpgradableView>();
@@ -128,7 +127,6 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIHealthBarView>();
         BindInterfaceWindow<UIConsoleView>();
         BindInterfaceWindow<UIBackpackInfoPanel>();
-        //+ BindInterfaceWindow<LocationsView>();
         //+ BindInterfaceWindow<UIRewardView>();
         BindInterfaceWindow<UIBackToRaftPopup>();
         BindInterfaceWindow<UIExitFromGameView>();
