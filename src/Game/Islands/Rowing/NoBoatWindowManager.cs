@@ -10,9 +10,7 @@ public sealed class NoBoatWindowManager(
     WindowsController windows
 ) : AbstractWindowManager(view), IPopUp, IOpen<string>
 {
-    /// <summary>The usual key to open it with.</summary>
-    public const string TooFar = "NoBoat";
-
+    /// <param name="key">Of a text under "Islands".</param>
     public void Open(string key) =>
         view.Refresh(texts.Get("Islands", key).ToUpperInvariant(), texts.Get("Buttons.Build"));
 
