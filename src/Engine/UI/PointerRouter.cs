@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// <summary>Turns the mouse's state into the events of each frame.</summary>
 internal sealed class PointerRouter
 {
-    /// <summary>Pixels that a press may wander before it is a drag.</summary>
+    /// <summary>Pixels that a press may wander before it is a drag. The right button clicks nothing, and drags at once.</summary>
     private const float DragThreshold = 10;
 
     /// <summary>Under a resting pointer, what it is on is looked up only once in this many frames.</summary>
@@ -90,7 +90,8 @@ internal sealed class PointerRouter
 
     private static void Move(PointerEvent pointer)
     {
-        var isFar = Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold;
+        var slack = pointer.Button == Key.MouseLeft ? DragThreshold : 0;
+        var isFar = Vector2.Distance(pointer.Position, pointer.PressPosition) >= slack;
         if (isFar && pointer is { IsDragging: false, Dragged: not null })
         {
             pointer.IsDragging = true;

@@ -40,9 +40,8 @@ public static class PlayerVerbs
                 if (turn.Length() < AimTolerance)
                     return game;
 
-                // Out and back first: a pointer must travel a little before it counts as dragging.
-                var (start, slack) = (FreeSpot(), new Vector2(40, 0));
-                game.MoveTo(start).Down(Key.MouseRight).MoveTo(start + slack).MoveTo(start);
+                var start = FreeSpot();
+                game.MoveTo(start).Down(Key.MouseRight);
                 game.SlideTo(start + (turn / DegreesPerPixel).ClampLength(LongestDrag), frames: 2)
                     .Step()
                     .Up(Key.MouseRight);

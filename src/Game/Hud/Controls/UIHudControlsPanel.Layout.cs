@@ -60,7 +60,7 @@ public sealed partial class UIHudControlsPanel
     protected override Widget Build() =>
         new(
             new Widget { Name = "World" }
-                .Carrying(LookTouchpad)
+                
                 .Carrying(new UIGameWorldRaycast()),
             Create<Navigator>(),
             Theme

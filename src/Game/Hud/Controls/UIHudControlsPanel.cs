@@ -23,6 +23,14 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     /// <summary>Set while Escape belongs to replace mode.</summary>
     public bool YieldsBackKey { get; set; }
 
+    /// <summary>The look area goes on the parent, where it also hears a drag that begins on a world marker.</summary>
+    public override void Attach(SceneObject parent)
+    {
+        base.Attach(parent);
+        if (parent.Get<UITouchpad>() is null)
+            parent.Add(LookTouchpad);
+    }
+
     public void Listen(JoysPlayer joys, Handlers on)
     {
         LookTouchpad.Listen(joys.Yaw.Set, joys.Pitch.Set);
