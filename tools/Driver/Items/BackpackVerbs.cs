@@ -1,3 +1,6 @@
+using Driftwake.Crafting.Placed;
+using Driver.Player;
+using Driver.Raft;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Containers;
@@ -10,6 +13,17 @@ public static class BackpackVerbs
 {
     extension(Play game)
     {
+        /// <summary>What the open chest holds.</summary>
+        public IStorage Chest => game.Get<StationManager>().Current.StorageInput;
+
+        /// <summary>Builds a chest beside the player, opens it, and fills it with these.</summary>
+        public Play AtChest(params (string Uid, int Count)[] stacks)
+        {
+            var lid = new Vector3(1, 0.4f, 0);
+            game.Place("ChestNormal", lid.X, lid.Z).TurnedTo(lid).Step().Click(lid).See(nameof(UIBackpackView));
+            return game.With(game.Chest, stacks).Wait(0.2f);
+        }
+
         public Play OpenBackpack() => game.Click("Backpack").See(nameof(UIBackpackView)).Wait(0.2f);
 
         public Play CloseBackpack() => game.Click($"{nameof(UIBackpackView)}/Close");

@@ -33,6 +33,7 @@ internal sealed class ItemsShots : IShotList
             ),
             new("items/backpack-info", () => Packed().OpenBackpack().Click("BackpackInfo")),
             new("items/not-enough-space", () => Play.OnRaft().WithFullBackpack().Give("Plank").See("Extend")),
+            new("items/chest", () => Packed().AtChest(("Stone", 14), ("Fish", 4), ("Brick", 8), ("Bow", 1))),
             new("items/loot", () => Opened(LootTemplates.SupplyCrate)),
             new("items/loot-card", () =>
                 Opened(LootTemplates.SupplyCrate).Do(game => game.Click(game.Cell(game.Loot, 0))).Step(2)
