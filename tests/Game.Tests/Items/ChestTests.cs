@@ -56,6 +56,9 @@ public sealed class ChestTests
         Assert.Equal(100 - step.Cost, game.Record.Dublon);
 
         game.CloseBackpack().RestartAndResume();
-        Assert.Equal("Rope", game.Get<Driftwake.Items.Containers.ContainersFactory>().Storages[uid].Uids[step.Size - 1]);
+        Assert.Equal(
+            "Rope",
+            game.Get<Driftwake.Items.Containers.ContainersFactory>().Storages[uid].Uids[step.Size - 1]
+        );
     }
 }

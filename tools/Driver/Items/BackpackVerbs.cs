@@ -1,9 +1,9 @@
 using Driftwake.Crafting.Placed;
-using Driver.Player;
-using Driver.Raft;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Containers;
+using Driver.Player;
+using Driver.Raft;
 using Engine.UI;
 
 namespace Driver.Items;

@@ -14,15 +14,6 @@ public static class PlayerVerbs
     private const int MostDrags = 16;
     private const float Arrived = 0.15f;
 
-    /// <summary>A place near the middle of the screen where no marker would take the press.</summary>
-    private static Vector2 FreeSpot() =>
-        ((float[])[0, -150, 150, -300, 300])
-            .Select(x => Screen.Center + new Vector2(x, 0))
-            .FirstOrDefault(
-                spot => Engine.UI.Ui.HitTest(spot)?.GetInParents<Driftwake.Hud.Controls.UITouchpad>() is not null,
-                Screen.Center
-            );
-
     extension(Play game)
     {
         public Movement Body => game.Get<Movement>();
@@ -40,7 +31,7 @@ public static class PlayerVerbs
                 if (turn.Length() < AimTolerance)
                     return game;
 
-                var start = FreeSpot();
+                var start = Screen.Center;
                 game.MoveTo(start).Down(Key.MouseRight);
                 game.SlideTo(start + (turn / DegreesPerPixel).ClampLength(LongestDrag), frames: 2)
                     .Step()

@@ -59,9 +59,7 @@ public sealed partial class UIHudControlsPanel
 
     protected override Widget Build() =>
         new(
-            new Widget { Name = "World" }
-                
-                .Carrying(new UIGameWorldRaycast()),
+            new Widget { Name = "World" }.Carrying(new UIGameWorldRaycast()),
             Create<Navigator>(),
             Theme
                 .Stick(out _stick)

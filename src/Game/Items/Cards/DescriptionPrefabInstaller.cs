@@ -1,4 +1,3 @@
-using Driftwake.Shell.Advertising;
 using Driftwake.Items.Cards.Notes;
 using Driftwake.Items.Cards.Sources;
 using Driftwake.Items.Cards.Things;
