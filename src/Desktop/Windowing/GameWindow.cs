@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 480;
 
-    private readonly InputReader _input = new();
+    private readonly InputReader _input;
     private readonly Atlas _atlas = new();
     private readonly Renderer _renderer;
     private readonly InterfaceRenderer _interface;
@@ -45,6 +45,7 @@ public sealed class GameWindow : IDisposable
 
         if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
+        _input = new InputReader();
         _renderer = new Renderer();
         _interface = new(_atlas, texture => _renderer.TextureOf(texture).Id);
     }

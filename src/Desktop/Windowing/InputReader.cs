@@ -14,6 +14,7 @@ internal sealed class InputReader
 
     private readonly bool[] _held = new bool[Keys.Length];
     private readonly HashSet<KeyboardKey> _struck = [];
+    private readonly bool _isTapped = ButtonTap.TryInstall();
     private bool _captured;
     private int _settling = FramesToSettle;
 
@@ -35,6 +36,8 @@ internal sealed class InputReader
         while (Raylib.GetCharPressed() is var typed and not 0)
             feed.Typed += char.ConvertFromUtf32(typed);
         ReadKeys(feed);
+        if (_isTapped)
+            ButtonTap.PassOn(feed);
     }
 
     private void ReadKeys(InputFeed feed)
@@ -60,7 +63,10 @@ internal sealed class InputReader
             }
 
             ref var held = ref _held[(int)key];
-            if (!held && (down || struck))
+
+            // The tap tells of presses. The library's release stands, since it also follows a loss of focus.
+            var isTold = _isTapped && key is Key.MouseLeft or Key.MouseRight;
+            if (!held && (down || struck) && !isTold)
                 feed.Press(key);
             if (!down && (held || struck))
                 feed.Release(key);

@@ -44,6 +44,23 @@ public sealed class CharacterControllerTests : IDisposable
         walker.Walk(-Onward * 2, 1.5f, () => Assert.True(walker.Body.IsGrounded));
     }
 
+    [Fact]
+    public void Passes_through_the_layers_it_is_told_to_and_no_others()
+    {
+        var reeds = new Layer(5);
+        Floor(0);
+        Box(new(0, 1, 2), new(9, 2, 0.2f)).SceneObject.Layer = reeds;
+        Box(new(0, 1, 4), new(9, 2, 0.2f));
+        var walker = new Walker(_host, Vector3.Zero);
+
+        walker.Walk(Onward, 2);
+        AssertNear(new(0, 0, 1.58f), walker.Feet);
+
+        walker.Body.PassesThrough = reeds;
+        walker.Walk(Onward, 2);
+        AssertNear(new(0, 0, 3.58f), walker.Feet);
+    }
+
     [Theory]
     [InlineData(0.1f, 2, true)]
     [InlineData(0.29f, 2, true)]

@@ -19,6 +19,8 @@ internal sealed class RaftShots : IShotList
             new("raft/house-behind", () => From(AtHome(16), new(9, 6, 9), new(2.5f, 1.4f, 2))),
             new("raft/house-inside", () => AtHome(12).StandAt(3.1f, 0.8f).TurnedTo(new(5, 1.1f, 1.3f)).Step()),
             new("raft/house-by-night", () => AtHome(23).StandAt(-2, -1.5f).TurnedTo(new(3, 1.6f, 1.6f)).Wait(2)),
+            new("raft/town", () => Play.OnRaft().WithTown(pieces: 1000).StandAt(-2, 0).TurnedTo(new(0, 1, 12)).Step()),
+            new("raft/arms-at-wall", () => ByAWall().StandAt(2.1f, 1).TurnedTo(Wall with { Y = 1.3f }).Step()),
             new("raft/ghost-allowed", () =>
                 Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(2, 0, 3)).Wait(0.5f)
             ),
