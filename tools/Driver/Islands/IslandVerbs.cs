@@ -6,6 +6,7 @@ using Driftwake.Islands.Voyage;
 using Driftwake.Raft.Markers;
 using Driver.Player;
 using Driver.Raft;
+using Driver.Shop;
 using Engine.UI;
 using Index = Driftwake.Islands.Data.Index;
 
@@ -72,7 +73,8 @@ public static class IslandVerbs
 
         public Play RowTo(string key) => game.ChooseIsland(key).Click("Swim").Wait(Fade);
 
-        public Play WaitForBeach() => game.WaitUntil(() => game.Whereabouts == Position.Island, 60).Wait(0.6f);
+        public Play WaitForBeach() =>
+            game.WaitUntil(() => game.Whereabouts == Position.Island, 60).Wait(0.6f).DeclineOffer();
 
         public Play RowHome() => game.Click("Map").Click("UIBackToRaftPopup/Leave").Wait(Fade);
 

@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Driftwake.Shell.Splash;
+using Driver.Shop;
 
 namespace Driver.Shell;
 
@@ -34,7 +35,8 @@ public static class ShellVerbs
         }
 
         /// <summary>Closes the window, starts the program again and goes back into the saved game.</summary>
-        public Play RestartAndResume(float secondsAway = 0) => game.Restart(secondsAway).Resume();
+        public Play RestartAndResume(float secondsAway = 0) =>
+            game.Restart(secondsAway).SetSpecialOfferAside().Resume();
 
         /// <summary>Waits for the game scene, lets the loading screen lift, and accepts the daily gift.</summary>
         public Play EnterGame()

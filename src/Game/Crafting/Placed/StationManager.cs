@@ -6,6 +6,7 @@ using Driftwake.Crafting.Upgradable;
 using Driftwake.Items.Backpack;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Statistics;
+using Driftwake.Shop.Boxes;
 
 namespace Driftwake.Crafting.Placed;
 
@@ -91,7 +92,7 @@ public sealed class StationManager(
                 transitions.Craft.Fire(new(instance.Kind, recipe));
                 break;
             case StationKinds.LotteryBox:
-                //+ transitions.Lottery.Fire();
+                transitions.Lottery.Fire();
                 break;
             default:
                 transitions.Backpack.Fire(instance.Kind);
@@ -179,6 +180,6 @@ public sealed class StationManager(
             CraftUpgradableManager,
             CraftUpgradableManager.Data
         >();
-        //+ public readonly OpenSignal<LotteryBoxWindowManager> Lottery = windows.Window<LotteryBoxWindowManager>();
+        public readonly OpenSignal<LotteryBoxWindowManager> Lottery = windows.Window<LotteryBoxWindowManager>();
     }
 }

@@ -1,3 +1,5 @@
+using Driftwake.Shop.Bank;
+
 namespace Driftwake.Crafting.Processes;
 
 public sealed partial class ProcessesManager
@@ -24,6 +26,6 @@ public sealed partial class ProcessesManager
     {
         public readonly OpenSignal<NeedMoreProcessesManager> NeedMore = windows.Window<NeedMoreProcessesManager>();
         public readonly OpenSignal<NeedMoreProcessesManager2> NeedMore2 = windows.Window<NeedMoreProcessesManager2>();
-        //+ public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
+        public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
     }
 }

@@ -4,6 +4,7 @@ using Brimora.Timers;
 using Driftwake.Hud.Vitals;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Store;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Crafting.Processes;
 
@@ -35,7 +36,8 @@ public sealed partial class ProcessesManager(
     [Inject]
     private readonly UIHudStatusBar _statusBar = null!;
 
-    //+ [Inject] private readonly Lazy<BankManager> _bank = null!;
+    [Inject]
+    private readonly Lazy<BankManager> _bank = null!;
 
     public IReadOnlyList<PurchasedProcesses> Purchases => _data.PurchasedIds;
 
@@ -139,12 +141,14 @@ public sealed partial class ProcessesManager(
 
     public void OnBank()
     {
-        //+ if (!_isUseActivity.Value && !_bank.Value.IsOpen) transitions.Bank.Fire("Best");
+        if (!_isUseActivity.Value && !_bank.Value.IsOpen)
+            transitions.Bank.Fire("Best");
     }
 
     public void OnBankForMoney()
     {
-        //+ if (!_isUseActivity.Value) transitions.Bank.Fire("Money");
+        if (!_isUseActivity.Value)
+            transitions.Bank.Fire("Money");
     }
 
     private void Construct()

@@ -106,8 +106,14 @@ public sealed class ItemsPurchaseManager(
 
     private void OfferBalls()
     {
-        //+ var (ball, packs) = (items.Get(newYear.UidItem), newYear.PurchaseNewYearCurrency);
-        //+ transitions.NewYear.Fire(new(Costs: [.. packs.Select(pack => $"{pack.AndroidCost}")], Items: [.. packs.Select(pack => new Ingredient(ball.Uid, pack.AmountItem) { Item = ball })], Android: true, OnButtons: OnNewYearButton));
+        var (ball, packs) = (items.Get(newYear.UidItem), newYear.PurchaseNewYearCurrency);
+        transitions.NewYear.Fire(
+            new(
+                Costs: [.. packs.Select(pack => $"{pack.AndroidCost}")],
+                Items: [.. packs.Select(pack => new Ingredient(ball.Uid, pack.AmountItem) { Item = ball })],
+                OnButtons: OnNewYearButton
+            )
+        );
     }
 
     /// <param name="pay">Runs once the balls are in the backpack, be it at once or after room was made for them.</param>
@@ -139,6 +145,7 @@ public sealed class ItemsPurchaseManager(
         public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
         public readonly OpenSignal<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data> Purchase =
             windows.Window<ItemsPurchaseWithVideoManager, ItemsPurchaseWithVideoManager.Data>();
-        //+ public readonly OpenSignal<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data> NewYear = windows.Window<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data>();
+        public readonly OpenSignal<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data> NewYear =
+            windows.Window<NewYearItemPurchaseManager, NewYearItemPurchaseManager.Data>();
     }
 }

@@ -1,4 +1,5 @@
 using Brimora.Utils;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Crafting.Purchase;
 
@@ -38,7 +39,7 @@ public sealed class ItemsPurchaseWithVideoManager(
 
     private void OnShop()
     {
-        _ = transitions; //+ transitions.Bank.Fire("Resources");
+        transitions.Bank.Fire("Resources");
     }
 
     /// <param name="Items">What is missing, in the amounts that are missing.</param>
@@ -47,6 +48,6 @@ public sealed class ItemsPurchaseWithVideoManager(
     public sealed class Transitions(WindowsController windows)
     {
         public readonly WindowsController Windows = windows;
-        //+ public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
+        public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
     }
 }

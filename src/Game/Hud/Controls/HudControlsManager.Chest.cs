@@ -1,3 +1,5 @@
+using Driftwake.Shop.Superbox;
+
 namespace Driftwake.Hud.Controls;
 
 // A chest of coins that was reeled in waits on the HUD for a short while. It is not saved.
@@ -42,7 +44,7 @@ public sealed partial class HudControlsManager
     {
         if (IsRefused() || _isPauseInGame)
             return;
-        //+ transitions.Superbox.Fire(new SuperboxWindowValue(TypeSuperbox.Chest, DubliChestClose));
+        transitions.Superbox.Fire(new SuperboxWindowValue(TypeSuperbox.Chest, DubliChestClose));
     }
 
     private void DubliChestClose()

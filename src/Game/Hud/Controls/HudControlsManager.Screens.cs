@@ -7,6 +7,7 @@ using Driftwake.Player.Photo;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Options;
+using Driftwake.Shop.Superbox;
 
 namespace Driftwake.Hud.Controls;
 
@@ -118,6 +119,9 @@ public sealed partial class HudControlsManager
             VideoForDublonsManager,
             ItemsPurchasePopupManager.Data
         >();
-        //+ public readonly OpenSignal<SuperboxManager, SuperboxWindowValue> Superbox = windows.Window<SuperboxManager, SuperboxWindowValue>();
+        public readonly OpenSignal<SuperboxManager, SuperboxWindowValue> Superbox = windows.Window<
+            SuperboxManager,
+            SuperboxWindowValue
+        >();
     }
 }

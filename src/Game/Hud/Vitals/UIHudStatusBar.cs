@@ -1,5 +1,6 @@
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Save;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Hud.Vitals;
 
@@ -59,7 +60,7 @@ public sealed partial class UIHudStatusBar : AbstractPanel
         SetStatus(status.Hunger);
         SetRegenerateValue(status);
         SetRating(rating);
-        //+ ShowShopRedMark(RedMarkerForModernShopManager.ScoreMarked);
+        ShowShopRedMark(RedMarkerForModernShopManager.ScoreMarked);
     }
 
     public void ShowHealthBonus(bool isPause, int value, int max, int amount) =>

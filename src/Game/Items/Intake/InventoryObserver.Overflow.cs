@@ -1,3 +1,5 @@
+using Driftwake.Shop.Bank;
+
 namespace Driftwake.Items.Intake;
 
 // What did not fit. Found things wait in the buffer and are lost if no room is made; bought things are mailed.
@@ -11,7 +13,8 @@ public sealed partial class InventoryObserver
     private float? _sinceOverflow;
     private Action? _bufferedAction;
 
-    //+ [Inject] private readonly Lazy<ModernShopManager> _shop = null!;
+    [Inject]
+    private readonly Lazy<ModernShopManager> _shop = null!;
 
     public void Tick()
     {
@@ -28,9 +31,9 @@ public sealed partial class InventoryObserver
         if (_toMail.Count == 0)
             return;
 
-        //+ _shop.Value.AddItems(new ItemsExchange([.. _toMail.Keys], [.. _toMail.Values]));
+        _shop.Value.AddItems(new ItemsExchange([.. _toMail.Keys], [.. _toMail.Values]));
         _toMail.Clear();
-        //+ transitions.PurchasePopup.Fire(new() { IsBigIcon = true, Icon = "lootbox_02", IsSuperBox = true });
+        transitions.PurchasePopup.Fire(new(IsMoney: false, IsBigIcon: true, "lootbox_02", IsSuperBox: true));
     }
 
     private void Buffer(string uid, int count)

@@ -1,4 +1,5 @@
 using Driftwake.Items.Capacity;
+using Driftwake.Shop.Receipts;
 
 namespace Driftwake.Items.Intake;
 
@@ -46,6 +47,9 @@ public sealed partial class InventoryObserver
             NotEnoughSpacePopupManager,
             Action?[]
         >();
-        //+ public readonly OpenSignal<PurchasePopupManager, PurchasePopupManager.PurchasePopupValue> PurchasePopup = windows.Window<PurchasePopupManager, PurchasePopupManager.PurchasePopupValue>();
+        public readonly OpenSignal<PurchasePopupManager, PurchasePopupValue> PurchasePopup = windows.Window<
+            PurchasePopupManager,
+            PurchasePopupValue
+        >();
     }
 }

@@ -4,6 +4,7 @@ using Driftwake.Player.Body;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Banners;
+using Driftwake.Shop.Boxes;
 
 namespace Driftwake.Items.Loot;
 
@@ -92,10 +93,10 @@ public sealed partial class DropContainerManager
                 _transitions.Backpack.Fire("DropContainerClosed");
                 break;
             case TypeDropContainers.Close2:
-                //+ _transitions.ArmyBox.Fire();
+                _transitions.ArmyBox.Fire();
                 break;
             case TypeDropContainers.Main:
-                //+ _transitions.MainBox.Fire(container);
+                _transitions.MainBox.Fire(container);
                 break;
             case not (
                 TypeDropContainers.Support_Item
@@ -118,7 +119,10 @@ public sealed partial class DropContainerManager
     public sealed class Transitions(WindowsController windows)
     {
         public readonly OpenSignal<BackpackManager, string> Backpack = windows.Window<BackpackManager, string>();
-        //+ public readonly OpenSignal<ArmyBoxOpenManager> ArmyBox = windows.Window<ArmyBoxOpenManager>();
-        //+ public readonly OpenSignal<MainBoxOpenManager, Container> MainBox = windows.Window<MainBoxOpenManager, Container>();
+        public readonly OpenSignal<ArmyBoxOpenManager> ArmyBox = windows.Window<ArmyBoxOpenManager>();
+        public readonly OpenSignal<MainBoxOpenManager, Container> MainBox = windows.Window<
+            MainBoxOpenManager,
+            Container
+        >();
     }
 }

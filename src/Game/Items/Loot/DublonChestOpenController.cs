@@ -1,3 +1,5 @@
+using Driftwake.Shop.Boxes;
+
 namespace Driftwake.Items.Loot;
 
 /// <summary>Opens the chest of coins that the player has fished out of the sea.</summary>
@@ -7,7 +9,8 @@ public sealed class DublonChestOpenController(
     DropContainerManager containers
 ) : IInitializable, ILateDisposable
 {
-    //+ [Inject] private readonly Transitions _transitions = null!;
+    [Inject]
+    private readonly Transitions _transitions = null!;
 
     public void Initialize() => addSpecialItem.Listen(OpenDublonContainer);
 
@@ -20,8 +23,11 @@ public sealed class DublonChestOpenController(
 
         containers.ForgetCurrent();
         screenStateChange.Fire(ScreenState.Backpack);
-        //+ _transitions.DublonChest.Fire();
+        _transitions.DublonChest.Fire();
     }
 
-    //+ public sealed class Transitions(WindowsController windows) { public readonly OpenSignal<DublonChestOpenManager> DublonChest = windows.Window<DublonChestOpenManager>(); }
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<DublonChestOpenManager> DublonChest = windows.Window<DublonChestOpenManager>();
+    }
 }

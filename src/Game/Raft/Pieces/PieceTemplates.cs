@@ -5,6 +5,7 @@ using Driftwake.Player.Body;
 using Driftwake.Raft.Daylight;
 using Engine.Collision;
 using Engine.Rendering;
+using static Driftwake.Shop.NewYear.NewYearConstructionChanger;
 
 namespace Driftwake.Raft.Pieces;
 
@@ -28,14 +29,14 @@ public static class PieceTemplates
         new("WoodenRoof", () => Roof(RoofModels.Shingles)),
         new("TiledRoof", () => Roof(RoofModels.Tiles)),
         new("ThatchWall", () => Piece.Varied(WallModels.Thatch, Layers.Wall, FullWall)),
-        new("WoodenWall", () => Piece.Varied(WallModels.Wooden, Layers.Wall, FullWall)),
+        new("WoodenWall", () => Garlanded(Piece.Varied(WallModels.Wooden, Layers.Wall, FullWall), Storey)),
         new("BrickWall", () => Piece.Varied(WallModels.Brick, Layers.Wall, FullWall)),
         new("MetalWall", () => Piece.Varied(WallModels.Metal, Layers.Wall, FullWall)),
         new("WoodenWindow", () => Piece.Drawn(WallModels.Window, Layers.Wall, FullWall)),
         new("GlazedWindow", () => Piece.Drawn(WallModels.GlazedWindow, Layers.Wall, FullWall)),
         new("Entrance", Entrance),
         new("RopeFence", () => Piece.Drawn(FenceModels.Rope, Layers.Wall, LowWall)),
-        new("WoodenFence", () => Piece.Drawn(FenceModels.Wooden, Layers.Wall, LowWall)),
+        new("WoodenFence", () => Garlanded(Piece.Drawn(FenceModels.Wooden, Layers.Wall, LowWall), FenceModels.Height)),
         new("MetalFence", () => Piece.Drawn(FenceModels.Metal, Layers.Wall, LowWall)),
         new("ChristmasFence1", () => Piece.Drawn(FenceModels.Festive, Layers.Wall, LowWall)),
         new("WoodenBarricade", () =>

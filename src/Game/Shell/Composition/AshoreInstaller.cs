@@ -4,6 +4,11 @@ using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Sound;
 using Driftwake.Shell.Store;
+using Driftwake.Shop.Bank;
+using Driftwake.Shop.FreeCoins;
+using Driftwake.Shop.Mail;
+using Driftwake.Shop.Receipts;
+using Driftwake.Shop.Superbox;
 
 namespace Driftwake.Shell.Composition;
 
@@ -29,25 +34,25 @@ public sealed class AshoreInstaller : BaseViewInstaller
 
         Bind<MarketProxy>();
         Bind<MarketProxy.Transitions>();
-        //+ Bind<BankManager>();
-        //+ BindInterfaceWindow<UIBankView>();
-        //+ Bind<RegularIAPsManager>();
-        //+ Bind<RegularIAPsManager.Transitions>();
-        //+ BindInterfaceWindow<UIRegularIAPsPanel>();
-        //+ Bind<ModernShopManager>();
-        //+ Bind<ModernShopManager.Transitions>();
-        //+ BindInterfaceWindow<ModernShopView>();
-        //+ Bind<PurchasePopupManager>();
-        //+ BindInterfaceWindow<UIPurchasePopup>();
-        //+ Bind<RedMarkerForModernShopManager>().Eager();
-        //+ Bind<SuperboxManager>();
-        //+ Bind<SuperboxManager.Transitions>();
-        //+ BindInterfaceWindow<SuperboxWindow>();
-        //+ Bind<SuperboxReceivePrizeManager>();
-        //+ Bind<SuperboxReceivePrizeManager.Transitions>();
-        //+ BindInterfaceWindow<SuperboxWindowReceivePrize>();
-        //+ Bind<ShopInCraftManager>();
-        //+ Bind<BackpackExtender>();
-        //+ Bind<MailManager>();
+        Bind<BankManager>();
+        BindInterfaceWindow<UIBankView>();
+        Bind<RegularIAPsManager>();
+        Bind<RegularIAPsManager.Transitions>();
+        BindInterfaceWindow<UIRegularIAPsPanel>();
+        Bind<ModernShopManager>();
+        Bind<ModernShopManager.Transitions>();
+        BindInterfaceWindow<ModernShopView>();
+        Bind<PurchasePopupManager>();
+        BindInterfaceWindow<UIPurchasePopup>();
+        Bind<RedMarkerForModernShopManager>().Eager();
+        Bind<SuperboxManager>();
+        Bind<SuperboxManager.Transitions>();
+        BindInterfaceWindow<SuperboxWindow>();
+        Bind<SuperboxReceivePrizeManager>();
+        Bind<SuperboxReceivePrizeManager.Transitions>();
+        BindInterfaceWindow<SuperboxWindowReceivePrize>();
+        Bind<ShopInCraftManager>();
+        Bind<BackpackExtender>();
+        Bind<MailManager>();
     }
 }

@@ -3,6 +3,8 @@ using Driftwake.Player.Characteristics;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Channel;
 using Driftwake.Shell.GameOver;
+using Driftwake.Shop.FreeCoins;
+using Driftwake.Shop.Receipts;
 
 namespace Driftwake.Shell.Composition;
 
@@ -17,18 +19,19 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Declare<Consume>();
         Declare<BuildingsChange>();
         Declare<ScreenStateChange>();
-        //+ Declare<ShowFreeCoinsManager.Set>();
-        //+ Declare<ShowFreeCoinsManager.Hide>();
+        Declare<ShowFreeCoinsManager.Set>();
+        Declare<ShowFreeCoinsManager.Hide>();
 
         Bind<CharacteristicsManagerMock>().As<ICharacteristicManager>();
         Bind<PlayerStatus>();
-        //+ Bind<PurchaseDonePopupManager>();
-        //+ BindInterfaceWindow<PurchaseDonePopup>();
-        //+ Bind<ShowFreeCoinsManager>();
-        //+ Bind<ShowFreeCoinsManager.Transitions>();
+        Bind<PurchaseDonePopupManager>();
+        BindInterfaceWindow<PurchaseDonePopup>();
+        BindInterfaceWindow<ShowFreeCoinsPanel>();
+        Bind<ShowFreeCoinsManager>();
+        Bind<ShowFreeCoinsManager.Transitions>();
 
         Bind<RespawnWindowManager>();
-        //+ Bind<RespawnWindowManager.Transitions>();
+        Bind<RespawnWindowManager.Transitions>();
         BindControllWindow<RespawnWindowView>();
         Bind<StatisticsWindowManager>();
         Bind<StatisticsWindowManager.Transitions>();

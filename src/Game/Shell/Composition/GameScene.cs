@@ -9,6 +9,7 @@ using Driftwake.Shell.Currency;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Repair;
 using Driftwake.Shell.Sound;
+using Driftwake.Shop;
 
 namespace Driftwake.Shell.Composition;
 
@@ -39,5 +40,6 @@ public static class GameScene
         injector.Install<DescriptionPrefabInstaller>();
         injector.Install<DescriptionInstaller>();
         injector.Install<DriftwakeInstaller>();
+        injector.Install<ShopInstaller>();
     }
 }

@@ -4,6 +4,7 @@ using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
 using Driftwake.Shell.Flow;
+using Driftwake.Shop.SpecialOffer;
 using static Driftwake.Items.Containers.PlayerStorages;
 
 namespace Driftwake.Shell.Composition;
@@ -26,7 +27,7 @@ public sealed class StoragesInstaller : Installer
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BeltThenBackpackFor<CraftingQueue>();
-        //+ BackpackFor<SpecialOfferManager>();
+        BackpackFor<SpecialOfferManager>();
         BackpackFor<StationBonfireManager>();
         BackpackFor<StationUpgradableManager>().WithId("Backpack");
         BeltFor<NewGameManager>();

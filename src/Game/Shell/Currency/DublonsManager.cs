@@ -2,6 +2,7 @@ using Driftwake.Art.Sounds;
 using Driftwake.Player;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Shell.Currency;
 
@@ -101,7 +102,7 @@ public sealed class DublonsManager
 
     private void OpenBank()
     {
-        //+ _transitions.Bank.Fire("Money");
+        _transitions.Bank.Fire("Money");
     }
 
     public sealed class Transitions(WindowsController windows)
@@ -110,6 +111,6 @@ public sealed class DublonsManager
             YesNoPopupManager,
             YesNoPopupManager.Data
         >();
-        //+ public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
+        public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
     }
 }

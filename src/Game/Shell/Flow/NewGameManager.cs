@@ -7,6 +7,7 @@ using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Splash;
+using Driftwake.Shop.TimeOffers;
 
 namespace Driftwake.Shell.Flow;
 
@@ -22,7 +23,7 @@ public sealed class NewGameManager(
     EffectsManager effects,
     GameplayAnalytics analytics,
     Builder builder,
-    //+ TimeOffersManager timeOffers,
+    TimeOffersManager timeOffers,
     //+ QuestManager quests,
     //+ QuestsNewManager questList,
     //+ EventQuestStarter eventQuests,
@@ -56,7 +57,7 @@ public sealed class NewGameManager(
 
         analytics.PlayerRespawn(RespawnType.NewGame);
         analytics.DeleteIslands();
-        //+ timeOffers.DeleteAllOffers();
+        timeOffers.DeleteAllOffers();
         //+ quests.Clear();
         //+ questList.Clear();
         //+ eventQuests.Clear();

@@ -8,13 +8,14 @@ using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Splash;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Shell.GameOver;
 
 /// <summary>Writes the way back that the player chooses into their record, for the game scene to carry out.</summary>
 public sealed class RespawnWindowManager(
     RespawnWindowView view,
-    //+ RespawnWindowManager.Transitions transitions,
+    RespawnWindowManager.Transitions transitions,
     StatusesSettings statuses,
     PlayerManager playerManager,
     IDataService dataService,
@@ -104,11 +105,14 @@ public sealed class RespawnWindowManager(
 
     private void OpenBank()
     {
-        //+ transitions.Bank.Fire("Money");
+        transitions.Bank.Fire("Money");
     }
 
     private string Counted(string key, int count) =>
         $"{localization.Get(key)} ({count}{localization.Get("Text.Pieces")})";
 
-    //+ public sealed class Transitions(WindowsController windows) { public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>(); }
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<BankManager, string> Bank = windows.Window<BankManager, string>();
+    }
 }

@@ -1,8 +1,10 @@
 using Brimora.Stepping;
 using Brimora.Utils;
+using Driftwake.Islands;
 using Driftwake.Player;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
+using Driftwake.Shop.Bank;
 
 namespace Driftwake.Crafting.Recipes.Card;
 
@@ -23,7 +25,8 @@ public sealed class CraftStudiedInfoManager(
 {
     private const float RefreshPeriod = 1;
 
-    //+ [Inject] private readonly ShopInCraftManager _shopInCraftManager = null!;
+    [Inject]
+    private readonly ShopInCraftManager _shopInCraftManager = null!;
 
     /// <summary>The last one chosen. Every button is on the card of one, so none is pressed before there is one.</summary>
     private Recipe _recipe = null!;
@@ -37,7 +40,7 @@ public sealed class CraftStudiedInfoManager(
 
     public override void Listen()
     {
-        //+ _shopInCraftManager.CreateShop(view.GetShopInCraft(EventQuestStarter.TutorialDone));
+        _shopInCraftManager.CreateShop(view.GetShopInCraft(Lessons.AreOver));
         view.Listen(OnCraft, OnNotEnoughLevel, OnStudy, OnSpeedUpForGold, OnSpeedUpForVideo);
         select.Unlisten(SetRecipe);
         select.Listen(SetRecipe);

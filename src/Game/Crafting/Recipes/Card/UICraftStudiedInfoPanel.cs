@@ -1,3 +1,5 @@
+using Driftwake.Shop.Bank;
+
 namespace Driftwake.Crafting.Recipes.Card;
 
 /// <summary>The crafting window's right side: the card of a recipe, or until one is chosen, how to read the list.</summary>
@@ -6,7 +8,7 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
     private Widget _chooseRecipePanel = null!;
     private Widget _oldPanel = null!;
 
-    //+ private readonly ShopInCraftView _shopInCraft = Create<ShopInCraftView>();
+    private readonly ShopInCraftView _shopInCraft = Create<ShopInCraftView>();
 
     public UICraftShowRecipePanel Card { get; } = Create<UICraftShowRecipePanel>();
 
@@ -28,11 +30,11 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
         Card.Set(header, description, recipe);
     }
 
-    //+ public ShopInCraftView GetShopInCraft(bool tutorialDone)
-    //+ {
-    //+     (_shopInCraft.Root.IsActive, _oldPanel.IsActive) = (tutorialDone, !tutorialDone);
-    //+     return _shopInCraft;
-    //+ }
+    public ShopInCraftView GetShopInCraft(bool tutorialDone)
+    {
+        (_shopInCraft.Root.IsActive, _oldPanel.IsActive) = (tutorialDone, !tutorialDone);
+        return _shopInCraft;
+    }
 
     protected override Widget Build()
     {
@@ -45,7 +47,7 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
             .Set(stack => stack.Justify = Align.Center)
             .Growing();
         _chooseRecipePanel = Theme.Panel(_oldPanel);
-        //+ _oldPanel.Parent!.AddChild(_shopInCraft.Root);
+        _oldPanel.Parent!.AddChild(_shopInCraft.Root);
         return new Widget(_chooseRecipePanel, Card.Root.Hidden());
     }
 }

@@ -1,0 +1,4 @@
+namespace Driftwake.Shop.Bank;
+
+/// <summary>A panel that the bank window can hold.</summary>
+public interface IBank : IPanel;

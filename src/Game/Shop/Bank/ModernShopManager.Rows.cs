@@ -1,0 +1,92 @@
+using Brimora.Levels;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Store;
+using Driftwake.Shop.Cells;
+using Driftwake.Shop.Superbox;
+
+namespace Driftwake.Shop.Bank;
+
+public sealed partial class ModernShopManager
+{
+    private const int UnitsInRow = 4;
+
+    private static bool OffersFreeSuperbox =>
+        SuperboxQuest.IsActive && !SaveGameManager.SandboxEnabled && Scene.Active.Name != SceneNames.GameOver;
+
+    /// <summary>The rubric's cells, row by row, each filled up to the full width.</summary>
+    public List<Widget> CreateRows(int index) =>
+        [
+            .. Enumerable
+                .Range(0, layout.GetAmountLinesInRubric(index))
+                .Select(line => CreateRow(layout.GetCells(index, line))),
+        ];
+
+    private Widget CreateRow(List<ModernShopCell> places)
+    {
+        var cells = places.Select(CreateCell).OfType<ModernShopBaseCellView>().ToList();
+        while (cells.Sum(cell => cell.Units) < UnitsInRow)
+            cells.Add(View.Create<ModernShopMockCellView>());
+        return new ShopRow(cells);
+    }
+
+    private ModernShopBaseCellView? CreateCell(ModernShopCell place)
+    {
+        if (catalogue.Get(place.Uid) is not { } entry)
+        {
+            Log.Error($"не найден uid покупки таблицы Iapdatabase {place.Uid}");
+            return null;
+        }
+
+        var data = new ModernShopBaseCellView.Data
+        {
+            TypeRibbon = place.Ribbon,
+            Name = texts.Get(entry.name_lang_key).ToUpperInvariant(),
+            Description = entry.Text == "" ? "" : texts.Get(entry.Text),
+            Things = GetRewards(entry.Uid),
+            Icon = entry.Icon_id,
+            ForVideo = entry.Type == IAPsType.Video,
+        };
+        if (place.Type == TypeModernShopCell.RandomSmall)
+            DrawRandomReward(data.Things);
+
+        var cell = place.Type switch
+        {
+            TypeModernShopCell.Small => Made<ModernShopSmallCellView>(data with { Icon = data.Things[0].Item.Icon }),
+            TypeModernShopCell.SmallFree => Made<ModernShopSmallCellView>(
+                data with
+                {
+                    Icon = data.Things[0].Item.Icon,
+                    BlockingTimer = VideoCooldown,
+                }
+            ),
+            TypeModernShopCell.RandomSmall => Made<ModernShopSmallCellView>(data with { Things = [], ForVideo = true }),
+            TypeModernShopCell.Big => Made<ModernShopBigCellView>(data),
+            TypeModernShopCell.OneItem => Made<ModernShopOneItemCellView>(
+                data with
+                {
+                    BlockingTimer = data.ForVideo ? VideoCooldown : "",
+                }
+            ),
+            TypeModernShopCell.SuperBox => Made<ModerShopSuperBoxCellView>(data),
+            TypeModernShopCell.SuperBoxFree when OffersFreeSuperbox => Made<ModerShopSuperBoxCellView>(
+                data with
+                {
+                    IsAlwaysOpen = true,
+                }
+            ),
+            _ => null,
+        };
+        cell?.Root.Name = entry.Uid;
+        cell?.Listen(place.Type == TypeModernShopCell.SuperBoxFree ? OnFreeSuperboxClick : OnCellClick, entry.Uid);
+        return cell;
+    }
+
+    private static ModernShopBaseCellView Made<T>(ModernShopBaseCellView.Data data)
+        where T : ModernShopBaseCellView, new() => Injector.Current.Inject(View.Create<T>()).MainSet(data);
+
+    private void DrawRandomReward(List<Thing> choices)
+    {
+        var most = Rng.Pick(choices);
+        _thing = most with { Quantity = Rng.RangeInclusive(1, most.Quantity) };
+    }
+}

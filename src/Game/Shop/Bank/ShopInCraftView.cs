@@ -1,0 +1,11 @@
+namespace Driftwake.Shop.Bank;
+
+public sealed class ShopInCraftView : View
+{
+    private readonly Column _rows = new();
+
+    public void SetRows(IEnumerable<Widget> rows) => _rows.Replace(rows);
+
+    protected override Widget Build() =>
+        new Column(Theme.Heading("Crafting.Choose"), Theme.Caption("Shop.InCraft"), _rows).Hidden();
+}

@@ -1,0 +1,48 @@
+namespace Driftwake.Shop.Boxes;
+
+/// <summary>A box with its prizes laid out before it, and one button that opens it at the next step's price.</summary>
+public abstract class BoxView(string titleKey, string sprite, string aboutKey) : ClosableWindow
+{
+    private const float WindowWidth = 600;
+
+    private readonly ButtonWithCost _open = Theme.CostButton("Buttons.Open");
+    private readonly Image _box = Theme.Icon(sprite, Theme.HugeIcon);
+
+    protected Row Prizes { get; } = Theme.Centered().Named("Prizes").Tall(CellFrame.Side);
+    protected Label Note { get; } = Theme.Caption().Centered().Hidden();
+
+    public void ListenWindow(Action onClose, Action onOpen)
+    {
+        Listen(onClose);
+        _open.Listen(onOpen + (Action)Rattle);
+    }
+
+    /// <param name="cost">Null once there is no step left.</param>
+    public void SetCost(int? cost)
+    {
+        _open.IsActive = cost is not null;
+        _open.SetType(cost ?? 0);
+    }
+
+    public void SetPrizes(IEnumerable<Thing> prizes) => Prizes.Replace(prizes.Select(prize => prize.ToSlot()));
+
+    protected override Widget Build() =>
+        Theme
+            .Window(
+                titleKey,
+                out _close,
+                Theme.Centered(_box),
+                Theme.Paragraph(aboutKey),
+                Theme.Well(Prizes),
+                Note,
+                Theme.Actions(_open)
+            )
+            .CardSized(WindowWidth);
+
+    private void Rattle()
+    {
+        _box.KillTweens(complete: true);
+        _box.LocalScale = new(1.25f);
+        _box.ScaleTo(1, 0.35f);
+    }
+}

@@ -1,0 +1,50 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Hud.Feed;
+using Driftwake.Items.Loot;
+using Driftwake.Player;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Shop.Boxes;
+
+/// <summary>The little chest of coins that is sometimes fished out of the sea.</summary>
+public sealed class DublonChestOpenManager(
+    UIDublonChestOpenView view,
+    PlayerManager player,
+    DropContainerManager containers,
+    LocalizationManager texts,
+    RemoveDropContainer removeContainer,
+    ScreenMessage screenMessage,
+    ScreenStateChange screenStateChange,
+    StatisticsAdd statisticsAdd,
+    StatisticsInc statisticsInc,
+    OnBack onBack
+) : AbstractWindowManager(view)
+{
+    private const int Value = 3;
+
+    public override void Listen()
+    {
+        view.Listen(OnClose, OnComplete);
+        view.SetText($"{Value}");
+    }
+
+    private void OnComplete()
+    {
+        removeContainer.Fire();
+        player.GetPlayerJson()!.Dublon += Value;
+        statisticsAdd.Fire("player.collected.dublon", Value);
+        statisticsInc.Fire("player.loot.Dublons");
+        containers.DestroyCurrent();
+        OnClose();
+
+        // After the close, since the HUD that shows it is hidden until then.
+        screenMessage.Fire(new("coins_chest_01", $"+{Value} {texts.Get("Dublon", "Name")}"));
+        Sfx.Coins.Play();
+    }
+
+    private void OnClose()
+    {
+        screenStateChange.Fire(ScreenState.None);
+        onBack.Fire();
+    }
+}

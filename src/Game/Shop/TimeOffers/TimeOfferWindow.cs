@@ -1,0 +1,49 @@
+using Brimora.Utils;
+using Driftwake.Shell.Channel;
+using Driftwake.Shell.Store;
+
+namespace Driftwake.Shop.TimeOffers;
+
+/// <summary>One showing of a timed offer. It closes by itself when the offer's time is up.</summary>
+public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> things) : SlidingWindowPrefab
+{
+    private UISimpleButton _close = null!;
+    private UISimpleButton _buy = null!;
+    private Label _time = null!;
+    private Action? _onClose;
+
+    public void Listen(Action onClose, Action onBuy)
+    {
+        ListenClose(_onClose = onClose);
+        _close.Listen(onClose);
+        _buy.Listen(onBuy);
+    }
+
+    public override void Unlisten() => Root.UnlistenButtons();
+
+    protected override void OnEnable()
+    {
+        Sdk.hideBanner();
+        Sdk.showInter();
+    }
+
+    protected override void OnDisable() => Sdk.showBanner();
+
+    protected override void Update()
+    {
+        if (offer.GetRemainingTime() is > 0 and var left)
+            _time.Text = TimeUtil.GetHMSFromSecons(left);
+        else
+            _onClose?.Invoke();
+    }
+
+    protected override Widget Build() =>
+        Theme.Popup(
+            entry.name_lang_key,
+            out _close,
+            Theme.Centered(Theme.Icon(offer.Icon, Theme.HugeIcon)),
+            Theme.Paragraph(entry.Text),
+            Theme.Well(Theme.Centered(things.Select(thing => thing.ToSlot()))),
+            Theme.Actions(Theme.Timer(out _time), _buy = Theme.MainButton("Buttons.Take"))
+        );
+}

@@ -1,0 +1,84 @@
+using Driftwake.Items.Loot;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Shell;
+using Driver.Shop;
+
+namespace Driftwake.Tests.Shop;
+
+public sealed class BoxTests
+{
+    private const string Again = "UIMainBoxPrizeOpen/Again";
+
+    [Fact]
+    public void A_great_chest_keeps_its_own_progress_and_goes_only_when_it_is_empty()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        game.Purse = 100;
+        var first = game.PlaceMainBox(prize: "Machete", chance: 100);
+        game.ClickBox(first)
+            .Click("Open")
+            .See("Opened 1 of 5 times")
+            .Click(Again)
+            .Click("Open")
+            .Click("UIMainBoxPrizeOpen/Close");
+        Assert.Equal(1, game.Count("Machete"));
+
+        first.SceneObject.IsActive = false;
+        var second = game.PlaceMainBox();
+        game.ClickBox(second);
+        for (var step = 0; step < 4; step++)
+            game.Click("Open").Click(Again);
+        game.Click("Open").CloseWindow();
+
+        first.SceneObject.IsActive = true;
+        game.ClickBox(first).See("Open/3");
+        Assert.Equal(3, game.FindAll("Prizes/UIUpgradableResultSlot").Count);
+        game.CloseWindow();
+        Assert.Equal((true, false), (first.Exists(), second.Exists()));
+    }
+
+    [Fact]
+    public void An_army_box_is_gone_after_one_opening()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        var box = game.PlaceContainer(LootTemplates.ArmyBox);
+
+        game.ClickBox(box).CloseWindow();
+        Assert.True(box.Exists());
+        game.ClickBox(box).Click("Open").See("Open/2").CloseWindow();
+
+        Assert.False(box.Exists());
+        Assert.Equal(1, game.Backpack.Quantities.Sum());
+    }
+
+    [Fact]
+    public void The_lottery_is_free_once_takes_no_money_without_room_and_starts_again_after_its_wait()
+    {
+        using var game = Play.OnRaft().WithBackpack().OpenStation("LotteryBox");
+        var before = game.Purse;
+
+        game.Click("Open").Click(Again).Click("Open").Click(Again);
+        Assert.Equal((before - 2, 2), (game.Purse, game.Backpack.Quantities.Count(count => count > 0)));
+
+        game.WithFullBackpack().Click("Open").Click("UINotEnoughSpacePopup/Close");
+        Assert.Equal(before - 2, game.Purse);
+
+        game.Idle(180).See("Open/Free");
+        Assert.Equal(6, game.FindAll("Prizes/UIUpgradableResultSlot").Count);
+    }
+
+    [Fact]
+    public void A_chest_of_coins_gives_three()
+    {
+        using var game = Play.OnRaft();
+        var before = game.Purse;
+
+        game.Get<AddSpecialItem>().Fire("DublonStatic");
+        game.Click("Take").See("+3 Doubloons");
+
+        Assert.Equal(before + 3, game.Purse);
+    }
+}

@@ -1,0 +1,103 @@
+using Brimora.Gui;
+using Driftwake.Items.Loot;
+using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
+using Driftwake.Shop.Boxes;
+using Driftwake.Shop.FreeCoins;
+using Driftwake.Shop.NewYear;
+using Driftwake.Shop.Superbox;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+using Driver.Shop;
+
+namespace Workbench.Shots;
+
+internal sealed class ShopShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("shop/best", () => Play.OnRaft().OpenShop()),
+            new("shop/resources", () => Play.OnRaft().OpenShop("Resources").TakeFromShop("plank")),
+            new("shop/free", () => Play.OnRaft().OpenShop("Free")),
+            new("shop/mail-empty", () => Play.OnRaft().OpenShop("Mail")),
+            new("shop/mail", () =>
+                Play.OnRaft().OpenShop().TakeFromShop("handful").TakeFromShop("parcel").Click("Tabs/Mail")
+            ),
+            new("shop/receipt", () => Play.OnRaft().OpenShop().Click("parcel/Take")),
+            new("shop/in-crafting", () => Play.OnRaft().OpenCrafting()),
+            new("shop/superbox", () => Play.OnRaft().OpenShop().Click("superbox/Open")),
+            new("shop/superbox-free", () =>
+                Play.OnRaft()
+                    .Do(game => Windows(game).Open<SuperboxManager, SuperboxWindowValue>(new(TypeSuperbox.Free)))
+            ),
+            new("shop/wheel", () =>
+                Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel()
+            ),
+            new("shop/main-box", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox()))),
+            new("shop/prize", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox())).Click("Open")),
+            new("shop/army-box", () =>
+                Play.OnRaft()
+                    .Do(game => game.ClickBox(game.PlaceContainer(LootTemplates.ArmyBox)))
+                    .Click("Open")
+                    .Wait(1)
+            ),
+            new("shop/lottery", () => Play.OnRaft().OpenStation("LotteryBox")),
+            new("shop/coin-chest", () => Play.OnRaft().Do(game => game.Get<AddSpecialItem>().Fire("DublonStatic"))),
+            new("shop/special-offer", () => Play.OnRaft().Wait(3).Click("SpecialOffer")),
+            new("shop/special-offer-taken", () => Play.OnRaft().Wait(3).Click("SpecialOffer").Click("Take")),
+            new("shop/timed-offer", Landing),
+            new("shop/hud-offers", () => Landing().Step().DeclineOffer().Wait(3)),
+            new("shop/new-year", NewYear),
+            new("shop/new-year-info", () => NewYear().Click("Skin/info")),
+            new("shop/new-year-packs", () => NewYear().Click("Skin/Buy")),
+            new("shop/garland", Garland),
+            new("shop/double-reward", DoubleReward),
+            new("shop/coin-packs", () =>
+                Play.OnRaft().Do(game => game.Get<RegularIAPsManager>().Attach(game.Get<UIHudInterface>().Root))
+            ),
+            new("shop/expedition-reward", () => Play.OnRaft().Do(game => ShowReward(game.Get<UIRewardView>()))),
+        ];
+
+    private static WindowsController Windows(Play game) => game.Get<WindowsController>();
+
+    private static Play Landing() => Play.OnRaft().Do(game => game.Get<StatisticsAdd>().Fire("traveler.set.show", 1));
+
+    private static Play NewYear()
+    {
+        var game = Play.OnRaft();
+        game.Clock.LocalNow = NewYearWindowManager.EndDate().AddDays(-12.4);
+        return game.Do(_ => Windows(game).Open<NewYearWindowManager>());
+    }
+
+    private static Play Garland()
+    {
+        var game = Play.OnRaft();
+        game.Get<NewYearPurchases>().Record(NewYearPurchases.Skin);
+        return game.Place("WoodenFence", 2.5f, 1)
+            .Place("WoodenFence", 2.5f, 2)
+            .SetClock(19)
+            .TurnedTo(new(2.5f, 0.6f, 1.5f));
+    }
+
+    private static Play DoubleReward()
+    {
+        var game = Play.OnRaft();
+        game.OpenContainer(game.PlaceContainer(LootTemplates.SupplyCrate)).CloseWindow();
+        return game.Do(_ =>
+            Windows(game).Open<DoubleRewardManager, Container>(game.Get<DropContainerManager>().Current!)
+        );
+    }
+
+    private static void ShowReward(UIRewardView view)
+    {
+        view.Attach();
+        view.Listen(() => { }, () => { });
+        view.SetDublon(50);
+        foreach (var (index, uid) in "Plank Rope Copper Coconut".Split(' ').Index())
+            view.SetReward(index, uid, $"{index + 2}");
+    }
+}
