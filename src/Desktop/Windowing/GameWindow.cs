@@ -31,8 +31,10 @@ public sealed class GameWindow : IDisposable
     {
         StartupWatch.Install();
 
+        // Left to itself, the library sleeps through being minimised, and the game would never hear of it.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+
         // Only macOS measures windows in points; elsewhere the library's own scaling would blur the picture.
-        var flags = ConfigFlags.ResizableWindow;
         flags |= OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         flags |= paced ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(flags);
@@ -63,14 +65,18 @@ public sealed class GameWindow : IDisposable
     {
         Application.UrlRequested += OpenUrl;
         using var speaker = Speaker.TryOpen();
+        using var stop = new StopSignals();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!CloseRequested && !Application.QuitRequested)
+        while (!CloseRequested && !Application.QuitRequested && !stop.IsRaised)
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();
 
+            // The frame that hears of being minimised still runs; after it the game stands still, so nobody starves unseen.
+            var wasMinimised = _minimised;
             ReadInput();
-            host.Step(seconds);
+            if (!wasMinimised || !_minimised)
+                host.Step(seconds);
             speaker?.Update();
             Present();
         }

@@ -9,8 +9,3 @@ public sealed class TimerEntry(string uid)
     /// <summary>The same, if that time was the server's.</summary>
     public long LastServerTime;
 }
-
-public sealed class TimerJson
-{
-    public TimerEntry[] Timers = [];
-}

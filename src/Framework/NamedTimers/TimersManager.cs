@@ -74,7 +74,7 @@ public sealed class TimersManager
 
     public void Load() =>
         _entries = [
-            .. _service.GetObject<TimerJson>(TimersProgressEntry)?.Timers
+            .. _service.GetObject<TimerJson>(TimersProgressEntry)?.Timers.Select(stored => stored.ToEntry())
                 ?? _timers.GetAll().DistinctBy(timer => timer.Uid).Select(timer => new TimerEntry(timer.Uid)),
         ];
 
@@ -86,7 +86,7 @@ public sealed class TimersManager
             return;
         }
 
-        _service.SetObject(TimersProgressEntry, new TimerJson { Timers = [.. _entries] });
+        _service.SetObject(TimersProgressEntry, new TimerJson { Timers = [.. _entries.Select(JsonTimerEntry.Of)] });
         _service.Save();
     }
 

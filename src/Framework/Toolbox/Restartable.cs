@@ -5,6 +5,8 @@ namespace Brimora.Toolbox;
 /// <summary>Something that can go back to its beginning. They all do so together, at the end of a frame.</summary>
 public abstract class Restartable : Component
 {
+    public const string METHOD = nameof(Restart);
+
     private static readonly PerRun<bool> Blocked = new();
 
     public static void Invoke() => Scene.Find<Restartable>()?.TryToRestart();

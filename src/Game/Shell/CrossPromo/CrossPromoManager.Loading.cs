@@ -45,12 +45,12 @@ public sealed partial class CrossPromoManager
         for (var n = 0; n < GetCount(); n++)
         {
             Note($"[CrossPromoManager] load sprite from disk={n + 1}/{GetCount()}");
-            _sprite[n] = [];
+            _sprite[n] = new([]);
             foreach (var language in LanguagesOf(n))
             {
                 if (_crossPromoOnDisk.LoadPicture(GetNameImage(n, language)) is not { } image)
                     return false;
-                _sprite[n].Add((language, image));
+                _sprite[n].Sprites.Add(new(language, image));
             }
         }
         return true;
@@ -60,7 +60,7 @@ public sealed partial class CrossPromoManager
     {
         for (var n = 0; n < GetCount(); n++)
         {
-            _sprite[n] = [];
+            _sprite[n] = new([]);
             foreach (var language in LanguagesOf(n))
             {
                 Note($"[CrossPromoManager] start load sprite ={n + 1}/{GetCount()}");
@@ -75,7 +75,7 @@ public sealed partial class CrossPromoManager
     private void OnImage(Picture image, int n, Language language)
     {
         _crossPromoOnDisk.SavePicture(GetNameImage(n, language), image);
-        _sprite[n].Add((language, image));
+        _sprite[n].Sprites.Add(new(language, image));
         IsLoaded = ++_countLoadingSprites >= GetAllCount();
         Note($"[CrossPromoManager] loaded sprite ={_countLoadingSprites}/{GetCount()}");
     }

@@ -14,7 +14,7 @@ public sealed partial class CrossPromoManager : Component
     [Inject]
     private readonly ILocalizationLanguage _language = null!;
 
-    private readonly Dictionary<int, List<(Language Language, Picture Sprite)>> _sprite = [];
+    private readonly Dictionary<int, CrossPromoSprites> _sprite = [];
     private JsonParser.CrossPromo _crossPromoArray = new([]);
 
     public static CrossPromoManager? Instance => Shared.Value;
@@ -61,7 +61,7 @@ public sealed partial class CrossPromoManager : Component
 
     /// <summary>In the player's language, or else the app's first.</summary>
     public Picture? GetPicture(int n) =>
-        _sprite.GetValueOrDefault(n) is [var first, ..] all
+        _sprite.GetValueOrDefault(n)?.Sprites is [var first, ..] all
             ? all.FirstOrDefault(each => each.Language == _language.CurrentLanguage, first).Sprite
             : null;
 
@@ -106,4 +106,8 @@ public sealed partial class CrossPromoManager : Component
         Shared.Value = this;
         SceneObject.SetParent(Scene.Persistent.Top);
     }
+
+    private sealed record CrossPromoSprite(Language Language, Picture Sprite);
+
+    private sealed record CrossPromoSprites(List<CrossPromoSprite> Sprites);
 }
