@@ -64,6 +64,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host)
     {
         Application.UrlRequested += OpenUrl;
+        Application.Copied += Raylib.SetClipboardText;
         using var speaker = Speaker.TryOpen();
         using var stop = new StopSignals();
         var frameStart = Stopwatch.GetTimestamp();

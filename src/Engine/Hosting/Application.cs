@@ -36,6 +36,13 @@ public static class Application
         remove => Run.Value.UrlRequested -= value;
     }
 
+    /// <summary>The platform puts these texts on its clipboard.</summary>
+    public static event Action<string> Copied
+    {
+        add => Run.Value.Copied += value;
+        remove => Run.Value.Copied -= value;
+    }
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The running game sends nothing, so there is never a reason to say otherwise.</summary>
@@ -47,6 +54,8 @@ public static class Application
     public static void Quit() => Run.Value.QuitRequested = true;
 
     public static void OpenUrl(string url) => Run.Value.UrlRequested?.Invoke(url);
+
+    public static void Copy(string text) => Run.Value.Copied?.Invoke(text);
 
     /// <summary>A desktop has nothing to shake.</summary>
     public static void Vibrate() { }
@@ -73,6 +82,7 @@ public static class Application
         public Action<bool>? FocusChanged;
         public Action<bool>? Paused;
         public Action<string>? UrlRequested;
+        public Action<string>? Copied;
         public bool QuitRequested;
     }
 }

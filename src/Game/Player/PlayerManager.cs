@@ -29,12 +29,12 @@ public sealed class PlayerManager
 
     private PlayerJson Player => _player ?? throw new InvalidOperationException("No game has been started yet.");
 
-    /// <summary>Null until a first game has been started.</summary>
     /// <summary>The version that this run has updated the save to, or "No".</summary>
     public string Version { get; set; } = "No";
 
     public string OldVersion { get; set; } = "";
 
+    /// <summary>Null until a first game has been started.</summary>
     public PlayerJson? GetPlayerJson() => _player;
 
     public PlayerJson? Load() => _player = LoadData();

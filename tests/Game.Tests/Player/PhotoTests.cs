@@ -24,9 +24,14 @@ public sealed class PhotoTests
         Assert.Equal(1, Vector3.Distance(lens.Position, center), 0.01f);
         Assert.Equal(14, lens.EulerAngles.X, 0.01f);
 
-        game.Click("Shutter").Click("TwoButtonView/Save").See("Saved");
+        game.Click("Shutter").Click("TwoButtonView/Save").See("Photo saved");
         var saved = Assert.Single(Directory.GetFiles(Preferences.Folder, "raft_*.jpg"));
         Assert.Matches(@"raft_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.jpg$", saved);
+
+        var clipboard = "";
+        Application.Copied += text => clipboard = text;
+        game.Click("TwoButtonView/Share");
+        Assert.True(File.Exists(clipboard.Split('\n')[^1]));
 
         game.Click("TwoButtonView/Close").Press(Key.Escape).See("Action1");
         Assert.Same(game.Body.Eye, Camera.Main);

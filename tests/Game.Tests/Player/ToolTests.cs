@@ -85,6 +85,25 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void The_float_goes_with_the_rod_when_that_leaves_the_belt()
+    {
+        _game.WithBelt("FishingRod").Face(Sea).Act().WaitUntil(() => _game.Shows("Strike"));
+
+        _game.OpenBackpack().WithBelt("Hook").CloseBackpack().Step(2);
+
+        Assert.False(_game.Get<FishingDrawer>().SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_float_that_lands_on_the_deck_is_a_miss_and_costs_nothing()
+    {
+        _game.WithBelt("FishingRod").Cover("ThatchFoundation", 3, 0, 9, 2).Face(new(2.5f, 0, 1)).Act();
+
+        _game.See(_game.Get<LocalizationManager>().Get("EventMessage.RodNotEnoughDistance"));
+        Assert.Equal((false, 0), (_game.Shows("Strike"), Wear));
+    }
+
+    [Fact]
     public void The_bow_shoots_the_arrows_in_the_backpack_and_they_stop_in_what_they_hit()
     {
         List<string> hits = [];

@@ -46,6 +46,17 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void A_marker_follows_the_scale_that_its_maker_gives_it_later()
+    {
+        using var game = Play.OnRaft();
+        var marker = Show(game, new("Test", "star", game.Body.Gaze.At(2), 4, true, false, false, null));
+
+        marker.Scale = 0.5f;
+
+        Assert.Equal(0.5f, game.Step(2).Find("Test").LocalScale.X);
+    }
+
+    [Fact]
     public void A_selected_marker_right_behind_the_player_is_pinned_to_the_bottom_edge()
     {
         using var game = Play.OnRaft();

@@ -53,6 +53,50 @@ public sealed class PlacingTests
         Assert.Equal(9, game.Builder.CountGround());
     }
 
+    [Fact]
+    public void The_key_of_another_tool_does_not_put_the_piece_down()
+    {
+        using var game = Play.OnRaft().WithBelt("Hook", "Axe").StandAt(1, 1).Placing("WoodenFoundation");
+
+        game.TurnedTo(new(3, 0, 1)).Step(2).Press(Engine.Controls.Key.Digit2).Wait(1);
+
+        Assert.Equal((9, true), (game.Builder.CountGround(), game.Ghost.IsAllowed));
+    }
+
+    [Fact]
+    public void The_ghost_is_refused_once_the_piece_beside_it_is_gone()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 1)).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
+
+        game.Builder.RemoveObject(game.PieceAt("ThatchFoundation", 2, 1)!);
+
+        Assert.False(game.Step(2).Ghost.IsAllowed);
+    }
+
+    [Fact]
+    public void A_flagpole_needs_the_sky_above_it_keeps_it_and_can_still_be_picked_up()
+    {
+        using var game = Play.OnRaft().Place("WoodenPillar", 1, 0).Place("WoodenFloor", 2, 0, y: 2);
+        bool Allows(string uid, Vector3 spot)
+        {
+            var (icon, isAllowed) = ("", false);
+            game.Get<BuilderPreviewManager>()
+                .Show(new(1, 1.5f, 1), spot, game.Builder.GetElement(uid)!, ref icon, ref isAllowed);
+            return isAllowed;
+        }
+
+        Assert.False(Allows("Flagpole", new(2, 0, 0)));
+        Assert.True(Allows("Flagpole", new(2, 0, 1)));
+
+        game.Place("Flagpole", 2, 1).Step();
+        Assert.False(Allows("WoodenFloor", new(2, 2, 1)));
+        Assert.True(Allows("WoodenFloor", new(0, 2, 1)));
+
+        game.StandAt(1, 1).PickUpPiece(new(2, 1, 1));
+        Assert.False(game.PieceAt("Flagpole", 2, 1)!.SceneObject.IsActive);
+    }
+
     [Theory]
     [InlineData("WoodenWall", 2.5f, 0, 2, true)]
     [InlineData("WoodenWall", 3.5f, 0, 1, false)] // Over open water.

@@ -47,6 +47,19 @@ public sealed class SkyTests
     }
 
     [Fact]
+    public void The_clock_keeps_its_pace_on_the_four_hundredth_day()
+    {
+        const float Noon = 400.5f * 86400;
+        using var game = Play.OnRaft();
+        game.Get<WorldTimeManager>().SetTime(new() { CurrentWorldTime = Noon, TotalPlayerTime = Noon });
+
+        game.Wait(2);
+
+        Assert.Equal(Noon + 100, Read<float>(game, "WorldTime"), tolerance: 8);
+        Assert.Equal(Noon + 100, Read<float>(game, "TotalPlayerTime"), tolerance: 8);
+    }
+
+    [Fact]
     public void Rain_comes_within_five_days_and_ends_though_its_hour_passed_while_the_clouds_gathered()
     {
         using var game = Play.OnRaft();

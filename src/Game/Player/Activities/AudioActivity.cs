@@ -19,7 +19,7 @@ public abstract class AudioActivity
     [Inject]
     protected ArmsDrawer Arms { get; private set; } = null!;
 
-    public void UpdateAudioData(string thingName) => _tool = _armsData.Find(thingName);
+    public void UpdateAudioData(string thingName) => _tool = _armsData.Get(thingName);
 
     public void PlayRandomInAudio() => Play(ToolsAudioState.InAction);
 

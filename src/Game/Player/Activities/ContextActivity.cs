@@ -5,9 +5,6 @@ public abstract class ContextActivity(int priority, string icon = ContextActivit
 {
     public const string HandIcon = "function_icon_06";
 
-    /// <summary>Metres from the eye.</summary>
-    protected const float Reach = 2;
-
     public ThingUse Type => ThingUse.NonThing;
     public int Priority => priority;
     public string Icon => icon;
@@ -21,4 +18,8 @@ public abstract class ContextActivity(int priority, string icon = ContextActivit
     public void Disable() { }
 
     public void Step() { }
+
+    /// <summary>Where an activity looks for its target.</summary>
+    /// <param name="Distance">Metres from the eye.</param>
+    public sealed record Settings(LayerMask RayCastLayer, float Distance = 2);
 }

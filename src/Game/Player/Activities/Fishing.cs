@@ -46,7 +46,6 @@ public sealed class Fishing(
     public override void Disable()
     {
         base.Disable();
-        bobber.Deactivate();
         PutAway();
     }
 
@@ -56,6 +55,9 @@ public sealed class Fishing(
         bobber.OnClickAction += Take;
         bobber.OnCatchAction += bites => InUse = bites;
         swimming.Listen(_ => PutAway());
+
+        // The rod can also leave the hand for the backpack, or for a hammer.
+        Arms.PutAway += ReelIn;
     }
 
     private void OnCollide()
@@ -92,6 +94,7 @@ public sealed class Fishing(
     private void ReelIn()
     {
         drawer.Disable();
+        bobber.Deactivate();
         _isAfloat = InUse = false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brimora.Utils;
 using Driftwake.Art.Sounds;
 using Driftwake.Player.Body;
@@ -18,13 +19,18 @@ public sealed class Pickup(
     private const int ChecksPerCast = 20;
     private const float TurningTime = 0.2f;
 
+    /// <summary>An item that is clicked further off than this is walked up to.</summary>
+    private const float Reach = 2;
+
+    private static readonly Settings Search = new(Layers.Item);
+
     private PickableComponent? _current;
     private int _checks;
 
     public override bool Check()
     {
         if (++_checks % ChecksPerCast == 0)
-            _current = caster.SphereCast<PickableComponent>(Reach, Layers.Item);
+            _current = caster.SphereCast<PickableComponent>(Search.Distance, Search.RayCastLayer);
         return IsThere(_current);
     }
 
@@ -39,7 +45,7 @@ public sealed class Pickup(
     }
 
     /// <summary>What was taken is only switched off, and what hangs on the hook is spoken for.</summary>
-    private static bool IsThere([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] PickableComponent? pickable) =>
+    private static bool IsThere([NotNullWhen(true)] PickableComponent? pickable) =>
         pickable is { SceneObject.IsActiveInHierarchy: true, IsPickable: false };
 
     private void Construct(DoPickup doPickup) => doPickup.Listen(ActPickup);

@@ -6,12 +6,14 @@ namespace Driftwake.Player.Activities;
 /// <summary>Opens the loot container in view.</summary>
 public sealed class PickupContainer(Caster caster, OnPickupDropContainer onPickup) : ContextActivity(priority: 598)
 {
-    private static readonly LayerMask Containers =
-        Layers.DropContainer | Layers.Station | Layers.Enemy | Layers.Default;
+    private static readonly Settings Search = new(
+        Layers.DropContainer | Layers.Station | Layers.Enemy | Layers.Default
+    );
 
     private DropContainerComponent? _current;
 
-    public override bool Check() => (_current = caster.Cast<DropContainerComponent>(Reach, Containers)) is not null;
+    public override bool Check() =>
+        (_current = caster.Cast<DropContainerComponent>(Search.Distance, Search.RayCastLayer)) is not null;
 
     public override void Act(Item? item)
     {

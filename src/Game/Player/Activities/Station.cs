@@ -7,6 +7,8 @@ namespace Driftwake.Player.Activities;
 /// <summary>Opens the station in view.</summary>
 public sealed class Station(Caster caster, OpenStation openStation) : ContextActivity(priority: 500)
 {
+    private static readonly Settings Search = new(Layers.Station);
+
     private UIStationComponent? _current;
     private bool _rests;
 
@@ -14,7 +16,7 @@ public sealed class Station(Caster caster, OpenStation openStation) : ContextAct
     {
         _rests = !_rests;
         if (!_rests && !SaveGameManager.SandboxEnabled)
-            _current = caster.Cast<UIStationComponent>(Reach, Layers.Station);
+            _current = caster.Cast<UIStationComponent>(Search.Distance, Search.RayCastLayer);
         return _current.Exists();
     }
 

@@ -50,5 +50,12 @@ public sealed class ArmsData
 
     public Tools[] List = [];
 
-    public Tools? Find(string name) => Array.Find(List, tool => tool.Name == name);
+    /// <summary>Null for a thing that cannot be held.</summary>
+    public Tools? Get(string name)
+    {
+        foreach (var tool in List)
+            if (tool.Name == name)
+                return tool;
+        return null;
+    }
 }

@@ -144,7 +144,7 @@ public sealed class ArmsDrawer : Component
     /// <summary>A tool's model is made when it is first drawn.</summary>
     private ToolsSettings? ToolNamed(string uid)
     {
-        if (_tools.TryGetValue(uid, out var tool) || uid == "" || _db.Find(uid) is not { } row)
+        if (_tools.TryGetValue(uid, out var tool) || _db.Get(uid) is not { } row)
             return tool;
 
         var model = InFirstPerson(row.MeshObject.Build());

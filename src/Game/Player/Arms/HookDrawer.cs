@@ -116,6 +116,9 @@ public sealed class HookDrawer(
 
     public bool GetStatePress() => IsFlying;
 
+    /// <summary>Letting go of the button changes nothing: one press runs the whole throw.</summary>
+    public void Release() { }
+
     /// <summary>Puts the hook away and empties it.</summary>
     /// <returns>The uids of the catch, but for special items, which are announced here.</returns>
     public string[] Take()

@@ -38,10 +38,12 @@ public sealed class EffectPanelManager : HudPanel
     private void SetBackground(string uid, ViewData background)
     {
         var head = EffectData.HeadOf(uid);
-        if (background.Image == "" && head != _backgroundOwner)
-            return;
-
-        _backgroundOwner = head;
-        _view.SetBackGround(background.Image, background.Fill);
+        if (background.Image != "")
+        {
+            _backgroundOwner = head;
+            _view.SetBackGround(background.Image, background.Fill);
+        }
+        else if (head == _backgroundOwner)
+            _view.ClearBackground();
     }
 }

@@ -17,12 +17,20 @@ public sealed class UiEffect : View
     private Image _icon = null!;
     private Box _level = null!;
 
-    public void Initialize(ViewData icon, string hintKey) => Show(icon, hintKey, "On");
+    public string Uid { get; private set; } = "";
 
-    public void Change(ViewData icon, string hintKey) =>
-        Show(icon, hintKey, MathF.Abs(icon.Fill) > _level.FillAmount ? "ChangeUp" : "ChangeDown");
+    public void Initialize(string uid, ViewData icon, string hintKey) => Show(uid, icon, hintKey, "On");
+
+    public void Change(string uid, ViewData icon, string hintKey) =>
+        Show(uid, icon, hintKey, MathF.Abs(icon.Fill) > _level.FillAmount ? "ChangeUp" : "ChangeDown");
 
     public void Off() => _animator.SetTrigger("Off");
+
+    public void SetFill(float fill)
+    {
+        _level.FillAmount = MathF.Abs(fill);
+        _level.Tint = _level.FillAmount < 1 ? Theme.Gold : Theme.Health;
+    }
 
     protected override Widget Build() =>
         Theme
@@ -32,10 +40,10 @@ public sealed class UiEffect : View
             .Carrying(_hint)
             .Carrying(_animator);
 
-    private void Show(ViewData icon, string hintKey, string trigger)
+    private void Show(string uid, ViewData icon, string hintKey, string trigger)
     {
-        (_icon.Sprite, _level.FillAmount) = (icon.Image, MathF.Abs(icon.Fill));
-        _level.Tint = _level.FillAmount < 1 ? Theme.Gold : Theme.Health;
+        (Uid, _icon.Sprite) = (uid, icon.Image);
+        SetFill(icon.Fill);
         _hint.SetUid(hintKey);
         _animator.SetTrigger(trigger);
     }

@@ -15,11 +15,11 @@ public sealed class UiEffectPanel : AbstractPanel
     {
         var effect = _iconByHead[EffectData.HeadOf(uid)] = Create<UiEffect>();
         _group.AddChild(effect.Root);
-        effect.Initialize(icon, hintKey);
+        effect.Initialize(uid, icon, hintKey);
     }
 
     public void ChangeEffect(string uid, ViewData icon, string hintKey) =>
-        _iconByHead.GetValueOrDefault(EffectData.HeadOf(uid))?.Change(icon, hintKey);
+        _iconByHead.GetValueOrDefault(EffectData.HeadOf(uid))?.Change(uid, icon, hintKey);
 
     public void ClearEffect(string uid)
     {
@@ -31,15 +31,21 @@ public sealed class UiEffectPanel : AbstractPanel
 
     public void SetBackGround(string sprite, float alpha)
     {
-        if (sprite != "")
-            _background.Sprite = sprite;
-        _background.KillTweens();
-        _background.FadeTo(alpha < LeastOpacity ? 0 : alpha, FadeSeconds);
+        _background.Sprite = sprite;
+        FadeBackground(alpha < LeastOpacity ? 0 : alpha);
     }
+
+    public void ClearBackground() => FadeBackground(0);
 
     protected override Widget Build() =>
         new(
             _background = new Image { KeepsAspect = false, Opacity = 0 }.ClickThrough(),
             _group = new Row().Named("Effects").Docked(HudDock.Effects)
         );
+
+    private void FadeBackground(float opacity)
+    {
+        _background.KillTweens();
+        _background.FadeTo(opacity, FadeSeconds);
+    }
 }

@@ -31,6 +31,9 @@ public sealed class Player3dView : Component
     private readonly Wardrobe _wardrobe = null!;
 
     [Inject]
+    private readonly ItemDatabase _items = null!;
+
+    [Inject]
     private readonly CharacteristicChanged _characteristicChanged = null!;
 
     [Inject]
@@ -70,13 +73,30 @@ public sealed class Player3dView : Component
         foreach (var part in BodyParts)
             _player.Find(part)!.IsActive = true;
         foreach (var cloth in _wardrobe.List)
-        {
-            var isWorn = _player.Find(cloth.Uid)!.IsActive = Array.Exists(_currentCloth, item =>
-                item?.Is(cloth.Uid) == true
-            );
-            foreach (var part in isWorn ? cloth.DisableBodyParts ?? [] : [])
-                _player.Find($"{part}")!.IsActive = false;
-        }
+            _player.Find(cloth.Uid)!.IsActive = false;
+        Array.ForEach(_currentCloth, Put);
+    }
+
+    /// <summary>An item that the wardrobe has no garment for is not shown.</summary>
+    public void Put(Item? item)
+    {
+        if (item is null || Array.Find(_wardrobe.List, cloth => item.Is(cloth.Uid)) is not { } garment)
+            return;
+        DisableBodyParts(garment.DisableBodyParts ?? []);
+        EnableNeededCloth(item.Kind, garment.Uid);
+    }
+
+    public void DisableBodyParts(TypeBodyParts[] parts)
+    {
+        foreach (var part in parts)
+            _player.Find($"{part}")!.IsActive = false;
+    }
+
+    /// <summary>Shows this garment and no other of its kind.</summary>
+    public void EnableNeededCloth(ThingClass type, string uid)
+    {
+        foreach (var cloth in _wardrobe.List.Where(cloth => _items.Get(cloth.Uid).Kind == type))
+            _player.Find(cloth.Uid)!.IsActive = cloth.Uid == uid;
     }
 
     protected override void OnAttach()

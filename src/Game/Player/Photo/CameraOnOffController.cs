@@ -10,9 +10,27 @@ public sealed class CameraOnOffController(Camera camera)
     public void Show(bool show)
     {
         if (show)
-            _savedCameras = Array.FindAll(Camera.All.ToArray(), other => other != camera && other.Target is null);
+            EnableCamera();
+        else
+            DisableCamera();
+    }
+
+    /// <summary>Notes the cameras that are drawing now, to bring those back later.</summary>
+    public void RefreshCameras() =>
+        _savedCameras = Array.FindAll(Camera.All.ToArray(), other => other != camera && other.Target is null);
+
+    public void EnableCamera()
+    {
+        RefreshCameras();
+        ChangeCameraEnabled(true);
+    }
+
+    public void DisableCamera() => ChangeCameraEnabled(false);
+
+    public void ChangeCameraEnabled(bool enabled)
+    {
         foreach (var other in _savedCameras)
-            other.Enabled = !show;
-        camera.Enabled = show;
+            other.Enabled = !enabled;
+        camera.Enabled = enabled;
     }
 }

@@ -17,6 +17,9 @@ public sealed class PhotoModeManager(
 {
     private const string LastShot = "raft";
 
+    private Picture _photo = null!;
+    private string _filename = "";
+
     public override void Show()
     {
         pauseSettings.Fire(true);
@@ -37,30 +40,35 @@ public sealed class PhotoModeManager(
     {
         var joystick = new Joystick();
         camera.Listen(joystick);
-        view.Listen(joystick, OnAction, onHome: onBack.Fire);
-    }
-
-    /// <summary>A desktop has nothing to share a picture through, so the preview has no button for this.</summary>
-    public (string Header, string Text) OnShare()
-    {
-        analytics.PhotoShare();
-        return (localization.Get("Sharing.Header"), localization.Get("Sharing.Text"));
+        view.Listen(joystick, OnAction, OnHome);
     }
 
     private void OnAction()
     {
         Sfx.Shutter.Play();
-        var photo = camera.GetPhoto();
-        if (FileTexture.SaveToJpg(photo, LastShot, "") is not "" and var file)
-            transitions.Photo.Fire(new(FileTexture.LoadImage(file), () => OnSave(photo)));
+        _photo = camera.GetPhoto();
+        _filename = FileTexture.SaveToJpg(_photo, LastShot, "");
+        if (_filename != "")
+            PhotoReady(FileTexture.LoadImage(_filename));
         analytics.PhotoCreate();
     }
 
-    private bool OnSave(Picture photo)
+    private void OnHome() => onBack.Fire();
+
+    private void PhotoReady(Picture sprite) => transitions.Photo.Fire(new(sprite, OnShare, OnSave));
+
+    private bool OnSave()
     {
         analytics.PhotoDownload();
         var downloads = Host.Current.Options.DownloadsFolder;
-        return FileTexture.SaveToJpg(photo, "", Directory.Exists(downloads) ? downloads : "") != "";
+        return FileTexture.SaveToJpg(_photo, "", Directory.Exists(downloads) ? downloads : "") != "";
+    }
+
+    /// <summary>A desktop has no share sheet, so the words and the picture's path go to the clipboard.</summary>
+    private void OnShare()
+    {
+        analytics.PhotoShare();
+        Application.Copy($"{localization.Get("Sharing.Header")}\n{localization.Get("Sharing.Text")}\n{_filename}");
     }
 
     public sealed class Transitions(WindowsController windows)

@@ -23,11 +23,11 @@ public sealed class SphereMove
         joystick.Pitch.SetFeedback(Pitch);
     }
 
-    public void Sideways(float degrees) => _data.Yaw -= degrees;
+    public void Sideways(float degrees) => _data.Rotation.Y -= degrees;
 
     public void UpDown(float degrees)
     {
-        _data.Pitch = Math.Clamp(_data.Pitch + degrees, LowestPitch, HighestPitch);
+        _data.Rotation.X = Math.Clamp(_data.Rotation.X + degrees, LowestPitch, HighestPitch);
         CorrectAngle(_data.Shoulder);
     }
 
@@ -36,5 +36,5 @@ public sealed class SphereMove
         CorrectAngle(_data.Shoulder = Math.Clamp(_data.Shoulder + metres, -MAX_RADIUS, -MinRadius));
 
     private void CorrectAngle(float shoulder) =>
-        _data.Pitch = MathF.Max(_data.Pitch, LowestPitch + RisePerMetre * (CloseRadius + shoulder));
+        _data.Rotation.X = MathF.Max(_data.Rotation.X, LowestPitch + RisePerMetre * (CloseRadius + shoulder));
 }

@@ -6,21 +6,24 @@ public sealed class TwoButtonView : SlidingWindowPrefab
 {
     private static readonly AnimationGraph HintClips = AnimationGraph.Triggers(
         new Clip("Show", 3)
-            .Active("Saved", true)
-            .Scale("Saved", 0.5f)
+            .Active("Hint", true)
+            .Scale("Hint", 0.5f)
             .At(0.25f, Ease.OutBack)
-            .Scale("Saved", 1)
+            .Scale("Hint", 1)
             .AtEnd()
-            .Active("Saved", false)
+            .Active("Hint", false)
     );
 
     private readonly Animator _hint = new(HintClips);
     private Image _picture = null!;
+    private Label _hintText = null!;
+    private UISimpleButton _share = null!;
     private UISimpleButton _save = null!;
     private UISimpleButton _close = null!;
 
-    public void Listen(Action onSave, Action onClose)
+    public void Listen(Action onShare, Action onSave, Action onClose)
     {
+        _share.Listen(onShare);
         _save.Listen(onSave);
         _close.Listen(onClose);
         ListenClose(onClose);
@@ -28,13 +31,18 @@ public sealed class TwoButtonView : SlidingWindowPrefab
 
     public override void Unlisten()
     {
+        _share.Unlisten();
         _save.Unlisten();
         _close.Unlisten();
     }
 
     public void SetImage(Texture picture) => _picture.Texture = picture;
 
-    public void ShowHint() => _hint.SetTrigger("Show");
+    public void ShowHint(string key)
+    {
+        _hintText.Localized(key);
+        _hint.SetTrigger("Show");
+    }
 
     protected override Widget Build() =>
         Theme.Window(
@@ -43,13 +51,13 @@ public sealed class TwoButtonView : SlidingWindowPrefab
             new Widget(
                 _picture = new Image().Named("Picture"),
                 Theme
-                    .Pill(Theme.Icon("check", Theme.SmallIcon), Theme.Strong("Photo.Saved"))
-                    .Named("Saved")
+                    .Pill(Theme.Icon("check", Theme.SmallIcon), _hintText = Theme.Strong())
+                    .Named("Hint")
                     .At(Anchor.Bottom, Theme.Wide)
                     .Hidden()
             )
                 .Sized(800, 450)
                 .Carrying(_hint),
-            Theme.Actions(_save = Theme.MainButton("Photo.Save"))
+            Theme.Actions(_share = Theme.Button("Photo.Share"), _save = Theme.MainButton("Photo.Save"))
         );
 }

@@ -5,7 +5,7 @@ public sealed partial class UIPhotoModeView : AbstractWindowPrefab
     public void Listen(Joystick joystick, Action onAction, Action onHome)
     {
         _move.Listen(joystick.Sideways.Set, joystick.UpDown.Set);
-        _look.Listen(null, joystick.Pitch.Set);
+        _look.Listen(joystick.Yaw.Set, joystick.Pitch.Set);
         _action.Listen(onAction);
         _home.Listen(onHome);
         ListenClose(onHome);

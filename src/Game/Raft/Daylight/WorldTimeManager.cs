@@ -14,6 +14,8 @@ public sealed class WorldTimeManager : IFixedStepable
     private readonly Observable<float> _worldTime;
     private readonly Observable<float> _totalPlayerTime;
     private float? _endAcceleratedTime;
+    private double _worldTimeOwed;
+    private double _playerTimeOwed;
 
     public WorldTimeManager(WorldTime settings, ObserverManager observers, PauseSettings pauseSettings)
     {
@@ -30,8 +32,9 @@ public sealed class WorldTimeManager : IFixedStepable
     public void FixedStep()
     {
         var passed = Time.FixedDelta * _settings.TimeSpeed * (_endAcceleratedTime is null ? 1 : FastForward);
-        _worldTime.SetValue(MathF.Min(_worldTime.Value + passed, _endAcceleratedTime ?? float.MaxValue));
-        _totalPlayerTime.SetValue(_totalPlayerTime.Value + passed);
+        var now = Sum(_worldTime.Value, passed, ref _worldTimeOwed);
+        _worldTime.SetValue(MathF.Min(now, _endAcceleratedTime ?? float.MaxValue));
+        _totalPlayerTime.SetValue(Sum(_totalPlayerTime.Value, passed, ref _playerTimeOwed));
         if (_worldTime.Value == _endAcceleratedTime)
             _endAcceleratedTime = null;
     }
@@ -46,4 +49,12 @@ public sealed class WorldTimeManager : IFixedStepable
 
     /// <summary>Lets this share of a day rush by.</summary>
     public void AddDay(float partDay) => _endAcceleratedTime = _worldTime.Value + _settings.SecondsInDay * partDay;
+
+    /// <summary>After some two hundred days a float is too coarse for one step, so what rounding drops is carried over.</summary>
+    private static float Sum(float total, float step, ref double owed)
+    {
+        var exact = owed + total + step;
+        owed = exact - (float)exact;
+        return (float)exact;
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
     private Widget _finger = null!;
     private InteractableComponentMarker _target = null!;
     private UISimpleButton _button = null!;
+    private float _scale = 1;
 
     public Marker Marker => marker;
     public bool IsEnemy => isEnemy;
@@ -57,7 +58,7 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
 
         // One that does nothing must not swallow a tap on what lies behind it.
         Root.IgnoresPointer = marker.OnClick is null && marker.OnClickWithUID is null;
-        (Root.Name, Root.LocalScale, Root.IsActive) = (marker.Uid, new(marker.Scale), false);
+        (Root.Name, Root.IsActive) = (marker.Uid, false);
         parent.AddChild(Root);
         return this;
     }
@@ -65,6 +66,8 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
     public void Draw(Vector2 screenPoint)
     {
         Root.ScreenPosition = screenPoint;
+        if (marker.Scale != _scale)
+            Root.LocalScale = new(_scale = marker.Scale);
         if (Timer is null)
             return;
 

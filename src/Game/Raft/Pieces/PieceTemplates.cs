@@ -49,7 +49,7 @@ public static class PieceTemplates
         ),
         new("Torchlight", () => Lamp(FurnitureModels.Torch, flicker: 0.25f)),
         new("Lantern", () => Lamp(FurnitureModels.Lantern, flicker: 0.05f)),
-        new("Flagpole", () => Piece.Standing(FurnitureModels.Flagpole, Layers.Barricade, Pole(Storey))),
+        new("Flagpole", Flagpole),
         new("PottedPalm", () => Piece.Standing(FurnitureModels.PottedPalm, Layers.Barricade, Pole(1.3f, width: 0.44f))),
         new("Stool", () => Piece.Standing(FurnitureModels.Stool, Layers.Barricade)),
         new("Table", () => Piece.Standing(FurnitureModels.Table, Layers.Barricade)),
@@ -111,6 +111,15 @@ public static class PieceTemplates
         // It ends a little above the upper floor, so that one who backs over the edge is caught by it.
         Zone(ladder, middle, new(0.5f, Storey + 0.16f, 0.3f)).Add<LadderController>();
         return ladder;
+    }
+
+    /// <summary>Neither the axe nor replace mode sees a high structure's layer, so they find it by its foot.</summary>
+    private static SceneObject Flagpole()
+    {
+        var model = FurnitureModels.Flagpole;
+        var pole = Piece.Standing(model, Layers.HighStructure, Pole(Piece.Deck + model.Bounds.Max.Y));
+        pole.AddChild(Piece.Solid(Layers.Barricade, Pole(Storey)));
+        return pole;
     }
 
     private static SceneObject Lamp(Model model, float flicker)

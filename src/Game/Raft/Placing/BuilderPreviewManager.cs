@@ -28,6 +28,11 @@ public sealed partial class BuilderPreviewManager
     private Quaternion _rotation;
     private bool _acceptable;
 
+    /// <summary>The support test allocates, so its answer stands until the question changes.</summary>
+    private (Construction? Piece, Location Spot, int Angle, int Revision) _supportAsked;
+
+    private bool _hasSupport;
+
     public BuilderPreviewManager(
         BuilderPreview view,
         Building building,
@@ -102,17 +107,26 @@ public sealed partial class BuilderPreviewManager
 
     private bool IsSupported(Construction construction, Location location)
     {
+        var question = (construction, location, Angle: Section.AngleOf(_rotation), _building.Revision);
+        if (question != _supportAsked)
+            (_supportAsked, _hasSupport) = (question, HasSupport(construction, location, question.Angle));
+
+        return _hasSupport
+            && (location.Z <= 0 || !Physics.CheckSphere(_position, HighStructureClearance, Layers.HighStructure));
+    }
+
+    private bool HasSupport(Construction construction, Location location, int angle)
+    {
         var type = construction.SectionType;
         var isConnected = _building.IsGroundConnected(location, construction.Placement);
         if (construction.IsInWater)
             return isConnected;
 
-        var section = construction.GetSection(location, Section.AngleOf(_rotation));
+        var section = construction.GetSection(location, angle);
         if (location.Z <= 0)
             return isConnected && type != SectionType.Center || _builder.HasSupport(section, type);
 
-        return _builder.HasSupport(section, type == SectionType.Ground ? SectionType.AirGround : type)
-            && !Physics.CheckSphere(_position, HighStructureClearance, Layers.HighStructure);
+        return _builder.HasSupport(section, type == SectionType.Ground ? SectionType.AirGround : type);
     }
 
     private bool IsBehindDoor(Vector3 eye) =>

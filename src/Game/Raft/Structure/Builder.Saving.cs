@@ -9,6 +9,16 @@ public sealed partial class Builder
 
     private static readonly PerRun<List<string>> MainGameBuildings = new(() => []);
 
+    /// <summary>Section uids that a load clears away.</summary>
+    private static readonly string[] Unnecessary =
+    [
+        "HalloweenPumpkin",
+        "HalloweenStation",
+        "ChristmasTreeStation",
+        "LobsterTrap",
+        "NetForCatching",
+    ];
+
     private readonly string _saveKey = SettingsPrefs.GetKey(nameof(Builder));
     private BuilderJson? _tempBuilding;
     private bool _loaded;
@@ -53,6 +63,7 @@ public sealed partial class Builder
 
         _loaded = true;
         _woodChop.ShowConstructions(Scene.Active.Name == SceneNames.Game);
+        RemoveUnnecessaryBuilding();
         _buildingsChange.Fire(GetBuildedItems());
         if (SaveGameManager.SandboxEnabled)
             MainGameBuildings.Value = Read(_saveKey).Sections.ConvertAll(section => section.Element);
@@ -62,6 +73,12 @@ public sealed partial class Builder
     /// <summary>Old saves know the wooden pieces by shorter names.</summary>
     private static string Renamed(string element) =>
         element is "Wall" or "Fence" or "Foundation" ? "Wooden" + element : element;
+
+    private void RemoveUnnecessaryBuilding()
+    {
+        foreach (var uid in Unnecessary.Where(_instances.ContainsKey))
+            RemoveObject(uid);
+    }
 
     private BuilderJson Read(string key) => _dataService.GetObject<BuilderJson>(key) ?? new();
 }

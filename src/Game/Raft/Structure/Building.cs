@@ -10,6 +10,9 @@ public sealed class Building(Coordinates coordinates)
     private readonly OrderedDictionary<int, List<Section>> _sections = [];
     private readonly Signal<Section> _added = new();
 
+    /// <summary>Goes up whenever a slot is taken or freed.</summary>
+    public int Revision { get; private set; }
+
     private IEnumerable<Section> All => _sections.Values.SelectMany(level => level);
 
     public void Add(Section section)
@@ -17,6 +20,7 @@ public sealed class Building(Coordinates coordinates)
         if (!_sections.TryGetValue(section.Z, out var level))
             _sections[section.Z] = level = [];
         level.Add(section);
+        Revision++;
     }
 
     public Section Add(Section section, bool notify)
@@ -27,7 +31,11 @@ public sealed class Building(Coordinates coordinates)
         return section;
     }
 
-    public void Remove(Section section) => _sections.GetValueOrDefault(section.Z)?.Remove(section);
+    public void Remove(Section section)
+    {
+        _sections.GetValueOrDefault(section.Z)?.Remove(section);
+        Revision++;
+    }
 
     /// <summary>Nothing below the water line is free.</summary>
     public bool IsEmpty(Vector3 position, Air orientation) =>

@@ -28,8 +28,9 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
     public ThingUse Type => ThingUse.NonThing;
     public int Priority => 300;
     public string Icon => icon;
+    public ThingUse ItemForPick { get; } = itemForPick;
 
-    private bool IsByHand => itemForPick == ThingUse.None;
+    private bool IsByHand => ItemForPick == ThingUse.None;
     private Cell? Tool => IsByHand ? null : ToolIn(_belt) ?? ToolIn(_backpack);
 
     public bool Check() => _aim.IsRayCast() && _aim.GetUseItem() == _toolName && (IsByHand || Tool is not null);
@@ -46,7 +47,7 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
             UpdateAudioData(uid);
             Arms.Disable();
             Arms.Draw(uid);
-            _isUse = Arms.Use(itemForPick, Gather, PlayRandomInAudio);
+            _isUse = Arms.Use(ItemForPick, Gather, PlayRandomInAudio);
         }
     }
 
@@ -64,7 +65,7 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
     private Cell? ToolIn(IStorage storage)
     {
         foreach (var cell in storage.Cells)
-            if (cell.EqualByThingClass(itemForPick))
+            if (cell.EqualByThingClass(ItemForPick))
                 return cell;
         return null;
     }
