@@ -112,11 +112,11 @@ public sealed class RecipeTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
     public void A_shortfall_worth_under_ten_is_made_up_for_a_video(int planks, bool isOffered)
     {
-        using var game = AtLevel(2).WithBackpack(planks > 0 ? [("Plank", planks)] : []).Craft("Bonfire");
+        using var game = AtLevel(2).WithBackpack(("Plank", planks), ("Scrap", 2)).Craft("Bonfire");
         var purse = game.Record.Dublon;
 
         Assert.Equal(isOffered, game.See(nameof(UIItemPurchseWithVideoPopup)).Shows("Video"));

@@ -27,6 +27,22 @@ public sealed class ControlsTests
         Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), 55, 61);
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft, 300)]
+    [InlineData(Key.MouseRight, 300)]
+    [InlineData(Key.MouseRight, 6)]
+    public void A_drag_that_begins_on_a_marker_turns_the_view_and_opens_nothing(Key button, float pixels)
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var body = game.Get<Movement>().SceneObject;
+        var (before, marker) = (body.EulerAngles.Y, game.Reach(game.Find("UIMarkerPanel")));
+
+        game.Drag(marker, marker + new Vector2(pixels, 0), button).Wait(0.2f);
+
+        Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y) / pixels, 0.18f, 0.21f);
+        Assert.Equal(1, game.Get<WindowsController>().OpenWindows());
+    }
+
     [Fact]
     public void The_keys_walk_until_a_window_or_a_lock_stops_the_stick()
     {

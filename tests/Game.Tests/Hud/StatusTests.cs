@@ -1,7 +1,10 @@
+using Brimora.Gui;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Crafting;
 using Driver.Hud;
+using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 
@@ -24,6 +27,18 @@ public sealed class StatusTests
         Assert.False(game.WithStatusAt("Hunger", 40).Shows("RestoreHunger"));
         hunger.TimerAdv = hunger.Period - 1;
         game.Wait(1).See("RestoreHunger");
+    }
+
+    [Fact]
+    public void The_figures_come_and_go_with_a_window_whatever_frame_it_opens_in()
+    {
+        using var game = Play.OnRaft().Wait(1);
+
+        for (var delay = 1; delay <= 5; delay++)
+        {
+            Assert.True(game.Step(delay).Press(Key.Tab).Shows("Health/Maximum"));
+            Assert.False(game.Wait(0.5f).Press(Key.Tab).Shows("Health/Maximum"));
+        }
     }
 
     [Fact]
@@ -69,6 +84,20 @@ public sealed class StatusTests
                 game.See(alert).Press(Key.Escape);
             Assert.False(game.Step().Shows("WindowFrame") || game.Shows("Card"), $"{status} {value}");
         }
+    }
+
+    [Theory]
+    [InlineData("Health", "Canopy", "Canopy")]
+    [InlineData("Hunger", "FishNet", "Net")]
+    [InlineData("Thirst", "RainCatcher", "Rain")]
+    public void An_alert_leads_to_the_station_that_helps(string status, string station, string button)
+    {
+        using var game = Play.OnRaft().Place(station, 1, 1).Step(2).WithStatusAt(status, 15);
+
+        game.Click(button).Wait(0.5f);
+
+        Assert.Equal(station, game.Station.Name);
+        Assert.Equal(2, game.Get<WindowsController>().OpenWindows());
     }
 
     [Fact]

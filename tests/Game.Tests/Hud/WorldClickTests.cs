@@ -3,6 +3,7 @@ using Driftwake.Player.Body;
 using Driver;
 using Driver.Hud;
 using Driver.Items;
+using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
@@ -57,6 +58,19 @@ public sealed class WorldClickTests
 
         game.Wait(0.2f);
         Assert.Equal(pressed, last);
+    }
+
+    [Fact]
+    public void A_click_opens_a_station_and_each_escape_goes_back_one_step()
+    {
+        using var game = Play.OnRaft().Place("ChestNormal", 1, 1).Step(2);
+        var chest = game.PieceAt("ChestNormal", 1, 1)!.SceneObject.Position + Vector3.Up * 0.15f;
+
+        game.Face(chest).Click(chest).See("UIBackpackView/Health").See("UIChestPanelExtendable");
+
+        game.Press(Key.Escape).Wait(0.5f).See("StatusDock/Health").See("Action1");
+        Assert.False(game.Shows("UIBackpackView") || game.Shows("UIExitFromGameView"));
+        game.Press(Key.Escape).See("UIExitFromGameView");
     }
 
     private static SceneObject Adrift(Play game, float distance)

@@ -1,6 +1,7 @@
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Hud;
+using Driver.Raft;
 using Driver.Shell;
 
 namespace Workbench.Shots;
@@ -10,6 +11,7 @@ internal sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("hud/calm", () => Play.OnRaft().Wait(1)),
+            new("hud/night", () => Play.OnRaft().SetClock(23).Wait(1)),
             new("hud/crowded", () => Play.OnRaft().WithRewardSplash().WithCrowdedHud()),
             new("hud/status-hint", () => Play.OnRaft().WithStatusAt("Hunger", 60).Click("Hunger").Wait(0.5f)),
             new("hud/hit-from-the-left", HitFromTheLeft),

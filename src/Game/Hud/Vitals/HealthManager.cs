@@ -21,20 +21,19 @@ public sealed class HealthManager(
     private readonly ReplaceSignals _replaceSignals = null!;
 
     private bool _isPaused;
-    private ScreenState _screenState;
+    private bool _isPlayerScreen = true;
 
     public bool IsPaused => false;
 
     public void Construct(Pause pause, ScreenStateChange screenStateChange)
     {
         pause.Listen(isPaused => _isPaused = isPaused);
-        screenStateChange.Listen(state => _screenState = state);
+        screenStateChange.Listen(OnScreenStateChange);
     }
 
     public void Step()
     {
-        var isPlayerScreen = _screenState is ScreenState.None or ScreenState.Map;
-        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, isPlayerScreen);
+        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, _isPlayerScreen);
         view.HungerRestoringActive(CanRestore(playerStatus.Hunger));
         view.ThirstRestoringActive(CanRestore(playerStatus.Thirst));
     }
@@ -58,6 +57,12 @@ public sealed class HealthManager(
     }
 
     protected override void OnListen() => view.Listen(OnRestoringButton);
+
+    private void OnScreenStateChange(ScreenState state)
+    {
+        _isPlayerScreen = state is ScreenState.None or ScreenState.Map;
+        view.ShowForm(_isPlayerScreen);
+    }
 
     private bool CanRestore(IStatus status) => !_isPaused && status.Value <= Show && status.TimerAdv >= status.Period;
 

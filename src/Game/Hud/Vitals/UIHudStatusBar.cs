@@ -63,6 +63,13 @@ public sealed partial class UIHudStatusBar : AbstractPanel
         ShowShopRedMark(RedMarkerForModernShopManager.ScoreMarked);
     }
 
+    /// <summary>Shows or hides the figures at once, so that a window never opens on the HUD's form of the strip.</summary>
+    public void ShowForm(bool isPlayerScreen)
+    {
+        foreach (var indicator in _uiStatus)
+            indicator.ShowForm(isPlayerScreen);
+    }
+
     public void ShowHealthBonus(bool isPause, int value, int max, int amount) =>
         HealthRestoringActive((float)value / max < HurtShare && amount > 0 && !isPause);
 

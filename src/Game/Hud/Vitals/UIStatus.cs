@@ -27,13 +27,18 @@ public sealed partial class UIStatus(string uid, string sprite, Color color) : V
 
     public void SetValue(float value, float max, bool isPlayerScreen)
     {
-        var isDetailed = !isPlayerScreen || _myHint.IShowNow;
         _image.Value = value / max;
-        _currentAmount.IsActive = isDetailed || value / max < LowShare;
-        _poloska.IsActive = _maxAmount.IsActive = isDetailed;
-        _icon.IsActive = !isDetailed;
         _currentAmount.SetNumber((int)value);
         _maxAmount.SetNumber((int)max);
+        ShowForm(isPlayerScreen);
+    }
+
+    public void ShowForm(bool isPlayerScreen)
+    {
+        var isDetailed = !isPlayerScreen || _myHint.IShowNow;
+        _currentAmount.IsActive = isDetailed || _image.Value < LowShare;
+        _poloska.IsActive = _maxAmount.IsActive = isDetailed;
+        _icon.IsActive = !isDetailed;
     }
 
     /// <summary>The last frame of the "Hide" clip.</summary>

@@ -50,9 +50,9 @@ public sealed class DragInventoryManagerExtendable(
         consume.Unlisten(OnConsume);
     }
 
-    public void OnBuyVideoImmediately() => Next();
+    public void OnBuyVideoImmediately() => NextWithRefresh();
 
-    public void OnVideo() => transitions.YesNoPopup.Fire(new("CellVideo", Next, YesAfter: false));
+    public void OnVideo() => transitions.YesNoPopup.Fire(new("CellVideo", OnYes, YesAfter: false));
 
     /// <summary>Greys out every other item.</summary>
     public void SetAvailableItems(IEnumerable<Item> items)
@@ -85,7 +85,7 @@ public sealed class DragInventoryManagerExtendable(
     private void Construct(InventoryNext inventoryNext)
     {
         Panel.SetInventory(inventory);
-        inventoryNext.Listen(Next);
+        inventoryNext.Listen(NextWithRefresh);
     }
 
     private void OnConsume(Item item) => ResetBlink();

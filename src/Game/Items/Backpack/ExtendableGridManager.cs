@@ -74,13 +74,24 @@ public abstract class ExtendableGridManager(
             return;
 
         Resize(step.Size);
+        view.SetInventory(Inventory);
+    }
+
+    public void NextWithRefresh()
+    {
+        Next();
         RefreshNext();
         Refresh();
     }
 
+    public void OnYes() => NextWithRefresh();
+
+    public void OnVideoSucces() => NextWithRefresh();
+
     public void OnBuy() => _checkout.IfAffordable(NextStep!, placement, OpenConfirmation);
 
-    public void OnBuyVideo() => _checkout.OfferVideoOrDublons(NextStep!, placement, (Action)Next + _onBack.Fire);
+    public void OnBuyVideo() =>
+        _checkout.OfferVideoOrDublons(NextStep!, placement, (Action)NextWithRefresh + _onBack.Fire);
 
     protected virtual void OnDrop(int index, IStorage storage) => _selection.OnDrag(index, storage);
 

@@ -17,11 +17,15 @@ public sealed class NotEnoughSpacePopupManager(
 
     public override void Listen() => Popup.Listen(OnClose, OnExtend, OnBuyVideo, OnBuyVideoOrDublons);
 
+    public void OnYes() => OnEnoughDublons();
+
+    public void OnVideoSucces() => OnEnoughDublons();
+
     private void OnClose() => (transitions.Back.Fire + OnEveryClose)();
 
     private void OnExtend() => checkout.Pay(NextStep!, ExtensionCheckout.BackpackPlacement, OnEnoughDublons);
 
-    private void OnBuyVideo() => transitions.YesNoPopup.Fire(new("CellVideo", OnEnoughDublons));
+    private void OnBuyVideo() => transitions.YesNoPopup.Fire(new("CellVideo", OnYes));
 
     private void OnBuyVideoOrDublons()
     {

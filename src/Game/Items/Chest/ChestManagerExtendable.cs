@@ -85,7 +85,7 @@ public sealed class ChestManagerExtendable(
     protected override void Resize(int size) => factory.ResizeStorage(_storage.Uid, size);
 
     protected override void OpenConfirmation() =>
-        transitions.NotEnoughSpace.Fire(new([Next], _storage, ExtendableBackpackSettings.Chest));
+        transitions.NotEnoughSpace.Fire(new([NextWithRefresh], _storage, ExtendableBackpackSettings.Chest));
 
     public sealed class Transitions(WindowsController windows)
     {

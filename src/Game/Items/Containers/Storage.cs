@@ -15,7 +15,13 @@ public sealed class Storage(Storage.Settings settings) : IStorage
 
     private IEnumerable<Cell> LosableCells => Cells.Where(cell => cell.Thing is { CanBeLost: true });
 
-    public Cell? Find(ThingType id) => Array.Find(Cells, cell => cell.Contains(id));
+    public Cell? Find(ThingType id)
+    {
+        foreach (var cell in Cells)
+            if (cell.Contains(id))
+                return cell;
+        return null;
+    }
 
     public void Clear(bool hardReset)
     {

@@ -23,8 +23,13 @@ public sealed class SuperStorage(string uid) : IStorage
         Resize(0);
     }
 
-    public Cell? Find(ThingType id) =>
-        Containers.Select(member => member.Find(id)).FirstOrDefault(cell => cell is not null);
+    public Cell? Find(ThingType id)
+    {
+        foreach (var member in Containers)
+            if (member.Find(id) is { } cell)
+                return cell;
+        return null;
+    }
 
     public void Clear(bool hardReset) => Containers.ForEach(member => member.Clear(hardReset));
 

@@ -100,6 +100,10 @@ public sealed class InventoryInfoManagerNEW(
 
     public bool TryPutCloth() => selection.Selected?.Thing?.EquipmentSlot is { } slot && Drop(slot, equipment);
 
+    public void PutTools() => TryPutTools();
+
+    public void PutCloth() => TryPutCloth();
+
     private void Construct() => view.SetStorages(equipment, belt);
 
     private bool Takes(IStorage? storage, int index, Item? item) =>

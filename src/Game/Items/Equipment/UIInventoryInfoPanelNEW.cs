@@ -26,12 +26,20 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
     {
         _rightColumn.Initialize(equipment);
         _leftColumn.Initialize(_belt = belt);
-        foreach (var (cell, hint) in _rightColumn.Cells.Zip(ClothesHints))
-            cell.Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Left));
-        foreach (var (index, hand) in _leftColumn.Cells.Take(PlayerStorages.Hands).Index())
-            hand.Root.Holding(Theme.KeyHint($"{index + 1}").At(Anchor.TopRight))
-                .Add(new HintStatusComponent("Hand", HintStatusManager.HintDirection.Right));
+        foreach (var (index, hint) in ClothesHints.Index())
+            SetHintOnRight(index, hint);
+        for (var hand = 0; hand < PlayerStorages.Hands; hand++)
+        {
+            _leftColumn.Cells[hand].Root.Holding(Theme.KeyHint($"{hand + 1}").At(Anchor.TopRight));
+            SetHintOnLeft(hand, "Hand");
+        }
     }
+
+    public void SetHintOnRight(int index, string hint) =>
+        _rightColumn.Cells[index].Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Left));
+
+    public void SetHintOnLeft(int index, string hint) =>
+        _leftColumn.Cells[index].Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Right));
 
     /// <param name="onBeltDrag">Also hears a drop on the figure, as one on the belt's last cell.</param>
     public void ListenCells(

@@ -117,7 +117,10 @@ public sealed class DropContainerManager(
         );
     }
 
-    public void OnDouble()
+    /// <summary>The button has played its video by the time it reports the click.</summary>
+    public void OnDouble() => OnCompleteVideo();
+
+    public void OnCompleteVideo()
     {
         foreach (var cell in FilledCells)
             cell.Put(cell.Thing!, cell.Quantity);
