@@ -99,6 +99,17 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void A_swim_that_ends_under_a_window_frees_the_backpack()
+    {
+        using var game = Play.OnRaft().Fire<Swimming>(signal => signal.Fire(true));
+        Assert.False(game.Press(Key.Tab).Wait(0.3f).Shows("UIBackpackView"));
+
+        game.Press(Key.P).See("UIPauseView").Fire<Swimming>(signal => signal.Fire(false));
+
+        game.Press(Key.Escape).Click("Backpack").See("UIBackpackView");
+    }
+
+    [Fact]
     public void A_chest_reeled_in_under_a_window_waits_two_minutes()
     {
         using var game = Play.OnRaft().Press(Key.P);

@@ -27,6 +27,17 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void Starving_is_told_until_the_player_eats()
+    {
+        using var game = Play.OnRaft().WithStatusAt("Hunger", 0).See("UIThirstHungerAlertView").Press(Key.Escape);
+        var starving = game.Get<Brimora.Localization.LocalizationManager>().Get("EventMessage.Hunger0");
+
+        game.Idle(10).See(starving).Use("QuestCanned").Wait(3);
+
+        Assert.False(game.Shows(starving));
+    }
+
+    [Fact]
     public void A_broken_tool_is_named_for_a_while()
     {
         using var game = Play.OnRaft().WithBelt("Spear");

@@ -6,6 +6,7 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
+using Driver.Shop;
 
 namespace Driftwake.Tests.Items;
 
@@ -112,6 +113,25 @@ public sealed class IntakeTests
         Assert.Equal(most, game.Backpack.Length);
         Assert.False(game.Shows($"{Popup}/Extend"));
         Assert.False(game.Click($"{Popup}/Ok").OpenBackpack().Shows("Main/Buy"));
+    }
+
+    [Theory]
+    [InlineData(25, "Cancel", 0, 110)]
+    [InlineData(25, "Extend", 100, 10)]
+    [InlineData(-25, "VideoOrDublons,VideoOrDublonsPopup/Close", 0, 110)]
+    public void What_was_bought_and_does_not_fit_is_mailed(int cost, string clicks, int carried, int mailed)
+    {
+        using var game = Play.OnRaft().WithCoins(100).WithFullBackpack();
+        game.Get<ExtendableBackpackSettings>().GetModel("Backpack").Levels[0] = new(20, cost);
+        game.Get<AddItemGroup>()
+            .Fire(new() { Cells = game.StorageOf("Rope 110").Cells, IfNotEnoughPlaceThenSendToMail = true });
+
+        foreach (var button in clicks.Split(','))
+            game.See(button).Click(button);
+
+        Assert.Equal((carried, mailed), (game.Count("Rope"), game.Mailbox.Sum(letter => letter.Quantity)));
+        game.Click("UIPurchasePopup/Ok").Step();
+        Assert.Equal(1, game.Get<Brimora.Gui.WindowsController>().OpenWindows());
     }
 
     [Fact]

@@ -25,6 +25,15 @@ public sealed class InventoryInfoManagerNEW(
     /// <summary>The belt cell that nothing can be dropped on.</summary>
     private const int ClosedBeltCell = 3;
 
+    private static readonly string[] ClothesPictures =
+    [
+        "hat_background",
+        "shirt_background",
+        "pants_background",
+        "shoes_background",
+    ];
+    private static readonly string[] BeltPictures = ["left_back_01", "left_back_02", "", "left_back_03"];
+
     [Inject]
     private readonly Lazy<HudBeltManager> _hudBelt = null!;
 
@@ -74,7 +83,17 @@ public sealed class InventoryInfoManagerNEW(
         view.Unlisten();
     }
 
-    public void Refresh() => view.Refresh(playerManager.GetPlayerJson()?.Name ?? "");
+    public void Refresh()
+    {
+        view.Set(playerManager.GetPlayerJson()?.Name ?? "");
+        view.Refresh();
+        RefreshEquipment();
+        RefreshBelt();
+    }
+
+    public void RefreshEquipment() => PictureEmptyCells(equipment, ClothesPictures, view.SetSpriteRightColumn);
+
+    public void RefreshBelt() => PictureEmptyCells(belt, BeltPictures, view.SetSpriteLeftColumn);
 
     /// <summary>Whether the picked cell may be dropped there.</summary>
     public bool Filter(Cell? cell, int index, CellContainer? container) =>
@@ -103,6 +122,13 @@ public sealed class InventoryInfoManagerNEW(
     public void PutTools() => TryPutTools();
 
     public void PutCloth() => TryPutCloth();
+
+    private static void PictureEmptyCells(IStorage storage, string[] pictures, Action<int, string> show)
+    {
+        foreach (var (index, picture) in pictures.Index())
+            if (storage.Cells[index].IsEmpty)
+                show(index, picture);
+    }
 
     private void Construct() => view.SetStorages(equipment, belt);
 

@@ -6,14 +6,6 @@ namespace Driftwake.Items.Equipment;
 public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 {
     private static readonly string[] ClothesHints = ["Hat", "Shirt", "Pants", "Shoes"];
-    private static readonly string[] ClothesPictures =
-    [
-        "hat_background",
-        "shirt_background",
-        "pants_background",
-        "shoes_background",
-    ];
-    private static readonly string[] BeltPictures = ["left_back_01", "left_back_02", "", "left_back_03"];
 
     private IStorage _belt = null!;
 
@@ -63,21 +55,18 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 
     public override void Unlisten() => ListenButtons(null, null);
 
-    public void Refresh(string playerName)
+    public void Set(string playerName) => _name.Text = playerName;
+
+    public void Refresh()
     {
-        _name.Text = playerName;
-        Redraw(_rightColumn, ClothesPictures);
-        Redraw(_leftColumn, BeltPictures);
+        _rightColumn.Refresh();
+        _leftColumn.Refresh();
 
         // Only crafting fills the last belt cell, and what it puts there must be within reach.
         _leftColumn.Cells[^1].Root.IsActive = !_belt.Cells[^1].IsEmpty;
     }
 
-    private static void Redraw(UIDragContainerDisplay column, string[] pictures)
-    {
-        column.Refresh();
-        foreach (var (cell, picture) in column.Cells.Zip(pictures))
-            if (!cell.IsItem)
-                cell.SetBackground(picture);
-    }
+    public void SetSpriteRightColumn(int index, string sprite) => _rightColumn.Cells[index].SetBackground(sprite);
+
+    public void SetSpriteLeftColumn(int index, string sprite) => _leftColumn.Cells[index].SetBackground(sprite);
 }

@@ -18,6 +18,7 @@ public sealed class HintStatusView : SlidingWindowPrefab
     private Animator _animator = null!;
     private Action? _close;
     private bool _isWait;
+    private Vector2 _screenSize;
 
     public enum HintType
     {
@@ -44,7 +45,7 @@ public sealed class HintStatusView : SlidingWindowPrefab
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         card.SetTexts(header, text);
-        Root.ScreenPosition = point;
+        (Root.ScreenPosition, _screenSize) = (point, Screen.Size);
         StartRoutine(AppearAndWait(card));
     }
 
@@ -54,6 +55,9 @@ public sealed class HintStatusView : SlidingWindowPrefab
 
     protected override void Update()
     {
+        // In a resized window the card would point at nothing.
+        if (_isWait && Screen.Size != _screenSize)
+            _animator.SceneObject.IsActive = false;
         if (!_isWait || !Input.IsHeld(Key.MouseLeft))
             return;
         StopAllRoutines();
