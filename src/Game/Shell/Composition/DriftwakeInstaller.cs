@@ -1,6 +1,7 @@
 using Brimora.Gui;
 using Brimora.Stepping;
 using Brimora.Utils;
+using Driftwake.Enemies.Vehicles;
 using Driftwake.Hud;
 using Driftwake.Hud.Belt;
 using Driftwake.Hud.Controls;
@@ -141,7 +142,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Declare<VehicleArrivedToPoint>();
         Declare<VehicleDestroy>();
         Declare<VehiclePause>();
-        //+ Declare<VehicleManagement>();
+        Declare<VehicleManagement>();
         Declare<GetPickable>();
         Declare<DoPickup>();
         Declare<PutInPlayer>();
@@ -149,7 +150,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         //+ Bind<EnemyFabric>();
         //+ Bind<StaticENSManager>();
         //+ Bind<EnemySpawingManager>().Eager();
-        //+ Bind<VehiclesSpawingManager>().Eager();
+        Bind<VehiclesSpawingManager>().Eager();
     }
 
     private void InstallIslands()
