@@ -1,5 +1,6 @@
 using Driftwake.Player;
 using Driftwake.Shell.Currency;
+using Driftwake.Shell.Store;
 using Driver;
 using Driver.Shell;
 
@@ -65,5 +66,19 @@ public sealed class CurrencyTests
         timers.Set("video", 2, overrideTimer: true);
         game.Idle(2.1f);
         Assert.Equal(0, timers.RemainingTime("video"));
+    }
+
+    [Fact]
+    public void The_store_answers_once_and_grants_only_what_is_in_the_catalogue()
+    {
+        using var game = Play.OnRaft();
+        var known = game.Get<GoodsDataBase>().Uids[0];
+        List<(string, Response)> answers = [];
+
+        foreach (var uid in (string[])[known, "Moon"])
+            game.Get<MarketProxy>().Buy(uid, (goods, response) => answers.Add((goods.Uid, response)));
+
+        Assert.Equal([(known, Response.Ok), ("Moon", Response.NotValid)], answers);
+        Assert.False(game.Shows("Loading"));
     }
 }

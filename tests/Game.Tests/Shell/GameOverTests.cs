@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Localization;
 using Brimora.Persistence;
+using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
@@ -64,5 +65,29 @@ public sealed class GameOverTests
 
         game.ChooseRespawn(RespawnType.Free).EnterGame();
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+    }
+
+    [Theory]
+    [InlineData(RespawnType.Free, 0)]
+    [InlineData(RespawnType.Dublon, 7)]
+    public void Only_the_free_way_back_empties_the_chests(RespawnType way, int kept)
+    {
+        using var game = Play.OnRaft().AtChest(("Scrap", 7)).CloseBackpack();
+
+        game.DieOf("Shark").Click("Next").See("Chests are emptied (7 pcs)").Click($"{way}/Respawn").EnterGame();
+
+        var chest = game.RestartAndResume().Get<StationManager>().FindStations("ChestNormal").Single();
+        Assert.Equal(kept, chest.StorageInput.Quantities.Sum());
+    }
+
+    [Fact]
+    public void A_poor_player_can_visit_the_bank_and_still_choose()
+    {
+        using var game = Play.OnRaft();
+        game.Record.Dublon = 1;
+
+        game.DieOf("Shark").ChooseRespawn(RespawnType.Dublon).Click("YesNoPopup/Yes").Click("UIBankView/Close");
+
+        Assert.False(game.Click("Free/Respawn").EnterGame().Record.IsDie);
     }
 }

@@ -1,4 +1,5 @@
 using Brimora.Observables;
+using Brimora.Persistence;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
@@ -6,6 +7,7 @@ using Driftwake.Shell.Currency;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Save;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
 using Driver.Shell;
 
@@ -13,6 +15,8 @@ namespace Game.Tests.Shell;
 
 public sealed class SaveTests
 {
+    private static readonly string[] KeptRecords = ["Interactable.Tutorial", "Map.Events"];
+
     [Fact]
     public void A_resumed_game_is_as_it_was_left()
     {
@@ -40,17 +44,20 @@ public sealed class SaveTests
     public void The_sandbox_leaves_the_main_game_as_it_was()
     {
         using var game = Play.OnRaft().Give("Scrap", 3).LeaveToMenu();
+        foreach (var key in KeptRecords)
+            game.Get<IDataService>().SetString(key, "{}");
         var before = MainRecords(game);
 
         game.Click("Sandbox").EnterGame();
         Assert.Equal(Enumerable.Repeat("ThatchFoundation", 9), game.Get<Builder>().GetBuildedItems());
         Assert.Equal(3, game.Count("Scrap"));
-        game.WithBackpack(("Sulfur", 5)).Get<Builder>().RemoveObject(game.Get<Builder>().GetConstructions()[^1]);
+        game.WithBackpack(("Sulfur", 5)).Craft("ThatchFoundation").BuildAt(-1, 1).Click("Replacing/Cancel");
 
         Assert.Equal(before, MainRecords(game.Idle(16).LeaveToMenu()));
+        Assert.All(KeptRecords, key => Assert.Contains(key, game.Saved.Keys));
         game.Resume();
         Assert.Equal((3, 0, 9), (game.Count("Scrap"), game.Count("Sulfur"), game.Get<Builder>().CountGround()));
-        Assert.Equal(8, game.LeaveToMenu().Click("Sandbox").EnterGame().Get<Builder>().CountGround());
+        Assert.Equal(10, game.LeaveToMenu().Click("Sandbox").EnterGame().Get<Builder>().CountGround());
     }
 
     [Fact]

@@ -1,18 +1,39 @@
 using Brimora.Levels;
 using Brimora.Persistence;
+using Brimora.Stepping;
 using Engine.Audio;
 
 namespace Driftwake.Shell.Advertising;
 
 /// <summary>What game services ask about advertising. It plays none, and so is always ready.</summary>
-public sealed class AdvertiseShow(IDataService dataService)
+public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdvSwitch advSwitch)
+    : IInitializable,
+        IStepable,
+        IDisposable
 {
     private const string CounterKey = "video.unavailable.counter";
     private const int ApologiesPerDay = 3;
 
     public bool IsAdvertiseShowNow { get; set; }
 
+    /// <summary>The next step takes the video to be on screen.</summary>
+    public bool IsWaitingVideo { get; set; }
+
+    public bool IsAdvEnable { get; private set; }
+    public bool CurrentPause { get; private set; } = true;
+    public bool IsPaused => false;
+
     public static bool NoInternet() => !Application.IsNetworkReachable;
+
+    public void Initialize()
+    {
+        advSwitch.Listen(AdvSwitch);
+        pause.Listen(OnPause);
+    }
+
+    public void Dispose() => pause.Unlisten(OnPause);
+
+    public void Step() => (IsAdvertiseShowNow, IsWaitingVideo) = (IsAdvertiseShowNow || IsWaitingVideo, false);
 
     public bool IsVideoReady() => true;
 
@@ -47,6 +68,19 @@ public sealed class AdvertiseShow(IDataService dataService)
         dataService.SetObject(CounterKey, record);
         dataService.Save();
         return record.Counter <= ApologiesPerDay;
+    }
+
+    private void AdvSwitch(bool isAdvEnable) => IsAdvEnable = isAdvEnable;
+
+    private void OnPause(bool current) => CurrentPause = current;
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertAttentionPopupManager, string> Alert = windows.Window<
+            AlertAttentionPopupManager,
+            string
+        >();
+        public readonly OpenSignal<VideoUnavailablePopup> VideoUnavailable = windows.Window<VideoUnavailablePopup>();
     }
 
     public sealed class VideoUnavailableCounter

@@ -1,4 +1,6 @@
 using Brimora.Persistence;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Islands.Voyage;
 
 namespace Driftwake.Shell.Advertising;
 
@@ -23,6 +25,12 @@ public sealed class StationPushListener : Component
 
     [Inject]
     private readonly IDataService _dataService = null!;
+
+    [Inject]
+    private readonly Lazy<RecipeBook> _recipes = null!;
+
+    [Inject]
+    private readonly Lazy<JourneyManager> _journey = null!;
 
     public sealed record StationWithTime(string StationName, long Time, string Receipt);
 
@@ -55,6 +63,11 @@ public sealed class StationPushListener : Component
     private void Plan()
     {
         Planned.Clear();
+        if (_recipes.Value.RunningStudy() is not null)
+            Planned.Add((STUDY_PUSH_ID, "", _localization.Get("Craft.StudyInProgress")));
+        if (_journey.Value.GetTripRemainingTime() > 0)
+            Planned.Add((JOURNEY_PUSH_ID, "", _localization.Get("MapWindow.SwimAnchorWindow")));
+
         foreach (var k in Enumerable.Range(Time.LocalNow.DayOfYear % PUSH_COUNT, PUSH_COUNT))
         {
             var title = _localization.Get($"LocalPush.Title.{k}");

@@ -23,6 +23,7 @@ public sealed class AshoreInstaller : BaseViewInstaller
         Bind<AudioPlayer>();
         Bind<StepableManager>().Eager();
         Bind<AdvertiseShow>();
+        Bind<AdvertiseShow.Transitions>();
         Bind<StorageNoticeTeller>();
 
         Bind<AlertAttentionPopupManager>();

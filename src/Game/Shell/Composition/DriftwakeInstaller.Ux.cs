@@ -220,6 +220,7 @@ public sealed partial class DriftwakeInstaller
         Bind<HealthBarManager>().Eager();
         Bind<MapEventsManager>().Eager();
         Bind<AdvertiseShow>();
+        Bind<AdvertiseShow.Transitions>();
         Bind<RedMarkManager>();
         Bind<Player3dManager>();
         Bind<Player3dView>().AsSelf().FromScene();

@@ -12,6 +12,7 @@ public sealed class GameOverInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
+        Install<GameOverSettingsInstaller>();
         Install<AshoreInstaller>();
         Declare<AddBufferedItem>();
         Declare<AddPurchasedItems>();
@@ -25,17 +26,13 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Bind<CharacteristicsManagerMock>().As<ICharacteristicManager>();
         Bind<PlayerStatus>();
         Bind<PurchaseDonePopupManager>();
-        BindInterfaceWindow<PurchaseDonePopup>();
-        BindInterfaceWindow<ShowFreeCoinsPanel>();
         Bind<ShowFreeCoinsManager>();
         Bind<ShowFreeCoinsManager.Transitions>();
 
         Bind<RespawnWindowManager>();
         Bind<RespawnWindowManager.Transitions>();
-        BindControllWindow<RespawnWindowView>();
         Bind<StatisticsWindowManager>();
         Bind<StatisticsWindowManager.Transitions>();
-        BindControllWindow<StatisticsWindowView>();
         EnterTo<StatisticsWindowManager>();
 
         Sdk.hideBanner();

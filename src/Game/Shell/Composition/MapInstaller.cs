@@ -1,4 +1,3 @@
-using Driftwake.Islands.Launcher;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Menu;
 using Driftwake.Shell.Options;
@@ -12,8 +11,7 @@ public sealed class MapInstaller : BaseViewInstaller
         Install<AshoreInstaller>();
         Bind<GameSettings>().Eager();
         Bind<MyVideoPlayer>().FromScene();
-        foreach (var location in LocationsDb.Locations)
-            Bind(_ => location.Spawn()).As<LocationView>().WithId(location.Sample.Uid).Eager();
+        Install<MapSettings>();
         Bind<ExitFromGameManagerForMap>();
         BindInterfaceWindow<UIExitFromGameView>();
         Bind<MainScreenWindowManager2>();

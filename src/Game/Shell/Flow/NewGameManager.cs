@@ -23,6 +23,7 @@ public sealed class NewGameManager(
     EffectsManager effects,
     GameplayAnalytics analytics,
     Builder builder,
+    StartIngridients kit,
     TimeOffersManager timeOffers,
     //+ QuestManager quests,
     //+ QuestsNewManager questList,
@@ -30,6 +31,24 @@ public sealed class NewGameManager(
     Loading loading
 ) : AbstractWindowManager(view)
 {
+    private const int NoMoney = -1;
+
+    private static readonly PerRun<int> Inherited = new(() => NoMoney);
+
+    /// <summary>The balance for a new game that finds no stored record, if it was above the start kit's; else -1.</summary>
+    public static int Money
+    {
+        get => Inherited.Value;
+        private set => Inherited.Value = value;
+    }
+
+    /// <summary>Hands <see cref="Money"/> out once.</summary>
+    public static int? TakeMoney()
+    {
+        (var money, Money) = (Money, NoMoney);
+        return money == NoMoney ? null : money;
+    }
+
     public override void Listen()
     {
         view.Refresh(localization.Get("Popups.NewGame"), localization.Get("Popups.Alert.Attention"));
@@ -63,6 +82,8 @@ public sealed class NewGameManager(
         //+ eventQuests.Clear();
         //+ QuestManager.IsNowSuperboxQuestActive = false;
 
+        if (player.Dublon > kit.StartDublons)
+            Money = player.Dublon;
         dataService.Clear();
         characteristics.New();
         effects.ClearAll();

@@ -16,7 +16,7 @@ public sealed class UpdatesAnnounceManager(
             text: localization.GetText("UpdatesAnnounce.Content", Application.Version),
             hasMore: MoreUrl() is not null
         );
-        view.Listen(onClose: onBack.Fire, onOk: () => Application.OpenUrl(MoreUrl()!));
+        view.Listen(onClose: onBack.Fire, onMore: () => Application.OpenUrl(MoreUrl()!));
     }
 
     private string? MoreUrl() =>

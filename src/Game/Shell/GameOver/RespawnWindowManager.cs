@@ -60,7 +60,9 @@ public sealed class RespawnWindowManager(
     }
 
     /// <summary>The reward for a video. No button offers it.</summary>
-    public void OnVideo() => Next(RespawnType.Video);
+    public void OnVideo() => OnVideoComplete();
+
+    public void OnVideoComplete() => Next(RespawnType.Video);
 
     private void OnButtonClick(int index)
     {

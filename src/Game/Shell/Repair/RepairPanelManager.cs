@@ -25,7 +25,7 @@ public sealed class RepairPanelManager(
 
     public void Listen()
     {
-        view.Listen(onRepairForVideo: Repair, RepairForIngridients, Back);
+        view.Listen(RepairForVideo, RepairForIngridients, Back);
         selection.Filter(Filter);
         SetView();
     }
@@ -43,6 +43,10 @@ public sealed class RepairPanelManager(
         new(whole.Thing, Math.Max((int)(whole.Amount * (1 - Worn.DurabilityPercent)), 1)) { Item = whole.Item };
 
     private static void Back() => RepairManager.RepairData!.OnBack();
+
+    private static void RepairForVideo() => OnCompleteVideo();
+
+    private static void OnCompleteVideo() => Repair();
 
     private static void Repair()
     {

@@ -8,7 +8,7 @@ public sealed partial class SaveGameManager
     public void Load()
     {
         if (SandboxEnabled)
-            LoadSandbox();
+            CreateSandbox();
         else
             LoadMainGame();
     }
@@ -107,7 +107,7 @@ public sealed partial class SaveGameManager
     }
 
     /// <summary>The sandbox plays with the main game's items, name, level and money, and gives them all back.</summary>
-    private void LoadSandbox()
+    private void CreateSandbox()
     {
         _mainGameItems = new StorageSnapshot(_containers);
         var player = CreateRecord();

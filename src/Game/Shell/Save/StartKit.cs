@@ -38,7 +38,7 @@ public sealed class StartKit(StartIngridients kit, ContainersFactory containers,
         _figure.UpdateCloth();
 
         if (stored is null)
-            player.Dublon = kit.StartDublons;
+            player.Dublon = Flow.NewGameManager.TakeMoney() ?? kit.StartDublons;
         else
             (player.Level, player.Name, player.Dublon) = (stored.Level, stored.Name, stored.Dublon);
     }

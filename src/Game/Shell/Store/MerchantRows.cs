@@ -1,7 +1,7 @@
 namespace Driftwake.Shell.Store;
 
 /// <summary>Rows that are looked up by uid.</summary>
-public abstract class MerchantList<T>
+public abstract class MerchantRows<T>
     where T : class, IHasUid
 {
     public List<T> All { get; set; } = [];
@@ -15,10 +15,17 @@ public abstract class MerchantList<T>
     public void SetValues(IEnumerable<T> list) => All = [.. list];
 }
 
-public sealed class GoodsDataBase : MerchantList<Goods>;
+public abstract class MerchantList<T> : MerchantRows<T>
+    where T : class, IHasUid;
+
+/// <summary>Rows that are only ever replaced as a whole.</summary>
+public abstract class MerchantArray<T> : MerchantRows<T>
+    where T : class, IHasUid;
+
+public sealed class GoodsDataBase : MerchantArray<Goods>;
 
 public sealed class Products : MerchantList<Product>;
 
-public sealed class Purchases : MerchantList<Purchase>;
+public sealed class Purchases : MerchantArray<Purchase>;
 
 public sealed class MarketUidsDataBase : MerchantList<MarketUid>;
