@@ -18,6 +18,8 @@ public static class PlayerRig
     /// <summary>There is no buoyancy: a swimmer walks on a floor this deep, with the head above the water.</summary>
     private const float SeaDepth = 0.9f;
 
+    private static readonly Clip Shaking = Clip.Loop("Shaking", 0.9f).Bob("Head", 0.02f, 0.014f, cycles: 7);
+
     public static void Populate(Scene scene)
     {
         AddSlab(scene, "Water", Layers.Water, top: 0, isTrigger: true).Tag = Tags.Water;
@@ -47,6 +49,8 @@ public static class PlayerRig
                 FirstPersonLayers = Layers.Arms,
             }
         );
+
+        body.Add(new Animator(AnimationGraph.Toggle("Shaking", Shaking)));
 
         var arms = head.AddChild("Arms");
         arms.Add(new ArmsSway(body.Add<Movement>()));

@@ -3,6 +3,7 @@ using Driftwake.Crafting.Placed;
 using Driftwake.Raft.Daylight;
 using Driver;
 using Driver.Crafting;
+using Driver.Enemies;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
@@ -15,7 +16,7 @@ public sealed class SurvivalTests
     [Fact]
     public void A_new_player_lives_three_days_on_what_drifts_by_and_finds_it_all_again()
     {
-        using var game = Play.OnRaft();
+        using var game = Play.OnRaft().SetSharkAside();
         var castaway = new Castaway(game);
 
         castaway.Build("RainCatcher", 2, 0).Gather("Thatch", 6).Make("Rope").Make("Rope");

@@ -8,6 +8,7 @@ using Driftwake.Player.Statuses;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
+using Driver.Enemies;
 using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
@@ -19,7 +20,7 @@ public sealed class VitalsTests
     [Fact]
     public void A_careless_player_runs_dry_in_twelve_minutes_and_dies_of_it_some_minutes_later()
     {
-        using var game = Play.OnRaft();
+        using var game = Play.OnRaft().SetSharkAside();
 
         // The alerts stop the clock until they are answered.
         float MinutesUntil(Func<bool> condition)

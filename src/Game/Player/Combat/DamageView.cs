@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Enemies;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
@@ -51,21 +52,21 @@ public class DamageView : Component, IDamageView
     [Inject]
     protected Movement Player { get; private set; } = null!;
 
-    protected string? ModelUid { get; set; }
+    protected EnemyModel? Model { get; private set; }
 
-    //+ public void SetModel(EnemyModel model) => ModelUid = model.Uid;
+    public void SetModel(EnemyModel model) => Model = model;
 
     public virtual void OnDamage() { }
 
     public virtual void CreateMarkerForPickUp()
     {
-        if (ModelUid is null)
+        if (Model is null)
             Log.Info("Set null model for pickup Marker");
         if (_markerForPickUp is not null)
             return;
 
         _markerForPickUp = new Marker(
-            (ModelUid ?? "null") + SceneObject.Id,
+            (Model?.Uid ?? "null") + SceneObject.Id,
             "icon_box",
             SceneObject.Position,
             MarkerDrawDistance,
@@ -77,16 +78,11 @@ public class DamageView : Component, IDamageView
             PickUp,
             withFinger: false
         );
-        _listenMarker.Fire(_markerForPickUp);
+        ShowMarker(_markerForPickUp);
     }
 
     /// <summary>The loot was taken, or the body is going.</summary>
-    public virtual void OnPickup()
-    {
-        if (_markerForPickUp is not null)
-            _unlistenMarker.Fire(_markerForPickUp);
-        _markerForPickUp = null;
-    }
+    public virtual void OnPickup() => HideMarker(ref _markerForPickUp);
 
     public void PickUp()
     {
@@ -119,15 +115,27 @@ public class DamageView : Component, IDamageView
 
     protected override void LateUpdate()
     {
-        if (_markerForPickUp is not { } marker)
-            return;
+        if (_markerForPickUp is not null)
+            Place(_markerForPickUp, Marker.pickupMarkerRiseUnderCorpse);
+    }
 
+    protected void ShowMarker(Marker marker) => _listenMarker.Fire(marker);
+
+    protected void HideMarker(ref Marker? marker)
+    {
+        if (marker is not null)
+            _unlistenMarker.Fire(marker);
+        marker = null;
+    }
+
+    protected void Place(Marker marker, float rise)
+    {
         var far = Scalar.InverseLerp(
             Marker.minDistance,
             Marker.maxDistance,
             Vector3.Distance(Player.Position, SceneObject.Position)
         );
-        var lift = Marker.pickupMarkerRiseUnderCorpse * float.Lerp(Marker.minDelta, Marker.maxDelta, far);
+        var lift = rise * float.Lerp(Marker.minDelta, Marker.maxDelta, far);
         marker.Scale = float.Lerp(Marker.maxScale, Marker.minScale, far);
         marker.Position = (ViewDamage ?? SceneObject).Position + Vector3.Up * lift;
     }

@@ -1,4 +1,5 @@
 using Brimora.Observables;
+using Driftwake.Enemies;
 using Driftwake.Hud.Controls;
 using Driftwake.Islands;
 using Driftwake.Quests.Targets;
@@ -19,7 +20,9 @@ public sealed partial class UIHudMarkerView : AbstractPanel
     [Inject]
     private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
 
-    //+ [Inject] private readonly EnemyModels _enemyModels = null!;
+    [Inject]
+    private readonly EnemyModels _enemyModels = null!;
+
     private IObserverLite<Position> _playerPosition = null!;
     private bool _isPause;
     private bool _isAttack;
@@ -50,7 +53,9 @@ public sealed partial class UIHudMarkerView : AbstractPanel
 
     public bool IsEnemyMarker(Marker marker)
     {
-        //+ if (marker.Icon != "" && _enemyModels.GetAll().Any(enemy => enemy.MarkerIcon == marker.Icon)) return true;
+        foreach (var enemy in _enemyModels.GetAll())
+            if (enemy.MarkerIcon == marker.Icon)
+                return true;
         return false;
     }
 

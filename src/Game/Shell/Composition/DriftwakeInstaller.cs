@@ -1,6 +1,10 @@
 using Brimora.Gui;
 using Brimora.Stepping;
 using Brimora.Utils;
+using Driftwake.Enemies;
+using Driftwake.Enemies.Notification;
+using Driftwake.Enemies.Spawning;
+using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Vehicles;
 using Driftwake.Hud;
 using Driftwake.Hud.Belt;
@@ -136,9 +140,10 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
 
     private void InstallEnemy()
     {
-        //+ Declare<EnemyActionDone>();
-        //+ Declare<EnemyCreate>();
-        //+ Declare<EnemyDestroy>();
+        EnemyTemplates.Register();
+        Declare<EnemyActionDone>();
+        Declare<EnemyCreate>();
+        Declare<EnemyDestroy>();
         Declare<VehicleArrivedToPoint>();
         Declare<VehicleDestroy>();
         Declare<VehiclePause>();
@@ -147,9 +152,9 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Declare<DoPickup>();
         Declare<PutInPlayer>();
         Declare<PutInBelt>();
-        //+ Bind<EnemyFabric>();
-        //+ Bind<StaticENSManager>();
-        //+ Bind<EnemySpawingManager>().Eager();
+        Bind<EnemyFabric>();
+        Bind<StaticENSManager>();
+        Bind<EnemySpawingManager>().Eager();
         Bind<VehiclesSpawingManager>().Eager();
     }
 
@@ -166,7 +171,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<SpawingObjectsManagerForIsland>();
         Bind<SpawningResOnIslandManager>();
         Bind<BackToRaftPopupManager>();
-        //+ Bind<EnemySpawingManagerForIsland>();
+        Bind<EnemySpawingManagerForIsland>();
         Bind<NeedWaterFoodWindowManager>();
         Declare<PickaxeHit>();
         Install<IslandsInstaller>();

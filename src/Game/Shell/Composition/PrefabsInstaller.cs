@@ -9,6 +9,7 @@ using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Crafting.Recipes.Listing;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Crafting.Upgrades;
+using Driftwake.Enemies.Notification;
 using Driftwake.Hud;
 using Driftwake.Hud.Alerts;
 using Driftwake.Hud.Belt;
@@ -88,7 +89,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<SpeedUpPopup>();
         BindInterfaceWindow<ChangeNamePopup>();
         BindInterfaceWindow<UINotEnoughSpacePopup>();
-        //+ BindInterfaceWindow<UIStaticENSPanel>();
+        BindInterfaceWindow<UIStaticENSPanel>();
         BindInterfaceWindow<DaysView>();
         BindInterfaceWindow<SuperboxWindow>();
         BindInterfaceWindow<SuperboxWindowReceivePrize>();

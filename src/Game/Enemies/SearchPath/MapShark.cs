@@ -1,0 +1,57 @@
+using Driftwake.Raft.Structure;
+
+namespace Driftwake.Enemies.SearchPath;
+
+/// <summary>The piece that the shark will bite, and its way there between the others. Made anew for each attack.</summary>
+public sealed class MapShark
+{
+    private static readonly string[][] Priority =
+    [
+        ["ThatchFoundation"],
+        [
+            "Flagpole",
+            "Torchlight",
+            "WoodenBarricade",
+            "LightingRod-2",
+            "Noiser",
+            "WoodenFence",
+            "ChristmasFence1",
+            "ChristmasFence2",
+        ],
+    ];
+
+    private readonly Map _mapBuilding;
+
+    public MapShark(List<ConstructionInstance> constructions, Vector3 start)
+    {
+        _mapBuilding = MapHelper.GenerateMap(constructions, Priority);
+        var mapShark = MapHelper.ResizeMapToPoint(_mapBuilding, MapCell.Of(start));
+        if (FindPath(mapShark, MapCell.Of(start)) is not { } path)
+            return;
+
+        _mapBuilding.Path = CutPath(path.Select(mapShark.ToReal));
+        Goal = constructions.Find(piece => MapHelper.ToVector2Int(piece) == _mapBuilding.End)?.SceneObject;
+    }
+
+    public SceneObject? Goal { get; }
+
+    /// <summary>From edge to edge of the cells, swinging wide before the last so that the shark meets it head on.</summary>
+    public List<Vector3> GetRealPath()
+    {
+        var centres = _mapBuilding.Path.ConvertAll(cell => _mapBuilding.ToReal(cell).Point);
+        List<Vector3> points = [.. centres.Select((centre, i) => (centre + centres[Math.Max(i - 1, 0)]) / 2)];
+        if (points.Count >= 2)
+            points[^2] += 0.75f * (centres[^2] - points[^2]) + (centres[^2] - points[^1]) / 2;
+        return points;
+    }
+
+    private static List<MapCell>? FindPath(Map map, MapCell start) =>
+        Enumerable
+            .Range(1, Priority.Length)
+            .Select(group => Deikstra.FindClosest(map.Nodes, map.ToMap(start), (sbyte)group))
+            .FirstOrDefault(path => path is not null);
+
+    /// <summary>Open water needs no steering.</summary>
+    private List<MapCell> CutPath(IEnumerable<MapCell> path) =>
+        [.. path.SkipWhile(cell => !MapHelper.ItInMap(_mapBuilding, cell)).Select(_mapBuilding.ToMap)];
+}

@@ -1,0 +1,22 @@
+using Driftwake.Art.Wildlife;
+using Driftwake.Raft.Ambience;
+using Engine.Audio;
+using Engine.Collision;
+
+namespace Driftwake.Enemies.Shark;
+
+internal static class SharkBody
+{
+    public static SceneObject Build()
+    {
+        var body = SharkModels.Shark.Build();
+        body.Add(new Animator(SharkClips.Graph));
+        body.Add<SoundSource>();
+        body.Add(new BoxCollider { Center = new(0, 0.25f, -0.3f), Size = new(0.9f, 1.2f, 3) });
+        body.Add(new FlinchingView { Marker = new() { view = body.AddChild("View", new(0, 0.9f, 0)) } });
+        body.Add(new Waypoints(radius: 8));
+        body.Add(new SharkMove(normalDeep: 0.42f));
+        body.Add(new SharkAttack(timeForAttack: 12));
+        return body;
+    }
+}

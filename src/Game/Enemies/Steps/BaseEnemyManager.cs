@@ -1,0 +1,175 @@
+using System.Globalization;
+using Driftwake.Items.Loot;
+using Driftwake.Player.Combat.HealthBars;
+using Engine.Collision;
+
+namespace Driftwake.Enemies.Steps;
+
+/// <summary>
+/// An enemy that goes from step to step: it starts the action of the current one, an act reports how that ended, and
+/// the outcome names the next. A report may come from inside <see cref="ActionStart"/>; the code after it then runs in
+/// the new step.
+/// </summary>
+public abstract class BaseEnemyManager : IEnemyManager
+{
+    private const float AsGoodAsFull = 0.99f;
+    private const float BarLingerSeconds = 3;
+
+    [Inject]
+    private readonly EnemyActionDone _actionDone = null!;
+
+    [Inject]
+    private readonly VehicleArrivedToPoint _vehicleArrivedToPoint = null!;
+
+    [Inject]
+    private readonly EnemyFabric _enemyFabric = null!;
+
+    [Inject]
+    private readonly HealthBarManager _barManager = null!;
+
+    private UIHealthBarPanel _healthBar = null!;
+
+    public string GetUid { get; private set; } = "";
+    public string GetTruncateUid => GetModel.Uid;
+    public EnemyModel GetModel { get; private set; } = null!;
+    public SceneObject GetObject { get; private set; } = null!;
+
+    /// <summary>The id of the current step.</summary>
+    public int MarkerForSequence { get; protected set; }
+    public float CurrentHp { get; private set; }
+    public bool IsDie { get; protected set; }
+
+    /// <summary>Of two steps with one id, the later counts.</summary>
+    protected abstract IReadOnlyList<Step> Sequence { get; }
+    protected IEnemyMove Move { get; private set; } = null!;
+    protected IEnemyAttack Attack { get; private set; } = null!;
+    protected BaseDamageableView Damageable { get; private set; } = null!;
+
+    [Inject]
+    protected EnemyCreate EnemyCreate { get; private set; } = null!;
+
+    [Inject]
+    protected EnemyDestroy EnemyDestroy { get; private set; } = null!;
+
+    [Inject]
+    protected AddExpirience AddExpirience { get; private set; } = null!;
+
+    public void Initialiaze(SceneObject body, EnemyModel model)
+    {
+        (GetObject, GetModel, GetUid, CurrentHp) = (body, model.Clone(), model.Uid + body.Id, model.MaxHP);
+        Move = body.Require<IEnemyMove>();
+        Attack = body.Require<IEnemyAttack>();
+        Damageable = body.Require<BaseDamageableView>();
+        _healthBar = _barManager.Create(body);
+
+        Attack.Listen();
+        _actionDone.Listen(OnActionDone);
+        _vehicleArrivedToPoint.Listen(OnVehicleMoved);
+    }
+
+    public virtual void StartEnemy()
+    {
+        Prepare();
+        EnemyCreate.Fire(this);
+        ActionStart();
+    }
+
+    public void OnActionDone(string uid, TypeEndAction type)
+    {
+        if (uid != GetUid || !GetObject.IsAlive)
+            return;
+        if (Sequence.LastOrDefault(step => step.Id == MarkerForSequence) is { } current)
+            GoTo(current.After(type));
+    }
+
+    public virtual void OnVehicleMoved(string name, int point) { }
+
+    public int ScoreDamage() => (int)Rng.Range(GetModel.MinDamage, GetModel.MaxDamage + 1);
+
+    /// <summary>Death comes once: a later hit changes nothing.</summary>
+    public virtual void DoDamage(float damage)
+    {
+        if (IsDie)
+            return;
+
+        CurrentHp -= damage;
+        if (CurrentHp <= 0)
+        {
+            Log.Info("[BaseEnemyManager] Enemy DIE!!!");
+            IsDie = true;
+            OnDie();
+            return;
+        }
+
+        if (CurrentHp >= AsGoodAsFull * GetModel.MaxHP)
+        {
+            CurrentHp = GetModel.MaxHP;
+            Tween.RealDelay(BarLingerSeconds, HideHealthBar).For(_healthBar);
+        }
+        _healthBar.SetNormalizedValue(CurrentHp / GetModel.MaxHP);
+        _healthBar.AvailableToShow = true;
+        if (damage > 0)
+            Damageable.OnDamage();
+    }
+
+    public virtual void OnDie()
+    {
+        MakeDropContainer();
+        GetObject.Tag = Tags.DropContainer;
+        Damageable.OnDie();
+        AddExpirience.Fire(GetModel.Exp);
+        _enemyFabric.Destroy(GetObject, player: true);
+        Attack.Unlisten();
+    }
+
+    public virtual void Pause()
+    {
+        Move.Pause();
+        Attack.Pause();
+    }
+
+    public virtual void Resume()
+    {
+        Move.Resume();
+        Attack.Resume();
+    }
+
+    public void Destroy() => Damageable.OnPickup();
+
+    protected static string Text(float parameter) => parameter.ToString(CultureInfo.InvariantCulture);
+
+    protected abstract void ActionStart();
+
+    /// <summary>Back to the first step, with the body told whose it is.</summary>
+    protected void Prepare()
+    {
+        (MarkerForSequence, IsDie) = (0, false);
+        Move.SetUid(GetUid);
+        Attack.SetUid(GetUid);
+        Damageable.SetModel(GetModel);
+    }
+
+    protected void GoTo(int step)
+    {
+        MarkerForSequence = step;
+        ActionStart();
+    }
+
+    protected void Report(TypeEndAction outcome) => _actionDone.Fire(GetUid, outcome);
+
+    protected void HideHealthBar()
+    {
+        _healthBar.AvailableToShow = false;
+        _healthBar.Show(false);
+    }
+
+    /// <summary>Turns the body into loot that is in nobody's way.</summary>
+    protected void MakeDropContainer()
+    {
+        GetObject.Require<DropContainerComponent>().Enabled = true;
+        GetObject.Layer = Layers.DropContainer;
+        GetObject.Find("MoveCollider")?.Get<CapsuleCollider>()?.Enabled = false;
+        GetObject.Get<CharacterController>()?.Enabled = false;
+        EnemyDestroy.Fire(this);
+    }
+}
