@@ -48,8 +48,11 @@ public sealed class CurrencyTests
     {
         using var game = Play.OnRaft();
         var before = game.Record.Dublon;
+        var wasAnnounced = false;
+        game.FrameEnded += () => wasAnnounced |= game.Shows("UIAlertPopup");
 
         Assert.Equal(before + gift, game.RestartAndResume(hoursAway * 3600).Record.Dublon);
+        Assert.Equal(gift > 0, wasAnnounced);
     }
 
     [Fact]

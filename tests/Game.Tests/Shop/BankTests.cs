@@ -1,8 +1,10 @@
 using Brimora.Gui;
+using Driftwake.Shell.Signals;
 using Driftwake.Shell.Store;
 using Driftwake.Shop.Bank;
 using Driftwake.Shop.Superbox;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
 using Driver.Shell;
 using Driver.Shop;
@@ -103,6 +105,10 @@ public sealed class BankTests
 
         game.OpenShop().Click("superbox/Open").Click("SuperboxWindow/Close");
         Assert.True(isPaused);
+        game.Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
+        Assert.True(isPaused);
+        game.Click("Take").Click("UIPurchasePopup/Ok");
+        Assert.True(isPaused);
         game.Press(Key.Escape);
         Assert.False(isPaused);
     }
@@ -120,6 +126,38 @@ public sealed class BankTests
             .TakeFromShop("small_change");
 
         Assert.False(game.Shows("superbox"));
-        Assert.Equal(6, game.Purse);
+        Assert.Equal(5, game.Purse);
+    }
+
+    [Fact]
+    public void The_lucky_dip_gives_only_to_one_who_says_yes()
+    {
+        using var game = Play.OnRaft().OpenShop("Free").Click("lucky_dip/Take").Click("YesNoPopup/No");
+        Assert.Empty(game.Mailbox);
+
+        game.Click("lucky_dip/Take").Click("YesNoPopup/Yes").Click("UIPurchasePopup/Ok").See("Tabs/Mail/1");
+    }
+
+    [Fact]
+    public void A_shortfall_too_dear_for_a_video_leads_to_the_supplies()
+    {
+        using var game = Play.OnRaft().WithBackpack().Craft("ThatchFoundation");
+        Assert.False(game.See("UIItemPurchseWithVideoPopup").Shows("Video"));
+
+        game.Click("UIItemPurchseWithVideoPopup/Shop").TakeFromShop("rope");
+
+        Assert.Equal([("Rope", 1)], game.Mailbox);
+    }
+
+    [Fact]
+    public void A_chest_from_the_sea_is_one_spin_that_leaves_the_hourly_one_alone()
+    {
+        using var game = Play.OnRaft();
+        game.Get<AddSpecialItem>().Fire("Dublon");
+
+        game.Click("DublonChest").Click("SuperboxWindow/Open").WaitForWheel().Click("Take").Click("UIPurchasePopup/Ok");
+
+        Assert.False(game.Shows("DublonChest"));
+        game.OpenShop().See("superbox/Ready!");
     }
 }

@@ -1,5 +1,6 @@
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
+using Driftwake.Shop.Boxes;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -68,6 +69,36 @@ public sealed class BoxTests
 
         game.Idle(180).See("Open/Free");
         Assert.Equal(6, game.FindAll("Prizes/UIUpgradableResultSlot").Count);
+    }
+
+    [Fact]
+    public void An_army_box_left_for_the_bank_keeps_its_step_to_itself()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        game.Purse = 0;
+        var first = game.PlaceContainer(LootTemplates.ArmyBox);
+        game.ClickBox(first).Click("Open").Click("Open").Click("YesNoPopup/Yes").CloseWindow();
+
+        first.SceneObject.IsActive = false;
+        var second = game.PlaceContainer(LootTemplates.ArmyBox);
+        Assert.False(game.ClickBox(second).See("Open").Shows("Open/2"));
+        game.CloseWindow();
+        Assert.True(second.Exists());
+
+        (first.SceneObject.IsActive, second.SceneObject.IsActive) = (true, false);
+        game.ClickBox(first).See("Open/2");
+    }
+
+    [Fact]
+    public void A_lottery_without_prizes_offers_no_draw()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        var pool = game.Get<DropContainers>().Get("LotteryBox").Content;
+        pool.MinCommon = pool.MaxCommon = 1;
+
+        game.OpenStation("LotteryBox").Click("Open").Click(Again);
+
+        Assert.False(game.See(nameof(UILotteryBoxWindow)).Shows("Open"));
     }
 
     [Fact]

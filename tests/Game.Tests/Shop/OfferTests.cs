@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Persistence;
 using Driftwake.Shell.Statistics;
 using Driftwake.Shop.NewYear;
 using Driftwake.Shop.SpecialOffer;
@@ -44,6 +45,18 @@ public sealed class OfferTests
         Assert.Equal([("QuestCanned", 2)], game.Mailbox);
         Assert.Equal((before + 25, 2, 1), (game.Purse, game.Count("QuestBottle"), game.Count("Lockpick")));
         Assert.False(game.Shows("SpecialOffer") || ComesUpAfterRestart(86400));
+    }
+
+    [Fact]
+    public void The_welcome_gift_stops_coming_up_after_ten_days_but_keeps_its_button()
+    {
+        using var game = Play.OnRaft();
+        var earlier = Enumerable.Range(1, 9).Select(day => new Date { Day = day, Month = Date.Today.Month % 12 + 1 });
+        game.Get<IDataService>().SetObject(SpecialOfferStarter.DAILY_SAVE, new DailyShow { Days = [.. earlier] });
+
+        Assert.True(game.Restart().Resume().Wait(4).Shows<UISpecialOffer>());
+        Assert.False(game.Restart(86400).Resume().Wait(4).Shows<UISpecialOffer>());
+        game.Click("SpecialOffer").Click("UISpecialOffer/Close").Wait(1.5f).See("SpecialOffer");
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class ArmyBoxOpenManager(
     BoxSettings settings,
     BoxSteps steps,
     DropContainers loot,
+    DropContainerManager containers,
     ItemDatabase items,
     RemoveDropContainer removeContainer,
     DestroyDropContainer destroyContainer,
@@ -16,23 +17,29 @@ public sealed class ArmyBoxOpenManager(
 ) : AbstractWindowManager(view)
 {
     private readonly int[] _costs = settings.Get("ArmyBox").Costs;
-    private int _stepOpenPrize;
+
+    // The way to the bank closes this window without using the crate up, so each crate remembers what it gave.
+    private readonly Dictionary<Container, List<Thing>> _givenBy = [];
+    private List<Thing> _given = [];
+
+    private int Step => _given.Count;
 
     public override void Show()
     {
-        // Coming back from the bank is no new crate.
-        if (_stepOpenPrize == 0)
-            view.ClearPrizes(_costs.Length);
+        _givenBy.TryAdd(containers.Current!, []);
+        _given = _givenBy[containers.Current!];
+        view.ClearPrizes(_costs.Length);
+        _given.ForEach(view.AddPrizeForShow);
         base.Show();
     }
 
     public override void Listen()
     {
-        view.ListenWindow(OnClose, () => steps.Pay(_costs[_stepOpenPrize], "open_close2box", OnOpen));
+        view.ListenWindow(OnClose, () => steps.Pay(_costs[Step], "open_close2box", OnOpen));
         RefreshCost();
     }
 
-    private void RefreshCost() => view.SetCost(_stepOpenPrize < _costs.Length ? _costs[_stepOpenPrize] : null);
+    private void RefreshCost() => view.SetCost(Step < _costs.Length ? _costs[Step] : null);
 
     private void OnOpen()
     {
@@ -41,19 +48,18 @@ public sealed class ArmyBoxOpenManager(
         {
             view.AddPrizeForShow(prize);
             Sfx.CraftDone.Play();
-            _stepOpenPrize++;
+            _given.Add(prize);
             RefreshCost();
         });
     }
 
     private void OnClose()
     {
-        if (_stepOpenPrize > 0)
+        if (Step > 0)
         {
             removeContainer.Fire();
             destroyContainer.Fire();
         }
-        _stepOpenPrize = 0;
         onBack.Fire();
     }
 }

@@ -1,3 +1,4 @@
+using Driftwake.Art.Sounds;
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Statistics;
 
@@ -56,7 +57,9 @@ public sealed class MainBoxOpenManager(
         {
             cell.Reset();
             Refresh();
-            if (!IsFinished)
+            if (IsFinished)
+                Sfx.QuestDone.Play();
+            else
                 transitions.Prize.Fire(new(Step, prize, OnClose: onBack.Fire));
         });
     }

@@ -1,3 +1,4 @@
+using Driftwake.Quests.Targets;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Store;
@@ -17,6 +18,7 @@ public sealed class SpecialOfferManager(
     DublonSignals dublons,
     AddItem addItem,
     InventoryNext inventoryNext,
+    UpdateInterfaceTree updateInterfaceTree,
     OnBack onBack,
     SpecialOfferManager.Transitions transitions
 ) : AbstractWindowManager(view)
@@ -25,8 +27,6 @@ public sealed class SpecialOfferManager(
 
     /// <summary>What the store calls the currency.</summary>
     public const string StoreCoins = "nuclear_coins";
-
-    //+ [Inject] private readonly UpdateInterfaceTree _updateInterfaceTree = null!;
 
     public override void Listen() => view.Listen(OnClose, OnBuy);
 
@@ -65,7 +65,7 @@ public sealed class SpecialOfferManager(
     {
         analytics.CloseSpecialOffer();
         onBack.Fire();
-        //+ Tween.RealDelay(1, _updateInterfaceTree.Fire);
+        Tween.RealDelay(1, () => { updateInterfaceTree.Fire(); Log.Info("[SpecialOfferManager] Update!!!"); }).For(view);
     }
 
     public class Transitions(WindowsController windows)

@@ -29,6 +29,9 @@ public sealed class SuperboxReceivePrizeManager(
         view.CreateCells(Enumerable.Repeat(prizes, ROUNDS).SelectMany(round => round));
         base.Show();
 
+        // The shop started the clock again as it made way for the wheel.
+        pauseSettings.Fire(true);
+
         var drawn = loot.GetRandomPizeFromContainer(TypeDropContainers.SuperBox)?.Item ?? "";
         _prize = prizes.Find(prize => prize.Item.Is(drawn)) ?? prizes[0];
         view.RotateCells(_prize, OnEndRotate);

@@ -23,7 +23,7 @@ public sealed class TimeOffer
     /// <summary>In ticks; 0 once it has been bought.</summary>
     public long ActivateTime;
 
-    [RefersTo("Sprite")]
+    /// <summary>Copied from <see cref="TimeOffersGraphics"/> when its button is made.</summary>
     public string Icon = "";
 
     /// <summary>In ticks.</summary>

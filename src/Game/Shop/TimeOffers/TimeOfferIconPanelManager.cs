@@ -3,7 +3,7 @@ using Driftwake.Hud;
 namespace Driftwake.Shop.TimeOffers;
 
 /// <summary>A HUD button for each timed offer, with its countdown.</summary>
-public sealed class TimeOfferIconPanelManager(TimeOfferIconPanel view) : HudPanel("TimeOfferIconPanel", view)
+public sealed class TimeOfferIconPanelManager(TimeOfferIconPanel view, TimeOffersGraphics graphics) : HudPanel("TimeOfferIconPanel", view)
 {
     private readonly Dictionary<TimeOffer, TimeOfferButton> _buttons = [];
     private long _secondShown;
@@ -16,6 +16,7 @@ public sealed class TimeOfferIconPanelManager(TimeOfferIconPanel view) : HudPane
 
     public void AddButton(TimeOffer offer, Action<TimeOffer> onClick)
     {
+        offer.Icon = graphics.Get(offer.ShopUid).Icon;
         var button = _buttons[offer] = view.AddButton(offer);
         button.Listen(() => onClick(offer));
         _secondShown = 0;

@@ -11,6 +11,7 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
     private UISimpleButton _buy = null!;
     private Label _time = null!;
     private Action? _onClose;
+    private long _secondsShown = -1;
 
     public void Listen(Action onClose, Action onBuy)
     {
@@ -20,6 +21,12 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
     }
 
     public override void Unlisten() => Root.UnlistenButtons();
+
+    public void SetTime(long ticks)
+    {
+        if (ticks / TimeSpan.TicksPerSecond is var seconds && seconds != _secondsShown)
+            (_secondsShown, _time.Text) = (seconds, TimeUtil.GetHMSFromSecons(ticks));
+    }
 
     protected override void OnEnable()
     {
@@ -32,7 +39,7 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
     protected override void Update()
     {
         if (offer.GetRemainingTime() is > 0 and var left)
-            _time.Text = TimeUtil.GetHMSFromSecons(left);
+            SetTime(left);
         else
             _onClose?.Invoke();
     }
