@@ -1,8 +1,10 @@
+using Brimora.Levels;
 using Driftwake.Player;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Store;
 using Driver;
 using Driver.Shell;
+using Driver.Shop;
 
 namespace Game.Tests.Shell;
 
@@ -48,11 +50,11 @@ public sealed class CurrencyTests
     {
         using var game = Play.OnRaft();
         var before = game.Record.Dublon;
-        var wasAnnounced = false;
-        game.FrameEnded += () => wasAnnounced |= game.Shows("UIAlertPopup");
 
-        Assert.Equal(before + gift, game.RestartAndResume(hoursAway * 3600).Record.Dublon);
-        Assert.Equal(gift > 0, wasAnnounced);
+        game.Restart(hoursAway * 3600).SetSpecialOfferAside().PassSplash().Click("MainScreenWindow2/Play");
+        game.WaitForScene(SceneNames.Game).Wait(2);
+
+        Assert.Equal((before + gift, gift > 0), (game.Record.Dublon, game.Shows("UIAlertPopup")));
     }
 
     [Fact]

@@ -65,7 +65,13 @@ public sealed class SpecialOfferManager(
     {
         analytics.CloseSpecialOffer();
         onBack.Fire();
-        Tween.RealDelay(1, () => { updateInterfaceTree.Fire(); Log.Info("[SpecialOfferManager] Update!!!"); }).For(view);
+        Tween
+            .RealDelay(1, () =>
+            {
+                updateInterfaceTree.Fire();
+                Log.Info("[SpecialOfferManager] Update!!!");
+            })
+            .For(view);
     }
 
     public class Transitions(WindowsController windows)

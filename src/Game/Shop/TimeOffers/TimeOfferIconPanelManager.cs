@@ -3,7 +3,8 @@ using Driftwake.Hud;
 namespace Driftwake.Shop.TimeOffers;
 
 /// <summary>A HUD button for each timed offer, with its countdown.</summary>
-public sealed class TimeOfferIconPanelManager(TimeOfferIconPanel view, TimeOffersGraphics graphics) : HudPanel("TimeOfferIconPanel", view)
+public sealed class TimeOfferIconPanelManager(TimeOfferIconPanel view, TimeOffersGraphics graphics)
+    : HudPanel("TimeOfferIconPanel", view)
 {
     private readonly Dictionary<TimeOffer, TimeOfferButton> _buttons = [];
     private long _secondShown;
