@@ -38,6 +38,16 @@ public sealed class LaunchTests
         Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
     }
 
+    [Theory]
+    [InlineData("zh-CN", "新游戏")]
+    [InlineData("he-IL", "NEW GAME")]
+    public void A_first_launch_speaks_the_systems_language_or_English(string culture, string play)
+    {
+        using var game = Play.Launch(options => options with { Culture = culture }).PassSplash();
+
+        Assert.Contains(play, game.Texts);
+    }
+
     [Fact]
     public void The_intro_ends_by_itself_and_plays_only_once()
     {

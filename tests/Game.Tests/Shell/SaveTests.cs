@@ -20,7 +20,9 @@ public sealed class SaveTests
     [Fact]
     public void A_resumed_game_is_as_it_was_left()
     {
-        using var game = Play.OnRaft().Give("Scrap", 3).Idle(100);
+        using var game = Play.OnRaft();
+        new Castaway(game).Gather("Plank", game.Count("Plank") + 1);
+        game.Idle(100);
         var (state, time) = (State(game), WorldTime(game));
 
         game.RestartAndResume();

@@ -8,8 +8,7 @@ namespace Driftwake.Shell.Advertising;
 /// <summary>What game services ask about advertising. It plays none, and so is always ready.</summary>
 public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdvSwitch advSwitch)
     : IInitializable,
-        IStepable,
-        IDisposable
+        IStepable
 {
     private const string CounterKey = "video.unavailable.counter";
     private const int ApologiesPerDay = 3;
@@ -30,8 +29,6 @@ public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdv
         advSwitch.Listen(AdvSwitch);
         pause.Listen(OnPause);
     }
-
-    public void Dispose() => pause.Unlisten(OnPause);
 
     public void Step() => (IsAdvertiseShowNow, IsWaitingVideo) = (IsAdvertiseShowNow || IsWaitingVideo, false);
 

@@ -6,6 +6,8 @@ namespace Driftwake.Shell.Channel;
 /// </summary>
 public static class Sdk
 {
+    private static readonly PerRun<Action<NativeCallback>?> Videos = new();
+
     public enum Channel
     {
         NO,
@@ -13,7 +15,18 @@ public static class Sdk
         OPPO,
     }
 
-    public static void showVideo(Action<AdState>? callback) => Decline(callback);
+    /// <summary>Hands this run's videos to a channel, which may answer late and more than once.</summary>
+    public static void ConnectVideos(Action<NativeCallback> play) => Videos.Value = play;
+
+    public static void showVideo(Action<AdState>? callback)
+    {
+        var proxy = new NativeCallback();
+        proxy.setListener(callback);
+        if (Videos.Value is { } play)
+            play(proxy);
+        else
+            Decline(callback);
+    }
 
     public static void showBanner(Action<AdState>? callback = null) => Decline(callback);
 

@@ -49,8 +49,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         InstallPlayer();
         InstallInventory();
         InstallEffects();
-        InstallUi();
-        InstallUx();
+        InstallGui();
         InstallEnemy();
         InstallIslands();
         EnterTo<HudPanelManager>();
@@ -115,6 +114,12 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<EffectViewManager>();
         //+ Bind<StatusManager>().Eager();
         Bind<PlayerStuckChecker>().AsInterfaces().Eager();
+    }
+
+    private void InstallGui()
+    {
+        InstallUi();
+        InstallUx();
     }
 
     private void InstallUi()

@@ -1,6 +1,8 @@
+using Driftwake.Hud.Vitals;
 using Driftwake.Items.Intake;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Statuses;
+using Driftwake.Raft.Replace;
 using Driftwake.Shell.Channel;
 using Driftwake.Shell.GameOver;
 using Driftwake.Shop.FreeCoins;
@@ -18,12 +20,15 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Declare<AddPurchasedItems>();
         Declare<AddItemGroup>();
         Declare<Consume>();
+        Declare<ReplaceSignals.Reset>();
+        Declare<ReplaceSignals.Highlight>();
         Declare<BuildingsChange>();
         Declare<ScreenStateChange>();
         Declare<ShowFreeCoinsManager.Set>();
         Declare<ShowFreeCoinsManager.Hide>();
 
         Bind<CharacteristicsManagerMock>().As<ICharacteristicManager>();
+        Bind<RatingRaftManager>();
         Bind<PlayerStatus>();
         Bind<PurchaseDonePopupManager>();
         Bind<ShowFreeCoinsManager>();

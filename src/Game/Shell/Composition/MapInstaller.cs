@@ -1,3 +1,4 @@
+using Driftwake.Raft.Daylight;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Menu;
 using Driftwake.Shell.Options;
@@ -12,6 +13,7 @@ public sealed class MapInstaller : BaseViewInstaller
         Bind<GameSettings>().Eager();
         Bind<MyVideoPlayer>().FromScene();
         Install<MapSettings>();
+        Bind<WorldTimeManager>().Eager();
         Bind<ExitFromGameManagerForMap>();
         BindInterfaceWindow<UIExitFromGameView>();
         Bind<MainScreenWindowManager2>();

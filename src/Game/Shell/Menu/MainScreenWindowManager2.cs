@@ -28,6 +28,9 @@ public sealed class MainScreenWindowManager2(
 
     public bool IsSandboxActivate() => true;
 
+    /// <summary>Nothing leaves the player's machine, so there is no privacy page.</summary>
+    public void ShowPrivacy() { }
+
     private void OnPlay()
     {
         Hide(null);

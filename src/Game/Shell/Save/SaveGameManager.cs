@@ -136,6 +136,9 @@ public sealed partial class SaveGameManager : ITickable
         _dataService.SetString(VersionKey, Application.Version);
     }
 
+    /// <summary>Sprites are drawn on first use, so a list of the used ones would spare nothing.</summary>
+    public void SaveUseAtlases() { }
+
     /// <summary>Saves the main game for the last time, so that the next game scene starts the sandbox.</summary>
     public void HandOverToSandbox()
     {

@@ -41,6 +41,8 @@ public sealed partial class SplashScreenView : View
     private ProgressBar _loader = null!;
     private float _time;
 
+    public void OnFS() => Log.Info("");
+
     protected override void Start()
     {
         _inc.Fire("player.gameLaunch");

@@ -1,5 +1,6 @@
 using Driftwake.Hud.Kit;
 using Driftwake.Hud.Kit.Buttons;
+using Driftwake.Shell.Channel;
 using Engine.Controls;
 using Engine.UI;
 
@@ -28,6 +29,22 @@ public sealed class ButtonTests
         Assert.Equal(heard, string.Join(' ', _heard));
         Assert.False(UISimpleButton.IsPressed);
         Assert.Equal(1, button.Widget.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_video_pays_once_however_often_it_reports_and_wherever_the_pointer_has_gone()
+    {
+        var button = Listening(Theme.IconButton("check").Named("Video"));
+        using var game = KitPlay.Showing(button);
+        NativeCallback? video = null;
+        Sdk.ConnectVideos(started => video = started);
+
+        game.Click("Video").MoveTo(Vector2.Zero);
+        Assert.DoesNotContain("click", _heard);
+        foreach (var state in (AdState[])[AdState.SHOW, AdState.SUCC, AdState.CLOSE])
+            video!.onResult((int)state);
+
+        Assert.Equal("True False click", string.Join(' ', _heard));
     }
 
     [Fact]

@@ -1,15 +1,19 @@
 using Brimora.Gui;
 using Brimora.Joys;
 using Brimora.Localization;
+using Brimora.Persistence;
+using Brimora.Timers;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Player.Body;
 using Driver;
 using Driver.Crafting;
+using Driver.Islands;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Driftwake.Tests.Hud.Kit;
+namespace Game.Tests.Hud.Kit;
 
 public sealed class FrameworkInPlayTests
 {
@@ -17,7 +21,6 @@ public sealed class FrameworkInPlayTests
     public void A_question_silences_the_pause_window_and_the_game_pauses_once()
     {
         using var game = Play.OnRaft();
-        var windows = game.Get<WindowsController>();
         List<bool> pauses = [];
         game.Get<Pause>().Listen(pauses.Add);
 
@@ -27,15 +30,15 @@ public sealed class FrameworkInPlayTests
 
         game.Click("MainMenu").See("YesNoPopup").Wait(0.5f).Click(close.ScreenRect.Center);
         // Not only is the button covered: it has no listener.
-        close.Require<Driftwake.Hud.Kit.Buttons.UISimpleButton>().Click();
-        Assert.Equal((3, true), (windows.OpenWindows(), game.Shows("UIPauseView/Continue")));
+        close.Require<UISimpleButton>().Click();
+        Assert.Equal((3, true), (game.OpenWindows(), game.Shows("UIPauseView/Continue")));
         Assert.Equal([true], pauses);
 
         game.Click("YesNoPopup/No").Click("MainMenu").See("YesNoPopup").Press(Key.Escape).Wait(0.5f);
-        Assert.Equal(2, windows.OpenWindows());
+        Assert.Equal(2, game.OpenWindows());
 
         game.Click(close).See("Backpack");
-        Assert.Equal(1, windows.OpenWindows());
+        Assert.Equal(1, game.OpenWindows());
         Assert.Equal([true, false], pauses);
     }
 
@@ -58,9 +61,9 @@ public sealed class FrameworkInPlayTests
     public void The_huds_stick_walks_as_fast_as_it_is_pushed()
     {
         using var game = Play.OnRaft().Wait(1);
-        var (stick, joys) = (game.Find("Stick/Knob").Parent as Widget, game.Get<JoysPlayerSettings>().Joys);
+        var (stick, joys) = ((Widget)game.Find("Stick/Knob").Parent!, game.Get<JoysPlayerSettings>().Joys);
 
-        game.MoveTo(stick!.LocalToScreen(Vector2.Zero)).Down(Key.MouseLeft);
+        game.MoveTo(stick.LocalToScreen(Vector2.Zero)).Down(Key.MouseLeft);
         Assert.Equal(0, Pace(), 0.001f);
 
         game.SlideTo(stick.LocalToScreen(new(0, 40)), frames: 2).Step();
@@ -88,6 +91,23 @@ public sealed class FrameworkInPlayTests
         }
     }
 
+    [Fact]
+    public void The_timer_of_a_trip_that_ran_out_while_the_game_was_closed_ends_once()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);
+        var trip = game.Get<IDataService>().GetObject<GameTimers>(GameTimer.SAVE_KEY)!.Timers[^1].Id;
+        List<int> ended = [];
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Restart(secondsAway: 600);
+            game.Get<EndGameTimer>().Listen(Scene.Persistent.Add("Witness").Add(new Witness(ended)).Hear);
+            game.Resume().Wait(3);
+        }
+
+        Assert.Single(ended, trip);
+    }
+
     [Theory]
     [InlineData(600, "10:00", 8)]
     [InlineData(3600, "01:00:00", 40)]
@@ -101,5 +121,11 @@ public sealed class FrameworkInPlayTests
         game.ChooseRecipe("SharkVest").See(countdown).See($"FinishNow/{price}").Click("FinishNow");
 
         Assert.Equal(purse - price, game.See("CraftStudiedCraftSubPanel/Craft").Record.Dublon);
+    }
+
+    /// <summary>A plain listener would be dropped with the splash scene.</summary>
+    private sealed class Witness(List<int> heard) : Component
+    {
+        public void Hear(int id) => heard.Add(id);
     }
 }
