@@ -37,7 +37,14 @@ public static class SharkClips
         .AtEnd()
         .Rest();
 
-    public static readonly AnimationGraph Graph = new AnimationGraph(Swim, Bite, Flinch)
+    /// <summary>Dead. Rolled over, this lifts the belly clear of the water.</summary>
+    public static readonly Clip Limp = new Clip("Limp", 0)
+        .Move("Chest", 0, -0.36f)
+        .Turn("Jaw", 24, 0, 0)
+        .Turn("Waist", -8, 10, 0)
+        .Turn("Tail", -10, 14, 0);
+
+    public static readonly AnimationGraph Graph = new AnimationGraph(Swim, Bite, Flinch, Limp)
         .Fade(0.12f)
         .While("Attack", "Bite", "Swim")
         .On("GetDamage", "Flinch")

@@ -44,7 +44,7 @@ public class BaseDamageableView : DamageView
             MarkerRed,
             MarkerRed,
             pulse,
-            less: true,
+            less: false,
             isAlwaysVisible: true,
             () => _caster.Value.AttackEnemy(this),
             withFinger: false

@@ -1,6 +1,4 @@
 using Driftwake.Player.Arms;
-using Driftwake.Player.Combat;
-using Driftwake.Player.Combat.HealthBars;
 using Driver;
 using Driver.Items;
 using Driver.Player;
@@ -61,7 +59,6 @@ internal sealed class PlayerShots : IShotList
             new("player/nibble", () => Holding("FishingRod").Act().Wait(1.2f)),
             new("player/bite", () => Holding("FishingRod").Act().Wait(4.5f)),
             new("player/swimming", () => Holding("Hook").StandAt(6, 2).Wait(1).TurnedTo(new(1, 0.5f, 1))),
-            new("player/health-bar", () => Holding("Spear").Do(ShowHealthBar)),
             new("player/first-frame", Play.OnRaft),
             new("player/rowing", () => Holding("Hook").Do(game => game.Get<ArmsDrawer>().ShowBoatArms(true))),
             new("player/effects", () =>
@@ -90,15 +87,6 @@ internal sealed class PlayerShots : IShotList
             .StandAt(0.6f, 1)
             .TurnedTo(Seaward)
             .Wait(0.6f);
-
-    private static void ShowHealthBar(Play game)
-    {
-        var target = Scene.Active.Add("Target", new(6, 0.8f, 3));
-        target.Add(new DamageView { Marker = new() { view = target } });
-        var bar = game.Get<HealthBarManager>().Create(target);
-        bar.AvailableToShow = true;
-        bar.SetNormalizedValue(0.6f);
-    }
 
     private static Play Dressed(params string[] outfit) => Play.OnRaft().Wearing(outfit).OpenBackpack();
 }

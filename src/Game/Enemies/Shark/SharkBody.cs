@@ -1,4 +1,5 @@
 using Driftwake.Art.Wildlife;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Ambience;
 using Engine.Audio;
 using Engine.Collision;
@@ -13,10 +14,20 @@ internal static class SharkBody
         body.Add(new Animator(SharkClips.Graph));
         body.Add<SoundSource>();
         body.Add(new BoxCollider { Center = new(0, 0.25f, -0.3f), Size = new(0.9f, 1.2f, 3) });
-        body.Add(new FlinchingView { Marker = new() { view = body.AddChild("View", new(0, 0.9f, 0)) } });
+        body.Add(new FlinchingView { Marker = MarkersOver(body) });
         body.Add(new Waypoints(radius: 8));
         body.Add(new SharkMove(normalDeep: 0.42f));
         body.Add(new SharkAttack(timeForAttack: 12));
         return body;
     }
+
+    /// <summary>The anchor rolls under with the carcass, so the loot marker has far to rise.</summary>
+    private static DamageView.MarkerSettings MarkersOver(SceneObject body) =>
+        new()
+        {
+            view = body.AddChild("View", new(0, 0.7f, 0.2f)),
+            minDelta = 0.6f,
+            maxDelta = 0.7f,
+            pickupMarkerRiseUnderCorpse = 3,
+        };
 }

@@ -57,6 +57,8 @@ public sealed partial class SharkMove(float normalDeep) : EnemyAct, IEnemyMove
     {
         Begin(Mode.Still);
         _actRotation = false;
+        Animator.Play("Limp");
+        Animator.Advance(0);
         Animator.Enabled = false;
     }
 

@@ -1,0 +1,117 @@
+using Driftwake.Enemies.Notification;
+using Driftwake.Enemies.Shark;
+using Driftwake.Items.Backpack;
+using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
+using Driver;
+using Driver.Enemies;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Enemies;
+
+public sealed class SharkTests
+{
+    private const string EnemyButton = $"{nameof(UIStaticENSPanel)}/Enemy";
+
+    [Fact]
+    public void Left_alone_it_comes_within_seven_minutes_and_bites_off_a_piece()
+    {
+        using var game = Play.OnRaft();
+        var pieces = game.Builder.CountGround();
+
+        game.Idle(235);
+        Assert.False(game.Shows(EnemyButton));
+        game.WaitUntil(() => game.Shark.MarkerForSequence == ManagerEnemyShark.BiteRaft, 190);
+
+        game.Click(EnemyButton).Wait(0.2f);
+        var toShark = Vector3.Normalize(game.Shark.GetObject.Position - game.Body.Head.Position);
+        Assert.InRange(Vector3.Dot(game.Body.Head.Forward, toShark), 0.95f, 1.01f);
+        Assert.False(game.Click("Backpack").Step(5).Shows<UIBackpackView>());
+
+        var head = game.Body.Head.LocalPosition;
+        Assert.NotEqual(head, game.Step(2).Body.Head.LocalPosition);
+
+        game.WaitUntil(() => !game.Shows(EnemyButton), 13).Step();
+        Assert.Equal(pieces - 1, game.Builder.CountGround());
+        Assert.Equal(1, Count(game, "shark.destroyBuild"));
+        game.OpenBackpack();
+    }
+
+    [Theory]
+    [InlineData("Hook", false)]
+    [InlineData("Spear", true)]
+    public void Blows_drive_it_off_the_raft_and_it_heals(string weapon, bool strikesOnClick)
+    {
+        using var game = Play.OnRaft().WithBelt(weapon).WithSharkBiting();
+        var (shark, pieces) = (game.Shark, game.Builder.CountGround());
+
+        game.Click(EnemyButton).Wait(0.2f).Act().Wait(0.8f);
+        for (var blow = 0; blow < 10 && shark.MarkerForSequence == ManagerEnemyShark.BiteRaft; blow++)
+            (strikesOnClick ? game.Click(shark.GetObject.Position + Vector3.Up * 0.4f) : game.Act()).Wait(0.8f);
+
+        Assert.Equal(1, Count(game, "Shark.SailAway"));
+        Assert.True(shark.CurrentHp < shark.GetModel.MaxHP);
+        game.Wait(5.3f);
+        Assert.Equal(shark.GetModel.MaxHP, shark.CurrentHp);
+        Assert.Equal(pieces, game.Wait(10).Builder.CountGround());
+        game.OpenBackpack();
+    }
+
+    [Fact]
+    public void A_pause_holds_the_bite()
+    {
+        using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue").Wait(9);
+        Assert.Equal(0, Count(game, "shark.destroyBuild"));
+        Assert.Equal(1, Count(game.Wait(4), "shark.destroyBuild"));
+    }
+
+    [Fact]
+    public void It_bites_a_swimmer_at_its_own_pace_until_he_climbs_out()
+    {
+        using var game = Play.OnRaft().Idle(12);
+        List<float> bites = [];
+        game.Get<Damage>().Listen((kind, _) => bites.AddRange(kind == "Shark" ? [Time.Now] : []));
+
+        game.StandAt(5, 5).WaitUntil(() => bites.Count == 3, 15);
+        Assert.Equal(1 / game.Shark.GetModel.AttackSpeed, bites[2] - bites[1], tolerance: 0.15f);
+
+        game.StandAt(1, 1).Wait(4);
+        Assert.Equal((3, ManagerEnemyShark.Patrol), (bites.Count, game.Shark.MarkerForSequence));
+    }
+
+    [Fact]
+    public void Killed_in_mid_bite_it_frees_the_backpack_leaves_loot_and_is_replaced_once()
+    {
+        using var game = Play.OnRaft().WithSharkBiting();
+        var (shark, experience) = (game.Shark, 0);
+        game.Get<AddExpirience>().Listen(points => experience += points);
+
+        shark.DoDamage(1000);
+        game.Wait(1).Do(_ => shark.DoDamage(1000));
+        Assert.Equal(-1, shark.GetObject.Up.Y, tolerance: 0.01f);
+        Assert.False(game.Shows(EnemyButton));
+        game.OpenBackpack().CloseBackpack();
+
+        Assert.Single(game.Wait(5).Enemies);
+        Assert.Equal(2, game.Wait(1).Enemies.Count);
+
+        game.TurnedTo(shark.GetObject.Position).Step(2).Click(shark.GetObject.Position + Vector3.Up * 0.2f);
+        game.See("CollectAll").Click("CollectAll").Wait(1);
+        Assert.False(shark.GetObject.IsAlive);
+        Assert.True(game.Count("SharkMeat") > 0);
+        Assert.Equal((1, 0), (Count(game, "player.enemyKills"), experience));
+    }
+
+    [Fact]
+    public void It_keeps_to_its_ring_and_leaves_a_sandbox_in_peace()
+    {
+        using var game = Play.InSandbox().Idle(430);
+        Assert.Equal(0, Count(game, "shark.event"));
+        Assert.Equal(game.Builder.GetRecommenedDistance(), game.Shark.GetObject.Position.Length(), tolerance: 1f);
+    }
+
+    private static int Count(Play game, string statistic) => (int)game.Get<StatisticsManager>().Get(statistic);
+}
