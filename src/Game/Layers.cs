@@ -33,6 +33,9 @@ public static class Layers
 
     public static readonly Layer HighStructure = new(25);
 
+    /// <summary>Volumes that meet the player and nothing else: an enemy's sight, its spit.</summary>
+    public static readonly Layer PlayerSensor = new(26);
+
     /// <summary>The unseen floor that a swimmer walks on. The fishing float passes through it.</summary>
     public static readonly Layer SeaFloor = new(29);
 }

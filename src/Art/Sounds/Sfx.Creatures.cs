@@ -69,6 +69,10 @@ public static partial class Sfx
             .Bubbles(0.02f, 0.2f, 0.25f, 1300, 8)
     );
 
+    public static readonly SoundClip Splat = new(0.6f, 0.4f, s =>
+        s.Thud(0, 0.6f, 210).Burst(0, 0.14f, 1, 1900, 700).Bubbles(0.03f, 0.4f, 0.35f, 900, 12)
+    );
+
     public static readonly SoundClip SwimLoop = new(3, 0.3f, s =>
         s.Bed(0.1f, 600).Beat(4, 0, 0.75f, t => s.Slosh(t, 0.9f, 1))
     )

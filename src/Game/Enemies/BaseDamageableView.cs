@@ -11,7 +11,7 @@ public class BaseDamageableView : DamageView
     private const float MarkerDrawDistance = 0.1f;
     private const float RestoreInterval = 1;
 
-    private static readonly Color MarkerRed = Color.Hex(0xd41818);
+    public static readonly Color MarkerRed = Color.Hex(0xd41818);
 
     [Inject]
     private readonly GameTimer _gameTimer = null!;
@@ -52,6 +52,7 @@ public class BaseDamageableView : DamageView
         {
             NewRomb = "Romb",
         };
+        Style(_markerForEnemy);
         Place(_markerForEnemy, rise: 1);
         ShowMarker(_markerForEnemy);
     }
@@ -76,6 +77,9 @@ public class BaseDamageableView : DamageView
                 endAnimation
             );
     }
+
+    /// <summary>May change the red marker before it is shown.</summary>
+    protected virtual void Style(Marker marker) { }
 
     protected override void OnEnable() => _endGameTimer.Listen(OnEndGameTimer);
 

@@ -1,5 +1,7 @@
 using Brimora.Timers;
+using Driftwake.Enemies.Critters;
 using Driftwake.Enemies.Shark;
+using Driftwake.Enemies.Soldiers;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Combat.HealthBars;
 using Driftwake.Shell.Statistics;
@@ -51,6 +53,10 @@ public sealed class EnemyFabric(
     public IEnemyManager GetManager(TypeManager kind) =>
         kind switch
         {
+            TypeManager.Crab => injector.Create<CrabManager>(),
+            TypeManager.Spider => injector.Create<EnemyManager>(),
+            TypeManager.ZombieSoldier => injector.Create<ManagerZombieSoldier>(),
+            TypeManager.ZombieWalking => injector.Create<ManagerZombieSoldierWalking>(),
             TypeManager.Shark => injector.Create<ManagerEnemyShark>(),
             _ => throw new ArgumentOutOfRangeException(
                 nameof(kind),

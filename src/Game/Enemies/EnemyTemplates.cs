@@ -1,5 +1,7 @@
 using Brimora.Assets;
+using Driftwake.Enemies.Critters;
 using Driftwake.Enemies.Shark;
+using Driftwake.Enemies.Soldiers;
 
 namespace Driftwake.Enemies;
 
@@ -8,6 +10,11 @@ public static class EnemyTemplates
     public static void Register()
     {
         Add("Shark", SharkBody.Build);
+        Add("Crab", CritterBodies.Crab);
+        Add("Spider", CritterBodies.Spider);
+        Add("SpittingSpider", CritterBodies.SpittingSpider);
+        Add("Zombie", SoldierBodies.Walking);
+        Add("ZombieSoldier", SoldierBodies.Standing);
     }
 
     /// <summary>An enemy is a root, which the factory scales, and its first child, the body, which moves and is hit.</summary>

@@ -25,7 +25,7 @@ public static class PlayerRig
         AddSlab(scene, "Water", Layers.Water, top: 0, isTrigger: true).Tag = Tags.Water;
         AddSlab(scene, "SeaFloor", Layers.SeaFloor, top: -SeaDepth, isTrigger: false);
         Physics.IgnoreContacts(Layers.Water, LayerMask.All);
-        Physics.IgnoreContacts(Layers.SeaFloor, LayerMask.All.Except(Layers.Player));
+        Physics.IgnoreContacts(Layers.SeaFloor | Layers.PlayerSensor, LayerMask.All.Except(Layers.Player));
         Physics.IgnoreContacts(Layers.Player, Layers.Item | Layers.IslandBarier | Layers.ResOnIslandExisting);
 
         scene.Add(Body());

@@ -1,3 +1,4 @@
+using Driftwake.Enemies.Spawning;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Rowing;
@@ -44,10 +45,10 @@ public static class IslandVerbs
         public Play NearIsland(string key) => game.AtAnchor(game.Get<IslandsSystem>().GetAnchor(new(key)));
 
         /// <summary>Arranges the player on the island's beach, by a free trip of a moment.</summary>
-        public Play OnIsland(string key)
+        public Play OnIsland(string key, bool withEnemies = false)
         {
             game.NearIsland(key).Island(key).MovingToIsland(1);
-            return game.WaitForBeach();
+            return game.WaitForBeach(withEnemies);
         }
 
         /// <summary>Clicks the island on the horizon.</summary>
@@ -73,8 +74,14 @@ public static class IslandVerbs
 
         public Play RowTo(string key) => game.ChooseIsland(key).Click("Swim").Wait(Fade);
 
-        public Play WaitForBeach() =>
+        /// <summary>Unless its enemies are asked for, arranges the island without them.</summary>
+        public Play WaitForBeach(bool withEnemies = false)
+        {
             game.WaitUntil(() => game.Whereabouts == Position.Island, 60).Wait(0.6f).DeclineOffer();
+            if (!withEnemies)
+                game.Get<EnemySpawingManagerForIsland>().RemoveAllEnemies();
+            return game;
+        }
 
         public Play RowHome() => game.Click("Map").Click("UIBackToRaftPopup/Leave").Wait(Fade);
 

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Driftwake.Items.Loot;
 using Driftwake.Player.Combat.HealthBars;
-using Engine.Collision;
 
 namespace Driftwake.Enemies.Steps;
 
@@ -163,13 +161,9 @@ public abstract class BaseEnemyManager : IEnemyManager
         _healthBar.Show(false);
     }
 
-    /// <summary>Turns the body into loot that is in nobody's way.</summary>
     protected void MakeDropContainer()
     {
-        GetObject.Require<DropContainerComponent>().Enabled = true;
-        GetObject.Layer = Layers.DropContainer;
-        GetObject.Find("MoveCollider")?.Get<CapsuleCollider>()?.Enabled = false;
-        GetObject.Get<CharacterController>()?.Enabled = false;
+        GetObject.TurnIntoLoot();
         EnemyDestroy.Fire(this);
     }
 }

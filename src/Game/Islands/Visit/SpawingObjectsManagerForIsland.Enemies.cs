@@ -1,3 +1,5 @@
+using Driftwake.Enemies;
+using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.Scenery;
 
@@ -11,18 +13,16 @@ public sealed partial class SpawingObjectsManagerForIsland
     [Inject]
     private readonly EnemiesOnIslands _enemyTable = null!;
 
-    //+ [Inject] private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
+    [Inject] private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
+
+    [Inject]
+    private readonly EnemyDestroy _enemyDestroy = null!;
 
     public void CreateAnimals(Vector3 centre)
     {
         for (var crabs = Rng.RangeInclusive(1, MostCrabs); crabs > 0; crabs--)
-        {
-            var point = Ground.Near(centre, CrabRadius);
-            _ = point; //+ _enemies.Value.CreateCrab(point);
-        }
+            _enemies.Value.CreateCrab(Ground.Near(centre, CrabRadius));
     }
-
-    //+ [Inject] private void CountKills(EnemyDestroy enemyDestroy) => enemyDestroy.Listen(enemy => _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid()));
 
     private void CreateEnemies(EnvironmentModel places, IslandModel model)
     {
@@ -33,16 +33,21 @@ public sealed partial class SpawingObjectsManagerForIsland
         }
         Log.Info($"Create {model.Enemies.Count} enemies\n{string.Join(" and ", model.Enemies)}");
 
+        _enemyDestroy.Listen(OnEnemyDestroy);
         var spots = new FreeSpots(places.GetMaxEnemyPlaces());
         foreach (var enemy in Lessons.AreOver ? model.Enemies : model.Enemies.Take(1))
         {
             var spot = places.GetPlaceForEnemy(Lessons.AreOver ? spots.Take() : 0);
-            _ = spot; //+ enemy.UniqueUid = _enemies.Value.Spawn(enemy, spot)?.GetUid() ?? "";
+            enemy.UniqueUid = _enemies.Value.Spawn(enemy, spot)?.GetUid ?? "";
         }
     }
 
     private void RemoveEnemies()
     {
-        //+ if (_model is not null) _enemies.Value.RemoveAllEnemies();
+        // Deaf first: those that leave with the island have not been killed.
+        _enemyDestroy.Unlisten(OnEnemyDestroy);
+        if (_model is not null) _enemies.Value.RemoveAllEnemies();
     }
+
+    private void OnEnemyDestroy(IEnemyManager enemy) => _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid);
 }

@@ -12,8 +12,9 @@ public sealed class PickupContainer(Caster caster, OnPickupDropContainer onPicku
 
     private DropContainerComponent? _current;
 
+    /// <summary>A live enemy carries its container too, switched off.</summary>
     public override bool Check() =>
-        (_current = caster.Cast<DropContainerComponent>(Search.Distance, Search.RayCastLayer)) is not null;
+        (_current = caster.Cast<DropContainerComponent>(Search.Distance, Search.RayCastLayer)) is { Enabled: true };
 
     public override void Act(Item? item)
     {

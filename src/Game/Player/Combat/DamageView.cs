@@ -128,7 +128,7 @@ public class DamageView : Component, IDamageView
         marker = null;
     }
 
-    protected void Place(Marker marker, float rise)
+    public void Place(Marker marker, float rise)
     {
         var far = Scalar.InverseLerp(
             Marker.minDistance,

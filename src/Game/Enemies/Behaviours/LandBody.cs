@@ -1,0 +1,42 @@
+using Driftwake.Art;
+using Driftwake.Player.Combat;
+using Engine.Audio;
+using Engine.Collision;
+
+namespace Driftwake.Enemies.Behaviours;
+
+internal static class LandBody
+{
+    private const float Radius = 0.3f;
+
+    /// <summary>A body that walks on an island, with its origin at its feet.</summary>
+    /// <param name="size">Of the box that blows and clicks find, which outlasts the capsules as the loot's.</param>
+    public static SceneObject Build(Model model, AnimationGraph graph, Vector3 size)
+    {
+        var body = model.Build();
+        var middle = Vector3.Up * size.Y / 2;
+        body.Add(new Animator(graph));
+        body.Add<SoundSource>();
+        body.Add(new BoxCollider { Center = middle, Size = size, IsTrigger = true });
+        body.Add(
+            new CharacterController
+            {
+                Center = middle,
+                Height = size.Y,
+                Radius = Radius,
+                SlopeLimit = 55,
+                PassesThrough = Layers.IgnoreRaycast | Layers.IslandBarier | Layers.Item | Layers.ResOnIslandExisting,
+            }
+        );
+
+        // Wider than the walking capsule, to keep the player from standing in its legs.
+        var bulk = body.AddChild(Carcass.MoveCollider);
+        bulk.Layer = Layers.IgnoreRaycast;
+        bulk.Add(new CapsuleCollider { Center = middle, Height = size.Y, Radius = size.X * 0.4f });
+        return body;
+    }
+
+    /// <summary>A click aims the blow at this point, so it lies inside the box; the marker is lifted clear of it.</summary>
+    public static DamageView.MarkerSettings Sign(SceneObject part, float height) =>
+        new() { view = part.AddChild("Aim", Vector3.Up * height), minDelta = 0.42f, pickupMarkerRiseUnderCorpse = 0.5f };
+}

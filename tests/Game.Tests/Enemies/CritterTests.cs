@@ -1,0 +1,58 @@
+using Driftwake.Enemies.Behaviours;
+using Driver.Enemies;
+using Driver.Player;
+using Engine.Collision;
+
+namespace Driftwake.Tests.Enemies;
+
+public sealed class CritterTests : IslandFight
+{
+    [Fact]
+    public void A_crab_wanders_in_peace_until_it_is_hit_and_then_chases_and_bites()
+    {
+        var crab = Game.Meet("Crab", metres: 1.5f);
+        Game.Step(2);
+        var home = crab.GetObject.Position;
+        Game.WaitUntil(() => Vector3.Distance(home, crab.GetObject.Position) > 0.5f, 60).Wait(3);
+        Assert.Empty(Wounds);
+
+        Game.StandOn(Game.Inland(9));
+        crab.DoDamage(1);
+        Game.WaitUntil(() => Wounds.Count == 3, 20);
+        Game.TurnedTo(crab.GetObject.Position + Vector3.Up * 0.5f).Act().Step(5);
+        Assert.False(Game.Shows("CollectAll"), "A live crab is not loot");
+        Assert.All(Wounds, wound => Assert.InRange(wound.Amount, crab.GetModel.MinDamage, crab.GetModel.MaxDamage));
+        Assert.Equal("Crab", Wounds[0].Kind);
+    }
+
+    [Fact]
+    public void A_spider_waits_until_the_player_is_near_and_a_step_back_dodges_its_bite()
+    {
+        var (beach, nearer) = (Game.Inland(0), Game.Inland(6));
+        var spider = Game.Meet("Spider", metres: 11);
+        Game.Wait(3);
+        Assert.InRange(DistanceTo(spider), 10.5f, 12);
+
+        var attacker = spider.GetObject.Require<MeleeAttacker>();
+        Game.StandOn(nearer).WaitUntil(() => attacker.Attacking, 6).StandOn(beach).Wait(0.5f);
+        Assert.Empty(Wounds);
+
+        Game.WaitUntil(() => Wounds.Count == 2, 10);
+        Assert.Equal("Spider", Wounds[0].Kind);
+    }
+
+    [Fact]
+    public void A_spitter_keeps_its_distance_and_cannot_spit_through_a_wall()
+    {
+        var (wallAt, spitter) = (Game.Inland(1.5f), Game.Meet("SpittingSpider", metres: 10.5f));
+        Game.WaitUntil(() => Wounds.Count == 2, 12);
+        Assert.Equal("SpittingSpider", Wounds[0].Kind);
+        Assert.InRange(DistanceTo(spitter), 6, spitter.GetModel.RangeSpitting);
+
+        var wall = Scene.Active.Add("Wall", wallAt);
+        wall.LookAt(spitter.GetObject.Position);
+        wall.Add(new BoxCollider { Size = new(6, 6, 0.1f) });
+        Game.WaitUntil(() => Scene.Find<Bullet>() is null).WaitUntil(() => Scene.Find<Bullet>() is not null).Wait(4);
+        Assert.Equal(2, Wounds.Count);
+    }
+}

@@ -1,0 +1,66 @@
+using Driftwake.Raft.Markers;
+using Driftwake.Shell.Statistics;
+using Driver.Enemies;
+using Driver.Islands;
+using Driver.Player;
+using Driver.Shell;
+using Engine.Collision;
+
+namespace Driftwake.Tests.Enemies;
+
+public sealed class IslandEnemyTests : IslandFight
+{
+    [Theory]
+    [InlineData("Crab", false)]
+    [InlineData("Spider", true)]
+    [InlineData("SpittingSpider", true)]
+    [InlineData("Zombie", true)]
+    [InlineData("ZombieSoldier", true)]
+    public void Speared_to_death_it_gives_its_experience_once_and_leaves_loot(string kind, bool isAnnounced)
+    {
+        var enemy = Game.Meet(kind, metres: 3);
+        var body = enemy.GetObject;
+        Game.Wait(0.3f);
+        Assert.Equal((isAnnounced, isAnnounced), (ShowsEnemyButton, MarkerOf(body) is not null));
+
+        for (var blow = 0; blow < 20 && Experience.Count == 0; blow++)
+            Game.WithVital("Health", 100).Click(body.Require<BoxCollider>().Bounds.Center).Wait(0.8f);
+        enemy.DoDamage(1000);
+        var health = Game.Wait(1.2f).Do(_ => Assert.False(ShowsEnemyButton)).Vital("Health");
+        Assert.Equal([enemy.GetModel.Exp], Experience);
+        Assert.True(Game.Wait(3).Vital("Health") >= health);
+
+        Game.TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).See("CollectAll").Click("CollectAll").Wait(1);
+        Assert.Empty(Game.Enemies);
+        Assert.Equal(1, (int)Game.Get<StatisticsManager>().Get("player.enemyKills"));
+    }
+
+    [Theory]
+    [InlineData("Spider")]
+    [InlineData("SpittingSpider")]
+    [InlineData("Zombie")]
+    public void A_pause_holds_the_fight(string kind)
+    {
+        var body = Game.Meet(kind, metres: 6).GetObject;
+        Game.Wait(0.5f).OpenPause();
+        var place = body.Position;
+
+        Game.Wait(6);
+        Assert.Equal((place, 0), (body.Position, Wounds.Count));
+        Game.Click("UIPauseView/Continue").WaitUntil(() => Wounds.Count > 0, 8);
+    }
+
+    [Fact]
+    public void An_islands_enemies_stand_on_its_ground_and_leave_with_it()
+    {
+        Game.RowHome().Wait(2).OnIsland("1.10", withEnemies: true).Wait(1);
+        Assert.All(Game.Enemies, enemy => Assert.True(Physics.CheckSphere(enemy.GetObject.Position, 0.3f, Layers.Island)));
+
+        Assert.Contains(Game.Enemies, enemy => enemy.GetModel.Index.Uid != "Crab");
+
+        Assert.Empty(Game.RowHome().Wait(2).Enemies);
+        Assert.False(ShowsEnemyButton);
+    }
+
+    private static UIMarkerPanel? MarkerOf(SceneObject body) => Scene.FindAll<UIMarkerPanel>().Find(panel => panel.Marker.Uid.EndsWith($"{body.Id}"));
+}

@@ -1,0 +1,69 @@
+using Driftwake.Enemies.Soldiers;
+using Driftwake.Items.Loot;
+using Driftwake.Shell.Signals;
+using Driver.Enemies;
+using Driver.Player;
+using Engine.Collision;
+using static Driftwake.Enemies.Soldiers.ManagerZombieSoldier;
+
+namespace Driftwake.Tests.Enemies;
+
+public sealed class SoldierTests : IslandFight
+{
+    [Fact]
+    public void It_chases_whom_it_sees_strikes_at_a_steady_beat_and_follows_a_retreat()
+    {
+        var (beach, inSight) = (Game.Inland(0), Game.Inland(7));
+        var soldier = Meet("ZombieSoldier", metres: 15);
+        Game.Wait(12);
+        Assert.Equal(Idle, soldier.MarkerForSequence);
+
+        Game.StandOn(inSight).WaitUntil(() => soldier.MarkerForSequence == Fight, 6);
+        var began = Time.Now;
+        Game.WaitUntil(() => Wounds.Count == 2, 3);
+        Assert.Equal(2 / soldier.GetModel.AttackSpeed, Wounds[1].Time - began, tolerance: 0.1f);
+        Assert.Equal(("Spider", Wounds[0].Amount), (Wounds[1].Kind, Wounds[1].Amount));
+
+        Game.StandOn(beach);
+        Assert.Equal(Chase, soldier.MarkerForSequence);
+    }
+
+    [Fact]
+    public void It_stops_at_the_water_until_the_player_climbs_out()
+    {
+        var beach = Game.Inland(0);
+        var soldier = Meet("ZombieSoldier", metres: 4);
+        var seaward = (beach - Game.Inland(4)).Flat.Normalized;
+        var isSwimming = false;
+        Game.Get<Swimming>().Listen(swimming => isSwimming = swimming);
+        for (var step = 0; step < 80 && !isSwimming; step++)
+            Game.Do(_ => Game.Body.SetPosition(Game.Body.Position + seaward * 0.4f + Vector3.Up * 0.1f)).Wait(0.25f);
+
+        Game.Wait(5);
+        Assert.Equal(Idle, soldier.MarkerForSequence);
+        Assert.InRange(soldier.GetObject.Position.Y, -0.5f, 0);
+
+        Game.StandOn(beach).Wait(0.5f).Do(_ => soldier.DoDamage(1)).WaitUntil(() => Wounds.Count > 0, 10);
+    }
+
+    [Fact]
+    public void A_walker_strolls_to_loot_and_back_and_still_fights_if_shot_on_the_way()
+    {
+        var (lootAt, walker) = (Game.Inland(21), Meet("Zombie", metres: 16));
+        var body = walker.GetObject;
+        Scene.FindAll<DropContainerComponent>().FindAll(loot => loot.SceneObject != body).ForEach(loot => loot.SceneObject.IsActive = false);
+        Scene.Active.Add(new SceneObject("Loot") { Layer = Layers.DropContainer, LocalPosition = lootAt }).Add(new SphereCollider { Radius = 0.2f });
+
+        Game.Wait(9.5f);
+        var post = body.Position;
+        Assert.Equal(Idle, walker.MarkerForSequence);
+        Game.WaitUntil(() => Vector3.Distance(body.Position, lootAt) < 1.8f, 10);
+        Game.WaitUntil(() => walker.MarkerForSequence == Idle, 10);
+        Assert.InRange(Vector3.Distance(body.Position, post), 0, 1.8f);
+
+        Game.WaitUntil(() => walker.MarkerForSequence == Wander, 11).Do(_ => walker.DoDamage(1));
+        Game.StandOn(body.Position + body.Forward * 3).WaitUntil(() => Wounds.Count > 0, 6);
+    }
+
+    private ManagerZombieSoldier Meet(string kind, float metres) => (ManagerZombieSoldier)Game.Meet(kind, metres);
+}
