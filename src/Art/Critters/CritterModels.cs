@@ -94,7 +94,11 @@ public static class CritterModels
     private static void DrawCarapace(MeshBuilder m, Paint armour, Color red, Color cream)
     {
         m.Scaled(1, 1, 0.76f)
-            .Lathe([(0.16f, -0.12f), (0.3f, -0.07f), (0.37f, 0.01f), (0.32f, 0.09f), (0.2f, 0.15f), (0, 0.17f)], armour, 12);
+            .Lathe(
+                [(0.16f, -0.12f), (0.3f, -0.07f), (0.37f, 0.01f), (0.32f, 0.09f), (0.2f, 0.15f), (0, 0.17f)],
+                armour,
+                12
+            );
         m.At(0, -0.025f, 0.255f).Blob(new(0.17f, 0.05f, 0.05f), Palette.Ink);
         foreach (var side in m.Mirrored())
         {
@@ -150,7 +154,12 @@ public static class CritterModels
         shell.AddPair("Jaw", new(0.055f, -0.02f, 0.36f), m =>
         {
             m.Blob(new(0.085f, 0.1f, 0.1f), band, detail: 0);
-            m.Tube([Vector3.Zero, new(0.01f, -0.09f, 0.05f), new(-0.025f, -0.18f, 0.02f)], t => 0.032f - 0.03f * t, Palette.Bone, 5);
+            m.Tube(
+                [Vector3.Zero, new(0.01f, -0.09f, 0.05f), new(-0.025f, -0.18f, 0.02f)],
+                t => 0.032f - 0.03f * t,
+                Palette.Bone,
+                5
+            );
         });
 
         // The front legs are what it strikes with.

@@ -13,12 +13,7 @@ public static class SoldierClips
     private const float SwingSeconds = 1;
 
     public static readonly AnimationGraph Graph = AnimationGraph
-        .Triggers(
-            ("Idle", DrownedClips.Idle()),
-            ("Move", DrownedClips.Walk()),
-            ("Attack", Swing()),
-            ("Die", Fall())
-        )
+        .Triggers(("Idle", DrownedClips.Idle()), ("Move", DrownedClips.Walk()), ("Attack", Swing()), ("Die", Fall()))
         .State("Halt", DrownedClips.Idle())
         .While(Pace, on: "Move", off: "Halt")
         .Fade(0.15f);

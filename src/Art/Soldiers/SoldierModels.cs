@@ -12,7 +12,11 @@ public static class SoldierModels
         var body = new DrownedBody(root, Color.Hex(0x93ad9a), khaki.Mottled(0.1f), khaki.Shade(0.75f));
 
         var helmet = body.Head.Pen.At(0, 0.275f, 0.01f).Turned(pitch: -9, roll: -7);
-        helmet.Lathe([(0.24f, -0.01f), (0.24f, 0.01f), (0.175f, 0.035f), (0.155f, 0.11f), (0.08f, 0.16f)], drab.Mottled(), 10);
+        helmet.Lathe(
+            [(0.24f, -0.01f), (0.24f, 0.01f), (0.175f, 0.035f), (0.155f, 0.11f), (0.08f, 0.16f)],
+            drab.Mottled(),
+            10
+        );
         helmet.At(0, 0.055f, 0).Band(0.178f, 0.03f, 0.02f, Palette.Red);
 
         var chest = body.Chest.Pen;
@@ -36,7 +40,11 @@ public static class SoldierModels
 
         var hand = Grip(body);
         hand.Rod(Vector3.Back * 0.12f, Vector3.Forward * 0.42f, 0.022f, Palette.Wood);
-        hand.Fin([(0.38f, 0.09f), (0.56f, 0.09f), (0.68f, 0), (0.56f, -0.09f), (0.38f, -0.09f)], 0.025f, Palette.Steel.Mottled(0.15f));
+        hand.Fin(
+            [(0.38f, 0.09f), (0.56f, 0.09f), (0.68f, 0), (0.56f, -0.09f), (0.38f, -0.09f)],
+            0.025f,
+            Palette.Steel.Mottled(0.15f)
+        );
     });
 
     /// <summary>A beachcomber in a straw hat and a loud shirt, with a plank full of nails.</summary>
@@ -46,7 +54,8 @@ public static class SoldierModels
         var body = new DrownedBody(root, Color.Hex(0x86b06c), shirt, Palette.Blue.Shade(0.7f));
 
         var hat = body.Head.Pen.At(0, 0.29f, 0).Turned(pitch: -14, roll: 10);
-        hat.Roughened(0.018f).Lathe([(0.29f, -0.02f), (0.29f, 0), (0.15f, 0.03f), (0.12f, 0.14f)], Palette.Straw.Streaked(), 12);
+        hat.Roughened(0.018f)
+            .Lathe([(0.29f, -0.02f), (0.29f, 0), (0.15f, 0.03f), (0.12f, 0.14f)], Palette.Straw.Streaked(), 12);
         hat.At(0, 0.055f, 0).Band(0.16f, 0.04f, 0.03f, Palette.Teal);
         body.Chest.Pen.At(0, 0.43f, 0.04f).Turned(pitch: 28).Ring(0.13f, 0.012f, Palette.Rope);
         body.Chest.Pen.Teeth(Paths.Line(new(-0.05f, 0.37f, 0.16f), new(0.05f, 0.37f, 0.16f), 3), Vector3.Down * 0.06f);

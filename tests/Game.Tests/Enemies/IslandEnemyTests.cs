@@ -54,7 +54,9 @@ public sealed class IslandEnemyTests : IslandFight
     public void An_islands_enemies_stand_on_its_ground_and_leave_with_it()
     {
         Game.RowHome().Wait(2).OnIsland("1.10", withEnemies: true).Wait(1);
-        Assert.All(Game.Enemies, enemy => Assert.True(Physics.CheckSphere(enemy.GetObject.Position, 0.3f, Layers.Island)));
+        Assert.All(Game.Enemies, enemy =>
+            Assert.True(Physics.CheckSphere(enemy.GetObject.Position, 0.3f, Layers.Island))
+        );
 
         Assert.Contains(Game.Enemies, enemy => enemy.GetModel.Index.Uid != "Crab");
 
@@ -62,5 +64,6 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.False(ShowsEnemyButton);
     }
 
-    private static UIMarkerPanel? MarkerOf(SceneObject body) => Scene.FindAll<UIMarkerPanel>().Find(panel => panel.Marker.Uid.EndsWith($"{body.Id}"));
+    private static UIMarkerPanel? MarkerOf(SceneObject body) =>
+        Scene.FindAll<UIMarkerPanel>().Find(panel => panel.Marker.Uid.EndsWith($"{body.Id}"));
 }

@@ -51,8 +51,13 @@ public sealed class SoldierTests : IslandFight
     {
         var (lootAt, walker) = (Game.Inland(21), Meet("Zombie", metres: 16));
         var body = walker.GetObject;
-        Scene.FindAll<DropContainerComponent>().FindAll(loot => loot.SceneObject != body).ForEach(loot => loot.SceneObject.IsActive = false);
-        Scene.Active.Add(new SceneObject("Loot") { Layer = Layers.DropContainer, LocalPosition = lootAt }).Add(new SphereCollider { Radius = 0.2f });
+        Scene
+            .FindAll<DropContainerComponent>()
+            .FindAll(loot => loot.SceneObject != body)
+            .ForEach(loot => loot.SceneObject.IsActive = false);
+        Scene
+            .Active.Add(new SceneObject("Loot") { Layer = Layers.DropContainer, LocalPosition = lootAt })
+            .Add(new SphereCollider { Radius = 0.2f });
 
         Game.Wait(9.5f);
         var post = body.Position;

@@ -37,10 +37,7 @@ internal sealed class IslandEnemyShots : IShotList
         {
             var game = Play.OnRaft().SetClock(11).WithBelt("Spear").OnIsland("1.2").Wait(6);
             return act(game, game.StandOn(game.Inland(3)).Meet(kind, metres: 3.5f));
-        })
-        {
-            SettleSeconds = 0,
-        };
+        }) { SettleSeconds = 0 };
 
     private static Play Provoke(Play game, IEnemyManager enemy)
     {

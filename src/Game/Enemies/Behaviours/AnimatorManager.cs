@@ -3,8 +3,7 @@ namespace Driftwake.Enemies.Behaviours;
 /// <summary>Knows the parameters of a crab's or spider's animator.</summary>
 public sealed class AnimatorManager(SceneObject body) : IMortalAnimation, IAttackAnimation, IPause
 {
-    private readonly Animator _animator =
-        body.Get<Animator>()
+    private readonly Animator _animator = body.Get<Animator>()
         ?? throw new InvalidOperationException($"[CrabAnimatorManager] can't find Animator in {body.Name}");
 
     public bool Move

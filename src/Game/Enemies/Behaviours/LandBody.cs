@@ -17,7 +17,14 @@ internal static class LandBody
         var middle = Vector3.Up * size.Y / 2;
         body.Add(new Animator(graph));
         body.Add<SoundSource>();
-        body.Add(new BoxCollider { Center = middle, Size = size, IsTrigger = true });
+        body.Add(
+            new BoxCollider
+            {
+                Center = middle,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
         body.Add(
             new CharacterController
             {
@@ -32,11 +39,23 @@ internal static class LandBody
         // Wider than the walking capsule, to keep the player from standing in its legs.
         var bulk = body.AddChild(Carcass.MoveCollider);
         bulk.Layer = Layers.IgnoreRaycast;
-        bulk.Add(new CapsuleCollider { Center = middle, Height = size.Y, Radius = size.X * 0.4f });
+        bulk.Add(
+            new CapsuleCollider
+            {
+                Center = middle,
+                Height = size.Y,
+                Radius = size.X * 0.4f,
+            }
+        );
         return body;
     }
 
     /// <summary>A click aims the blow at this point, so it lies inside the box; the marker is lifted clear of it.</summary>
     public static DamageView.MarkerSettings Sign(SceneObject part, float height) =>
-        new() { view = part.AddChild("Aim", Vector3.Up * height), minDelta = 0.42f, pickupMarkerRiseUnderCorpse = 0.5f };
+        new()
+        {
+            view = part.AddChild("Aim", Vector3.Up * height),
+            minDelta = 0.42f,
+            pickupMarkerRiseUnderCorpse = 0.5f,
+        };
 }

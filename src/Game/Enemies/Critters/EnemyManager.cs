@@ -30,7 +30,9 @@ public sealed class EnemyManager(EnemyCreate enemyCreate) : CritterManager
     }
 
     protected override IEnemyController CreateBrain() =>
-        GetModel.Index.Uid == Spitter ? new SpittingSpiderBrain(GetObject, GetModel) : new SpiderBrain(GetObject, GetModel);
+        GetModel.Index.Uid == Spitter
+            ? new SpittingSpiderBrain(GetObject, GetModel)
+            : new SpiderBrain(GetObject, GetModel);
 
     protected override void OnDie()
     {

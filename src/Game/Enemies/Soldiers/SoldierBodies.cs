@@ -10,7 +10,8 @@ internal static class SoldierBodies
 {
     public static SceneObject Standing() => Body(SoldierModels.Sentry, visions => new SoldierMove(visions));
 
-    public static SceneObject Walking() => Body(SoldierModels.Wrecker, visions => new ZombieSoldierWalkingMove(visions));
+    public static SceneObject Walking() =>
+        Body(SoldierModels.Wrecker, visions => new ZombieSoldierWalkingMove(visions));
 
     private static SceneObject Body(Model model, Func<ZombieVision[], SoldierMove> move)
     {

@@ -17,5 +17,10 @@ public sealed class SoldierDamagable : BaseDamageableView
     public override void OnDie() => PlaySound(Sfx.Groan);
 
     protected override void Style(Marker marker) =>
-        (marker.DrawDistance, marker.Less, marker.IsAlwaysVisible, marker.IsPulse) = (EnemyMarker.DrawDistance, true, false, false);
+        (marker.DrawDistance, marker.Less, marker.IsAlwaysVisible, marker.IsPulse) = (
+            EnemyMarker.DrawDistance,
+            true,
+            false,
+            false
+        );
 }

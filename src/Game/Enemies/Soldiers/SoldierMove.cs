@@ -31,7 +31,11 @@ public class SoldierMove(ZombieVision[] visions) : UniversalMove
         if (IsStop)
             return;
 
-        (_speed, _attackDistance, _playerInWater) = (Number(parameters[0]), Number(parameters[1]), bool.Parse(parameters[2]));
+        (_speed, _attackDistance, _playerInWater) = (
+            Number(parameters[0]),
+            Number(parameters[1]),
+            bool.Parse(parameters[2])
+        );
         MovePlayer = IsNowAttack = false;
     }
 

@@ -1,5 +1,5 @@
-using Driftwake.Enemies;
 using Driftwake.Crafting.Purchase;
+using Driftwake.Enemies;
 using Driftwake.Hud.Controls;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.ResOnIsland;
@@ -20,7 +20,8 @@ public sealed class SwimToIslandWindowManager(
     Lazy<HudControlsManager> controls
 ) : AbstractWindowManager(view), IPopUp
 {
-    [Inject] private readonly Lazy<EnemyFabric> _enemies = null!;
+    [Inject]
+    private readonly Lazy<EnemyFabric> _enemies = null!;
 
     private IslandManager _island = null!;
 
@@ -56,7 +57,8 @@ public sealed class SwimToIslandWindowManager(
     {
         OnClose();
         // Only their markers go: the shark must still be there on the player's return.
-        foreach (var enemy in _enemies.Value.GetManagers().Values.ToArray()) enemy.Destroy();
+        foreach (var enemy in _enemies.Value.GetManagers().Values.ToArray())
+            enemy.Destroy();
         characteristics.Change(PlayerStatus.HUNGER, new(EffectType.down, int.MinValue, cost.Food));
         characteristics.Change(PlayerStatus.THIRST, new(EffectType.down, int.MinValue, cost.Water));
         _island.GetModel().InMoving = true;

@@ -13,7 +13,8 @@ public sealed partial class SpawingObjectsManagerForIsland
     [Inject]
     private readonly EnemiesOnIslands _enemyTable = null!;
 
-    [Inject] private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
+    [Inject]
+    private readonly Lazy<EnemySpawingManagerForIsland> _enemies = null!;
 
     [Inject]
     private readonly EnemyDestroy _enemyDestroy = null!;
@@ -46,8 +47,10 @@ public sealed partial class SpawingObjectsManagerForIsland
     {
         // Deaf first: those that leave with the island have not been killed.
         _enemyDestroy.Unlisten(OnEnemyDestroy);
-        if (_model is not null) _enemies.Value.RemoveAllEnemies();
+        if (_model is not null)
+            _enemies.Value.RemoveAllEnemies();
     }
 
-    private void OnEnemyDestroy(IEnemyManager enemy) => _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid);
+    private void OnEnemyDestroy(IEnemyManager enemy) =>
+        _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid);
 }
