@@ -2,6 +2,7 @@ using Driftwake.Art.Sounds;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Visit;
+using Driftwake.Quests.Interaction;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
 
@@ -15,6 +16,9 @@ public sealed partial class IslandManager
 
     [Inject]
     private readonly Shading _shading = null!;
+
+    [Inject]
+    private readonly StoryProps _story = null!;
 
     [Inject]
     private readonly PlayerOnIsland _playerOnIsland = null!;
@@ -43,7 +47,6 @@ public sealed partial class IslandManager
 
     private void MoveToIsland(int time)
     {
-        //+ _quests.Value.InteractionObjectsEnable();
         // This also swaps the distant view for the island itself.
         journey.MoveToIsland(_model.Index);
         if (!Island.IsAlive)
@@ -81,6 +84,8 @@ public sealed partial class IslandManager
         nodes.Create(_model, places);
         nodes.CreateResFromObjectsOnScene(_model.Index.GetUid(), Island.Position);
         spawner.CreateResources(_model, places);
+        _story.Stage(_model.Index, places);
+        _quests.Value.InteractionObjectsEnable();
         _model.InMoving = false;
         save();
 

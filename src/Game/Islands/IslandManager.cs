@@ -6,6 +6,7 @@ using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Visit;
 using Driftwake.Islands.Voyage;
 using Driftwake.Player.Body;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Markers;
 using Driftwake.Raft.Replace;
 
@@ -32,8 +33,8 @@ public sealed partial class IslandManager(
     private const float MarkerDelay = 6;
     private const float MarkerHeight = 33;
 
-    //+ private const float TutorialArrowSize = 25;
-    //+ [Inject] private readonly Lazy<QuestManager> _quests = null!;
+    private const float TutorialArrowSize = 25;
+    [Inject] private readonly Lazy<QuestManager> _quests = null!;
 
     private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
     private IslandModel _model = null!;
@@ -115,7 +116,7 @@ public sealed partial class IslandManager(
             NewRomb = look.Marker,
             Hide = !isTutorial && !journey.IsIslandAvailable(_model.Index),
         };
-        //+ if (isTutorial && _quests.Value.Started.Any(quest => quest.Uid is "Quest8" or "Quest20_0")) (_marker.WithArrow, _marker.ArrowSize, _marker.IsPulse) = (true, TutorialArrowSize, true);
+        if (isTutorial && _quests.Value.Started.Any(quest => quest.Uid is "Quest8" or "Quest20_0")) (_marker.WithArrow, _marker.ArrowSize, _marker.IsPulse) = (true, TutorialArrowSize, true);
         listenMarker.Fire(_marker);
     }
 }

@@ -1,9 +1,9 @@
+using Driftwake.Quests.Lifecycle;
+
 namespace Driftwake.Islands;
 
 /// <summary>Islands go easy on a player who is still being taught.</summary>
 internal static class Lessons
 {
-    public static bool AreOver => true
-    //+ && EventQuestStarter.IsTutorialDone
-    ;
+    public static bool AreOver => EventQuestStarter.IsTutorialDone;
 }

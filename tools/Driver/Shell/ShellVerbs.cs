@@ -1,3 +1,4 @@
+using Driver.Quests;
 using Brimora.Levels;
 using Driftwake.Shell.Splash;
 using Driver.Shop;
@@ -13,7 +14,7 @@ public static class ShellVerbs
         public static Play OnMenu() => Play.Launch().PassSplash();
 
         /// <summary>A first game, just begun.</summary>
-        public static Play OnRaft() => Play.Launch().Resume();
+        public static Play OnRaft() => Play.Launch().SetQuestsAside().Resume();
 
         public static Play InSandbox() => Play.OnMenu().Click("MainScreenWindow2/Sandbox").EnterGame();
     }

@@ -2,6 +2,7 @@ using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Crafting.Cooking;
 
@@ -52,7 +53,7 @@ public sealed class UIStationBonfirePanel : UITimedStationPanel
 
     public void InputStorageInteractableClick()
     {
-        //+ InputCell.Get<InteractableComponentStationInput>()?.OnClick();
+        InputCell.Get<InteractableComponentStationInput>()?.OnClick();
     }
 
     protected override Widget Build() =>

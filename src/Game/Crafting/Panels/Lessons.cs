@@ -1,3 +1,5 @@
+using Driftwake.Quests.Lifecycle;
+
 namespace Driftwake.Crafting.Panels;
 
 public static class Lessons
@@ -7,7 +9,7 @@ public static class Lessons
     {
         get
         {
-            //+ if (Injector.Current.Resolve<TutorialManager>().CurrentTutorial() > 4) return false;
+            if (Injector.Current.Resolve<TutorialManager>().CurrentTutorial() > 4) return false;
             return true;
         }
     }

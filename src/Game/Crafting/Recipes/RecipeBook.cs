@@ -1,5 +1,6 @@
 using Driftwake.Crafting.Purchase;
 using Driftwake.Player;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Supplies;
@@ -71,7 +72,7 @@ public sealed class RecipeBook(
     /// <summary>The tutorial's station is a gift until one stands.</summary>
     public bool IsFree(Recipe recipe)
     {
-        //+ if (recipe.Result.Thing.Is(QuestManager.TutorialStation)) return !builder.IsBuild(recipe.Result.Thing.Uid, 1);
+        if (recipe.Result.Thing.Is(QuestManager.TutorialStation)) return !builder.IsBuild(recipe.Result.Thing.Uid, 1);
         return false;
     }
 

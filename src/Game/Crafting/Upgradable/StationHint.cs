@@ -1,3 +1,6 @@
+using Driftwake.Quests.Records;
+using Driftwake.Quests.Tutorial;
+
 namespace Driftwake.Crafting.Upgradable;
 
 /// <summary>Follows the quests, to know which station recipe the current step asks for.</summary>
@@ -6,6 +9,6 @@ public sealed class StationHint
     /// <summary>The item that its entry stands for; empty while no step asks for one.</summary>
     public string Recipe { get; private set; } = "";
 
-    //+ private void Construct(QuestStepStart stepStart, QuestsDatabase quests, Lazy<StopTrainingManager> training) =>
-    //+     stepStart.Listen((quest, step) => Recipe = !training.Value.IsStop && quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is { Type: Quest.Type.BuildInStation } task && task.Parameter.Split(',') is [_, var item, ..] ? item : "");
+    private void Construct(QuestStepStart stepStart, QuestsDatabase quests, Lazy<StopTrainingManager> training) =>
+        stepStart.Listen((quest, step) => Recipe = !training.Value.IsStop && quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is { Type: Quest.Type.BuildInStation } task && task.Parameter.Split(',') is [_, var item, ..] ? item : "");
 }

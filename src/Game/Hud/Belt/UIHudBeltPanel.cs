@@ -12,7 +12,7 @@ public sealed class UIHudBeltPanel : AbstractPanel
     [Inject]
     private readonly UpdateInterfaceTree _interfaceTree = null!;
 
-    //+ private readonly List<InteractableComponentBelt> _interactableList = [];
+    private readonly List<InteractableComponentBelt> _interactableList = [];
 
     private readonly UIContainerDisplay _belt = UIContainerDisplay.CreateBelt();
     private List<UIItemCell> _cells = [];
@@ -25,8 +25,8 @@ public sealed class UIHudBeltPanel : AbstractPanel
         _beltStorage = belt;
         _belt.Initialize(belt);
         _cells = _belt.SceneObject.GetAllInChildren<UIItemCell>(includeInactive: true);
-        //+ _interactableList.AddRange(_cells.Select(cell => cell.SceneObject.Add(new InteractableComponentBelt())));
-        //+ _interactableList.ForEach(target => target.Listen(OnSelect));
+        _interactableList.AddRange(_cells.Select(cell => cell.SceneObject.Add(new InteractableComponentBelt())));
+        _interactableList.ForEach(target => target.Listen(OnSelect));
     }
 
     public override void Attach(SceneObject parent) => SceneObject.SetParent(parent);
@@ -43,14 +43,14 @@ public sealed class UIHudBeltPanel : AbstractPanel
 
     public void RefreshInteractable()
     {
-        //+ for (var i = 0; i < _interactableList.Count; i++) _interactableList[i].SetComponentUid(_beltStorage.Cells[i].Thing?.Uid.Uid ?? $"{i}");
+        for (var i = 0; i < _interactableList.Count; i++) _interactableList[i].SetComponentUid(_beltStorage.Cells[i].Thing?.Uid.Uid ?? $"{i}");
         _interfaceTree.Fire();
     }
 
     public void PressCellButton(int index)
     {
         _cells[index].OnClick();
-        //+ _interactableList[index].OnPointerClick(new());
+        _interactableList[index].OnClick();
     }
 
     public bool PressCellButton(string itemUid) => PressFirst(cell => cell.Contains(itemUid));
@@ -66,7 +66,7 @@ public sealed class UIHudBeltPanel : AbstractPanel
     /// <summary>The tutorial points at this item. If it is in hand already, that step is done.</summary>
     public void OnSelect(string uid)
     {
-        //+ if (_beltStorage.Selected?.Contains(uid) == true) _interactableList.Find(target => target.ComponentUid == uid)?.OnPointerClick(new());
+        if (_beltStorage.Selected?.Contains(uid) == true) _interactableList.Find(target => target.ComponentUid == uid)?.OnClick();
     }
 
     protected override Widget Build() => new(((Widget)_belt.SceneObject).At(Anchor.Bottom));

@@ -6,6 +6,7 @@ using Driftwake.Islands;
 using Driftwake.Islands.Voyage;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
@@ -53,7 +54,7 @@ public sealed partial class HudControlsManager(
 
     private bool IsMapAvailable =>
         PlayerPositionManager.IsIslandVisible
-        //+ && EventQuestStarter.RETURN_FROM_ISLAND
+        && EventQuestStarter.RETURN_FROM_ISLAND
         && !movement.IsOnIsland()
         && !SaveGameManager.SandboxEnabled;
 

@@ -1,4 +1,5 @@
 using Driftwake.Player.Body;
+using Driftwake.Quests.Interaction;
 
 namespace Driftwake.Hud.Controls;
 
@@ -14,7 +15,7 @@ public sealed class Navigator : View
     [Inject]
     private readonly UiPointer _uiPointer = null!;
 
-    //+ [Inject] private readonly Lazy<InteractionManager> _interaction = null!;
+    [Inject] private readonly Lazy<InteractionManager> _interaction = null!;
 
     public void ShowNearInteractionObject() => Root.IsActive = true;
 
@@ -37,8 +38,7 @@ public sealed class Navigator : View
 
     protected override void Update()
     {
-        IReadOnlyList<Component> candidates = [];
-        //+ candidates = _interaction.Value.MyComponents;
+        IReadOnlyList<Component> candidates = _interaction.Value.MyComponents;
         if (GetNearest(candidates) is >= 0 and var nearest)
             PointAt(candidates[nearest].SceneObject.Position);
         else

@@ -1,6 +1,8 @@
 using Brimora.Joys;
 using Driftwake.Hud.Feed;
 using Driftwake.Islands.SeaMap;
+using Driftwake.Quests.Targets;
+using Driftwake.Quests.Tutorial;
 using Engine.Controls;
 
 namespace Driftwake.Hud.Controls;
@@ -40,7 +42,7 @@ public sealed partial class UIHudControlsPanel
 
     private readonly AnchorSwimControl _anchorSwim = Create<AnchorSwimControl>();
 
-    //+ private readonly UITutorialView _tutorialView = Create<UITutorialView>();
+    private readonly UITutorialView _tutorialView = Create<UITutorialView>();
 
     private UIStick _stick = null!;
     private UIControlButton[] _actionButtons = [];
@@ -71,7 +73,7 @@ public sealed partial class UIHudControlsPanel
             MenuButtons().Docked(HudDock.Menu),
             Chest().Docked(HudDock.Offers),
             _anchorSwim.Root.Docked(HudDock.Trip),
-            //+ _tutorialView.Root.Docked(HudDock.Overlay),
+            _tutorialView.Root.Docked(HudDock.Overlay),
             Crosshair().Docked(HudDock.Center),
             _itemAdd.Root.Docked(HudDock.Center)
         );
@@ -83,7 +85,7 @@ public sealed partial class UIHudControlsPanel
             Theme.ActionButton("1").Named("Action1").Carrying(KeysOf(0, Key.Digit1, Key.E, Key.Space)),
             Theme.ActionButton("2", SecondButtonSide).Named("Action2").Carrying(KeysOf(1, Key.Digit2)),
         ];
-        //+ Array.ForEach(_actionButtons, button => button.Carrying(new InteractableComponent()));
+        Array.ForEach(_actionButtons, button => button.Widget.Targeted(button.Widget.Name));
         ActivateActionButton(0);
         return new Row(_actionButtons[1], _actionButtons[0]) { Align = Align.End, Spacing = Theme.Wide };
 

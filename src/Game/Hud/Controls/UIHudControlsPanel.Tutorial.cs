@@ -12,8 +12,7 @@ public sealed partial class UIHudControlsPanel
     {
         MoveTouchpad.OnTouch -= OnFirstMove;
         MoveTouchpad.OnTouch += OnFirstMove;
-        //+ _tutorialView.Listen();
-        //+ _tutorialView.StartTutorial();
+        _tutorialView.StartTutorial();
     }
 
     private void OnFirstMove()

@@ -1,5 +1,7 @@
 using Brimora.Joys;
 using Driftwake.Hud.Feed;
+using Driftwake.Quests.Targets;
+using Driftwake.Quests.Tutorial;
 using Engine.Controls;
 
 namespace Driftwake.Hud.Controls;
@@ -46,7 +48,7 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
         _buttonDubli.Listen(on.Dubli);
         _exitGame = on.ExitGame;
         _damageText.IsActive = false;
-        //+ if (UITutorialView.IsStart) StartTutorial();
+        if (UITutorialView.IsStart) StartTutorial();
     }
 
     public override void Unlisten()
@@ -100,7 +102,6 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     public void PressActionButton(int index)
     {
         var (button, pointer) = (_actionButtons[index], new PointerEvent());
-        //+ button.SceneObject.Get<InteractableComponent>()?.OnPointerClick(pointer);
         button.OnPointerDown(pointer);
         Tween.RealDelay(PressSeconds, () => button.OnPointerUp(pointer)).For(this);
     }
@@ -169,7 +170,7 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void SetInteractable(string uid)
     {
-        //+ foreach (var button in _actionButtons) button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
+        foreach (var button in _actionButtons) button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
     }
 
     public void OnScreenStateChange(ScreenState state)

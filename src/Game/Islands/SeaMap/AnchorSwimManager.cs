@@ -1,6 +1,8 @@
 using Driftwake.Islands.Voyage;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Records;
+using Driftwake.Quests.Tutorial;
 
 namespace Driftwake.Islands.SeaMap;
 
@@ -16,8 +18,8 @@ public sealed class AnchorSwimManager(
     PlayerStatus status
 ) : AbstractWindowManager(view), IPopUp, IOpen<int>
 {
-    //+ [Inject] private readonly QuestsDatabase _quests = null!;
-    //+ [Inject] private readonly Lazy<StopTrainingManager> _stopTraining = null!;
+    [Inject] private readonly QuestsDatabase _quests = null!;
+    [Inject] private readonly Lazy<StopTrainingManager> _stopTraining = null!;
 
     private int _anchor;
 
@@ -35,7 +37,7 @@ public sealed class AnchorSwimManager(
 
     public override void Listen() => view.Listen(onBack.Fire, OnClick);
 
-    //+ [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen((quest, step) => view.SetFlashButton(!_stopTraining.Value.IsStop && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor));
+    [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen((quest, step) => view.SetFlashButton(!_stopTraining.Value.IsStop && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor));
 
     private void OnClick()
     {

@@ -1,4 +1,5 @@
 using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Items.Slots;
 
@@ -38,8 +39,8 @@ public sealed partial class UIBonfireProgressSlot : View
     {
         _cell.ShowItem(item, $"{count}");
         _buttonText.Text = buttonText;
-        //+ _take.Widget.Require<InteractableComponent>().SetComponentUid("Output" + item.Uid);
-        //+ _speedUp.Widget.Require<InteractableComponent>().SetComponentUid("SpeedUp" + item.Uid);
+        _take.Widget.Targeted("Output" + item.Uid);
+        _speedUp.Widget.Targeted("SpeedUp" + item.Uid);
     }
 
     public void ResetItem() => _cell.Show("");

@@ -1,4 +1,5 @@
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Player.Characteristics;
@@ -41,7 +42,7 @@ public sealed class CharacteristicsManager(
         if (GetCharacteristic(uid) is not { } characteristic)
             return;
 
-        //+ if (!EventQuestStarter.IsTutorialDone && uid == TEMPERATURE && data.Source == TIME) return;
+        if (!EventQuestStarter.IsTutorialDone && uid == TEMPERATURE && data.Source == TIME) return;
 
         var before = characteristic.Value;
         characteristic.Change(data);

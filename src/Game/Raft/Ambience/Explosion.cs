@@ -1,3 +1,4 @@
+using Driftwake.Quests.Interaction;
 using Engine.Collision;
 
 namespace Driftwake.Raft.Ambience;
@@ -8,7 +9,7 @@ public sealed class Explosion : Component
     private const int Scatter = 20;
     private const float Push = -40;
 
-    //+ [Inject] private readonly InteractionEnable _interactionEnable = null!;
+    [Inject] private readonly InteractionEnable _interactionEnable = null!;
 
     public void Boom()
     {
@@ -18,6 +19,6 @@ public sealed class Explosion : Component
             body.AddForce(new(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), Push));
         }
         Enabled = false;
-        //+ _interactionEnable.Fire("VodkaBox1");
+        _interactionEnable.Fire("VodkaBox1");
     }
 }

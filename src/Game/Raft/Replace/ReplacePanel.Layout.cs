@@ -20,7 +20,6 @@ public sealed partial class ReplacePanel
         _replace.Holding(
             _progress = Theme.Ring(Theme.Gold).Set(ring => ring.FillAmount = 0).Add(new UIRoundProgressBar())
         );
-        //+ _replace.Carrying(new InteractableComponent());
         _getForReplace = Main("hand", "Replace.Take", KitClips.BlinkTriggers, out _getButtonAnimator).Named("Take");
 
         _buttons = new Column(Line(_upgrade, _remove, _rotate), Line(_cancel, _replace, _getForReplace))

@@ -1,3 +1,4 @@
+using Driftwake.Quests.Targets;
 using Engine.Controls;
 
 namespace Driftwake.Raft.Replace;
@@ -100,7 +101,7 @@ public sealed partial class ReplacePanel : AbstractPanel
 
     public void SetInteractable(string uid)
     {
-        //+ _replace.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
+        _replace.Widget.Targeted(uid);
     }
 
     /// <summary>Ahead of the HUD's late update, so that the one press does not also ask about leaving the game.</summary>

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
@@ -32,7 +33,7 @@ public sealed class InterstitialController(
     public bool IsConditionForBackpack()
     {
         var knowsTheGame = SaveGameManager.SandboxEnabled;
-        //+ knowsTheGame |= EventQuestStarter.IsTutorialDone;
+        knowsTheGame |= EventQuestStarter.IsTutorialDone;
         return knowsTheGame && statistics.GetLocalEntry("player.gameLaunch").Count > 1 && Time.LocalNow.Ticks >= _time;
     }
 

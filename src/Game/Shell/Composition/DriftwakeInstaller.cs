@@ -26,6 +26,8 @@ using Driftwake.Player.Characteristics;
 using Driftwake.Player.Combat;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
+using Driftwake.Quests.Journal;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Placing;
@@ -68,11 +70,11 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<FloatingItemsManager>().Eager();
         Bind<AudioPlayer>().AsSelf().FromScene();
         //+ Bind<RaftManager>();
-        //+ Bind<TutorialManager>().With(new TutorialManager.Settings(StartQuest));
-        //+ Bind<RegionQuestLineManager>();
+        Bind<TutorialManager>();
+        Bind<RegionQuestLineManager>();
         Bind<WorldTimeManager>();
         Bind<RoutineHost>().AsSelf().Eager();
-        //+ Bind<QuestTextMessage>().Eager();
+        Bind<QuestTextMessage>().Eager();
         Bind<DamageManager>().Eager();
     }
 

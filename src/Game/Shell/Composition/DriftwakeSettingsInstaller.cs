@@ -1,5 +1,7 @@
+using Brimora.AbTests;
 using Brimora.Joys;
 using Driftwake.Crafting.Records;
+using Driftwake.Quests.Records;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
 
@@ -10,7 +12,7 @@ public sealed class DriftwakeSettingsInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        //+ Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
+        Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
         Bind<JoysPlayerSettings>();
         Bind<PoolManager>().AsSelf().FromTemplate(PoolManager.Template);
         Bind<ItemPrefabs>().As<IPrefabProvider>();
@@ -19,6 +21,6 @@ public sealed class DriftwakeSettingsInstaller : Installer
         Tables.Load<Stations>().Inject(items);
         items.Inject();
         Tables.Load<Constructions>().Initialize(items);
-        //+ Tables.Load<QuestsDatabase>().Inject(items);
+        Tables.Load<QuestsDatabase>().Inject(items);
     }
 }

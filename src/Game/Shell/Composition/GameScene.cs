@@ -3,6 +3,8 @@ using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Cards;
 using Driftwake.Player;
 using Driftwake.Player.Photo;
+using Driftwake.Quests;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Raft;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
@@ -23,6 +25,7 @@ public static class GameScene
         scene.Add("Audio").Add<AudioPlayer>();
         OpenSea.Populate(scene);
         PlayerRig.Populate(scene);
+        ColliderBarrier.Populate(scene);
     }
 
     private static void Install(Injector injector)
@@ -41,5 +44,6 @@ public static class GameScene
         injector.Install<DescriptionInstaller>();
         injector.Install<DriftwakeInstaller>();
         injector.Install<ShopInstaller>();
+        injector.Install<QuestsInstaller>();
     }
 }

@@ -3,6 +3,8 @@ using Brimora.Persistence;
 using Driftwake.Player;
 using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
+using Driftwake.Quests.Journal;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
@@ -25,9 +27,9 @@ public sealed class NewGameManager(
     Builder builder,
     StartIngridients kit,
     TimeOffersManager timeOffers,
-    //+ QuestManager quests,
-    //+ QuestsNewManager questList,
-    //+ EventQuestStarter eventQuests,
+    QuestManager quests,
+    QuestsNewManager questList,
+    EventQuestStarter eventQuests,
     Loading loading
 ) : AbstractWindowManager(view)
 {
@@ -77,10 +79,10 @@ public sealed class NewGameManager(
         analytics.PlayerRespawn(RespawnType.NewGame);
         analytics.DeleteIslands();
         timeOffers.DeleteAllOffers();
-        //+ quests.Clear();
-        //+ questList.Clear();
-        //+ eventQuests.Clear();
-        //+ QuestManager.IsNowSuperboxQuestActive = false;
+        quests.Clear();
+        questList.Clear();
+        eventQuests.Clear();
+        QuestManager.IsNowSuperboxQuestActive = null;
 
         if (player.Dublon > kit.StartDublons)
             Money = player.Dublon;

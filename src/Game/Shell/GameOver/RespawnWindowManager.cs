@@ -4,6 +4,7 @@ using Driftwake.Hud.Days;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
@@ -82,7 +83,7 @@ public sealed class RespawnWindowManager(
     private void OnFree()
     {
         var awaitIndex = 0;
-        //+ awaitIndex = EventQuestStarter.IsTutorialDone ? 13 : 0;
+        awaitIndex = EventQuestStarter.IsTutorialDone ? 13 : 0;
         dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), awaitIndex);
         Next(RespawnType.Free);
     }

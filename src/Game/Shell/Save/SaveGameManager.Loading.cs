@@ -37,9 +37,9 @@ public sealed partial class SaveGameManager
 
     private void Create()
     {
-        //+ _tutorial.Clear();
+        _tutorial.Clear();
         _mapEvents.Clear();
-        //+ if (_playerManager.GetPlayerJson() is not null) _quests.Clear();
+        if (_playerManager.GetPlayerJson() is not null) _quests.Clear();
 
         var player = CreateRecord();
         _startKit.LoadSavedItems(player);
@@ -62,7 +62,7 @@ public sealed partial class SaveGameManager
         _statisticsInc.Fire(LaunchKey);
         _statuses.LoadStatuses(player);
         _builder.Load();
-        //+ _tutorial.Load();
+        _tutorial.Load();
         if (!_builder.IsBuild(LotteryBox, 1))
             CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
         player.RespawnType = RespawnType.None;
@@ -75,7 +75,7 @@ public sealed partial class SaveGameManager
         _statuses.Revive(player);
         (player.IsDie, player.ToCharacteristic) = (false, true);
         _builder.Load();
-        //+ _tutorial.Load();
+        _tutorial.Load();
         ClearAfterRespawn(player.RespawnType);
         _statisticsInc.Fire(LaunchKey);
         Begin();

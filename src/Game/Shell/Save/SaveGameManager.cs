@@ -6,6 +6,8 @@ using Driftwake.Islands.Launcher;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Characteristics;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
@@ -73,8 +75,8 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly ProcessesManager _processes = null!;
 
-    //+ [Inject] private readonly QuestManager _quests = null!;
-    //+ [Inject] private readonly InteractableTutorialManager _tutorial = null!;
+    [Inject] private readonly QuestManager _quests = null!;
+    [Inject] private readonly InteractableTutorialManager _tutorial = null!;
     [Inject]
     private readonly MapEventsManager _mapEvents = null!;
 

@@ -1,6 +1,7 @@
 using Brimora.Persistence;
 using Brimora.Stepping;
 using Driftwake.Items.Loot;
+using Driftwake.Quests.Journal;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Statistics;
 using Driftwake.Shop.Bank;
@@ -81,7 +82,7 @@ public sealed class SuperboxManager(
 
         // The crafting window's page of the shop leads here too, and nothing else would start the clock again.
         pauseSettings.Fire(false);
-        //+ transitions.Quests.Fire(new(OpenQuest: SuperboxQuest.Uid, OnClose: null));
+        transitions.Quests.Fire(new(OpenQuest: SuperboxQuest.Uid, OnClose: null));
     }
 
     private void OnClose()
@@ -95,6 +96,6 @@ public sealed class SuperboxManager(
     {
         public readonly OpenSignal<SuperboxReceivePrizeManager> PrizeReceiver =
             windows.Window<SuperboxReceivePrizeManager>();
-        //+ public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<QuestsManager, OpenQuestPanelValue>();
+        public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<QuestsManager, OpenQuestPanelValue>();
     }
 }

@@ -1,4 +1,5 @@
 using Driftwake.Player.Arms;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Hud.Kit.Buttons;
 
@@ -38,6 +39,6 @@ public class UIActionButton : UIAnimatorButton, IPointerExitHandler
         if (!_isDown)
             return;
         _isDown = false;
-        //+ SceneObject.Get<InteractableComponent>()?.OnPointerClick(pointer);
+        SceneObject.Get<InteractableComponent>()?.OnClick();
     }
 }

@@ -1,3 +1,4 @@
+using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Channel;
 using Engine.Controls;
@@ -54,8 +55,6 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>World markers move under the pointer, so they take the interface's click and do not shrink.</summary>
     private bool IsMarker { get; set; }
 
-    /// <summary>Tutorial targets take the interface's click too, so that the step and the action go together.</summary>
-    private bool IsInteractableComponent { get; set; }
 
     private bool NeedsVideo =>
         SceneObject.Name is "Video" or "ButtonWithCost" or "BuyButton (1)" || Caption?.Text.Contains("视频") == true;
@@ -77,6 +76,7 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     public virtual void Click()
     {
+        SceneObject.Get<InteractableTarget>()?.OnClick();
         _callback?.Invoke();
         _callbackWithUid?.Invoke(Uid);
         _callbackWithId?.Invoke(_id);
@@ -115,14 +115,13 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable && (IsMarker || IsInteractableComponent))
+        if (Interactable && IsMarker)
             Click();
     }
 
     protected override void Start()
     {
         IsMarker = SceneObject.Get<UIMarkerPanel>() is not null;
-        //+ IsInteractableComponent = SceneObject.Get<InteractableComponent>() is not null;
     }
 
     /// <summary>A button that is hidden while held hears no release.</summary>
@@ -174,7 +173,7 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
         SceneObject.ScaleTo(1, PressTime);
         IsPressed = false;
-        if (isClick && !IsInteractableComponent)
+        if (isClick)
             Click();
     }
 

@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Hud.Kit.Buttons;
 
 public sealed class UITabSwitch(string uid, Widget highlight) : Control, IPointerUpHandler
@@ -23,7 +25,7 @@ public sealed class UITabSwitch(string uid, Widget highlight) : Control, IPointe
         }
 
         ChooseSwitch();
-        //+ SceneObject.Get<InteractableComponent>()?.OnPointerClick(new PointerEvent());
+        SceneObject.Get<InteractableComponent>()?.OnClick();
     }
 
     public void OnPointerUp(PointerEvent pointer) => _onClick?.Invoke(uid);

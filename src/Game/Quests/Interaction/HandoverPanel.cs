@@ -1,0 +1,62 @@
+using Driftwake.Crafting.Purchase;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Intake;
+
+namespace Driftwake.Quests.Interaction;
+
+/// <summary>A side panel of the backpack through which an object takes or gives a fixed list of items.</summary>
+public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
+{
+    [Inject] private readonly TryRemoveItems _removeItems = null!;
+    [Inject] private readonly AddItemGroup _addItems = null!;
+    [Inject] private readonly ScreenStateChange _screenState = null!;
+    [Inject] private readonly OnBack _onBack = null!;
+
+    public string Uid => uid;
+    protected InteractionManager Interaction { get; private set; } = null!;
+    protected StackContainer Held { get; private set; } = null!;
+
+    public virtual void Attach(SceneObject parent) => view.Attach(parent);
+
+    public void Detach() => view.Detach();
+
+    public abstract void Listen();
+
+    public void Unlisten() => view.Unlisten();
+
+    protected void Take(Ingredient[] price, string placement, Action then) =>
+        _removeItems.Fire(new(price, () =>
+        {
+            Interaction.ObjectTakeItem();
+            Held.Take(price);
+            then();
+        }, placement));
+
+    protected void Give(string placement)
+    {
+        var (giver, step) = (Interaction.CurrentObject, Interaction.CurrentObject.Step);
+        _addItems.Fire(new()
+        {
+            Cells = [.. Interaction.Items.Select(gift => new Cell(gift.Item, gift.Amount))],
+            Placement = placement, OnSpaceEnough = CloseWithTake, BufferedAction = CloseWithTake,
+        });
+
+        void CloseWithTake()
+        {
+            if (Interaction.CurrentObject != giver || giver.Step != step)
+                return;
+
+            Interaction.ObjectGiveItem();
+            CloseWindow();
+        }
+    }
+
+    protected void CloseWindow()
+    {
+        _onBack.Fire();
+        _screenState.Fire(ScreenState.None);
+    }
+
+    [Inject]
+    protected void Join(InteractionManager interaction, StackContainer held) => (Interaction, Held) = (interaction, held);
+}

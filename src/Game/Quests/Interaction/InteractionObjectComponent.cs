@@ -1,0 +1,57 @@
+using Engine.Collision;
+
+namespace Driftwake.Quests.Interaction;
+
+public sealed class InteractionObjectComponent(string uid, SceneObject? markerPosition, bool enableOnStart) : Component, ITriggerEnter
+{
+    [Inject] private readonly InteractionSignal _interactionSignal = null!;
+    [Inject] private readonly InteractionEnable _interactionEnable = null!;
+    private int[] _repeatsInSteps = [];
+
+    public string Uid => uid;
+    public SceneObject? MarkerPosition => markerPosition;
+    public int Step { get; private set; }
+
+    /// <summary>What happens in the scene as each step comes up.</summary>
+    public Dictionary<int, Action> Events { get; } = [];
+
+    public void Restart(IEnumerable<int> repeats) => (Step, _repeatsInSteps) = (0, [.. repeats.Select(count => count < 0 ? int.MaxValue : count)]);
+
+    public void IncStep()
+    {
+        DoEvent(Step + 1);
+        if (Step < _repeatsInSteps.Length && --_repeatsInSteps[Step] <= 0)
+            Step++;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag == Tags.Player)
+            _interactionSignal.Fire(this, InteractionAction.CameToArea);
+    }
+
+    protected override void Awake()
+    {
+        if (enableOnStart)
+            OnEnabled(uid);
+        else
+            _interactionEnable.Listen(OnEnabled);
+    }
+
+    protected override void OnDestroy()
+    {
+        _interactionEnable.Unlisten(OnEnabled);
+        _interactionSignal.Fire(this, InteractionAction.IDestroyed);
+    }
+
+    private void DoEvent(int step) => Events.GetValueOrDefault(step)?.Invoke();
+
+    private void OnEnabled(string woken)
+    {
+        if (woken != uid)
+            return;
+
+        _interactionSignal.Fire(this, InteractionAction.IWasBorn);
+        DoEvent(0);
+    }
+}

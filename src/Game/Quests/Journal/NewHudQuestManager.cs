@@ -1,0 +1,54 @@
+using Brimora.Observables;
+using Driftwake.Hud;
+using Driftwake.Quests.Records;
+
+namespace Driftwake.Quests.Journal;
+
+/// <summary>The HUD's quest button: the current quest and how far it has come.</summary>
+public sealed class NewHudQuestManager(UINewHudQuestPanel view, QuestsDatabase database, ObserverManager observers, WindowsController windows)
+    : HudPanel(nameof(NewHudQuestManager), view)
+{
+    private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
+    private Quest? _currentQuest;
+    private bool _isSharkAttacked;
+
+    public static string GetQuestIcon(Quest quest) => quest.Conditions.Find(condition => condition.Visible)?.KeyIcon ?? "quest";
+
+    public void SetVisible(bool visible) => view.Show(visible);
+
+    public void ShowButton(bool show, QuestEntry? entry)
+    {
+        var quest = entry is null ? null : database.Get(entry.Uid);
+        SetVisible(show && quest is not { Quiet: true });
+        if (quest is not { Quiet: false })
+            return;
+
+        _currentQuest = quest;
+        var goals = quest.Conditions.FindAll(condition => condition.Visible);
+        view.SetQuest(quest.Uid, GetQuestIcon(quest));
+        view.SetCounter(goals.Sum(goal => (int)Math.Clamp(entry!.Find(goal.Key)?.Count ?? 0, 0, goal.Value)), goals.Sum(goal => (int)goal.Value));
+    }
+
+    public void ShowNew()
+    {
+        SetVisible(true);
+        view.ShowNew();
+    }
+
+    public void ShowDoneQuest() => view.ShowDone();
+
+    protected override void OnListen() => view.Listen(OnQuest);
+
+    private void Construct(SharkAttacked sharkAttacked) => sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
+
+    private void OnQuest()
+    {
+        if (_isSharkAttacked || _useActivity.Value)
+            return;
+
+        if (_currentQuest?.Opens(Quest.Type.Last) == true)
+            windows.Open<AlertPopupManager, string>("QuestSoon");
+        else
+            windows.Open<QuestsManager, OpenQuestPanelValue>(new());
+    }
+}

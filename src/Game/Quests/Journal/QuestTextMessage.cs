@@ -1,0 +1,44 @@
+using Brimora.Stepping;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Records;
+
+namespace Driftwake.Quests.Journal;
+
+/// <summary>Keeps a quest's hint on the HUD while it runs.</summary>
+public sealed class QuestTextMessage(QuestsDatabase database, TextMessageSignals message) : IStepable
+{
+    private string? _current;
+    private bool _isPending;
+
+    public bool IsPaused { get; private set; }
+
+    public void Step()
+    {
+        if (_isPending)
+            message.Show.Fire("Quest.WindowInfo.Description." + _current, []);
+        _isPending = false;
+    }
+
+    private void Construct(QuestSignals signals, Pause pause)
+    {
+        pause.Listen(isPaused => IsPaused = isPaused);
+        signals.Awake.Listen(OnQuestStart);
+        signals.Done.Listen(OnQuestDone);
+    }
+
+    private void OnQuestStart(string uid)
+    {
+        message.Hide.Fire();
+        (_current, _isPending) = (uid, database.Get(uid) is { Message: true, Quiet: false });
+    }
+
+    private void OnQuestDone(string uid)
+    {
+        // A quest may end after the next has begun, whose hint must stay.
+        if (uid != _current)
+            return;
+
+        _isPending = false;
+        message.Hide.Fire();
+    }
+}

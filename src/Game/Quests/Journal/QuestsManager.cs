@@ -1,0 +1,42 @@
+using Driftwake.Hud.Vitals;
+using Driftwake.Raft.Replace;
+
+namespace Driftwake.Quests.Journal;
+
+public sealed record OpenQuestPanelValue(string? OpenQuest = "", Action? OnClose = null);
+
+/// <summary>The quest window.</summary>
+public sealed class QuestsManager(UIQuestsView view, QuestsNewManager panel, HealthManager health, ReplaceSignals replace, OnBack onBack, AddBufferedItem addBuffered)
+    : AbstractWindowManager(view), IRootWindow, IOpen<OpenQuestPanelValue>
+{
+    private Action? _onClose;
+
+    public void Open(OpenQuestPanelValue value) => (_onClose, panel.OpenQuest) = (value.OnClose, value.OpenQuest ?? "");
+
+    public override void Show()
+    {
+        panel.Attach(view.Main);
+        health.Attach(view.Top);
+        base.Show();
+    }
+
+    public override void Listen()
+    {
+        replace.ResetReplace.Fire();
+        view.ListenClose(Close);
+        panel.Listen();
+    }
+
+    public override void Unlisten()
+    {
+        base.Unlisten();
+        panel.Unlisten();
+    }
+
+    private void Close()
+    {
+        onBack.Fire();
+        addBuffered.Fire();
+        _onClose?.Invoke();
+    }
+}

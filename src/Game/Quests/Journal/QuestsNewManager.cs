@@ -1,0 +1,139 @@
+using Brimora.Persistence;
+using Driftwake.Items.Intake;
+using Driftwake.Quests.Records;
+using Driftwake.Quests.Targets;
+using Driftwake.Shell.Currency;
+
+namespace Driftwake.Quests.Journal;
+
+/// <summary>The cards of the quest window. It also hands over the rewards.</summary>
+public sealed class QuestsNewManager(
+    UINewQuestsPanel view, QuestsDatabase database, IDataService data, AddItemGroup addItems, DublonSignals dublons,
+    OnBack onBack, UpdateInterfaceTree updateTree, Lazy<QuestShortcuts> shortcuts) : IPanel
+{
+    public const string QUESTS_KEY = "QuestsInProgress";
+    private const string Placement = "QuestDone";
+    private const string Coins = "Dublon";
+
+    private readonly QuestsJson _quests = data.GetObject(QUESTS_KEY, new QuestsJson());
+    private Action<Quest>? _onDone;
+
+    public string Uid => "QuestsNew";
+    public int Count => Cards.Count;
+
+    /// <summary>The card to bring forward when the window opens.</summary>
+    public string OpenQuest { get; set; } = "";
+
+    private List<QuestJson> Cards => _quests.Quests;
+
+    public bool Contains(string uid) => Find(uid) is not null;
+
+    public void ListenDone(Action<Quest> onDone) => _onDone = onDone;
+
+    public void UnlistenDone() => _onDone = null;
+
+    public void Attach(SceneObject parent) => view.Attach(parent);
+
+    public void Detach() => view.Detach();
+
+    public void Listen()
+    {
+        Refresh();
+        view.Listen(index => OnTake(Cards[index]), index => shortcuts.Value.Show(Cards[index], Contains));
+    }
+
+    public void Unlisten()
+    {
+        view.Unlisten();
+        foreach (var card in Cards.Where(card => card.State == QuestJson.CardState.New))
+            card.State = QuestJson.CardState.None;
+        Save();
+    }
+
+    public void Clear()
+    {
+        data.Delete(QUESTS_KEY);
+        Cards.Clear();
+    }
+
+    public string GetCurrentIcon() => Cards.LastOrDefault()?.NextCondition()?.Icon ?? "quest";
+
+    public void StartQuest(QuestEntry entry)
+    {
+        if (Contains(entry.Uid) || database.Get(entry.Uid) is not { } quest)
+            return;
+
+        Cards.Add(new()
+        {
+            Uid = entry.Uid, StartTime = Time.LocalNow.Ticks, Icon = entry.Icon, State = QuestJson.CardState.New,
+            Conditions = [.. from condition in quest.Conditions where condition.Visible select new QuestJson.Condition { Icon = condition.KeyIcon, Max = condition.Value, Key = condition.Key }],
+            Rewards = quest.Rewards.ConvertAll(reward => new QuestJson.Reward { Cell = new(reward.Item, reward.Amount) }),
+        });
+        Save();
+    }
+
+    public void RefreshQuest(QuestEntry entry)
+    {
+        foreach (var shown in Find(entry.Uid)?.Conditions ?? [])
+        {
+            if (Math.Min(entry.Find(shown.Key)?.Count ?? 0, shown.Max) is var count && count <= shown.Count)
+                continue;
+
+            shown.Count = count;
+            Save();
+        }
+    }
+
+    public void DoneQuest(QuestEntry entry)
+    {
+        if (Find(entry.Uid) is not { } card)
+        {
+            Log.Error($"[{nameof(QuestsNewManager)}] can't find done quest {entry.Uid}. Index = -1");
+            return;
+        }
+
+        (card.StartTime, card.State) = (Time.LocalNow.Ticks, QuestJson.CardState.Done);
+        card.Conditions.ForEach(condition => condition.Count = condition.Max);
+        Save();
+        OnTake(card);
+    }
+
+    private QuestJson? Find(string uid) => Cards.Find(card => card.Uid == uid);
+
+    private void Save() => data.SetObject(QUESTS_KEY, _quests);
+
+    private void Refresh()
+    {
+        _quests.Quests = [.. Cards.OrderByDescending(card => (card.Uid == OpenQuest, card.State, card.StartTime))];
+        view.Set(Cards);
+        updateTree.Fire();
+    }
+
+    // The intake would pay coins at every attempt, so they wait until the items are in.
+    private void OnTake(QuestJson card) =>
+        addItems.Fire(new()
+        {
+            Cells = [.. card.Rewards.Select(reward => reward.Cell).Where(cell => !cell.Contains(Coins))],
+            Placement = Placement,
+            OnSpaceEnough = () => OnExtend(card),
+            BufferedAction = () => OnExtend(card),
+        });
+
+    private void OnExtend(QuestJson card)
+    {
+        if (!Cards.Remove(card))
+            return;
+
+        Save();
+        onBack.Fire();
+        foreach (var reward in card.Rewards.Where(reward => reward.Cell.Contains(Coins)))
+            dublons.DublonAdd.Fire(reward.Cell.Quantity, Placement);
+        if (database.Get(card.Uid) is { } quest)
+            _onDone?.Invoke(quest);
+    }
+
+    public sealed class QuestsJson
+    {
+        public List<QuestJson> Quests = [];
+    }
+}

@@ -1,0 +1,203 @@
+using Brimora.Levels;
+using Brimora.Observables;
+using Brimora.Timers;
+using Driftwake.Quests.Conversations;
+using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Records;
+using Driftwake.Quests.Targets;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Quests.Lifecycle;
+
+/// <summary>Starts, checks and ends quests.</summary>
+public sealed partial class QuestManager(
+    QuestsDatabase database, QuestSignals signals, QuestGauge gauge, QuestStarter starter, StatisticsManager statistics,
+    StatisticsAdd statisticsAdd, GameplayAnalytics analytics, StackContainer held, ObserverManager observers,
+    InteractionEnable interactionEnable, DialogSignals dialogs, AddItemInsensibly addItem)
+{
+    public const string StartedUid = "QuestStartUid";
+
+    private static readonly PerRun<Quest?> Superbox = new();
+
+    private readonly Observable<string?> _startedUid = observers.GetObservable<string?>(StartedUid);
+    private readonly HashSet<(string Uid, int Step)> _completedConditions = [];
+    private readonly List<QuestEntry> _quests = [];
+    private Quest? _currentQuest;
+
+    public static Quest? IsNowSuperboxQuestActive { get => Superbox.Value; set => Superbox.Value = value; }
+
+    public List<QuestEntry> Started => _quests;
+
+    public QuestEntry? Get(string uid) => _quests.Find(entry => entry.Uid == uid);
+
+    public bool Has(string uid) => Get(uid) is not null;
+
+    public bool GetQuiet(string uid) => database.Get(uid)?.Quiet == true;
+
+    public bool IsEventQuest(string uid) => database.Get(uid) is { EventStart: not "" };
+
+    public string IsActualQuest() => _quests.Find(entry => entry.State == QuestState.Awake)?.Uid ?? "";
+
+    public QuestEntry? GetFirstMainQuest() => _quests.Find(entry => entry.QuestTypes.Exists(step => step.Type == Quest.Type.Main));
+
+    public void InteractionObjectsEnable() => _currentQuest?.InteractionObjects.ForEach(interactionEnable.Fire);
+
+    public void Awake(string uid)
+    {
+        if (database.Get(uid) is not { } quest)
+        {
+            Log.Error("квеста нет " + uid);
+            return;
+        }
+
+        _currentQuest = quest;
+        InteractionObjectsEnable();
+        SendQuestStep(quest, 0);
+        _startedUid.SetValue(uid);
+        var running = Get(uid);
+        if (running is not null && !IsEventQuest(uid))
+        {
+            Announce(quest, running);
+            return;
+        }
+
+        dialogs.Start.Fire("StartQuest." + uid);
+        RegisterInteractable(quest);
+        Announce(quest, running ?? Run(NewEntry(quest)));
+        signals.Change.Fire(uid);
+        if (quest.Opens(Quest.Type.Superbox))
+            IsNowSuperboxQuestActive = quest;
+        if (quest.Conditions.Count == 0)
+            signals.Finish.Fire(uid);
+        Refresh();
+        Save();
+        AddNeedItems(quest);
+        if (!quest.Quiet)
+            analytics.StartQuest(uid);
+    }
+
+    public void Start(string uid)
+    {
+        Log.Error($"*** [QuestManager] Start, quest - {uid} ***");
+        Get(uid)?.State = QuestState.Start;
+        signals.Change.Fire(uid);
+    }
+
+    public void Finish(string uid)
+    {
+        if (Get(uid) is not { } entry)
+            return;
+
+        entry.State = QuestState.Finished;
+        ReleaseInteractable(uid);
+        signals.Change.Fire(uid);
+        statisticsAdd.Fire("quest.end." + uid, 1);
+        if (!_quests.Exists(other => other.State != QuestState.Finished && database.Get(other.Uid)?.Opens(Quest.Type.Superbox) == true))
+            IsNowSuperboxQuestActive = null;
+    }
+
+    public void Done(string uid)
+    {
+        if (Retire(uid) is not { } entry)
+            return;
+
+        if (database.Get(uid) is { Quiet: false })
+        {
+            starter.DoneQuest(entry);
+            analytics.FinishQuest(uid);
+        }
+        signals.Change.Fire(uid);
+        Save();
+    }
+
+    public void ForceDone(string uid)
+    {
+        Retire(uid);
+        signals.Change.Fire(uid);
+        Save();
+    }
+
+    public void SendQuestStep(Quest quest, int step)
+    {
+        if (_completedConditions.Add((quest.Uid, step)))
+            signals.QuestStepStart.Fire(quest.Uid, step);
+    }
+
+    public void AddNeedItems(Quest quest)
+    {
+        foreach (var need in quest.ItemsStarts)
+            if (need.Amount - held.Count(need.Thing) is > 0 and var lack)
+                addItem.Fire(need.Thing.Uid, lack);
+    }
+
+    /// <summary>A game that was left on the island resumes on the raft, with no way back to click.</summary>
+    public void CheckCompleteQuestReturnToRaft()
+    {
+        if (Get(EventQuestStarter.END_TUTORIAL) is { State: QuestState.Awake })
+            statisticsAdd.Fire("click.return.raft", 1);
+    }
+
+    private void Construct(StatisticEvent statisticEvent, StatisticsHappened happened, EndGameTimer endTimer, UnloadLevel unload, QuestRewards rewards)
+    {
+        signals.Awake.Listen(Awake);
+        signals.Start.Listen(Start);
+        signals.Finish.Listen(Finish);
+        signals.Done.Listen(Done);
+        statisticEvent.Listen((_, _) => Refresh());
+        happened.Listen(OnStatisticsChange);
+        endTimer.Listen(OnEndGameTimer);
+        held.Listen(Refresh);
+        starter.Listen(rewards.OnDone);
+        unload.Listen(Leave);
+
+        // The storages and the statistics outlive the scene.
+        Scene.Active.Unloading += () => held.Unlisten(Refresh);
+    }
+
+    private void Leave()
+    {
+        if (IsLoaded)
+            Save();
+        _quests.ForEach(Release);
+    }
+
+    private void Announce(Quest quest, QuestEntry entry)
+    {
+        if (!quest.Quiet)
+            starter.AddQuestToWindow(entry, GetFirstMainQuest());
+    }
+
+    private QuestEntry NewEntry(Quest quest) =>
+        new()
+        {
+            Uid = quest.Uid,
+            Timestart = Time.LocalNow.Ticks,
+            State = QuestState.Awake,
+            Conditions = quest.Conditions.ConvertAll(condition => new ConditionEntry { Key = condition.Key, Icon = condition.KeyIcon, Value = gauge.Baseline(condition) }),
+            QuestTypes = [.. quest.QuestTypes],
+            InterObjects = [.. quest.InteractionObjects],
+            Icon = quest.Icon,
+            EventStart = quest.EventStart,
+        };
+
+    private QuestEntry Run(QuestEntry entry)
+    {
+        _quests.Add(entry);
+        entry.Conditions.ForEach(condition => statistics.Listen(condition.Key));
+        return entry;
+    }
+
+    private void Release(QuestEntry entry) => entry.Conditions.ForEach(condition => statistics.Unlisten(condition.Key));
+
+    private QuestEntry? Retire(string uid)
+    {
+        if (Get(uid) is not { } entry)
+            return null;
+
+        entry.State = QuestState.Done;
+        _quests.Remove(entry);
+        Release(entry);
+        return entry;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Driftwake.Quests.Lifecycle;
+
+public sealed record QuestSignals(QuestAwake Awake, QuestStart Start, QuestFinish Finish, QuestDone Done, QuestChange Change, QuestStepStart QuestStepStart);

@@ -1,0 +1,75 @@
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Cells;
+using Driftwake.Items.Selection;
+using Driftwake.Quests.Interaction;
+using Driftwake.Shell.Currency;
+
+namespace Driftwake.Quests.Locks;
+
+/// <summary>The side panel of a lock.</summary>
+public sealed class LongUnlockManager(UILongUnlockPanel view, LongUnlockData locks, InteractionManager interaction, ItemDatabase items, ContainersFactory factory,
+    SelectionManager selection, UIDragItem dragItem, DublonSignals dublons, LocalizationManager texts, OnBack onBack, WindowsController windows) : IBackpack
+{
+    private LongUnlock _lock = null!;
+    private IStorage _storage = null!;
+
+    public string Uid => "LongUnlock";
+
+    public void Attach(SceneObject parent)
+    {
+        view.Attach(parent);
+        _lock = locks.Get(interaction.GetCurrentEvent().Event);
+        _storage = factory.Container(_lock.Uid, _lock.Items.Count);
+        view.Set(_lock, _storage);
+    }
+
+    public void Detach() => view.Detach();
+
+    public void Listen()
+    {
+        selection.Register(_storage);
+        selection.Listen(Refresh);
+        selection.Filter(Filter);
+        view.Listen(OnClick, selection.OnClick, (index, storage) => selection.OnDrag(index, storage), dragItem);
+        selection.Deselect();
+    }
+
+    public void Unlisten()
+    {
+        selection.Unlisten(Refresh);
+        selection.Unfilter(Filter);
+        selection.Deselect();
+        selection.Unregister(_storage);
+        view.Unlisten();
+    }
+
+    private void Refresh()
+    {
+        foreach (var (cell, need) in _storage.Cells.Zip(_lock.Items))
+        {
+            // None of the item stands in an empty slot, to show what goes there.
+            if (cell.IsEmpty)
+                cell.Set(items.Get(need.Uid), 0, 0);
+            cell.SetStackSize(need.Count);
+        }
+        view.Refresh(_storage);
+    }
+
+    private bool Filter(Cell? cell, int index, CellContainer? container)
+    {
+        if (cell is not { Quantity: > 0, Thing: { } item } || container?.Storage.Cells.ElementAtOrDefault(index) is not { } target)
+            return false;
+
+        return container.Storage.Uid == _storage.Uid
+            ? !_storage.Cells.Contains(cell) && target.Contains(item.Uid)
+            : container.Storage.Uid == PlayerStorages.Backpack.Uid && (target.IsEmpty || target.Contains(item.Uid));
+    }
+
+    private void OnClick()
+    {
+        dublons.DublonAdd.Fire(_lock.Dublons, Uid);
+        _storage.Clear(hardReset: true);
+        onBack.Fire();
+        windows.Open<LongUnlockDonePopupManager, LongUnlockDoneData>(new(texts.Get("LongUnlock.Header." + _lock.Uid), texts.Get("LongUnlock.Description." + _lock.Uid), _lock.Dublons));
+    }
+}

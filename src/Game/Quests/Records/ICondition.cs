@@ -1,0 +1,11 @@
+namespace Driftwake.Quests.Records;
+
+public interface ICondition
+{
+    bool IsActual { get; }
+    bool IsComplete { get; }
+
+    void Initialize();
+
+    void Destroy();
+}

@@ -1,0 +1,31 @@
+using Brimora.Stepping;
+using Driftwake.Hud.Controls;
+using Driftwake.Raft.Replace;
+
+namespace Driftwake.Quests.Targets;
+
+/// <summary>While a crafted piece is being placed, its button is the target "Action" wherever the piece can stand.</summary>
+public sealed class ActionButtonHelper(Lazy<Player.Activities.Build> build, Lazy<UIHudControlsPanel> controls, Lazy<ReplacePanel> replacePanel, UpdateInterfaceTree updateTree) : IStepable
+{
+    private string? _lastUid;
+
+    public bool IsPaused { get; private set; } = true;
+
+    public void Step()
+    {
+        var uid = build.Value.Icon == "function_icon_01" ? "Action" : "";
+        if (uid == _lastUid)
+            return;
+
+        _lastUid = uid;
+        controls.Value.SetInteractable(uid);
+        replacePanel.Value.SetInteractable(uid);
+        updateTree.Fire();
+    }
+
+    private void Construct(ReplaceSignals replace)
+    {
+        replace.CraftBuilding.Listen(() => IsPaused = false);
+        replace.ResetReplace.Listen(() => IsPaused = true);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Driftwake.Quests.Targets;
+
+/// <summary>What all targets share: an address, and someone to tell of a press.</summary>
+public abstract class InteractableTarget : Component, IInteractableComponent
+{
+    private Action<string, string>? _onPress;
+    private string _uid = "";
+
+    public Widget Widget => (Widget)SceneObject;
+    public virtual string ComponentUid => _uid;
+    public string Path { get; set; } = "";
+    public virtual bool IsCustomizedSelect => true;
+    public InteractableViewType Type { get; set; }
+    public InteractableHandForcedDirection ForcedDirection { get; private set; }
+    public bool IsSelected { get; set; }
+
+    public void SetComponentUid(string uid) => _uid = uid;
+
+    public void SetDirection(InteractableHandForcedDirection direction) => ForcedDirection = direction;
+
+    public void Listen(Action<string, string> onPress) => _onPress = onPress;
+
+    public void Unlisten() => _onPress = null;
+
+    public void OnClick() => _onPress?.Invoke(Path, ComponentUid);
+
+    public virtual void Select() { }
+
+    public virtual void Deselect() { }
+}

@@ -1,0 +1,59 @@
+namespace Driftwake.Quests.Targets;
+
+/// <summary>The root of the target tree, and the layer over all windows on which the hand is drawn.</summary>
+public sealed class InteractableView : View, IInteractableWindow
+{
+    private const float GlancePeriod = 0.25f;
+
+    private readonly InteractableSelecter _hand = Create<InteractableSelecter>();
+
+    [Inject] private readonly UIHudController _controls = null!;
+    [Inject] private readonly UIHudInterface _interface = null!;
+    private Action? _update;
+    private float _sinceGlance;
+
+    /// <summary>Raised now and then, because buttons and markers come and go without a word.</summary>
+    public event Action? Glancing;
+
+    public InteractableSelecterInventory Finger { get; } = Create<InteractableSelecterInventory>();
+    public string WindowUid => "Main";
+    public bool IsActive => SceneObject.IsActive;
+    public SceneObject[] Canvases => [_interface.Root, _controls.Root];
+
+    public void Listen(Action onUpdate) { }
+
+    public void Unlisten() { }
+
+    /// <summary>Runs it at the end of the frame, once however often it is asked for.</summary>
+    public void UpdateState(Action update) => _update ??= update;
+
+    public void Select(IInteractableComponent target)
+    {
+        if (!target.IsCustomizedSelect)
+            _hand.Select(target);
+        target.IsSelected = true;
+        target.Select();
+    }
+
+    public void Deselect(IInteractableComponent target)
+    {
+        _hand.Deselect();
+        target.Deselect();
+        target.IsSelected = false;
+    }
+
+    public void SetVisible(bool on) => _hand.IsVisible = on;
+
+    protected override Widget Build() => new Canvas(_hand, Finger) { SortOrder = GuiOrder.Overlays - 1 }.ClickThrough();
+
+    protected override void LateUpdate()
+    {
+        if ((_sinceGlance += Time.Delta) >= GlancePeriod)
+        {
+            _sinceGlance = 0;
+            Glancing?.Invoke();
+        }
+        (var update, _update) = (_update, null);
+        update?.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
+using Engine.Collision;
+
+namespace Driftwake.Quests.Tutorial;
+
+/// <summary>An unseen wall that keeps a beginner on the first raft, until the raft grows under it or the radar stands.</summary>
+public sealed class ColliderBarrier : Component, ITriggerEnter
+{
+    private const float UpdateTime = 0.2f;
+    private const int GuardedLaunches = 2;
+    private const int RaftSide = 3;
+
+    [Inject] private readonly StatisticsManager _statistics = null!;
+    [Inject] private readonly EventMessage _eventMessage = null!;
+
+    /// <summary>One wall for each cell beside the raft, so that a new foundation opens its own way only.</summary>
+    public static void Populate(Scene scene)
+    {
+        var walls = scene.Add("Barriers");
+        for (var along = 0; along < RaftSide; along++)
+            foreach (var across in (int[])[-1, RaftSide])
+            {
+                walls.AddChild(Wall(along, across));
+                walls.AddChild(Wall(across, along));
+            }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag == Tags.Player)
+            _eventMessage.Fire(nameof(ColliderBarrier), EventMessageType.Timer);
+    }
+
+    protected override void Start()
+    {
+        if (SaveGameManager.SandboxEnabled || _statistics.Get("player.gameLaunch") > GuardedLaunches)
+            SceneObject.Destroy();
+        else
+            InvokeRepeating(Check, 0, UpdateTime);
+    }
+
+    private static SceneObject Wall(int x, int z)
+    {
+        var wall = new SceneObject(nameof(ColliderBarrier)) { Layer = Layers.ColliderBarier, LocalPosition = new(x, 1.5f, z) };
+        wall.Add(new BoxCollider { Size = new(1, 2, 1) });
+        wall.Add(new BoxCollider { Size = new(1.1f, 2, 1.1f), IsTrigger = true });
+        wall.Add(new ColliderBarrier());
+        return wall;
+    }
+
+    private void Check()
+    {
+        if (EventQuestStarter.IsTutorialDone || _statistics.Get("craft.item.Radar") > 0 || StandsOnFoundation())
+            SceneObject.Destroy();
+    }
+
+    private bool StandsOnFoundation() =>
+        Physics.Raycast(new Ray(SceneObject.Position, Vector3.Down), out var hit, Physics.Unlimited, Layers.Foundation)
+        && hit.SceneObject.GetInParents<ConstructionInstance>()?.Element is "ThatchFoundation" or "WoodenFoundation";
+}

@@ -1,0 +1,101 @@
+using Driftwake.Islands;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Targets;
+using Driftwake.Raft.Debris;
+using Driftwake.Raft.Structure;
+using Driftwake.Shell.Analytics;
+using Engine.Collision;
+
+namespace Driftwake.Quests.Tutorial;
+
+/// <summary>Sets out what a lesson needs, and turns the player's head to it.</summary>
+public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, UpdateInterfaceTree updateTree, GameplayAnalytics analytics,
+    IPrefabProvider prefabs, Builder builder, Lazy<IslandsGenerator> islands)
+{
+    private const float TurnSeconds = 0.8f;
+    private const float GlanceSeconds = 0.5f;
+
+    private static readonly Vector3 RaftMiddle = new(1, 0.5f, 1);
+    private static readonly Vector3 CratePlace = new(3, 0, 6);
+    private static readonly Vector3[] ThatchPlaces = [new(3, 0, 6.5f), new(-3, 0, 5), new(6.5f, 0, 2.5f), new(-4.5f, 0, 1)];
+
+    private SceneObject? _go;
+
+    public void OnTutorial08()
+    {
+        if (islands.Value.GetTutorialIsland() is not { } island)
+            return;
+
+        TurnTo(island.Island.Position, TurnSeconds);
+        updateTree.Fire();
+    }
+
+    public void OnTutorial2_2() => LookAtStation("FishNet", 0);
+
+    public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
+
+    private static bool IsInSight(Vector3 place) =>
+        !Physics.RaycastAll(new Ray(RaftMiddle, (place - RaftMiddle).Normalized)).Exists(hit => hit.SceneObject.Tag == Tags.Build);
+
+    private void Construct(QuestSignals signals)
+    {
+        signals.QuestStepStart.Listen(OnQuestStep);
+        signals.Done.Listen(OnQuestDone);
+    }
+
+    private void OnQuestStep(string quest, int step)
+    {
+        switch (quest)
+        {
+            case "Quest1" when _go is null:
+                _go = SetAfloat("TutorialBox", [CratePlace]);
+                TurnTo(CratePlace, TurnSeconds);
+                analytics.OnTutorialEvent("box.arrow");
+                break;
+            case "Quest8" when step == 0:
+                Tween.RealDelay(1, OnTutorial08).For(Scene.Active.Top);
+                break;
+            case "Quest12":
+                Scene.FindByName("Arrow(Clone)")?.Destroy();
+                break;
+            case "Quest13" when _go is null:
+                _go = SetAfloat("TutorialThatch", ThatchPlaces);
+                if (Array.FindIndex(ThatchPlaces, IsInSight) is >= 0 and var seen)
+                    TurnTo(ThatchPlaces[seen], GlanceSeconds);
+                break;
+        }
+    }
+
+    private void OnQuestDone(string quest)
+    {
+        if (quest != "Quest1")
+            return;
+
+        _go?.Destroy();
+        _go = null;
+    }
+
+    private SceneObject SetAfloat(string uid, Vector3[] places)
+    {
+        var group = Scene.Active.Add("Lesson");
+        foreach (var place in places)
+        {
+            var piece = prefabs.Get(uid).Spawn(group);
+            piece.Position = place;
+            piece.Require<PickableComponent>().IsPickable = true;
+        }
+        return group;
+    }
+
+    private void TurnTo(Vector3 point, float seconds)
+    {
+        lockInput.Fire(seconds);
+        lookAt.Fire(point, seconds);
+    }
+
+    private void LookAtStation(string station, float height)
+    {
+        if (builder.GetFirst(station) is { } piece)
+            lookAt.Fire(piece.SceneObject.Position + Vector3.Up * height, TurnSeconds);
+    }
+}

@@ -1,0 +1,93 @@
+using Brimora.Persistence;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
+
+namespace Driftwake.Quests.Tutorial;
+
+/// <summary>Teaches walking and looking on the very first launch, and then lets the quests begin.</summary>
+public sealed partial class UITutorialView : View
+{
+    public const string FirstStartKey = "quest.first.start";
+    private const string LaunchKey = "player.gameLaunch";
+    private const float ReturnDelay = 4;
+
+    private static readonly PerRun<bool> IsRunning = new();
+
+    [Inject] private readonly TextMessageSignals _message = null!;
+    [Inject] private readonly StatisticsAdd _statisticsAdd = null!;
+    [Inject] private readonly GameplayAnalytics _analytics = null!;
+    [Inject] private readonly Lazy<QuestManager> _quests = null!;
+    private UITutorialElement? _currentElement;
+    private int _currentIndex;
+    private float? _nextTimer;
+
+    public static bool IsStart { get => IsRunning.Value; private set => IsRunning.Value = value; }
+
+    public void StartTutorial()
+    {
+        _analytics.StartQuest("control_left.start");
+        if (_currentElement is null)
+            ShowPage();
+    }
+
+    protected override void Update()
+    {
+        if (!(Time.Now >= _nextTimer))
+            return;
+
+        _nextTimer = null;
+        if (!_quests.Value.IsLoaded)
+            _quests.Value.Load();
+        _statisticsAdd.Fire(FirstStartKey, 1);
+    }
+
+    private void Construct(StatisticsManager statistics, IDataService data, TutorialStepDone stepDone, Pause pause)
+    {
+        var hasPlayed = statistics.Get(LaunchKey) > 1 || statistics.GetGlobalEntry(LaunchKey) is not null || data.Has(EventQuestStarter.SAVE_EVENTS);
+        IsStart = !hasPlayed && !SaveGameManager.SandboxEnabled;
+        _nextTimer = IsStart ? null : Time.Now + ReturnDelay;
+        stepDone.Listen(Next);
+        pause.Listen(OnPause);
+    }
+
+    /// <summary>The lesson steps aside for a popup, such as the daily gift.</summary>
+    private void OnPause(bool isPaused)
+    {
+        Root.Opacity = isPaused ? 0 : 1;
+        if (_currentElement is not null && isPaused)
+            _message.Hide.Fire();
+        else if (_currentElement is not null)
+            ShowPage();
+    }
+
+    private void Next(string step)
+    {
+        if (step != _currentElement?.Uid)
+            return;
+
+        _currentElement.Element.IsActive = false;
+        _analytics.FinishQuest("control_left.start");
+        _analytics.StartQuest("control_right.start");
+        _message.Hide.Fire();
+        _currentIndex++;
+        ShowPage();
+    }
+
+    private void ShowPage()
+    {
+        if ((_currentElement = _tutorial.ElementAtOrDefault(_currentIndex)) is not null)
+        {
+            _currentElement.Element.IsActive = true;
+            _message.Show.Fire("Tutorial." + _currentElement.Uid, []);
+            return;
+        }
+
+        _analytics.FinishQuest("control_right.start");
+        IsStart = false;
+        _statisticsAdd.Fire(FirstStartKey, 1);
+    }
+
+    private sealed record UITutorialElement(string Uid, Widget Element);
+}

@@ -1,0 +1,80 @@
+using Brimora.Gui;
+using Brimora.Localization;
+using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Locks;
+using Driftwake.Shell.Statistics;
+using Driver.Items;
+using Driver.Quests;
+using Driver.Shell;
+using Driver.Shop;
+
+namespace Tests.Quests;
+
+public sealed class QuestTests
+{
+    [Fact]
+    public void Progress_counts_from_the_start_survives_a_restart_and_is_paid_once()
+    {
+        const string key = "craft.item.ThatchFoundation";
+        using var game = Play.OnRaft().Tally(key).WithQuest("Quest14").Tally(key).Tally(key).RestartAndResume();
+        var purse = game.Purse;
+
+        game.Click("Quest").See("2/3").Click("Show").See("UICraftingView").Tally(key).Wait(3);
+        Assert.True(game.Quests.Has("Quest14"));
+
+        game.Press(Key.Escape).Wait(3).See("+2 " + game.Get<LocalizationManager>().Get("Scrap.Name")).Wait(5);
+        Assert.Equal((purse + 5, 2), (game.Purse, game.Count("Scrap")));
+    }
+
+    [Fact]
+    public void A_reward_that_does_not_fit_waits_on_its_card_with_its_coins()
+    {
+        using var game = Play.OnRaft();
+        game.WithBackpack([.. game.Backpack.Quantities.Select(_ => ("Plank", 20))]).WithQuest("Quest14");
+        var purse = game.Purse;
+        for (var i = 0; i < 3; i++)
+            game.Tally("craft.item.ThatchFoundation");
+
+        game.Wait(1).RestartAndResume();
+        Assert.Equal(purse, game.Purse);
+
+        game.WithBackpack().Click("Quest").Click("Take");
+        Assert.Equal((purse + 5, 2), (game.Purse, game.Count("Scrap")));
+    }
+
+    [Fact]
+    public void A_dialog_that_is_swept_away_lets_the_next_one_in()
+    {
+        using var game = Play.OnRaft().Tally("quest.end.Quest1").Tally("quest.end.Quest7");
+
+        game.Get<OnBackFull>().Fire();
+        game.Click("Answer").Click("Continue").Click("Continue").Click("Ok");
+
+        Assert.Equal(1, game.Get<StatisticsManager>().Get("FirstCall.done"));
+    }
+
+    [Theory]
+    [InlineData("Tent1", "CollectAll", "Stone", 6, 8)]
+    [InlineData("Skiff1", "Hand over", "Stone", 0, 3)]
+    [InlineData("Shelf1", "Trade", "Glass", 2, 2)]
+    public void An_object_gives_takes_or_trades_and_then_is_done(string uid, string button, string gift, int gained, int planks)
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 8)).AtStoryObject(uid).Click(button).Step(2);
+
+        Assert.Equal((gained, planks), (game.Count(gift), game.Count("Plank")));
+        Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == uid);
+    }
+
+    [Fact]
+    public void A_lock_takes_only_what_it_needs_and_pays_when_full()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 4), ("Plank", 15), ("Scrap", 6), ("Rope", 3)).AtStoryObject("Strongbox1");
+        var (purse, slots) = (game.Purse, game.FindAll<UICellForLock>());
+
+        game.Drag(game.Cell(0), slots[0]).See("4/10").Drag(game.Cell(1), slots[0]).See("10/10");
+        game.Drag(game.Cell(2), slots[1]).Drag(game.Cell(3), slots[2]).Click("Open").Click("LongUnlockDonePopupWindow/Ok");
+
+        Assert.Equal((purse + 25, 9), (game.Purse, game.Count("Plank")));
+        game.Click("Strongbox1").See("0/10");
+    }
+}

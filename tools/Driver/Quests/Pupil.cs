@@ -1,0 +1,65 @@
+using Brimora.Gui;
+using Driftwake.Islands.Visit;
+using Driftwake.Items.Loot;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Raft.Markers;
+using Driver.Islands;
+using Driver.Player;
+using Driver.Shop;
+using Engine.Controls;
+
+namespace Driver.Quests;
+
+/// <summary>A newcomer with a mouse and a keyboard, who does what the hand and the hints say and knows nothing else.</summary>
+public sealed class Pupil(Play game)
+{
+    private const int MostMoves = 120;
+
+    private static readonly Vector3[] FreeSpots = [new(2, 0.1f, 2), new(0, 0.1f, 0), new(2, 0.1f, 0), new(0, 0.1f, 1), new(2, 0.1f, 1)];
+
+    public Pupil Finish(string quest)
+    {
+        game.WaitUntil(() => game.Get<EventQuestStarter>().IsAlreadyStart(quest), 10, quest + " to begin");
+        for (var move = 0; game.Quests.Has(quest); move++)
+        {
+            if (move == MostMoves)
+                throw new PlayException($"Stuck in {quest}, with the hand on {game.Pointed?.Path}:\n{game.DescribeScreen()}");
+            game.Wait(0.5f);
+            if (game.Quests.Has(quest))
+                Act(quest, move);
+        }
+        return this;
+    }
+
+    private void Act(string quest, int move)
+    {
+        var isCovered = game.Get<WindowsController>().OpenWindows() > 1;
+        if (game.Pointed is { } target && Ui.HitTest(target.ScreenRect.Center)?.IsWithin(target) == true)
+            game.Click(target).Wait(0.3f);
+        else if (game.Shows("CollectAll"))
+            game.Click("CollectAll");
+        else if (isCovered)
+            game.Press(Key.Escape);
+        else if (game.Shows("Replacing/Place"))
+            game.Face(FreeSpots[move % FreeSpots.Length]);
+        else if (quest == "Quest9")
+            Approach(Scene.FindAll<DropContainerComponent>().Where(box => box.TypeDropContainers == TypeDropContainers.Open).Select(box => box.SceneObject.Position));
+        else if (quest == "Quest10")
+            Approach(Scene.FindAll<UIMarkerPanel>(includeInactive: true).Select(panel => panel.Marker).Where(marker => marker.Icon is "Stone" or "Fern" or "Reed").Select(marker => marker.Position));
+        else if (quest is "Quest2_2" or "Quest5_2" && game.Pointed is null)
+            game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
+        else
+            game.Idle(1);
+    }
+
+    private void Approach(IEnumerable<Vector3> places)
+    {
+        var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
+        if ((place - game.Body.Position).Flat.Length() > 2.5f)
+            game.Face(place).Hold(Key.W, 0.6f).Hold(Key.D, 0.1f);
+        else if (game.Face(place).Wait(0.3f).MarkerOver(place) is { IsActive: true } marker)
+            game.Click(marker).Wait(1.5f);
+        else
+            game.Click(place).Wait(1.5f);
+    }
+}
