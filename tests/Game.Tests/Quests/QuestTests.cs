@@ -3,10 +3,12 @@ using Brimora.Localization;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Locks;
 using Driftwake.Shell.Statistics;
+using Driver;
 using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.Controls;
 
 namespace Tests.Quests;
 

@@ -1,8 +1,10 @@
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Tutorial;
+using Driver;
 using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
+using Engine.Controls;
 
 namespace Tests.Quests;
 

@@ -7,6 +7,7 @@ using Driver.Islands;
 using Driver.Player;
 using Driver.Shop;
 using Engine.Controls;
+using Engine.UI;
 
 namespace Driver.Quests;
 
@@ -42,7 +43,9 @@ public sealed class Pupil(Play game)
             game.Press(Key.Escape);
         else if (game.Shows("Replacing/Place"))
             game.Face(FreeSpots[move % FreeSpots.Length]);
-        else if (quest == "Quest9")
+        else if (quest == "Quest1" && Scene.FindByName("TutorialBox(Clone)") is { } crate)
+game.Face(crate.Position).Click(crate.Position).Idle(4);
+else if (quest == "Quest9")
             Approach(Scene.FindAll<DropContainerComponent>().Where(box => box.TypeDropContainers == TypeDropContainers.Open).Select(box => box.SceneObject.Position));
         else if (quest == "Quest10")
             Approach(Scene.FindAll<UIMarkerPanel>(includeInactive: true).Select(panel => panel.Marker).Where(marker => marker.Icon is "Stone" or "Fern" or "Reed").Select(marker => marker.Position));

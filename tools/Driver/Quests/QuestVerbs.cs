@@ -7,6 +7,7 @@ using Driftwake.Shell.Statistics;
 using Driver.Islands;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.UI;
 
 namespace Driver.Quests;
 

@@ -9,7 +9,7 @@ public sealed class UIQuestsView : AbstractWindowPrefab
 
     public override void Unlisten() => ListenClose(null);
 
-    protected override Widget Build() => Theme.Window("Quests.Title", Top, Main).CardSized(920, 500);
+    protected override Widget Build() => Theme.Window("Quests.Title", Top, Main).CardSized(920, 580);
 
     protected override void OnEnable() =>
         Sdk.showInter(state =>

@@ -7,13 +7,14 @@ namespace Driftwake.Quests.Targets;
 /// <summary>While a crafted piece is being placed, its button is the target "Action" wherever the piece can stand.</summary>
 public sealed class ActionButtonHelper(Lazy<Player.Activities.Build> build, Lazy<UIHudControlsPanel> controls, Lazy<ReplacePanel> replacePanel, UpdateInterfaceTree updateTree) : IStepable
 {
-    private string? _lastUid;
+    private string _lastUid = "";
 
     public bool IsPaused { get; private set; } = true;
 
-    public void Step()
-    {
-        var uid = build.Value.Icon == "function_icon_01" ? "Action" : "";
+    public void Step() => Label(build.Value.Icon == "function_icon_01" ? "Action" : "");
+
+private void Label(string uid)
+{
         if (uid == _lastUid)
             return;
 
@@ -26,6 +27,6 @@ public sealed class ActionButtonHelper(Lazy<Player.Activities.Build> build, Lazy
     private void Construct(ReplaceSignals replace)
     {
         replace.CraftBuilding.Listen(() => IsPaused = false);
-        replace.ResetReplace.Listen(() => IsPaused = true);
+        replace.ResetReplace.Listen(() => { IsPaused = true; Label(""); });
     }
 }

@@ -63,5 +63,5 @@ public sealed class WindowData
     }
 
     private static IInteractableWindow? WindowOn(SceneObject each) =>
-        each.Get<IInteractableWindow>() ?? (each.Get<AbstractWindowPrefab>() is { } view ? each.Add(new InteractableWindow(view.GetType().Name)) : null);
+        each.Get<IInteractableWindow>() ?? (each.Get<IWindowPrefab>() is { } view ? each.Add(new InteractableWindow(view.GetType().Name)) : null);
 }

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Shell.Options;
 
 namespace Driftwake.Quests.Tips;
 
@@ -13,8 +14,9 @@ public sealed class HintView : View
 
     protected override Widget Build() => new Widget(_hint).Wide(720);
 
-    private void Construct(IDataService data, Hints hints)
-    {
+    private void Construct(IDataService data, Hints hints, GameSettings settings, ILocalizationLanguage localization)
+{
+localization.CurrentLanguage = settings.Language;
         var index = data.GetInt(IndexKey);
         data.SetInt(IndexKey, IsRandom ? index : index + 1);
         if ((IsRandom ? hints.GetRandom() : hints.Get(index)) is { } uid)

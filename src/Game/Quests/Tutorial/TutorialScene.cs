@@ -79,11 +79,7 @@ public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, Upda
     {
         var group = Scene.Active.Add("Lesson");
         foreach (var place in places)
-        {
-            var piece = prefabs.Get(uid).Spawn(group);
-            piece.Position = place;
-            piece.Require<PickableComponent>().IsPickable = true;
-        }
+        prefabs.Get(uid).Spawn(group).Position = place;
         return group;
     }
 

@@ -9,7 +9,7 @@ namespace Driftwake.Shell.Composition;
 public static class Backstage
 {
     public static readonly SceneDefinition Splash = new(SceneNames.Splash, scene =>
-        scene.Add(View.Create<SplashScreenView>().Root)
+        scene.Add(View.Create<SplashScreenView>().Root), injector => injector.Install<SplashInstaller>()
     );
 
     /// <summary>The main menu.</summary>
