@@ -3,6 +3,7 @@ using Driftwake.Quests.Conversations;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Tales;
 using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
 
@@ -20,6 +21,7 @@ public sealed class QuestsInstaller : BaseViewInstaller
         Declare<DialogSignals.StartDialog>();
         Declare<InteractionEnable>();
 Declare<InteractionSignal>();
+Declare<StoryStart>();
 
         Bind<QuestGauge>();
         Bind<QuestRewards>();
@@ -42,5 +44,7 @@ Bind<DialogSignals>();
         Bind<StartDialogManager>().Eager();
         Bind<DialogWindowManager>();
         BindInterfaceWindow<DialogWindowView>();
+Bind<StoryManager>().Eager();
+Bind<StorieWindowManager>();
     }
 }

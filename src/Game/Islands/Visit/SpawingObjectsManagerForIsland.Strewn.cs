@@ -63,7 +63,8 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places is null || !_resources.TryAdd(model.id, []))
             return;
         var (templates, spots) = (dropPrefabs.GetResources(), new FreeSpots(places.GetMaxResourcesPlaces()));
-        var count = Rng.Range(0, places.GetMaxResourcesPlaces());
+        // A lesson asks for one of them.
+        var count = Rng.Range(Lessons.AreOver ? 0 : places.GetMaxResourcesPlaces() / 2, places.GetMaxResourcesPlaces());
         Log.Info($"[SpawingObjectsManagerForIsland] dropped {count} resources in island {model.Index}");
         for (; count > 0; count--)
         {

@@ -1,4 +1,5 @@
 using Driftwake.Islands;
+using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Debris;
@@ -10,10 +11,11 @@ namespace Driftwake.Quests.Tutorial;
 
 /// <summary>Sets out what a lesson needs, and turns the player's head to it.</summary>
 public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, UpdateInterfaceTree updateTree, GameplayAnalytics analytics,
-    IPrefabProvider prefabs, Builder builder, Lazy<IslandsGenerator> islands)
+    IPrefabProvider prefabs, Builder builder, ICharacteristicManager characteristics, Lazy<IslandsGenerator> islands)
 {
     private const float TurnSeconds = 0.8f;
     private const float GlanceSeconds = 0.5f;
+private const int Appetite = 10;
 
     private static readonly Vector3 RaftMiddle = new(1, 0.5f, 1);
     private static readonly Vector3 CratePlace = new(3, 0, 6);
@@ -52,6 +54,12 @@ public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, Upda
                 TurnTo(CratePlace, TurnSeconds);
                 analytics.OnTutorialEvent("box.arrow");
                 break;
+case "Quest2_2" when step == 1:
+WhetAppetite("Hunger");
+break;
+case "Quest5_2" when step == 1:
+WhetAppetite("Thirst");
+break;
             case "Quest8" when step == 0:
                 Tween.RealDelay(1, OnTutorial08).For(Scene.Active.Top);
                 break;
@@ -82,6 +90,13 @@ public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, Upda
         prefabs.Get(uid).Spawn(group).Position = place;
         return group;
     }
+
+/// <summary>A station serves nobody who is full, and the lesson would stall on that.</summary>
+private void WhetAppetite(string need)
+{
+if (characteristics.GetCharacteristic(need) is { } level && level.Value > level.Max - Appetite)
+characteristics.Change(need, new(EffectType.increment, 0, -Appetite));
+}
 
     private void TurnTo(Vector3 point, float seconds)
     {

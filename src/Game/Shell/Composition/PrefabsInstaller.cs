@@ -33,6 +33,7 @@ using Driftwake.Player.Effects;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Locks;
+using Driftwake.Quests.Tales;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Markers;
 using Driftwake.Raft.Replace;
@@ -98,7 +99,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<SandboxWindow>();
         BindInterfaceWindow<LongUnlockDonePopupWindow>();
         BindInterfaceWindow<UIAlertAttentionPopup>();
-        //+ BindControllWindow<StorieWindowView>();
+        BindControllWindow<StorieWindowView>();
         BindControllWindow<NeedMoreProcessesView>();
         BindControllWindow<NeedMoreProcessesView2>();
         BindControllWindow<BuyMoreView>();

@@ -1,0 +1,23 @@
+namespace Driftwake.Quests.Tales;
+
+public sealed class StorieWindowView : SlidingWindowPrefab
+{
+    private readonly Label _text = Theme.Paragraph();
+    private readonly UISimpleButton _next = Theme.MainButton("Buttons.Continue");
+    private UISimpleButton _close = null!;
+    private Label _header = null!;
+    private Image _icon = null!;
+
+    public void Set(string header, string text, string icon) => (_header.Text, _text.Text, _icon.Sprite) = (header, text, icon);
+
+    public void Listen(Action? onNext, Action? onClose)
+    {
+        _next.Listen(onNext);
+        _close.Listen(onClose);
+        ListenClose(onClose);
+    }
+
+    public override void Unlisten() => Listen(null, null);
+
+    protected override Widget Build() => Theme.Popup(out _header, out _close, Theme.Centered(Theme.Portrait(out _icon)), _text, Theme.Actions(_next));
+}

@@ -1,0 +1,12 @@
+namespace Driftwake.Quests.Tales;
+
+/// <summary>Picture pages, opened by uid. The texts of a story are "Header", "Step00", "Step01" and so on.</summary>
+[Table("quests/stories")]
+public sealed class Stories : DownloadableAsset
+{
+    public List<Storie> List = [];
+
+    public sealed record Storie(string Uid, List<Step> Steps);
+
+    public sealed record Step(string Uid, [RefersTo("Sprite")] string Icon);
+}
