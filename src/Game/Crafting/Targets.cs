@@ -14,7 +14,12 @@ public static class Targets
     /// <summary>For a station's cell, which must keep its name to be dragged from.</summary>
     public static void MarkCell(Widget cell, string uid)
     {
-        var target = cell.Get<IInteractableComponent>() ?? (cell.Parent!.Name == "Output" ? cell.Add(new InteractableComponentStationOutput()) : (IInteractableComponent)cell.Add(new InteractableComponentStationInput()));
+        var target = cell.Get<IInteractableComponent>()
+            ?? (
+                cell.Parent!.Name == "Output"
+                    ? cell.Add(new InteractableComponentStationOutput())
+                    : (IInteractableComponent)cell.Add(new InteractableComponentStationInput())
+            );
         target.SetComponentUid(uid);
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class IslandManager(
     private const float MarkerHeight = 33;
 
     private const float TutorialArrowSize = 25;
-    [Inject] private readonly Lazy<QuestManager> _quests = null!;
+
+    [Inject]
+    private readonly Lazy<QuestManager> _quests = null!;
 
     private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
     private IslandModel _model = null!;
@@ -116,7 +118,8 @@ public sealed partial class IslandManager(
             NewRomb = look.Marker,
             Hide = !isTutorial && !journey.IsIslandAvailable(_model.Index),
         };
-        if (isTutorial && _quests.Value.Started.Any(quest => quest.Uid is "Quest8" or "Quest20_0")) (_marker.WithArrow, _marker.ArrowSize, _marker.IsPulse) = (true, TutorialArrowSize, true);
+        if (isTutorial && _quests.Value.Started.Any(quest => quest.Uid is "Quest8" or "Quest20_0"))
+            (_marker.WithArrow, _marker.ArrowSize, _marker.IsPulse) = (true, TutorialArrowSize, true);
         listenMarker.Fire(_marker);
     }
 }

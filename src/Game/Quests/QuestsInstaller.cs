@@ -20,8 +20,8 @@ public sealed class QuestsInstaller : BaseViewInstaller
         Declare<UnregisterTutorialStep>();
         Declare<DialogSignals.StartDialog>();
         Declare<InteractionEnable>();
-Declare<InteractionSignal>();
-Declare<StoryStart>();
+        Declare<InteractionSignal>();
+        Declare<StoryStart>();
 
         Bind<QuestGauge>();
         Bind<QuestRewards>();
@@ -36,15 +36,15 @@ Declare<StoryStart>();
         Bind<TutorialScene>().Eager();
 
         Bind<InteractionManager>().Eager();
-Bind<StoryProps>();
-Bind<SomebodyGiveYouItemManager>().As<IBackpack>();
-Bind<UnknownContainerManager>().As<IBackpack>();
+        Bind<StoryProps>();
+        Bind<SomebodyGiveYouItemManager>().As<IBackpack>();
+        Bind<UnknownContainerManager>().As<IBackpack>();
 
-Bind<DialogSignals>();
+        Bind<DialogSignals>();
         Bind<StartDialogManager>().Eager();
         Bind<DialogWindowManager>();
         BindInterfaceWindow<DialogWindowView>();
-Bind<StoryManager>().Eager();
-Bind<StorieWindowManager>();
+        Bind<StoryManager>().Eager();
+        Bind<StorieWindowManager>();
     }
 }

@@ -59,7 +59,13 @@ public sealed class QuestTests
     [InlineData("Tent1", "CollectAll", "Stone", 6, 8)]
     [InlineData("Skiff1", "Hand over", "Stone", 0, 3)]
     [InlineData("Shelf1", "Trade", "Glass", 2, 2)]
-    public void An_object_gives_takes_or_trades_and_then_is_done(string uid, string button, string gift, int gained, int planks)
+    public void An_object_gives_takes_or_trades_and_then_is_done(
+        string uid,
+        string button,
+        string gift,
+        int gained,
+        int planks
+    )
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 8)).AtStoryObject(uid).Click(button).Step(2);
 
@@ -70,11 +76,16 @@ public sealed class QuestTests
     [Fact]
     public void A_lock_takes_only_what_it_needs_and_pays_when_full()
     {
-        using var game = Play.OnRaft().WithBackpack(("Plank", 4), ("Plank", 15), ("Scrap", 6), ("Rope", 3)).AtStoryObject("Strongbox1");
+        using var game = Play.OnRaft()
+            .WithBackpack(("Plank", 4), ("Plank", 15), ("Scrap", 6), ("Rope", 3))
+            .AtStoryObject("Strongbox1");
         var (purse, slots) = (game.Purse, game.FindAll<UICellForLock>());
 
         game.Drag(game.Cell(0), slots[0]).See("4/10").Drag(game.Cell(1), slots[0]).See("10/10");
-        game.Drag(game.Cell(2), slots[1]).Drag(game.Cell(3), slots[2]).Click("Open").Click("LongUnlockDonePopupWindow/Ok");
+        game.Drag(game.Cell(2), slots[1])
+            .Drag(game.Cell(3), slots[2])
+            .Click("Open")
+            .Click("LongUnlockDonePopupWindow/Ok");
 
         Assert.Equal((purse + 25, 9), (game.Purse, game.Count("Plank")));
         game.Click("Strongbox1").See("0/10");

@@ -1,7 +1,7 @@
-using Driver.Islands;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Tutorial;
 using Driver;
+using Driver.Islands;
 using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
@@ -11,7 +11,20 @@ namespace Tests.Quests;
 
 public sealed class TutorialTests
 {
-    private static readonly string[] Lessons = ["Quest1", "Quest2", "Quest2_2", "Quest5", "Quest5_2", "Quest5_3", "Quest7", "Quest8", "Quest9", "Quest10", "Quest12"];
+    private static readonly string[] Lessons =
+    [
+        "Quest1",
+        "Quest2",
+        "Quest2_2",
+        "Quest5",
+        "Quest5_2",
+        "Quest5_3",
+        "Quest7",
+        "Quest8",
+        "Quest9",
+        "Quest10",
+        "Quest12",
+    ];
 
     [Theory]
     [InlineData(false)]
@@ -33,27 +46,27 @@ public sealed class TutorialTests
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }
 
-[Fact]
-public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart()
-{
-using var game = Play.AtFirstLaunch().LearnControls();
-new Pupil(game).Finish("Quest1");
-game.Click("Continue").Click("Ok").Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
-Assert.True(game.Pointed!.IsWithin(game.Find("UICraftingView")));
+    [Fact]
+    public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        new Pupil(game).Finish("Quest1");
+        game.Click("Continue").Click("Ok").Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
+        Assert.True(game.Pointed!.IsWithin(game.Find("UICraftingView")));
 
-Assert.Equal("Crafting", game.Press(Key.Escape).Wait(0.5f).Pointed?.Name);
-Assert.Equal("Crafting", game.Press(Key.C).RestartAndResume().Wait(0.5f).Pointed?.Name);
-}
+        Assert.Equal("Crafting", game.Press(Key.Escape).Wait(0.5f).Pointed?.Name);
+        Assert.Equal("Crafting", game.Press(Key.C).RestartAndResume().Wait(0.5f).Pointed?.Name);
+    }
 
-[Fact]
-public void Declining_the_training_puts_the_hand_away_for_good()
-{
-using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");
+    [Fact]
+    public void Declining_the_training_puts_the_hand_away_for_good()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");
 
-Assert.Null(game.RestartAndResume().WithQuest("Quest2").Wait(1).Pointed);
-}
+        Assert.Null(game.RestartAndResume().WithQuest("Quest2").Wait(1).Pointed);
+    }
 
-[Fact]
+    [Fact]
     public void The_barrier_keeps_a_beginner_on_the_raft()
     {
         using var game = Play.AtFirstLaunch().Hold(Key.S, 1.9f);

@@ -15,9 +15,16 @@ namespace Driver.Quests;
 public sealed class Pupil(Play game)
 {
     private const int MostMoves = 120;
-private const float Reach = 1.8f;
+    private const float Reach = 1.8f;
 
-    private static readonly Vector3[] FreeSpots = [new(2, 0.1f, 2), new(0, 0.1f, 0), new(2, 0.1f, 0), new(0, 0.1f, 1), new(2, 0.1f, 1)];
+    private static readonly Vector3[] FreeSpots =
+    [
+        new(2, 0.1f, 2),
+        new(0, 0.1f, 0),
+        new(2, 0.1f, 0),
+        new(0, 0.1f, 1),
+        new(2, 0.1f, 1),
+    ];
 
     public Pupil Finish(string quest)
     {
@@ -25,18 +32,20 @@ private const float Reach = 1.8f;
         for (var move = 0; game.Quests.Has(quest); move++)
         {
             if (move == MostMoves)
-                throw new PlayException($"Stuck in {quest}, with the hand on {game.Pointed?.Path}:\n{game.DescribeScreen()}");
+                throw new PlayException(
+                    $"Stuck in {quest}, with the hand on {game.Pointed?.Path}:\n{game.DescribeScreen()}"
+                );
             game.Wait(move == 0 ? 2 : 0.5f);
             try
-{
-if (game.Quests.Has(quest))
-Act(quest, move);
-}
-catch (PlayException) when (game.Shows("TimeOfferWindow"))
-{
-// The gift for the first landing interrupts the walk.
-game.DeclineOffer();
-}
+            {
+                if (game.Quests.Has(quest))
+                    Act(quest, move);
+            }
+            catch (PlayException) when (game.Shows("TimeOfferWindow"))
+            {
+                // The gift for the first landing interrupts the walk.
+                game.DeclineOffer();
+            }
         }
         return this;
     }
@@ -53,13 +62,24 @@ game.DeclineOffer();
         else if (game.Shows("Replacing/Place"))
             game.Face(FreeSpots[move % FreeSpots.Length]);
         else if (quest == "Quest1" && Scene.FindByName("TutorialBox(Clone)") is { } crate)
-game.Face(crate.Position).Click(crate.Position).Idle(4);
-else if (quest is "Quest9" or "Quest10" && game.Whereabouts != Driftwake.Islands.Position.Island)
-game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach();
-else if (quest == "Quest9")
-            Approach(Scene.FindAll<DropContainerComponent>().Where(box => box.TypeDropContainers == TypeDropContainers.Open).Select(box => box.SceneObject.Position));
+            game.Face(crate.Position).Click(crate.Position).Idle(4);
+        else if (quest is "Quest9" or "Quest10" && game.Whereabouts != Driftwake.Islands.Position.Island)
+            game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach();
+        else if (quest == "Quest9")
+            Approach(
+                Scene
+                    .FindAll<DropContainerComponent>()
+                    .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+                    .Select(box => box.SceneObject.Position)
+            );
         else if (quest == "Quest10")
-            Approach(Scene.FindAll<PickableComponent>().Select(thing => thing.SceneObject).Where(thing => thing.Name.EndsWith("OnIsland", StringComparison.Ordinal)).Select(thing => thing.Position));
+            Approach(
+                Scene
+                    .FindAll<PickableComponent>()
+                    .Select(thing => thing.SceneObject)
+                    .Where(thing => thing.Name.EndsWith("OnIsland", StringComparison.Ordinal))
+                    .Select(thing => thing.Position)
+            );
         else if (quest is "Quest2_2" or "Quest5_2")
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
         else
@@ -69,9 +89,12 @@ else if (quest == "Quest9")
     private void Approach(IEnumerable<Vector3> places)
     {
         var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
-        if (Footpath.Find(game.Body.Position, place, Reach) is [var corner, ..] && (place - game.Body.Position).Flat.Length() > Reach + 0.5f)
-game.WalkTo(corner);
-else if (game.Face(place).Wait(0.3f).MarkerOver(place) is { IsActive: true } marker)
+        if (
+            Footpath.Find(game.Body.Position, place, Reach) is [var corner, ..]
+            && (place - game.Body.Position).Flat.Length() > Reach + 0.5f
+        )
+            game.WalkTo(corner);
+        else if (game.Face(place).Wait(0.3f).MarkerOver(place) is { IsActive: true } marker)
             game.Click(marker).Wait(1.5f);
         else
             game.Click(place).Wait(1.5f);

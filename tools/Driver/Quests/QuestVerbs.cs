@@ -29,8 +29,14 @@ public static class QuestVerbs
         /// <summary>Before the game is entered: every quest counts as begun, so none starts and the tutorial is over.</summary>
         public Play SetQuestsAside()
         {
-            game.Get<IDataService>().SetObject(EventQuestStarter.SAVE_EVENTS,
-                new EventQuestStarter.QuestsForSave { Quests = game.Get<QuestsDatabase>().GetAll().ConvertAll(quest => quest.Uid) });
+            game.Get<IDataService>()
+                .SetObject(
+                    EventQuestStarter.SAVE_EVENTS,
+                    new EventQuestStarter.QuestsForSave
+                    {
+                        Quests = game.Get<QuestsDatabase>().GetAll().ConvertAll(quest => quest.Uid),
+                    }
+                );
             return game;
         }
 
@@ -40,13 +46,18 @@ public static class QuestVerbs
 
         /// <summary>Walks to the side and looks round, as the first lessons ask.</summary>
         public Play LearnControls() =>
-            game.Hold(Key.S, 0.1f).Wait(2.2f).Drag(Screen.Center, Screen.Center + new Vector2(150, 0), Key.MouseRight).Wait(1);
+            game.Hold(Key.S, 0.1f)
+                .Wait(2.2f)
+                .Drag(Screen.Center, Screen.Center + new Vector2(150, 0), Key.MouseRight)
+                .Wait(1);
 
         /// <summary>Goes to the object's island, wakes it and clicks its marker.</summary>
         public Play AtStoryObject(string uid)
         {
             game.OnIsland(game.Get<InteractionObjectsModel>().Get(uid).Island).Get<InteractionEnable>().Fire(uid);
-            return game.StandBy(game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == uid)!.SceneObject).Click(uid).Wait(1.3f);
+            return game.StandBy(game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == uid)!.SceneObject)
+                .Click(uid)
+                .Wait(1.3f);
         }
     }
 }

@@ -1,6 +1,6 @@
-using Driver.Quests;
 using Brimora.Levels;
 using Driftwake.Shell.Splash;
+using Driver.Quests;
 using Driver.Shop;
 
 namespace Driver.Shell;

@@ -9,7 +9,8 @@ public static class Lessons
     {
         get
         {
-            if (Injector.Current.Resolve<TutorialManager>().CurrentTutorial() > 4) return false;
+            if (Injector.Current.Resolve<TutorialManager>().CurrentTutorial() > 4)
+                return false;
             return true;
         }
     }

@@ -72,7 +72,8 @@ public sealed class RecipeBook(
     /// <summary>The tutorial's station is a gift until one stands.</summary>
     public bool IsFree(Recipe recipe)
     {
-        if (recipe.Result.Thing.Is(QuestManager.TutorialStation)) return !builder.IsBuild(recipe.Result.Thing.Uid, 1);
+        if (recipe.Result.Thing.Is(QuestManager.TutorialStation))
+            return !builder.IsBuild(recipe.Result.Thing.Uid, 1);
         return false;
     }
 

@@ -10,5 +10,14 @@ public sealed class StationHint
     public string Recipe { get; private set; } = "";
 
     private void Construct(QuestStepStart stepStart, QuestsDatabase quests, Lazy<StopTrainingManager> training) =>
-        stepStart.Listen((quest, step) => Recipe = !training.Value.IsStop && quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is { Type: Quest.Type.BuildInStation } task && task.Parameter.Split(',') is [_, var item, ..] ? item : "");
+        stepStart.Listen(
+            (quest, step) =>
+                Recipe =
+                    !training.Value.IsStop
+                    && quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)
+                        is { Type: Quest.Type.BuildInStation } task
+                    && task.Parameter.Split(',') is [_, var item, ..]
+                        ? item
+                        : ""
+        );
 }

@@ -43,7 +43,8 @@ public sealed class UIHudBeltPanel : AbstractPanel
 
     public void RefreshInteractable()
     {
-        for (var i = 0; i < _interactableList.Count; i++) _interactableList[i].SetComponentUid(_beltStorage.Cells[i].Thing?.Uid.Uid ?? $"{i}");
+        for (var i = 0; i < _interactableList.Count; i++)
+            _interactableList[i].SetComponentUid(_beltStorage.Cells[i].Thing?.Uid.Uid ?? $"{i}");
         _interfaceTree.Fire();
     }
 
@@ -66,7 +67,8 @@ public sealed class UIHudBeltPanel : AbstractPanel
     /// <summary>The tutorial points at this item. If it is in hand already, that step is done.</summary>
     public void OnSelect(string uid)
     {
-        if (_beltStorage.Selected?.Contains(uid) == true) _interactableList.Find(target => target.ComponentUid == uid)?.OnClick();
+        if (_beltStorage.Selected?.Contains(uid) == true)
+            _interactableList.Find(target => target.ComponentUid == uid)?.OnClick();
     }
 
     protected override Widget Build() => new(((Widget)_belt.SceneObject).At(Anchor.Bottom));

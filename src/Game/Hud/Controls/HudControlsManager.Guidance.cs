@@ -12,9 +12,14 @@ public sealed partial class HudControlsManager
     /// <summary>The one quest whose hint on the crafting button comes back each time the HUD does.</summary>
     private const string InsistentQuest = "Quest14";
 
-    [Inject] private readonly QuestsDatabase _quests = null!;
-    [Inject] private readonly StopTrainingManager _stopTraining = null!;
-    [Inject] private readonly UIHudMarkerView _markers = null!;
+    [Inject]
+    private readonly QuestsDatabase _quests = null!;
+
+    [Inject]
+    private readonly StopTrainingManager _stopTraining = null!;
+
+    [Inject]
+    private readonly UIHudMarkerView _markers = null!;
 
     private Quest? _currentQuest;
     private int _currentQuestStep = -1;
@@ -27,21 +32,33 @@ public sealed partial class HudControlsManager
     private QuestType? CurrentStep => _currentQuest?.QuestTypes.ElementAtOrDefault(_currentQuestStep);
 
     [Inject]
-    public void SetUpGuidance(QuestManager questManager, QuestStepStart stepStart, QuestDone questDone, PlayerOnIsland playerOnIsland, OnInterfaceInitialized initialized)
+    public void SetUpGuidance(
+        QuestManager questManager,
+        QuestStepStart stepStart,
+        QuestDone questDone,
+        PlayerOnIsland playerOnIsland,
+        OnInterfaceInitialized initialized
+    )
     {
         stepStart.Listen(OnQuestStart);
         questDone.Listen(OnQuestDone);
         playerOnIsland.Listen((isOnIsland, island) => _currentIslandIndex = isOnIsland ? island : null);
-        
+
         // By then the raft stands, and all who stage a quest are listening.
-        initialized.Listen(() => { questManager.Load(); if (!movement.IsOnIsland()) questManager.CheckCompleteQuestReturnToRaft(); });
+        initialized.Listen(() =>
+        {
+            questManager.Load();
+            if (!movement.IsOnIsland())
+                questManager.CheckCompleteQuestReturnToRaft();
+        });
     }
 
     public void HideMapButtonFlash() => view.SelectMapButton(false);
 
     public void StartStopTraining()
     {
-        if (_currentQuest is not null) _stopTraining.Start(_currentQuest);
+        if (_currentQuest is not null)
+            _stopTraining.Start(_currentQuest);
     }
 
     /// <param name="all">False leaves the markers and the map button as they are.</param>
@@ -49,7 +66,11 @@ public sealed partial class HudControlsManager
     {
         if (!movement.IsOnIsland())
             view.SelectHomeButton(false);
-        if (CurrentStep is { } step && !_stopTraining.IsStop) { Flash(step, all); return; }
+        if (CurrentStep is { } step && !_stopTraining.IsStop)
+        {
+            Flash(step, all);
+            return;
+        }
         DisableAllFlashing();
     }
 
@@ -68,8 +89,9 @@ public sealed partial class HudControlsManager
             MarkerSelect(step.Parameter, step.Type == Quest.Type.BuildInStation);
             view.SelectMapButton(step.Type is Quest.Type.Anchor or Quest.Type.Island);
         }
-        else if (_currentQuest!.Uid != InsistentQuest) return;
-    
+        else if (_currentQuest!.Uid != InsistentQuest)
+            return;
+
         var needsCrafting = step.Type == Quest.Type.Build && !movement.IsOnIsland();
         view.SelectCraftButton(needsCrafting);
         _selectorItem = needsCrafting ? step.Parameter : "";
@@ -77,22 +99,37 @@ public sealed partial class HudControlsManager
 
     private void OnQuestStart(string uid, int index)
     {
-        if (_stopTraining.IsStop) { DisableAllFlashing(); return; }
-    
-        (_currentQuest, _currentQuestStep) = (_quests.Get(uid) is { Quiet: false } quest && index < quest.QuestTypes.Count ? quest : null, index);
-        var isElsewhere = CurrentStep is { } step && _currentIslandIndex is { } island && !(step.Type == Quest.Type.Island && step.Parameter == island.GetUid());
-        if (isElsewhere) view.SelectHomeButton(true); else StartFlashing(all: true);
+        if (_stopTraining.IsStop)
+        {
+            DisableAllFlashing();
+            return;
+        }
+
+        (_currentQuest, _currentQuestStep) = (
+            _quests.Get(uid) is { Quiet: false } quest && index < quest.QuestTypes.Count ? quest : null,
+            index
+        );
+        var isElsewhere =
+            CurrentStep is { } step
+            && _currentIslandIndex is { } island
+            && !(step.Type == Quest.Type.Island && step.Parameter == island.GetUid());
+        if (isElsewhere)
+            view.SelectHomeButton(true);
+        else
+            StartFlashing(all: true);
     }
 
     private void OnQuestDone(string uid)
     {
-        if (_currentQuest?.Uid == uid) _currentQuest = null;
+        if (_currentQuest?.Uid == uid)
+            _currentQuest = null;
         StartFlashing(all: true);
     }
 
     private void MarkerSelect(string marker, bool show)
     {
         _markers.SelectMarker(_markerName, false);
-        if (show) _markers.SelectMarker(_markerName = marker.Split(',')[0], true);
+        if (show)
+            _markers.SelectMarker(_markerName = marker.Split(',')[0], true);
     }
 }

@@ -15,7 +15,8 @@ public sealed class Navigator : View
     [Inject]
     private readonly UiPointer _uiPointer = null!;
 
-    [Inject] private readonly Lazy<InteractionManager> _interaction = null!;
+    [Inject]
+    private readonly Lazy<InteractionManager> _interaction = null!;
 
     public void ShowNearInteractionObject() => Root.IsActive = true;
 

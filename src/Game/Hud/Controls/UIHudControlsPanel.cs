@@ -48,7 +48,8 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
         _buttonDubli.Listen(on.Dubli);
         _exitGame = on.ExitGame;
         _damageText.IsActive = false;
-        if (UITutorialView.IsStart) StartTutorial();
+        if (UITutorialView.IsStart)
+            StartTutorial();
     }
 
     public override void Unlisten()
@@ -170,7 +171,8 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void SetInteractable(string uid)
     {
-        foreach (var button in _actionButtons) button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
+        foreach (var button in _actionButtons)
+            button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
     }
 
     public void OnScreenStateChange(ScreenState state)

@@ -10,8 +10,11 @@ public sealed partial class MapIslandGenerator : Component
 {
     private const string PULSE = "Pulse";
 
-    [Inject] private readonly QuestsDatabase _quests = null!;
-    [Inject] private readonly Lazy<StopTrainingManager> _stopTraining = null!;
+    [Inject]
+    private readonly QuestsDatabase _quests = null!;
+
+    [Inject]
+    private readonly Lazy<StopTrainingManager> _stopTraining = null!;
 
     private string _pulseIsland = "";
     private string _pulseAnchor = "";
@@ -105,13 +108,19 @@ public sealed partial class MapIslandGenerator : Component
     public void Unlisten() =>
         SceneObject.GetAllInChildren<UIMapButton>(includeInactive: true).ForEach(button => button.Unlisten());
 
-    [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen(SetPulse);
+    [Inject]
+    private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen(SetPulse);
 
     private void SetPulse(string quest, int step)
     {
         _pulseIsland = "";
-        if (_stopTraining.Value.IsStop) _pulseAnchor = "";
-        else if (_quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is { Type: Quest.Type.Anchor or Quest.Type.Island } goal) _pulseAnchor = goal.Parameter;
+        if (_stopTraining.Value.IsStop)
+            _pulseAnchor = "";
+        else if (
+            _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is
+            { Type: Quest.Type.Anchor or Quest.Type.Island } goal
+        )
+            _pulseAnchor = goal.Parameter;
     }
 
     private static void Pulse(List<IslandAnimator> animators, string uid) =>

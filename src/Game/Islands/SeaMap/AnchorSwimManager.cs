@@ -18,8 +18,11 @@ public sealed class AnchorSwimManager(
     PlayerStatus status
 ) : AbstractWindowManager(view), IPopUp, IOpen<int>
 {
-    [Inject] private readonly QuestsDatabase _quests = null!;
-    [Inject] private readonly Lazy<StopTrainingManager> _stopTraining = null!;
+    [Inject]
+    private readonly QuestsDatabase _quests = null!;
+
+    [Inject]
+    private readonly Lazy<StopTrainingManager> _stopTraining = null!;
 
     private int _anchor;
 
@@ -37,7 +40,15 @@ public sealed class AnchorSwimManager(
 
     public override void Listen() => view.Listen(onBack.Fire, OnClick);
 
-    [Inject] private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen((quest, step) => view.SetFlashButton(!_stopTraining.Value.IsStop && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor));
+    [Inject]
+    private void FollowQuests(QuestStepStart stepStart) =>
+        stepStart.Listen(
+            (quest, step) =>
+                view.SetFlashButton(
+                    !_stopTraining.Value.IsStop
+                        && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor
+                )
+        );
 
     private void OnClick()
     {

@@ -67,13 +67,16 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     /// <summary>The tutorial knows a cell by its item's uid, or by its index while it is empty.</summary>
     private void RefreshInteractable()
     {
-        foreach (var (index, cell) in _storage.Cells.Index()) NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}");
+        foreach (var (index, cell) in _storage.Cells.Index())
+            NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}");
         _updateTree.Fire();
     }
 
     private static void NameTargets(Widget cell, string uid)
     {
-        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid("ToBelt" + uid);
+        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid(
+            "ToBelt" + uid
+        );
         var target = cell.Get<InteractableComponent>() ?? cell.Add<InteractableComponent>();
         target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
         target.SetComponentUid(uid);

@@ -42,7 +42,8 @@ public sealed class CharacteristicsManager(
         if (GetCharacteristic(uid) is not { } characteristic)
             return;
 
-        if (!EventQuestStarter.IsTutorialDone && uid == TEMPERATURE && data.Source == TIME) return;
+        if (!EventQuestStarter.IsTutorialDone && uid == TEMPERATURE && data.Source == TIME)
+            return;
 
         var before = characteristic.Value;
         characteristic.Change(data);

@@ -1,8 +1,17 @@
 namespace Driftwake.Quests.Conversations;
 
-public enum DialogType { Default, Telephone }
+public enum DialogType
+{
+    Default,
+    Telephone,
+}
 
-public sealed record Character([Defines("Character")] string Uid, string Name, [RefersTo("Sprite")] string Portrait, [RefersTo("Sprite")] string Icon);
+public sealed record Character(
+    [Defines("Character")] string Uid,
+    string Name,
+    [RefersTo("Sprite")] string Portrait,
+    [RefersTo("Sprite")] string Icon
+);
 
 public sealed record Phrase(string Uid, [RefersTo("Character")] string CharacterUid);
 

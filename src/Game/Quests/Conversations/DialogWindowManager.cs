@@ -6,9 +6,18 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Quests.Conversations;
 
 /// <summary>Shows a dialog one phrase at a time.</summary>
-public sealed class DialogWindowManager(DialogWindowView view, Dialogs dialogs, StartDialogManager starter, InteractableManager tutorial,
-    PlayerManager player, LocalizationManager texts, StatisticsInc statistics, ReplaceSignals replace, OnBack onBack, UpdateInterfaceTree updateTree)
-    : AbstractWindowManager(view), IPopUp, IOpen<Dialog>
+public sealed class DialogWindowManager(
+    DialogWindowView view,
+    Dialogs dialogs,
+    StartDialogManager starter,
+    InteractableManager tutorial,
+    PlayerManager player,
+    LocalizationManager texts,
+    StatisticsInc statistics,
+    ReplaceSignals replace,
+    OnBack onBack,
+    UpdateInterfaceTree updateTree
+) : AbstractWindowManager(view), IPopUp, IOpen<Dialog>
 {
     private const string PlayerUid = "Player";
 
@@ -40,7 +49,9 @@ public sealed class DialogWindowManager(DialogWindowView view, Dialogs dialogs, 
 
     private void ShowCall()
     {
-        var caller = dialogs.GetCharacter(_dialog.Phrases.First(phrase => phrase.CharacterUid != PlayerUid).CharacterUid)!;
+        var caller = dialogs.GetCharacter(
+            _dialog.Phrases.First(phrase => phrase.CharacterUid != PlayerUid).CharacterUid
+        )!;
         view.ShowCall(caller.Icon, NameOf(caller));
     }
 
@@ -52,12 +63,22 @@ public sealed class DialogWindowManager(DialogWindowView view, Dialogs dialogs, 
 
         statistics.Fire($"{_dialog.Uid}.{index}.show");
         var speaker = dialogs.GetCharacter(phrase.CharacterUid)!;
-        _isLeft = speaker.Uid != PlayerUid && (index == 0 || _isLeft == (_dialog.Phrases[index - 1].CharacterUid == speaker.Uid));
-        view.ShowPhrase(_isLeft, speaker.Portrait, NameOf(speaker), texts.Get($"{_dialog.Uid}.{phrase.Uid}"), isLast: ++_currentPhrase >= _dialog.Phrases.Count);
+        _isLeft =
+            speaker.Uid != PlayerUid
+            && (index == 0 || _isLeft == (_dialog.Phrases[index - 1].CharacterUid == speaker.Uid));
+        view.ShowPhrase(
+            _isLeft,
+            speaker.Portrait,
+            NameOf(speaker),
+            texts.Get($"{_dialog.Uid}.{phrase.Uid}"),
+            isLast: ++_currentPhrase >= _dialog.Phrases.Count
+        );
     }
 
     private string NameOf(Character speaker) =>
-        speaker.Uid == PlayerUid && player.GetPlayerJson()?.Name is { Length: > 0 } name ? name : texts.Get($"Character.{speaker.Name}.Name");
+        speaker.Uid == PlayerUid && player.GetPlayerJson()?.Name is { Length: > 0 } name
+            ? name
+            : texts.Get($"Character.{speaker.Name}.Name");
 
     private void Close()
     {

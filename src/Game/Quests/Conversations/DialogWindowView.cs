@@ -19,11 +19,13 @@ public sealed class DialogWindowView : SlidingWindowPrefab
         _takeCall.Listen(onContinue);
         _continue.Listen(onContinue);
         _close.Listen(onClose);
-        ListenClose(_next = () =>
-        {
-            ListenClose(_next);
-            (_close.IsActive ? onClose : onContinue)();
-        });
+        ListenClose(
+            _next = () =>
+            {
+                ListenClose(_next);
+                (_close.IsActive ? onClose : onContinue)();
+            }
+        );
     }
 
     public override void Unlisten()
@@ -47,13 +49,27 @@ public sealed class DialogWindowView : SlidingWindowPrefab
 
     protected override Widget Build() =>
         new Widget(
-            Theme.Card(
-                new Row(
-                    _portrait = Theme.Portrait(out _face, size: 136),
-                    new Column(_name, _text.Growing(), new Row(_takeCall, _continue, _close) { Justify = Align.End }).Growing()
-                ) { Spacing = Theme.Wide, Align = Align.Stretch }
-            ).Wide(720).At(Anchor.At(0.5f, 0.14f))
-        ) { BlocksPointer = true };
+            Theme
+                .Card(
+                    new Row(
+                        _portrait = Theme.Portrait(out _face, size: 136),
+                        new Column(
+                            _name,
+                            _text.Growing(),
+                            new Row(_takeCall, _continue, _close) { Justify = Align.End }
+                        ).Growing()
+                    )
+                    {
+                        Spacing = Theme.Wide,
+                        Align = Align.Stretch,
+                    }
+                )
+                .Wide(720)
+                .At(Anchor.At(0.5f, 0.14f))
+        )
+        {
+            BlocksPointer = true,
+        };
 
     private void Present(bool isLeft, string sprite, string name, UISimpleButton action)
     {

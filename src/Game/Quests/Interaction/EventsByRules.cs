@@ -2,7 +2,16 @@ using Driftwake.Quests.Locks;
 
 namespace Driftwake.Quests.Interaction;
 
-public enum InteractionRules { NothingDo, Take, Give, EnterArea, Dialog, PopUp, LongUnlock }
+public enum InteractionRules
+{
+    NothingDo,
+    Take,
+    Give,
+    EnterArea,
+    Dialog,
+    PopUp,
+    LongUnlock,
+}
 
 public sealed class EventsByRules
 {
@@ -16,6 +25,8 @@ public sealed class EventsByRules
 
     /// <summary>How often the step must be done. Below 0, it never ends.</summary>
     public int Repeat = 1;
-    [RefersTo("Sprite")] public string Picture = "";
+
+    [RefersTo("Sprite")]
+    public string Picture = "";
     public string ButtonKey = "";
 }

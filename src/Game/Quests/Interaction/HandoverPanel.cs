@@ -7,10 +7,17 @@ namespace Driftwake.Quests.Interaction;
 /// <summary>A side panel of the backpack through which an object takes or gives a fixed list of items.</summary>
 public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
 {
-    [Inject] private readonly TryRemoveItems _removeItems = null!;
-    [Inject] private readonly AddItemGroup _addItems = null!;
-    [Inject] private readonly ScreenStateChange _screenState = null!;
-    [Inject] private readonly OnBack _onBack = null!;
+    [Inject]
+    private readonly TryRemoveItems _removeItems = null!;
+
+    [Inject]
+    private readonly AddItemGroup _addItems = null!;
+
+    [Inject]
+    private readonly ScreenStateChange _screenState = null!;
+
+    [Inject]
+    private readonly OnBack _onBack = null!;
 
     public string Uid => uid;
     protected InteractionManager Interaction { get; private set; } = null!;
@@ -25,21 +32,31 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
     public void Unlisten() => view.Unlisten();
 
     protected void Take(Ingredient[] price, string placement, Action then) =>
-        _removeItems.Fire(new(price, () =>
-        {
-            Interaction.ObjectTakeItem();
-            Held.Take(price);
-            then();
-        }, placement));
+        _removeItems.Fire(
+            new(
+                price,
+                () =>
+                {
+                    Interaction.ObjectTakeItem();
+                    Held.Take(price);
+                    then();
+                },
+                placement
+            )
+        );
 
     protected void Give(string placement)
     {
         var (giver, step) = (Interaction.CurrentObject, Interaction.CurrentObject.Step);
-        _addItems.Fire(new()
-        {
-            Cells = [.. Interaction.Items.Select(gift => new Cell(gift.Item, gift.Amount))],
-            Placement = placement, OnSpaceEnough = CloseWithTake, BufferedAction = CloseWithTake,
-        });
+        _addItems.Fire(
+            new()
+            {
+                Cells = [.. Interaction.Items.Select(gift => new Cell(gift.Item, gift.Amount))],
+                Placement = placement,
+                OnSpaceEnough = CloseWithTake,
+                BufferedAction = CloseWithTake,
+            }
+        );
 
         void CloseWithTake()
         {
@@ -58,5 +75,6 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
     }
 
     [Inject]
-    protected void Join(InteractionManager interaction, StackContainer held) => (Interaction, Held) = (interaction, held);
+    protected void Join(InteractionManager interaction, StackContainer held) =>
+        (Interaction, Held) = (interaction, held);
 }

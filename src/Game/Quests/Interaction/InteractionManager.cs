@@ -6,8 +6,16 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Quests.Interaction;
 
 /// <summary>Marks the objects that are awake, and carries out their steps.</summary>
-public sealed class InteractionManager(InteractionObjectsModel model, ItemDatabase database, ListenMarker listenMarker, UnlistenMarker unlistenMarker,
-    StatisticsInc statistics, EventMessage eventMessage, WindowsController windows, Lazy<Opening> opening)
+public sealed class InteractionManager(
+    InteractionObjectsModel model,
+    ItemDatabase database,
+    ListenMarker listenMarker,
+    UnlistenMarker unlistenMarker,
+    StatisticsInc statistics,
+    EventMessage eventMessage,
+    WindowsController windows,
+    Lazy<Opening> opening
+)
 {
     private static readonly Color MarkerColor = Color.Hex(0xff8e00);
 
@@ -54,7 +62,8 @@ public sealed class InteractionManager(InteractionObjectsModel model, ItemDataba
 
     private void Construct(InteractionSignal signal) => signal.Listen(OnAnnounce);
 
-    private EventsByRules? StepOf(InteractionObjectComponent component) => model.Get(component.Uid).Events.ElementAtOrDefault(component.Step);
+    private EventsByRules? StepOf(InteractionObjectComponent component) =>
+        model.Get(component.Uid).Events.ElementAtOrDefault(component.Step);
 
     private void OpenPanel(string uid) => opening.Value.Run(() => windows.Open<BackpackManager, string>(uid));
 
@@ -62,7 +71,13 @@ public sealed class InteractionManager(InteractionObjectsModel model, ItemDataba
         [
             .. from entry in list.Split(',', StringSplitOptions.RemoveEmptyEntries)
             let parts = entry.Split('/')
-            select new Ingredient(parts[0], parts is [_, var amount] ? int.Parse(amount, System.Globalization.CultureInfo.InvariantCulture) : 1) { Item = database.Get(parts[0]) },
+            select new Ingredient(
+                parts[0],
+                parts is [_, var amount] ? int.Parse(amount, System.Globalization.CultureInfo.InvariantCulture) : 1
+            )
+            {
+                Item = database.Get(parts[0]),
+            },
         ];
 
     private void OnAnnounce(InteractionObjectComponent component, InteractionAction action)
@@ -85,9 +100,28 @@ public sealed class InteractionManager(InteractionObjectsModel model, ItemDataba
         if (component.MarkerPosition is not { } place || row.Marker == "")
             return;
 
-        var isPulse = row.Uid.StartsWith("Tent", StringComparison.Ordinal) || row.Uid.StartsWith("Desk", StringComparison.Ordinal);
-        listenMarker.Fire(_markers[component.Uid] = new(row.Uid, row.Marker, place.Position, row.MarkerDistance, Color.White, MarkerColor, isPulse,
-            less: true, isAlwaysVisible: true, () => OnMarkerClick(component), withFinger: false) { SupportUid = row.Uid, IsAlwaysSelect = true });
+        var isPulse =
+            row.Uid.StartsWith("Tent", StringComparison.Ordinal)
+            || row.Uid.StartsWith("Desk", StringComparison.Ordinal);
+        listenMarker.Fire(
+            _markers[component.Uid] = new(
+                row.Uid,
+                row.Marker,
+                place.Position,
+                row.MarkerDistance,
+                Color.White,
+                MarkerColor,
+                isPulse,
+                less: true,
+                isAlwaysVisible: true,
+                () => OnMarkerClick(component),
+                withFinger: false
+            )
+            {
+                SupportUid = row.Uid,
+                IsAlwaysSelect = true,
+            }
+        );
     }
 
     private void Forget(InteractionObjectComponent component)

@@ -10,9 +10,18 @@ public sealed class InteractionObject
 
     /// <summary>Otherwise it waits for a quest to wake it.</summary>
     public bool EnableOnStart;
-    [RefersTo("Sprite")] public string Marker = "";
+
+    [RefersTo("Sprite")]
+    public string Marker = "";
     public int MarkerDistance = 40;
     public List<EventsByRules> Events = [];
 
-    public enum Prop { Crate, Chest, ArmyBox, Buoy, Skiff }
+    public enum Prop
+    {
+        Crate,
+        Chest,
+        ArmyBox,
+        Buoy,
+        Skiff,
+    }
 }

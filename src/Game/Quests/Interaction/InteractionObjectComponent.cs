@@ -2,10 +2,15 @@ using Engine.Collision;
 
 namespace Driftwake.Quests.Interaction;
 
-public sealed class InteractionObjectComponent(string uid, SceneObject? markerPosition, bool enableOnStart) : Component, ITriggerEnter
+public sealed class InteractionObjectComponent(string uid, SceneObject? markerPosition, bool enableOnStart)
+    : Component,
+        ITriggerEnter
 {
-    [Inject] private readonly InteractionSignal _interactionSignal = null!;
-    [Inject] private readonly InteractionEnable _interactionEnable = null!;
+    [Inject]
+    private readonly InteractionSignal _interactionSignal = null!;
+
+    [Inject]
+    private readonly InteractionEnable _interactionEnable = null!;
     private int[] _repeatsInSteps = [];
 
     public string Uid => uid;
@@ -15,7 +20,8 @@ public sealed class InteractionObjectComponent(string uid, SceneObject? markerPo
     /// <summary>What happens in the scene as each step comes up.</summary>
     public Dictionary<int, Action> Events { get; } = [];
 
-    public void Restart(IEnumerable<int> repeats) => (Step, _repeatsInSteps) = (0, [.. repeats.Select(count => count < 0 ? int.MaxValue : count)]);
+    public void Restart(IEnumerable<int> repeats) =>
+        (Step, _repeatsInSteps) = (0, [.. repeats.Select(count => count < 0 ? int.MaxValue : count)]);
 
     public void IncStep()
     {

@@ -1,6 +1,11 @@
 namespace Driftwake.Quests.Interaction;
 
-public enum InteractionAction { IWasBorn, CameToArea, IDestroyed }
+public enum InteractionAction
+{
+    IWasBorn,
+    CameToArea,
+    IDestroyed,
+}
 
 public sealed class InteractionSignal : Signal<InteractionObjectComponent, InteractionAction>;
 

@@ -1,9 +1,14 @@
 using Driftwake.Items.Cells;
 using Driftwake.Items.LootPanels;
 using Storage = Driftwake.Items.Containers.Storage;
+
 namespace Driftwake.Quests.Interaction;
 
-public sealed class SomebodyGiveYouItemManager(UIDropContainerPanel view, UIDragItem dragItem, LocalizationManager texts) : HandoverPanel("ItemGiver", view)
+public sealed class SomebodyGiveYouItemManager(
+    UIDropContainerPanel view,
+    UIDragItem dragItem,
+    LocalizationManager texts
+) : HandoverPanel("ItemGiver", view)
 {
     public override void Attach(SceneObject parent)
     {
@@ -23,8 +28,17 @@ public sealed class SomebodyGiveYouItemManager(UIDropContainerPanel view, UIDrag
             return;
 
         var takes = step.Rule == InteractionRules.Take;
-        view.Listen(texts.Get(Interaction.CurrentObject.Uid, "Name"), step.Picture, takes ? OnTakeAll : OnGiveAll, onDouble: null, onInventory: null!, onInventoryDrag: null!,
-            dragItem, step.ButtonKey, takes ? "ContainerOpened.Description4" : "ContainerOpened.Description3");
+        view.Listen(
+            texts.Get(Interaction.CurrentObject.Uid, "Name"),
+            step.Picture,
+            takes ? OnTakeAll : OnGiveAll,
+            onDouble: null,
+            onInventory: null!,
+            onInventoryDrag: null!,
+            dragItem,
+            step.ButtonKey,
+            takes ? "ContainerOpened.Description4" : "ContainerOpened.Description3"
+        );
     }
 
     private void OnTakeAll() => Take(Interaction.Items, "buy.ingridients.questObject", CloseWindow);

@@ -23,7 +23,11 @@ public sealed class StoryProps(InteractionObjectsModel model)
     {
         var prop = new SceneObject(row.Uid) { Layer = Layers.IgnoreRaycast };
         var look = prop.AddChild(ModelOf(row.Look).Build());
-        var component = new InteractionObjectComponent(row.Uid, prop.AddChild("Marker", Vector3.Up * MarkerHeight), row.EnableOnStart);
+        var component = new InteractionObjectComponent(
+            row.Uid,
+            prop.AddChild("Marker", Vector3.Up * MarkerHeight),
+            row.EnableOnStart
+        );
         component.Events[row.Events.Count] = () => look.Shake(0.3f, strength: 0.05f);
         prop.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
         prop.Add(component);

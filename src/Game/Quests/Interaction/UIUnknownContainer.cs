@@ -14,7 +14,9 @@ public sealed class UIUnknownContainer : AbstractPanel
     {
         _header.Localized(uid + ".Name");
         _description.Localized(uid + ".Description");
-        _caption.Localized(buttonKey == "" ? "Interface.ContainerOpened.Description" : "Interface.ContainerOpened.Description4");
+        _caption.Localized(
+            buttonKey == "" ? "Interface.ContainerOpened.Description" : "Interface.ContainerOpened.Description4"
+        );
         _button.Caption!.Localized(buttonKey == "" ? "Station.Chest.CollectAll" : "Buttons." + buttonKey);
         _require.Show(require, held);
     }
@@ -23,5 +25,11 @@ public sealed class UIUnknownContainer : AbstractPanel
 
     public override void Unlisten() => _button.Unlisten();
 
-    protected override Widget Build() => Theme.Panel(_header, _description, Theme.Well(new Spacer(), _caption, _require, new Spacer()).Growing(), Theme.Actions(_button));
+    protected override Widget Build() =>
+        Theme.Panel(
+            _header,
+            _description,
+            Theme.Well(new Spacer(), _caption, _require, new Spacer()).Growing(),
+            Theme.Actions(_button)
+        );
 }

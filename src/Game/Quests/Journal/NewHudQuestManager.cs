@@ -5,14 +5,19 @@ using Driftwake.Quests.Records;
 namespace Driftwake.Quests.Journal;
 
 /// <summary>The HUD's quest button: the current quest and how far it has come.</summary>
-public sealed class NewHudQuestManager(UINewHudQuestPanel view, QuestsDatabase database, ObserverManager observers, WindowsController windows)
-    : HudPanel(nameof(NewHudQuestManager), view)
+public sealed class NewHudQuestManager(
+    UINewHudQuestPanel view,
+    QuestsDatabase database,
+    ObserverManager observers,
+    WindowsController windows
+) : HudPanel(nameof(NewHudQuestManager), view)
 {
     private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
     private Quest? _currentQuest;
     private bool _isSharkAttacked;
 
-    public static string GetQuestIcon(Quest quest) => quest.Conditions.Find(condition => condition.Visible)?.KeyIcon ?? "quest";
+    public static string GetQuestIcon(Quest quest) =>
+        quest.Conditions.Find(condition => condition.Visible)?.KeyIcon ?? "quest";
 
     public void SetVisible(bool visible) => view.Show(visible);
 
@@ -26,7 +31,10 @@ public sealed class NewHudQuestManager(UINewHudQuestPanel view, QuestsDatabase d
         _currentQuest = quest;
         var goals = quest.Conditions.FindAll(condition => condition.Visible);
         view.SetQuest(quest.Uid, GetQuestIcon(quest));
-        view.SetCounter(goals.Sum(goal => (int)Math.Clamp(entry!.Find(goal.Key)?.Count ?? 0, 0, goal.Value)), goals.Sum(goal => (int)goal.Value));
+        view.SetCounter(
+            goals.Sum(goal => (int)Math.Clamp(entry!.Find(goal.Key)?.Count ?? 0, 0, goal.Value)),
+            goals.Sum(goal => (int)goal.Value)
+        );
     }
 
     public void ShowNew()
@@ -39,7 +47,8 @@ public sealed class NewHudQuestManager(UINewHudQuestPanel view, QuestsDatabase d
 
     protected override void OnListen() => view.Listen(OnQuest);
 
-    private void Construct(SharkAttacked sharkAttacked) => sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
+    private void Construct(SharkAttacked sharkAttacked) =>
+        sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
 
     private void OnQuest()
     {

@@ -10,7 +10,12 @@ public sealed class QuestJson
     public List<Reward> Rewards = [];
     public CardState State;
 
-    public enum CardState { Done, None, New }
+    public enum CardState
+    {
+        Done,
+        None,
+        New,
+    }
 
     public Condition? NextCondition() => Conditions.Find(condition => condition.Count < condition.Max);
 

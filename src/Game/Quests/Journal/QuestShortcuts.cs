@@ -8,10 +8,18 @@ using Driftwake.Quests.Tutorial;
 namespace Driftwake.Quests.Journal;
 
 /// <summary>A card's "show" button: it takes the player to where the next step is done.</summary>
-public sealed class QuestShortcuts(OnBack onBack, WindowsController windows, StationManager stations, JourneyManager journey, HudControlsManager controls, TutorialScene scene)
+public sealed class QuestShortcuts(
+    OnBack onBack,
+    WindowsController windows,
+    StationManager stations,
+    JourneyManager journey,
+    HudControlsManager controls,
+    TutorialScene scene
+)
 {
     public static bool Leads(QuestJson card) =>
-        card.NextCondition()?.Key is { } key && (key.Contains("craft.item.") || key.Contains("Cook.") || key.Contains("Take.") || key == "island.arrived");
+        card.NextCondition()?.Key is { } key
+        && (key.Contains("craft.item.") || key.Contains("Cook.") || key.Contains("Take.") || key == "island.arrived");
 
     public void Show(QuestJson card, Predicate<string> isListed)
     {
@@ -34,7 +42,8 @@ public sealed class QuestShortcuts(OnBack onBack, WindowsController windows, Sta
     {
         switch (key)
         {
-            case [var station, "Cook" or "Take", .. var item] when journey.GetPlayerPosition() == Islands.Position.Anchor:
+            case [var station, "Cook" or "Take", .. var item]
+                when journey.GetPlayerPosition() == Islands.Position.Anchor:
                 onBack.Fire();
                 stations.Open(station, string.Join('.', item));
                 break;

@@ -6,8 +6,14 @@ namespace Driftwake.Quests.Journal;
 public sealed record OpenQuestPanelValue(string? OpenQuest = "", Action? OnClose = null);
 
 /// <summary>The quest window.</summary>
-public sealed class QuestsManager(UIQuestsView view, QuestsNewManager panel, HealthManager health, ReplaceSignals replace, OnBack onBack, AddBufferedItem addBuffered)
-    : AbstractWindowManager(view), IRootWindow, IOpen<OpenQuestPanelValue>
+public sealed class QuestsManager(
+    UIQuestsView view,
+    QuestsNewManager panel,
+    HealthManager health,
+    ReplaceSignals replace,
+    OnBack onBack,
+    AddBufferedItem addBuffered
+) : AbstractWindowManager(view), IRootWindow, IOpen<OpenQuestPanelValue>
 {
     private Action? _onClose;
 

@@ -8,8 +8,15 @@ namespace Driftwake.Quests.Journal;
 
 /// <summary>The cards of the quest window. It also hands over the rewards.</summary>
 public sealed class QuestsNewManager(
-    UINewQuestsPanel view, QuestsDatabase database, IDataService data, AddItemGroup addItems, DublonSignals dublons,
-    OnBack onBack, UpdateInterfaceTree updateTree, Lazy<QuestShortcuts> shortcuts) : IPanel
+    UINewQuestsPanel view,
+    QuestsDatabase database,
+    IDataService data,
+    AddItemGroup addItems,
+    DublonSignals dublons,
+    OnBack onBack,
+    UpdateInterfaceTree updateTree,
+    Lazy<QuestShortcuts> shortcuts
+) : IPanel
 {
     public const string QUESTS_KEY = "QuestsInProgress";
     private const string Placement = "QuestDone";
@@ -63,12 +70,30 @@ public sealed class QuestsNewManager(
         if (Contains(entry.Uid) || database.Get(entry.Uid) is not { } quest)
             return;
 
-        Cards.Add(new()
-        {
-            Uid = entry.Uid, StartTime = Time.LocalNow.Ticks, Icon = entry.Icon, State = QuestJson.CardState.New,
-            Conditions = [.. from condition in quest.Conditions where condition.Visible select new QuestJson.Condition { Icon = condition.KeyIcon, Max = condition.Value, Key = condition.Key }],
-            Rewards = quest.Rewards.ConvertAll(reward => new QuestJson.Reward { Cell = new(reward.Item, reward.Amount) }),
-        });
+        Cards.Add(
+            new()
+            {
+                Uid = entry.Uid,
+                StartTime = Time.LocalNow.Ticks,
+                Icon = entry.Icon,
+                State = QuestJson.CardState.New,
+                Conditions =
+                [
+                    .. from condition in quest.Conditions
+                    where condition.Visible
+                    select new QuestJson.Condition
+                    {
+                        Icon = condition.KeyIcon,
+                        Max = condition.Value,
+                        Key = condition.Key,
+                    },
+                ],
+                Rewards = quest.Rewards.ConvertAll(reward => new QuestJson.Reward
+                {
+                    Cell = new(reward.Item, reward.Amount),
+                }),
+            }
+        );
         Save();
     }
 
@@ -111,13 +136,15 @@ public sealed class QuestsNewManager(
 
     // The intake would pay coins at every attempt, so they wait until the items are in.
     private void OnTake(QuestJson card) =>
-        addItems.Fire(new()
-        {
-            Cells = [.. card.Rewards.Select(reward => reward.Cell).Where(cell => !cell.Contains(Coins))],
-            Placement = Placement,
-            OnSpaceEnough = () => OnExtend(card),
-            BufferedAction = () => OnExtend(card),
-        });
+        addItems.Fire(
+            new()
+            {
+                Cells = [.. card.Rewards.Select(reward => reward.Cell).Where(cell => !cell.Contains(Coins))],
+                Placement = Placement,
+                OnSpaceEnough = () => OnExtend(card),
+                BufferedAction = () => OnExtend(card),
+            }
+        );
 
     private void OnExtend(QuestJson card)
     {

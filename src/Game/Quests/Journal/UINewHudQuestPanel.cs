@@ -8,7 +8,8 @@ public sealed class UINewHudQuestPanel : AbstractPanel
 {
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
         new Clip("Show", 0.5f).Move("", -80, 0).Opacity("", 0).AtEnd(Ease.OutBack).Rest(),
-        new Clip("Done", 0.3f).Scale("", 1.1f).AtEnd().Rest());
+        new Clip("Done", 0.3f).Scale("", 1.1f).AtEnd().Rest()
+    );
 
     private readonly Animator _animator = new(Clips);
     private readonly Image _icon = Theme.Icon("quest");
@@ -52,7 +53,12 @@ public sealed class UINewHudQuestPanel : AbstractPanel
     {
         var face = new Row(_icon, new Column(_name, _counter) { Spacing = 0 }.Growing());
         var plate = new ButtonPlate(ButtonStyle.Hud, face) { Name = "Quest", Padding = Theme.Gap };
-        _button = plate.Wide(HudPanelView.SideWidth).Holding(_redMark).Carrying(_animator).Add(new UISimpleButton { PressScale = 0.97f }).WithHotKey(Key.Q);
+        _button = plate
+            .Wide(HudPanelView.SideWidth)
+            .Holding(_redMark)
+            .Carrying(_animator)
+            .Add(new UISimpleButton { PressScale = 0.97f })
+            .WithHotKey(Key.Q);
         return new(plate.Hidden().Docked(HudDock.Quests));
     }
 }

@@ -43,11 +43,28 @@ public sealed class UIQuestSubPanel : View
     }
 
     protected override Widget Build() =>
-        Theme.Panel(
-            new Row(_number, Theme.Portrait(out _icon, size: 88), new Column(new Row(_name, _new, _done), _description).Growing()) { Spacing = Theme.Wide },
-            Theme.Divider(),
-            new Row([Theme.Caption("Quests.Goal"), .. _conditions, new Spacer(), Theme.Caption("Quests.Reward"), .. _rewards, _show, _take])
-        ).Holding(_frame);
+        Theme
+            .Panel(
+                new Row(
+                    _number,
+                    Theme.Portrait(out _icon, size: 88),
+                    new Column(new Row(_name, _new, _done), _description).Growing()
+                )
+                {
+                    Spacing = Theme.Wide,
+                },
+                Theme.Divider(),
+                new Row([
+                    Theme.Caption("Quests.Goal"),
+                    .. _conditions,
+                    new Spacer(),
+                    Theme.Caption("Quests.Reward"),
+                    .. _rewards,
+                    _show,
+                    _take,
+                ])
+            )
+            .Holding(_frame);
 
     private static CellFrame[] Cells() => [.. Enumerable.Range(0, Places).Select(_ => Theme.Cell(CellSide))];
 

@@ -18,9 +18,14 @@ public sealed class EventQuestStarter
     private readonly List<string> _lastStartedQuests;
     private readonly IDataService _data;
 
-    [Inject] private readonly QuestManager _quests = null!;
-    [Inject] private readonly QuestAwake _awake = null!;
-    [Inject] private readonly TutorialDone _tutorialDone = null!;
+    [Inject]
+    private readonly QuestManager _quests = null!;
+
+    [Inject]
+    private readonly QuestAwake _awake = null!;
+
+    [Inject]
+    private readonly TutorialDone _tutorialDone = null!;
 
     public EventQuestStarter(QuestsDatabase database, IDataService data, StatisticsHappened happened)
     {
@@ -37,7 +42,8 @@ public sealed class EventQuestStarter
 
     public bool IsAlreadyStart(string uid) => _lastStartedQuests.Contains(uid);
 
-    public List<Quest> GetNeededQuests(string name, int value) => _eventQuest.FindAll(quest => quest.StartsAt(name, value) && !IsAlreadyStart(quest.Uid));
+    public List<Quest> GetNeededQuests(string name, int value) =>
+        _eventQuest.FindAll(quest => quest.StartsAt(name, value) && !IsAlreadyStart(quest.Uid));
 
     public void StartQuest(string uid)
     {

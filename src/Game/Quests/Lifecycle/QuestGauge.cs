@@ -6,7 +6,12 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Quests.Lifecycle;
 
 /// <summary>Measures how far a condition has come.</summary>
-public sealed class QuestGauge(StatisticsManager statistics, StackContainer held, Builder builder, Lazy<JourneyManager> journey)
+public sealed class QuestGauge(
+    StatisticsManager statistics,
+    StackContainer held,
+    Builder builder,
+    Lazy<JourneyManager> journey
+)
 {
     public double Baseline(QuestConditionEntry condition) =>
         condition.InInventory || condition.ValueKey == ValueKeyEnum.Last ? 0 : Figure(condition);
@@ -24,7 +29,8 @@ public sealed class QuestGauge(StatisticsManager statistics, StackContainer held
         return held.Count(subject);
     }
 
-    public bool IsComplete(QuestConditionEntry condition, double baseline) => ConditionValue(condition, baseline) >= condition.Value;
+    public bool IsComplete(QuestConditionEntry condition, double baseline) =>
+        ConditionValue(condition, baseline) >= condition.Value;
 
     private double Figure(QuestConditionEntry condition) => statistics.GetLocalEntry(condition.Key)[condition.ValueKey];
 }

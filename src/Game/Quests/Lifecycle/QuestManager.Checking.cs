@@ -11,8 +11,11 @@ public sealed partial class QuestManager : ITickable
 
     private readonly Dictionary<int, string> _questDoneTimers = [];
 
-    [Inject] private readonly GameTimer _timer = null!;
-    [Inject] private readonly WindowsController _windows = null!;
+    [Inject]
+    private readonly GameTimer _timer = null!;
+
+    [Inject]
+    private readonly WindowsController _windows = null!;
     private float _nextTimeUpdate;
 
     public void Tick()
@@ -28,7 +31,9 @@ public sealed partial class QuestManager : ITickable
         foreach (var entry in _quests.ToArray())
             // A timer that runs is left alone, or a busy statistic would put the finish off for ever.
             if (IsComplete(entry) && !_questDoneTimers.ContainsValue(entry.Uid))
-                _questDoneTimers[_timer.StartWithoutSave(FinishSpacing * ++place, withPause: true, forAllScenes: false)] = entry.Uid;
+                _questDoneTimers[
+                    _timer.StartWithoutSave(FinishSpacing * ++place, withPause: true, forAllScenes: false)
+                ] = entry.Uid;
     }
 
     public bool IsComplete(string uid) => Get(uid) is { } entry && IsComplete(entry);
@@ -69,7 +74,10 @@ public sealed partial class QuestManager : ITickable
 
         StepProgress StepOf(QuestConditionEntry condition)
         {
-            var now = !condition.InInventory && entry.Find(condition.Key) is { } progress ? gauge.ConditionValue(condition, progress.Value) : 0;
+            var now =
+                !condition.InInventory && entry.Find(condition.Key) is { } progress
+                    ? gauge.ConditionValue(condition, progress.Value)
+                    : 0;
             return new(condition.Key, (int)now, (int)condition.Value, now >= condition.Value);
         }
     }

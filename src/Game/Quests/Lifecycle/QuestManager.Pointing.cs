@@ -11,14 +11,25 @@ public sealed partial class QuestManager
 
     private readonly Queue<InteractableInfo> _cachedSteps = [];
 
-    [Inject] private readonly RegisterTutorialStep _registerStep = null!;
-    [Inject] private readonly UnregisterTutorialStep _unregisterStep = null!;
+    [Inject]
+    private readonly RegisterTutorialStep _registerStep = null!;
+
+    [Inject]
+    private readonly UnregisterTutorialStep _unregisterStep = null!;
     private string _currentInteractable = "";
 
     /// <summary>What the current lesson asks to be crafted, which costs nothing.</summary>
-    public static string TutorialStation { get => FreeStation.Value ?? ""; private set => FreeStation.Value = value; }
+    public static string TutorialStation
+    {
+        get => FreeStation.Value ?? "";
+        private set => FreeStation.Value = value;
+    }
 
-    public static bool IsInteractibleDisabled { get => HasNoSteps.Value; private set => HasNoSteps.Value = value; }
+    public static bool IsInteractibleDisabled
+    {
+        get => HasNoSteps.Value;
+        private set => HasNoSteps.Value = value;
+    }
 
     private static bool Points(List<SelectSteps> steps) => steps is [{ MainSteps.Count: > 0 }, ..];
 
@@ -31,9 +42,10 @@ public sealed partial class QuestManager
             select pair.Second,
         ];
         IsInteractibleDisabled = !Points(steps);
-        TutorialStation = EventQuestStarter.IsTutorialDone || IsInteractibleDisabled
-            ? ""
-            : quest.Conditions.Find(condition => condition.Key.Contains("craft.item"))?.Key.Split('.')[2] ?? "";
+        TutorialStation =
+            EventQuestStarter.IsTutorialDone || IsInteractibleDisabled
+                ? ""
+                : quest.Conditions.Find(condition => condition.Key.Contains("craft.item"))?.Key.Split('.')[2] ?? "";
         if (IsInteractibleDisabled || _currentInteractable == quest.Uid)
             return;
 

@@ -8,7 +8,8 @@ public sealed partial class QuestManager
 {
     public const string QuestProgressEntry = "Quests.Progress";
 
-    [Inject] private readonly IDataService _data = null!;
+    [Inject]
+    private readonly IDataService _data = null!;
 
     /// <summary>Never true in the sandbox, where quests stand still.</summary>
     public bool IsLoaded { get; private set; }
@@ -48,9 +49,24 @@ public sealed partial class QuestManager
     private static QuestsJson.JsonQuestEntry Store(QuestEntry entry) =>
         new()
         {
-            U = entry.Uid, T = entry.Timestart,
-            I = [.. entry.Conditions.Select(each => new QuestsJson.ItemEntry { K = each.Key, I = each.Icon, V = each.Value, A = each.IsAnalized })],
-            S = entry.State, Qt = [.. entry.QuestTypes], InIt = [.. entry.InterObjects], Is = entry.IsShowed, Ic = entry.Icon, ES = entry.EventStart,
+            U = entry.Uid,
+            T = entry.Timestart,
+            I =
+            [
+                .. entry.Conditions.Select(each => new QuestsJson.ItemEntry
+                {
+                    K = each.Key,
+                    I = each.Icon,
+                    V = each.Value,
+                    A = each.IsAnalized,
+                }),
+            ],
+            S = entry.State,
+            Qt = [.. entry.QuestTypes],
+            InIt = [.. entry.InterObjects],
+            Is = entry.IsShowed,
+            Ic = entry.Icon,
+            ES = entry.EventStart,
         };
 
     /// <summary>A condition that the quest has gained since the save counts from now.</summary>

@@ -12,9 +12,19 @@ namespace Driftwake.Quests.Lifecycle;
 
 /// <summary>Starts, checks and ends quests.</summary>
 public sealed partial class QuestManager(
-    QuestsDatabase database, QuestSignals signals, QuestGauge gauge, QuestStarter starter, StatisticsManager statistics,
-    StatisticsAdd statisticsAdd, GameplayAnalytics analytics, StackContainer held, ObserverManager observers,
-    InteractionEnable interactionEnable, DialogSignals dialogs, AddItemInsensibly addItem)
+    QuestsDatabase database,
+    QuestSignals signals,
+    QuestGauge gauge,
+    QuestStarter starter,
+    StatisticsManager statistics,
+    StatisticsAdd statisticsAdd,
+    GameplayAnalytics analytics,
+    StackContainer held,
+    ObserverManager observers,
+    InteractionEnable interactionEnable,
+    DialogSignals dialogs,
+    AddItemInsensibly addItem
+)
 {
     public const string StartedUid = "QuestStartUid";
 
@@ -25,7 +35,11 @@ public sealed partial class QuestManager(
     private readonly List<QuestEntry> _quests = [];
     private Quest? _currentQuest;
 
-    public static Quest? IsNowSuperboxQuestActive { get => Superbox.Value; set => Superbox.Value = value; }
+    public static Quest? IsNowSuperboxQuestActive
+    {
+        get => Superbox.Value;
+        set => Superbox.Value = value;
+    }
 
     public List<QuestEntry> Started => _quests;
 
@@ -39,7 +53,8 @@ public sealed partial class QuestManager(
 
     public string IsActualQuest() => _quests.Find(entry => entry.State == QuestState.Awake)?.Uid ?? "";
 
-    public QuestEntry? GetFirstMainQuest() => _quests.Find(entry => entry.QuestTypes.Exists(step => step.Type == Quest.Type.Main));
+    public QuestEntry? GetFirstMainQuest() =>
+        _quests.Find(entry => entry.QuestTypes.Exists(step => step.Type == Quest.Type.Main));
 
     public void InteractionObjectsEnable() => _currentQuest?.InteractionObjects.ForEach(interactionEnable.Fire);
 
@@ -93,7 +108,11 @@ public sealed partial class QuestManager(
         ReleaseInteractable(uid);
         signals.Change.Fire(uid);
         statisticsAdd.Fire("quest.end." + uid, 1);
-        if (!_quests.Exists(other => other.State != QuestState.Finished && database.Get(other.Uid)?.Opens(Quest.Type.Superbox) == true))
+        if (
+            !_quests.Exists(other =>
+                other.State != QuestState.Finished && database.Get(other.Uid)?.Opens(Quest.Type.Superbox) == true
+            )
+        )
             IsNowSuperboxQuestActive = null;
     }
 
@@ -138,7 +157,13 @@ public sealed partial class QuestManager(
             statisticsAdd.Fire("click.return.raft", 1);
     }
 
-    private void Construct(StatisticEvent statisticEvent, StatisticsHappened happened, EndGameTimer endTimer, UnloadLevel unload, QuestRewards rewards)
+    private void Construct(
+        StatisticEvent statisticEvent,
+        StatisticsHappened happened,
+        EndGameTimer endTimer,
+        UnloadLevel unload,
+        QuestRewards rewards
+    )
     {
         signals.Awake.Listen(Awake);
         signals.Start.Listen(Start);
@@ -174,7 +199,12 @@ public sealed partial class QuestManager(
             Uid = quest.Uid,
             Timestart = Time.LocalNow.Ticks,
             State = QuestState.Awake,
-            Conditions = quest.Conditions.ConvertAll(condition => new ConditionEntry { Key = condition.Key, Icon = condition.KeyIcon, Value = gauge.Baseline(condition) }),
+            Conditions = quest.Conditions.ConvertAll(condition => new ConditionEntry
+            {
+                Key = condition.Key,
+                Icon = condition.KeyIcon,
+                Value = gauge.Baseline(condition),
+            }),
             QuestTypes = [.. quest.QuestTypes],
             InterObjects = [.. quest.InteractionObjects],
             Icon = quest.Icon,

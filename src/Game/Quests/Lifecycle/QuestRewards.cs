@@ -6,7 +6,12 @@ using Driftwake.Shop.Superbox;
 namespace Driftwake.Quests.Lifecycle;
 
 /// <summary>Pays a quest's experience and celebrates it, once its items have been delivered.</summary>
-public sealed class QuestRewards(AddExpirience addExpirience, ScreenMessage message, LocalizationManager texts, WindowsController windows)
+public sealed class QuestRewards(
+    AddExpirience addExpirience,
+    ScreenMessage message,
+    LocalizationManager texts,
+    WindowsController windows
+)
 {
     public void OnDone(Quest quest)
     {
@@ -17,7 +22,11 @@ public sealed class QuestRewards(AddExpirience addExpirience, ScreenMessage mess
         SplashSub[] lines =
         [
             .. from reward in quest.Rewards.TakeWhile(reward => !reward.Thing.Is("SuperBox"))
-            select new SplashSub(reward.Item.Icon, $"+{reward.Amount} {texts.Get(reward.Thing.Uid, "Name")}", reward.Item.BackgroundIcon),
+            select new SplashSub(
+                reward.Item.Icon,
+                $"+{reward.Amount} {texts.Get(reward.Thing.Uid, "Name")}",
+                reward.Item.BackgroundIcon
+            ),
         ];
         if (lines.Length < quest.Rewards.Count)
             windows.Open<SuperboxManager, SuperboxWindowValue>(new(TypeSuperbox.Free));

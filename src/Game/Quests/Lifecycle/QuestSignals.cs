@@ -1,3 +1,10 @@
 namespace Driftwake.Quests.Lifecycle;
 
-public sealed record QuestSignals(QuestAwake Awake, QuestStart Start, QuestFinish Finish, QuestDone Done, QuestChange Change, QuestStepStart QuestStepStart);
+public sealed record QuestSignals(
+    QuestAwake Awake,
+    QuestStart Start,
+    QuestFinish Finish,
+    QuestDone Done,
+    QuestChange Change,
+    QuestStepStart QuestStepStart
+);

@@ -5,7 +5,8 @@ using Driftwake.Quests.Records;
 namespace Driftwake.Quests.Lifecycle;
 
 /// <summary>Joins the running quests to their cards and to the HUD's button.</summary>
-public sealed class QuestStarter(QuestsNewManager panel, NewHudQuestManager hud, ObserverManager observers) : IInitializable
+public sealed class QuestStarter(QuestsNewManager panel, NewHudQuestManager hud, ObserverManager observers)
+    : IInitializable
 {
     private readonly IObserverLite<string?> _startedUid = observers.GetObserver<string?>(QuestManager.StartedUid);
 

@@ -6,5 +6,8 @@ public sealed class LongUnlockData : DownloadableAsset
     public List<LongUnlock> Elements = [];
 
     public LongUnlock Get(string uid) =>
-        Elements.Find(element => element.Uid == uid) ?? throw new KeyNotFoundException($"[{nameof(LongUnlockData)}]\nCan't find long unblock object with uid = {uid}");
+        Elements.Find(element => element.Uid == uid)
+        ?? throw new KeyNotFoundException(
+            $"[{nameof(LongUnlockData)}]\nCan't find long unblock object with uid = {uid}"
+        );
 }

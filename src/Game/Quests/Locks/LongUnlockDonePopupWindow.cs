@@ -8,7 +8,8 @@ public sealed class LongUnlockDonePopupWindow : SlidingWindowPrefab
     private Label _header = null!;
     private Label _amount = null!;
 
-    public void Set(LongUnlockDoneData data) => (_header.Text, _description.Text, _amount.Text) = (data.Header, data.Description, $"{data.AmountDublon}");
+    public void Set(LongUnlockDoneData data) =>
+        (_header.Text, _description.Text, _amount.Text) = (data.Header, data.Description, $"{data.AmountDublon}");
 
     public void Listen(Action? onClose)
     {
@@ -19,5 +20,12 @@ public sealed class LongUnlockDonePopupWindow : SlidingWindowPrefab
 
     public override void Unlisten() => Listen(null);
 
-    protected override Widget Build() => Theme.Popup(out _header, out _close, _description, Theme.Centered(Theme.Price(out _amount)), Theme.Actions(_ok));
+    protected override Widget Build() =>
+        Theme.Popup(
+            out _header,
+            out _close,
+            _description,
+            Theme.Centered(Theme.Price(out _amount)),
+            Theme.Actions(_ok)
+        );
 }

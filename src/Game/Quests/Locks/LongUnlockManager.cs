@@ -7,8 +7,19 @@ using Driftwake.Shell.Currency;
 namespace Driftwake.Quests.Locks;
 
 /// <summary>The side panel of a lock.</summary>
-public sealed class LongUnlockManager(UILongUnlockPanel view, LongUnlockData locks, InteractionManager interaction, ItemDatabase items, ContainersFactory factory,
-    SelectionManager selection, UIDragItem dragItem, DublonSignals dublons, LocalizationManager texts, OnBack onBack, WindowsController windows) : IBackpack
+public sealed class LongUnlockManager(
+    UILongUnlockPanel view,
+    LongUnlockData locks,
+    InteractionManager interaction,
+    ItemDatabase items,
+    ContainersFactory factory,
+    SelectionManager selection,
+    UIDragItem dragItem,
+    DublonSignals dublons,
+    LocalizationManager texts,
+    OnBack onBack,
+    WindowsController windows
+) : IBackpack
 {
     private LongUnlock _lock = null!;
     private IStorage _storage = null!;
@@ -57,7 +68,10 @@ public sealed class LongUnlockManager(UILongUnlockPanel view, LongUnlockData loc
 
     private bool Filter(Cell? cell, int index, CellContainer? container)
     {
-        if (cell is not { Quantity: > 0, Thing: { } item } || container?.Storage.Cells.ElementAtOrDefault(index) is not { } target)
+        if (
+            cell is not { Quantity: > 0, Thing: { } item }
+            || container?.Storage.Cells.ElementAtOrDefault(index) is not { } target
+        )
             return false;
 
         return container.Storage.Uid == _storage.Uid
@@ -70,6 +84,12 @@ public sealed class LongUnlockManager(UILongUnlockPanel view, LongUnlockData loc
         dublons.DublonAdd.Fire(_lock.Dublons, Uid);
         _storage.Clear(hardReset: true);
         onBack.Fire();
-        windows.Open<LongUnlockDonePopupManager, LongUnlockDoneData>(new(texts.Get("LongUnlock.Header." + _lock.Uid), texts.Get("LongUnlock.Description." + _lock.Uid), _lock.Dublons));
+        windows.Open<LongUnlockDonePopupManager, LongUnlockDoneData>(
+            new(
+                texts.Get("LongUnlock.Header." + _lock.Uid),
+                texts.Get("LongUnlock.Description." + _lock.Uid),
+                _lock.Dublons
+            )
+        );
     }
 }

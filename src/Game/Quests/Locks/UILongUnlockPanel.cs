@@ -4,7 +4,10 @@ namespace Driftwake.Quests.Locks;
 
 public sealed class UILongUnlockPanel : AbstractPanel
 {
-    private readonly UIDragContainerDisplay _slots = Theme.Cells(size: UICellForLock.Side).Named("Lock").Add(new UIDragContainerDisplay(() => Create<UICellForLock>()));
+    private readonly UIDragContainerDisplay _slots = Theme
+        .Cells(size: UICellForLock.Side)
+        .Named("Lock")
+        .Add(new UIDragContainerDisplay(() => Create<UICellForLock>()));
     private readonly Label _header = Theme.Heading();
     private readonly Label _description = Theme.Text();
     private readonly UISimpleButton _button = Theme.MainButton("Buttons.Open");
@@ -28,7 +31,12 @@ public sealed class UILongUnlockPanel : AbstractPanel
         _button.Interactable = Array.TrueForAll(storage.Cells, UICellForLock.IsDone);
     }
 
-    public void Listen(Action onClick, Action<int, IStorage> onInventory, Action<int, IStorage> onInventoryDrag, UIDragItem dragItem)
+    public void Listen(
+        Action onClick,
+        Action<int, IStorage> onInventory,
+        Action<int, IStorage> onInventoryDrag,
+        UIDragItem dragItem
+    )
     {
         _button.Listen(onClick);
         _slots.Listen(onInventory, onInventoryDrag, dragItem);
@@ -41,6 +49,10 @@ public sealed class UILongUnlockPanel : AbstractPanel
     }
 
     protected override Widget Build() =>
-        Theme.Panel(_header, new Row(Theme.Portrait(out _picture), _description.Growing()) { Spacing = Theme.Wide },
-            Theme.Well(new Spacer(), _slots, new Spacer()).Growing(), Theme.Actions(_button));
+        Theme.Panel(
+            _header,
+            new Row(Theme.Portrait(out _picture), _description.Growing()) { Spacing = Theme.Wide },
+            Theme.Well(new Spacer(), _slots, new Spacer()).Growing(),
+            Theme.Actions(_button)
+        );
 }

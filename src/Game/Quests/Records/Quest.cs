@@ -3,8 +3,11 @@ namespace Driftwake.Quests.Records;
 /// <summary>A task: conditions over the statistics or the player's holdings, with guidance and rewards.</summary>
 public sealed class Quest
 {
-    [Defines("Quest")] public string Uid = "";
-    [RefersTo("Sprite")] public string Icon = "quest";
+    [Defines("Quest")]
+    public string Uid = "";
+
+    [RefersTo("Sprite")]
+    public string Icon = "quest";
     public int Exp;
 
     /// <summary>Its hint stands on the HUD while it runs.</summary>
@@ -29,7 +32,17 @@ public sealed class Quest
     /// <summary>What the player is topped up to when it starts.</summary>
     public List<Ingredient> ItemsStarts = [];
 
-    public enum Type { Other, Island, Build, BuildInStation, Anchor, Last, Superbox, Main }
+    public enum Type
+    {
+        Other,
+        Island,
+        Build,
+        BuildInStation,
+        Anchor,
+        Last,
+        Superbox,
+        Main,
+    }
 
     public bool Opens(Type type) => QuestTypes is [var first, ..] && first.Type == type;
 

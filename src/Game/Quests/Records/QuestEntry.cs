@@ -1,6 +1,13 @@
 namespace Driftwake.Quests.Records;
 
-public enum QuestState { None, Awake, Start, Finished, Done }
+public enum QuestState
+{
+    None,
+    Awake,
+    Start,
+    Finished,
+    Done,
+}
 
 /// <summary>A quest that is running.</summary>
 public sealed class QuestEntry

@@ -2,8 +2,13 @@ using Driftwake.Shell.Analytics;
 
 namespace Driftwake.Quests.Tales;
 
-public sealed class StorieWindowManager(StorieWindowView view, Stories stories, LocalizationManager texts, GameplayAnalytics analytics, OnBack onBack)
-    : AbstractWindowManager(view), IPopUp, IOpen<string>
+public sealed class StorieWindowManager(
+    StorieWindowView view,
+    Stories stories,
+    LocalizationManager texts,
+    GameplayAnalytics analytics,
+    OnBack onBack
+) : AbstractWindowManager(view), IPopUp, IOpen<string>
 {
     private Stories.Storie _story = null!;
     private int _currentStep;

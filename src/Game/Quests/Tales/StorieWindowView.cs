@@ -8,7 +8,8 @@ public sealed class StorieWindowView : SlidingWindowPrefab
     private Label _header = null!;
     private Image _icon = null!;
 
-    public void Set(string header, string text, string icon) => (_header.Text, _text.Text, _icon.Sprite) = (header, text, icon);
+    public void Set(string header, string text, string icon) =>
+        (_header.Text, _text.Text, _icon.Sprite) = (header, text, icon);
 
     public void Listen(Action? onNext, Action? onClose)
     {
@@ -19,5 +20,6 @@ public sealed class StorieWindowView : SlidingWindowPrefab
 
     public override void Unlisten() => Listen(null, null);
 
-    protected override Widget Build() => Theme.Popup(out _header, out _close, Theme.Centered(Theme.Portrait(out _icon)), _text, Theme.Actions(_next));
+    protected override Widget Build() =>
+        Theme.Popup(out _header, out _close, Theme.Centered(Theme.Portrait(out _icon)), _text, Theme.Actions(_next));
 }

@@ -5,7 +5,12 @@ using Driftwake.Raft.Replace;
 namespace Driftwake.Quests.Targets;
 
 /// <summary>While a crafted piece is being placed, its button is the target "Action" wherever the piece can stand.</summary>
-public sealed class ActionButtonHelper(Lazy<Player.Activities.Build> build, Lazy<UIHudControlsPanel> controls, Lazy<ReplacePanel> replacePanel, UpdateInterfaceTree updateTree) : IStepable
+public sealed class ActionButtonHelper(
+    Lazy<Player.Activities.Build> build,
+    Lazy<UIHudControlsPanel> controls,
+    Lazy<ReplacePanel> replacePanel,
+    UpdateInterfaceTree updateTree
+) : IStepable
 {
     private string _lastUid = "";
 
@@ -13,8 +18,8 @@ public sealed class ActionButtonHelper(Lazy<Player.Activities.Build> build, Lazy
 
     public void Step() => Label(build.Value.Icon == "function_icon_01" ? "Action" : "");
 
-private void Label(string uid)
-{
+    private void Label(string uid)
+    {
         if (uid == _lastUid)
             return;
 
@@ -27,6 +32,10 @@ private void Label(string uid)
     private void Construct(ReplaceSignals replace)
     {
         replace.CraftBuilding.Listen(() => IsPaused = false);
-        replace.ResetReplace.Listen(() => { IsPaused = true; Label(""); });
+        replace.ResetReplace.Listen(() =>
+        {
+            IsPaused = true;
+            Label("");
+        });
     }
 }

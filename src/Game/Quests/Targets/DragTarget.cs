@@ -5,7 +5,8 @@ namespace Driftwake.Quests.Targets;
 /// <summary>A target that is met by dragging one cell onto another, which a finger keeps showing.</summary>
 public abstract class DragTarget : InteractableTarget
 {
-    [Inject] private readonly Lazy<InteractableView> _view = null!;
+    [Inject]
+    private readonly Lazy<InteractableView> _view = null!;
     private UIDragItemCell? _source;
 
     protected abstract Widget? From { get; }

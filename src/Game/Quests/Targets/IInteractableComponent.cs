@@ -1,8 +1,20 @@
 namespace Driftwake.Quests.Targets;
 
-public enum InteractableViewType { Square, Circle }
+public enum InteractableViewType
+{
+    Square,
+    Circle,
+}
 
-public enum InteractableHandForcedDirection { None, Left, Right, Up, Down, FromParentCenter }
+public enum InteractableHandForcedDirection
+{
+    None,
+    Left,
+    Right,
+    Up,
+    Down,
+    FromParentCenter,
+}
 
 /// <summary>Something on the screen that the tutorial can point at.</summary>
 public interface IInteractableComponent

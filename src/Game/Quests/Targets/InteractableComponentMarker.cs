@@ -1,4 +1,5 @@
 using Driftwake.Raft.Markers;
+
 namespace Driftwake.Quests.Targets;
 
 /// <summary>Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen.</summary>
@@ -12,7 +13,8 @@ public sealed class InteractableComponentMarker(Widget square, Widget circle) : 
 
     public void SetComponentUid(Marker marker) => _marker = marker;
 
-    public override void Select() => _marker.IsAlwaysVisible = (Type == InteractableViewType.Square ? square : circle).IsActive = true;
+    public override void Select() =>
+        _marker.IsAlwaysVisible = (Type == InteractableViewType.Square ? square : circle).IsActive = true;
 
     public override void Deselect()
     {

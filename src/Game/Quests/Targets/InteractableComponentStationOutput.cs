@@ -5,7 +5,8 @@ namespace Driftwake.Quests.Targets;
 /// <summary>A ring on a station's output, which is met when something else lies there.</summary>
 public sealed class InteractableComponentStationOutput : InteractableTarget
 {
-    [Inject] private readonly Lazy<InteractableView> _view = null!;
+    [Inject]
+    private readonly Lazy<InteractableView> _view = null!;
 
     public override void Select()
     {

@@ -22,7 +22,8 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
     /// <summary>What is being pointed at.</summary>
     public IInteractableComponent? Current { get; private set; }
 
-    private WindowData Root => _root ??= new(view, view.Canvases, "", Update, (path, uid) => _clicked.SetValue(new(path, uid)));
+    private WindowData Root =>
+        _root ??= new(view, view.Canvases, "", Update, (path, uid) => _clicked.SetValue(new(path, uid)));
 
     public void AddSelectComponent(string windowsPath, string componentUid)
     {
@@ -45,11 +46,17 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
         Update();
     }
 
-    public Widget? GetComponentTransform(string windowsPath, string componentUid) => Root.Find(windowsPath)?.Get(componentUid)?.Widget;
+    public Widget? GetComponentTransform(string windowsPath, string componentUid) =>
+        Root.Find(windowsPath)?.Get(componentUid)?.Widget;
 
     public void SetVisible(bool on) => view.SetVisible(on);
 
-    private void Construct(UpdateInterfaceTree updateTree, RegisterInteractable register, UnregisterInteractable unregister, Pause pause)
+    private void Construct(
+        UpdateInterfaceTree updateTree,
+        RegisterInteractable register,
+        UnregisterInteractable unregister,
+        Pause pause
+    )
     {
         updateTree.Listen(Refresh);
         register.Listen(AddSelectComponent);
@@ -73,7 +80,10 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
     }
 
     private IInteractableComponent? Pick(WindowData window) =>
-        _registered.Where(wish => Root.Find(wish.Path) == window).Select(wish => window.GetShown(wish.ComponentUid)).FirstOrDefault(target => target is not null);
+        _registered
+            .Where(wish => Root.Find(wish.Path) == window)
+            .Select(wish => window.GetShown(wish.ComponentUid))
+            .FirstOrDefault(target => target is not null);
 
     private void PointAt(IInteractableComponent? target)
     {

@@ -18,7 +18,10 @@ public sealed class InteractableSelecter : View
     public void Select(IInteractableComponent target)
     {
         (_target, Root.IsActive, Root.Opacity) = (target, true, 0);
-        _frame.Radius = target.Type == InteractableViewType.Circle ? Box.Round : (target.Widget as Box)?.Radius + Theme.Tight ?? Theme.Corner;
+        _frame.Radius =
+            target.Type == InteractableViewType.Circle
+                ? Box.Round
+                : (target.Widget as Box)?.Radius + Theme.Tight ?? Theme.Corner;
     }
 
     public void Deselect() => (_target, Root.IsActive) = (null, false);

@@ -7,8 +7,11 @@ public sealed class InteractableView : View, IInteractableWindow
 
     private readonly InteractableSelecter _hand = Create<InteractableSelecter>();
 
-    [Inject] private readonly UIHudController _controls = null!;
-    [Inject] private readonly UIHudInterface _interface = null!;
+    [Inject]
+    private readonly UIHudController _controls = null!;
+
+    [Inject]
+    private readonly UIHudInterface _interface = null!;
     private Action? _update;
     private float _sinceGlance;
 

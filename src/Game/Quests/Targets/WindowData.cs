@@ -10,7 +10,13 @@ public sealed class WindowData
     private readonly List<IInteractableComponent> _components = [];
     private readonly IInteractableWindow _window;
 
-    public WindowData(IInteractableWindow window, IEnumerable<SceneObject> content, string parentPath, Action onUpdate, Action<string, string> onPress)
+    public WindowData(
+        IInteractableWindow window,
+        IEnumerable<SceneObject> content,
+        string parentPath,
+        Action onUpdate,
+        Action<string, string> onPress
+    )
     {
         _window = window;
         WindowPath = parentPath == "" ? window.WindowUid : $"{parentPath}.{window.WindowUid}";
@@ -23,11 +29,16 @@ public sealed class WindowData
             if (WindowOn(each) is { } inner)
             {
                 if (!_windows.TryAdd(inner.WindowUid, new(inner, each.Children, WindowPath, onUpdate, onPress)))
-                    throw new InvalidOperationException($"[WindowData : {WindowPath}] Can't dublicate window with uid: '{inner.WindowUid}'");
+                    throw new InvalidOperationException(
+                        $"[WindowData : {WindowPath}] Can't dublicate window with uid: '{inner.WindowUid}'"
+                    );
                 return;
             }
 
-            if (each.Get<IInteractableComponent>() is null && (each.Get<UISimpleButton>() is not null || each.Get<UITabSwitch>() is not null))
+            if (
+                each.Get<IInteractableComponent>() is null
+                && (each.Get<UISimpleButton>() is not null || each.Get<UITabSwitch>() is not null)
+            )
                 ((Widget)each).Targeted(each.Name);
             foreach (var target in each.GetAll<IInteractableComponent>())
             {
@@ -53,15 +64,20 @@ public sealed class WindowData
 
     public IInteractableComponent? Get(string uid) => _components.Find(target => target.ComponentUid == uid);
 
-    public IInteractableComponent? GetShown(string uid) => _components.Find(target => target.Widget.IsActiveInHierarchy && target.ComponentUid == uid);
+    public IInteractableComponent? GetShown(string uid) =>
+        _components.Find(target => target.Widget.IsActiveInHierarchy && target.ComponentUid == uid);
 
     /// <summary>The last open window that has something to point at, or else the last that is open.</summary>
     public WindowData Topmost(Predicate<WindowData> hasPick)
     {
-        List<WindowData> open = [.. _windows.Values.Where(inner => inner._window.IsActive).Select(inner => inner.Topmost(hasPick))];
+        List<WindowData> open =
+        [
+            .. _windows.Values.Where(inner => inner._window.IsActive).Select(inner => inner.Topmost(hasPick)),
+        ];
         return open.FindLast(hasPick) ?? open.LastOrDefault() ?? this;
     }
 
     private static IInteractableWindow? WindowOn(SceneObject each) =>
-        each.Get<IInteractableWindow>() ?? (each.Get<IWindowPrefab>() is { } view ? each.Add(new InteractableWindow(view.GetType().Name)) : null);
+        each.Get<IInteractableWindow>()
+        ?? (each.Get<IWindowPrefab>() is { } view ? each.Add(new InteractableWindow(view.GetType().Name)) : null);
 }

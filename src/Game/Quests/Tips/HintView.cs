@@ -15,8 +15,8 @@ public sealed class HintView : View
     protected override Widget Build() => new Widget(_hint).Wide(720);
 
     private void Construct(IDataService data, Hints hints, GameSettings settings, ILocalizationLanguage localization)
-{
-localization.CurrentLanguage = settings.Language;
+    {
+        localization.CurrentLanguage = settings.Language;
         var index = data.GetInt(IndexKey);
         data.SetInt(IndexKey, IsRandom ? index : index + 1);
         if ((IsRandom ? hints.GetRandom() : hints.Get(index)) is { } uid)

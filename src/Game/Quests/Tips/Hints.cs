@@ -7,7 +7,8 @@ public sealed class Hints : ILoadedTable
 
     public List<Hint> List = [];
 
-    public void OnLoaded() => _orderedHints = [.. List.Where(hint => hint.Visible).OrderBy(hint => hint.Order).Select(hint => hint.Uid)];
+    public void OnLoaded() =>
+        _orderedHints = [.. List.Where(hint => hint.Visible).OrderBy(hint => hint.Order).Select(hint => hint.Uid)];
 
     public string? Get(int index) => _orderedHints.Length == 0 ? null : _orderedHints[index % _orderedHints.Length];
 

@@ -13,8 +13,11 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
     private const int GuardedLaunches = 2;
     private const int RaftSide = 3;
 
-    [Inject] private readonly StatisticsManager _statistics = null!;
-    [Inject] private readonly EventMessage _eventMessage = null!;
+    [Inject]
+    private readonly StatisticsManager _statistics = null!;
+
+    [Inject]
+    private readonly EventMessage _eventMessage = null!;
 
     /// <summary>One wall for each cell beside the raft, so that a new foundation opens its own way only.</summary>
     public static void Populate(Scene scene)
@@ -44,7 +47,11 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
 
     private static SceneObject Wall(int x, int z)
     {
-        var wall = new SceneObject(nameof(ColliderBarrier)) { Layer = Layers.ColliderBarier, LocalPosition = new(x, 1.5f, z) };
+        var wall = new SceneObject(nameof(ColliderBarrier))
+        {
+            Layer = Layers.ColliderBarier,
+            LocalPosition = new(x, 1.5f, z),
+        };
         wall.Add(new BoxCollider { Size = new(1, 2, 1) });
         wall.Add(new BoxCollider { Size = new(1.1f, 2, 1.1f), IsTrigger = true });
         wall.Add(new ColliderBarrier());

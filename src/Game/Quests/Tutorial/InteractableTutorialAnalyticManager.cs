@@ -20,7 +20,18 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
 
         _names.List.Add(name);
         data.SetObject(SaveKey, _names);
-        data.SetObject($"{SaveKey}.{name}", new Loaded<Step> { List = [.. steps.SelectMany(entry => entry.MainSteps).Select(step => new Step { P = step.Path, C = step.ComponentUid })] });
+        data.SetObject(
+            $"{SaveKey}.{name}",
+            new Loaded<Step>
+            {
+                List =
+                [
+                    .. steps
+                        .SelectMany(entry => entry.MainSteps)
+                        .Select(step => new Step { P = step.Path, C = step.ComponentUid }),
+                ],
+            }
+        );
     }
 
     public void Clear()
@@ -30,7 +41,8 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
         data.Delete(SaveKey);
     }
 
-    private void Construct(ObserverManager observers) => observers.GetObserver<Select>(InteractableManager.Clicked).Update += OnComponentClicked;
+    private void Construct(ObserverManager observers) =>
+        observers.GetObserver<Select>(InteractableManager.Clicked).Update += OnComponentClicked;
 
     private void OnComponentClicked(Select pressed)
     {

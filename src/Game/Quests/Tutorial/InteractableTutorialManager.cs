@@ -3,7 +3,10 @@ using Driftwake.Quests.Records;
 namespace Driftwake.Quests.Tutorial;
 
 /// <summary>Hands a quest's pointer steps to the sequencer and to the record of what was pressed.</summary>
-public sealed class InteractableTutorialManager(InteractableTutorialStepManager sequencer, InteractableTutorialAnalyticManager analytics)
+public sealed class InteractableTutorialManager(
+    InteractableTutorialStepManager sequencer,
+    InteractableTutorialAnalyticManager analytics
+)
 {
     public void Load() => sequencer.Load();
 

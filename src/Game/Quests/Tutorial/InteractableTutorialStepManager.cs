@@ -23,7 +23,9 @@ public sealed class InteractableTutorialStepManager(InteractableManager tree, ID
 
     public void SetSelectSteps(List<SelectSteps> steps)
     {
-        var isResumed = _restored?.L.SelectMany(entry => entry.MainSteps).SequenceEqual(steps.SelectMany(entry => entry.MainSteps)) == true;
+        var isResumed =
+            _restored?.L.SelectMany(entry => entry.MainSteps).SequenceEqual(steps.SelectMany(entry => entry.MainSteps))
+            == true;
         _selectSteps = steps;
         SelectStepByIndex(isResumed ? _restored!.I : 0);
         _restored = null;

@@ -14,7 +14,9 @@ public sealed class StopTrainingManager(IDataService data, WindowsController win
     public void Start(Quest? quest)
     {
         if (!IsStop && quest is not null && START_QUESTS.Contains(quest.Uid))
-            windows.Open<YesNoPopupManager, YesNoPopupManager.Data>(new("Training", OnNo: () => OnNo(quest.Uid), GrayIcons: true));
+            windows.Open<YesNoPopupManager, YesNoPopupManager.Data>(
+                new("Training", OnNo: () => OnNo(quest.Uid), GrayIcons: true)
+            );
     }
 
     private void OnNo(string quest)

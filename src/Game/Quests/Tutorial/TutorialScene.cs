@@ -10,16 +10,30 @@ using Engine.Collision;
 namespace Driftwake.Quests.Tutorial;
 
 /// <summary>Sets out what a lesson needs, and turns the player's head to it.</summary>
-public sealed class TutorialScene(PlayerLookAt lookAt, LockInput lockInput, UpdateInterfaceTree updateTree, GameplayAnalytics analytics,
-    IPrefabProvider prefabs, Builder builder, ICharacteristicManager characteristics, Lazy<IslandsGenerator> islands)
+public sealed class TutorialScene(
+    PlayerLookAt lookAt,
+    LockInput lockInput,
+    UpdateInterfaceTree updateTree,
+    GameplayAnalytics analytics,
+    IPrefabProvider prefabs,
+    Builder builder,
+    ICharacteristicManager characteristics,
+    Lazy<IslandsGenerator> islands
+)
 {
     private const float TurnSeconds = 0.8f;
     private const float GlanceSeconds = 0.5f;
-private const int Appetite = 10;
+    private const int Appetite = 10;
 
     private static readonly Vector3 RaftMiddle = new(1, 0.5f, 1);
     private static readonly Vector3 CratePlace = new(3, 0, 6);
-    private static readonly Vector3[] ThatchPlaces = [new(3, 0, 6.5f), new(-3, 0, 5), new(6.5f, 0, 2.5f), new(-4.5f, 0, 1)];
+    private static readonly Vector3[] ThatchPlaces =
+    [
+        new(3, 0, 6.5f),
+        new(-3, 0, 5),
+        new(6.5f, 0, 2.5f),
+        new(-4.5f, 0, 1),
+    ];
 
     private SceneObject? _go;
 
@@ -37,7 +51,9 @@ private const int Appetite = 10;
     public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
     private static bool IsInSight(Vector3 place) =>
-        !Physics.RaycastAll(new Ray(RaftMiddle, (place - RaftMiddle).Normalized)).Exists(hit => hit.SceneObject.Tag == Tags.Build);
+        !Physics
+            .RaycastAll(new Ray(RaftMiddle, (place - RaftMiddle).Normalized))
+            .Exists(hit => hit.SceneObject.Tag == Tags.Build);
 
     private void Construct(QuestSignals signals)
     {
@@ -54,12 +70,12 @@ private const int Appetite = 10;
                 TurnTo(CratePlace, TurnSeconds);
                 analytics.OnTutorialEvent("box.arrow");
                 break;
-case "Quest2_2" when step == 1:
-WhetAppetite("Hunger");
-break;
-case "Quest5_2" when step == 1:
-WhetAppetite("Thirst");
-break;
+            case "Quest2_2" when step == 1:
+                WhetAppetite("Hunger");
+                break;
+            case "Quest5_2" when step == 1:
+                WhetAppetite("Thirst");
+                break;
             case "Quest8" when step == 0:
                 Tween.RealDelay(1, OnTutorial08).For(Scene.Active.Top);
                 break;
@@ -87,16 +103,16 @@ break;
     {
         var group = Scene.Active.Add("Lesson");
         foreach (var place in places)
-        prefabs.Get(uid).Spawn(group).Position = place;
+            prefabs.Get(uid).Spawn(group).Position = place;
         return group;
     }
 
-/// <summary>A station serves nobody who is full, and the lesson would stall on that.</summary>
-private void WhetAppetite(string need)
-{
-if (characteristics.GetCharacteristic(need) is { } level && level.Value > level.Max - Appetite)
-characteristics.Change(need, new(EffectType.increment, 0, -Appetite));
-}
+    /// <summary>A station serves nobody who is full, and the lesson would stall on that.</summary>
+    private void WhetAppetite(string need)
+    {
+        if (characteristics.GetCharacteristic(need) is { } level && level.Value > level.Max - Appetite)
+            characteristics.Change(need, new(EffectType.increment, 0, -Appetite));
+    }
 
     private void TurnTo(Vector3 point, float seconds)
     {

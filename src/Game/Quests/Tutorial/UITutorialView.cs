@@ -15,15 +15,26 @@ public sealed partial class UITutorialView : View
 
     private static readonly PerRun<bool> IsRunning = new();
 
-    [Inject] private readonly TextMessageSignals _message = null!;
-    [Inject] private readonly StatisticsAdd _statisticsAdd = null!;
-    [Inject] private readonly GameplayAnalytics _analytics = null!;
-    [Inject] private readonly Lazy<QuestManager> _quests = null!;
+    [Inject]
+    private readonly TextMessageSignals _message = null!;
+
+    [Inject]
+    private readonly StatisticsAdd _statisticsAdd = null!;
+
+    [Inject]
+    private readonly GameplayAnalytics _analytics = null!;
+
+    [Inject]
+    private readonly Lazy<QuestManager> _quests = null!;
     private UITutorialElement? _currentElement;
     private int _currentIndex;
     private float? _nextTimer;
 
-    public static bool IsStart { get => IsRunning.Value; private set => IsRunning.Value = value; }
+    public static bool IsStart
+    {
+        get => IsRunning.Value;
+        private set => IsRunning.Value = value;
+    }
 
     public void StartTutorial()
     {
@@ -45,7 +56,10 @@ public sealed partial class UITutorialView : View
 
     private void Construct(StatisticsManager statistics, IDataService data, TutorialStepDone stepDone, Pause pause)
     {
-        var hasPlayed = statistics.Get(LaunchKey) > 1 || statistics.GetGlobalEntry(LaunchKey) is not null || data.Has(EventQuestStarter.SAVE_EVENTS);
+        var hasPlayed =
+            statistics.Get(LaunchKey) > 1
+            || statistics.GetGlobalEntry(LaunchKey) is not null
+            || data.Has(EventQuestStarter.SAVE_EVENTS);
         IsStart = !hasPlayed && !SaveGameManager.SandboxEnabled;
         _nextTimer = IsStart ? null : Time.Now + ReturnDelay;
         stepDone.Listen(Next);

@@ -9,7 +9,8 @@ public sealed class Explosion : Component
     private const int Scatter = 20;
     private const float Push = -40;
 
-    [Inject] private readonly InteractionEnable _interactionEnable = null!;
+    [Inject]
+    private readonly InteractionEnable _interactionEnable = null!;
 
     public void Boom()
     {

@@ -44,9 +44,7 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
         _finger.IsActive = marker.WithFinger;
 
         _target.SetComponentUid(marker);
-        _target.Type = marker.NewRomb is "" or PlainShape
-            ? InteractableViewType.Square
-            : InteractableViewType.Circle;
+        _target.Type = marker.NewRomb is "" or PlainShape ? InteractableViewType.Square : InteractableViewType.Circle;
         if (marker.IsPulse)
         {
             _target.Select();

@@ -8,8 +8,10 @@ namespace Driftwake.Shell.Composition;
 /// <summary>The three scenes around the game.</summary>
 public static class Backstage
 {
-    public static readonly SceneDefinition Splash = new(SceneNames.Splash, scene =>
-        scene.Add(View.Create<SplashScreenView>().Root), injector => injector.Install<SplashInstaller>()
+    public static readonly SceneDefinition Splash = new(
+        SceneNames.Splash,
+        scene => scene.Add(View.Create<SplashScreenView>().Root),
+        injector => injector.Install<SplashInstaller>()
     );
 
     /// <summary>The main menu.</summary>

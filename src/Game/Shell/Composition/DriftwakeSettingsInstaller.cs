@@ -12,7 +12,9 @@ public sealed class DriftwakeSettingsInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()]));
+        Bind<QuestsDatabase>(injector =>
+            injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()])
+        );
         Bind<JoysPlayerSettings>();
         Bind<PoolManager>().AsSelf().FromTemplate(PoolManager.Template);
         Bind<ItemPrefabs>().As<IPrefabProvider>();

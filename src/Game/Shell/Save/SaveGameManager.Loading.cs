@@ -39,7 +39,8 @@ public sealed partial class SaveGameManager
     {
         _tutorial.Clear();
         _mapEvents.Clear();
-        if (_playerManager.GetPlayerJson() is not null) _quests.Clear();
+        if (_playerManager.GetPlayerJson() is not null)
+            _quests.Clear();
 
         var player = CreateRecord();
         _startKit.LoadSavedItems(player);

@@ -75,8 +75,12 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly ProcessesManager _processes = null!;
 
-    [Inject] private readonly QuestManager _quests = null!;
-    [Inject] private readonly InteractableTutorialManager _tutorial = null!;
+    [Inject]
+    private readonly QuestManager _quests = null!;
+
+    [Inject]
+    private readonly InteractableTutorialManager _tutorial = null!;
+
     [Inject]
     private readonly MapEventsManager _mapEvents = null!;
 

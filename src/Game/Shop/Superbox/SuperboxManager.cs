@@ -96,6 +96,9 @@ public sealed class SuperboxManager(
     {
         public readonly OpenSignal<SuperboxReceivePrizeManager> PrizeReceiver =
             windows.Window<SuperboxReceivePrizeManager>();
-        public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<QuestsManager, OpenQuestPanelValue>();
+        public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<
+            QuestsManager,
+            OpenQuestPanelValue
+        >();
     }
 }

@@ -55,7 +55,6 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>World markers move under the pointer, so they take the interface's click and do not shrink.</summary>
     private bool IsMarker { get; set; }
 
-
     private bool NeedsVideo =>
         SceneObject.Name is "Video" or "ButtonWithCost" or "BuyButton (1)" || Caption?.Text.Contains("视频") == true;
 
