@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Locks;
+using Driftwake.Quests.Records;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Items;
@@ -42,6 +43,22 @@ public sealed class QuestTests
 
         game.WithBackpack().Click("Quest").Click("Take");
         Assert.Equal((purse + 5, 2), (game.Purse, game.Count("Scrap")));
+    }
+
+    [Fact]
+    public void The_story_is_one_line_whose_every_quest_can_be_shown()
+    {
+        using var game = Play.OnRaft();
+        var (quests, items) = (game.Get<QuestsDatabase>().GetAll(), game.Get<Driftwake.Items.Things.Items>());
+
+        foreach (var (before, quest) in quests.Zip(quests.Skip(1)))
+        {
+            Assert.Contains(quest.EventStart, (string[])["quest.end." + before.Uid, before.Conditions[0].Key]);
+            Assert.All(quest.QuestTypes.Where(step => step.Type == Quest.Type.Build), step =>
+                Assert.NotNull(items.GetRecipe(step.Parameter))
+            );
+            game.WithQuest(quest.Uid).Quests.ForceDone(quest.Uid);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Tutorial;
+using Driftwake.Raft.Debris;
 using Driver;
 using Driver.Islands;
 using Driver.Player;
@@ -64,6 +65,15 @@ public sealed class TutorialTests
         using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");
 
         Assert.Null(game.RestartAndResume().WithQuest("Quest2").Wait(1).Pointed);
+    }
+
+    [Fact]
+    public void A_crate_that_slips_off_the_hook_floats_up_again()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+
+        Scene.FindAll<PickableComponent>().Single(piece => piece.Uid == "TutorialBox").Destroy();
+        new Pupil(game.Wait(3)).Finish("Quest1");
     }
 
     [Fact]

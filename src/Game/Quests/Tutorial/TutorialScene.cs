@@ -18,11 +18,13 @@ public sealed class TutorialScene(
     IPrefabProvider prefabs,
     Builder builder,
     ICharacteristicManager characteristics,
-    Lazy<IslandsGenerator> islands
+    Lazy<IslandsGenerator> islands,
+    Lazy<QuestManager> quests
 )
 {
     private const float TurnSeconds = 0.8f;
     private const float GlanceSeconds = 0.5f;
+    private const float ResurfaceSeconds = 2;
     private const int Appetite = 10;
 
     private static readonly Vector3 RaftMiddle = new(1, 0.5f, 1);
@@ -66,7 +68,7 @@ public sealed class TutorialScene(
         switch (quest)
         {
             case "Quest1" when _go is null:
-                _go = SetAfloat("TutorialBox", [CratePlace]);
+                _go = SetAfloat(quest, "TutorialBox", [CratePlace]);
                 TurnTo(CratePlace, TurnSeconds);
                 analytics.OnTutorialEvent("box.arrow");
                 break;
@@ -83,7 +85,7 @@ public sealed class TutorialScene(
                 Scene.FindByName("Arrow(Clone)")?.Destroy();
                 break;
             case "Quest13" when _go is null:
-                _go = SetAfloat("TutorialThatch", ThatchPlaces);
+                _go = SetAfloat(quest, "TutorialThatch", ThatchPlaces);
                 if (Array.FindIndex(ThatchPlaces, IsInSight) is >= 0 and var seen)
                     TurnTo(ThatchPlaces[seen], GlanceSeconds);
                 break;
@@ -99,12 +101,26 @@ public sealed class TutorialScene(
         _go = null;
     }
 
-    private SceneObject SetAfloat(string uid, Vector3[] places)
+    private SceneObject SetAfloat(string quest, string uid, Vector3[] places)
     {
         var group = Scene.Active.Add("Lesson");
-        foreach (var place in places)
-            prefabs.Get(uid).Spawn(group).Position = place;
+        Array.ForEach(places, Float);
         return group;
+
+        // A catch slips off a hook that is put away too soon, and the lesson cannot do without it.
+        void Float(Vector3 place)
+        {
+            var piece = prefabs.Get(uid).Spawn(group);
+            piece.Position = place;
+            piece.Require<PickableComponent>().OnDestroy += () =>
+                Tween
+                    .Delay(ResurfaceSeconds, () =>
+                    {
+                        if (quests.Value.Has(quest) && !quests.Value.IsComplete(quest))
+                            Float(place);
+                    })
+                    .For(group);
+        }
     }
 
     /// <summary>A station serves nobody who is full, and the lesson would stall on that.</summary>
