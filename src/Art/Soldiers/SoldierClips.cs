@@ -32,12 +32,12 @@ public static class SoldierClips
             .At(0.12f)
             .Hold()
             .At(0.7f)
-            .Turn("Chest", -10, 26, 0)
+            .Turn("Chest", -10, 20, 0)
             .Turn("Head", 10, -20, 0)
             .Turn("Jaw", 36, 0, 0)
-            .Turn("ArmR", -168, 0, 18)
-            .Turn("ForearmR", -55, 0, 0)
-            .Turn("ArmL", -75, 0, -12)
+            .Turn("ArmR", -118, 22, 12)
+            .Turn("ForearmR", -22, 0, 0)
+            .Turn("ArmL", -50, -25, -12)
             .At(0.85f)
             .Hold();
 

@@ -7,6 +7,7 @@ internal static class Ground
 {
     private const float ProbeHeight = 100;
     private const float SpotReach = 50;
+    private const float Elbowroom = 0.6f;
     private const int Tries = 10;
 
     public static Vector3? Under(SceneObject spot, Layer layer) =>
@@ -16,6 +17,18 @@ internal static class Ground
 
     public static Vector3 Near(Vector3 centre, float radius, float innerRadius = 0) =>
         PointOnLayer.RandomInCircle(Layers.Island, centre, radius, innerRadius, Tries, ProbeHeight);
+
+    /// <summary>Ground with no tree or landmark on it, if a few tries find some. A walker would be stuck inside one.</summary>
+    public static Vector3 OpenNear(Vector3 centre, float radius)
+    {
+        var point = Near(centre, radius);
+        for (var i = 1; i < Tries && IsCovered(point); i++)
+            point = Near(centre, radius);
+        return point;
+
+        static bool IsCovered(Vector3 point) =>
+            Physics.SphereCast(new(point + Vector3.Up * ProbeHeight, Vector3.Down), Elbowroom, out _, ProbeHeight, Layers.Default);
+    }
 
     /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random.</summary>
     public static SceneObject Plant(Template template, SceneObject spot, float depth) =>

@@ -22,7 +22,7 @@ public sealed partial class SpawingObjectsManagerForIsland
     public void CreateAnimals(Vector3 centre)
     {
         for (var crabs = Rng.RangeInclusive(1, MostCrabs); crabs > 0; crabs--)
-            _enemies.Value.CreateCrab(Ground.Near(centre, CrabRadius));
+            _enemies.Value.CreateCrab(Ground.OpenNear(centre, CrabRadius));
     }
 
     private void CreateEnemies(EnvironmentModel places, IslandModel model)
