@@ -27,7 +27,13 @@ internal static class Ground
         return point;
 
         static bool IsCovered(Vector3 point) =>
-            Physics.SphereCast(new(point + Vector3.Up * ProbeHeight, Vector3.Down), Elbowroom, out _, ProbeHeight, Layers.Default);
+            Physics.SphereCast(
+                new(point + Vector3.Up * ProbeHeight, Vector3.Down),
+                Elbowroom,
+                out _,
+                ProbeHeight,
+                Layers.Default
+            );
     }
 
     /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random.</summary>
