@@ -25,6 +25,7 @@ public sealed class TutorialTests
         "Quest9",
         "Quest10",
         "Quest12",
+        "Quest13",
     ];
 
     [Theory]
@@ -43,7 +44,7 @@ public sealed class TutorialTests
         }
 
         Assert.True(EventQuestStarter.IsTutorialDone);
-        Assert.True(game.Quests.Has("Quest13"));
+        Assert.True(game.Quests.Has("Quest14"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }
 

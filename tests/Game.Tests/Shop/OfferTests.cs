@@ -72,7 +72,7 @@ public sealed class OfferTests
             .Click("traveler_set")
             .Click("TimeOfferWindow/Take")
             .Click("UIPurchasePopup/Ok");
-        Assert.True(game.Saved["time.offers.save"].Contains("\"ActivateTime\":0"));
+        Assert.Contains("\"ActivateTime\":0", game.Saved["time.offers.save"]);
 
         game.RestartAndResume();
         var landings = game.Get<StatisticsManager>().GetEntry("island.arrived").Total;

@@ -50,6 +50,8 @@ public sealed class Pupil(Play game)
         return this;
     }
 
+    private static bool IsForLesson(PickableComponent piece) => piece.Uid is "TutorialBox" or "TutorialThatch";
+
     private void Act(string quest, int move)
     {
         var isCovered = game.Get<WindowsController>().OpenWindows() > 1;
@@ -61,8 +63,11 @@ public sealed class Pupil(Play game)
             game.Press(Key.Escape);
         else if (game.Shows("Replacing/Place"))
             game.Face(FreeSpots[move % FreeSpots.Length]);
-        else if (quest == "Quest1" && Scene.FindByName("TutorialBox(Clone)") is { } crate)
-            game.Face(crate.Position).Click(crate.Position).Idle(4);
+        else if (
+            quest is "Quest1" or "Quest13"
+            && Scene.FindAll<PickableComponent>().FindAll(IsForLesson) is [_, ..] lures
+        )
+            Hook(lures[move % lures.Count].SceneObject.Position);
         else if (quest is "Quest9" or "Quest10" && game.Whereabouts != Driftwake.Islands.Position.Island)
             game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach();
         else if (quest == "Quest9")
@@ -85,6 +90,8 @@ public sealed class Pupil(Play game)
         else
             game.Idle(1);
     }
+
+    private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);
 
     private void Approach(IEnumerable<Vector3> places)
     {

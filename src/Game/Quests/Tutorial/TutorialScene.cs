@@ -6,6 +6,7 @@ using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Engine.Collision;
+using Engine.Rendering;
 
 namespace Driftwake.Quests.Tutorial;
 
@@ -27,7 +28,6 @@ public sealed class TutorialScene(
     private const float ResurfaceSeconds = 2;
     private const int Appetite = 10;
 
-    private static readonly Vector3 RaftMiddle = new(1, 0.5f, 1);
     private static readonly Vector3 CratePlace = new(3, 0, 6);
     private static readonly Vector3[] ThatchPlaces =
     [
@@ -52,10 +52,13 @@ public sealed class TutorialScene(
 
     public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
-    private static bool IsInSight(Vector3 place) =>
-        !Physics
-            .RaycastAll(new Ray(RaftMiddle, (place - RaftMiddle).Normalized))
-            .Exists(hit => hit.SceneObject.Tag == Tags.Build);
+    private static bool IsInSight(Vector3 place)
+    {
+        var eye = Camera.Main!.SceneObject.Position;
+        return !Physics
+            .RaycastAll(new Ray(eye, (place - eye).Normalized))
+            .Exists(hit => hit.SceneObject.Tag == Tags.Build || hit.SceneObject.Layer == Layers.Station);
+    }
 
     private void Construct(QuestSignals signals)
     {
