@@ -69,7 +69,6 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<PickablesManager>();
         Bind<FloatingItemsManager>().Eager();
         Bind<AudioPlayer>().AsSelf().FromScene();
-        //+ Bind<RaftManager>();
         Bind<TutorialManager>();
         Bind<RegionQuestLineManager>();
         Bind<WorldTimeManager>();
@@ -114,7 +113,6 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<EffectsManager>();
         Bind<EffectFabric>();
         Bind<EffectViewManager>();
-        //+ Bind<StatusManager>().Eager();
         Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
 
