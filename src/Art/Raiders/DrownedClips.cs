@@ -73,7 +73,7 @@ public static class DrownedClips
             .Move("Hips", 0, -0.2f)
             .Turn("Chest", 35, 0, 0)
             .Legs(-50, 85)
-            .Arms(45, 10, elbow: -10)
+            .Arms(45, 10, elbow: -10).Event("TakeOff")
             .At(0.7f)
             .Move("Hips", 0, 0.45f)
             .Turn("Hips", 60, 0, 0)
@@ -87,8 +87,8 @@ public static class DrownedClips
             .Turn("Hips", 105, 0, 0)
             .Event("EndJump");
 
-    public static Clip Swim(float sea, string name = "Swim") =>
-        Clip.Loop(name, 1.1f)
+    public static Clip Swim(float sea) =>
+        Clip.Loop("Swim", 1.1f)
             .HipsAt(sea - 0.14f, back: 0.5f)
             .Turn("Hips", 66, 0, 0)
             .Turn("Head", -55, 0, 0)
@@ -146,26 +146,26 @@ public static class DrownedClips
             .Turn("Hips", 30, 0, 0)
             .Event("EndSwim3");
 
-    /// <summary>Ends standing at the surface's height, where the body is put when it starts to walk.</summary>
-    public static Clip Climb(float rise) =>
+    /// <summary>Over the edge on hands and one knee, while the body itself is lifted to the deck.</summary>
+    public static Clip Climb() =>
         new Clip("Climb", ClimbSeconds)
             .HipsAt(0.2f)
             .Arms(-130, 15, elbow: -20)
             .Event("StopSoundLoop")
             .At(0.5f)
-            .HipsAt(rise + 0.15f)
+            .HipsAt(0.3f)
             .Turn("Chest", 50, 0, 0)
             .Turn("Head", -40, 0, 0)
             .Arms(-45, 20, elbow: -25)
             .At(0.85f)
-            .HipsAt(rise + 0.5f)
+            .HipsAt(0.52f)
             .Turn("ThighR", -95, 0, 0)
             .Turn("ShinR", 110, 0, 0)
             .Turn("ShinL", 70, 0, 0)
             .AtEnd()
             .Rest()
             .Hunched()
-            .HipsAt(rise + DrownedBody.HipHeight);
+            .HipsAt(DrownedBody.HipHeight);
 
     public static Clip Fall() =>
         new Clip("Fall", 0.5f)

@@ -1,7 +1,10 @@
 using Brimora.Timers;
+using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Critters;
+using Driftwake.Enemies.RaftZombie;
 using Driftwake.Enemies.Shark;
 using Driftwake.Enemies.Soldiers;
+using Driftwake.Enemies.Swimmers;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Combat.HealthBars;
 using Driftwake.Shell.Statistics;
@@ -57,6 +60,11 @@ public sealed class EnemyFabric(
             TypeManager.Spider => injector.Create<EnemyManager>(),
             TypeManager.ZombieSoldier => injector.Create<ManagerZombieSoldier>(),
             TypeManager.ZombieWalking => injector.Create<ManagerZombieSoldierWalking>(),
+            TypeManager.ZombieTutorial => injector.Create<ManagerZombie>(),
+            TypeManager.ZombieSwimmer => injector.Create<ManagerSwimmer>(),
+            TypeManager.ZombieSwimmerOnRaft => injector.Create<ManagerSwimmerOnRaft>(),
+            TypeManager.ZombieCommando => injector.Create<ManagerCommando>(),
+            TypeManager.ZombieCommandoOnRaft => injector.Create<ManagerCommandoOnRaft>(),
             TypeManager.Shark => injector.Create<ManagerEnemyShark>(),
             _ => throw new ArgumentOutOfRangeException(
                 nameof(kind),

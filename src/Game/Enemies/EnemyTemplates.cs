@@ -1,5 +1,6 @@
 using Brimora.Assets;
 using Driftwake.Enemies.Critters;
+using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.Shark;
 using Driftwake.Enemies.Soldiers;
 
@@ -9,6 +10,9 @@ public static class EnemyTemplates
 {
     public static void Register()
     {
+        Add("RaftZombie", DrownedBodies.Zombie);
+        Add("Swimmer", DrownedBodies.Swimmer);
+        Add("Commando", DrownedBodies.Commando);
         Add("Shark", SharkBody.Build);
         Add("Crab", CritterBodies.Crab);
         Add("Spider", CritterBodies.Spider);

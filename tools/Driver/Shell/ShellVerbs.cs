@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Driftwake.Shell.Splash;
+using Driver.Enemies;
 using Driver.Quests;
 using Driver.Shop;
 
@@ -39,10 +40,10 @@ public static class ShellVerbs
         public Play RestartAndResume(float secondsAway = 0) =>
             game.Restart(secondsAway).SetSpecialOfferAside().Resume();
 
-        /// <summary>Waits for the game scene, lets the loading screen lift, and accepts the daily gift.</summary>
+        /// <summary>Waits for the game scene, lets the loading screen lift, sets raids aside and accepts the daily gift.</summary>
         public Play EnterGame()
         {
-            game.WaitForScene(SceneNames.Game).WaitUntil(() => !game.Get<Loading>().Root.IsActive);
+            game.WaitForScene(SceneNames.Game).WaitUntil(() => !game.Get<Loading>().Root.IsActive).SetRaidsAside();
             return game.Shows("UIAlertPopup") ? game.Click("UIAlertPopup/Ok") : game;
         }
     }

@@ -1,20 +1,25 @@
 using Brimora.Levels;
 using Brimora.Stepping;
+using Driftwake.Enemies.RaftZombie;
 using Driftwake.Enemies.Shark;
+using Driftwake.Enemies.Vehicles;
 
 namespace Driftwake.Enemies.Spawning;
 
-/// <summary>Sees to it that the open sea always has its shark.</summary>
+/// <summary>Sees to it that the open sea always has its shark, and sends the zombie that teaches fighting.</summary>
 public sealed class EnemySpawingManager : IInitializable, IStepable
 {
     public const float TIME_TO_RESURRECT_SHARK = 7;
 
     private readonly EnemyFabric _enemyFabric;
+    private readonly VehiclesSpawingManager _vehiclesSpawing;
     private float? _timeFindShark;
+    private bool _needCreateZombieTutorialRaft;
 
-    public EnemySpawingManager(EnemyFabric enemyFabric, Pause pauseInGame, UnloadLevel unloadLevel)
+    public EnemySpawingManager(EnemyFabric enemyFabric, VehiclesSpawingManager vehiclesSpawing, QuestAwake questAwake, Pause pauseInGame, UnloadLevel unloadLevel)
     {
-        _enemyFabric = enemyFabric;
+        (_enemyFabric, _vehiclesSpawing) = (enemyFabric, vehiclesSpawing);
+        questAwake.Listen(InitialiazeZombieRaft);
         pauseInGame.Listen(OnPauseInGame);
         unloadLevel.Listen(enemyFabric.DestroyAllEnemies);
     }
@@ -25,6 +30,8 @@ public sealed class EnemySpawingManager : IInitializable, IStepable
 
     public void Step()
     {
+        if (_needCreateZombieTutorialRaft)
+            CreateZombieTutorialRaft();
         if (Time.Now >= _timeFindShark)
         {
             _timeFindShark = null;
@@ -40,6 +47,19 @@ public sealed class EnemySpawingManager : IInitializable, IStepable
         Log.Info("CREATE SHARK");
         _enemyFabric.Create(new(ManagerEnemyShark.Kind, 1), Vector3.Zero, Vector3.Zero);
     }
+
+    public void CreateZombieTutorialRaft()
+    {
+        _needCreateZombieTutorialRaft = false;
+        var raft = _vehiclesSpawing.CreateRaft(ModelVehicles.Raft);
+        var zombie = _enemyFabric.Create(new(ManagerZombie.Kind, 1), Vector3.Zero, new(0, 90, 0))!;
+        raft.SetPassenger(zombie.GetObject, Vector3.Up * VehicleTemplates.Deck);
+        raft.StartMove();
+    }
+
+    /// <summary>The raft sets out at the next step, which a pause puts off.</summary>
+    private void InitialiazeZombieRaft(string questName) =>
+        _needCreateZombieTutorialRaft |= questName.EndsWith("06", StringComparison.Ordinal);
 
     private void OnPauseInGame(bool isPause)
     {

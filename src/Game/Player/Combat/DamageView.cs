@@ -78,6 +78,7 @@ public class DamageView : Component, IDamageView
             PickUp,
             withFinger: false
         );
+        Restyle(_markerForPickUp);
         ShowMarker(_markerForPickUp);
     }
 
@@ -118,6 +119,9 @@ public class DamageView : Component, IDamageView
         if (_markerForPickUp is not null)
             Place(_markerForPickUp, Marker.pickupMarkerRiseUnderCorpse);
     }
+
+    /// <summary>A chance to change the loot marker before it is shown.</summary>
+    protected virtual void Restyle(Marker pickup) { }
 
     protected void ShowMarker(Marker marker) => _listenMarker.Fire(marker);
 

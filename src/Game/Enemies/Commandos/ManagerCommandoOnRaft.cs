@@ -1,0 +1,23 @@
+using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.Steps;
+
+namespace Driftwake.Enemies.Commandos;
+
+/// <summary>A commando that comes on the big raft.</summary>
+public sealed class ManagerCommandoOnRaft : ManagerCommando
+{
+    public const int Jumping = 2;
+
+    protected override IReadOnlyList<Step> Sequence { get; } =
+    [new(Arriving, Jumping, Swimming, Swimming), new(Jumping, Swimming, Swimming, Swimming), .. Boarding];
+
+    protected override void ActionStart()
+    {
+        if (MarkerForSequence == Jumping)
+            Move.StartAnimation(Pose.Jump, OnEndAnimation);
+        else
+            base.ActionStart();
+    }
+
+    protected override void Arrive() => AwaitJump();
+}

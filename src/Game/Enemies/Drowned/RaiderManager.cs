@@ -1,0 +1,54 @@
+using Driftwake.Enemies.Steps;
+using Driftwake.Enemies.Vehicles;
+
+namespace Driftwake.Enemies.Drowned;
+
+/// <summary>One who may come on the big raft. Its passengers steer it, and each picks a waypoint to jump at.</summary>
+public abstract class RaiderManager : DrownedManager
+{
+    private const float JumpStopSeconds = 6;
+
+    private int? _randomPointToJump;
+
+    public override void OnVehicleMoved(string name, int point)
+    {
+        // The manager hears of every later raid too, long after its body has gone.
+        if (name != ModelVehicles.BigRaft || _randomPointToJump is null)
+            return;
+
+        if (point == _randomPointToJump && !IsDie)
+        {
+            LeaveVehicle();
+            VehiclePause.Fire(name, JumpStopSeconds);
+            if (MarkerForSequence == 0)
+                Report(TypeEndAction.Done);
+        }
+
+        switch (point)
+        {
+            case 1:
+                VehicleManagement.Fire(name, new(SpeedChange: 0.25f));
+                break;
+            case 5:
+                VehicleManagement.Fire(name, new(SpeedChange: 6));
+                break;
+            case 6:
+                VehicleManagement.Fire(name, new(SpeedChange: 100));
+                break;
+            case 7:
+                _randomPointToJump = null;
+                VehicleDestroy.Fire(name);
+                break;
+        }
+    }
+
+    public override void OnDie()
+    {
+        LeaveVehicle();
+        base.OnDie();
+    }
+
+    protected void AwaitJump() => _randomPointToJump = Rng.RangeInclusive(2, 4);
+
+    private void LeaveVehicle() => VehicleManagement.Fire(ModelVehicles.BigRaft, new(PassangerForRemove: GetObject));
+}

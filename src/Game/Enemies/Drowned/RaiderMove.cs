@@ -1,0 +1,76 @@
+using Driftwake.Raft.Placing;
+using Driftwake.Raft.Structure;
+using Engine.Collision;
+
+namespace Driftwake.Enemies.Drowned;
+
+/// <summary>The swim of one who comes in company: it makes for an unwalled edge, and gives way to the others.</summary>
+public abstract class RaiderMove : DrownedMove
+{
+    public const float Depth = 0.35f;
+
+    private const float UsualSpeed = 0.42f;
+    private const float SpeedSpread = 0.08f;
+    private const float CrowdRadius = 0.8f;
+    private const float CrowdCheckSeconds = 1;
+    private const float DetourHeight = -0.5f;
+    private const float DetourTolerance = 0.1f;
+
+    private readonly List<Collider> _crowd = [];
+
+    [Inject]
+    private readonly BuilderHelper _builderHelper = null!;
+
+    private float _onePerSecond;
+
+    protected override float SwimHeight => -Depth;
+    protected bool IsOnDetour { get; private set; }
+
+    protected void VarySpeed() => Speed = UsualSpeed + Rng.Range(-SpeedSpread, SpeedSpread);
+
+    /// <returns>False if no piece of the raft is in reach.</returns>
+    protected bool AimAtRaft()
+    {
+        var pieces = FindFoundations();
+        if (pieces.Count == 0)
+            return false;
+
+        var best = pieces.Find(piece =>
+            piece.Get<ConstructionInstance>() is not null && !_builderHelper.HasWall(piece.Position)
+        );
+        (Target, IsOnDetour) = ((best ?? pieces[0]).Position with { Y = SwimHeight }, false);
+        return true;
+    }
+
+    protected void Swim()
+    {
+        StepToTarget(Speed);
+        if (_onePerSecond < Time.Now)
+        {
+            _onePerSecond = Time.Now + CrowdCheckSeconds;
+            if (IsCrowded())
+                StartDetour();
+        }
+
+        if (IsOnDetour && Vector3.Distance(Position, Target) < DetourTolerance)
+            AimAtRaft();
+        if (IsRaftWithin(0) || (HasArrived && !IsOnDetour))
+            EndSwim();
+    }
+
+    private bool IsCrowded()
+    {
+        foreach (var other in Physics.OverlapSphere(Position + Vector3.Down / 2, CrowdRadius, Layers.Enemy, into: _crowd))
+            if (other.SceneObject != SceneObject)
+                return true;
+        return false;
+    }
+
+    private void StartDetour()
+    {
+        var aside = Rng.Range(2.5f, 5.5f) * (Rng.Chance(0.5f) ? 1 : -1);
+        (Target, IsOnDetour) = (new(Position.X - Rng.Range(2.5f, 4.5f), DetourHeight, Position.Z + aside), true);
+        if (CurrentAction == Pose.NearRaft)
+            CurrentAction = Pose.None;
+    }
+}
