@@ -19,9 +19,6 @@ public class BaseDamageableView : DamageView
     [Inject]
     private readonly EndGameTimer _endGameTimer = null!;
 
-    [Inject]
-    private readonly Lazy<UIGameWorldRaycast> _caster = null!;
-
     private float _timeForRestoreHP;
     private float _startTimeRestoreHP;
     private Action<bool>? _restoreHP;
@@ -46,7 +43,7 @@ public class BaseDamageableView : DamageView
             pulse,
             less: false,
             isAlwaysVisible: true,
-            () => _caster.Value.AttackEnemy(this),
+            () => Scene.Find<UIGameWorldRaycast>()?.AttackEnemy(this),
             withFinger: false
         )
         {

@@ -20,6 +20,7 @@ public sealed class TutorialTests
         "Quest5",
         "Quest5_2",
         "Quest5_3",
+        "Quest06",
         "Quest7",
         "Quest8",
         "Quest9",

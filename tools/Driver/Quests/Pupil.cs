@@ -1,8 +1,11 @@
 using Brimora.Gui;
+using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
 using Driftwake.Items.Loot;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Debris;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Player;
 using Driver.Shop;
@@ -70,6 +73,11 @@ public sealed class Pupil(Play game)
             Hook(lures[move % lures.Count].SceneObject.Position);
         else if (quest is "Quest9" or "Quest10" && game.Whereabouts != Driftwake.Islands.Position.Island)
             game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach();
+        else if (
+            quest == "Quest06"
+            && game.Drowned is [{ IsDie: false, MarkerForSequence: ManagerZombie.Attacking } stowaway]
+        )
+            Strike(stowaway);
         else if (quest == "Quest9")
             Approach(
                 Scene
@@ -89,6 +97,15 @@ public sealed class Pupil(Play game)
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
         else
             game.Idle(1);
+    }
+
+    /// <summary>The new spear is in the second hand.</summary>
+    private void Strike(DrownedManager enemy)
+    {
+        var place = enemy.GetObject.Position + Vector3.Up * 0.4f;
+        game.Face(place).Click("Action2").Wait(0.5f);
+        if (enemy.IsDie)
+            game.WaitForStep(enemy, DrownedManager.Loot).Step(2).Click(place).See("CollectAll").Click("CollectAll");
     }
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);

@@ -95,7 +95,11 @@ public sealed partial class CommandoMove
 
         if (obstacle.Get<ConstructionInstance>() is { } piece && !ContinueWalk(piece.Uid))
         {
-            (_gait, _objectForDestroy, _timerDestroyObject) = (Gait.Standing, piece.Uid, Time.Now + TimeToDestroyObject);
+            (_gait, _objectForDestroy, _timerDestroyObject) = (
+                Gait.Standing,
+                piece.Uid,
+                Time.Now + TimeToDestroyObject
+            );
             StartAnimation(Pose.Attacking, null);
             SceneObject.TurnToward(obstacle.Position, FacingSeconds, yawOnly: true);
         }

@@ -82,10 +82,24 @@ internal static class DrownedBodies
         body.Add(new Animator(graph));
         body.Find(DrownedDamageable.Figure)!.Add(new Animator(Flinching));
         body.Add<SoundSource>();
-        body.Add(new CapsuleCollider { Center = Vector3.Up * 0.85f, Radius = 0.3f, Height = 1.7f });
+        body.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * 0.85f,
+                Radius = 0.3f,
+                Height = 1.7f,
+            }
+        );
 
         // It feels for walls in the water, and is what the player reaches for once the body is loot.
-        body.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.35f, IsTrigger = true });
+        body.Add(
+            new SphereCollider
+            {
+                Center = Vector3.Up * 0.3f,
+                Radius = 0.35f,
+                IsTrigger = true,
+            }
+        );
         body.Add<TView>().Marker.view = body.Find("View");
         body.Add<TMove>();
         body.Add<TAttack>();

@@ -60,7 +60,9 @@ public abstract class RaiderMove : DrownedMove
 
     private bool IsCrowded()
     {
-        foreach (var other in Physics.OverlapSphere(Position + Vector3.Down / 2, CrowdRadius, Layers.Enemy, into: _crowd))
+        foreach (
+            var other in Physics.OverlapSphere(Position + Vector3.Down / 2, CrowdRadius, Layers.Enemy, into: _crowd)
+        )
             if (other.SceneObject != SceneObject)
                 return true;
         return false;

@@ -16,7 +16,13 @@ public sealed class EnemySpawingManager : IInitializable, IStepable
     private float? _timeFindShark;
     private bool _needCreateZombieTutorialRaft;
 
-    public EnemySpawingManager(EnemyFabric enemyFabric, VehiclesSpawingManager vehiclesSpawing, QuestAwake questAwake, Pause pauseInGame, UnloadLevel unloadLevel)
+    public EnemySpawingManager(
+        EnemyFabric enemyFabric,
+        VehiclesSpawingManager vehiclesSpawing,
+        QuestAwake questAwake,
+        Pause pauseInGame,
+        UnloadLevel unloadLevel
+    )
     {
         (_enemyFabric, _vehiclesSpawing) = (enemyFabric, vehiclesSpawing);
         questAwake.Listen(InitialiazeZombieRaft);

@@ -1,0 +1,132 @@
+using Driftwake.Enemies.Commandos;
+using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.RaftZombie;
+using Driftwake.Enemies.Swimmers;
+using Driftwake.Enemies.Vehicles;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Enemies;
+using Driver.Islands;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Enemies;
+
+public sealed class RaiderTests
+{
+    [Theory]
+    [InlineData(ManagerZombie.Kind, ModelVehicles.Raft)]
+    [InlineData("ZombieSwimmerOnRaft", ModelVehicles.BigRaft)]
+    [InlineData("ZombieCommandoOnRaft", ModelVehicles.BigRaft)]
+    public void It_arrives_fights_dies_once_and_is_looted_and_its_raft_leaves(string kind, string vehicle)
+    {
+        using var game = Calm().WithBelt("Spear").StandAt(0.2f, 1);
+        var enemy = kind == ManagerZombie.Kind ? game.SendTutorialZombie() : game.WithRaid(kind).Drowned.Single();
+        var (body, blows, experience) = (enemy.GetObject, 0, 0);
+        game.Get<Damage>().Listen((by, _) => blows += by == "Zombie" ? 1 : 0);
+        game.Get<AddExpirience>().Listen(points => experience += points);
+
+        game.WaitUntil(() => blows == 2, 70);
+        for (var blow = 0; blow < 12 && !enemy.IsDie; blow++)
+            game.TurnedTo(body.Position + Vector3.Up * 0.8f).Act().Wait(0.8f);
+        enemy.DoDamage(1000);
+        Assert.Equal(enemy.GetModel.Exp, experience);
+
+        var spot =
+            game.WaitForStep(enemy, DrownedManager.Loot, 3).Drowned.Single().GetObject.Position + Vector3.Up * 0.4f;
+        game.TurnedTo(spot).Step(2).Click(spot).See("CollectAll").Click("CollectAll").Wait(1);
+        Assert.False(body.IsAlive);
+        game.WaitUntil(() => !IsAtSea(game, vehicle), 90);
+    }
+
+    [Fact]
+    public void The_tutorial_raft_waits_out_a_pause_and_leaves_even_if_its_zombie_is_shot_aboard()
+    {
+        using var game = Calm().OpenPause();
+        game.Get<QuestAwake>().Fire("Quest06");
+        Assert.Empty(game.Wait(1).Drowned);
+
+        var zombie = game.Click("UIPauseView/Continue").Wait(9.5f).Drowned.Single();
+        zombie.DoDamage(1000);
+        game.WaitForStep(zombie, DrownedManager.Loot, 3).WaitUntil(() => !IsAtSea(game, ModelVehicles.Raft), 90);
+        Assert.True(zombie.GetObject.Position.Y < 0);
+    }
+
+    [Fact]
+    public void A_swimmer_eats_piece_after_piece_and_stays_dead_if_killed_as_one_gives_way()
+    {
+        using var game = Calm().StandAt(2.2f, 1);
+        var (swimmer, pieces) = (game.SwimIn("ZombieSwimmer"), game.Builder.CountGround());
+
+        game.WaitUntil(() => game.Builder.CountGround() == pieces - 2, 2 * SwimmerAttack.TimeToDestroyRaft + 8);
+        swimmer.DoDamage(1000);
+        game.Idle(2 * SwimmerAttack.TimeToDestroyRaft);
+        Assert.Equal((DrownedManager.Loot, pieces - 2), (swimmer.MarkerForSequence, game.Builder.CountGround()));
+    }
+
+    [Fact]
+    public void A_commando_hacks_through_a_wall_and_climbs_back_when_its_floor_is_taken()
+    {
+        using var game = Calm().Cover("ThatchFoundation", -3, 0, -1, 2).StandAt(2, 1);
+        for (var z = 0; z <= 2; z++)
+            game.Place("WoodenWall", -0.5f, z);
+        var (commando, pieces) = (game.SwimIn("ZombieCommando", 7), game.Builder.GetConstructions().Count);
+
+        game.WaitForStep(commando, ManagerCommando.Attacking, 60);
+        Assert.True(game.Builder.GetConstructions().Count < pieces);
+
+        foreach (var piece in game.Builder.GetConstructions().ToArray())
+            if (Vector3.Distance(piece.Section.Position, commando.GetObject.Position) < 1.2f)
+                game.Builder.RemoveObject(piece);
+        game.WaitForStep(commando, ManagerCommando.Swimming, 4).WaitForStep(commando, ManagerCommando.Walking);
+    }
+
+    [Fact]
+    public void With_no_raft_in_reach_a_swimmer_drowns_and_a_commando_keeps_looking()
+    {
+        using var game = Calm();
+        var (swimmer, commando) = (game.SwimIn("ZombieSwimmer", 300), game.SwimIn("ZombieCommando", 310));
+        game.Wait(4);
+        Assert.Equal(
+            (DrownedManager.Loot, ManagerCommando.Swimming),
+            (swimmer.MarkerForSequence, commando.MarkerForSequence)
+        );
+
+        commando.GetObject.Position = new(-4, -RaiderMove.Depth, 1);
+        game.WaitForStep(commando, ManagerCommando.Walking);
+    }
+
+    [Fact]
+    public void A_blow_in_mid_jump_does_not_strand_a_commando()
+    {
+        using var game = Calm().WithRaid("ZombieCommandoOnRaft");
+        var commando = game.Drowned.Single();
+        game.WaitForStep(commando, ManagerCommandoOnRaft.Jumping, 60).Do(_ => commando.DoDamage(10));
+        game.WaitForStep(commando, ManagerCommando.Walking);
+    }
+
+    [Fact]
+    public void Raids_come_one_at_a_time_and_only_to_a_player_who_is_at_home()
+    {
+        using var game = Calm().WithRaidDueIn(1).Wait(2);
+        Assert.Single(game.Drowned);
+        Assert.Single(game.WithRaidDueIn(0).Wait(2).Drowned);
+        Assert.Empty(game.OnIsland("1.1").Idle(120).Drowned);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_raid_comes_to_a_sandbox_or_a_tutorial(bool sandbox)
+    {
+        using var game = sandbox ? Play.InSandbox() : Play.Launch().Resume();
+        Assert.Empty(game.WithRaidDueIn(0).Wait(2).Drowned);
+    }
+
+    private static Play Calm() => Play.OnRaft().SetSharkAside();
+
+    private static bool IsAtSea(Play game, string vehicle) =>
+        game.Get<VehiclesSpawingManager>().IsVehicleAlreadyInGame(vehicle);
+}
