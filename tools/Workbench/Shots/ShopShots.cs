@@ -46,6 +46,8 @@ internal sealed class ShopShots : IShotList
             new("shop/wheel", () =>
                 Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel()
             ),
+            new("shop/wheel-receipt", () => Wheel().Click("Take")),
+            new("shop/superbox-wait", () => Wheel().Click("Take").Click("UIPurchasePopup/Ok").Click("superbox/Open")),
             new("shop/main-box", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox()))),
             new("shop/prize", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox())).Click("Open")),
             new("shop/army-box", () =>
@@ -74,6 +76,9 @@ internal sealed class ShopShots : IShotList
             new("shop/lottery-marker", () => Play.OnRaft().Wait(1)),
             new("shop/expedition-reward", () => Play.OnRaft().Do(game => ShowReward(game.Get<UIRewardView>()))),
         ];
+
+    private static Play Wheel() =>
+        Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
 
     private static WindowsController Windows(Play game) => game.Get<WindowsController>();
 
