@@ -63,6 +63,19 @@ public sealed class SpinTests
         Assert.False(game.Shows("superbox_free"));
     }
 
+    [Fact]
+    public void After_a_death_the_shop_shows_the_mail_but_keeps_it_and_offers_no_quest_spin()
+    {
+        using var game = Play.OnRaft().WithQuest(SpinQuest);
+        game.Get<ModernShopManager>().AddItems(new(["Gear"], [1]));
+
+        game.DieOf("Hunger").Click("Next").Click("RespawnWindowView/Bank").Click("Tabs/Free");
+        Assert.False(game.Shows("superbox_free"));
+        game.Click("Tabs/Mail").Click("Letter/Take");
+
+        Assert.Equal([("Gear", 1)], game.Mailbox);
+    }
+
     [Theory]
     [InlineData("Double it", 2)]
     [InlineData("UIDoubleRewardView/Close", 1)]
