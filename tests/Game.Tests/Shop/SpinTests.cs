@@ -23,7 +23,7 @@ public sealed class SpinTests
     [Fact]
     public void The_quest_for_a_spin_is_marked_in_the_shop_whose_free_cell_leads_to_it()
     {
-        using var game = Play.OnRaft().WithQuest(SpinQuest).Wait(1.5f).See("Bank/Badge/!");
+        using var game = Play.OnRaft().WithQuest(SpinQuest).WithQuest("Quest22").Wait(1.5f).See("Bank/Badge/!");
         var isPaused = false;
         game.Get<PauseSettings>().Listen(paused => isPaused = paused);
 
@@ -32,9 +32,8 @@ public sealed class SpinTests
         game.Click("superbox_free/Open").See("FREE SUPERBOX");
         Assert.False(game.Shows("SuperboxWindow/Open") || game.Shows("SuperboxWindow/Dublon"));
 
-        game.Click("SuperboxWindow/Go")
-            .See("UIQuestsView")
-            .See("Hook eight pieces of debris and earn a spin of the wheel.");
+        game.Click("SuperboxWindow/Go").See("UIQuestsView");
+        Assert.True(game.Find("Fortune afloat").IsWithin(game.FindAll("UIQuestSubPanel")[0]));
         Assert.False(game.Shows("UIBankView") || game.Shows("SuperboxWindow"));
         game.Press(Key.Escape).Wait(1.5f);
         Assert.False(isPaused || game.Shows("Bank/Badge"));
