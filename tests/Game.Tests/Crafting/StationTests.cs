@@ -80,6 +80,19 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void The_upgrade_window_and_the_net_it_returns_to_show_the_figures_of_the_vitals()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 6)).AtStation("FishNet").See("Hunger/Maximum");
+        game.Station.Entry("ProcessCount").Value = 6;
+
+        game.Click("SardinesRecipe").Click("UIUpgradableDisplay/Upgrade").See("UIUpgradeStationPanel/Upgrade");
+        Assert.True(game.Shows("Hunger/Maximum"), "The upgrade window hides the figures");
+        game.Click("UIUpgradeStationPanel/Back").See("SardinesRecipe");
+
+        Assert.True(game.Shows("Hunger/Maximum"), "The net hides the figures after the upgrade window");
+    }
+
+    [Fact]
     public void A_food_storage_raises_the_maximum_for_as_long_as_it_stands()
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 10), ("Rope", 3), ("Stone", 4)).AtStation("FoodStorage");

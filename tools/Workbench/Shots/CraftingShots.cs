@@ -19,8 +19,26 @@ internal sealed class CraftingShots : IShotList
             new("crafting/study", () =>
                 Stocked().ChooseRecipe("WoodenDoor").Click("CraftStudiedStudySubPanel/Study").Wait(4)
             ),
+            new("crafting/study-in-progress", () =>
+                Stocked()
+                    .ChooseRecipe("WoodenDoor")
+                    .Click("CraftStudiedStudySubPanel/Study")
+                    .ChooseRecipe("WoodenWall")
+                    .Click("CraftStudiedStudySubPanel/Study")
+            ),
             new("crafting/missing", () => Stocked().Craft("Radar")),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
+            new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
+            new("crafting/radar", () => Stocked().AtStation("Radar")),
+            new("crafting/full-storage", () =>
+                Stocked()
+                    .AtStation("FishNet")
+                    .Click("SardinesRecipe")
+                    .Click("Cook")
+                    .Click("SpeedUp")
+                    .Click("Pay")
+                    .Click("Slot0/Take")
+            ),
             new("crafting/speed-up", () =>
                 Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Click("SpeedUp")
             ),
@@ -36,13 +54,17 @@ internal sealed class CraftingShots : IShotList
             new("crafting/furnace", () =>
                 Stocked().AtStation("Furnace").Click("RecipeCopperIngot").Feed("Copper").Feed("Plank", 1).Idle(35)
             ),
+            new("crafting/purifier", () => Stocked().AtStation("Purifier").Click("RecipeQuestBottle")),
             new("crafting/planter", () => Stocked().AtStation("Planter")),
             new("crafting/debris-net", () => Stocked().AtStation("DebrisNet").Idle(65)),
+            new("crafting/food-storage", () => Stocked().AtStation("FoodStorage")),
+            new("crafting/water-storage", () => Stocked().WithVital("Thirst", 80).AtStation("WaterStorage")),
             new("crafting/canopy", () => Stocked().WithVital("Health", 60).AtStation("Canopy")),
             new("crafting/tree", () => Stocked().AtStation("FestiveTree").Feed("ShellOrnament")),
             new("crafting/gifts", () =>
                 Stocked().AtStation("FestiveTree").Feed("ShellOrnament").Feed("StarOrnament", 1).Click("Collect")
             ),
+            new("crafting/need-more", () => Stocked().Click("Processes")),
             new("crafting/hire", () => Stocked().Click("Processes").Click("More")),
             new("crafting/processes", () =>
                 Stocked().Do(game => game.Get<ProcessesManager>().BuyProcess(1)).Click("Processes")
