@@ -61,6 +61,7 @@ public sealed class StationTests
 
         game.Wait(0.5f).WithVital("Hunger", 100).Click("Slot0/Take").See("UIGoToStatusStoragePopup");
         Assert.Equal("Sardines", game.Station.StorageOutput.Uids[0]);
+        game.Click("UIGoToStatusStoragePopup/Ok").Wait(0.3f).See("UICraftShowRecipePanel/Food store");
     }
 
     [Fact]

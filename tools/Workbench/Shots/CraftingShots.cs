@@ -29,7 +29,7 @@ internal sealed class CraftingShots : IShotList
             new("crafting/missing", () => Stocked().Craft("Radar")),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
             new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
-            new("crafting/radar", () => Stocked().AtStation("Radar")),
+            new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
             new("crafting/full-storage", () =>
                 Stocked()
                     .AtStation("FishNet")
