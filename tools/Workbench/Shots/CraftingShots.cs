@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Purchase;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -27,6 +28,17 @@ internal sealed class CraftingShots : IShotList
                     .Click("CraftStudiedStudySubPanel/Study")
             ),
             new("crafting/missing", () => Stocked().Craft("Radar")),
+            new("crafting/missing-video", () =>
+                Play.OnRaft()
+                    .Do(game => game.Record.Level = 1)
+                    .WithBackpack(("Plank", 5), ("Scrap", 2))
+                    .Craft("Bonfire")
+            ),
+            new("crafting/balls", () =>
+                Play.OnRaft()
+                    .Do(game => game.Get<TryRemoveItems>().Fire(new([new("NewYearBall", 2)], () => { }, "fence")))
+                    .Step(2)
+            ),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
             new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
             new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
@@ -39,6 +51,10 @@ internal sealed class CraftingShots : IShotList
                     .Click("Pay")
                     .Click("Slot0/Take")
             ),
+            new("crafting/slot-unlock", () => Stocked().AtStation("FishNet").Click("Slot1/FirstBuy")),
+            new("crafting/upgrade-for-dublons", () =>
+                Stocked().AtStation("FishNet").Click("UIUpgradableDisplay/UpgradeForDublons")
+            ),
             new("crafting/speed-up", () =>
                 Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Click("SpeedUp")
             ),
@@ -50,6 +66,7 @@ internal sealed class CraftingShots : IShotList
                     .Click("UIUpgradableDisplay/Upgrade")
             ),
             new("crafting/bonfire", () => Stocked().AtStation("Bonfire").Feed("Fish").Click("Cook").Feed("Fish")),
+            new("crafting/bonfire-slot", () => Stocked().AtStation("Bonfire").Click("Slot1/FirstBuy")),
             new("crafting/furnace-recipes", () => Stocked().AtStation("Furnace")),
             new("crafting/furnace", () =>
                 Stocked().AtStation("Furnace").Click("RecipeCopperIngot").Feed("Copper").Feed("Plank", 1).Idle(35)
