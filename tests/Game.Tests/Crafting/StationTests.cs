@@ -152,6 +152,18 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void Collecting_passes_over_an_empty_cell_to_the_stacks_after_it()
+    {
+        using var game = Play.OnRaft().WithBackpack().AtStation("DebrisNet");
+        var plank = game.Get<Driftwake.Items.Things.Items>().Get("Plank");
+        game.Station.StorageOutput.Cells[1].Set(plank, 3, 0);
+
+        game.Wait(1.1f).Click("Collect");
+
+        Assert.Equal((3, ""), (game.Count("Plank"), game.Station.StorageOutput.Uids[1]));
+    }
+
+    [Fact]
     public void A_furnace_gives_its_input_back_at_the_cap()
     {
         using var game = Play.OnRaft().WithBackpack(("Clay", 3)).AtStation("Furnace").Click("RecipeBrick");
