@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
@@ -52,6 +53,20 @@ public sealed class RecipeTests
         game.Click("FinishNow").Wait(1.1f).See("CraftStudiedCraftSubPanel/Craft");
 
         Assert.Equal((purse - 5, 1f), (game.Record.Dublon, game.Find("Entries/SharkVest").Opacity));
+    }
+
+    [Fact]
+    public void A_recipe_that_needs_no_study_opens_ready_while_another_is_studied()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow();
+
+        game.Get<WindowsController>()
+            .Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>()
+            .Fire(new("Nail"));
+
+        game.Wait(0.5f).See("CraftStudiedCraftSubPanel/Craft");
+        Assert.False(game.Shows("UIAlertPopup"));
+        Assert.Equal("SharkVest", game.Get<RecipeBook>().RunningStudy());
     }
 
     [Fact]
