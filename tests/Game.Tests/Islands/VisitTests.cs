@@ -1,10 +1,12 @@
 using Brimora.Observables;
+using Brimora.Persistence;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Visit;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Capacity;
 using Driftwake.Items.Loot;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
@@ -142,6 +144,31 @@ public sealed class VisitTests
                 .StandBy(Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f));
             return game.MarkerOver(place) is not null;
         }
+    }
+
+    [Fact]
+    public void A_take_that_does_not_fit_counts_only_once_room_is_made_for_it()
+    {
+        using var game = Play.OnRaft()
+            .OnIsland("1.1")
+            .Do(game => game.Record.Dublon = 500)
+            .WithFullBackpack(("PickAxe", 1));
+        var rock = Nodes(ResType.Plumbum)[0];
+        var place = rock.Position;
+        int Used() =>
+            game.Get<IDataService>()
+                .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources())
+                .Used.Sum();
+
+        game.StandBy(rock);
+        for (var hit = 0; hit < 3; hit++)
+            game.Click(game.MarkerOver(place)!).Wait(1.5f);
+        game.See(nameof(UINotEnoughSpacePopup));
+        Assert.Equal((0, 0), (Used(), game.Count("Stone") + game.Count("Scrap")));
+
+        game.Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
+        Assert.Equal(1, Used());
+        Assert.True(game.Count("Stone") + game.Count("Scrap") > 0);
     }
 
     [Theory]

@@ -38,7 +38,7 @@ internal sealed class IslandShots : IShotList
             new("voyage/too-thirsty", () =>
                 Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
             ),
-            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>("Sandbank")),
+            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>(NoBoatWindowManager.NeedBoat)),
             new("voyage/mining", () =>
                 Noon()
                     .WithBackpack(("PickAxe", 1))
