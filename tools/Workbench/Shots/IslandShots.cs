@@ -1,8 +1,10 @@
 using Brimora.Gui;
+using Driftwake.Islands.Launcher;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Voyage;
+using Driftwake.Shell.Staging;
 using Driver;
 using Driver.Islands;
 using Driver.Items;
@@ -64,7 +66,21 @@ internal sealed class IslandShots : IShotList
             new("voyage/chart-wide", () => Noon().AtAnchor(3).OpenMap().MoveTo(Screen.Center).Wheel(-8).Step(2)),
             new("voyage/set-sail", () => Noon().WithRadar().WithRegion(2).OpenMap().ClickAnchor(2)),
             new("voyage/under-sail", () => Noon().WithRadar().WithRegion(2).SailTo(2)),
+            .. LocationsDb.Locations.Select(location => new Shot($"voyage/launcher-{location.Sample.Uid}", () =>
+                CloseBy(location.Sample.Uid)
+            )),
         ];
+
+    /// <summary>The menu's camera, moved over to one of its places.</summary>
+    private static Play CloseBy(string uid)
+    {
+        var game = Play.OnMenu();
+        var place = game.Get<LocationView>(uid).GetPosition();
+        var (away, up) = place.Length() < 1 ? (9f, 4f) : (150f, 30f);
+        var from = place - new Vector3(0.4f, 0, 1).Normalized * away + Vector3.Up * up;
+        ((Seascape)Scene.FindByName(nameof(Seascape))!).SeenFrom(from, place + Vector3.Up * up / 6);
+        return game.Idle(1);
+    }
 
     private static IEnumerable<Shot> EachIsland(string group, Func<string, Play> open) =>
         Enumerable.Range(1, Islands).Select(number => new Shot($"{group}/{number:d2}", () => open($"1.{number}")));
