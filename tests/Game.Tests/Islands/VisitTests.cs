@@ -66,6 +66,19 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_pupil_arrives_at_once_for_nothing()
+    {
+        using var game = Play.Launch().Resume().WithRadar().Wait(6.5f);
+        var coins = game.Record.Dublon;
+
+        game.ChooseIsland("1.1").Click("Swim").Wait(1.5f);
+        Assert.False(game.Shows("SwimIslandWindow/Coins"));
+        game.Click("SwimIslandWindow/Free").WaitForBeach();
+
+        Assert.Equal(coins, game.Record.Dublon);
+    }
+
+    [Fact]
     public void Beyond_the_first_region_it_takes_a_boat()
     {
         using var game = Play.OnRaft().WithRadar().WithRegion(2);
