@@ -133,9 +133,12 @@ public sealed class VisitTests
         using var game = Play.OnRaft().OnIsland("1.1");
         var rock = Nodes(ResType.Plumbum)[0];
         var place = rock.Position;
-        game.StandBy(rock).Click(game.MarkerOver(place)!).Step(2).See("You need a pickaxe for this.");
+        game.StandBy(rock).Body.SetPosition(place + new Vector3(4.5f, 1.8f, 0));
+        var stand = game.Wait(0.6f).TurnedTo(place).Wait(0.5f).Body.Position;
+        game.Click(game.MarkerOver(place)!).Step(2).See("You need a pickaxe for this.").Wait(1);
+        Assert.True(Vector3.Distance(stand, game.Body.Position) < 0.1f);
 
-        game.WithBackpack(("PickAxe", 1));
+        game.StandBy(rock).WithBackpack(("PickAxe", 1));
         List<int> yieldingHits = [];
         for (var hit = 1; hit <= 6; hit++)
         {

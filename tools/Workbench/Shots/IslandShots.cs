@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Islands.Chart;
 using Driftwake.Islands.Launcher;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
@@ -63,6 +64,13 @@ internal sealed class IslandShots : IShotList
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),
+            new("voyage/chart-out-of-reach", () =>
+                Noon()
+                    .WithRadar()
+                    .OpenMap()
+                    .Do(game => game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(new(1, 5))))
+                    .Wait(0.6f)
+            ),
             new("voyage/chart-wide", () => Noon().AtAnchor(3).OpenMap().MoveTo(Screen.Center).Wheel(-8).Step(2)),
             new("voyage/set-sail", () => Noon().WithRadar().WithRegion(2).OpenMap().ClickAnchor(2)),
             new("voyage/under-sail", () => Noon().WithRadar().WithRegion(2).SailTo(2)),
