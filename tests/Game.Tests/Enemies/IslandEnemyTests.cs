@@ -64,6 +64,13 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.False(ShowsEnemyButton);
     }
 
+    [Fact]
+    public void The_first_island_keeps_a_spider_among_its_crabs()
+    {
+        Game.RowHome().Wait(2).OnIsland("1.1", withEnemies: true).Wait(1);
+        Assert.Equal(["Crab", "Spider"], Game.Enemies.Select(enemy => enemy.GetModel.Index.Uid).Distinct().Order());
+    }
+
     private static UIMarkerPanel? MarkerOf(SceneObject body) =>
         Scene.FindAll<UIMarkerPanel>().Find(panel => panel.Marker.Uid.EndsWith($"{body.Id}"));
 }
