@@ -32,6 +32,7 @@ public sealed class RaiderTests
         game.WaitUntil(() => blows == 2, 70);
         for (var blow = 0; blow < 12 && !enemy.IsDie; blow++)
             game.TurnedTo(body.Position + Vector3.Up * 0.8f).Act().Wait(0.8f);
+        Assert.True(enemy.IsDie, "The spear did not kill it");
         enemy.DoDamage(1000);
         Assert.Equal(enemy.GetModel.Exp, experience);
 
