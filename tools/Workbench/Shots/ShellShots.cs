@@ -81,7 +81,7 @@ internal sealed class ShellShots : IShotList
     private static void ShowCameraAndPins(Play game)
     {
         game.Get<CameraPanel>().Root.IsActive = true;
-        var pins = new Column { Spacing = 8 }.At(Anchor.TopLeft, 24);
+        var pins = new Column { Spacing = 8 }.At(Anchor.At(0.49f, 0.5f));
         game.Get<UIHudInterface>().Root.AddChild(pins);
         foreach (var location in LocationsDb.Locations)
         {

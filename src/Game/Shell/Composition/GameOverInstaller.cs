@@ -11,11 +11,8 @@ using Driftwake.Shell.GameOver;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Sound;
 using Driftwake.Shell.Store;
-using Driftwake.Shop.Bank;
 using Driftwake.Shop.FreeCoins;
-using Driftwake.Shop.Mail;
 using Driftwake.Shop.Receipts;
-using Driftwake.Shop.Superbox;
 
 namespace Driftwake.Shell.Composition;
 
@@ -51,20 +48,7 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Install<WindowsInstaller>();
         Bind<PurchaseDonePopupManager>();
         Bind<StepableManager>().Eager();
-        Bind<BankManager>();
-        Bind<RegularIAPsManager>();
-        Bind<RegularIAPsManager.Transitions>();
-        Bind<ModernShopManager>();
-        Bind<ModernShopManager.Transitions>();
-        Bind<PurchasePopupManager>();
-        Bind<RedMarkerForModernShopManager>().Eager();
-        Bind<SuperboxManager>();
-        Bind<SuperboxManager.Transitions>();
-        Bind<SuperboxReceivePrizeManager>();
-        Bind<SuperboxReceivePrizeManager.Transitions>();
-        Bind<ShopInCraftManager>();
-        Bind<BackpackExtender>();
-        Bind<MailManager>();
+        Install<ShopManagersInstaller>();
         Bind<AdvertiseShow>();
         Bind<AdvertiseShow.Transitions>();
         Bind<AlertAttentionPopupManager>();

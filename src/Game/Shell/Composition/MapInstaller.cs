@@ -9,7 +9,6 @@ using Driftwake.Shell.Save;
 using Driftwake.Shell.Store;
 using Driftwake.Shop.Bank;
 using Driftwake.Shop.FreeCoins;
-using Driftwake.Shop.Mail;
 using Driftwake.Shop.Receipts;
 using Driftwake.Shop.Superbox;
 
@@ -45,21 +44,8 @@ public sealed class MapInstaller : BaseViewInstaller
         // Both canvases, the back signals and the window stack.
         Install<WindowsInstaller>();
         Bind<GameSettings>().Eager();
-        Bind<BankManager>();
-        Bind<RegularIAPsManager>();
-        Bind<RegularIAPsManager.Transitions>();
-        Bind<ModernShopManager>();
-        Bind<ModernShopManager.Transitions>();
-        Bind<PurchasePopupManager>();
-        Bind<RedMarkerForModernShopManager>().Eager();
-        Bind<SuperboxManager>();
-        Bind<SuperboxManager.Transitions>();
-        Bind<SuperboxReceivePrizeManager>();
-        Bind<SuperboxReceivePrizeManager.Transitions>();
+        Install<ShopManagersInstaller>();
         Bind<HintStatusManager>();
-        Bind<ShopInCraftManager>();
-        Bind<BackpackExtender>();
-        Bind<MailManager>();
         Bind<StepableManager>().Eager();
         Bind<WorldTimeManager>().Eager();
         Bind<ExitFromGameManagerForMap>();
