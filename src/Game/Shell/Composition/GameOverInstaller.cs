@@ -64,6 +64,14 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Declare<Consume>();
         Declare<ReplaceSignals.Reset>();
         Declare<ReplaceSignals.Highlight>();
+
+        // The rest of replace mode's signals, which the status strip's manager knows only as one group.
+        Declare<ReplaceSignals.Init>();
+        Declare<ReplaceSignals.Choose>();
+        Declare<ReplaceSignals.Rotate>();
+        Declare<ReplaceSignals.Upgrade>();
+        Declare<ReplaceSignals.Remove>();
+        Declare<ReplaceSignals.Craft>();
         Declare<ShowFreeCoinsManager.Set>();
         Declare<ShowFreeCoinsManager.Hide>();
         Declare<BuildingsChange>();
@@ -77,6 +85,9 @@ public sealed class GameOverInstaller : BaseViewInstaller
         Bind<RespawnWindowManager.Transitions>();
         Bind<StatisticsWindowManager>();
         Bind<StatisticsWindowManager.Transitions>();
+        Bind<HealthManager>();
+        Bind<HealthManager.Transitions>();
+        Bind<ReplaceSignals>();
         Bind<PlayerStatus>();
         Bind<YesNoPopupManager>();
         Bind<ShowFreeCoinsManager>();

@@ -1,3 +1,4 @@
+using Driftwake.Hud.Vitals;
 using Driftwake.Shell.GameOver;
 using Driftwake.Shop.Bank;
 using Driftwake.Shop.FreeCoins;
@@ -21,6 +22,7 @@ public sealed class GameOverSettingsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIRegularIAPsPanel>();
         BindInterfaceWindow<PurchaseDonePopup>();
         BindInterfaceWindow<UIAlertAttentionPopup>();
+        BindInterfaceWindow<UIHudStatusBar>();
         BindControllWindow<HintStatusView>();
         BindInterfaceWindow<YesNoPopup>();
         BindInterfaceWindow<ShowFreeCoinsPanel>();
