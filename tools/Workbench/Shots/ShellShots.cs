@@ -81,7 +81,7 @@ internal sealed class ShellShots : IShotList
     private static void ShowCameraAndPins(Play game)
     {
         game.Get<CameraPanel>().Root.IsActive = true;
-        var pins = new Column { Spacing = 8 }.At(Anchor.At(0.49f, 0.5f));
+        var pins = new Column { Spacing = 8 }.At(Anchor.At(0.56f, 0.45f));
         game.Get<UIHudInterface>().Root.AddChild(pins);
         foreach (var location in LocationsDb.Locations)
         {
