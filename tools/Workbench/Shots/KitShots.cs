@@ -161,7 +161,10 @@ internal sealed class KitShots : IShotList
             Spacing = Theme.Corner,
         };
         (progress.Text, time.Text, price.Text) = ("3 / 5", "04:20", "25");
-        return Theme.Window("Buttons.Build", Theme.Columns(list.Wide(340), details.Growing())).WithHeader(tabs).Large();
+        return Theme
+            .Window("Buttons.Build", Theme.Columns(list.Wide(340).Growing(0), details.Growing()))
+            .WithHeader(tabs)
+            .Large();
     }
 
     private static Widget HudParts()
