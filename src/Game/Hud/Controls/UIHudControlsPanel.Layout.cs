@@ -61,8 +61,9 @@ public sealed partial class UIHudControlsPanel
 
     protected override Widget Build() =>
         new(
-            new Widget { Name = "World" }.Carrying(new UIGameWorldRaycast()),
+            // First, so that the arrow never stands between a click and the world.
             Create<Navigator>(),
+            new Widget { Name = "World" }.Carrying(new UIGameWorldRaycast()),
             Theme
                 .Stick(out _stick)
                 .Carrying(new StickKeys())
