@@ -26,6 +26,7 @@ public sealed class UIUpgradableResultDisplay : View
     private readonly Label _buttonText = Theme.Strong();
     private readonly UISimpleButton _back = Theme.Button("Buttons.Back");
     private UISelectorButton _cook = null!;
+    private Widget _effectContent = null!;
 
     public void Listen(Action? onBack, Action? onCook)
     {
@@ -43,6 +44,7 @@ public sealed class UIUpgradableResultDisplay : View
             _ = _output.Root.Get<ItemObjectDescription>() ?? _output.Root.Add(new ItemObjectDescription());
         _output.Set(product, recipe.Product.Amount);
         _cook.Plate.Style = container.Holds(recipe.Consume) ? ButtonStyle.Main : ButtonStyle.Secondary;
+        _effectContent.IsActive = effects.Count > 0;
         foreach (var (i, row) in _effectViews.Index())
         {
             row.Root.IsActive = i < effects.Count;
@@ -64,7 +66,7 @@ public sealed class UIUpgradableResultDisplay : View
                 _input,
                 StationLayout.Arrow(_duration),
                 _output,
-                new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)
+                _effectContent = new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)
             )
             {
                 Justify = Align.Center,
