@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Hud.Kit;
 using Driftwake.Player.Statuses;
@@ -188,6 +189,30 @@ public sealed class StationTests
         var about = game.Get<LocalizationManager>().Get(station, "Description");
 
         Assert.Equal(told, game.Texts.Contains(about));
+    }
+
+    [Fact]
+    public void A_product_to_use_shows_its_own_card_and_one_to_find_shows_where_it_is_found()
+    {
+        using var game = Play.OnRaft().AtStation("FishNet");
+        var items = game.Get<Driftwake.Items.Things.Items>();
+
+        Assert.Equal((false, true), CardsOf("Bandage"));
+        Assert.Equal((true, false), CardsOf("Sardines"));
+        Assert.Equal((false, true), CardsOf("Bandage"));
+
+        (bool Find, bool Own) CardsOf(string product)
+        {
+            var recipe = new StationRecipe { Result = [new(product, 1) { Item = items.Get(product) }] };
+            game.Do(_ => game.Get<StationRecipeSelect>().Fire(recipe)).Step(2);
+            game.Click("UIUpgradableResultDisplay/UIUpgradableResultSlot").Step(3);
+            var shown = (
+                game.Shows("ItemFindDescription"),
+                game.Shows("ItemDescriptionView") && !game.Shows("ItemFindDescription")
+            );
+            game.Click("CloseCard").Step(3);
+            return shown;
+        }
     }
 
     [Fact]

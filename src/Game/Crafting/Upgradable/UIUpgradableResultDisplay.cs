@@ -40,9 +40,14 @@ public sealed class UIUpgradableResultDisplay : View
         _name.Localized($"{product.Uid}.Name");
         _description.Localized($"{product.Uid}.Description");
         _input.Show(recipe.Consume, container);
-        if (product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null)
-            _ = _output.Root.Get<ItemObjectDescription>() ?? _output.Root.Add(new ItemObjectDescription());
+        // A thing to use or wear gets its full card on a tap, anything else the card of where to find it. All the
+        // cards of a widget hear the tap, so the other one is switched off.
+        var withCard = product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null;
+        if (withCard && _output.Root.Get<ItemObjectDescription>() is null)
+            _output.Root.Add(new ItemObjectDescription());
         _output.Set(product, recipe.Product.Amount);
+        _output.Root.Get<ItemObjectDescription>()?.Enabled = withCard;
+        _output.Root.Get<ItemObjectFindDescription>()!.Enabled = !withCard;
         _cook.Plate.Style = container.Holds(recipe.Consume) ? ButtonStyle.Main : ButtonStyle.Secondary;
         _effectContent.IsActive = effects.Count > 0;
         foreach (var (i, row) in _effectViews.Index())
