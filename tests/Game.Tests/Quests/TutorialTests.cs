@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
@@ -79,10 +80,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_barrier_keeps_a_beginner_on_the_raft()
+    public void The_barrier_keeps_a_beginner_on_the_raft_but_not_in_a_corner_of_it()
     {
-        using var game = Play.AtFirstLaunch().Hold(Key.S, 1.9f);
+        using var game = Play.AtFirstLaunch().Hold(Key.S, 0.3f);
+        var warning = game.Get<LocalizationManager>().Get("EventMessage.ColliderBarrier");
+        Assert.False(game.Wait(0.5f).Shows(warning));
 
+        game.Hold(Key.S, 1.9f).See(warning);
         Assert.InRange(game.Body.Position.Z, -0.5f, 0.2f);
+
+        // Across a corner, where two walls meet.
+        game.Hold(Key.A, 2.5f).Hold(Key.S, 1);
+        Assert.InRange(game.Body.Position.X, -0.5f, 2.5f);
+        Assert.InRange(game.Body.Position.Z, -0.5f, 2.5f);
     }
 }

@@ -20,13 +20,14 @@ public sealed class Pupil(Play game)
     private const int MostMoves = 120;
     private const float Reach = 1.8f;
 
+    /// <summary>Corners first: they block no view from the middle, where the player starts.</summary>
     private static readonly Vector3[] FreeSpots =
     [
         new(2, 0.1f, 2),
         new(0, 0.1f, 0),
         new(2, 0.1f, 0),
-        new(0, 0.1f, 1),
         new(2, 0.1f, 1),
+        new(1, 0.1f, 0),
     ];
 
     public Pupil Finish(string quest)
@@ -59,7 +60,12 @@ public sealed class Pupil(Play game)
     {
         var isCovered = game.Get<WindowsController>().OpenWindows() > 1;
         if (game.Pointed is { } target && Ui.HitTest(target.ScreenRect.Center)?.IsWithin(target) == true)
+        {
+            // A new station goes where the player looks: a corner keeps the middle open.
+            if (target.Name == "Place")
+                game.Face(FreeSpots[move % FreeSpots.Length]).Wait(0.3f);
             game.Click(target).Wait(0.3f);
+        }
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
         else if (isCovered)
