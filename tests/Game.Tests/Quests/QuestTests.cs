@@ -1,6 +1,7 @@
 using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
 using Driftwake.Shell.Statistics;
@@ -106,5 +107,16 @@ public sealed class QuestTests
 
         Assert.Equal((purse + 25, 9), (game.Purse, game.Count("Plank")));
         game.Click("Strongbox1").See("0/10");
+    }
+
+    [Fact]
+    public void Maras_log_is_told_a_page_at_a_time_once_her_cache_is_found()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest20_0");
+        game.Do(_ => game.Get<QuestSignals>().Done.Fire("Quest20_0")).Wait(3).See("StorieWindowView/Next");
+
+        game.Click("Next").Click("Next").See("StorieWindowView/Continue").Click("Continue").Wait(0.5f);
+
+        Assert.False(game.Shows("StorieWindowView"));
     }
 }

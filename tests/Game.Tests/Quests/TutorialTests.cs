@@ -28,7 +28,13 @@ public sealed class TutorialTests
         "Quest10",
         "Quest12",
         "Quest13",
+        "Quest14",
+        "Quest15",
+        "Quest16",
     ];
+
+    /// <summary>Played on without restarts: a restart sends what the belt holds beyond both hands to the mailbox.</summary>
+    private static readonly string[] AfterLessons = ["Quest16_2", "Quest17"];
 
     [Theory]
     [InlineData(false)]
@@ -44,9 +50,11 @@ public sealed class TutorialTests
                 game.Wait(0.5f).RestartAndResume().Wait(1);
             pupil.Finish(lesson);
         }
+        if (!restarting)
+            Array.ForEach(AfterLessons, lesson => pupil.Finish(lesson));
 
         Assert.True(EventQuestStarter.IsTutorialDone);
-        Assert.True(game.Quests.Has("Quest14"));
+        Assert.True(game.Quests.Has(restarting ? "Quest16_2" : "Quest18"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }
 

@@ -51,7 +51,6 @@ public static class CraftingVerbs
             return game.Face(point).Click(point).Wait(CardDelay);
         }
 
-        /// <summary>Arranges a station beside the player, and opens it.</summary>
         /// <summary>Places the station in front of the player, who starts in the middle of the raft, and opens it.</summary>
         public Play AtStation(string uid) =>
             (uid == "DebrisNet" ? game.Place(uid, -1, 1) : game.Place(uid, 1, 2)).Step(2).OpenStation(uid);
