@@ -78,17 +78,17 @@ public static class HomeModels
     {
         foreach (var side in m.Mirrored())
         {
-            side.Bamboo(new(0.43f, 0, 0.43f), new(0.43f, 1.62f, 0.43f), 0.028f, 5);
-            side.Bamboo(new(0.43f, 0, -0.43f), new(0.43f, 1.3f, -0.43f), 0.028f, 4);
-            side.Stick(new(0.43f, 1.56f, 0.48f), new(0.43f, 1.22f, -0.48f), 0.018f);
-            side.At(0.43f, 1.5f, 0.43f).Lashing(0.034f, turns: 2);
+            side.Bamboo(new(0.43f, 0, -0.43f), new(0.43f, 1.62f, -0.43f), 0.028f, 5);
+            side.Bamboo(new(0.43f, 0, 0.43f), new(0.43f, 1.3f, 0.43f), 0.028f, 4);
+            side.Stick(new(0.43f, 1.56f, -0.48f), new(0.43f, 1.22f, 0.48f), 0.018f);
+            side.At(0.43f, 1.5f, -0.43f).Lashing(0.034f, turns: 2);
         }
 
         var stripes = Paint.Columns(Palette.Red, Palette.Canvas);
         m.Sheet(
             7,
             4,
-            (u, v) => new((u - 0.5f) * 0.92f, 1.25f + 0.34f * v + 0.07f * float.SinPi(u), (v - 0.5f) * 0.96f),
+            (u, v) => new((u - 0.5f) * 0.92f, 1.59f - 0.34f * v + 0.07f * float.SinPi(u), (v - 0.5f) * 0.96f),
             stripes
         );
         foreach (
@@ -98,7 +98,7 @@ public static class HomeModels
                     (
                         i,
                         Paths.Trace(3, t =>
-                            new(((i + t) / 7 - 0.5f) * 0.92f, 1.59f + 0.07f * float.SinPi((i + t) / 7), 0.48f)
+                            new(((i + t) / 7 - 0.5f) * 0.92f, 1.25f + 0.07f * float.SinPi((i + t) / 7), 0.48f)
                         )
                     )
                 )

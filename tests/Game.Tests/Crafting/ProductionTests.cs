@@ -1,9 +1,13 @@
+using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Records;
+using Driftwake.Hud.Kit;
 using Driftwake.Items.Containers;
 using Driftwake.Items.Things;
+using Driver;
 using Engine.Data;
+using Engine.UI;
 
 namespace Driftwake.Tests.Crafting;
 
@@ -46,6 +50,21 @@ public sealed class ProductionTests
         Assert.All(stations.SelectMany(station => station.Upgrades), upgrade =>
             Assert.InRange(upgrade.Ingredients.Length, 1, IngredientRow.Capacity)
         );
+    }
+
+    [Fact]
+    public void A_storage_of_other_cells_replaces_the_row_of_the_one_before()
+    {
+        using var game = Play.Alone(_ => { });
+        var row = new Row();
+        var cells = new UIStationAbstractPanel.Container(row, CellFrame.Side);
+
+        cells.Resize(4);
+        cells.Resize(2);
+
+        game.Step();
+
+        Assert.Equal(2, row.Children.Count(child => child is Widget { IsActive: true }));
     }
 
     private static Manufacture Furnace(params Ingredient[] results)

@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
@@ -7,6 +8,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Driver.Shop;
 
 namespace Driftwake.Tests.Crafting;
 
@@ -51,6 +53,20 @@ public sealed class RecipeTests
         game.Click("FinishNow").Wait(1.1f).See("CraftStudiedCraftSubPanel/Craft");
 
         Assert.Equal((purse - 5, 1f), (game.Record.Dublon, game.Find("Entries/SharkVest").Opacity));
+    }
+
+    [Fact]
+    public void A_recipe_that_needs_no_study_opens_ready_while_another_is_studied()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow();
+
+        game.Get<WindowsController>()
+            .Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>()
+            .Fire(new("Nail"));
+
+        game.Wait(0.5f).See("CraftStudiedCraftSubPanel/Craft");
+        Assert.False(game.Shows("UIAlertPopup"));
+        Assert.Equal("SharkVest", game.Get<RecipeBook>().RunningStudy());
     }
 
     [Fact]
@@ -137,6 +153,21 @@ public sealed class RecipeTests
         game.Click($"{nameof(UIItemPurchseWithVideoPopup)}/Video");
 
         Assert.Equal(15, hungerAtDeparture);
+    }
+
+    [Fact]
+    public void A_pack_of_balls_that_waits_for_room_is_paid_for_once_when_it_arrives()
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Plank", 2)).WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
+        game.Purse = 100;
+
+        game.Get<TryRemoveItems>().Fire(new([new("NewYearBall", 2)], () => { }, "fence"));
+        game.Click("Pack1").See("UINotEnoughSpacePopup");
+        Assert.Equal((100, 0), (game.Purse, game.Count("NewYearBall")));
+        game.Click("UINotEnoughSpacePopup/Extend").Wait(1);
+
+        Assert.False(game.Shows("UINotEnoughSpacePopup"));
+        Assert.Equal((20, 100 - 25 - 25), (game.Count("NewYearBall"), game.Purse));
     }
 
     private static Play AtLevel(int level) => Play.OnRaft().Do(game => game.Record.Level = level - 1);

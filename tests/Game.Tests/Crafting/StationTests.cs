@@ -61,6 +61,7 @@ public sealed class StationTests
 
         game.Wait(0.5f).WithVital("Hunger", 100).Click("Slot0/Take").See("UIGoToStatusStoragePopup");
         Assert.Equal("Sardines", game.Station.StorageOutput.Uids[0]);
+        game.Click("UIGoToStatusStoragePopup/Ok").Wait(0.3f).See("UICraftShowRecipePanel/Food store");
     }
 
     [Fact]
@@ -77,6 +78,19 @@ public sealed class StationTests
         game.Click("Slot1/FirstBuy").Click("Pay").Click("ShrimpRecipe").See("00:45").See("0/14");
 
         Assert.Equal(0, game.Count("Plank"));
+    }
+
+    [Fact]
+    public void The_upgrade_window_and_the_net_it_returns_to_show_the_figures_of_the_vitals()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 6)).AtStation("FishNet").See("Hunger/Maximum");
+        game.Station.Entry("ProcessCount").Value = 6;
+
+        game.Click("SardinesRecipe").Click("UIUpgradableDisplay/Upgrade").See("UIUpgradeStationPanel/Upgrade");
+        Assert.True(game.Shows("Hunger/Maximum"), "The upgrade window hides the figures");
+        game.Click("UIUpgradeStationPanel/Back").See("SardinesRecipe");
+
+        Assert.True(game.Shows("Hunger/Maximum"), "The net hides the figures after the upgrade window");
     }
 
     [Fact]
@@ -135,6 +149,18 @@ public sealed class StationTests
             .Get<StationManager>()
             .OpenInstance(game.Get<StationManager>().FindStations("DebrisNet")[1], "");
         game.See("Unlock0");
+    }
+
+    [Fact]
+    public void Collecting_passes_over_an_empty_cell_to_the_stacks_after_it()
+    {
+        using var game = Play.OnRaft().WithBackpack().AtStation("DebrisNet");
+        var plank = game.Get<Driftwake.Items.Things.Items>().Get("Plank");
+        game.Station.StorageOutput.Cells[1].Set(plank, 3, 0);
+
+        game.Wait(1.1f).Click("Collect");
+
+        Assert.Equal((3, ""), (game.Count("Plank"), game.Station.StorageOutput.Uids[1]));
     }
 
     [Fact]

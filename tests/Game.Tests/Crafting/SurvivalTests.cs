@@ -35,7 +35,7 @@ public sealed class SurvivalTests
         Assert.Equal(before, Snapshot(game.RestartAndResume()));
     }
 
-    private static List<string> Snapshot(Play game) =>
+    internal static List<string> Snapshot(Play game) =>
         [
             .. game.Builder.GetConstructions().Select(piece => $"{piece.Element} {piece.Section.Position}").Order(),
             .. game.Backpack.Uids.Zip(game.Backpack.Quantities, (uid, count) => $"{count} {uid}"),

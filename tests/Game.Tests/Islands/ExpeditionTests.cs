@@ -27,4 +27,20 @@ public sealed class ExpeditionTests
         Load().Clear();
         Assert.Equal((false, 3), (Load().IsEventStarted(), store.GetInt("Map.Events.Seed")));
     }
+
+    [Fact]
+    public void The_menu_shows_every_place_apart_on_the_sea_and_its_raft_rides_the_swell()
+    {
+        using var game = Play.OnMenu();
+        var places = LocationsDb.Locations.Select(location => game.Get<LocationView>(location.Sample.Uid)).ToList();
+        var raft = Scene.FindByName("Raft")!;
+
+        Assert.All(places, place => Assert.True(place.GetPosition() != Vector3.Zero || place is RaftLocationView));
+        Assert.Equal(places.Count, places.Select(place => place.GetPosition()).Distinct().Count());
+        Assert.Equal(raft.Position, places.OfType<RaftLocationView>().Single().GetPosition());
+        List<float> rises = [];
+        for (var i = 0; i < 30; i++)
+            rises.Add(game.Wait(0.2f).Get<LocationView>("Raft").GetPosition().Y);
+        Assert.True(rises.Max() - rises.Min() > 0.1f);
+    }
 }

@@ -1,10 +1,12 @@
 using Brimora.Observables;
+using Brimora.Persistence;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Visit;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Capacity;
 using Driftwake.Items.Loot;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
@@ -64,6 +66,19 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_pupil_arrives_at_once_for_nothing()
+    {
+        using var game = Play.Launch().Resume().WithRadar().Wait(6.5f);
+        var coins = game.Record.Dublon;
+
+        game.ChooseIsland("1.1").Click("Swim").Wait(1.5f);
+        Assert.False(game.Shows("SwimIslandWindow/Coins"));
+        game.Click("SwimIslandWindow/Free").WaitForBeach();
+
+        Assert.Equal(coins, game.Record.Dublon);
+    }
+
+    [Fact]
     public void Beyond_the_first_region_it_takes_a_boat()
     {
         using var game = Play.OnRaft().WithRadar().WithRegion(2);
@@ -118,9 +133,12 @@ public sealed class VisitTests
         using var game = Play.OnRaft().OnIsland("1.1");
         var rock = Nodes(ResType.Plumbum)[0];
         var place = rock.Position;
-        game.StandBy(rock).Click(game.MarkerOver(place)!).Step(2).See("You need a pickaxe for this.");
+        game.StandBy(rock).Body.SetPosition(place + new Vector3(4.5f, 1.8f, 0));
+        var stand = game.Wait(0.6f).TurnedTo(place).Wait(0.5f).Body.Position;
+        game.Click(game.MarkerOver(place)!).Step(2).See("You need a pickaxe for this.").Wait(1);
+        Assert.True(Vector3.Distance(stand, game.Body.Position) < 0.1f);
 
-        game.WithBackpack(("PickAxe", 1));
+        game.StandBy(rock).WithBackpack(("PickAxe", 1));
         List<int> yieldingHits = [];
         for (var hit = 1; hit <= 6; hit++)
         {
@@ -142,6 +160,31 @@ public sealed class VisitTests
                 .StandBy(Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f));
             return game.MarkerOver(place) is not null;
         }
+    }
+
+    [Fact]
+    public void A_take_that_does_not_fit_counts_only_once_room_is_made_for_it()
+    {
+        using var game = Play.OnRaft()
+            .OnIsland("1.1")
+            .Do(game => game.Record.Dublon = 500)
+            .WithFullBackpack(("PickAxe", 1));
+        var rock = Nodes(ResType.Plumbum)[0];
+        var place = rock.Position;
+        int Used() =>
+            game.Get<IDataService>()
+                .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources())
+                .Used.Sum();
+
+        game.StandBy(rock);
+        for (var hit = 0; hit < 3; hit++)
+            game.Click(game.MarkerOver(place)!).Wait(1.5f);
+        game.See(nameof(UINotEnoughSpacePopup));
+        Assert.Equal((0, 0), (Used(), game.Count("Stone") + game.Count("Scrap")));
+
+        game.Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
+        Assert.Equal(1, Used());
+        Assert.True(game.Count("Stone") + game.Count("Scrap") > 0);
     }
 
     [Theory]

@@ -3,6 +3,8 @@ using Driftwake.Islands.Chart;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
+using Driftwake.Player;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
@@ -113,6 +115,26 @@ public sealed class VoyageTests
 
         AssertArrived(game.RestartAndResume(secondsAway: 600).Wait(3));
         AssertArrived(game.RestartAndResume().Wait(3));
+    }
+
+    [Fact]
+    public void A_respawn_that_sends_the_player_back_calls_the_trip_off()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);
+        var player = game.Get<PlayerManager>().GetPlayerJson()!;
+        (player.IsDie, player.RespawnType) = (true, RespawnType.OneWay);
+        game.Get<PlayerManager>().Save();
+
+        // No death screen offers this way back, so the statuses have no row for it.
+        game.ExpectError("[StatusesSettings] can't find RespawnType.OneWay").RestartAndResume().Wait(1);
+        Assert.Equal((Position.Anchor, 1), (game.Whereabouts, game.Get<PlayerPositionManager>().GetAnchor()));
+        Assert.Equal(0, game.Get<JourneyManager>().GetTripRemainingTime());
+        Assert.False(game.Shows("AnchorSwimControl"));
+        game.Island("1.1");
+
+        game.Idle(130);
+        Assert.Equal((Position.Anchor, 0d), (game.Whereabouts, game.Get<StatisticsManager>().Get("Anchor.Swim.2")));
+        game.Island("1.1");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Items.Capacity;
 using Driver;
 using Driver.Items;
@@ -9,7 +10,8 @@ namespace Driftwake.Tests.Items;
 public sealed class ChestTests
 {
     private const string TakeAll = "Secondary/CollectAll";
-    private const string Extend = $"{nameof(UINotEnoughSpacePopup)}/Extend";
+    private const string Popup = nameof(UINotEnoughSpacePopup);
+    private const string Extend = $"{Popup}/Extend";
 
     [Fact]
     public void Taking_all_tops_up_stacks_before_it_takes_cells()
@@ -41,7 +43,11 @@ public sealed class ChestTests
     {
         using var game = Play.OnRaft().WithCoins(100).WithFullBackpack().AtChest(("Rope", 3));
 
-        game.Click(TakeAll).Click(Extend);
+        string Text(string key) => game.Get<LocalizationManager>().Get(key);
+
+        // The chest's offer and the backpack's share one popup, which must say which of them would grow.
+        game.Click("Secondary/Buy").See($"{Popup}/{Text("Chest.Header")}").Click($"{Popup}/Cancel");
+        game.Click(TakeAll).See($"{Popup}/{Text("Popups.NotEnoughSpace.Header")}").Click(Extend);
 
         Assert.Equal((3, ""), (game.Count("Rope"), game.Chest.Written()));
     }

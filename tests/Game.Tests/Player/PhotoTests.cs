@@ -1,3 +1,4 @@
+using Brimora.Observables;
 using Driftwake.Player.Photo;
 using Driver;
 using Driver.Player;
@@ -14,6 +15,8 @@ public sealed class PhotoTests
     public void The_player_orbits_shoots_saves_and_gets_the_first_person_view_back()
     {
         using var game = Play.OnRaft().Click("Photo").Step();
+        var clock = game.Get<ObserverManager>().GetObservable<float>("WorldTime");
+        var stoppedAt = clock.Value;
         var (lens, center) = (Camera.Main!.SceneObject, game.Body.Position + Vector3.Down * 0.73f);
         Assert.Equal(6, Vector3.Distance(lens.Position, center), 0.01f);
         Assert.Equal(20, lens.EulerAngles.X, 0.01f);
@@ -23,6 +26,8 @@ public sealed class PhotoTests
         game.Drag(Screen.Center, Screen.Center + new Vector2(0, 300)).Hold(Key.S, 1);
         Assert.Equal(1, Vector3.Distance(lens.Position, center), 0.01f);
         Assert.Equal(14, lens.EulerAngles.X, 0.01f);
+
+        Assert.Equal(stoppedAt, clock.Value);
 
         game.Click("Shutter").Click("TwoButtonView/Save").See("Photo saved");
         var saved = Assert.Single(Directory.GetFiles(Preferences.Folder, "raft_*.jpg"));
@@ -35,6 +40,7 @@ public sealed class PhotoTests
 
         game.Click("TwoButtonView/Close").Press(Key.Escape).See("Action1");
         Assert.Same(game.Body.Eye, Camera.Main);
+        Assert.True(game.Wait(1).Get<ObserverManager>().GetObservable<float>("WorldTime").Value > stoppedAt);
     }
 
     [Fact]

@@ -5,12 +5,15 @@ using Driftwake.Player;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Enemies;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
+using Driver.Raft;
 using Driver.Shell;
 
 namespace Game.Tests.Player;
@@ -78,6 +81,20 @@ public sealed class VitalsTests
         Assert.Equal(100, game.Vital("Thirst"));
 
         Assert.Equal(98, game.Idle(16).Vital("Thirst"));
+    }
+
+    [Fact]
+    public void The_night_chills_only_once_the_tutorial_is_over_and_the_rain_always_does()
+    {
+        using (var pupil = Play.AtFirstLaunch().LearnControls().SetClock(23).WithVital("Temperature", 60).Idle(30))
+        {
+            Assert.False(EventQuestStarter.IsTutorialDone);
+            Assert.Equal(60, pupil.Vital("Temperature"));
+            Assert.InRange(pupil.StartRain().Idle(15).Vital("Temperature"), 45, 56);
+        }
+
+        using var game = Play.OnRaft().SetSharkAside().SetClock(23).WithVital("Temperature", 60).Idle(30);
+        Assert.InRange(game.Vital("Temperature"), 53, 56);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Purchase;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -19,8 +20,41 @@ internal sealed class CraftingShots : IShotList
             new("crafting/study", () =>
                 Stocked().ChooseRecipe("WoodenDoor").Click("CraftStudiedStudySubPanel/Study").Wait(4)
             ),
+            new("crafting/study-in-progress", () =>
+                Stocked()
+                    .ChooseRecipe("WoodenDoor")
+                    .Click("CraftStudiedStudySubPanel/Study")
+                    .ChooseRecipe("WoodenWall")
+                    .Click("CraftStudiedStudySubPanel/Study")
+            ),
             new("crafting/missing", () => Stocked().Craft("Radar")),
+            new("crafting/missing-video", () =>
+                Play.OnRaft()
+                    .Do(game => game.Record.Level = 1)
+                    .WithBackpack(("Plank", 5), ("Scrap", 2))
+                    .Craft("Bonfire")
+            ),
+            new("crafting/balls", () =>
+                Play.OnRaft()
+                    .Do(game => game.Get<TryRemoveItems>().Fire(new([new("NewYearBall", 2)], () => { }, "fence")))
+                    .Step(2)
+            ),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
+            new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
+            new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
+            new("crafting/full-storage", () =>
+                Stocked()
+                    .AtStation("FishNet")
+                    .Click("SardinesRecipe")
+                    .Click("Cook")
+                    .Click("SpeedUp")
+                    .Click("Pay")
+                    .Click("Slot0/Take")
+            ),
+            new("crafting/slot-unlock", () => Stocked().AtStation("FishNet").Click("Slot1/FirstBuy")),
+            new("crafting/upgrade-for-dublons", () =>
+                Stocked().AtStation("FishNet").Click("UIUpgradableDisplay/UpgradeForDublons")
+            ),
             new("crafting/speed-up", () =>
                 Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Click("SpeedUp")
             ),
@@ -32,17 +66,22 @@ internal sealed class CraftingShots : IShotList
                     .Click("UIUpgradableDisplay/Upgrade")
             ),
             new("crafting/bonfire", () => Stocked().AtStation("Bonfire").Feed("Fish").Click("Cook").Feed("Fish")),
+            new("crafting/bonfire-slot", () => Stocked().AtStation("Bonfire").Click("Slot1/FirstBuy")),
             new("crafting/furnace-recipes", () => Stocked().AtStation("Furnace")),
             new("crafting/furnace", () =>
                 Stocked().AtStation("Furnace").Click("RecipeCopperIngot").Feed("Copper").Feed("Plank", 1).Idle(35)
             ),
+            new("crafting/purifier", () => Stocked().AtStation("Purifier").Click("RecipeQuestBottle")),
             new("crafting/planter", () => Stocked().AtStation("Planter")),
             new("crafting/debris-net", () => Stocked().AtStation("DebrisNet").Idle(65)),
+            new("crafting/food-storage", () => Stocked().AtStation("FoodStorage")),
+            new("crafting/water-storage", () => Stocked().WithVital("Thirst", 80).AtStation("WaterStorage")),
             new("crafting/canopy", () => Stocked().WithVital("Health", 60).AtStation("Canopy")),
             new("crafting/tree", () => Stocked().AtStation("FestiveTree").Feed("ShellOrnament")),
             new("crafting/gifts", () =>
                 Stocked().AtStation("FestiveTree").Feed("ShellOrnament").Feed("StarOrnament", 1).Click("Collect")
             ),
+            new("crafting/need-more", () => Stocked().Click("Processes")),
             new("crafting/hire", () => Stocked().Click("Processes").Click("More")),
             new("crafting/processes", () =>
                 Stocked().Do(game => game.Get<ProcessesManager>().BuyProcess(1)).Click("Processes")

@@ -1,8 +1,11 @@
 using Brimora.Gui;
+using Driftwake.Islands.Chart;
+using Driftwake.Islands.Launcher;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Scenery;
 using Driftwake.Islands.Voyage;
+using Driftwake.Shell.Staging;
 using Driver;
 using Driver.Islands;
 using Driver.Items;
@@ -38,7 +41,7 @@ internal sealed class IslandShots : IShotList
             new("voyage/too-thirsty", () =>
                 Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
             ),
-            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>("Sandbank")),
+            new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>(NoBoatWindowManager.NeedBoat)),
             new("voyage/mining", () =>
                 Noon()
                     .WithBackpack(("PickAxe", 1))
@@ -61,10 +64,31 @@ internal sealed class IslandShots : IShotList
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),
+            new("voyage/chart-out-of-reach", () =>
+                Noon()
+                    .WithRadar()
+                    .OpenMap()
+                    .Do(game => game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(new(1, 5))))
+                    .Wait(0.6f)
+            ),
             new("voyage/chart-wide", () => Noon().AtAnchor(3).OpenMap().MoveTo(Screen.Center).Wheel(-8).Step(2)),
             new("voyage/set-sail", () => Noon().WithRadar().WithRegion(2).OpenMap().ClickAnchor(2)),
             new("voyage/under-sail", () => Noon().WithRadar().WithRegion(2).SailTo(2)),
+            .. LocationsDb.Locations.Select(location => new Shot($"voyage/launcher-{location.Sample.Uid}", () =>
+                CloseBy(location.Sample.Uid)
+            )),
         ];
+
+    /// <summary>The menu's camera, moved over to one of its places.</summary>
+    private static Play CloseBy(string uid)
+    {
+        var game = Play.OnMenu();
+        var place = game.Get<LocationView>(uid).GetPosition();
+        var (away, up) = place.Length() < 1 ? (9f, 4f) : (150f, 30f);
+        var from = place - new Vector3(0.4f, 0, 1).Normalized * away + Vector3.Up * up;
+        ((Seascape)Scene.FindByName(nameof(Seascape))!).SeenFrom(from, place + Vector3.Up * up / 6);
+        return game.Idle(1);
+    }
 
     private static IEnumerable<Shot> EachIsland(string group, Func<string, Play> open) =>
         Enumerable.Range(1, Islands).Select(number => new Shot($"{group}/{number:d2}", () => open($"1.{number}")));

@@ -1,8 +1,12 @@
 using Brimora.Gui;
+using Driftwake.Items.Capacity;
+using Driftwake.Items.Containers;
 using Driftwake.Items.Loot;
 using Driftwake.Items.StatusStorages;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
+using Driver.Player;
 using Driver.Shell;
 using Engine.Controls;
 
@@ -33,7 +37,13 @@ internal sealed class ItemsShots : IShotList
             ),
             new("items/backpack-info", () => Packed().OpenBackpack().Click("BackpackInfo")),
             new("items/not-enough-space", () => Play.OnRaft().WithFullBackpack().Give("Plank").See("Extend")),
+            new("items/not-enough-space-largest", () =>
+                Largest().WithFullBackpack().Give("Plank").See(nameof(UINotEnoughSpacePopup))
+            ),
+            new("items/backpack-largest", () => Largest().OpenBackpack()),
             new("items/chest", () => Packed().AtChest(("Stone", 14), ("Fish", 4), ("Brick", 8), ("Bow", 1))),
+            new("items/chest-extend", () => Packed().AtChest(("Stone", 14), ("Fish", 4)).Click("Secondary/Buy")),
+            new("items/status-storage", () => Play.OnRaft().WithVital("Hunger", 60).AtStation("FoodStorage")),
             new("items/loot", () => Opened(LootTemplates.SupplyCrate)),
             new("items/loot-card", () =>
                 Opened(LootTemplates.SupplyCrate).Do(game => game.Click(game.Cell(game.Loot, 0))).Step(2)
@@ -61,6 +71,12 @@ internal sealed class ItemsShots : IShotList
             .WithBelt("Hook", "Spear")
             .Wearing("ThatchHat", "SailorShirt", "ThatchPants")
             .Do(game => game.Backpack.Find("Axe")!.UseItem(40));
+
+    private static Play Largest() =>
+        Play.OnRaft()
+            .Do(game =>
+                game.Get<ContainersFactory>().ResizeBackpack(game.Get<ExtendableBackpackSettings>().MaxSize("Backpack"))
+            );
 
     private static Play Opened(Template<DropContainerComponent> template) =>
         Play.OnRaft().Do(game => game.OpenContainer(game.PlaceContainer(template)));

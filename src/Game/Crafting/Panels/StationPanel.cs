@@ -14,6 +14,9 @@ public abstract class StationPanel(string uid, AbstractPanel view) : CraftingPan
     private readonly WindowsController _windows = null!;
 
     [Inject]
+    private readonly ScreenStateChange _screenState = null!;
+
+    [Inject]
     protected StationManager StationManager { get; init; } = null!;
 
     [Inject]
@@ -24,6 +27,8 @@ public abstract class StationPanel(string uid, AbstractPanel view) : CraftingPan
     public override void Attach(SceneObject parent)
     {
         Instance = StationManager.Current;
+        // A panel that follows another, such as the upgrade window, opens after the HUD has taken the screen back.
+        _screenState.Fire(ScreenState.Station);
         base.Attach(parent);
     }
 

@@ -24,7 +24,7 @@ public sealed class MapEventsManager(IDataService store, LocationEventsSetting s
         List<string> taken = [];
         while (taken.Count < Rewards && row.Reward.Except(taken).ToList() is [_, ..] left)
             taken.Add(left[new Random(++_seed).Next(left.Count)]);
-        var price = taken.Sum(_ => Rng.RangeInclusive(5, 10)) / 2;
+        var price = Enumerable.Range(0, Rewards).Sum(_ => Rng.RangeInclusive(5, 10)) / 2;
         var expedition = new EventData(uid, [.. taken], price) { Required = [row.Hunger, row.Thirst] };
         _events.List.Add(expedition);
         Save();
@@ -42,7 +42,11 @@ public sealed class MapEventsManager(IDataService store, LocationEventsSetting s
         Save();
     }
 
-    public void QuickFinishEvent(string uid) => Find(uid)?.EndTime = Now;
+    public void QuickFinishEvent(string uid)
+    {
+        if (settings.Get(uid) is not null)
+            Find(uid)?.EndTime = Now;
+    }
 
     public void FinishEvent(string uid) => _events.List.RemoveAll(expedition => expedition.Uid == uid);
 

@@ -10,6 +10,9 @@ public sealed class NoBoatWindowManager(
     WindowsController windows
 ) : AbstractWindowManager(view), IPopUp, IOpen<string>
 {
+    /// <summary>The key of the text that says why the boat is wanted.</summary>
+    public static readonly string NeedBoat = "NoBoat";
+
     /// <param name="key">Of a text under "Islands".</param>
     public void Open(string key) =>
         view.Refresh(texts.Get("Islands", key).ToUpperInvariant(), texts.Get("Buttons.Build"));

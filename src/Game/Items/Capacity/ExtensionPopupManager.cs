@@ -23,6 +23,10 @@ public abstract class ExtensionPopupManager(UINotEnoughSpacePopup view) : Abstra
     {
         (AfterExtension, OnEveryClose) = (actions.ElementAtOrDefault(0), actions.ElementAtOrDefault(1));
         NextStep = _settings.FindNext(model, storage.Length);
+        if (model == ExtendableBackpackSettings.Backpack)
+            Popup.ShowStorage("Popups.NotEnoughSpace.Header", "backpack");
+        else
+            Popup.ShowStorage("Chest.Header", "ChestNormal");
         Popup.InventoryFull(NextStep is null);
         Popup.Refresh(
             NextStep is null

@@ -2,6 +2,7 @@ using Driftwake.Art.Camp;
 using Driftwake.Art.Flotsam;
 using Driftwake.Art.Nature;
 using Driftwake.Art.Voyage;
+using Driftwake.Islands.Launcher;
 using Engine.Rendering;
 
 namespace Driftwake.Shell.Staging;
@@ -13,6 +14,9 @@ public static class Seascapes
         SunDirection = new Vector3(0.2f, 0.13f, 1).Normalized,
     };
 
+    private const float SwellSeconds = 2.6f;
+    private const float SwellHeight = 0.14f;
+
     private static readonly Material Backlit = new() { Emission = 0.35f, Tint = Color.Hex(0xffe9cc) };
 
     /// <summary>A raft that has come a long way. It lies to the right, and leaves the left to the menu.</summary>
@@ -20,6 +24,10 @@ public static class Seascapes
     {
         var sea = new Seascape(GoldenHour).SeenFrom(new(-2.9f, 2.1f, -9), new(-2.7f, 1.55f, 0));
         var deck = sea.AddRaft(yaw: 28, "twww.", "wwwww", "wwwww", ".wwtt");
+        // The raft rocks by itself, and rises and falls with its holder on the long swell.
+        var swell = sea.AddChild("Swell");
+        swell.Add(new MapRaftMovement(SwellSeconds, SwellHeight));
+        deck.Parent!.SetParent(swell);
         var sail = deck.AddChild(CastawayModels.Sail.Build(new(0.1f, 0, 0.4f), yaw: 12));
         sail.Require<MeshRenderer>().Material = Backlit;
         deck.AddChild(CastawayModels.LeanTo.Build(new(1.6f, 0, -0.2f), yaw: 125));

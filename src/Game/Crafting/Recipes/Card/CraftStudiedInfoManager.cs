@@ -41,7 +41,15 @@ public sealed class CraftStudiedInfoManager(
     public override void Listen()
     {
         _shopInCraftManager.CreateShop(view.GetShopInCraft(Lessons.AreOver));
-        view.Listen(OnCraft, OnNotEnoughLevel, OnStudy, OnSpeedUpForGold, OnSpeedUpForVideo);
+        view.Listen(
+            OnCraft,
+            OnNotEnoughLevel,
+            OnStudy,
+            OnSpeedUpForGold,
+            OnSpeedUpForVideo,
+            onStudyComplete: OnResume,
+            onResume: OnResume
+        );
         select.Unlisten(SetRecipe);
         select.Listen(SetRecipe);
         FindRunningStudy();
@@ -130,6 +138,14 @@ public sealed class CraftStudiedInfoManager(
     {
         FindRunningStudy();
         SetRecipe(_recipe);
+    }
+
+    /// <summary>Reads the running study again and redraws the card, which may have been left on an old state.</summary>
+    private void OnResume()
+    {
+        FindRunningStudy();
+        if (_recipe is not null)
+            SetRecipe(_recipe);
     }
 
     private void OnStudy()

@@ -12,15 +12,30 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
 
     public UICraftShowRecipePanel Card { get; } = Create<UICraftShowRecipePanel>();
 
+    /// <summary>What to do when a study ends and when the game comes back. The card has no button for either.</summary>
+    public (Action? OnStudyComplete, Action? OnResume) Study { get; private set; }
+
+    /// <param name="onStudyComplete">Held for the caller that sees a study end; no widget of the card fires it.</param>
+    /// <param name="onResume">Held for the caller that sees the game come back; no widget of the card fires it.</param>
     public void Listen(
         Action onCraft,
         Action onNotEnoughLevel,
         Action onStudy,
         Action onSpeedUpForGold,
-        Action onSpeedUpForVideo
-    ) => Card.Listen(onCraft, onNotEnoughLevel, onStudy, onSpeedUpForGold, onSpeedUpForVideo);
+        Action onSpeedUpForVideo,
+        Action onStudyComplete,
+        Action onResume
+    )
+    {
+        Card.Listen(onCraft, onNotEnoughLevel, onStudy, onSpeedUpForGold, onSpeedUpForVideo);
+        Study = (onStudyComplete, onResume);
+    }
 
-    public override void Unlisten() => Card.Listen(null, null, null, null, null);
+    public override void Unlisten()
+    {
+        Card.Listen(null, null, null, null, null);
+        Study = (null, null);
+    }
 
     public void ResetRecipe() => (_chooseRecipePanel.IsActive, Card.Root.IsActive) = (true, false);
 

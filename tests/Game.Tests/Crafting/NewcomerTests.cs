@@ -1,0 +1,42 @@
+using Brimora.Observables;
+using Driftwake.Raft.Daylight;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Player;
+using Driver.Quests;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Driftwake.Tests.Crafting;
+
+public sealed class NewcomerTests
+{
+    [Fact]
+    public void A_newcomer_builds_a_net_and_a_catcher_and_lives_three_days_on_them()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        var pupil = new Pupil(game);
+        foreach (var lesson in (string[])["Quest1", "Quest2", "Quest2_2", "Quest5", "Quest5_2"])
+            pupil.Finish(lesson);
+        var castaway = new Castaway(game);
+        var ground = game.Builder.CountGround();
+
+        castaway.Gather("Thatch", 4).Make("Rope").Build("ThatchFoundation", -1, 0);
+        Assert.Equal(ground + 1, game.Builder.CountGround());
+        var clock = game.Get<ObserverManager>().GetObserver<float>("WorldTime");
+        var end = clock.Value + 3 * game.Get<WorldTime>().SecondsInDay;
+        while (clock.Value < end)
+        {
+            castaway.LiveAMoment();
+            Assert.True(
+                Math.Min(game.Vital("Hunger"), game.Vital("Thirst")) > 0,
+                $"Starving with {game.Count("Thatch")} thatch and {end - clock.Value} s to go"
+            );
+        }
+
+        castaway.Dismiss();
+        var before = SurvivalTests.Snapshot(game.Idle(5));
+        Assert.Equal(before, SurvivalTests.Snapshot(game.Restart().Resume().Do(_ => castaway.Dismiss())));
+    }
+}
