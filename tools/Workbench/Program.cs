@@ -2,6 +2,7 @@ using System.Globalization;
 using Driver;
 using Workbench;
 using Workbench.Bench;
+using Workbench.Campaign;
 using Workbench.Checks;
 using Workbench.Scripts;
 using Workbench.Shots;
@@ -15,6 +16,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["campaign", ..] } arguments => CampaignVerb.Run(arguments),
         _ => Usage(),
     };
 }
@@ -32,6 +34,7 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        campaign [--seed=N]          a bot plays from an empty store to the last quest, and prints the game time of each
         """
     );
     return 2;

@@ -80,8 +80,10 @@ public sealed class Castaway(Play game)
     private static Vector3 Ahead(PickableComponent debris) => debris.SceneObject.Position - Vector3.UnitZ * Lead;
 
     private bool IsWorthAThrow(PickableComponent debris) =>
-        debris.Uid is "Plank" or "Thatch" or "Plastic"
-        && game.Count(debris.Uid) < Plenty
+        (
+            debris.Uid is "Barrel" or "Crate"
+            || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
+        )
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;
 

@@ -1,0 +1,85 @@
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Records;
+using Driver.Shell;
+using Engine.Timing;
+
+namespace Driver.Quests;
+
+/// <summary>
+/// Plays the story from an empty store by pointer and keys, quest after quest, and tells the game time of each. It
+/// stops at the first quest it does not know how to play, and says so.
+/// </summary>
+public sealed class Campaign(int seed, Action<string> say)
+{
+    /// <summary>The quests the tutorial follower plays, in the order the story gives them.</summary>
+    private static readonly HashSet<string> Followed =
+    [
+        "Quest1",
+        "Quest2",
+        "Quest2_2",
+        "Quest5",
+        "Quest5_2",
+        "Quest5_3",
+        "Quest06",
+        "Quest7",
+        "Quest8",
+        "Quest9",
+        "Quest10",
+        "Quest12",
+        "Quest13",
+        "Quest14",
+        "Quest15",
+        "Quest16",
+        "Quest16_2",
+        "Quest17",
+    ];
+
+    private float _start;
+    private bool _tutorialOver;
+
+    /// <summary>The quests finished, with the game time at each end.</summary>
+    public List<(string Quest, float Seconds)> Ends { get; } = [];
+
+    /// <summary>Where the play stopped: the first quest not played, or null when the last was reached.</summary>
+    public string? StoppedAt { get; private set; }
+
+    public Campaign Run()
+    {
+        using var game = Play.Launch(options => options with { Seed = seed }).Resume();
+        _start = Time.Now;
+        say($"seed {seed}");
+        game.See("UITutorialView/Move").LearnControls();
+        var pupil = new Pupil(game);
+        var voyager = new Voyager(game, pupil, line => say($"{Clock()} {line}"));
+        foreach (var quest in Story(game))
+        {
+            if (Followed.Contains(quest))
+                pupil.Finish(quest);
+            else if (voyager.Knows(quest))
+                voyager.Finish(quest);
+            else
+            {
+                StoppedAt = quest;
+                say($"{Clock()} stopped at {quest}: the bot does not play it yet");
+                return this;
+            }
+            Ends.Add((quest, Time.Now - _start));
+            say($"{Clock()} {quest} done{(quest == "Quest1" ? ", the first catch" : "")}");
+            if (EventQuestStarter.IsTutorialDone && !_tutorialOver)
+                say($"{Clock()} the tutorial is over");
+            _tutorialOver = EventQuestStarter.IsTutorialDone;
+        }
+        say($"{Clock()} the last quest is reached");
+        return this;
+    }
+
+    /// <summary>The quests in the order the table tells the story.</summary>
+    private static IEnumerable<string> Story(Play game) =>
+        game.Get<QuestsDatabase>().GetAll().Select(quest => quest.Uid);
+
+    private string Clock()
+    {
+        var seconds = (int)(Time.Now - _start);
+        return $"[{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}]";
+    }
+}

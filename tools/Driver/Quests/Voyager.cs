@@ -1,0 +1,182 @@
+using Driftwake.Crafting.Recipes;
+using Driftwake.Islands;
+using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Records;
+using Driftwake.Raft.Placing;
+using Driftwake.Raft.Replace;
+using Driver.Crafting;
+using Driver.Islands;
+using Driver.Items;
+using Driver.Player;
+using Driver.Raft;
+using Driver.Shop;
+using Engine.Timing;
+
+namespace Driver.Quests;
+
+/// <summary>
+/// Plays the story past the tutorial by pointer and keys: hooks and crafts what a quest asks for, rows to its island
+/// and walks to what it names. It reads the quest's record and the game's state to choose, and is given nothing.
+/// </summary>
+public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
+{
+    private const int MostMoves = 400;
+    private const string Study = "CraftStudiedStudySubPanel/Study";
+    private const string CraftButton = "CraftStudiedCraftSubPanel/Craft";
+
+    /// <summary>Spots on the first raft where a station fits, away from the middle where the player stands.</summary>
+    private static readonly (float X, float Z)[] StationSpots =
+    [
+        (2, 2),
+        (0, 0),
+        (2, 0),
+        (0, 2),
+        (1, 0),
+        (2, 1),
+        (0, 1),
+        (1, 2),
+        (3, 0),
+        (3, 1),
+        (3, 2),
+        (-1, 0),
+        (-1, 1),
+        (-1, 2),
+        (0, 3),
+        (1, 3),
+        (2, 3),
+        (0, -1),
+        (1, -1),
+        (2, -1),
+    ];
+
+    private readonly Castaway _castaway = new(game);
+
+    /// <summary>Whether the voyager knows how to play a quest of this record.</summary>
+    public bool Knows(string quest) => Plan(quest) is not null;
+
+    public void Finish(string quest)
+    {
+        var plan = Plan(quest) ?? throw new PlayException($"No plan for {quest}");
+        for (var move = 0; game.Quests.Has(quest); move++)
+        {
+            if (move == MostMoves)
+                throw new PlayException($"Stuck in {quest}:\n{game.DescribeScreen()}");
+            _castaway.Dismiss();
+            plan();
+            game.Wait(0.5f);
+        }
+    }
+
+    private Action? Plan(string uid)
+    {
+        var quest = game.Get<QuestsDatabase>().Get(uid);
+        return quest?.QuestTypes switch
+        {
+            [{ Type: Quest.Type.Build, Parameter: var thing }, ..] => () => Build(thing),
+            [{ Type: Quest.Type.Island, Parameter: var island }, ..] => () => Visit(quest, island),
+            _ => null,
+        };
+    }
+
+    /// <summary>Gathers and crafts the thing, and puts it on the raft when it is a station.</summary>
+    private void Build(string uid)
+    {
+        if (game.Count(uid) == 0)
+            Make(uid);
+        if (game.Wait(0.7f).Get<ReplaceManager>().Condition == ReplaceCondition.None)
+            return;
+        foreach (var (x, z) in StationSpots)
+        {
+            game.Face(new(x, 0.1f, z)).Step(2);
+            if (!game.Get<BuilderPreviewManager>().View.IsAllowed || !game.Shows("Replacing/Place"))
+                continue;
+            game.Click("Replacing/Place").Wait(1.8f);
+            say($"placed {uid} at {x} {z}");
+            return;
+        }
+        throw new PlayException($"No room on the raft for the {uid}");
+    }
+
+    /// <summary>Rows to the island, does there what each step asks, and rows home when one asks for it.</summary>
+    private void Visit(Quest quest, string island)
+    {
+        var next = NextStep(quest);
+        if (game.Whereabouts != Position.Island)
+        {
+            if (next is not (null or "click.return.raft"))
+                RowTo(island);
+            return;
+        }
+        if (next is "click.return.raft")
+            game.RowHome().WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
+        else if (next is { } key && key.Split('.') is [_, var thing, ..])
+            GoTo(thing.Length > 0 ? thing : key);
+        else
+            game.Idle(1);
+    }
+
+    private string? NextStep(Quest quest) =>
+        game.Quests.GetQuestProgress(quest.Uid).Steps.FirstOrDefault(step => !step.IsFinish).Key;
+
+    private void RowTo(string island)
+    {
+        game.Face(game.Island(island).Island.Position).RowTo(island);
+        game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}").Wait(0.6f);
+        game.DeclineOffer();
+    }
+
+    /// <summary>Walks to the story object of that name on this island.</summary>
+    private void GoTo(string uid)
+    {
+        var thing = game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == uid)
+            ?? throw new PlayException($"No {uid} on this island");
+        pupil.Approach([thing.SceneObject.Position]);
+    }
+
+    /// <summary>Hooks what drifts by and crafts what cannot be hooked, until the player carries enough.</summary>
+    public void Provide(string uid, int count)
+    {
+        var deadline = Time.Now + 30 * 60;
+        while (game.Count(uid) < count)
+        {
+            if (Time.Now > deadline)
+                throw new PlayException($"Found no more than {game.Count(uid)} of {count} {uid}");
+            if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null)
+                _castaway.LiveAMoment();
+            else
+                Make(uid);
+        }
+    }
+
+    /// <summary>Gathers what the recipe needs and crafts it once.</summary>
+    private void Make(string uid)
+    {
+        foreach (var need in game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!.Ingredients)
+            Provide(need.Thing.Uid, need.Amount);
+        _castaway.Dismiss();
+        MakeOne(uid);
+    }
+
+    /// <summary>Studies the recipe if need be, living on meanwhile, and crafts it once.</summary>
+    private void MakeOne(string uid)
+    {
+        var book = game.Get<RecipeBook>();
+        var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!;
+        while (
+            book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe)
+            || book.StateOf(recipe) is RecipeState.UnderStudy
+        )
+        {
+            if (book.StateOf(recipe) is RecipeState.Offered)
+            {
+                say($"studying {uid}");
+                game.ChooseRecipe(uid).Click(Study);
+            }
+            _castaway.LiveAMoment();
+        }
+        if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
+            throw new PlayException($"The {uid} is {book.StateOf(recipe)}");
+        game.ChooseRecipe(uid).Click(CraftButton).Step(2);
+        say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
+    }
+}
