@@ -1,7 +1,10 @@
 using System.Numerics;
 using Brimora.Gui;
 using Driftwake.Crafting.Slots;
+using Driftwake.Enemies.Shark;
 using Driftwake.Raft.Debris;
+using Driver.Enemies;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
@@ -21,6 +24,9 @@ public sealed class Castaway(Play game)
     private const int Peckish = 70;
     private const int Plenty = 20;
     private const float LongestSearch = 20 * 60;
+    private const float Nearby = 1.2f;
+    private const int MostBlows = 12;
+    private const string EnemyButton = "UIStaticENSPanel/Enemy";
 
     /// <summary>Hooks until the player carries this much of an item.</summary>
     public Castaway Gather(string uid, int count)
@@ -58,6 +64,7 @@ public sealed class Castaway(Play game)
     public void LiveAMoment()
     {
         Dismiss();
+        DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst", "QuestBottle");
         Tend("FishNet", "SardinesRecipe", "Hunger", "QuestCanned");
         if (game.Debris.Find(IsWorthAThrow) is { } debris)
@@ -65,6 +72,22 @@ public sealed class Castaway(Play game)
         else
             game.Idle(1);
     }
+
+    /// <summary>Turns to a shark that bites the raft by its warning, and strikes it with what is in hand until it goes.</summary>
+    public void DriveOffShark()
+    {
+        for (var blow = 0; blow < MostBlows && IsSharkBiting(); blow++)
+        {
+            if (game.Shows(EnemyButton))
+                game.Click(EnemyButton).Wait(0.2f);
+            game.Act().Wait(0.8f);
+        }
+    }
+
+    private bool IsSharkBiting() =>
+        game
+            .Enemies.OfType<ManagerEnemyShark>()
+            .Any(shark => !shark.IsDie && shark.MarkerForSequence == ManagerEnemyShark.BiteRaft);
 
     /// <summary>Closes whatever is open.</summary>
     public void Dismiss()
@@ -100,6 +123,19 @@ public sealed class Castaway(Play game)
         if (slots.HasFinished() ? game.Vital(vital) > Peckish : slots.Longest() is not null || game.Count("Thatch") < 2)
             return;
         game.OpenStation(station);
+        if (!game.Shows(recipe))
+        {
+            // Back from an island, the player stands wherever there was room: a step nearer.
+            Dismiss();
+            var at = game.Builder.GetFirst(station)!.SceneObject.Position;
+            var away = (game.Body.Position - at).Flat;
+            game.WalkTo(at + away.Normalized * Nearby, 10).OpenStation(station);
+            if (!game.Shows(recipe))
+            {
+                Dismiss();
+                return;
+            }
+        }
         if (slots.HasFinished())
             game.Click("Slot0/Take");
         if (game.Count("Thatch") >= 2)

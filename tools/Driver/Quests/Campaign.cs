@@ -50,7 +50,7 @@ public sealed class Campaign(int seed, Action<string> say)
         say($"seed {seed}");
         game.See("UITutorialView/Move").LearnControls();
         var pupil = new Pupil(game);
-        var voyager = new Voyager(game, pupil, line => say($"{Clock()} {line}"));
+        var voyager = new Voyager(game, line => say($"{Clock()} {line}"));
         foreach (var quest in Story(game))
         {
             if (Followed.Contains(quest))

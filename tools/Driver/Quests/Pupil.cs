@@ -194,8 +194,7 @@ public sealed class Pupil(Play game)
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);
 
-    /// <summary>Walks towards the nearest of these places, a corner at a time, and taps it once within reach.</summary>
-    public void Approach(IEnumerable<Vector3> places)
+    private void Approach(IEnumerable<Vector3> places)
     {
         var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
         if (

@@ -18,7 +18,7 @@ namespace Driver.Quests;
 /// Plays the story past the tutorial by pointer and keys: hooks and crafts what a quest asks for, rows to its island
 /// and walks to what it names. It reads the quest's record and the game's state to choose, and is given nothing.
 /// </summary>
-public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
+public sealed class Voyager(Play game, Action<string> say)
 {
     private const int MostMoves = 400;
     private const string Study = "CraftStudiedStudySubPanel/Study";
@@ -49,6 +49,21 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
         (2, -1),
     ];
 
+    private const float Reach = 1.8f;
+
+    /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
+    private static readonly string[] Answers =
+    [
+        "CollectAll",
+        "Trade",
+        "Hand over",
+        "StorieWindowView/Next",
+        "StorieWindowView/Continue",
+        "LongUnlockDonePopupWindow/Ok",
+        "SuperboxWindow/Card/Body/Actions/Free",
+        "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
+    ];
+
     private readonly Castaway _castaway = new(game);
 
     /// <summary>Whether the voyager knows how to play a quest of this record.</summary>
@@ -61,8 +76,13 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
         {
             if (move == MostMoves)
                 throw new PlayException($"Stuck in {quest}:\n{game.DescribeScreen()}");
+            if (Answer())
+                continue;
             _castaway.Dismiss();
-            plan();
+            if (game.Whereabouts == Position.Island && !IsVoyage(quest))
+                RowHome();
+            else
+                plan();
             game.Wait(0.5f);
         }
     }
@@ -74,6 +94,7 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
         {
             [{ Type: Quest.Type.Build, Parameter: var thing }, ..] => () => Build(thing),
             [{ Type: Quest.Type.Island, Parameter: var island }, ..] => () => Visit(quest, island),
+            [{ Type: Quest.Type.Superbox }, ..] => _castaway.LiveAMoment,
             _ => null,
         };
     }
@@ -108,7 +129,7 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
             return;
         }
         if (next is "click.return.raft")
-            game.RowHome().WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
+            RowHome();
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -118,6 +139,12 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
     private string? NextStep(Quest quest) =>
         game.Quests.GetQuestProgress(quest.Uid).Steps.FirstOrDefault(step => !step.IsFinish).Key;
 
+    private bool IsVoyage(string quest) =>
+        game.Get<QuestsDatabase>().Get(quest)?.QuestTypes is [{ Type: Quest.Type.Island }, ..];
+
+    private void RowHome() =>
+        game.RowHome().WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
+
     private void RowTo(string island)
     {
         game.Face(game.Island(island).Island.Position).RowTo(island);
@@ -125,12 +152,38 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
         game.DeclineOffer();
     }
 
-    /// <summary>Walks to the story object of that name on this island.</summary>
+    /// <summary>Walks to the story object of that name on this island, and taps it once within reach.</summary>
     private void GoTo(string uid)
     {
         var thing = game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == uid)
             ?? throw new PlayException($"No {uid} on this island");
-        pupil.Approach([thing.SceneObject.Position]);
+        var place = thing.SceneObject.Position;
+        if ((place - game.Body.Position).Flat.Length() > Reach + 0.5f)
+        {
+            if (Footpath.Find(game.Body.Position, place, Reach) is not [var corner, ..])
+                throw new PlayException($"No way to the {uid} from {game.Body.Position}");
+            game.WalkTo(corner);
+            return;
+        }
+        var middle = place + Vector3.Up * 0.8f;
+        game.Face(middle).Wait(0.5f);
+        if (game.Shows(uid))
+            game.Click(uid);
+        else
+            game.Click(middle);
+        game.Wait(1.3f);
+    }
+
+    /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
+    private bool Answer()
+    {
+        foreach (var button in Answers)
+            if (game.Shows(button))
+            {
+                game.Click(button).Wait(2);
+                return true;
+            }
+        return false;
     }
 
     /// <summary>Hooks what drifts by and crafts what cannot be hooked, until the player carries enough.</summary>
@@ -170,12 +223,14 @@ public sealed class Voyager(Play game, Pupil pupil, Action<string> say)
             if (book.StateOf(recipe) is RecipeState.Offered)
             {
                 say($"studying {uid}");
+                _castaway.Dismiss();
                 game.ChooseRecipe(uid).Click(Study);
             }
             _castaway.LiveAMoment();
         }
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
             throw new PlayException($"The {uid} is {book.StateOf(recipe)}");
+        _castaway.Dismiss();
         game.ChooseRecipe(uid).Click(CraftButton).Step(2);
         say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
     }
