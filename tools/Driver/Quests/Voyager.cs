@@ -1,6 +1,9 @@
+using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Islands;
+using Driftwake.Islands.Voyage;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Replace;
@@ -95,6 +98,11 @@ public sealed class Voyager(Play game, Action<string> say)
             [{ Type: Quest.Type.Build, Parameter: var thing }, ..] => () => Build(thing),
             [{ Type: Quest.Type.Island, Parameter: var island }, ..] => () => Visit(quest, island),
             [{ Type: Quest.Type.Superbox }, ..] => _castaway.LiveAMoment,
+            [
+                { Type: Quest.Type.BuildInStation, Parameter: var what },
+                { Type: Quest.Type.Anchor, Parameter: var anchor },
+                ..,
+            ] when what.Split(',') is ["Radar", var region] => () => ScanAndSail(quest, region, int.Parse(anchor)),
             _ => null,
         };
     }
@@ -118,6 +126,35 @@ public sealed class Voyager(Play game, Action<string> say)
         throw new PlayException($"No room on the raft for the {uid}");
     }
 
+    /// <summary>Scans the region on the radar, by the chart, and sails the raft to its anchor.</summary>
+    private void ScanAndSail(Quest quest, string region, int anchor)
+    {
+        var positions = game.Get<PlayerPositionManager>();
+        if (positions.GetAnchor() == anchor || game.Whereabouts == Position.ToAnchor)
+        {
+            _castaway.LiveAMoment();
+            return;
+        }
+        if (NextStep(quest) is { } step && step.StartsWith("Radar.Take", StringComparison.Ordinal))
+        {
+            var consumed = game.Get<StationManager>()
+                .FindStations("Radar")[0]
+                .Recipes.First(recipe => recipe.Product.Thing.Uid == region)
+                .Consume;
+            foreach (var need in consumed)
+                Provide(need.Thing.Uid, need.Amount);
+            _castaway.Dismiss();
+            game.OpenMap();
+            game.ClickAnchor(anchor).Wait(0.5f).Click($"{region}Recipe").Click("Cook");
+            say($"scanning {region}");
+            game.WaitUntil(() => game.Shows("Slot0/Take"), 600, $"the scan of {region}").Click("Slot0/Take");
+            _castaway.Dismiss();
+            return;
+        }
+        say($"sailing to anchor {anchor}");
+        game.OpenMap().ClickAnchor(anchor).Click("Swim").Step(2);
+    }
+
     /// <summary>Rows to the island, does there what each step asks, and rows home when one asks for it.</summary>
     private void Visit(Quest quest, string island)
     {
@@ -136,8 +173,17 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Idle(1);
     }
 
+    /// <summary>The first condition that does not hold yet, measured as the quest measures it.</summary>
     private string? NextStep(Quest quest) =>
-        game.Quests.GetQuestProgress(quest.Uid).Steps.FirstOrDefault(step => !step.IsFinish).Key;
+        game.Quests.Get(quest.Uid) is { } running
+            ? quest
+                .Conditions.Where(condition =>
+                    running.Find(condition.Key) is { } progress
+                    && !game.Get<QuestGauge>().IsComplete(condition, progress.Value)
+                )
+                .Select(condition => condition.Key)
+                .FirstOrDefault()
+            : null;
 
     private bool IsVoyage(string quest) =>
         game.Get<QuestsDatabase>().Get(quest)?.QuestTypes is [{ Type: Quest.Type.Island }, ..];
