@@ -53,14 +53,17 @@ public sealed class Campaign(int seed, Action<string> say)
         var voyager = new Voyager(game, line => say($"{Clock()} {line}"));
         foreach (var quest in Story(game))
         {
-            if (Followed.Contains(quest))
-                pupil.Finish(quest);
-            else if (voyager.Knows(quest))
-                voyager.Finish(quest);
-            else
+            try
+            {
+                if (Followed.Contains(quest))
+                    pupil.Finish(quest);
+                else
+                    voyager.Finish(quest);
+            }
+            catch (BeyondTheBot beyond)
             {
                 StoppedAt = quest;
-                say($"{Clock()} stopped at {quest}: the bot does not play it yet");
+                say($"{Clock()} stopped at {quest}: {beyond.Message}");
                 return this;
             }
             Ends.Add((quest, Time.Now - _start));

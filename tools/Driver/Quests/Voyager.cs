@@ -1,6 +1,7 @@
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Islands;
+using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Voyage;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Lifecycle;
@@ -53,6 +54,30 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
+    private const string NoRoom = "UINotEnoughSpacePopup";
+
+    /// <summary>What drifts by, loose or in barrels and crates.</summary>
+    private static readonly HashSet<string> Floating =
+    [
+        "Plank",
+        "Thatch",
+        "Plastic",
+        "Scrap",
+        "Seaweed",
+        "Coconut",
+        "Rope",
+        "Cloth",
+        "Nail",
+    ];
+
+    /// <summary>The node that yields each ore.</summary>
+    private static readonly Dictionary<string, ResType> Lodes = new()
+    {
+        ["Copper"] = ResType.Copper,
+        ["IronOre"] = ResType.Iron,
+        ["Sulfur"] = ResType.Sulfur,
+        ["Stone"] = ResType.Plumbum,
+    };
 
     /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
     private static readonly string[] Answers =
@@ -69,12 +94,9 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private readonly Castaway _castaway = new(game);
 
-    /// <summary>Whether the voyager knows how to play a quest of this record.</summary>
-    public bool Knows(string quest) => Plan(quest) is not null;
-
     public void Finish(string quest)
     {
-        var plan = Plan(quest) ?? throw new PlayException($"No plan for {quest}");
+        var plan = Plan(quest) ?? throw new BeyondTheBot("the bot has no plan for this kind of quest");
         for (var move = 0; game.Quests.Has(quest); move++)
         {
             if (move == MostMoves)
@@ -167,6 +189,8 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         if (next is "click.return.raft")
             RowHome();
+        else if (next is { } wanted && wanted.StartsWith("have.", StringComparison.Ordinal))
+            Mine(wanted["have.".Length..]);
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -220,6 +244,30 @@ public sealed class Voyager(Play game, Action<string> say)
         game.Wait(1.3f);
     }
 
+    /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
+    private void Mine(string ore)
+    {
+        var kind = Lodes[ore];
+        var nodes = Scene
+            .FindAll<ResOnIslandComponentMarker>()
+            .Where(node => node.Type == kind && node.SceneObject.IsActive)
+            .Select(node => node.SceneObject.Position)
+            .ToList();
+        if (nodes.Count == 0)
+            throw new PlayException($"No {kind} left to mine on this island for {ore}");
+        var place = nodes.MinBy(each => (each - game.Body.Position).Flat.Length());
+        if ((place - game.Body.Position).Flat.Length() > Reach + 0.5f)
+        {
+            if (Footpath.Find(game.Body.Position, place, Reach) is not [var corner, ..])
+                throw new PlayException($"No way to the {kind} from {game.Body.Position}");
+            game.WalkTo(corner);
+            return;
+        }
+        game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
+        if (game.MarkerOver(place) is { } marker)
+            game.Click(marker).Wait(1.5f);
+    }
+
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
     private bool Answer()
     {
@@ -240,6 +288,10 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             if (Time.Now > deadline)
                 throw new PlayException($"Found no more than {game.Count(uid)} of {count} {uid}");
+            if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
+                throw new BeyondTheBot(
+                    $"it needs {count - game.Count(uid)} more {uid}, which neither drifts by nor is crafted"
+                );
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null)
                 _castaway.LiveAMoment();
             else
@@ -270,6 +322,7 @@ public sealed class Voyager(Play game, Action<string> say)
             {
                 say($"studying {uid}");
                 _castaway.Dismiss();
+                _castaway.DriveOffShark();
                 game.ChooseRecipe(uid).Click(Study);
             }
             _castaway.LiveAMoment();
@@ -277,7 +330,20 @@ public sealed class Voyager(Play game, Action<string> say)
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
             throw new PlayException($"The {uid} is {book.StateOf(recipe)}");
         _castaway.Dismiss();
+        _castaway.DriveOffShark();
+        var before = game.Count(uid);
         game.ChooseRecipe(uid).Click(CraftButton).Step(2);
+        if (game.Shows(NoRoom))
+        {
+            // A full backpack takes a row more, bought with the coins the quests paid.
+            say($"the backpack is full: extending it for {uid}");
+            game.Click($"{NoRoom}/Extend").Wait(0.5f);
+        }
+        if (game.Count(uid) == before && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
+            throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
         say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
     }
 }
+
+/// <summary>What the bot cannot do yet: the campaign stops there and says so, unlike a failure of the game.</summary>
+public sealed class BeyondTheBot(string what) : Exception(what);
