@@ -90,7 +90,11 @@ public sealed class Voyager(Play game, Action<string> say)
         "LongUnlockDonePopupWindow/Ok",
         "SuperboxWindow/Card/Body/Actions/Free",
         "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
+        $"{NoRoom}/Extend",
     ];
+
+    /// <summary>Nodes that were struck bare on this visit.</summary>
+    private readonly HashSet<Vector3> _spent = [];
 
     private readonly Castaway _castaway = new(game);
 
@@ -100,7 +104,9 @@ public sealed class Voyager(Play game, Action<string> say)
         for (var move = 0; game.Quests.Has(quest); move++)
         {
             if (move == MostMoves)
-                throw new PlayException($"Stuck in {quest}:\n{game.DescribeScreen()}");
+                throw new PlayException(
+                    $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
+                );
             if (Answer())
                 continue;
             _castaway.Dismiss();
@@ -250,7 +256,9 @@ public sealed class Voyager(Play game, Action<string> say)
         var kind = Lodes[ore];
         var nodes = Scene
             .FindAll<ResOnIslandComponentMarker>()
-            .Where(node => node.Type == kind && node.SceneObject.IsActive)
+            .Where(node =>
+                node.Type == kind && node.SceneObject.IsActive && !_spent.Contains(node.SceneObject.Position)
+            )
             .Select(node => node.SceneObject.Position)
             .ToList();
         if (nodes.Count == 0)
@@ -266,6 +274,8 @@ public sealed class Voyager(Play game, Action<string> say)
         game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
         if (game.MarkerOver(place) is { } marker)
             game.Click(marker).Wait(1.5f);
+        else
+            _spent.Add(place);
     }
 
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
