@@ -68,10 +68,22 @@ public sealed class Castaway(Play game)
         Tend("RainCatcher", "ThatchRecipe", "Thirst", "QuestBottle");
         Tend("FishNet", "SardinesRecipe", "Hunger", "QuestCanned");
         if (game.Debris.Find(IsWorthAThrow) is { } debris)
+        {
             game.Face(Ahead(debris)).Act().Idle(4);
+            _waitingSince = null;
+        }
         else
+        {
+            _waitingSince ??= Time.Now;
             game.Idle(1);
+            LongestWait = Math.Max(LongestWait, Time.Now - _waitingSince.Value);
+        }
     }
+
+    /// <summary>The longest run of seconds in which nothing drifted by that was worth a throw.</summary>
+    public float LongestWait { get; set; }
+
+    private float? _waitingSince;
 
     /// <summary>Turns to a shark that bites the raft by its warning, and strikes it with what is in hand until it goes.</summary>
     public void DriveOffShark()

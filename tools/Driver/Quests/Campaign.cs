@@ -67,7 +67,11 @@ public sealed class Campaign(int seed, Action<string> say)
                 return this;
             }
             Ends.Add((quest, Time.Now - _start));
-            say($"{Clock()} {quest} done{(quest == "Quest1" ? ", the first catch" : "")}");
+            var waited = voyager.TakeLongestWait();
+            say(
+                $"{Clock()} {quest} done{(quest == "Quest1" ? ", the first catch" : "")}"
+                    + (waited >= 60 ? $", after {waited / 60:0.0} min with nothing to hook" : "")
+            );
             if (EventQuestStarter.IsTutorialDone && !_tutorialOver)
                 say($"{Clock()} the tutorial is over");
             _tutorialOver = EventQuestStarter.IsTutorialDone;

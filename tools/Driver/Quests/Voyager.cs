@@ -98,6 +98,14 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private readonly Castaway _castaway = new(game);
 
+    /// <summary>The longest run of seconds with nothing to hook, since this was last read.</summary>
+    public float TakeLongestWait()
+    {
+        var longest = _castaway.LongestWait;
+        _castaway.LongestWait = 0;
+        return longest;
+    }
+
     public void Finish(string quest)
     {
         var plan = Plan(quest) ?? throw new BeyondTheBot("the bot has no plan for this kind of quest");
