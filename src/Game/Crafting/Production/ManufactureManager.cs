@@ -137,4 +137,14 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
         Advance();
         Refresh();
     }
+
+    [Inject]
+    private readonly Transitions _transitions = null!;
+
+    protected override void Alert(string uid) => _transitions.Alert.Fire(uid);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+    }
 }

@@ -96,4 +96,14 @@ public sealed class StatusStorageManager(
         statisticsAdd.Fire("Canopy.Cure", 1);
         Show();
     }
+
+    [Inject]
+    private readonly Transitions _transitions = null!;
+
+    protected override void Alert(string uid) => _transitions.Alert.Fire(uid);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+    }
 }
