@@ -22,7 +22,8 @@ public sealed class StatusStorageManager(
     ICharacteristicManager characteristics,
     HealthRegenerationSettings regeneration,
     TryRemoveItems removeItems,
-    StatisticsAdd statisticsAdd
+    StatisticsAdd statisticsAdd,
+    StatusStorageManager.Transitions transitions
 ) : StationPanel(StationKinds.StatusStorage, view), IBackpack
 {
     /// <summary>The share of health below which the canopy offers a cure.</summary>
@@ -97,10 +98,7 @@ public sealed class StatusStorageManager(
         Show();
     }
 
-    [Inject]
-    private readonly Transitions _transitions = null!;
-
-    protected override void Alert(string uid) => _transitions.Alert.Fire(uid);
+    protected override void Alert(string uid) => transitions.Alert.Fire(uid);
 
     public sealed class Transitions(WindowsController windows)
     {
