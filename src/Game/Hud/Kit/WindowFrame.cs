@@ -69,5 +69,16 @@ public sealed class WindowFrame : Widget
             SceneObject.LocalScale = new(StartScale);
             SceneObject.ScaleTo(1, Seconds);
         }
+
+        /// <summary>Only when the window is put away: a scene that ends takes its windows with it silently.</summary>
+        protected override void OnDisable()
+        {
+            for (var shown = SceneObject; shown is not null; shown = shown.Parent)
+                if (!shown.IsActive)
+                {
+                    Sfx.Close.Play();
+                    return;
+                }
+        }
     }
 }
