@@ -2,6 +2,7 @@ using Driftwake.Art.Sounds;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Enemies;
+using Driver.Islands;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Audio;
@@ -62,5 +63,16 @@ public sealed class HeardTests
         Assert.InRange(Night(), 0.9f, 1.01f);
         game.SetClock(12).Idle(6);
         Assert.Equal(0, Night(), 0.01f);
+    }
+
+    [Fact]
+    public void Oars_are_heard_on_the_way_to_an_island_and_stop_on_the_beach()
+    {
+        using var game = Play.OnRaft().SetSharkAside().WithRadar();
+        game.RowTo("1.2");
+        Assert.Contains(Mixer.Voices.ToArray(), voice => voice.Clip == Sfx.Rowing && voice.Gain.X > 0);
+
+        game.WaitForBeach().Step(2);
+        Assert.DoesNotContain(Mixer.Voices.ToArray(), voice => voice.Clip == Sfx.Rowing && voice.Gain.X > 0);
     }
 }
