@@ -5,6 +5,7 @@ using Workbench.Bench;
 using Workbench.Checks;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Soak;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -15,6 +16,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["soak", ..] } arguments => SoakVerb.Run(arguments),
         _ => Usage(),
     };
 }
@@ -32,6 +34,8 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        soak --seed N --minutes M    plays at random from a new, a mid-game and a late-game save; takes --seeds=COUNT
+                                     and --start=new,mid,late
         """
     );
     return 2;

@@ -1,0 +1,178 @@
+using Driver;
+using Engine.Controls;
+using Engine.UI;
+
+namespace Workbench.Soak;
+
+// What the random hand does. Presses land on pixels, so a covered or hidden widget is never reached.
+internal sealed partial class SoakRun
+{
+    private const int MostDragFrames = 12;
+    private const float LongestWait = 20;
+    private const float LongestHold = 3;
+
+    private static readonly Key[] Keys =
+    [
+        Key.Escape,
+        Key.Escape,
+        Key.Tab,
+        Key.Space,
+        Key.Enter,
+        Key.E,
+        Key.C,
+        Key.X,
+        Key.U,
+        Key.R,
+        Key.Q,
+        Key.P,
+        Key.M,
+        Key.B,
+        Key.I,
+        Key.Left,
+        Key.Right,
+        Key.Up,
+        Key.Down,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+        Key.Digit4,
+        Key.Digit5,
+        Key.Digit6,
+        Key.Backspace,
+    ];
+
+    private static readonly Key[] HeldKeys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.MouseLeft];
+
+    /// <summary>Moves of the calendar, as a player who sets the system clock makes them: back a year, on a day, and so on.</summary>
+    private static readonly TimeSpan[] ClockJumps =
+    [
+        TimeSpan.FromDays(-365),
+        TimeSpan.FromDays(-1),
+        TimeSpan.FromHours(-1),
+        TimeSpan.FromMinutes(10),
+        TimeSpan.FromHours(5),
+        TimeSpan.FromDays(1),
+        TimeSpan.FromDays(8),
+        TimeSpan.FromDays(365),
+    ];
+
+    private readonly (int Weight, Action<SoakRun> Act)[] _acts =
+    [
+        (40, run => run.PressWidget()),
+        (8, run => run.ClickAnywhere()),
+        (10, run => run.DragWidget()),
+        (6, run => run.LookAround()),
+        (14, run => run.PressKey()),
+        (8, run => run.HoldKey()),
+        (3, run => run.TurnWheel()),
+        (6, run => run.Wait()),
+        (1, run => run.Restart(run.Pick(ClockJumps).Duration().TotalSeconds)),
+        (1, run => run.JumpClock()),
+    ];
+
+    private void Act()
+    {
+        var roll = _random.Next(_acts.Sum(act => act.Weight));
+        foreach (var (weight, act) in _acts)
+            if ((roll -= weight) < 0)
+            {
+                act(this);
+                return;
+            }
+    }
+
+    private void PressWidget()
+    {
+        if (PickPressable() is not var (widget, point))
+        {
+            ClickAnywhere();
+            return;
+        }
+        Remember($"press {widget.Path}");
+        Game.Click(point).Step(_random.Next(1, 20));
+    }
+
+    private void ClickAnywhere()
+    {
+        var point = RandomPixel();
+        Remember($"click {point.X:0} {point.Y:0} on {Ui.HitTest(point)?.Path ?? "the world"}");
+        Game.Click(point).Step(_random.Next(1, 20));
+    }
+
+    /// <summary>From a pressable widget, such as a cell, to another or to anywhere.</summary>
+    private void DragWidget()
+    {
+        var from = PickPressable()?.Point ?? RandomPixel();
+        var to = _random.Next(2) == 0 ? PickPressable()?.Point ?? RandomPixel() : RandomPixel();
+        Remember($"drag {from.X:0} {from.Y:0} on {Ui.HitTest(from)?.Path ?? "the world"} to {to.X:0} {to.Y:0}");
+        Game.MoveTo(from).Down(Key.MouseLeft).SlideTo(to, _random.Next(2, MostDragFrames)).Up(Key.MouseLeft);
+    }
+
+    private void LookAround()
+    {
+        var (from, to) = (RandomPixel(), RandomPixel());
+        Remember($"look from {from.X:0} {from.Y:0} to {to.X:0} {to.Y:0}");
+        Game.Drag(from, to, Key.MouseRight);
+    }
+
+    private void PressKey()
+    {
+        var key = Pick(Keys);
+        Remember($"key {key}");
+        Game.Press(key).Step(_random.Next(1, 10));
+    }
+
+    private void HoldKey()
+    {
+        var (key, seconds) = (Pick(HeldKeys), _random.NextSingle() * LongestHold);
+        Remember($"hold {key} for {seconds:0.0} s");
+        Game.Hold(key, seconds);
+    }
+
+    private void TurnWheel()
+    {
+        var (point, notches) = (PickPressable()?.Point ?? RandomPixel(), _random.Next(-3, 4));
+        Remember($"wheel {notches} at {point.X:0} {point.Y:0}");
+        Game.MoveTo(point).Wheel(notches);
+    }
+
+    /// <summary>Mostly a few seconds; now and then long enough for hunger, night or a raid.</summary>
+    private void Wait()
+    {
+        var seconds =
+            _random.Next(4) == 0 ? _random.NextSingle() * LongestWait * 4 : _random.NextSingle() * LongestWait;
+        Remember($"wait {seconds:0} s");
+        Game.Idle(seconds);
+    }
+
+    private void Restart(double secondsAway)
+    {
+        Remember($"restart, {secondsAway:0} s away");
+        Game.Restart((float)secondsAway);
+        LeaveToHud();
+    }
+
+    private void JumpClock()
+    {
+        var jump = Pick(ClockJumps);
+        Remember($"clock jumps {jump}");
+        Game.Clock.LocalNow += jump;
+        Game.Step(_random.Next(1, 60));
+    }
+
+    /// <summary>A widget that takes presses, at a point where a press reaches it.</summary>
+    private (Widget Widget, Vector2 Point)? PickPressable()
+    {
+        var pressable = Ui.ShownWidgets()
+            .Where(widget => widget.Get<IPressFamily>() is not null)
+            .Select(widget => (Widget: widget, Point: widget.VisibleRect.Center))
+            .Where(each => !each.Widget.VisibleRect.IsEmpty && Ui.HitTest(each.Point)?.IsWithin(each.Widget) == true)
+            .ToList();
+        return pressable.Count == 0 ? null : pressable[_random.Next(pressable.Count)];
+    }
+
+    private Vector2 RandomPixel() =>
+        new(_random.NextSingle() * (Screen.Size.X - 1), _random.NextSingle() * (Screen.Size.Y - 1));
+
+    private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
+}

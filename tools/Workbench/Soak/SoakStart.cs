@@ -1,0 +1,41 @@
+using Driftwake.Shell.Currency;
+using Driver;
+using Driver.Islands;
+using Driver.Items;
+using Driver.Quests;
+using Driver.Raft;
+using Driver.Shell;
+
+namespace Workbench.Soak;
+
+/// <summary>Where a soak begins: a first launch, or a game saved some way in, loaded as the player would load it.</summary>
+internal sealed record SoakStart(string Name, Func<Play, Play> Arrange)
+{
+    public static readonly SoakStart[] All =
+    [
+        new("new", game => game.Resume()),
+        new("mid", game =>
+            game.SetQuestsAside()
+                .Resume()
+                .WithHouse()
+                .WithRegion(1)
+                .WithBackpack(("Plank", 20), ("Plastic", 12), ("Rope", 7), ("Nail", 30), ("Fish", 3))
+                .WithBelt("Hook", "Axe")
+                .Do(game => game.Get<DublonSignals>().DublonAdd.Fire(300, "soak"))
+                .Idle(5)
+                .RestartAndResume()
+        ),
+        new("late", game =>
+            game.SetQuestsAside()
+                .Resume()
+                .WithTown(pieces: 400)
+                .WithRegion(1)
+                .WithRegion(2)
+                .WithFullBackpack(("Plank", 20), ("Scrap", 20), ("Rope", 20), ("Nail", 30), ("FishFried", 5))
+                .WithBelt("Hook", "Axe", "Spear", "FishingRod")
+                .Do(game => game.Get<DublonSignals>().DublonAdd.Fire(5000, "soak"))
+                .Idle(5)
+                .RestartAndResume()
+        ),
+    ];
+}
