@@ -11,6 +11,9 @@ internal sealed partial class SoakRun
     private const float LongestWait = 20;
     private const float LongestHold = 3;
 
+    /// <summary>Where in a widget's path its window is named, as in UIHudInterface/UIBankView.</summary>
+    private const int WindowDepth = 3;
+
     private static readonly Key[] Keys =
     [
         Key.Escape,
@@ -160,15 +163,22 @@ internal sealed partial class SoakRun
         Game.Step(_random.Next(1, 60));
     }
 
-    /// <summary>A widget that takes presses, at a point where a press reaches it.</summary>
+    /// <summary>
+    /// A widget that takes presses, at a point where a press reaches it. The window comes first and then a widget in
+    /// it, so that a shop of a hundred buttons is not pressed a hundred times as often as the backpack's one.
+    /// </summary>
     private (Widget Widget, Vector2 Point)? PickPressable()
     {
-        var pressable = Ui.ShownWidgets()
-            .Where(widget => widget.Get<IPressFamily>() is not null)
+        var windows = Ui.ShownWidgets()
+            .Where(widget => widget.Get<IPressFamily>() is not null && !widget.VisibleRect.IsEmpty)
             .Select(widget => (Widget: widget, Point: widget.VisibleRect.Center))
-            .Where(each => !each.Widget.VisibleRect.IsEmpty && Ui.HitTest(each.Point)?.IsWithin(each.Widget) == true)
+            .Where(each => Ui.HitTest(each.Point)?.IsWithin(each.Widget) == true)
+            .GroupBy(each => string.Join('/', each.Widget.Path.Split('/').Take(WindowDepth)))
             .ToList();
-        return pressable.Count == 0 ? null : pressable[_random.Next(pressable.Count)];
+        if (windows.Count == 0)
+            return null;
+        var window = windows[_random.Next(windows.Count)].ToList();
+        return window[_random.Next(window.Count)];
     }
 
     private Vector2 RandomPixel() =>
