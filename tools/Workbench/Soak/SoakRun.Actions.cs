@@ -1,5 +1,7 @@
+using Driftwake;
 using Driver;
 using Engine.Controls;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Workbench.Soak;
@@ -59,10 +61,31 @@ internal sealed partial class SoakRun
         TimeSpan.FromDays(365),
     ];
 
+    /// <summary>The HUD's widget over the world, which passes presses on to what is under them.</summary>
+    private const string WorldPanel = "World";
+
+    private static readonly Layer[] ClickedLayers =
+    [
+        Layers.Item,
+        Layers.DropContainer,
+        Layers.Island,
+        Layers.Station,
+        Layers.Vehicle,
+        Layers.Enemy,
+        Layers.Map,
+        Layers.ResOnIsland,
+        Layers.ResOnIslandExisting,
+        Layers.Foundation,
+        Layers.Wall,
+        Layers.Barricade,
+        Layers.HighStructure,
+    ];
+
     private readonly (int Weight, Action<SoakRun> Act)[] _acts =
     [
         (40, run => run.PressWidget()),
         (8, run => run.ClickAnywhere()),
+        (10, run => run.ClickThing()),
         (10, run => run.DragWidget()),
         (6, run => run.LookAround()),
         (14, run => run.PressKey()),
@@ -71,6 +94,23 @@ internal sealed partial class SoakRun
         (6, run => run.Wait()),
         (1, run => run.Restart(run.Pick(ClockJumps).Duration().TotalSeconds)),
         (1, run => run.JumpClock()),
+        (2, run => run.TypeText()),
+    ];
+
+    /// <summary>What a player might type into a name: nothing much, too much, another script, odd signs.</summary>
+    private static readonly string[] Typed =
+    [
+        "a",
+        "Ann",
+        " ",
+        "漂流者",
+        "O'Neil \"Cap\" <b>",
+        new string('W', 80),
+        "\t\n",
+        "1e9",
+        "-1",
+        "{0}",
+        "😀",
     ];
 
     private void Act()
@@ -100,6 +140,29 @@ internal sealed partial class SoakRun
         var point = RandomPixel();
         Remember($"click {point.X:0} {point.Y:0} on {Ui.HitTest(point)?.Path ?? "the world"}");
         Game.Click(point).Step(_random.Next(1, 20));
+    }
+
+    /// <summary>Clicks something in view that a player would reach for: debris, a station, a piece of the raft, a box, an island, a mark on the chart.</summary>
+    private void ClickThing()
+    {
+        var inView = Scene
+            .Active.Top.Tree(includeInactive: false)
+            .Where(thing => ClickedLayers.Contains(thing.Layer))
+            .Select(thing => (Thing: thing, Point: Camera.Main?.WorldToScreen(thing.Position) ?? default))
+            .Where(each =>
+                each.Point.Z > 0
+                && new Rect(Vector2.Zero, Screen.Size).Contains(each.Point.XY)
+                && Ui.HitTest(each.Point.XY) is null or { Name: WorldPanel }
+            )
+            .ToList();
+        if (inView.Count == 0)
+        {
+            LookAround();
+            return;
+        }
+        var (thing, point) = inView[_random.Next(inView.Count)];
+        Remember($"click {thing.Name} at {point.X:0} {point.Y:0}");
+        Game.Click(point.XY).Step(_random.Next(1, 20));
     }
 
     /// <summary>From a pressable widget, such as a cell, to another or to anywhere.</summary>
@@ -153,6 +216,13 @@ internal sealed partial class SoakRun
         Remember($"restart, {secondsAway:0} s away");
         Game.Restart((float)secondsAway);
         LeaveToHud();
+    }
+
+    private void TypeText()
+    {
+        var text = Pick(Typed);
+        Remember($"type \"{text}\"");
+        Game.Type(text).Step(_random.Next(1, 10));
     }
 
     private void JumpClock()

@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Driver;
+using Driver.Enemies;
 using Driver.Raft;
 using Engine.Controls;
 using Engine.UI;
@@ -17,6 +18,8 @@ internal sealed partial class SoakRun(int seed, float minutes, SoakStart start, 
 
     /// <summary>The last actions, printed with a failure.</summary>
     private const int ActionsRemembered = 12;
+
+    private const int MostSecondsToRaid = 600;
 
     private readonly Random _random = new(seed);
     private readonly Queue<string> _actions = [];
@@ -40,6 +43,9 @@ internal sealed partial class SoakRun(int seed, float minutes, SoakStart start, 
             start.Arrange(Game);
             Remember($"start {start.Name}, {Game.Builder.GetConstructions().Count} pieces on the raft");
             LeaveToHud();
+
+            // The driver sets raids aside as it enters a game; here they come as they would.
+            Game.WithRaidDueIn(_random.Next(MostSecondsToRaid));
             Check();
             _began = Game.Clock.Seconds;
             while (Minutes < minutes)

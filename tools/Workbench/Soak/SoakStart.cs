@@ -8,7 +8,9 @@ using Driver.Shell;
 
 namespace Workbench.Soak;
 
-/// <summary>Where a soak begins: a first launch, or a game saved some way in, loaded as the player would load it.</summary>
+/// <summary>
+/// Where a soak begins: a first launch, or a game saved some way in, by an island, loaded as the player would load it.
+/// </summary>
 internal sealed record SoakStart(string Name, Func<Play, Play> Arrange)
 {
     public static readonly SoakStart[] All =
