@@ -16,9 +16,12 @@ public static class DrownedClips
 
     private const float DyingSeconds = 1.2f;
 
+    /// <summary>How far into the flinch the trunk is thrown furthest back.</summary>
+    public const float FlinchPeak = 0.08f;
+
     /// <summary>Moves only joints that no other clip does, so a second animator can play it over any of them.</summary>
     public static readonly Clip Flinch = new Clip("GetDamage", 0.45f)
-        .At(0.08f, Ease.OutQuad)
+        .At(FlinchPeak, Ease.OutQuad)
         .Turn("Spine", -24, 12, 0)
         .Turn("Neck", -25, 0, 10)
         .AtEnd()

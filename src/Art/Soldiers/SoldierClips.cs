@@ -9,8 +9,8 @@ public static class SoldierClips
     /// <summary>The parameter for the speed over the ground. Told to move with nowhere to go, it stands.</summary>
     public const string Pace = "Pace";
 
-    /// <summary>One blow, which lands at the very end. The soldiers' attack speed has to match.</summary>
-    private const float SwingSeconds = 1;
+    /// <summary>One blow, which lands at the very end. The attack plays it at its own beat.</summary>
+    public const float SwingSeconds = 1;
 
     public static readonly AnimationGraph Graph = AnimationGraph
         .Triggers(("Idle", DrownedClips.Idle()), ("Move", DrownedClips.Walk()), ("Attack", Swing()), ("Die", Fall()))

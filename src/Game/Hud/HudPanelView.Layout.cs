@@ -34,7 +34,7 @@ public sealed partial class HudPanelView
                     Dock(HudDock.Feed, new Widget())
                 )
                 {
-                    Spacing = Theme.Tight,
+                    Spacing = Theme.Gap,
                 }
                     .Wide(SideWidth)
                     .At(Anchor.TopLeft, new(Top: UnderVitals)),

@@ -56,6 +56,18 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void Videos_take_their_time_off_a_study_and_the_last_one_ends_it()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).Click("Video").See("Resting");
+        var book = game.Get<RecipeBook>();
+        Assert.InRange(book.SecondsLeft("SharkVest"), 198, 200);
+
+        game.Idle(15.5f).Click("Video").Idle(15.5f).Click("Video").See("CraftStudiedCraftSubPanel/Craft");
+
+        Assert.Null(book.RunningStudy());
+    }
+
+    [Fact]
     public void A_recipe_that_needs_no_study_opens_ready_while_another_is_studied()
     {
         using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow();

@@ -1,4 +1,5 @@
 using Driftwake.Enemies.Behaviours;
+using Driftwake.Shell.Signals;
 using Driver.Enemies;
 using Driver.Player;
 using Engine.Collision;
@@ -54,5 +55,29 @@ public sealed class CritterTests : IslandFight
         wall.Add(new BoxCollider { Size = new(6, 6, 0.1f) });
         Game.WaitUntil(() => Scene.Find<Bullet>() is null).WaitUntil(() => Scene.Find<Bullet>() is not null).Wait(4);
         Assert.Equal(2, Wounds.Count);
+    }
+
+    [Fact]
+    public void A_crab_stops_at_the_water_when_the_player_swims_off_and_bites_when_he_is_back()
+    {
+        var beach = Game.Inland(0);
+        var crab = Game.Meet("Crab", metres: 3);
+        crab.DoDamage(1);
+        Game.WaitUntil(() => Wounds.Count > 0, 10);
+
+        var seaward = (beach - Game.Inland(4)).Flat.Normalized;
+        var isSwimming = false;
+        Game.Get<Swimming>().Listen(swimming => isSwimming = swimming);
+        for (var step = 0; step < 80 && !isSwimming; step++)
+            Game.Do(_ => Game.Body.SetPosition(Game.Body.Position + seaward * 0.4f + Vector3.Up * 0.1f)).Wait(0.25f);
+        Game.Do(_ => Game.Body.SetPosition(Game.Body.Position + seaward * 4)).Wait(8);
+
+        var (halt, bitten) = (crab.GetObject.Position, Wounds.Count);
+        Game.Wait(4);
+        Assert.InRange(halt.Y, -0.6f, 0.05f);
+        Assert.InRange(Vector3.Distance(halt, crab.GetObject.Position), 0, 0.1f);
+        Assert.Equal(bitten, Wounds.Count);
+
+        Game.StandOn(beach).WaitUntil(() => Wounds.Count > bitten, 15);
     }
 }

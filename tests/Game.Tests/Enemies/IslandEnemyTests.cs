@@ -24,7 +24,8 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.Equal((isAnnounced, isAnnounced), (ShowsEnemyButton, MarkerOf(body) is not null));
 
         for (var blow = 0; blow < 20 && Experience.Count == 0; blow++)
-            Game.WithVital("Health", 100).Click(body.Require<BoxCollider>().Bounds.Center).Wait(0.8f);
+            Game.WithVital("Health", 100).Click(body.Require<BoxCollider>().Bounds.Center).Wait(0.2f).Act().Wait(0.6f);
+        Assert.Single(Experience);
         enemy.DoDamage(1000);
         var health = Game.Wait(1.2f).Do(_ => Assert.False(ShowsEnemyButton)).Vital("Health");
         Assert.Equal([enemy.GetModel.Exp], Experience);
@@ -62,6 +63,13 @@ public sealed class IslandEnemyTests : IslandFight
 
         Assert.Empty(Game.RowHome().Wait(2).Enemies);
         Assert.False(ShowsEnemyButton);
+    }
+
+    [Fact]
+    public void The_first_island_keeps_a_spider_among_its_crabs()
+    {
+        Game.RowHome().Wait(2).OnIsland("1.1", withEnemies: true).Wait(1);
+        Assert.Equal(["Crab", "Spider"], Game.Enemies.Select(enemy => enemy.GetModel.Index.Uid).Distinct().Order());
     }
 
     private static UIMarkerPanel? MarkerOf(SceneObject body) =>

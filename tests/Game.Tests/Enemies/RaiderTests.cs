@@ -11,6 +11,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Animation;
 
 namespace Driftwake.Tests.Enemies;
 
@@ -31,6 +32,7 @@ public sealed class RaiderTests
         game.WaitUntil(() => blows == 2, 70);
         for (var blow = 0; blow < 12 && !enemy.IsDie; blow++)
             game.TurnedTo(body.Position + Vector3.Up * 0.8f).Act().Wait(0.8f);
+        Assert.True(enemy.IsDie, "The spear did not kill it");
         enemy.DoDamage(1000);
         Assert.Equal(enemy.GetModel.Exp, experience);
 
@@ -124,6 +126,96 @@ public sealed class RaiderTests
         using var game = sandbox ? Play.InSandbox() : Play.Launch().Resume();
         Assert.Empty(game.WithRaidDueIn(0).Wait(2).Drowned);
     }
+
+    [Fact]
+    public void A_dead_zombie_left_unlooted_calls_for_no_look_after_a_pause()
+    {
+        using var game = Calm().StandAt(2.2f, 1);
+        var zombie = game.SendTutorialZombie();
+        game.WaitForStep(zombie, ManagerZombie.Swimming, 40).Do(_ => zombie.DoDamage(zombie.CurrentHp));
+        game.WaitForStep(zombie, DrownedManager.Loot, 5);
+
+        var looks = new List<Vector3>();
+        game.Get<PlayerLookAt>().Listen((at, _) => looks.Add(at));
+        game.OpenPause().Wait(1).Click("UIPauseView/Continue").Wait(12);
+        Assert.Empty(looks);
+        Assert.True(zombie.GetObject.IsAlive);
+    }
+
+    [Fact]
+    public void Two_swimmers_that_meet_in_the_water_give_way_and_both_reach_the_raft()
+    {
+        using var game = Calm().StandAt(2.2f, 1);
+        DrownedManager[] pair = [game.SwimIn("ZombieSwimmer", 14), game.SwimIn("ZombieSwimmer", 14)];
+
+        game.Wait(3.5f);
+        Assert.Contains(pair, swimmer => MathF.Abs(swimmer.GetObject.Position.Z - 1) > 1.5f);
+        Assert.True(Vector3.Distance(pair[0].GetObject.Position, pair[1].GetObject.Position) > 1);
+
+        game.WaitUntil(() => pair.All(swimmer => swimmer.MarkerForSequence == ManagerSwimmer.Attacking), 60);
+    }
+
+    [Fact]
+    public void Each_blow_on_a_falling_commando_starts_its_fall_over_and_earns_nothing_more()
+    {
+        using var game = Calm().Cover("ThatchFoundation", -3, 0, -1, 2).StandAt(2, 1);
+        var commando = game.SwimIn("ZombieCommando", 7);
+        var experience = new List<int>();
+        game.Get<AddExpirience>().Listen(experience.Add);
+        game.WaitForStep(commando, ManagerCommando.Walking, 60).Do(_ => commando.DoDamage(commando.CurrentHp));
+
+        var motion = commando.GetObject.Require<Animator>();
+        game.Wait(0.6f);
+        var fallen = motion.ClipTime;
+        Assert.Equal("Collapse", motion.State.Name);
+        game.Do(_ => commando.DoDamage(10)).Step(2);
+        Assert.Equal((ManagerCommando.Dying, "Collapse"), (commando.MarkerForSequence, motion.State.Name));
+        Assert.InRange(motion.ClipTime, 0, fallen / 4);
+
+        game.WaitForStep(commando, DrownedManager.Loot, 5);
+        Assert.Equal([commando.GetModel.Exp], experience);
+    }
+
+    [Fact]
+    public void A_pause_in_mid_fight_holds_the_raiders_and_their_raft_and_stops_the_shaking()
+    {
+        using var game = Calm().StandAt(0.2f, 1).WithRaid("ZombieCommandoOnRaft");
+        var (swimmer, blows) = (game.SwimIn("ZombieSwimmer"), 0);
+        game.Get<Damage>().Listen((by, _) => blows += by == "Zombie" ? 1 : 0);
+        game.WaitForStep(swimmer, ManagerSwimmer.Attacking, 40).WaitUntil(() => blows > 0, 10);
+
+        game.OpenPause();
+        var (raft, pieces) = (Scene.Find<VehicleMove>()!.SceneObject, game.Builder.CountGround());
+        var (held, raftAt, struck) = (swimmer.GetObject.Position, raft.Position, blows);
+        game.Wait(SwimmerAttack.TimeToDestroyRaft / 2);
+        Assert.Equal(
+            (held, raftAt, struck, pieces, false),
+            (swimmer.GetObject.Position, raft.Position, blows, game.Builder.CountGround(), IsShaking(game))
+        );
+
+        game.Click("UIPauseView/Continue").WaitUntil(() => blows > struck, 10);
+        Assert.True(IsShaking(game));
+        Assert.NotEqual(raftAt, raft.Position);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void The_big_raft_stops_clear_of_a_raft_however_far_it_has_grown(int grownBy)
+    {
+        using var game = Calm();
+        if (grownBy > 0)
+            game.Cover("ThatchFoundation", -grownBy - 1, -1, -1, 2);
+        var edge = game.Builder.GetConstructions().Min(piece => piece.Section.Position.X);
+        Vector3? stop = null;
+        game.Get<VehicleArrivedToPoint>()
+            .Listen((name, point) => stop ??= point == 2 ? Scene.Find<VehicleMove>()!.SceneObject.Position : null);
+
+        game.WithRaid("ZombieSwimmerOnRaft").WaitUntil(() => stop is not null, 60);
+        Assert.InRange(edge - stop!.Value.X, 3, 12);
+    }
+
+    private static bool IsShaking(Play game) => game.Body.SceneObject.Require<Animator>().GetBool("Shaking");
 
     private static Play Calm() => Play.OnRaft().SetSharkAside();
 

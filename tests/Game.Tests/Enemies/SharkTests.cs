@@ -1,6 +1,7 @@
 using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.Shark;
 using Driftwake.Items.Backpack;
+using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
@@ -90,8 +91,12 @@ public sealed class SharkTests
         game.Get<AddExpirience>().Listen(points => experience += points);
 
         shark.DoDamage(1000);
-        game.Wait(1).Do(_ => shark.DoDamage(1000));
+        game.Wait(0.5f);
+        Assert.InRange(shark.GetObject.Up.Y, -0.99f, 0.99f);
+        game.Wait(0.3f).Do(_ => shark.DoDamage(1000));
         Assert.Equal(-1, shark.GetObject.Up.Y, tolerance: 0.01f);
+        var loot = game.FindAll<UIMarkerPanel>().Single(panel => panel.Marker.Uid.EndsWith($"{shark.GetObject.Id}"));
+        Assert.Equal(Color.Hex(0x27a705), loot.Marker.CircleColor);
         Assert.False(game.Shows(EnemyButton));
         game.OpenBackpack().CloseBackpack();
 

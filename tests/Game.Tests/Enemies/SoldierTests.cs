@@ -3,6 +3,7 @@ using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
 using Driver.Enemies;
 using Driver.Player;
+using Engine.Animation;
 using Engine.Collision;
 using static Driftwake.Enemies.Soldiers.ManagerZombieSoldier;
 
@@ -26,6 +27,23 @@ public sealed class SoldierTests : IslandFight
 
         Game.StandOn(beach);
         Assert.Equal(Chase, soldier.MarkerForSequence);
+    }
+
+    [Theory]
+    [InlineData("ZombieSoldier", 1)]
+    [InlineData("ZombieSoldier", 3)]
+    [InlineData("Zombie", 3)]
+    public void Its_blow_lands_as_its_swing_ends_at_every_level(string kind, int level)
+    {
+        var soldier = (ManagerZombieSoldier)Game.Meet(kind, metres: 1.5f, level);
+        var motion = soldier.GetObject.Require<Animator>();
+        var phases = new List<float>();
+        Game.Get<Damage>().Listen((_, _) => phases.Add(motion.State.Name == "Attack" ? motion.NormalizedTime : -1));
+
+        Game.WithVital("Health", 100).WaitUntil(() => phases.Count == 3, 12);
+        Assert.All(phases, phase =>
+            Assert.True(phase is < 0.1f or > 0.9f, $"the blow landed {phase:0.00} into the swing")
+        );
     }
 
     [Fact]

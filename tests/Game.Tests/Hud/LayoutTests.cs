@@ -8,14 +8,26 @@ namespace Driftwake.Tests.Hud;
 
 public sealed class LayoutTests
 {
+    /// <summary>Pixels. Closer than this, two plates read as one, or as touching.</summary>
+    private const float Clearance = 6;
+
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1152, 720)]
-    [InlineData(1080, 700)]
-    [InlineData(1024, 768)]
-    public void Nothing_overlaps_when_everything_shows(int width, int height)
+    [InlineData(1280, 720, true)]
+    [InlineData(1152, 720, true)]
+    [InlineData(1080, 700, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(2560, 1080, false)]
+    public void Nothing_overlaps_when_everything_or_little_shows(int width, int height, bool crowded)
     {
-        using var game = Play.OnRaft().Resize(width, height).WithRewardSplash().WithCrowdedHud();
+        // On a calm raft the free coins stand beside the backpack, badge to badge.
+        using var game = Play.OnRaft().Resize(width, height);
+        if (crowded)
+            game.WithRewardSplash().WithCrowdedHud();
+        else
+            game.Wait(1);
 
         var plates = Enum.GetValues<HudDock>()
             .Where(dock => dock != HudDock.Overlay)
@@ -27,9 +39,12 @@ public sealed class LayoutTests
             )
             .ToArray();
 
-        Assert.True(plates.DistinctBy(plate => plate.place).Count() >= 12);
+        Assert.True(plates.DistinctBy(plate => plate.place).Count() >= (crowded ? 12 : 5));
         foreach (var (place, box) in plates)
         foreach (var other in plates.Where(plate => plate.place != place))
-            Assert.True(box.ScreenRect.Intersect(other.box.ScreenRect).IsEmpty, $"{box.Path} meets {other.box.Path}");
+            Assert.True(
+                box.ScreenRect.Grown(Clearance).Intersect(other.box.ScreenRect).IsEmpty,
+                $"{box.Path} meets {other.box.Path}"
+            );
     }
 }

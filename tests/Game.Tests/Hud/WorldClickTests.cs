@@ -53,8 +53,17 @@ public sealed class WorldClickTests
         var release = Pixel();
         game.MoveTo(release - new Vector2(slip, 0)).Down(Key.MouseLeft);
         Input.Feed.Pointer = release;
+        var tapped = debris.Position;
         game.Up(Key.MouseLeft).Wait(0.8f);
         Assert.Null(last);
+
+        // The view has turned to where the debris will be 1.6 s after the tap; it drifts at an even pace.
+        if (pressed is not null)
+        {
+            var ahead = tapped + (debris.Position - tapped) * 2;
+            var head = game.Body.Head;
+            Assert.InRange(Vector3.Angle(head.Forward.Flat, (ahead - head.Position).Flat), 0, 1.5f);
+        }
 
         game.Wait(0.2f);
         Assert.Equal(pressed, last);

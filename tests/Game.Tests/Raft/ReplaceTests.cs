@@ -125,6 +125,16 @@ public sealed class ReplaceTests
     }
 
     [Fact]
+    public void A_second_click_on_upgrade_while_the_panel_goes_finds_nothing_held()
+    {
+        using var game = Play.OnRaft().Place("WoodenWall", 2.5f, 1, level: 3).StandAt(1, 1);
+
+        game.PickUpPiece(Wall).Click("Replacing/Upgrade").Click("Replacing/Upgrade").Wait(1);
+
+        Assert.Equal(3, game.PieceAt("WoodenWall", 2.5f, 1)?.Level ?? 0);
+    }
+
+    [Fact]
     public void An_upgrade_that_the_player_is_short_for_shows_the_lack_and_changes_nothing()
     {
         using var game = Play.OnRaft()

@@ -2,6 +2,7 @@ using Driftwake;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Assets;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Islands;
 using Driver.Shell;
@@ -22,6 +23,20 @@ public sealed class SmallPieceTests
         Assert.InRange((ground - Vector3.Round(island)).Flat.Length(), 0.001f, 6);
         Assert.Null(PointOnLayer.Get(ground + Vector3.Up, LayerMask.None));
         Assert.Equal(openSea, PointOnLayer.RandomInCircle(Layers.Island, openSea, 6, 2, tryCount: 3, maxHeight: 50));
+    }
+
+    [Fact]
+    public void A_status_indicator_comes_and_goes_on_request()
+    {
+        using var game = Play.OnRaft();
+        var signals = game.Get<StatusSignals>();
+
+        signals.Hide.Fire("Thirst");
+        Assert.False(game.Wait(0.5f).Shows("Statuses/Thirst"));
+        Assert.True(game.Shows("Statuses/Hunger"));
+
+        signals.Show.Fire("Thirst");
+        Assert.True(game.Wait(0.5f).Shows("Statuses/Thirst"));
     }
 
     [Fact]

@@ -17,9 +17,10 @@ namespace Game.Tests.Shell;
 public sealed class WindowTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Settings_act_at_once_and_last(bool leavesByTheMenu)
+    [InlineData("Close")]
+    [InlineData("MainMenu")]
+    [InlineData("Quit")]
+    public void Settings_act_at_once_and_last(string leaving)
     {
         using var game = Play.OnRaft();
         Assert.True(Material.OutlinedLook);
@@ -27,11 +28,12 @@ public sealed class WindowTests
         game.OpenPause().Slide("Volume", 0.4f).Slide("Sensitivity", 1).Click("Graphics").Click("Language").See("暂停");
         Assert.InRange(Mixer.Volume, -0.3f, 0.3f);
         Assert.False(Material.OutlinedLook);
-        if (leavesByTheMenu)
+        if (leaving == "MainMenu")
             game.Click("MainMenu").Click("Yes").WaitForScene(SceneNames.Map);
-        else
+        else if (leaving == "Close")
             game.Click("UIPauseView/Close");
 
+        // Quitting closes the program with the pause still open.
         game.RestartAndResume().OpenPause().See("暂停");
         Assert.Equal(0.4f, ((Slider)game.Find("Volume")).Value, 0.02f);
         Assert.Equal(1.5f, game.Get<GameSettings>().Sensitivity);

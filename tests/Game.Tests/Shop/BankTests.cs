@@ -72,6 +72,19 @@ public sealed class BankTests
     }
 
     [Fact]
+    public void The_sandbox_keeps_its_own_mail_and_cannot_take_the_main_games()
+    {
+        using var game = Play.OnRaft();
+        game.Get<ModernShopManager>().AddItems(new(["Gear"], [1]));
+
+        game.LeaveToMenu().Click("Sandbox").EnterGame().OpenShop("Mail").See("NO MAIL").Click("Tabs/Best");
+        game.TakeFromShop("handful").Click("Tabs/Mail").Click(game.FindAll("Letter/Take")[0]);
+        Assert.Equal([("Seaweed", 1)], game.Mailbox);
+
+        Assert.Equal([("Gear", 1)], game.Press(Key.Escape).LeaveToMenu().Resume().Mailbox);
+    }
+
+    [Fact]
     public void What_a_restart_takes_off_the_belt_is_in_the_mailbox()
     {
         using var game = Play.OnRaft().WithBelt("Hook", "Rope").RestartAndResume();
@@ -84,6 +97,7 @@ public sealed class BankTests
     {
         using var game = Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
         var pointed = game.Find<SuperboxWindowReceivePrize>().Pointed;
+        Assert.InRange(game.Find<SuperboxWindowReceivePrize>().OffCentre, 0, 70);
 
         game.Click("Take").Click("UIPurchasePopup/Ok").See("superbox/Timer");
         Assert.Equal([(pointed.Item.Uid.Uid, pointed.Quantity)], game.Mailbox);

@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Hud.Feed;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Signals;
@@ -28,6 +29,7 @@ public static class CrowdedHud
     public static Play WithRewardSplash(this Play game)
     {
         SplashSub[] rewards = [new("Plank", "x 6", "back_material"), new("Dublon", "x 15", "back_rare")];
-        return game.Fire<ScreenMessage>(signal => signal.Fire(new("quest", "Quest complete", rewards))).Wait(1);
+        var title = game.Get<LocalizationManager>().Get("QuestDone", "Name");
+        return game.Fire<ScreenMessage>(signal => signal.Fire(new("quest", title, rewards))).Wait(1);
     }
 }

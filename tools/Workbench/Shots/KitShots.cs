@@ -4,6 +4,7 @@ using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Hud.Kit.Hints;
 using Driftwake.Hud.Kit.Popups;
 using Driver;
+using Driver.Player;
 using Driver.Shell;
 using Engine.UI;
 using ItemDatabase = Driftwake.Items.Things.Items;
@@ -23,16 +24,8 @@ internal sealed class KitShots : IShotList
                 Opening<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>(new("StationSlot", 25))
             ),
             new("kit/item-on-map", () => Play.OnRaft().Do(ShowItemCard).Wait(1)),
-            new("kit/hint", () =>
-                Showing(() =>
-                        Theme
-                            .Cell()
-                            .Show("Rope")
-                            .Carrying(new HintStatusComponent("Rope") { Type = HintStatusView.HintType.Item })
-                    )
-                    .Click("CellFrame")
-                    .Wait(1)
-            ),
+            .. Enum.GetValues<HintStatusManager.HintDirection>()
+                .Select(side => new Shot($"kit/hint-{side}".ToLowerInvariant(), () => Hinting(side))),
             new("kit/video-unavailable", () =>
                 Play.OnRaft().Do(game => game.Get<WindowsController>().Open<VideoUnavailablePopup>()).Wait(1)
             ),
@@ -40,6 +33,17 @@ internal sealed class KitShots : IShotList
             Sheet("items", size: 96),
             Sheet("interface", size: 64),
         ];
+
+    /// <summary>An item's card on one side of its cell.</summary>
+    private static Play Hinting(HintStatusManager.HintDirection side) =>
+        Showing(() =>
+                Theme
+                    .Cell()
+                    .Show("Rope")
+                    .Carrying(new HintStatusComponent("Rope", side) { Type = HintStatusView.HintType.Item })
+            )
+            .Click("CellFrame")
+            .Wait(1);
 
     private static Play Opening<TManager, TValue>(TValue value)
         where TManager : IWindowManager =>
@@ -52,7 +56,14 @@ internal sealed class KitShots : IShotList
     }
 
     private static Play Showing(Func<Widget> parts) =>
-        Play.OnRaft().Do(game => game.Get<UIHudInterface>().Root.AddChild(parts())).Wait(1);
+        Play.OnRaft().Do(LookOut).Do(game => game.Get<UIHudInterface>().Root.AddChild(parts())).Wait(1);
+
+    /// <summary>Turns to the open sea, so that the raft's markers do not stand behind the samples.</summary>
+    private static void LookOut(Play game)
+    {
+        var (head, forward) = (game.Body.Head.Position, game.Body.SceneObject.Forward.Flat.Normalized);
+        game.TurnedTo(head + Vector3.Cross(Vector3.UnitY, forward) * 30 + Vector3.Up * 3);
+    }
 
     /// <summary>A group of sprites, so many pixels wide each.</summary>
     private static Shot Sheet(string group, int size)
@@ -150,7 +161,10 @@ internal sealed class KitShots : IShotList
             Spacing = Theme.Corner,
         };
         (progress.Text, time.Text, price.Text) = ("3 / 5", "04:20", "25");
-        return Theme.Window("Buttons.Build", Theme.Columns(list.Wide(340), details.Growing())).WithHeader(tabs).Large();
+        return Theme
+            .Window("Buttons.Build", Theme.Columns(list.Wide(340).Growing(0), details.Growing()))
+            .WithHeader(tabs)
+            .Large();
     }
 
     private static Widget HudParts()
@@ -178,7 +192,8 @@ internal sealed class KitShots : IShotList
             )
         );
         (coins.Text, count.Text) = ("120", "2");
-        return parts.At(Anchor.Center);
+        // Dimmed, so that the game's own HUD and markers behind do not mix with the samples.
+        return Theme.Backdrop(parts.At(Anchor.Center));
 
         static Row Meter(string sprite, Color color) =>
             new(Theme.Icon(sprite, Theme.SmallIcon), Theme.Bar(color).Wide(160).Set(bar => bar.Value = 0.7f));

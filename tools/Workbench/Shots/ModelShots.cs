@@ -7,7 +7,7 @@ namespace Workbench.Shots;
 /// <summary>Photographs the models of the catalogue in a studio, from the front right and a little above.</summary>
 internal sealed class ModelShots : IShotList
 {
-    private const int Pixels = 640;
+    public const int Pixels = 640;
     private const float FieldOfView = 24;
     private const float Fill = 0.88f;
 
@@ -25,7 +25,7 @@ internal sealed class ModelShots : IShotList
             AddCameraFraming(model.Mesh.Positions);
         });
 
-    private static void AddCameraFraming(Vector3[] points)
+    public static void AddCameraFraming(Vector3[] points)
     {
         var seen = Array.ConvertAll(points, point => Quaternion.Conjugate(View) * point);
         var center = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;

@@ -1,14 +1,18 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Islands.Launcher;
+using Driftwake.Items.Things;
 using Driftwake.Shell.Banners;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Splash;
 using Driftwake.Shell.Supplies;
+using Driftwake.Shop;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Workbench.Shots;
 
@@ -21,6 +25,8 @@ internal sealed class ShellShots : IShotList
             new("shell/intro-ship", () => IntroAt(2.5f)),
             new("shell/intro-storm", () => IntroAt(7.6f)),
             new("shell/intro-dawn", () => IntroAt(12.5f)),
+            new("shell/map-expedition", () => Play.OnMenu().Do(ShowExpedition).Step()),
+            new("shell/map-camera-and-pins", () => Play.OnMenu().Do(ShowCameraAndPins).Step()),
             new("shell/loading", () => Play.OnMenu().Do(game => game.Get<Loading>().Run()).Step()),
             new("shell/save-restored", () =>
                 Play.Launch(options =>
@@ -60,6 +66,30 @@ internal sealed class ShellShots : IShotList
             new("shell/game-over", () => Play.OnRaft().DieOf("Thirst").Wait(1)),
             new("shell/respawn", () => Play.OnRaft().DieOf("Shark").Click("Next").Wait(1)),
         ];
+
+    private static void ShowExpedition(Play game)
+    {
+        var items = game.Get<Items>();
+        var panel = game.Get<EventPanel>();
+        panel.Set(
+            [new Thing(items.Get("Rope"), 2), new Thing(items.Get("Nail"), 5), new Thing(items.Get("Coconut"), 1)],
+            12
+        );
+        panel.Show(null);
+    }
+
+    private static void ShowCameraAndPins(Play game)
+    {
+        game.Get<CameraPanel>().Root.IsActive = true;
+        var pins = new Column { Spacing = 8 }.At(Anchor.At(0.56f, 0.45f));
+        game.Get<UIHudInterface>().Root.AddChild(pins);
+        foreach (var location in LocationsDb.Locations)
+        {
+            var pin = LocationsDb.MarkerPrefab.Spawn();
+            pin.Set(location.Sample);
+            pins.AddChild(pin.Root);
+        }
+    }
 
     private static Play IntroAt(float seconds) => Play.OnMenu().Click("Play").Idle(seconds);
 

@@ -10,6 +10,7 @@ using Driver;
 using Driver.Crafting;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
@@ -23,6 +24,14 @@ internal sealed class ShopShots : IShotList
             new("shop/best", () => Play.OnRaft().OpenShop()),
             new("shop/resources", () => Play.OnRaft().OpenShop("Resources").TakeFromShop("plank")),
             new("shop/free", () => Play.OnRaft().OpenShop("Free")),
+            new("shop/free-for-a-quest", () => Play.OnRaft().WithQuest("Quest21").Wait(1.5f).Click("Bank")),
+            new("shop/free-cell", () => Play.OnRaft().WithQuest("Quest21").OpenShop("Free")),
+            new("shop/superbox-go", () =>
+                Play.OnRaft().WithQuest("Quest21").OpenShop("Free").Click("superbox_free/Open")
+            ),
+            new("shop/superbox-chest", () =>
+                Play.OnRaft().Do(game => game.Get<AddSpecialItem>().Fire("Dublon")).Click("DublonChest")
+            ),
             new("shop/mail-empty", () => Play.OnRaft().OpenShop("Mail")),
             new("shop/mail", () =>
                 Play.OnRaft().OpenShop().TakeFromShop("handful").TakeFromShop("parcel").Click("Tabs/Mail")
@@ -37,6 +46,8 @@ internal sealed class ShopShots : IShotList
             new("shop/wheel", () =>
                 Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel()
             ),
+            new("shop/wheel-receipt", () => Wheel().Click("Take")),
+            new("shop/superbox-wait", () => Wheel().Click("Take").Click("UIPurchasePopup/Ok").Click("superbox/Open")),
             new("shop/main-box", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox()))),
             new("shop/prize", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox())).Click("Open")),
             new("shop/army-box", () =>
@@ -46,6 +57,8 @@ internal sealed class ShopShots : IShotList
                     .Wait(1)
             ),
             new("shop/lottery", () => Play.OnRaft().OpenStation("LotteryBox")),
+            new("shop/coins-for-a-video", () => Play.OnRaft().Click("FreeCoins")),
+            new("shop/coins-received", () => Play.OnRaft().Click("FreeCoins").Click("UIVideoForDublons/Video")),
             new("shop/coin-chest", () => Play.OnRaft().Do(game => game.Get<AddSpecialItem>().Fire("DublonStatic"))),
             new("shop/special-offer", () => Play.OnRaft().Wait(3).Click("SpecialOffer")),
             new("shop/special-offer-taken", () => Play.OnRaft().Wait(3).Click("SpecialOffer").Click("Take")),
@@ -53,14 +66,19 @@ internal sealed class ShopShots : IShotList
             new("shop/hud-offers", () => Landing().Step().DeclineOffer().Wait(3)),
             new("shop/new-year", NewYear),
             new("shop/new-year-info", () => NewYear().Click("Skin/info")),
+            new("shop/new-year-info-2", () => NewYear().Click("Hook/info")),
             new("shop/new-year-packs", () => NewYear().Click("Skin/Buy")),
             new("shop/garland", Garland),
             new("shop/double-reward", DoubleReward),
             new("shop/coin-packs", () =>
                 Play.OnRaft().Do(game => game.Get<RegularIAPsManager>().Attach(game.Get<UIHudInterface>().Root))
             ),
+            new("shop/lottery-marker", () => Play.OnRaft().Wait(1)),
             new("shop/expedition-reward", () => Play.OnRaft().Do(game => ShowReward(game.Get<UIRewardView>()))),
         ];
+
+    private static Play Wheel() =>
+        Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
 
     private static WindowsController Windows(Play game) => game.Get<WindowsController>();
 

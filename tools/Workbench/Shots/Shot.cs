@@ -9,6 +9,9 @@ internal sealed record Shot(string Name, Func<Play> Open)
     /// <summary>For a subject that is not a whole screen.</summary>
     public Vector2? Size { get; init; }
 
+    /// <summary>For one widget alone: the part of the screen to keep, in pixels from the bottom left.</summary>
+    public Func<Play, Rect>? Crop { get; init; }
+
     /// <summary>Lets what has just opened come to rest. 0 catches a moment.</summary>
     public float SettleSeconds { get; init; } = ShotsVerb.SettleSeconds;
 

@@ -1,5 +1,7 @@
 using Desktop.Windowing;
 using Driver;
+using Engine.Rendering;
+using Engine.UI;
 
 namespace Workbench.Shots;
 
@@ -33,7 +35,7 @@ internal static class ShotsVerb
                 try
                 {
                     using var game = shot.Open().Wait(shot.SettleSeconds);
-                    files.Add(Save(window, Path.Combine(folder, shot.Name + ".png")));
+                    files.Add(Save(window, Path.Combine(folder, shot.Name + ".png"), shot.Crop?.Invoke(game)));
                 }
                 catch (Exception failure)
                 {
@@ -50,10 +52,27 @@ internal static class ShotsVerb
         return failures == 0 ? 0 : 1;
     }
 
-    public static string Save(GameWindow window, string file)
+    public static string Save(GameWindow window, string file, Rect? crop = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, window.Capture().EncodePng());
+        var picture = window.Capture();
+        File.WriteAllBytes(file, (crop is { } part ? Cut(picture, part) : picture).EncodePng());
         return file;
+    }
+
+    /// <summary>The part, with a margin of the screen round it, as far as the screen goes.</summary>
+    private static Picture Cut(Picture whole, Rect part)
+    {
+        const int Margin = 16;
+        var (left, bottom) = (Math.Max((int)part.Min.X - Margin, 0), Math.Max((int)part.Min.Y - Margin, 0));
+        var (right, top) = (
+            Math.Min((int)part.Max.X + Margin, whole.Width),
+            Math.Min((int)part.Max.Y + Margin, whole.Height)
+        );
+        var cut = new Picture(right - left, top - bottom);
+        for (var y = 0; y < cut.Height; y++)
+        for (var x = 0; x < cut.Width; x++)
+            cut[x, y] = whole[left + x, bottom + y];
+        return cut;
     }
 }

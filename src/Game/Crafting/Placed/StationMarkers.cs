@@ -8,6 +8,9 @@ namespace Driftwake.Crafting.Placed;
 public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten, UpdateInterfaceTree updateTree)
 {
     private const float Height = 1;
+
+    /// <summary>Clear of the wheel on the lottery's lid, also from the far end of the draw distance.</summary>
+    private const float LotteryHeight = 1.25f;
     private const float DrawDistance = 4;
 
     private readonly List<StationMarker> _markers = [];
@@ -18,7 +21,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
         var marker = new StationMarker(
             instance.Name + instance.Uid,
             piece.Icon,
-            Above(piece),
+            Above(instance, piece),
             DrawDistance,
             less: true,
             isAlwaysVisible: false,
@@ -48,14 +51,15 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     public void Move(StationInstance instance, UIStationComponent piece)
     {
         if (Find(instance) is { } marker)
-            marker.Position = Above(piece);
+            marker.Position = Above(instance, piece);
         else
             Log.Info($"[StationManager] Marker is null for station {instance.Name}");
     }
 
     public StationMarker? Find(StationInstance instance) => _markers.Find(marker => marker.Instance == instance);
 
-    private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
+    private static Vector3 Above(StationInstance instance, UIStationComponent piece) =>
+        piece.SceneObject.Position + Vector3.Up * (instance.Kind == StationKinds.LotteryBox ? LotteryHeight : Height);
 
     private void Number(string station)
     {

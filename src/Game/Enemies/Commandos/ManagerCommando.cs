@@ -55,13 +55,12 @@ public class ManagerCommando : RaiderManager
                 Move.StartAnimation(Pose.Attacking, OnEndAnimation);
                 Strike("end");
                 break;
-            case Dying:
-                StopFighting();
-                Move.StartAnimation(Pose.Die, OnEndAnimation);
-                break;
             case Loot:
                 Damageable.DrownShallowly();
-                MakePickable();
+                base.ActionStart();
+                break;
+            default:
+                base.ActionStart();
                 break;
         }
     }

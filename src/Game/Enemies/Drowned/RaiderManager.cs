@@ -48,6 +48,18 @@ public abstract class RaiderManager : DrownedManager
         base.OnDie();
     }
 
+    /// <summary>The steps that every raider ends with.</summary>
+    protected override void ActionStart()
+    {
+        if (MarkerForSequence == Dying)
+        {
+            StopFighting();
+            Move.StartAnimation(Pose.Die, OnEndAnimation);
+        }
+        else if (MarkerForSequence == Loot)
+            MakePickable();
+    }
+
     protected void AwaitJump() => _randomPointToJump = Rng.RangeInclusive(2, 4);
 
     private void LeaveVehicle() => VehicleManagement.Fire(ModelVehicles.BigRaft, new(PassangerForRemove: GetObject));

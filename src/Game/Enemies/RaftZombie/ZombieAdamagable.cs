@@ -6,6 +6,8 @@ namespace Driftwake.Enemies.RaftZombie;
 /// <summary>The first body that the player loots: a line on the screen says to, until it is done.</summary>
 public sealed class ZombieAdamagable : DrownedDamageable
 {
+    public const string LootIcon = "icon_loot_01";
+
     private const string LootLesson = "Tutorial06.04";
     private const float MarkerDrawDistance = 6;
 
@@ -35,5 +37,5 @@ public sealed class ZombieAdamagable : DrownedDamageable
     public void ZombieFloat(float delta, float time) => Float(delta, time);
 
     protected override void Restyle(Marker pickup) =>
-        (pickup.Icon, pickup.DrawDistance, pickup.IsAlwaysSelect) = ("icon_loot_01", MarkerDrawDistance, true);
+        (pickup.Icon, pickup.DrawDistance, pickup.IsAlwaysSelect) = (LootIcon, MarkerDrawDistance, true);
 }

@@ -48,17 +48,18 @@ public sealed class ZombieMove : DrownedMove, ITriggerEnter
     {
         if (IsSwimming)
             Swim();
-        else if (_timeToStart < Time.Now && !_alreadyLookAt)
+        else if (_timeToStart < Time.Now)
         {
             _timeToStart = null;
-            _lookAt.Fire(Position, LookSeconds);
+            if (IsWaitingToBeSeen)
+                _lookAt.Fire(Position, LookSeconds);
         }
     }
 
     protected override void OnPauseChanged()
     {
         base.OnPauseChanged();
-        if (IsPause)
+        if (IsPause && IsWaitingToBeSeen)
             _timeToStart = Time.Now + StartTime;
     }
 
@@ -67,6 +68,9 @@ public sealed class ZombieMove : DrownedMove, ITriggerEnter
         SceneObject.MoveYTo(-HangingDepth, SettleSeconds);
         base.EndSwim();
     }
+
+    /// <summary>Only one that still stands on its raft calls for the player's eye: one in the sea, or dead, has been seen.</summary>
+    private bool IsWaitingToBeSeen => !_alreadyLookAt && CurrentAction == Pose.Idle;
 
     private void Swim()
     {

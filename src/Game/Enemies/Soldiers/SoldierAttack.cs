@@ -1,3 +1,4 @@
+using Driftwake.Art.Soldiers;
 using Driftwake.Art.Sounds;
 using Driftwake.Enemies.Behaviours;
 
@@ -36,6 +37,9 @@ public sealed class SoldierAttack(ZombieVision[] visions) : UniversalAttack
         _attackDamage = (int)Number(parameters[2]);
         _timeForNextAttack = Time.Now + _attackTimeDelay;
         _isNowAttack = true;
+
+        // The blow lands at the end of the swing: played at this pace, it lands with the damage.
+        Tempo = SoldierClips.SwingSeconds / _attackTimeDelay;
     }
 
     protected override void Update()
@@ -56,7 +60,7 @@ public sealed class SoldierAttack(ZombieVision[] visions) : UniversalAttack
         if (!isSeen || Vector3.Distance(player, SceneObject.Position) > _attackDistance + ReachSlack)
         {
             Log.Info("end attack");
-            _isNowAttack = false;
+            (_isNowAttack, Tempo) = (false, 1);
             EndAnimation();
         }
         else if (Time.Now > _timeForNextAttack)

@@ -6,12 +6,28 @@ namespace Driftwake.Enemies.Soldiers;
 public abstract class UniversalAct : EnemyAct, IEnemyAct
 {
     private Action? _endAnimation;
+    private float _tempo = 1;
 
     protected bool IsPause { get; private set; }
     protected bool IsStop { get; private set; }
 
     /// <summary>The body's own, and any that plays over it.</summary>
     private List<Animator> Animators => field ??= SceneObject.GetAllInChildren<Animator>();
+
+    /// <summary>
+    /// How fast the body's own clips play outside a pause, so that a slower beat is a slower swing. The attack sets it
+    /// and resumes after the move, so its tempo is the one that holds.
+    /// </summary>
+    protected float Tempo
+    {
+        get => _tempo;
+        set
+        {
+            _tempo = value;
+            if (!IsPause)
+                SceneObject.Require<Animator>().Speed = value;
+        }
+    }
 
     public void StartAnimation(string uid, Action? endAnimation)
     {
@@ -29,7 +45,7 @@ public abstract class UniversalAct : EnemyAct, IEnemyAct
             _endAnimation?.Invoke();
     }
 
-    public void Stop() => IsStop = true;
+    public void Stop() => (IsStop, Tempo) = (true, 1);
 
     public void Pause() => SetPause(true);
 
@@ -40,5 +56,7 @@ public abstract class UniversalAct : EnemyAct, IEnemyAct
         IsPause = pause;
         foreach (var animator in Animators)
             animator.Speed = pause ? 0 : 1;
+        if (!pause)
+            Tempo = _tempo;
     }
 }

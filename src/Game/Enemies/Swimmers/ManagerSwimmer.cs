@@ -10,13 +10,16 @@ public class ManagerSwimmer : RaiderManager
     public const int ToNextPiece = 1;
     public const int Attacking = 3;
 
-    protected override IReadOnlyList<Step> Sequence { get; } =
+    /// <summary>From the first bite on. Death hears no report but the end of its own motion.</summary>
+    protected static readonly Step[] AtTheEdge =
     [
-        new(Arriving, Attacking, Arriving, Dying),
         new(ToNextPiece, Attacking),
         new(Attacking, Attacking, Dying, ToNextPiece),
-        new(Dying, Loot),
+        new(Dying, Loot, Dying, Dying),
     ];
+
+    protected override IReadOnlyList<Step> Sequence { get; } =
+    [new(Arriving, Attacking, Arriving, Dying), .. AtTheEdge];
 
     protected override void ActionStart()
     {
@@ -34,12 +37,8 @@ public class ManagerSwimmer : RaiderManager
                 Move.StartAnimation(Pose.Attack, OnEndAnimation);
                 Strike(GetModel.MarkerIcon);
                 break;
-            case Dying:
-                StopFighting();
-                Move.StartAnimation(Pose.Die, OnEndAnimation);
-                break;
-            case Loot:
-                MakePickable();
+            default:
+                base.ActionStart();
                 break;
         }
     }

@@ -10,14 +10,7 @@ public sealed class ManagerSwimmerOnRaft : ManagerSwimmer
     public const int Jumping = 6;
 
     protected override IReadOnlyList<Step> Sequence { get; } =
-    [
-        new(Arriving, Jumping),
-        new(Jumping, Swimming),
-        new(Swimming, Attacking, Arriving, Dying),
-        new(ToNextPiece, Attacking),
-        new(Attacking, Attacking, Dying, ToNextPiece),
-        new(Dying, Loot),
-    ];
+    [new(Arriving, Jumping), new(Jumping, Swimming), new(Swimming, Attacking, Arriving, Dying), .. AtTheEdge];
 
     protected override void ActionStart()
     {

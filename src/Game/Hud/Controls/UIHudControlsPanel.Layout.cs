@@ -12,7 +12,7 @@ public sealed partial class UIHudControlsPanel
     private const float MenuButtonSide = 40;
     private const float SecondButtonSide = 88;
     private const float CrosshairSide = 8;
-    private const float BubbleWidth = 128;
+    private const float BubbleWidth = 120;
 
     private static readonly AnimationGraph DamageClips = AnimationGraph.Triggers(
         new Clip("Damage", 0.9f)
@@ -61,8 +61,9 @@ public sealed partial class UIHudControlsPanel
 
     protected override Widget Build() =>
         new(
-            new Widget { Name = "World" }.Carrying(new UIGameWorldRaycast()),
+            // First, so that the arrow never stands between a click and the world.
             Create<Navigator>(),
+            new Widget { Name = "World" }.Carrying(new UIGameWorldRaycast()),
             Theme
                 .Stick(out _stick)
                 .Carrying(new StickKeys())
@@ -99,7 +100,7 @@ public sealed partial class UIHudControlsPanel
             _backpackButton = ScreenButton("Backpack", "backpack", Key.Tab),
             _craftingButton = ScreenButton("Crafting", "crafting", Key.C).Holding(_craftRedMark),
             _mapButton = ScreenButton("Map", "", Key.M, _iconMap, _iconHome, _iconLock),
-            _replaceButton = Theme.HudButton("move").Named("Replace").WithHotKey(Key.B),
+            _replaceButton = Theme.HudButton("move").Named("Replace").WithHotKey(Key.B).WithKeyHintOutside(),
         ];
 
         // Each keeps its place while the others are hidden.
@@ -114,13 +115,18 @@ public sealed partial class UIHudControlsPanel
             .HudButton(new UIAnimatorButton { Selecter = selection }, sprite)
             .Named(name)
             .Holding([.. faces, selection])
-            .WithHotKey(key);
+            .WithHotKey(key)
+            .WithKeyHintOutside();
     }
 
     private Row MenuButtons() =>
         new(
             _photoButton = Theme.HudButton("camera", size: MenuButtonSide).Named("Photo"),
-            _settingsButton = Theme.HudButton("pause", size: MenuButtonSide).Named("Settings").WithHotKey(Key.P)
+            _settingsButton = Theme
+                .HudButton("pause", size: MenuButtonSide)
+                .Named("Settings")
+                .WithHotKey(Key.P)
+                .WithKeyHintOutside()
         );
 
     private Widget Chest()

@@ -103,6 +103,8 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     public void PressActionButton(int index)
     {
         var (button, pointer) = (_actionButtons[index], new PointerEvent());
+        // A target button clicks only on the interface's click, which a simulated press never sends.
+        button.SceneObject.Get<InteractableComponent>()?.OnClick();
         button.OnPointerDown(pointer);
         Tween.RealDelay(PressSeconds, () => button.OnPointerUp(pointer)).For(this);
     }

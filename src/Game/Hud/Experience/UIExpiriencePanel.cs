@@ -1,12 +1,12 @@
 namespace Driftwake.Hud.Experience;
 
-/// <summary>Pops each gain of experience under the bar, one after another.</summary>
+/// <summary>Pops each gain of experience under the level, one after another.</summary>
 public sealed class UIExpiriencePanel : View
 {
     private const int Labels = 4;
     private const float Interval = 0.35f;
     private const float PopSeconds = 1.2f;
-    private const float Drop = 64;
+    private const float Drop = 40;
 
     private readonly Label[] _objects =
     [

@@ -37,6 +37,15 @@ public static class ControlComposing
         /// <summary>Shows in a corner which key works it.</summary>
         public T WithKeyHint(string? keyName) => keyName is null ? control : control.Holding(Theme.KeyHint(keyName));
 
+        /// <summary>Moves the key's name to the outer corner, for a button on the screen's right edge.</summary>
+        public T WithKeyHintOutside() =>
+            control.Shaped(w =>
+            {
+                foreach (var child in w.Children)
+                    if (child is Widget { Name: "KeyHint" } hint)
+                        hint.Anchor = Theme.OuterKeyCorner;
+            });
+
         public T Shaped(Action<Widget> change)
         {
             change(control.Widget);

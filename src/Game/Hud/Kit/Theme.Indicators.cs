@@ -5,6 +5,9 @@ public static partial class Theme
     /// <summary>A little way in from the corner, so that a hint touches a round button too.</summary>
     private static readonly Anchor KeyCorner = Anchor.At(0.12f, 0.04f).Straddling();
 
+    /// <summary>The bottom right, for buttons on the screen's right edge, whose left side their neighbours crowd.</summary>
+    public static readonly Anchor OuterKeyCorner = Anchor.At(0.88f, 0.04f).Straddling();
+
     public static Image Icon(string sprite = "", float size = MediumIcon) => new(sprite, size) { Name = "Icon" };
 
     /// <summary>A large icon on a plate: what a popup or a detail panel is about.</summary>

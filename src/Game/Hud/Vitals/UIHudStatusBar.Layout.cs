@@ -37,17 +37,16 @@ public sealed partial class UIHudStatusBar
     private Widget _redMarkedShop = null!;
     private Label _redMarkText = null!;
 
+    /// <summary>Under the level's number, to the left of the event line and above the notices, even in 4:3.</summary>
+    private static readonly Anchor UnderLevel = Anchor.At(0.2f, 0) with { Alignment = Anchor.Top.Alignment };
+
     protected override Widget Build()
     {
         _indicators = new Grid(_uiStatus.Select(status => status.Root)) { Justify = Align.Stretch };
         var strip = new Row(
             _statuses = Theme.HudPanel(_indicators).Named("Statuses"),
-            Explained(
-                "Level",
-                Theme.Strong("Hud.Level"),
-                _level,
-                _expirience.Holding(_expiriencePanel.Root.Floating(Anchor.Below, Theme.Corner))
-            ),
+            Explained("Level", Theme.Strong("Hud.Level"), _level, _expirience)
+                .Holding(_expiriencePanel.Root.Floating(UnderLevel, Theme.Corner)),
             new Spacer(),
             _rating = Explained("Rating", Theme.Counter("star", out _ratingValue)),
             _processesButton = Chip("Processes", Theme.Counter("clock", out _processesText)),

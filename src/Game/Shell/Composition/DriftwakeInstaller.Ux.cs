@@ -99,6 +99,7 @@ public sealed partial class DriftwakeInstaller
         Bind<Items.LootPanels.DropContainerManagerClosed>().As<IBackpack>();
         Bind<Items.LootPanels.DropContainerManagerClosed.Transitions>();
         Bind<DublonChestOpenManager>();
+        Bind<DublonChestOpenManager.Transitions>();
         Bind<ArmyBoxOpenManager>();
         Bind<MainBoxOpenManager>();
         Bind<MainBoxOpenManager.Transitions>();
@@ -155,6 +156,7 @@ public sealed partial class DriftwakeInstaller
         Bind<NotEnoughSpacePopupManager.Transitions>();
         Bind<ExtendStoragePopupManager>();
         Bind<DoubleRewardManager>();
+        Bind<DoubleRewardManager.Transitions>();
         Bind<RegularIAPsManager>();
         Bind<RegularIAPsManager.Transitions>();
         Bind<ModernShopManager>();

@@ -12,6 +12,7 @@ using Driftwake.Hud.Belt;
 using Driftwake.Hud.Controls;
 using Driftwake.Hud.Fishing;
 using Driftwake.Hud.Flashes;
+using Driftwake.Hud.Vitals;
 using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
@@ -29,6 +30,7 @@ using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Raft;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Placing;
@@ -70,6 +72,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<PickablesManager>();
         Bind<FloatingItemsManager>().Eager();
         Bind<AudioPlayer>().AsSelf().FromScene();
+        Bind<RaftManager>();
         Bind<TutorialManager>();
         Bind<RegionQuestLineManager>();
         Bind<WorldTimeManager>();
@@ -114,6 +117,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<EffectsManager>();
         Bind<EffectFabric>();
         Bind<EffectViewManager>();
+        Bind<StatusManager>().Eager();
         Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
 

@@ -1,9 +1,17 @@
+using Driftwake.Quests.Tips;
 using Driftwake.Shell.Options;
 
 namespace Driftwake.Shell.Composition;
 
-public sealed class SplashInstaller : Installer
+/// <summary>The start-up screen: a tip to read while the rest loads.</summary>
+public sealed class SplashInstaller : BaseSceneInstaller
 {
-    // The loading hint is the first text on the screen, and needs the stored language.
-    protected override void InstallBindings() => Bind<GameSettings>().AsSelf();
+    protected override void InstallOthers()
+    {
+        // Loading the table puts the shown tips in their order.
+        BindInstance(Tables.Load<Hints>());
+
+        // The tip is the first text on the screen, and needs the stored language.
+        Bind<GameSettings>().AsSelf();
+    }
 }

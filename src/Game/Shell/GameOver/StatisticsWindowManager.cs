@@ -2,6 +2,7 @@ using Brimora.Persistence;
 using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Rating;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Shell.GameOver;
@@ -34,6 +35,9 @@ public sealed class StatisticsWindowManager(
 
     // Opening the next window hides this one first.
     public override void Listen() => view.Listen(onNext: transitions.Respawn.Fire);
+
+    /// <summary>The way to the store page from the end of a life. No button leads here.</summary>
+    public static void RateUs() => StorePage.Open();
 
     /// <summary>An enemy may give its own uid as the cause, for which there is no text.</summary>
     private string Reason(string death) =>

@@ -48,4 +48,10 @@ public sealed class MainScreenWindowManager2(
     }
 
     private void LoadGameLevel() => loading.LoadScene(SceneNames.Game);
+
+    /// <summary>The way back to the menu, for whatever covers it.</summary>
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<MainScreenWindowManager2> Mainscreen = windows.Window<MainScreenWindowManager2>();
+    }
 }

@@ -27,13 +27,24 @@ public sealed class PauseManager(
         view.SetSensivity(settings.Sensitivity - LeastSensitivity);
         view.SetVolume(settings.Volume);
         replaceSignals.ResetReplace.Fire();
+
+        // The sliders act at once, so a window closed with the pause still open keeps what they say.
+        Application.Quitting += settings.Save;
+        Scene.Active.Unloading += ForgetQuitting;
         base.Show();
     }
 
     public override void Hide(Action? onComplete)
     {
+        ForgetQuitting();
         pauseSettings.Fire(false);
         base.Hide(onComplete);
+    }
+
+    private void ForgetQuitting()
+    {
+        Application.Quitting -= settings.Save;
+        Scene.Active.Unloading -= ForgetQuitting;
     }
 
     public override void Listen() =>

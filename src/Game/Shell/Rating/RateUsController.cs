@@ -4,7 +4,7 @@ using Driftwake.Shell.Analytics;
 namespace Driftwake.Shell.Rating;
 
 /// <summary>Asks for a rating once, after a few trips.</summary>
-public sealed class RateUsController
+public sealed class RateUsController : ILateDisposable
 {
     public const string SHOW_COUNT_KEY = "RateUs.Show.Count";
     public const int MAX_SHOW_COUNT = 1;
@@ -13,12 +13,32 @@ public sealed class RateUsController
     private readonly Transitions _transitions;
     private readonly GameplayAnalytics _analytics;
     private readonly IDataService _dataService;
+    private readonly Show _show;
+    private bool _isListen;
 
     public RateUsController(Show show, Transitions transitions, GameplayAnalytics analytics, IDataService dataService)
     {
-        (_transitions, _analytics, _dataService) = (transitions, analytics, dataService);
-        show.Listen(Show);
+        (_show, _transitions, _analytics, _dataService) = (show, transitions, analytics, dataService);
+        Listen();
     }
+
+    public void Listen()
+    {
+        if (_isListen)
+            return;
+        _show.Listen(Show);
+        _isListen = true;
+    }
+
+    public void Unlisten()
+    {
+        if (!_isListen)
+            return;
+        _show.Unlisten(Show);
+        _isListen = false;
+    }
+
+    public void LateDispose() => Unlisten();
 
     private void Show()
     {

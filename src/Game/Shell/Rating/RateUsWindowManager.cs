@@ -1,6 +1,6 @@
 namespace Driftwake.Shell.Rating;
 
-/// <summary>A desktop has no store page to open, so the answer only ends the asking.</summary>
+/// <summary>Asks for a rating, and leads to the store page where the game has one.</summary>
 public sealed class RateUsWindowManager(RateUsWindowView view, OnBack onBack)
     : AbstractWindowManager(view),
         IOpen<Action>
@@ -13,6 +13,7 @@ public sealed class RateUsWindowManager(RateUsWindowView view, OnBack onBack)
 
     private void Rate()
     {
+        StorePage.Open();
         _onRate?.Invoke();
         onBack.Fire();
     }

@@ -37,4 +37,13 @@ public sealed class DoubleRewardManager(
         screenStateChange.Fire(ScreenState.None);
         containers.Destroy(_container);
     }
+
+    /// <summary>The way to this window; it takes the container whose loot may be doubled.</summary>
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<DoubleRewardManager, Container> Reward = windows.Window<
+            DoubleRewardManager,
+            Container
+        >();
+    }
 }

@@ -47,4 +47,10 @@ public sealed class DublonChestOpenManager(
         screenStateChange.Fire(ScreenState.None);
         onBack.Fire();
     }
+
+    /// <summary>The way to this window, for whoever fishes a chest out of the sea.</summary>
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<DublonChestOpenManager> Chest = windows.Window<DublonChestOpenManager>();
+    }
 }

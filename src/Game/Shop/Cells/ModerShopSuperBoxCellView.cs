@@ -14,6 +14,7 @@ public sealed class ModerShopSuperBoxCellView : ModernShopOneItemCellView
     private Row _timer = null!;
     private Label _time = null!;
     private long _endTime;
+    private bool _isAlwaysOpen;
     private long _secondsShown = -1;
 
     protected override string ButtonKey => "Buttons.Open";
@@ -21,6 +22,7 @@ public sealed class ModerShopSuperBoxCellView : ModernShopOneItemCellView
     // The shop lays its cells out anew whenever a window over it closes, so the time is read only here.
     protected override void Set(Data data)
     {
+        _isAlwaysOpen = data.IsAlwaysOpen;
         _endTime = data.IsAlwaysOpen ? 0 : _dataService.GetLong(SuperboxManager.TimerKey);
         Update();
     }
@@ -31,7 +33,8 @@ public sealed class ModerShopSuperBoxCellView : ModernShopOneItemCellView
         if (seconds == _secondsShown)
             return;
 
-        (_secondsShown, _ready.IsActive, _timer.IsActive) = (seconds, seconds == 0, seconds > 0);
+        // The quest's cell only leads to the quest, so it does not claim that a spin is ready.
+        (_secondsShown, _ready.IsActive, _timer.IsActive) = (seconds, seconds == 0 && !_isAlwaysOpen, seconds > 0);
         _time.Text = TimeUtil.GetHMSFromSecons((int)seconds);
     }
 

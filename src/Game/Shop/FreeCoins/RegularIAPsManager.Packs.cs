@@ -18,8 +18,15 @@ public sealed partial class RegularIAPsManager
         view.Attach(parent);
         var video = View.Create<UIVideoCell>();
         video.Listen(OnVideo, VideoGoods.Reward[0].Amount);
-        view.SetCells([video, .. catalogue.GoodsList.All.Select(CreatePack)]);
+        view.SetCells([video, .. catalogue.GoodsList.All.Where(IsCoinPack).Select(CreatePack)]);
     }
+
+    // Only coins: the catalogue's other goods are a spin, a gift given once or parcels that the shop mails, and this
+    // list hands over nothing but coins. The video's coins have their own cell at the top.
+    private bool IsCoinPack(Goods goods) =>
+        goods != VideoGoods && goods.Reward.Length > 0 && Array.TrueForAll(goods.Reward, IsCoins);
+
+    private static bool IsCoins(Valuable reward) => reward.Product.Uid is SpecialOfferManager.StoreCoins or Thing.Coins;
 
     public void Detach() => view.Detach();
 
@@ -38,7 +45,8 @@ public sealed partial class RegularIAPsManager
             texts.Get(entry.name_lang_key),
             entry.Icon_id,
             $"{goods.Reward.FirstOrDefault()?.Amount}",
-            cost: "9.9",
+            // No store stands behind these packs, so they show no price: they are taken like the shop's.
+            cost: texts.Get("Buttons.Take"),
             sale: ""
         );
         cell.Listen(chosen => market.Buy(chosen.Uid, OnBuyComplete), goods);
@@ -61,7 +69,9 @@ public sealed partial class RegularIAPsManager
         if (response != Response.Ok || _isOpen)
             return;
 
-        foreach (var coins in goods.Reward.Where(reward => reward.Product.Uid == SpecialOfferManager.StoreCoins))
+        // The catalogue's coins are "Dublon", the store's own name for them is honoured too: the popup below reads as
+        // bought either way.
+        foreach (var coins in goods.Reward.Where(IsCoins))
             dublons.DublonAdd.Fire(coins.Amount, "bank.purchase");
         transitions.PurchaseDone.Fire(goods);
         _isOpen = true;

@@ -1,13 +1,19 @@
 using Brimora.Persistence;
+using Driftwake.Shell.Save;
 
 namespace Driftwake.Shop.Mail;
 
 /// <summary>Stacks that the player has received and not yet taken, in the order they came.</summary>
 public sealed class MailManager(IDataService dataService, ItemDatabase items)
 {
-    private const string SaveKey = "mail.messages.data";
+    private const string MainGameKey = "mail.messages.data";
+    private const string SandboxKey = "mail.messages.sandbox";
 
-    private readonly MailMessages _record = dataService.GetObject(SaveKey, new MailMessages());
+    // The sandbox saves nothing of the player's, so what it took from the main game's mail would be lost.
+    private readonly string _saveKey = CurrentKey;
+    private readonly MailMessages _record = dataService.GetObject(CurrentKey, new MailMessages());
+
+    private static string CurrentKey => SaveGameManager.SandboxEnabled ? SandboxKey : MainGameKey;
 
     public List<MailMessage> GetMessages() => _record.Messages ??= [];
 
@@ -19,7 +25,7 @@ public sealed class MailManager(IDataService dataService, ItemDatabase items)
         var stack = Math.Max(items.Get(message.Item).StackSize, 1);
         for (var left = message.Quantity; left > 0; left -= stack)
             GetMessages().Add(new(message.Item, Math.Min(left, stack)));
-        dataService.SetObject(SaveKey, _record);
+        dataService.SetObject(_saveKey, _record);
     }
 
     public void RemoveMessage(int index)
@@ -28,6 +34,6 @@ public sealed class MailManager(IDataService dataService, ItemDatabase items)
             return;
 
         GetMessages().RemoveAt(index);
-        dataService.SetObject(SaveKey, _record);
+        dataService.SetObject(_saveKey, _record);
     }
 }

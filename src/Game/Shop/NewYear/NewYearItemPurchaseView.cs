@@ -27,8 +27,9 @@ public sealed class NewYearItemPurchaseView : ClosableWindow
 
     private Widget Pack(Thing pack, string cost)
     {
-        var button = Theme.PriceButton(null, out var price).Named($"Pack{_buttons.Count}");
-        price.Text = cost;
+        // A pack that costs nothing is had for a video, and reads so rather than as a price of 0.
+        var button = Theme.CostButton().Named($"Pack{_buttons.Count}");
+        button.SetType(int.TryParse(cost, out var coins) ? coins : 0);
         _buttons.Add(button);
         return Theme.Panel(Theme.Centered(pack.ToSlot()), button);
     }

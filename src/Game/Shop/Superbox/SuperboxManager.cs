@@ -87,6 +87,13 @@ public sealed class SuperboxManager(
 
     private void OnClose()
     {
+        // A quest's spin has no close button, and the back key would throw the earned spin away.
+        // It stays the back key's owner, so that the key does not reach a window beneath it either.
+        if (_value.Type == TypeSuperbox.Free)
+        {
+            view.ListenClose(OnClose);
+            return;
+        }
         if (!shop.IsAttached)
             pauseSettings.Fire(false);
         onBack.Fire();

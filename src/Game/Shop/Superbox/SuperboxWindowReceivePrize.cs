@@ -29,6 +29,9 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
     /// <summary>The prize that is nearest to the pointer.</summary>
     public Thing Pointed => _cells[PointedIndex];
 
+    /// <summary>How far the pointed prize's middle is from the pointer, in pixels.</summary>
+    public float OffCentre => MathF.Abs(_travelled - Pitch * (PointedIndex - FirstInCentre));
+
     private int PointedIndex => Math.Clamp(FirstInCentre + Scalar.RoundToInt(_travelled / Pitch), 0, _cells.Count - 1);
 
     public void Listen(Action onTake) => _take.Listen(onTake);

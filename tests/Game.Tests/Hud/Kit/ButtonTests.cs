@@ -1,6 +1,10 @@
+using Driftwake.Hud.Controls;
 using Driftwake.Hud.Kit;
 using Driftwake.Hud.Kit.Buttons;
+using Driftwake.Quests.Targets;
 using Driftwake.Shell.Channel;
+using Driver;
+using Driver.Shell;
 using Engine.Controls;
 using Engine.UI;
 
@@ -45,6 +49,44 @@ public sealed class ButtonTests
             video!.onResult((int)state);
 
         Assert.Equal("True False click", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_tutorial_target_clicks_where_the_press_ends_on_it_and_its_step_hears_each_click_once()
+    {
+        var button = Listening(Theme.IconButton("check", 96).Named("Yes").WithHotKey(Key.E));
+        button.Widget.Targeted("Yes").Require<InteractableComponent>().Listen((_, uid) => _heard.Add(uid));
+        using var game = KitPlay.Showing(button).Step();
+        var middle = button.Widget.ScreenRect.Center;
+
+        // Wandering further than a plain button allows, but ending on it, still clicks.
+        game.MoveTo(middle - new Vector2(20, 0)).Down(Key.MouseLeft).Wait(0.1f);
+        game.SlideTo(middle + new Vector2(20, 0)).Up(Key.MouseLeft).Wait(0.2f);
+        Assert.Equal("True False Yes click", string.Join(' ', _heard));
+
+        _heard.Clear();
+        game.MoveTo(middle).Down(Key.MouseLeft).SlideTo(middle + new Vector2(0, 200)).Up(Key.MouseLeft).Wait(0.2f);
+        Assert.Equal("True False", string.Join(' ', _heard));
+
+        _heard.Clear();
+        game.Press(Key.E).Wait(0.2f);
+        Assert.Equal("True False Yes click", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void The_tutorial_hears_an_action_button_once_whether_clicked_or_keyed()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var heard = 0;
+        game.Find("Action1").Require<InteractableComponent>().Listen((_, _) => heard++);
+
+        game.Click("Action1").Wait(0.5f);
+        Assert.Equal(1, heard);
+        game.Press(Key.Digit1).Wait(0.5f);
+        Assert.Equal(2, heard);
+        game.Get<UIHudControlsPanel>().PressActionButton(0);
+        game.Wait(0.5f);
+        Assert.Equal(3, heard);
     }
 
     [Fact]

@@ -92,6 +92,19 @@ public sealed class FrameworkInPlayTests
     }
 
     [Fact]
+    public void A_trip_runs_on_while_the_game_is_closed()
+    {
+        using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);
+        var trip = game.Get<IDataService>().GetObject<GameTimers>(GameTimer.SAVE_KEY)!.Timers[^1].Id;
+        var left = game.Get<GameTimer>().GetRemainingTime(trip);
+        Assert.True(left > 60, $"{left} s");
+
+        game.Restart(secondsAway: 60).Resume();
+
+        Assert.InRange(left - game.Get<GameTimer>().GetRemainingTime(trip), 60, 63);
+    }
+
+    [Fact]
     public void The_timer_of_a_trip_that_ran_out_while_the_game_was_closed_ends_once()
     {
         using var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);

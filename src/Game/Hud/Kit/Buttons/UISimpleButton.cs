@@ -55,6 +55,14 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>World markers move under the pointer, so they take the interface's click and do not shrink.</summary>
     private bool IsMarker { get; set; }
 
+    /// <summary>
+    /// Tutorial targets take the interface's click too, so that the step and the action go together and a press that
+    /// wanders within the button still counts. Read again at each press, since layouts name their targets late.
+    /// </summary>
+    private bool _isInteractableComponent;
+
+    private bool HasTarget => SceneObject.Get<InteractableComponent>() is not null;
+
     private bool NeedsVideo =>
         SceneObject.Name is "Video" or "ButtonWithCost" or "BuyButton (1)" || Caption?.Text.Contains("视频") == true;
 
@@ -86,7 +94,9 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
         if (!Interactable)
             return;
 
-        (_isHeld, _mousePosition) = (true, Input.Pointer);
+        (_isHeld, _isInteractableComponent) = (true, HasTarget);
+        if (!_isInteractableComponent)
+            _mousePosition = Input.Pointer;
         if (!IsMarker)
         {
             SceneObject.ScaleTo(PressScale, PressTime);
@@ -114,13 +124,14 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable && IsMarker)
+        if (Interactable && (IsMarker || _isInteractableComponent))
             Click();
     }
 
     protected override void Start()
     {
         IsMarker = SceneObject.Get<UIMarkerPanel>() is not null;
+        _isInteractableComponent = HasTarget;
     }
 
     /// <summary>A button that is hidden while held hears no release.</summary>
@@ -172,7 +183,7 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
         SceneObject.ScaleTo(1, PressTime);
         IsPressed = false;
-        if (isClick)
+        if (isClick && !_isInteractableComponent)
             Click();
     }
 

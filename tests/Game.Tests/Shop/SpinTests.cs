@@ -1,0 +1,118 @@
+using Brimora.Gui;
+using Driftwake.Items.Loot;
+using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
+using Driftwake.Shop.Bank;
+using Driftwake.Shop.Boxes;
+using Driftwake.Shop.FreeCoins;
+using Driftwake.Shop.Superbox;
+using Driver;
+using Driver.Crafting;
+using Driver.Items;
+using Driver.Quests;
+using Driver.Shell;
+using Driver.Shop;
+using Engine.Controls;
+
+namespace Driftwake.Tests.Shop;
+
+public sealed class SpinTests
+{
+    private const string SpinQuest = "Quest21";
+
+    [Fact]
+    public void The_quest_for_a_spin_is_marked_in_the_shop_whose_free_cell_leads_to_it()
+    {
+        using var game = Play.OnRaft().WithQuest(SpinQuest).WithQuest("Quest22").Wait(1.5f).See("Bank/Badge/!");
+        var isPaused = false;
+        game.Get<PauseSettings>().Listen(paused => isPaused = paused);
+
+        game.Click("Bank").See("Tabs/Free/RedMark").Click("Tabs/Free");
+        Assert.False(game.Shows("Tabs/Free/RedMark"));
+        game.Click("superbox_free/Open").See("FREE SUPERBOX");
+        Assert.False(game.Shows("SuperboxWindow/Open") || game.Shows("SuperboxWindow/Dublon"));
+
+        game.Click("SuperboxWindow/Go").See("UIQuestsView");
+        Assert.True(game.Find("Fortune afloat").IsWithin(game.FindAll("UIQuestSubPanel")[0]));
+        Assert.False(game.Shows("UIBankView") || game.Shows("SuperboxWindow"));
+        game.Press(Key.Escape).Wait(1.5f);
+        Assert.False(isPaused || game.Shows("Bank/Badge"));
+    }
+
+    [Fact]
+    public void The_spin_a_quest_earns_cannot_be_thrown_away_with_the_back_key()
+    {
+        using var game = Play.OnRaft().WithQuest(SpinQuest);
+
+        game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
+        game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
+        Assert.False(game.Shows("SuperboxWindow/Close"));
+        game.Press(Key.Escape).Press(Key.Escape).Wait(0.5f).See("SuperboxWindow/Free");
+
+        game.Click("SuperboxWindow/Free").WaitForWheel();
+        var prize = game.Find<SuperboxWindowReceivePrize>().Pointed;
+        var before = game.Purse;
+        game.Click("Take");
+
+        if (prize.Item.Uid.Uid == "Dublon")
+            Assert.Equal(before + prize.Quantity, game.Purse);
+        else
+            Assert.Equal([(prize.Item.Uid.Uid, prize.Quantity)], game.Mailbox);
+        game.Press(Key.Escape).OpenShop("Free");
+        Assert.False(game.Shows("superbox_free"));
+    }
+
+    [Fact]
+    public void After_a_death_the_shop_shows_the_mail_but_keeps_it_and_offers_no_quest_spin()
+    {
+        using var game = Play.OnRaft().WithQuest(SpinQuest);
+        game.Get<ModernShopManager>().AddItems(new(["Gear"], [1]));
+
+        game.DieOf("Hunger").Click("Next").Click("RespawnWindowView/Bank").Click("Tabs/Free");
+        Assert.False(game.Shows("superbox_free"));
+        game.Click("Tabs/Mail").Click("Letter/Take");
+
+        Assert.Equal([("Gear", 1)], game.Mailbox);
+    }
+
+    [Theory]
+    [InlineData("Double it", 2)]
+    [InlineData("UIDoubleRewardView/Close", 1)]
+    public void A_reward_is_handed_over_once_and_twice_over_for_a_video(string button, int times)
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        var crate = game.PlaceContainer(LootTemplates.SupplyCrate);
+        game.OpenContainer(crate).CloseWindow();
+        var container = game.Get<DropContainerManager>().Current!;
+        var loot = container
+            .ItemsToDrop.Cells.Where(cell => !cell.IsEmpty)
+            .Select(cell => (cell.Thing!.Uid.Uid, cell.Quantity))
+            .ToList();
+        var held = loot.ToDictionary(pair => pair.Item1, pair => game.Count(pair.Item1));
+
+        game.Do(_ => game.Get<WindowsController>().Open<DoubleRewardManager, Container>(container)).Click(button);
+
+        Assert.All(loot, pair => Assert.Equal(held[pair.Item1] + pair.Quantity * times, game.Count(pair.Item1)));
+        Assert.False(game.Shows<UIDoubleRewardView>() || crate.Exists());
+    }
+
+    [Fact]
+    public void The_coin_packs_hand_over_the_coins_they_show()
+    {
+        using var game = Play.OnRaft();
+        var panel = game.Get<RegularIAPsManager>();
+        game.Do(_ =>
+        {
+            panel.Attach(game.Get<UIHudInterface>().Root);
+            panel.Listen();
+        });
+        var before = game.Purse;
+
+        Assert.Single(game.FindAll("UIRegularIAPCell"));
+        game.Click("UIRegularIAPCell/Take").Click("PurchaseDonePopup/Ok");
+        Assert.Equal(before + 1, game.Purse);
+
+        game.Click("UIVideoCell/Watch video").Click("PurchaseDonePopup/Ok");
+        Assert.Equal(before + 6, game.Purse);
+    }
+}
