@@ -35,7 +35,7 @@ static int Usage()
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
         soak --seed N --minutes M    plays at random from a new, a mid-game and a late-game save; takes --seeds=COUNT
-                                     and --start=new,mid,late
+                                     and --start=new,mid,late, --size=1024x768, --culture=zh-CN
         """
     );
     return 2;

@@ -83,7 +83,8 @@ internal sealed partial class SoakRun
 
     private readonly (int Weight, Action<SoakRun> Act)[] _acts =
     [
-        (40, run => run.PressWidget()),
+        (36, run => run.PressWidget()),
+        (4, run => run.PressTwice()),
         (8, run => run.ClickAnywhere()),
         (10, run => run.ClickThing()),
         (10, run => run.DragWidget()),
@@ -133,6 +134,15 @@ internal sealed partial class SoakRun
         }
         Remember($"press {widget.Path}");
         Game.Click(point).Step(_random.Next(1, 20));
+    }
+
+    /// <summary>Two presses a frame apart, as an impatient player makes them.</summary>
+    private void PressTwice()
+    {
+        if (PickPressable() is not var (widget, point))
+            return;
+        Remember($"press twice {widget.Path}");
+        Game.MoveTo(point).Down(Key.MouseLeft).Up(Key.MouseLeft).Down(Key.MouseLeft).Up(Key.MouseLeft);
     }
 
     private void ClickAnywhere()

@@ -20,6 +20,12 @@ internal static class SoakVerb
             arguments.Value("start") is not { } only || only.Contains(start.Name)
         );
 
+        var size = arguments.Value("size")?.Split('x') is [var width, var height]
+            ? new Vector2(int.Parse(width), int.Parse(height))
+            : new Vector2(1280, 720);
+        var culture = arguments.Value("culture") ?? "en";
+        Play.Surroundings = options => options with { ScreenSize = size, Culture = culture };
+
         var failures = 0;
         for (var each = seed; each < seed + seeds; each++)
             foreach (var start in starts)
