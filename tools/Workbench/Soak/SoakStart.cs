@@ -9,13 +9,15 @@ using Driver.Shell;
 namespace Workbench.Soak;
 
 /// <summary>
-/// Where a soak begins: a first launch, or a game saved some way in, by an island, loaded as the player would load it.
+/// Where a soak begins: a first launch, a game played through the tutorial, or one arranged some way in by an island,
+/// each loaded from its save as the player would load it.
 /// </summary>
 internal sealed record SoakStart(string Name, Func<Play, Play> Arrange)
 {
     public static readonly SoakStart[] All =
     [
         new("new", game => game.Resume()),
+        new("tutored", game => Tutored(game.Resume().LearnControls()).RestartAndResume()),
         new("mid", game =>
             game.SetQuestsAside()
                 .Resume()
@@ -40,4 +42,31 @@ internal sealed record SoakStart(string Name, Func<Play, Play> Arrange)
                 .RestartAndResume()
         ),
     ];
+
+    /// <summary>The tutorial's lessons, as the hand leads a newcomer through them.</summary>
+    private static readonly string[] Lessons =
+    [
+        "Quest1",
+        "Quest2",
+        "Quest2_2",
+        "Quest5",
+        "Quest5_2",
+        "Quest5_3",
+        "Quest06",
+        "Quest7",
+        "Quest8",
+        "Quest9",
+        "Quest10",
+        "Quest12",
+        "Quest13",
+    ];
+
+    /// <summary>A game played, with the pointer and keys, through the whole tutorial.</summary>
+    private static Play Tutored(Play game)
+    {
+        var pupil = new Pupil(game);
+        foreach (var lesson in Lessons)
+            pupil.Finish(lesson);
+        return game;
+    }
 }
