@@ -96,7 +96,11 @@ internal sealed partial class SoakRun
         (1, run => run.Restart(run.Pick(ClockJumps).Duration().TotalSeconds)),
         (1, run => run.JumpClock()),
         (2, run => run.TypeText()),
+        (1, run => run.Resize()),
+        (1, run => run.Minimise()),
     ];
+
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 768), new(1600, 900), new(800, 600)];
 
     /// <summary>What a player might type into a name: nothing much, too much, another script, odd signs.</summary>
     private static readonly string[] Typed =
@@ -233,6 +237,26 @@ internal sealed partial class SoakRun
         var text = Pick(Typed);
         Remember($"type \"{text}\"");
         Game.Type(text).Step(_random.Next(1, 10));
+    }
+
+    private void Resize()
+    {
+        var size = Pick(Sizes);
+        Remember($"resize to {size.X:0} x {size.Y:0}");
+        Game.Resize((int)size.X, (int)size.Y).Step(_random.Next(1, 10));
+    }
+
+    /// <summary>Leaves the window, as a player who switches to another program or minimises it does.</summary>
+    private void Minimise()
+    {
+        var seconds = _random.NextSingle() * LongestWait;
+        Remember($"minimise for {seconds:0} s");
+        Application.NotifyFocus(false);
+        Application.NotifyPause(true);
+        Game.Idle(seconds);
+        Application.NotifyPause(false);
+        Application.NotifyFocus(true);
+        Game.Step();
     }
 
     private void JumpClock()

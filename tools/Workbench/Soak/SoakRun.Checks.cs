@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Islands.Rowing;
 using Driftwake.Items.Containers;
 using Driftwake.Player;
 using Driftwake.Player.Body;
@@ -15,6 +16,9 @@ internal sealed partial class SoakRun
 {
     /// <summary>Presses of Escape or a close button that must be enough to get back to the HUD from anywhere.</summary>
     private const int MostPressesHome = 30;
+
+    /// <summary>Seconds of a loading screen or a boat trip that the way home waits through.</summary>
+    private const int LongestPassing = 30 * 60;
 
     /// <summary>The sea is this wide either way of the start; the sea floor is a little below the water.</summary>
     private const float WorldReach = 2000;
@@ -74,6 +78,12 @@ internal sealed partial class SoakRun
         && Math.Abs(position.Z) < WorldReach
         && position.Y is > Deepest and < Highest;
 
+    /// <summary>A loading screen or a boat trip, which nothing but time or money ends.</summary>
+    private static bool IsPassing =>
+        Scene.Active.Name == SceneNames.Splash
+        || IsLoading
+        || Scene.FindAll<SwimIslandWindow>().Exists(window => window.IsActiveAndEnabled);
+
     private static bool IsLoading => Injector.Current.TryResolve<Loading>() is { Root.IsActive: true };
 
     /// <summary>In the game, with no window or popup over the HUD, and its pause button in reach.</summary>
@@ -87,17 +97,22 @@ internal sealed partial class SoakRun
 
     /// <summary>
     /// Presses Escape and the close buttons, as a player who wants out does, and fails unless that leads back to the
-    /// plain HUD soon. The menu and the game-over screen are left by their one way on.
+    /// plain HUD soon. The menu and the game-over screen are left by their one way on; loading and a boat trip are
+    /// waited out.
     /// </summary>
     private void LeaveToHud()
     {
+        var waited = 0;
         for (var press = 0; press < MostPressesHome; press++)
         {
             if (IsPlainHud)
                 return;
 
-            if (Scene.Active.Name == SceneNames.Splash || IsLoading)
+            if (IsPassing && waited++ < LongestPassing)
+            {
                 Game.Idle(1);
+                press--;
+            }
             else if (Scene.Active.Name != SceneNames.Game && Reachable(WaysOn) is { } on)
                 Game.Click(on).Wait(1);
             else if (press % 2 == 1 && Reachable(WayOuts) is { } shut)
