@@ -274,15 +274,16 @@ internal sealed partial class SoakRun
     private (Widget Widget, Vector2 Point)? PickPressable()
     {
         var windows = Ui.ShownWidgets()
-            .Where(widget => widget.Get<IPressFamily>() is not null && !widget.VisibleRect.IsEmpty)
-            .Select(widget => (Widget: widget, Point: widget.VisibleRect.Center))
-            .Where(each => Ui.HitTest(each.Point)?.IsWithin(each.Widget) == true)
+            .Where(widget => widget.Get<IPressFamily>() is not null)
+            .Select(widget => (Widget: widget, Point: Driver.Play.ReachablePoint(widget)))
+            .Where(each => each.Point is not null)
             .GroupBy(each => string.Join('/', each.Widget.Path.Split('/').Take(WindowDepth)))
             .ToList();
         if (windows.Count == 0)
             return null;
         var window = windows[_random.Next(windows.Count)].ToList();
-        return window[_random.Next(window.Count)];
+        var (widget, point) = window[_random.Next(window.Count)];
+        return (widget, point!.Value);
     }
 
     private Vector2 RandomPixel() =>

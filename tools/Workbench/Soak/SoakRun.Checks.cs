@@ -128,25 +128,13 @@ internal sealed partial class SoakRun
             );
     }
 
-    /// <summary>The topmost of these that a press would reach, at a point that reaches it.</summary>
+    /// <summary>The first of these, topmost first, that a press would reach, and where to press it.</summary>
     private Vector2? Reachable(params string[] queries)
     {
         foreach (var query in queries)
         foreach (var widget in Enumerable.Reverse(Game.FindAll(query)))
-        {
-            var point = widget.VisibleRect.Center;
-            if (
-                !widget.VisibleRect.IsEmpty
-                && widget.EffectiveOpacity > 0
-                && Ui.HitTest(point) is { } hit
-                && (
-                    hit.IsWithin(widget)
-                    || hit.GetInParents<IPointerHandler>() is { } handler
-                        && handler == widget.GetInParents<IPointerHandler>()
-                )
-            )
+            if (Driver.Play.ReachablePoint(widget) is { } point)
                 return point;
-        }
         return null;
     }
 }
