@@ -4,6 +4,7 @@ using Driftwake.Islands.Rowing;
 using Driftwake.Items.Containers;
 using Driftwake.Player;
 using Driftwake.Player.Body;
+using Driftwake.Quests.Locks;
 using Driftwake.Shell.Splash;
 using Driver;
 using Engine.Controls;
@@ -48,10 +49,12 @@ internal sealed partial class SoakRun
         if (Scene.Active.Name != SceneNames.Game || IsLoading)
             return;
 
+        // A lock's empty slot holds none of what it asks for, to show what goes there.
+        var locks = Injector.Current.TryResolve<LongUnlockData>()?.Elements.ConvertAll(each => each.Uid) ?? [];
         if (Injector.Current.TryResolve<ContainersFactory>() is { } factory)
             foreach (var (uid, storage) in factory.Storages)
             foreach (var (index, cell) in storage.Cells.Index())
-                if (Fault(cell) is { } fault)
+                if (Fault(cell, showsWhatGoesThere: locks.Contains(uid)) is { } fault)
                     throw new PlayException($"Cell {index} of {uid} {fault}");
 
         if (Injector.Current.TryResolve<PlayerManager>()?.GetPlayerJson() is { Dublon: < 0 and var balance })
@@ -61,12 +64,12 @@ internal sealed partial class SoakRun
             throw new PlayException($"The player is outside the world, at {body.Position}");
     }
 
-    private static string? Fault(Cell cell) =>
+    private static string? Fault(Cell cell, bool showsWhatGoesThere) =>
         cell switch
         {
             { Quantity: < 0 } => $"holds {cell.Quantity}",
             { Thing: null, Quantity: not 0 } => $"holds {cell.Quantity} of nothing",
-            { Thing: { } thing, Quantity: 0 } => $"holds no {thing.Uid.Uid}",
+            { Thing: { } thing, Quantity: 0 } when !showsWhatGoesThere => $"holds no {thing.Uid.Uid}",
             { Thing: { } thing } when cell.Quantity > Math.Min(thing.StackSize, cell.StackSize) =>
                 $"holds {cell.Quantity} {thing.Uid.Uid}, over the stack of {Math.Min(thing.StackSize, cell.StackSize)}",
             _ => null,
