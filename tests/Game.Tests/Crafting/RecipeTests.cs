@@ -35,7 +35,7 @@ public sealed class RecipeTests
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 2), ("Thatch", 2));
 
-        game.Craft("ThatchFoundation").BuildAt(1, 1).See("CraftStudiedCraftSubPanel/Craft");
+        game.Craft("ThatchFoundation").BuildAt(1, 2).See("CraftStudiedCraftSubPanel/Craft");
 
         Assert.Equal((9, 2), (game.Builder.CountGround(), game.Count("Plank")));
     }
