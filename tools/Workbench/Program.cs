@@ -5,6 +5,7 @@ using Workbench.Bench;
 using Workbench.Checks;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Soak;
 using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -16,6 +17,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["soak", ..] } arguments => SoakVerb.Run(arguments),
         { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         _ => Usage(),
     };
@@ -34,6 +36,9 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        soak --seed N --minutes M    plays at random from a new game, one after the tutorial, a mid-game and a
+                                     late-game save; takes --seeds=COUNT, --start=new,tutored,mid,late,
+                                     --size=1024x768, --culture=zh-CN and --trace
         sounds DIR [FILTER]          writes every sound as a WAV file, loops twice over, and prints its peak and level
         """
     );
