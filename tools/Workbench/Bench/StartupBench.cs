@@ -36,6 +36,9 @@ internal sealed class StartupBench : IBenchmark
                 yield return (name, double.Parse(value), unit);
     }
 
+    /// <summary>The loading screen has begun to fade, so the raft shows through it.</summary>
+    private static bool RaftShows(Play game) => game.Get<Loading>().Root is { IsActive: false } or { Opacity: < 1 };
+
     /// <summary>What the fresh process does and prints.</summary>
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
@@ -55,7 +58,7 @@ internal sealed class StartupBench : IBenchmark
             game.Resume().WithBigRaft().Step(10).Restart().SetSpecialOfferAside().PassSplash();
             var load = Stopwatch.StartNew();
             game.Click("MainScreenWindow2/Play");
-            game.WaitUntil(() => Scene.Active.Name == SceneNames.Game && !game.Get<Loading>().Root.IsActive, 60);
+            game.WaitUntil(() => Scene.Active.Name == SceneNames.Game && RaftShows(game), 60);
             yield return ("load_big_ms", load.Elapsed.TotalMilliseconds, "ms");
 
             game.EnterGame().Step(PlayedFrames);
