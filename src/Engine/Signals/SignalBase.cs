@@ -8,6 +8,8 @@ public abstract class SignalBase
 {
     public bool HasListeners => Listeners.Count > 0;
 
+    public int ListenerCount => Listeners.Count;
+
     private protected ListenerList Listeners { get; } = new();
 }
 

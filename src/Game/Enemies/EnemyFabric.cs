@@ -109,6 +109,7 @@ public sealed class EnemyFabric(
         body.Parent?.Destroy();
         enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
         manager.Destroy();
+        manager.Release();
     }
 
     public void DestroyAllEnemies()

@@ -24,6 +24,9 @@ public interface IEnemyManager : IDestroy
 
     /// <summary>A negative amount heals.</summary>
     void DoDamage(float damage);
+
+    /// <summary>Its body is gone for good: it stops hearing the game's signals.</summary>
+    void Release() { }
 }
 
 /// <summary>An enemy is a threat, and belongs on the enemy button.</summary>

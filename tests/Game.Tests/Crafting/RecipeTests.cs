@@ -35,7 +35,7 @@ public sealed class RecipeTests
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 2), ("Thatch", 2));
 
-        game.Craft("ThatchFoundation").BuildAt(1, 1).See("CraftStudiedCraftSubPanel/Craft");
+        game.Craft("ThatchFoundation").BuildAt(1, 2).See("CraftStudiedCraftSubPanel/Craft");
 
         Assert.Equal((9, 2), (game.Builder.CountGround(), game.Count("Plank")));
     }
@@ -53,6 +53,18 @@ public sealed class RecipeTests
         game.Click("FinishNow").Wait(1.1f).See("CraftStudiedCraftSubPanel/Craft");
 
         Assert.Equal((purse - 5, 1f), (game.Record.Dublon, game.Find("Entries/SharkVest").Opacity));
+    }
+
+    [Fact]
+    public void Videos_take_their_time_off_a_study_and_the_last_one_ends_it()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).Click("Video").See("Resting");
+        var book = game.Get<RecipeBook>();
+        Assert.InRange(book.SecondsLeft("SharkVest"), 198, 200);
+
+        game.Idle(15.5f).Click("Video").Idle(15.5f).Click("Video").See("CraftStudiedCraftSubPanel/Craft");
+
+        Assert.Null(book.RunningStudy());
     }
 
     [Fact]

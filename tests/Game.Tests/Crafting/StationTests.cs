@@ -1,7 +1,10 @@
 using Brimora.Gui;
+using Brimora.Localization;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
+using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
+using Driftwake.Hud.Kit;
 using Driftwake.Player.Statuses;
 using Driver;
 using Driver.Crafting;
@@ -9,6 +12,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.UI;
 
 namespace Driftwake.Tests.Crafting;
 
@@ -161,6 +165,54 @@ public sealed class StationTests
         game.Wait(1.1f).Click("Collect");
 
         Assert.Equal((3, ""), (game.Count("Plank"), game.Station.StorageOutput.Uids[1]));
+    }
+
+    [Fact]
+    public void A_furnace_shows_its_wait_pale_until_it_holds_what_the_recipe_needs()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+        var wait = (ProgressBar)game.Click("RecipeCopperIngot").Wait(1.1f).Find("UIManufacturePanel/Wait");
+        Assert.NotEqual(Theme.Food, wait.Bar.Color);
+
+        game.Feed("Copper").Feed("Plank", 1).Wait(1.1f);
+
+        Assert.Equal(Theme.Food, wait.Bar.Color);
+    }
+
+    [Theory]
+    [InlineData("Radar", true)]
+    [InlineData("FishNet", false)]
+    [InlineData("RainCatcher", false)]
+    public void A_station_of_a_single_slot_tells_beside_it_what_it_does(string station, bool told)
+    {
+        using var game = Play.OnRaft().AtStation(station).See("UIStationUpgradablePanel");
+        var about = game.Get<LocalizationManager>().Get(station, "Description");
+
+        Assert.Equal(told, game.Texts.Contains(about));
+    }
+
+    [Fact]
+    public void A_product_to_use_shows_its_own_card_and_one_to_find_shows_where_it_is_found()
+    {
+        using var game = Play.OnRaft().AtStation("FishNet");
+        var items = game.Get<Driftwake.Items.Things.Items>();
+
+        Assert.Equal((false, true), CardsOf("Bandage"));
+        Assert.Equal((true, false), CardsOf("Sardines"));
+        Assert.Equal((false, true), CardsOf("Bandage"));
+
+        (bool Find, bool Own) CardsOf(string product)
+        {
+            var recipe = new StationRecipe { Result = [new(product, 1) { Item = items.Get(product) }] };
+            game.Do(_ => game.Get<StationRecipeSelect>().Fire(recipe)).Step(2);
+            game.Click("UIUpgradableResultDisplay/UIUpgradableResultSlot").Step(3);
+            var shown = (
+                game.Shows("ItemFindDescription"),
+                game.Shows("ItemDescriptionView") && !game.Shows("ItemFindDescription")
+            );
+            game.Click("CloseCard").Step(3);
+            return shown;
+        }
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using Driftwake.Enemies;
 using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
+using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Swimmers;
 using Driftwake.Enemies.Vehicles;
 using Driftwake.Shell.Signals;
@@ -213,6 +215,59 @@ public sealed class RaiderTests
 
         game.WithRaid("ZombieSwimmerOnRaft").WaitUntil(() => stop is not null, 60);
         Assert.InRange(edge - stop!.Value.X, 3, 12);
+    }
+
+    [Fact]
+    public void A_second_raid_leaves_no_listeners_of_the_first()
+    {
+        using var game = Calm();
+        var (done, arrived) = (game.Get<EnemyActionDone>(), game.Get<VehicleArrivedToPoint>());
+        var before = (done.ListenerCount, arrived.ListenerCount);
+        string[] party = ["ZombieSwimmerOnRaft", "ZombieCommandoOnRaft"];
+
+        var first = game.WithRaid(party).Wait(1).Drowned;
+        Assert.Equal((before.Item1 + 2, before.Item2 + 2), (done.ListenerCount, arrived.ListenerCount));
+        foreach (var raider in first)
+            raider.DoDamage(1000);
+        game.Wait(3).Do(_ => first.ForEach(raider => game.Get<EnemyFabric>().Destroy(raider.GetObject, true)));
+        game.WaitUntil(() => !IsAtSea(game, ModelVehicles.BigRaft), 120);
+        Assert.Equal(before, (done.ListenerCount, arrived.ListenerCount));
+
+        Assert.Equal(2, game.WithRaid(party).Wait(1).Drowned.Count);
+        Assert.Equal((before.Item1 + 2, before.Item2 + 2), (done.ListenerCount, arrived.ListenerCount));
+    }
+
+    [Fact]
+    public void A_swimmer_told_to_take_pose_four_drifts_half_a_metre_toward_minus_x_and_lives()
+    {
+        using var game = Calm().StandAt(2.2f, 1);
+        var swimmer = game.SwimIn("ZombieSwimmer");
+        game.WaitForStep(swimmer, ManagerSwimmer.Attacking, 30);
+        var (body, ended) = (swimmer.GetObject, false);
+        var start = body.Position;
+
+        body.Require<SwimmerMove>().StartAnimation(Pose.Dying, () => ended = true);
+        game.Wait(0.7f);
+        Assert.Equal(start.X - 0.5f, body.Position.X, 0.01f);
+        Assert.Equal(start.Z, body.Position.Z, 0.01f);
+        Assert.Equal(Pose.Dying, body.Require<Animator>().GetInt(Pose.Action));
+        Assert.False(swimmer.IsDie || ended);
+    }
+
+    [Fact]
+    public void A_commando_tipped_forward_in_a_fight_stands_up_again_facing_the_same_way()
+    {
+        using var game = Calm().StandAt(2, 1);
+        var commando = game.SwimIn("ZombieCommando");
+        game.WaitForStep(commando, ManagerCommando.Attacking, 60);
+        var body = commando.GetObject;
+        var yaw = body.EulerAngles.Y;
+
+        body.EulerAngles = body.EulerAngles with { X = 40 };
+        game.Wait(0.75f);
+        Assert.Equal(ManagerCommando.Attacking, commando.MarkerForSequence);
+        Assert.InRange(Math.Min(body.EulerAngles.X, 360 - body.EulerAngles.X), 0, 0.5f);
+        Assert.Equal(yaw, body.EulerAngles.Y, 0.5f);
     }
 
     private static bool IsShaking(Play game) => game.Body.SceneObject.Require<Animator>().GetBool("Shaking");

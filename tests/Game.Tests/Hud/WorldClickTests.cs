@@ -72,8 +72,8 @@ public sealed class WorldClickTests
     [Fact]
     public void A_click_opens_a_station_and_each_escape_goes_back_one_step()
     {
-        using var game = Play.OnRaft().Place("ChestNormal", 1, 1).Step(2);
-        var chest = game.PieceAt("ChestNormal", 1, 1)!.SceneObject.Position + Vector3.Up * 0.15f;
+        using var game = Play.OnRaft().Place("ChestNormal", 1, 2).Step(2);
+        var chest = game.PieceAt("ChestNormal", 1, 2)!.SceneObject.Position + Vector3.Up * 0.15f;
 
         game.Face(chest).Click(chest).See("UIBackpackView/Health").See("UIChestPanelExtendable");
 
@@ -84,7 +84,7 @@ public sealed class WorldClickTests
 
     private static SceneObject Adrift(Play game, float distance)
     {
-        var place = game.Get<Movement>().Position + Quaternion.Euler(0, -25, 0) * Vector3.Forward * distance;
+        var place = game.Get<Movement>().Position + Quaternion.Euler(0, 25, 0) * Vector3.Forward * distance;
         var drifting = game.SpawnDebris("Plank", place.X, place.Z).Debris.Select(debris => debris.SceneObject);
         return drifting.MinBy(debris => Vector3.Distance(debris.Position, place))!;
     }

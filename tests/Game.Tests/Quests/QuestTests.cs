@@ -1,6 +1,8 @@
 using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Journal;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
 using Driftwake.Shell.Statistics;
@@ -10,6 +12,7 @@ using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
+using Engine.UI;
 
 namespace Tests.Quests;
 
@@ -106,5 +109,37 @@ public sealed class QuestTests
 
         Assert.Equal((purse + 25, 9), (game.Purse, game.Count("Plank")));
         game.Click("Strongbox1").See("0/10");
+    }
+
+    [Fact]
+    public void Maras_log_is_told_a_page_at_a_time_once_her_cache_is_found()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest20_0");
+        game.Do(_ => game.Get<QuestSignals>().Done.Fire("Quest20_0")).Wait(3).See("StorieWindowView/Next");
+
+        game.Click("Next").Click("Next").See("StorieWindowView/Continue").Click("Continue").Wait(0.5f);
+
+        Assert.False(game.Shows("StorieWindowView"));
+    }
+
+    [Fact]
+    public void The_window_numbers_its_cards_from_one_with_the_newest_first()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest14").WithQuest("Quest18").Click("Quest").Wait(0.5f);
+        var texts = game.Get<LocalizationManager>();
+        var cards = game.FindAll<UIQuestSubPanel>().ConvertAll(card => card.Root);
+
+        Assert.Equal(2, cards.Count);
+        Assert.True(cards[0].ScreenRect.Center.Y > cards[1].ScreenRect.Center.Y);
+        foreach (var (card, (number, quest, goal)) in cards.Zip([(1, "Quest18", "0/1"), (2, "Quest14", "0/3")]))
+        {
+            var shown = Ui.ShownWidgets()
+                .OfType<Label>()
+                .Where(label => label.IsWithin(card))
+                .Select(label => label.PlainText);
+            Assert.Contains($"{number}", shown);
+            Assert.Contains(texts.Get("Quest.Name." + quest), shown);
+            Assert.Contains(goal, shown);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
@@ -27,7 +28,13 @@ public sealed class TutorialTests
         "Quest10",
         "Quest12",
         "Quest13",
+        "Quest14",
+        "Quest15",
+        "Quest16",
     ];
+
+    /// <summary>Played on without restarts: a restart sends what the belt holds beyond both hands to the mailbox.</summary>
+    private static readonly string[] AfterLessons = ["Quest16_2", "Quest17"];
 
     [Theory]
     [InlineData(false)]
@@ -43,9 +50,11 @@ public sealed class TutorialTests
                 game.Wait(0.5f).RestartAndResume().Wait(1);
             pupil.Finish(lesson);
         }
+        if (!restarting)
+            Array.ForEach(AfterLessons, lesson => pupil.Finish(lesson));
 
         Assert.True(EventQuestStarter.IsTutorialDone);
-        Assert.True(game.Quests.Has("Quest14"));
+        Assert.True(game.Quests.Has(restarting ? "Quest16_2" : "Quest18"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }
 
@@ -79,10 +88,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_barrier_keeps_a_beginner_on_the_raft()
+    public void The_barrier_keeps_a_beginner_on_the_raft_but_not_in_a_corner_of_it()
     {
-        using var game = Play.AtFirstLaunch().Hold(Key.S, 1.9f);
+        using var game = Play.AtFirstLaunch().Hold(Key.S, 0.3f);
+        var warning = game.Get<LocalizationManager>().Get("EventMessage.ColliderBarrier");
+        Assert.False(game.Wait(0.5f).Shows(warning));
 
+        game.Hold(Key.S, 1.9f).See(warning);
         Assert.InRange(game.Body.Position.Z, -0.5f, 0.2f);
+
+        // Across a corner, where two walls meet.
+        game.Hold(Key.A, 2.5f).Hold(Key.S, 1);
+        Assert.InRange(game.Body.Position.X, -0.5f, 2.5f);
+        Assert.InRange(game.Body.Position.Z, -0.5f, 2.5f);
     }
 }

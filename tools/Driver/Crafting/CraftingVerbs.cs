@@ -51,8 +51,9 @@ public static class CraftingVerbs
             return game.Face(point).Click(point).Wait(CardDelay);
         }
 
-        /// <summary>Arranges a station beside the player, and opens it.</summary>
-        public Play AtStation(string uid) => game.Place(uid, uid == "DebrisNet" ? -1 : 1, 1).Step(2).OpenStation(uid);
+        /// <summary>Places the station in front of the player, who starts in the middle of the raft, and opens it.</summary>
+        public Play AtStation(string uid) =>
+            (uid == "DebrisNet" ? game.Place(uid, -1, 1) : game.Place(uid, 1, 2)).Step(2).OpenStation(uid);
 
         /// <summary>Drags a stack from the backpack into a cell of the open station's input.</summary>
         public Play Feed(string uid, int cell = 0) =>

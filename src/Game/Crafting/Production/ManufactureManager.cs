@@ -65,7 +65,7 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
     protected override void Refresh()
     {
         base.Refresh();
-        view.Set(Model.Estimaged, 1 - Model.Percentage);
+        view.Set(Model.Estimaged, 1 - Model.Percentage, Model.RecipeIsActual());
     }
 
     protected override bool FilterClick(Cell? picked, int index, CellContainer? target) =>

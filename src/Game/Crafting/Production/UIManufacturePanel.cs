@@ -8,9 +8,11 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
 {
     private const float CellSize = 88;
 
+    private static readonly Color Waiting = Theme.Muted.WithAlpha(0.3f);
+
     private readonly List<UIRecipieCell> _stationRecipies = [];
     private readonly UISimpleButton _reciepts = Theme.Button("Station.Recipes", "arrow_left");
-    private readonly ProgressBar _progress = Theme.Bar(Theme.Food);
+    private readonly ProgressBar _progress = Theme.Bar(Theme.Food).Named("Wait");
     private readonly Label _product = Theme.Title().Centered();
     private Widget _recipiesPanel = null!;
     private Widget _stationPanel = null!;
@@ -76,10 +78,12 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
     }
 
     /// <param name="progress">The share of the step that is still to run.</param>
-    public void Set(long time, float progress)
+    /// <param name="running">False while it waits for its ingredients, when the bar is a pale promise of the wait.</param>
+    public void Set(long time, float progress, bool running)
     {
         Set(time);
         _progress.Value = progress;
+        _progress.Bar.Color = running ? Theme.Food : Waiting;
     }
 
     protected override Widget Build() =>

@@ -24,6 +24,9 @@ public sealed class TimedSlots
 
     public int Count => _conditions.Length;
 
+    /// <summary>The slots that the station has, locked or not.</summary>
+    public int ExistingCount => _conditions.Count(entry => entry.Value != Absent);
+
     /// <summary>The slots that are there and unlocked.</summary>
     public int OpenCount => _conditions.Count(entry => entry.Value > (long)Condition.Locked);
 

@@ -1,4 +1,5 @@
 using Brimora.Stepping;
+using Brimora.Utils;
 using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Placed;
@@ -187,5 +188,11 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         UpdateTree.Fire();
     }
 
-    private void ShowTime(int slot) => Row.SetTimer(slot, Math.Max(Slots.SecondsLeft(slot), 0));
+    /// <summary>The price of skipping the rest follows the time shown.</summary>
+    private void ShowTime(int slot)
+    {
+        var seconds = Math.Max(Slots.SecondsLeft(slot), 0);
+        if (Row.SetTimer(slot, seconds))
+            Row.SetCostSpeedUp(slot, Cost.GetInt(seconds));
+    }
 }

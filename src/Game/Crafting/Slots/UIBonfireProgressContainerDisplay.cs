@@ -1,4 +1,3 @@
-using Brimora.Utils;
 using Driftwake.Crafting.Placed;
 using Driftwake.Items.Slots;
 
@@ -23,19 +22,22 @@ public sealed class UIBonfireProgressContainerDisplay : View
 
     public void SetSlot(int index, UIBonfireProgressSlot.Condition condition) => _slots[index].ChangeState(condition);
 
-    public void SetItem(int index, Item item, int count, string buttonText) =>
-        _slots[index].SetItem(item, buttonText, count);
+    public void SetItem(int index, Item? item, int count, string buttonText)
+    {
+        if (item is not null && _slots.ElementAtOrDefault(index) is { } slot)
+            slot.SetItem(item, buttonText, count);
+    }
 
     public void ResetItem(int index) => _slots[index].ResetItem();
 
-    /// <summary>Also shows the price of skipping that time.</summary>
-    public void SetTimer(int index, int seconds)
+    /// <returns>False if the slot shows these seconds already, which is most frames.</returns>
+    public bool SetTimer(int index, int seconds)
     {
         if (_shownSeconds[index] == seconds)
-            return;
+            return false;
         _shownSeconds[index] = seconds;
         _slots[index].SetTimer(seconds);
-        SetCostSpeedUp(index, Cost.GetInt(seconds));
+        return true;
     }
 
     public void SetCostSpeedUp(int index, int cost) => _slots[index].SetCostSpeedup(cost);

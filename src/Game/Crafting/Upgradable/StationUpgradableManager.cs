@@ -44,6 +44,7 @@ public sealed partial class StationUpgradableManager(
         view.Listen(OnBack, OnCook, OnUpgradeEnabled, OnUpgradeDisabled);
         view.SetBonuses(LevelText(Instance.Level), new Bonus(Texts.Get("Stations.Bonus"), TimeBonus));
         base.Listen();
+        view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
         Refresh();
         view.FocusButton(hint.Recipe != "");
     }

@@ -9,11 +9,16 @@ namespace Driftwake.Crafting.Upgradable;
 
 public sealed class UIStationUpgradablePanel : UITimedStationPanel
 {
+    private const float AboutWidth = 300;
+
     private readonly UIUpgradableResultDisplay _resultDisplay = Create<UIUpgradableResultDisplay>();
     private readonly BonusesPanel _bonuses = Create<BonusesPanel>();
     private readonly Label _choiseRecipe = Theme.Paragraph("Station.Choose").Colored(Theme.Muted);
     private readonly Label _openNewSlot = Theme.Paragraph("Station.OpenNewSlot").Colored(Theme.Muted);
     private readonly Label _level = Theme.Caption();
+
+    // Fills the row of a station that has a single slot, which would otherwise stand alone in it.
+    private readonly Label _about = Theme.Text().Colored(Theme.Muted).Wide(AboutWidth).Hidden();
     private Widget _levelBonus = null!;
 
     public UIUpgradableDisplay Levels { get; } = Create<UIUpgradableDisplay>();
@@ -35,7 +40,10 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
     public void SetBonuses(string level, params Bonus[] bonuses)
     {
         _level.Text = level;
-        _bonuses.SetBonuses(bonuses);
+        if (bonuses.Length == 0)
+            _bonuses.Reset();
+        else
+            _bonuses.SetBonuses(bonuses);
     }
 
     public void SetRecipe(
@@ -50,6 +58,9 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
         _resultDisplay.SetRecipe(recipe, container, effects);
         _resultDisplay.SetOrder(TimeUtil.GetHMSFromSecons(timer), buttonText);
     }
+
+    /// <param name="about">What the station does; null leaves the row to its slots.</param>
+    public void ShowAbout(string? about) => (_about.IsActive, _about.Text) = (about is not null, about ?? "");
 
     public void ResetRecipe() => ShowOnly(_choiseRecipe);
 
@@ -66,7 +77,14 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
                     _levelBonus = new Column(_level, _bonuses) { Spacing = 0 }.Floating(Anchor.BottomLeft, Theme.Corner)
                 )
                 .Growing(),
-            Theme.Well(Slots),
+            Theme.Well(
+                new Row(_about, Slots)
+                {
+                    Justify = Align.Center,
+                    Align = Align.Start,
+                    Spacing = Theme.Wide,
+                }
+            ),
             Levels
         );
 

@@ -26,6 +26,7 @@ public sealed class UIUpgradableResultDisplay : View
     private readonly Label _buttonText = Theme.Strong();
     private readonly UISimpleButton _back = Theme.Button("Buttons.Back");
     private UISelectorButton _cook = null!;
+    private Widget _effectContent = null!;
 
     public void Listen(Action? onBack, Action? onCook)
     {
@@ -39,10 +40,16 @@ public sealed class UIUpgradableResultDisplay : View
         _name.Localized($"{product.Uid}.Name");
         _description.Localized($"{product.Uid}.Description");
         _input.Show(recipe.Consume, container);
-        if (product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null)
-            _ = _output.Root.Get<ItemObjectDescription>() ?? _output.Root.Add(new ItemObjectDescription());
+        // A thing to use or wear gets its full card on a tap, anything else the card of where to find it. All the
+        // cards of a widget hear the tap, so the other one is switched off.
+        var withCard = product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null;
+        if (withCard && _output.Root.Get<ItemObjectDescription>() is null)
+            _output.Root.Add(new ItemObjectDescription());
         _output.Set(product, recipe.Product.Amount);
+        _output.Root.Get<ItemObjectDescription>()?.Enabled = withCard;
+        _output.Root.Get<ItemObjectFindDescription>()!.Enabled = !withCard;
         _cook.Plate.Style = container.Holds(recipe.Consume) ? ButtonStyle.Main : ButtonStyle.Secondary;
+        _effectContent.IsActive = effects.Count > 0;
         foreach (var (i, row) in _effectViews.Index())
         {
             row.Root.IsActive = i < effects.Count;
@@ -64,7 +71,7 @@ public sealed class UIUpgradableResultDisplay : View
                 _input,
                 StationLayout.Arrow(_duration),
                 _output,
-                new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)
+                _effectContent = new Column(_effectViews.Select(row => row.Root)).Wide(ProductWidth)
             )
             {
                 Justify = Align.Center,

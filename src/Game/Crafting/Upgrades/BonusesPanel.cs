@@ -14,7 +14,8 @@ public sealed class BonusesPanel : View
     public void SetBonuses(Bonus[] bonuses)
     {
         Clear();
-        foreach (var (index, bonus) in bonuses.Index())
+        // A line each, and no more than there are lines.
+        foreach (var (index, bonus) in bonuses.Take(_bonuses.Length).Index())
             SetBonus(index, bonus);
     }
 

@@ -6,15 +6,24 @@ public sealed class AnimatorManager(SceneObject body) : IMortalAnimation, IAttac
     private readonly Animator _animator = body.Get<Animator>()
         ?? throw new InvalidOperationException($"[CrabAnimatorManager] can't find Animator in {body.Name}");
 
+    private bool _alarm;
+
     public bool Move
     {
         get => _animator.GetBool("Move");
         set => _animator.SetBool("Move", value);
     }
 
+    /// <summary>Sent on only when it changes.</summary>
     public bool Alarm
     {
-        set => _animator.SetBool("Alarm", value);
+        set
+        {
+            if (value == _alarm)
+                return;
+            _alarm = value;
+            _animator.SetBool("Alarm", value);
+        }
     }
 
     public bool Pause

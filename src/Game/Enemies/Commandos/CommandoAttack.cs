@@ -8,10 +8,13 @@ public sealed class CommandoAttack : DrownedAttack
 {
     private const float TimeToAttackRaft = 5;
     private const float CrampedRadius = 0.1f;
+    private const float MostPitch = 25;
+    private const float LevellingSeconds = 0.7f;
 
     private readonly Footing _footing = new();
     private float? _timerForBeginAttack;
     private bool _isAttackPlayer;
+    private Tween? _levelling;
 
     /// <param name="parameters">A fourth entry says that the blow is meant for the player and waits for nobody.</param>
     public override void MeleeAttack(string[] parameters)
@@ -32,6 +35,7 @@ public sealed class CommandoAttack : DrownedAttack
         if (!IsAttack)
             return;
 
+        StandUpright();
         var isHindered = Position.Y < 0 || _footing.FindObstacle(Position, CrampedRadius) is not null;
         if (isHindered || IsCycleOver || _timerForBeginAttack < Time.Now)
             Finish();
@@ -43,6 +47,14 @@ public sealed class CommandoAttack : DrownedAttack
             else if (_isAttackPlayer)
                 Finish();
         }
+    }
+
+    /// <summary>Turning to a piece below may tip it forward. Pitch reads from 0 to 360, so any lean back counts too.</summary>
+    private void StandUpright()
+    {
+        var angles = SceneObject.EulerAngles;
+        if (angles.X > MostPitch && _levelling is not { IsActive: true })
+            _levelling = SceneObject.RotateTo(angles with { X = 0 }, LevellingSeconds);
     }
 
     private void Finish()

@@ -20,7 +20,6 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
     private const float TurnSeconds = 0.5f;
 
     private readonly ParticleEmitter _splash = new(ParticleEffects.Splash);
-    private Action? _endAnimation;
 
     protected static LayerMask LayerForAttack => Layers.Foundation;
 
@@ -35,6 +34,9 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
     protected float Acceleration { get; set; }
     protected Vector3 Target { get; set; }
     protected bool IsSwimming { get; set; }
+
+    /// <summary>What the clip that is playing calls at its end.</summary>
+    protected Action? EndAnimation { get; set; }
     protected bool HasArrived => Position.Approximately(Target);
 
     protected int CurrentAction
@@ -53,7 +55,7 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     public virtual void StartAnimation(int index, Action? endAnimation)
     {
-        (_endAnimation, CurrentAction) = (endAnimation, index);
+        (EndAnimation, CurrentAction) = (endAnimation, index);
         if (index == Pose.Swimming)
             Audio.Loop(Sfx.SwimLoop);
         if (index == Pose.Dying)
@@ -62,7 +64,7 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     public override void StartAnimation(string uid, Action? endAnimation)
     {
-        _endAnimation = endAnimation;
+        EndAnimation = endAnimation;
         Animator.SetTrigger(uid);
         if (uid == Pose.Die)
             GoLimp();
@@ -77,7 +79,7 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
             .Ease(Ease.Linear);
 
     /// <summary>Called at the end of the clips that a step waits for.</summary>
-    public void EndJump() => _endAnimation?.Invoke();
+    public void EndJump() => EndAnimation?.Invoke();
 
     public void PlayJumpWater()
     {

@@ -12,7 +12,7 @@ public abstract class RaiderManager : DrownedManager
 
     public override void OnVehicleMoved(string name, int point)
     {
-        // The manager hears of every later raid too, long after its body has gone.
+        // The manager hears of every later raft too, until its own has gone.
         if (name != ModelVehicles.BigRaft || _randomPointToJump is null)
             return;
 
@@ -38,6 +38,7 @@ public abstract class RaiderManager : DrownedManager
             case 7:
                 _randomPointToJump = null;
                 VehicleDestroy.Fire(name);
+                LetGoOfVehicle();
                 break;
         }
     }
@@ -59,6 +60,8 @@ public abstract class RaiderManager : DrownedManager
         else if (MarkerForSequence == Loot)
             MakePickable();
     }
+
+    protected override bool IsSteering => _randomPointToJump is not null;
 
     protected void AwaitJump() => _randomPointToJump = Rng.RangeInclusive(2, 4);
 

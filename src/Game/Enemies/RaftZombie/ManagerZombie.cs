@@ -21,6 +21,7 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
     private const float VehicleLingersSeconds = 6;
 
     private bool _isArrived;
+    private bool _isGone;
 
     protected override IReadOnlyList<Step> Sequence { get; } =
     [
@@ -35,6 +36,14 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
     {
         base.StartEnemy();
         lookAt.Listen(OnLookAt);
+    }
+
+    protected override bool IsSteering => !_isGone;
+
+    public override void Release()
+    {
+        base.Release();
+        lookAt.Unlisten(OnLookAt);
     }
 
     public override void OnVehicleMoved(string name, int point)
@@ -52,7 +61,11 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
             Damageable.CreateEnemyMarker(pulse: false);
         }
         else if (point == OutOfSight)
+        {
+            _isGone = true;
             VehicleDestroy.Fire(name);
+            LetGoOfVehicle();
+        }
     }
 
     public override void OnDie()

@@ -91,6 +91,13 @@ public sealed class ManagerEnemyShark(
         enemySpawingManager.SharkRestart();
     }
 
+    public override void Release()
+    {
+        base.Release();
+        playerOnIsland.Unlisten(OnPlayerOnIsland);
+        endGameTimer.Unlisten(OnEndGameTimer);
+    }
+
     public override void Pause()
     {
         base.Pause();

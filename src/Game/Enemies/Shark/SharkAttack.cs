@@ -63,9 +63,6 @@ public sealed class SharkAttack(float timeForAttack) : EnemyAct, IEnemyAttack
         Audio.StopLoop();
     }
 
-    /// <summary>Its death: an attack that was due must not move a carcass on.</summary>
-    public void Unlisten() => _timerForNextAttack = null;
-
     public void Pause()
     {
         if (_pauseTime is not null || !IsAlive)

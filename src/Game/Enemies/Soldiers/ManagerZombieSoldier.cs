@@ -55,6 +55,12 @@ public class ManagerZombieSoldier : BaseEnemyManager
         GoTo(Dying);
     }
 
+    public override void Release()
+    {
+        base.Release();
+        _swimmingSignal.Unlisten(OnPlayerSwimming);
+    }
+
     protected override void ActionStart()
     {
         Log.Info($"marker={MarkerForSequence}");

@@ -21,6 +21,12 @@ public sealed class ManagerZombieSoldierWalking(GameTimer gameTimer, EndGameTime
         base.StartEnemy();
     }
 
+    public override void Release()
+    {
+        base.Release();
+        endTimer.Unlisten(EndTimer);
+    }
+
     protected override void ActionStart()
     {
         if (MarkerForSequence == Idle)

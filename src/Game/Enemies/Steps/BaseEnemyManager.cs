@@ -26,6 +26,7 @@ public abstract class BaseEnemyManager : IEnemyManager
     private readonly HealthBarManager _barManager = null!;
 
     private UIHealthBarPanel _healthBar = null!;
+    private bool _isReleased;
 
     public string GetUid { get; private set; } = "";
     public string GetTruncateUid => GetModel.Uid;
@@ -134,9 +135,32 @@ public abstract class BaseEnemyManager : IEnemyManager
 
     public void Destroy() => Damageable.OnPickup();
 
+    /// <summary>
+    /// Each raid brings new minds: one that kept listening would hear of every later raider and raft. One whose vehicle
+    /// is still at sea goes on hearing it until it has sent it away.
+    /// </summary>
+    public virtual void Release()
+    {
+        _isReleased = true;
+        _actionDone.Unlisten(OnActionDone);
+        Attack.Unlisten();
+        if (!IsSteering)
+            _vehicleArrivedToPoint.Unlisten(OnVehicleMoved);
+    }
+
     protected static string Text(float parameter) => parameter.ToString(CultureInfo.InvariantCulture);
 
     protected abstract void ActionStart();
+
+    /// <summary>It rides a vehicle that waits for its word to leave.</summary>
+    protected virtual bool IsSteering => false;
+
+    /// <summary>Its vehicle has gone. A mind whose body has gone too has nothing more to hear.</summary>
+    protected void LetGoOfVehicle()
+    {
+        if (_isReleased)
+            _vehicleArrivedToPoint.Unlisten(OnVehicleMoved);
+    }
 
     /// <summary>Back to the first step, with the body told whose it is.</summary>
     protected void Prepare()

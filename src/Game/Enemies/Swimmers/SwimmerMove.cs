@@ -8,11 +8,21 @@ namespace Driftwake.Enemies.Swimmers;
 public sealed class SwimmerMove : RaiderMove, ITriggerEnter
 {
     private const float RearingDistance = 3;
+    private const float DriftLength = 0.5f;
+    private const float DriftSeconds = 0.5f;
 
     protected override float DistanceForDetectRaft => 0.45f;
 
+    /// <remarks>Pose 4 is no death for a swimmer, but a short drift toward -x.</remarks>
     public override void StartAnimation(int index, Action? endAnimation)
     {
+        if (index == Pose.Dying)
+        {
+            (EndAnimation, CurrentAction) = (endAnimation, index);
+            SceneObject.MoveXTo(Position.X - DriftLength, DriftSeconds);
+            return;
+        }
+
         base.StartAnimation(index, endAnimation);
         if (index == Pose.Swimming)
             VarySpeed();

@@ -1,6 +1,7 @@
 using Driftwake.Player;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Replace;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Quests.Conversations;
@@ -22,6 +23,8 @@ public sealed class DialogWindowManager(
     private const string PlayerUid = "Player";
 
     private Dialog _dialog = null!;
+    private static readonly string UnnamedPlayer = new PlayerJson().Name;
+
     private int _currentPhrase;
     private bool _isLeft;
 
@@ -75,8 +78,9 @@ public sealed class DialogWindowManager(
         );
     }
 
+    /// <summary>The player by the name they chose; one who never chose is "You", not the record's stand-in.</summary>
     private string NameOf(Character speaker) =>
-        speaker.Uid == PlayerUid && player.GetPlayerJson()?.Name is { Length: > 0 } name
+        speaker.Uid == PlayerUid && player.GetPlayerJson()?.Name is { Length: > 0 } name && name != UnnamedPlayer
             ? name
             : texts.Get($"Character.{speaker.Name}.Name");
 

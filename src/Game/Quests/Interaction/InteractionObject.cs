@@ -23,5 +23,11 @@ public sealed class InteractionObject
         ArmyBox,
         Buoy,
         Skiff,
+        Tent,
+        Desk,
+        Shelf,
+        Strongbox,
+        Locker,
+        Lamp,
     }
 }

@@ -1,4 +1,5 @@
 using Driftwake.Art;
+using Driftwake.Art.Camp;
 using Driftwake.Art.Islands;
 using Driftwake.Art.Loot;
 using Driftwake.Islands.Scenery;
@@ -41,6 +42,12 @@ public sealed class StoryProps(InteractionObjectsModel model)
             InteractionObject.Prop.ArmyBox => LootModels.ArmyBox,
             InteractionObject.Prop.Buoy => ShoreModels.Buoy,
             InteractionObject.Prop.Skiff => ShoreModels.Skiff,
+            InteractionObject.Prop.Tent => StoryPropModels.Tent,
+            InteractionObject.Prop.Desk => StoryPropModels.Desk,
+            InteractionObject.Prop.Shelf => StoryPropModels.Shelf,
+            InteractionObject.Prop.Strongbox => StoryPropModels.Strongbox,
+            InteractionObject.Prop.Locker => StoryPropModels.Locker,
+            InteractionObject.Prop.Lamp => StoryPropModels.Lamp,
             _ => LootModels.SupplyCrate,
         };
 }

@@ -1,23 +1,58 @@
+using Brimora.Observables;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 
 namespace Driftwake.Quests.Journal;
 
-/// <summary>Declares finished quests done, which is what has their rewards paid.</summary>
+/// <summary>
+/// The first HUD quest list. Its list is off the screen now, but its duty stays: it is what declares finished quests
+/// done, which has their rewards paid.
+/// </summary>
 public sealed class HudQuestManager
 {
     private readonly QuestManager _quests;
+    private readonly QuestsDatabase _database;
     private readonly QuestDone _done;
+    private readonly IObserverLite<bool> _useActivity;
+    private readonly Dictionary<string, QuestEntry> _seen = [];
+    private readonly UIHudQuestPanel _view = View.Create<UIHudQuestPanel>();
 
-    public HudQuestManager(QuestManager quests, QuestSignals signals)
+    public HudQuestManager(
+        QuestManager quests,
+        QuestsDatabase database,
+        QuestSignals signals,
+        ObserverManager observers
+    )
     {
-        (_quests, _done) = (quests, signals.Done);
+        (_quests, _database, _done) = (quests, database, signals.Done);
+        _useActivity = observers.GetObserver<bool>("UseActivity");
+        _view.Listen(OnQuest, Refresh);
         signals.Change.Listen(_ => Refresh());
     }
 
     public void Refresh()
     {
-        foreach (var entry in _quests.Started.FindAll(entry => entry.State == QuestState.Finished))
-            _done.Fire(entry.Uid);
+        foreach (var entry in _quests.Started)
+            if (!_seen.ContainsKey(entry.Uid) && _database.Get(entry.Uid) is not null)
+            {
+                _seen[entry.Uid] = entry;
+                _view.Add(entry.Uid, entry.Icon);
+            }
+
+        // A quest made done here leaves the running list at once, so the pass works on a copy.
+        foreach (var (uid, entry) in _seen.ToList())
+            if (entry.State == QuestState.Finished)
+                _done.Fire(uid);
+        foreach (var (uid, _) in _seen.Where(pair => pair.Value.State == QuestState.Done).ToList())
+        {
+            _seen.Remove(uid);
+            _view.Remove(uid);
+        }
+    }
+
+    private void OnQuest(string uid)
+    {
+        if (!_useActivity.Value)
+            _view.Shade(uid);
     }
 }

@@ -1,10 +1,13 @@
 using Brimora.AbTests;
+using Brimora.Levels;
+using Brimora.Observables;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Signals;
 
 namespace Driftwake.Quests.Lifecycle;
 
 /// <summary>The numbered lessons of the test group. The quests do the teaching, so the number stays at 0.</summary>
-public sealed class TutorialManager(AbTestManager abTest)
+public sealed class TutorialManager
 {
     public const string EndTutorialQuestName = "Quest13";
 
@@ -16,20 +19,71 @@ public sealed class TutorialManager(AbTestManager abTest)
         number => "Tutorial" + number
     );
 
-    private readonly string[] _tutorialQuests = abTest.GetGroupData<string[]>([
-        [],
-        TestLessons,
-    ]);
+    private readonly string[] _tutorialQuests;
+
+    /// <summary>Where the numbered line stands; it is not advanced in this game.</summary>
+    private const int CurrentQuest = 0;
+    private readonly QuestSignals _signals;
+    private readonly TutorialStepDone _stepDone;
+    private readonly UnloadLevel _unload;
+
+    public TutorialManager(
+        AbTestManager abTest,
+        QuestSignals signals,
+        TutorialStepDone stepDone,
+        UnloadLevel unload,
+        ObserverManager observers
+    )
+    {
+        (_signals, _stepDone, _unload) = (signals, stepDone, unload);
+        _tutorialQuests = abTest.GetGroupData<string[]>([
+            [],
+            TestLessons,
+        ]);
+        // One past the last lesson, so 0 when the list has no such lesson: the line never gets there.
+        EndTutorialQuestIndex = Array.IndexOf(_tutorialQuests, EndTutorialQuestName) + 1;
+        signals.Done.Listen(OnDone);
+        stepDone.Listen(OnStepDone);
+        unload.Listen(Dispose);
+        // Nobody reads these yet; they are made here so that the names are taken by their owner.
+        observers.GetObservable<bool>("TutorialDone");
+        observers.GetObservable<int>("TutorialIndex");
+    }
 
     public static string AWAIT_INDEX => SettingsPrefs.GetKey("AwaitIndex");
 
-    public int CurrentTutorial() => 0;
+    public int EndTutorialQuestIndex { get; }
 
-    public string CurrentTutorialName() => _tutorialQuests.ElementAtOrDefault(CurrentTutorial()) ?? "";
+    public int CurrentTutorial() => CurrentQuest;
+
+    public string CurrentTutorialName() =>
+        _tutorialQuests.Length == 0 ? "" : _tutorialQuests[Math.Min(CurrentQuest, _tutorialQuests.Length - 1)];
 
     public int GetTutorialNumber(string uid) => Array.IndexOf(_tutorialQuests, uid);
 
     public bool IsTutorialIIsland() => false;
 
+    public string? GetJson() => null;
+
     public void SetDone(bool done) => Log.Info("!!! Set Tutor Done");
+
+    // The numbered line does not run in this game: the quests carry the tutorial, and these stay as the line's hooks.
+    public void Initialize() { }
+
+    public void Start(int index) { }
+
+    public void Load() { }
+
+    public void CheckTutorialEnd() { }
+
+    private void OnDone(string uid) { }
+
+    private void OnStepDone(string uid) { }
+
+    private void Dispose()
+    {
+        _signals.Done.Unlisten(OnDone);
+        _stepDone.Unlisten(OnStepDone);
+        _unload.Unlisten(Dispose);
+    }
 }

@@ -24,7 +24,12 @@ public sealed class StorieWindowManager(
     private void ShowStep(int step)
     {
         _currentStep = step;
-        view.Set(texts.Get(_story.Uid, "Header"), texts.Get(_story.Uid, $"Step{step:D2}"), _story.Steps[step].Icon);
+        view.Set(
+            texts.Get(_story.Uid, "Header"),
+            texts.Get(_story.Uid, $"Step{step:D2}"),
+            _story.Steps[step].Icon,
+            isLast: step >= _story.Steps.Count - 1
+        );
         analytics.OnTutorialEvent($"raft.dialog.{step + 1}");
     }
 
@@ -39,6 +44,7 @@ public sealed class StorieWindowManager(
     private void Close()
     {
         analytics.OnTutorialEvent("raft.dialog.finish");
+        _currentStep = 0;
         onBack.Fire();
     }
 }

@@ -6,7 +6,8 @@ public sealed class Stories : DownloadableAsset
 {
     public List<Storie> List = [];
 
-    public sealed record Storie(string Uid, List<Step> Steps);
+    /// <param name="AfterQuest">The quest whose end tells it; empty for one that only a caller opens.</param>
+    public sealed record Storie(string Uid, List<Step> Steps, [RefersTo("Quest")] string AfterQuest = "");
 
     public sealed record Step(string Uid, [RefersTo("Sprite")] string Icon);
 }

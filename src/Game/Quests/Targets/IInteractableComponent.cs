@@ -27,6 +27,9 @@ public interface IInteractableComponent
     bool IsCustomizedSelect { get; }
     InteractableViewType Type { get; }
     InteractableHandForcedDirection ForcedDirection { get; }
+
+    /// <summary>The hand casts its shadow here; a target on a busy backdrop may go without.</summary>
+    bool WithShadow => true;
     bool IsSelected { get; set; }
 
     void Listen(Action<string, string> onPress);

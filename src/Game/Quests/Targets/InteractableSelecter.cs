@@ -8,9 +8,14 @@ public sealed class InteractableSelecter : View
     private const float Nudge = 8;
     private const float NudgeRate = 6;
     private const float FadeRate = 6;
+    private const float ShadowAlpha = 0.3f;
+    private static readonly Vector2 ShadowDrop = new(5, -7);
 
     private readonly Box _frame = Theme.Selection().Set(frame => (frame.IsActive, frame.EdgeWidth) = (true, 4));
     private readonly Image _hand = Theme.Icon("pointing_hand", HandSide).Floating(Anchor.Center);
+
+    /// <summary>The hand's own, cast down and to the right, so that it seems to hover over the screen.</summary>
+    private readonly Image _shadow = Theme.Icon("pointing_hand", HandSide).Floating(Anchor.Center);
     private IInteractableComponent? _target;
 
     public bool IsVisible { get; set; } = true;
@@ -18,6 +23,7 @@ public sealed class InteractableSelecter : View
     public void Select(IInteractableComponent target)
     {
         (_target, Root.IsActive, Root.Opacity) = (target, true, 0);
+        _shadow.IsActive = target.WithShadow;
         _frame.Radius =
             target.Type == InteractableViewType.Circle
                 ? Box.Round
@@ -26,7 +32,11 @@ public sealed class InteractableSelecter : View
 
     public void Deselect() => (_target, Root.IsActive) = (null, false);
 
-    protected override Widget Build() => new Widget(_frame, _hand).At(Anchor.Center).ClickThrough().Hidden();
+    protected override Widget Build()
+    {
+        _shadow.Color = Color.Black.WithAlpha(ShadowAlpha);
+        return new Widget(_frame, _shadow, _hand).At(Anchor.Center).ClickThrough().Hidden();
+    }
 
     protected override void LateUpdate()
     {
@@ -43,6 +53,7 @@ public sealed class InteractableSelecter : View
         var side = SideOf(_target.ForcedDirection, Screen.Center - rect.Center);
         _hand.Offset = side * (size / 2 + new Vector2(HandSide * 0.4f + Nudge * MathF.Sin(Time.Now * NudgeRate)));
         _hand.Angle = MathF.Atan2(side.X, -side.Y) * Scalar.ToDegrees;
+        (_shadow.Offset, _shadow.Angle) = (_hand.Offset + ShadowDrop, _hand.Angle);
     }
 
     private static Vector2 SideOf(InteractableHandForcedDirection direction, Vector2 toCenter) =>

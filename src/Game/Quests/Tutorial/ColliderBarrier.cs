@@ -23,12 +23,14 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
     public static void Populate(Scene scene)
     {
         var walls = scene.Add("Barriers");
-        for (var along = 0; along < RaftSide; along++)
-            foreach (var across in (int[])[-1, RaftSide])
-            {
+        foreach (var across in (int[])[-1, RaftSide])
+        {
+            // The corners too, or a diagonal walk slips between two walls.
+            for (var along = -1; along <= RaftSide; along++)
                 walls.AddChild(Wall(along, across));
+            for (var along = 0; along < RaftSide; along++)
                 walls.AddChild(Wall(across, along));
-            }
+        }
     }
 
     public void OnTriggerEnter(Collider other)

@@ -158,7 +158,7 @@ public sealed class CraftStudiedInfoManager(
             return;
         }
 
-        book.EndStudyIn(_recipe.Uid, _recipe.Time);
+        book.EndStudyIn(_recipe.Uid, RecipeBook.StudySeconds(_recipe));
         _nextTimeUpdate = Time.Now + RefreshPeriod;
         OnStudyChanged();
     }

@@ -1,0 +1,101 @@
+using Brimora.Localization;
+using Driftwake.Islands.SeaMap;
+using Driftwake.Items.Capacity;
+using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Records;
+using Driftwake.Shell.Options;
+using Driftwake.Shell.Signals;
+using Driver;
+using Driver.Items;
+using Driver.Quests;
+using Driver.Shell;
+using Driver.Shop;
+
+namespace Tests.Quests;
+
+/// <summary>Faults that the quests once had, each played to where it showed.</summary>
+public sealed class MendedFaultTests
+{
+    private const string NoRoom = nameof(UINotEnoughSpacePopup);
+    private const int Reward = 5;
+    private const int ExtendPrice = 25;
+
+    [Fact]
+    public void A_gift_that_waits_for_room_is_given_once_and_the_giver_is_done()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().AtStoryObject("Tent1");
+
+        game.Click("CollectAll").See(NoRoom).Click($"{NoRoom}/Extend").Wait(1);
+
+        Assert.Equal((6, 4), (game.Count("Stone"), game.Count("Scrap")));
+        Assert.False(game.Shows("UIBackpackView"));
+        Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == "Tent1");
+    }
+
+    [Fact]
+    public void A_reward_taken_through_the_room_popup_is_paid_once_and_its_card_goes()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest14");
+        var purse = game.Purse;
+        for (var i = 0; i < 3; i++)
+            game.Tally("craft.item.ThatchFoundation");
+
+        game.Wait(1).See(NoRoom).Click($"{NoRoom}/Cancel").Wait(0.5f);
+        game.Click("Quest").Click("Take").See(NoRoom).Click($"{NoRoom}/Extend").Wait(1);
+
+        Assert.Equal((2, purse + Reward - ExtendPrice), (game.Count("Scrap"), game.Purse));
+        Assert.False(game.Shows("Take"));
+    }
+
+    [Fact]
+    public void The_hand_skips_a_waiting_lesson_whose_quest_is_over()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2").WithQuest("Quest7");
+        Assert.Equal("Crafting", game.Wait(0.5f).Pointed?.Name);
+
+        game.Quests.ForceDone("Quest7");
+        game.Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest2")).Wait(1);
+
+        Assert.Null(game.Pointed);
+    }
+
+    [Fact]
+    public void A_lesson_that_is_restored_twice_is_pointed_at_once()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2").RestartAndResume().Wait(0.5f);
+        Assert.Equal("Crafting", game.Pointed?.Name);
+
+        game.Do(_ => game.Quests.Load()).Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest2")).Wait(1);
+
+        Assert.Null(game.Pointed);
+    }
+
+    [Fact]
+    public void Show_on_an_island_card_after_the_tutorial_opens_the_sea_map_with_no_island_singled_out()
+    {
+        using var game = Play.OnRaft();
+        // A landing on any island, as a timed offer's quest may ask.
+        game.Get<QuestsDatabase>().Get("Quest8")!.Conditions[0] = new("island.arrived", "island_camp", 1);
+
+        game.WithQuest("Quest8").Click("Quest").Click("Show").See(nameof(MapComplexView));
+
+        Assert.Equal("", MapComplexManager.PulseUid);
+    }
+
+    [Theory]
+    [InlineData("en-US", Language.English)]
+    [InlineData("en-US", Language.ChineseSimplified)]
+    [InlineData("zh-CN", Language.English)]
+    public void The_loading_tip_speaks_the_chosen_language(string culture, Language chosen)
+    {
+        using var game = Play.Launch(options => options with { Culture = culture }).PassSplash();
+        game.Do(_ => game.Get<GameSettings>().Language = chosen).Do(_ => game.Get<GameSettings>().Save()).Step(2);
+
+        game.Restart().Step(2);
+
+        Assert.Equal(chosen == Language.ChineseSimplified, game.Texts.Exists(text => text.Any(IsChinese)));
+    }
+
+    private static bool IsChinese(char letter) => letter is >= '\u4e00' and <= '\u9fff';
+}
