@@ -6,6 +6,8 @@ using Workbench.Campaign;
 using Workbench.Checks;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Soak;
+using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -16,6 +18,8 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["soak", ..] } arguments => SoakVerb.Run(arguments),
+        { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         { Words: ["campaign", ..] } arguments => CampaignVerb.Run(arguments),
         _ => Usage(),
     };
@@ -34,7 +38,12 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
-        campaign [--seed=N]          a bot plays from an empty store to the last quest, and prints the game time of each
+        soak --seed N --minutes M    plays at random from a new game, one after the tutorial, a mid-game and a
+                                     late-game save; takes --seeds=COUNT, --start=new,tutored,mid,late,
+                                     --size=1024x768, --culture=zh-CN and --trace
+        sounds DIR [FILTER]          writes every sound as a WAV file, loops twice over, and prints its peak and level
+        campaign [--seed=N]          a bot plays from an empty store to the last quest, and prints the game time of each;
+                                     --partial passes when it stops, and says why, at a quest it cannot play yet
         """
     );
     return 2;
