@@ -1,5 +1,6 @@
 using Brimora.Localization;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
 using Driver;
@@ -76,6 +77,18 @@ public sealed class TutorialTests
         using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");
 
         Assert.Null(game.RestartAndResume().WithQuest("Quest2").Wait(1).Pointed);
+    }
+
+    [Fact]
+    public void The_action_buttons_keep_their_own_names_once_a_piece_is_placed()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        new Pupil(game).Finish("Quest1").Finish("Quest2");
+
+        Assert.Equal(
+            ["Action1", "Action2"],
+            new[] { "Action1", "Action2" }.Select(name => game.Find(name).Get<InteractableComponent>()!.ComponentUid)
+        );
     }
 
     [Fact]
