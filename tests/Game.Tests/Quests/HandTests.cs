@@ -1,3 +1,4 @@
+using Brimora.Observables;
 using Driftwake.Quests.Targets;
 using Driver;
 using Driver.Quests;
@@ -54,5 +55,27 @@ public sealed class HandTests
         var isRight = target.ScreenRect.Center.X > Screen.Size.X / 2;
 
         Assert.Equal((isRight, !isRight), (game.Shows("LeftHand"), game.Shows("RightHand")));
+    }
+
+    [Fact]
+    public void Another_wish_of_the_same_window_is_published_but_the_hand_stays_and_an_empty_wish_ends_the_list()
+    {
+        const string Hud = "Main.HudPanelView";
+        using var game = Play.OnRaft().Wait(0.5f);
+        var (register, unregister) = (game.Get<RegisterInteractable>(), game.Get<UnregisterInteractable>());
+        var selected = game.Get<ObserverManager>().GetObservable<Select>(InteractableManager.Selected);
+
+        game.Do(_ => Wish(register, "Crafting", "Map")).Wait(0.5f);
+        Assert.Equal("Crafting", game.Pointed?.Name);
+
+        game.Do(_ => game.Find("Crafting").IsActive = false).Wait(0.5f);
+        Assert.Equal(("Map", "Crafting"), (selected.Value.ComponentUid, game.Pointed?.Name));
+
+        game.Do(_ => Wish(unregister, "Crafting", "Map")).Wait(0.5f);
+        game.Do(_ => Wish(register, "", "Map")).Wait(0.5f);
+        Assert.Null(game.Pointed);
+
+        void Wish(Signal<string, string> signal, params string[] uids) =>
+            Array.ForEach(uids, uid => signal.Fire(Hud, uid));
     }
 }

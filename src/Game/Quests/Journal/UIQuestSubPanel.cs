@@ -36,6 +36,9 @@ public sealed class UIQuestSubPanel : View
         Fill(_rewards, card.Rewards, (cell, reward) => cell.ShowItem(reward.Cell.Thing!, $"{reward.Cell.Quantity}"));
     }
 
+    /// <summary>The frame of a finished card, without the new one's tag.</summary>
+    public void Spotlight() => (_frame.IsActive, _new.IsActive) = (true, false);
+
     public void Listen(int index, Action<int>? onTake, Action<int>? onShow)
     {
         _take.Listen(onTake, index);
