@@ -40,8 +40,8 @@ public sealed class InteractableSelecter : View
         Name = "Margin",
         Color = Color.Clear,
         Radius = Theme.Corner * 2,
-        EdgeColor = Color.Black.WithAlpha(0.28f),
-        EdgeWidth = 10,
+        EdgeColor = Color.Black.WithAlpha(0.18f),
+        EdgeWidth = 6,
         IgnoresPointer = true,
     }.Floating(Anchor.Center);
 
