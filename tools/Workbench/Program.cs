@@ -5,6 +5,7 @@ using Workbench.Bench;
 using Workbench.Checks;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -15,6 +16,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         _ => Usage(),
     };
 }
@@ -32,6 +34,7 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        sounds DIR [FILTER]          writes every sound as a WAV file, loops twice over, and prints its peak and level
         """
     );
     return 2;
