@@ -1,4 +1,5 @@
 using Brimora.Localization;
+using Driftwake.Hud.Controls;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
@@ -57,6 +58,20 @@ public sealed class TutorialTests
         Assert.True(EventQuestStarter.IsTutorialDone);
         Assert.True(game.Quests.Has(restarting ? "Quest16_2" : "Quest18"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
+    }
+
+    [Fact]
+    public void The_first_page_drags_the_stick_round_until_the_player_takes_it()
+    {
+        using var game = Play.AtFirstLaunch().Wait(1);
+        var stick = game.Get<UIHudControlsPanel>().MoveTouchpad;
+        var finger = game.Find("UITutorialView/Move").GetInChildren<TutorMoveFingerRotate>()!;
+        var before = stick.Knob.Offset;
+        Assert.InRange(before.Length(), 40, 56);
+        Assert.NotEqual(before, game.Wait(0.3f).Get<UIHudControlsPanel>().MoveTouchpad.Knob.Offset);
+
+        game.Hold(Key.W, 0.5f);
+        Assert.False(finger.IsCircling);
     }
 
     [Fact]
