@@ -9,7 +9,7 @@ public sealed class NewHudQuestManager(
     UINewHudQuestPanel view,
     QuestsDatabase database,
     ObserverManager observers,
-    WindowsController windows
+    NewHudQuestManager.Transitions transitions
 ) : HudPanel(nameof(NewHudQuestManager), view)
 {
     private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
@@ -70,9 +70,19 @@ public sealed class NewHudQuestManager(
         if (_currentQuest?.Opens(Quest.Type.Last) == true)
         {
             if (!_new)
-                windows.Open<AlertPopupManager, string>("QuestSoon");
+                transitions.Alert.Fire("QuestSoon");
         }
         else
-            windows.Open<QuestsManager, OpenQuestPanelValue>(new(OnClose: _new ? ShowNew : null));
+            transitions.Quests.Fire(new(OnClose: _new ? ShowNew : null));
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<
+            QuestsManager,
+            OpenQuestPanelValue
+        >();
+
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
     }
 }

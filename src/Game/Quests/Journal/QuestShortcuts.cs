@@ -10,7 +10,7 @@ namespace Driftwake.Quests.Journal;
 /// <summary>A card's "show" button: it takes the player to where the next step is done.</summary>
 public sealed class QuestShortcuts(
     OnBack onBack,
-    WindowsController windows,
+    QuestsNewManager.Transitions transitions,
     StationManager stations,
     JourneyManager journey,
     HudControlsManager controls,
@@ -57,7 +57,7 @@ public sealed class QuestShortcuts(
             case ["island", "arrived", .. var island]:
                 MapComplexManager.PulseUid = island.FirstOrDefault("").Replace('_', '.');
                 onBack.Fire();
-                windows.Open<MapComplexManager>();
+                transitions.Map.Fire();
                 return true;
             default:
                 return false;

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Intake;
 using Driftwake.Quests.Records;
 using Driftwake.Quests.Targets;
@@ -170,5 +171,10 @@ public sealed class QuestsNewManager(
     public sealed class QuestsJson
     {
         public List<QuestJson> Quests = [];
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<MapComplexManager> Map = windows.Window<MapComplexManager>();
     }
 }
