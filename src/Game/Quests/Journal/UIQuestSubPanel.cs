@@ -18,7 +18,7 @@ public sealed class UIQuestSubPanel : View
     private readonly CellFrame[] _conditions = Cells();
     private readonly CellFrame[] _rewards = Cells();
     private readonly Label _rewardCaption = Theme.Caption("Quests.Reward");
-    private readonly UISimpleButton _take = Theme.MainButton("Buttons.Take");
+    private readonly UISimpleButton _take = Theme.MainButton("Bank.Iap.VideoButton");
     private readonly UISimpleButton _show = Theme.Button("Buttons.Show");
     private Image _icon = null!;
 
