@@ -16,6 +16,9 @@ public sealed class NewHudQuestManager(
     private Quest? _currentQuest;
     private bool _isSharkAttacked;
 
+    /// <summary>A quest has just been added, and the player has not looked since.</summary>
+    private bool _new;
+
     public static string GetQuestIcon(Quest quest) =>
         quest.Conditions.Find(condition => condition.Visible)?.KeyIcon ?? "quest";
 
@@ -25,10 +28,14 @@ public sealed class NewHudQuestManager(
     {
         var quest = entry is null ? null : database.Get(entry.Uid);
         SetVisible(show && quest is not { Quiet: true });
-        if (quest is not { Quiet: false })
+        if (show && quest is { Quiet: true })
             return;
 
         _currentQuest = quest;
+        if (quest is null)
+            return;
+
+        _new = false;
         var goals = quest.Conditions.FindAll(condition => condition.Visible);
         view.SetQuest(quest.Uid, GetQuestIcon(quest));
         view.SetCounter(
@@ -41,11 +48,16 @@ public sealed class NewHudQuestManager(
     {
         SetVisible(true);
         view.ShowNew();
+        _new = true;
     }
 
     public void ShowDoneQuest() => view.ShowDone();
 
-    protected override void OnListen() => view.Listen(OnQuest);
+    protected override void OnListen()
+    {
+        _new = false;
+        view.Listen(OnQuest);
+    }
 
     private void Construct(SharkAttacked sharkAttacked) =>
         sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
@@ -56,9 +68,12 @@ public sealed class NewHudQuestManager(
             return;
 
         if (_currentQuest?.Opens(Quest.Type.Last) == true)
-            transitions.Alert.Fire("QuestSoon");
+        {
+            if (!_new)
+                transitions.Alert.Fire("QuestSoon");
+        }
         else
-            transitions.Quests.Fire(new());
+            transitions.Quests.Fire(new(OnClose: _new ? ShowNew : null));
     }
 
     public sealed class Transitions(WindowsController windows)

@@ -64,7 +64,12 @@ public sealed class QuestsNewManager(
         Cards.Clear();
     }
 
-    public string GetCurrentIcon() => Cards.LastOrDefault()?.NextCondition()?.Icon ?? "quest";
+    public string GetCurrentIcon() =>
+        Cards
+            .LastOrDefault(card => card.Conditions is [var first, ..] && Math.Abs(first.Max - first.Count) >= 0.1)
+            ?.Conditions[0]
+            .Icon
+        ?? "quest";
 
     public void StartQuest(QuestEntry entry)
     {
@@ -85,6 +90,7 @@ public sealed class QuestsNewManager(
                     select new QuestJson.Condition
                     {
                         Icon = condition.KeyIcon,
+                        Count = Math.Min(entry.Find(condition.Key)?.Count ?? 0, condition.Value),
                         Max = condition.Value,
                         Key = condition.Key,
                     },
@@ -130,9 +136,11 @@ public sealed class QuestsNewManager(
 
     private void Refresh()
     {
-        _quests.Quests = [.. Cards.OrderByDescending(card => (card.Uid == OpenQuest, card.State, card.StartTime))];
+        _quests.Quests = [.. Cards.OrderByDescending(card => (card.State, card.StartTime))];
         view.Set(Cards);
         updateTree.Fire();
+        if (Cards.FindIndex(card => card.Uid == OpenQuest) is var index and >= 0)
+            view.ShowQuest(index);
     }
 
     // The intake would pay coins at every attempt, so they wait until the items are in.
