@@ -54,6 +54,7 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
+    private const float LongestSearch = 30 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
 
     /// <summary>What drifts by, loose or in barrels and crates.</summary>
@@ -92,6 +93,9 @@ public sealed class Voyager(Play game, Action<string> say)
         "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
         $"{NoRoom}/Extend",
     ];
+
+    /// <summary>Islands mined bare of an ore.</summary>
+    private readonly HashSet<(string Island, string Ore)> _bare = [];
 
     /// <summary>Nodes that were struck bare on this visit.</summary>
     private readonly HashSet<Vector3> _spent = [];
@@ -155,7 +159,8 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Face(new(x, 0.1f, z)).Step(2);
             if (!game.Get<BuilderPreviewManager>().View.IsAllowed || !game.Shows("Replacing/Place"))
                 continue;
-            game.Click("Replacing/Place").Wait(1.8f);
+            // The view rests on a new station for a moment.
+            game.Click("Replacing/Place").Wait(3.5f);
             say($"placed {uid} at {x} {z}");
             return;
         }
@@ -231,6 +236,9 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private void RowTo(string island)
     {
+        // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
+        game.DeclineOffer();
+        _castaway.Dismiss();
         game.Face(game.Island(island).Island.Position).RowTo(island);
         game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}").Wait(0.6f);
         game.DeclineOffer();
@@ -258,6 +266,37 @@ public sealed class Voyager(Play game, Action<string> say)
         game.Wait(1.3f);
     }
 
+    /// <summary>Rows to each island in sight in turn, nearest first, and mines there until the player carries enough.</summary>
+    private void Fetch(string ore, int count)
+    {
+        var islands = game.Get<IslandsGenerator>()
+            .IslandManagers.Select(island => $"{island.GetModel().Index}")
+            .Where(key => !_bare.Contains((key, ore)))
+            .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
+            .ToList();
+        foreach (var key in islands)
+        {
+            say($"rowing to {key} to mine {ore}");
+            RowTo(key);
+            _spent.Clear();
+            try
+            {
+                for (var move = 0; move < MostMoves && game.Count(ore) < count; move++)
+                    if (!Answer())
+                        Mine(ore);
+            }
+            catch (BeyondTheBot)
+            {
+                _bare.Add((key, ore));
+            }
+            _castaway.Dismiss();
+            RowHome();
+            if (game.Count(ore) >= count)
+                return;
+        }
+        throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left");
+    }
+
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
     private void Mine(string ore)
     {
@@ -270,7 +309,7 @@ public sealed class Voyager(Play game, Action<string> say)
             .Select(node => node.SceneObject.Position)
             .ToList();
         if (nodes.Count == 0)
-            throw new PlayException($"No {kind} left to mine on this island for {ore}");
+            throw new BeyondTheBot($"no {kind} is left to mine on this island for {ore}");
         var place = nodes.MinBy(each => (each - game.Body.Position).Flat.Length());
         if ((place - game.Body.Position).Flat.Length() > Reach + 0.5f)
         {
@@ -301,11 +340,16 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Hooks what drifts by and crafts what cannot be hooked, until the player carries enough.</summary>
     public void Provide(string uid, int count)
     {
-        var deadline = Time.Now + 30 * 60;
+        var deadline = Time.Now + LongestSearch;
         while (game.Count(uid) < count)
         {
             if (Time.Now > deadline)
                 throw new PlayException($"Found no more than {game.Count(uid)} of {count} {uid}");
+            if (Lodes.ContainsKey(uid) && game.Whereabouts == Position.Anchor)
+            {
+                Fetch(uid, count);
+                continue;
+            }
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
                 throw new BeyondTheBot(
                     $"it needs {count - game.Count(uid)} more {uid}, which neither drifts by nor is crafted"
@@ -345,8 +389,20 @@ public sealed class Voyager(Play game, Action<string> say)
             }
             _castaway.LiveAMoment();
         }
+        var deadline = Time.Now + LongestSearch;
+        if (book.StateOf(recipe) is RecipeState.LockedByLevel)
+            say($"hooking for experience: the {uid} wants level {recipe.Level}");
+        while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
+            _castaway.LiveAMoment();
+        if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
+        {
+            MakeOne(uid);
+            return;
+        }
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
-            throw new PlayException($"The {uid} is {book.StateOf(recipe)}");
+            throw new PlayException(
+                $"The {uid} is {book.StateOf(recipe)}, at level {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.Level} with {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience} experience"
+            );
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);
