@@ -72,12 +72,10 @@ public sealed partial class QuestManager : ITickable
             ? new(entry.Uid, [.. quest.Conditions.Where(condition => condition.Visible).Select(StepOf)])
             : new(null, []);
 
+        // Holdings are counted as completion counts them, so that a card never shows a step as unmet that is met.
         StepProgress StepOf(QuestConditionEntry condition)
         {
-            var now =
-                !condition.InInventory && entry.Find(condition.Key) is { } progress
-                    ? gauge.ConditionValue(condition, progress.Value)
-                    : 0;
+            var now = entry.Find(condition.Key) is { } progress ? gauge.ConditionValue(condition, progress.Value) : 0;
             return new(condition.Key, (int)now, (int)condition.Value, now >= condition.Value);
         }
     }
