@@ -3,6 +3,7 @@ using Driver;
 using Workbench;
 using Workbench.Bench;
 using Workbench.Checks;
+using Workbench.Churn;
 using Workbench.Scripts;
 using Workbench.Shots;
 
@@ -15,6 +16,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["churn", ..] } arguments => ChurnVerb.Run(arguments),
         _ => Usage(),
     };
 }
@@ -32,6 +34,7 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        churn [--changes=50] [--visits=20]  fails if scene changes and island visits leave memory growing
         """
     );
     return 2;

@@ -19,6 +19,9 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> 
         }
     }
 
+    /// <summary>How many are held in video memory now.</summary>
+    public int Count => _entries.Count;
+
     public void EndFrame() => FreeUnusedSince(++_frame - framesKept);
 
     /// <summary>Frees everything. The cache can still be used.</summary>

@@ -21,6 +21,11 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
     public GpuTexture TextureOf(Texture texture) => _textures[texture];
 
+    /// <summary>The meshes held in video memory.</summary>
+    public int LiveMeshes => _meshes.Count;
+
+    public int LiveTextures => _textures.Count;
+
     public void Draw(Viewport viewport)
     {
         ForgetEarlierRuns();

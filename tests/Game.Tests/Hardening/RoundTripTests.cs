@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Driver;
 using Driver.Islands;
@@ -29,11 +30,33 @@ public sealed class RoundTripTests
         "Map.Islands.Models",
     ];
 
-    public static TheoryData<string> Stages => ["new", "mid", "late"];
+    public static TheoryData<string, string> Stages =>
+        new()
+        {
+            { "new", "en-US" },
+            { "mid", "en-US" },
+            { "late", "en-US" },
+            { "mid", "de-DE" },
+        };
 
+    /// <summary>A machine that writes a decimal comma must read its own save as well as any other.</summary>
     [Theory]
     [MemberData(nameof(Stages))]
-    public void Saving_loading_and_saving_again_gives_the_same_records(string stage)
+    public void Saving_loading_and_saving_again_gives_the_same_records(string stage, string culture)
+    {
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            RoundTrip(stage);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
+    }
+
+    private static void RoundTrip(string stage)
     {
         using var game = Arrange(stage);
         var before = Leaves(SavedNow(game));
