@@ -6,6 +6,7 @@ using Workbench.Checks;
 using Workbench.Churn;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -17,6 +18,7 @@ try
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
         { Words: ["churn", ..] } arguments => ChurnVerb.Run(arguments),
+        { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         _ => Usage(),
     };
 }
@@ -35,6 +37,7 @@ static int Usage()
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
         churn [--changes=50] [--visits=20]  fails if scene changes and island visits leave memory growing
+        sounds DIR [FILTER]          writes every sound as a WAV file, loops twice over, and prints its peak and level
         """
     );
     return 2;

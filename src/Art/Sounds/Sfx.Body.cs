@@ -52,4 +52,18 @@ public static partial class Sfx
     {
         PitchSpread = 0.12f,
     };
+
+    /// <summary>The last breath pressed out, the body going down, and the sea closing over it.</summary>
+    public static readonly SoundClip Death = new(2.4f, 0.6f, s =>
+        s.Thud(0, 1, 85)
+            .Rasp(0.04f, 0.9f, 0.9f, (120, 95, 45), 0.3f, [520, 980, 2300])
+            .Burst(0.1f, 0.8f, 0.12f, 1100, 500, attack: 0.3f)
+            .Thud(0.55f, 0.7f, 70)
+            .Splash(0.6f, 1.2f, 0.4f, 330)
+            .Burst(0.7f, 1.6f, 0.35f, 160, 70, attack: 0.2f)
+            .Reverb(1.1f, 0.25f)
+    )
+    {
+        PitchSpread = 0,
+    };
 }

@@ -79,4 +79,47 @@ public static partial class Sfx
     {
         IsLoop = true,
     };
+
+    /// <summary>A raider's blow: an arm thrown, and the wet slap of it landing.</summary>
+    public static readonly SoundClip Claw = new(0.45f, 0.5f, s =>
+        s.Swish(0, 0.22f, 0.8f, 500, 1400).Thud(0.18f, 0.8f, 160).Burst(0.18f, 0.12f, 0.7f, 1700, 700)
+    )
+    {
+        PitchSpread = 0.12f,
+        Reach = 7,
+    };
+
+    /// <summary>A groan that sinks and gives out, and the body dropping after it.</summary>
+    public static readonly SoundClip EnemyDeath = new(1.5f, 0.5f, s =>
+        s.Rasp(0, 0.95f, 1, (90, 70, 38), 0.4f, [430, 800, 2200])
+            .Burst(0.05f, 0.8f, 0.1f, 1000, 500, attack: 0.3f)
+            .Thud(0.85f, 1.1f, 90)
+            .Wood(0.86f, 0.35f, 200, 0.12f)
+    )
+    {
+        PitchSpread = 0.1f,
+        Reach = 7,
+    };
+
+    /// <summary>The tail thrashing one last time, and the bubbles as it sinks.</summary>
+    public static readonly SoundClip SharkDeath = new(2.2f, 0.6f, s =>
+        s.Beat(3, 0, 0.22f, t => s.Splash(t, 0.6f, 1 - t, 520).Thud(t, 0.5f, 100))
+            .Bubbles(0.7f, 1.3f, 0.35f, 420, 40)
+            .Burst(0.6f, 1.4f, 0.3f, 260, 120, attack: 0.2f)
+    )
+    {
+        PitchSpread = 0.08f,
+        Reach = 10,
+    };
+
+    /// <summary>A shell cracking and a thin squeal that dies.</summary>
+    public static readonly SoundClip CritterDeath = new(0.7f, 0.42f, s =>
+        s.Crunch(0, 0.16f, 1, 1900, 26)
+            .Rasp(0.02f, 0.45f, 0.5f, (210, 160, 90), 0.3f, [1500, 2700, 4100], sharpness: 6)
+            .Thud(0.3f, 0.6f, 190)
+    )
+    {
+        PitchSpread = 0.12f,
+        Reach = 6,
+    };
 }

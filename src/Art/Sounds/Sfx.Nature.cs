@@ -45,7 +45,7 @@ public static partial class Sfx
         Reach = 30,
     };
 
-    public static readonly SoundClip Thunder = new(6, 0.9f, s =>
+    public static readonly SoundClip Thunder = new(6, 0.6f, s =>
         s.Crunch(0, 0.35f, 1, 1500, 50)
             .Burst(0.03f, 1.2f, 0.9f, 900, 160, 0.5f)
             .Burst(0.05f, 5.8f, 1, 130, 55, attack: 0.04f)
@@ -114,8 +114,34 @@ public static partial class Sfx
             .Scatter(260, 0, 4, t => s.Crunch(t, 0.02f, 0.8f, 4200, 2))
     )
     {
-        IsLoop = true,
         Reach = 1.5f,
+    };
+
+    /// <summary>The sea at night: a low hush, a far-off breath of wind and slow laps against the logs.</summary>
+    public static readonly SoundClip NightAir = new(16, 0.1f, s =>
+        s.Bed(t => 0.4f + 0.2f * Swell(t, 2), _ => 140)
+            .Bed(t => 0.1f + 0.25f * Swell(t, 3, 0.2f), t => 520 + 180 * Swell(t, 3, 0.2f))
+            .Bed(t => 0.03f + 0.05f * Swell(t, 1), _ => 900, sharpness: 5)
+            .Beat(8, 0.5f, 2, t => s.Slosh(t, s.Random.Range(1, 1.6f), s.Random.Range(0.08f, 0.2f)))
+    )
+    {
+        IsLoop = true,
+        Reach = 30,
+    };
+
+    /// <summary>Two oars at a time: the blades dip, pull through and come out dripping, and the pins knock.</summary>
+    public static readonly SoundClip Rowing = new(3.4f, 0.3f, s =>
+        s.Bed(0.08f, 600)
+            .Beat(2, 0, 1.7f, t =>
+                s.Splash(t, 0.35f, 0.35f, 700)
+                    .Slosh(t + 0.12f, 0.9f, 0.9f)
+                    .Creak(t + 0.05f, 0.35f, 0.25f, 60, 380)
+                    .Wood(t + 0.9f, 0.3f, 420, 0.08f)
+                    .Bubbles(t + 1, 0.55f, 0.12f, 1500, 9)
+            )
+    )
+    {
+        IsLoop = true,
     };
 
     private static float Gust(float lap) =>

@@ -9,5 +9,5 @@ public sealed class FlinchingView : BaseDamageableView
         SceneObject.Require<Animator>().SetTrigger("GetDamage");
     }
 
-    public override void OnDie() => PlaySound(GetDamageSound);
+    public override void OnDie() => PlaySound(GetDeathSound);
 }

@@ -38,6 +38,7 @@ public sealed class Mortal : DamageView, IMortal
         }
 
         _healthBar.Show(false);
+        PlaySound(GetDeathSound);
         StartRoutine(Dying());
         return true;
     }

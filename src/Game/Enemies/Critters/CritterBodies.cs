@@ -60,7 +60,7 @@ internal static class CritterBodies
     private static SceneObject Body(Model model, AnimationGraph graph, Vector3 size)
     {
         var body = LandBody.Build(model, graph, size);
-        body.Add(new Mortal { Marker = LandBody.Sign(body, height: size.Y - 0.05f) });
+        body.Add(new Mortal { Marker = LandBody.Sign(body, height: size.Y - 0.05f), GetDeathSound = Sfx.CritterDeath });
         body.Add(new Mover(StopDistance, waterAvoidanceOn: true));
         return body;
     }

@@ -99,6 +99,7 @@ public abstract class DrownedAttack : DrownedAct, IEnemyAttack
     protected void StrikePlayer()
     {
         var damage = _damageToPlayer;
+        PlayOnce(Sfx.Claw);
         (_damageToPlayer, _countTime) = (0, Time.Now + _timeToNextPlayerAttack);
         _damage.Fire(Kind, damage);
         _damageWithPosition.Fire(Kind, damage, Position);

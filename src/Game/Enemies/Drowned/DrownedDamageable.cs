@@ -11,5 +11,5 @@ public class DrownedDamageable : BaseDamageableView
         SceneObject.Find(Figure)!.Require<Animator>().SetTrigger(Pose.GetDamage);
     }
 
-    public override void OnDie() => PlaySound(GetDamageSound);
+    public override void OnDie() => PlaySound(GetDeathSound);
 }

@@ -1,3 +1,4 @@
+using Driftwake.Art.Sounds;
 using Driftwake.Art.Wildlife;
 using Driftwake.Player.Combat;
 using Driftwake.Raft.Ambience;
@@ -14,7 +15,7 @@ internal static class SharkBody
         body.Add(new Animator(SharkClips.Graph));
         body.Add<SoundSource>();
         body.Add(new BoxCollider { Center = new(0, 0.25f, -0.3f), Size = new(0.9f, 1.2f, 3) });
-        body.Add(new FlinchingView { Marker = MarkersOver(body) });
+        body.Add(new FlinchingView { Marker = MarkersOver(body), GetDeathSound = Sfx.SharkDeath });
         body.Add(new Waypoints(radius: 8));
         body.Add(new SharkMove(normalDeep: 0.42f));
         body.Add(new SharkAttack(timeForAttack: 12));

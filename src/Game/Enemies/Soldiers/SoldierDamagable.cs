@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Enemies.Behaviours;
 using Driftwake.Raft.Markers;
 
@@ -14,7 +13,7 @@ public sealed class SoldierDamagable : BaseDamageableView
         SceneObject.Face(Player.Position);
     }
 
-    public override void OnDie() => PlaySound(Sfx.Groan);
+    public override void OnDie() => PlaySound(GetDeathSound);
 
     protected override void Style(Marker marker) =>
         (marker.DrawDistance, marker.Less, marker.IsAlwaysVisible, marker.IsPulse) = (

@@ -57,17 +57,41 @@ public sealed class WindowFrame : Widget
         return this;
     }
 
+    /// <summary>A view that fades rather than switching off says so here, so that it is heard to open and close.</summary>
+    internal static void Sound(SceneObject view, bool open) =>
+        view.GetInChildren<Entrance>(includeInactive: true)?.Sound(open);
+
     private sealed class Entrance : Component
     {
         private const float StartScale = 0.96f;
         private const float Seconds = 0.14f;
 
+        private bool _open;
+
+        public void Sound(bool open)
+        {
+            if (_open != open)
+                (open ? Sfx.Open : Sfx.Close).Play();
+            _open = open;
+        }
+
         protected override void OnEnable()
         {
-            Sfx.Open.Play();
+            Sound(open: true);
             SceneObject.KillTweens();
             SceneObject.LocalScale = new(StartScale);
             SceneObject.ScaleTo(1, Seconds);
+        }
+
+        /// <summary>Only when the window is put away: a scene that ends takes its windows with it silently.</summary>
+        protected override void OnDisable()
+        {
+            for (var shown = SceneObject; shown is not null; shown = shown.Parent)
+                if (!shown.IsActive)
+                {
+                    Sound(open: false);
+                    return;
+                }
         }
     }
 }

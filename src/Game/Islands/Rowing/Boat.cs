@@ -20,7 +20,7 @@ public sealed class Boat : Component
         var boat = new SceneObject(nameof(Boat)) { IsActive = false };
         boat.AddChild(ShoreModels.Skiff.Build());
         boat.Add(new Foam(new(1.2f, 4)));
-        boat.Add(new SoundSource(Sfx.SwimLoop) { IsSpatial = false });
+        boat.Add(new SoundSource(Sfx.Rowing) { IsSpatial = false });
         boat.Add<Boat>();
         return boat;
     });

@@ -46,6 +46,7 @@ public class DamageView : Component, IDamageView
 
     public MarkerSettings Marker { get; init; } = new();
     public SoundClip GetDamageSound { get; init; } = Sfx.EnemyHurt;
+    public SoundClip GetDeathSound { get; init; } = Sfx.EnemyDeath;
 
     public virtual SceneObject? ViewDamage => Marker.view;
 

@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Driftwake.Art.Sounds;
 using Driftwake.Items.GameOver;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
@@ -47,6 +48,7 @@ public sealed class DeathController(
         _save.Save();
         windows.CloseAllWindows();
 
+        Sfx.Death.Play();
         statisticsInc.Fire("player.death");
         statistics.SaveGlobal();
         _score.ScoreQuantity();

@@ -31,6 +31,6 @@ public sealed class QuestRewards(
         if (lines.Length < quest.Rewards.Count)
             windows.Open<SuperboxManager, SuperboxWindowValue>(new(TypeSuperbox.Free));
         message.Fire(new(quest.Icon, texts.Get("QuestDone.Name"), lines));
-        Sfx.CraftDone.Play();
+        Sfx.QuestDone.Play();
     }
 }

@@ -15,6 +15,7 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
     {
         _windowAnimator?.SetTrigger("Show");
         base.Show(listen);
+        WindowFrame.Sound(SceneObject, open: true);
     }
 
     public override void Hide(Action? onComplete) =>
@@ -22,6 +23,7 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
         {
             // At once, or an Escape during the fade would close the next window too.
             ListenClose(null);
+            WindowFrame.Sound(SceneObject, open: false);
             _onComplete += onComplete;
             if (_windowAnimator is not { IsActiveAndEnabled: true })
             {
