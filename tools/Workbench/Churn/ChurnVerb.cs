@@ -1,6 +1,7 @@
 using Desktop.Windowing;
 using Driver;
 using Driver.Islands;
+using Driver.Quests;
 using Driver.Shell;
 
 namespace Workbench.Churn;
@@ -26,7 +27,7 @@ internal static class ChurnVerb
         var visits = int.Parse(arguments.Value("visits") ?? "20");
         using var window = new GameWindow(paced: false);
         Play.FrameEnded += window.Present;
-        using var game = Play.Launch(window.Hosting).Resume().WithRadar();
+        using var game = Play.Launch(window.Hosting).SetQuestsAside().Resume().WithRadar();
 
         // One pass of each first, so that what loads once and stays is in the first figures.
         Pass(game, 1, 1);
