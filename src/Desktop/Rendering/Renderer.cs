@@ -26,6 +26,13 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
     public int LiveTextures => _textures.Count;
 
+    /// <summary>Lets go of what the last frame did not draw, which would otherwise be kept for a minute.</summary>
+    public void FreeUnused()
+    {
+        _meshes.FreeUnused();
+        _textures.FreeUnused();
+    }
+
     public void Draw(Viewport viewport)
     {
         ForgetEarlierRuns();

@@ -41,6 +41,14 @@ internal sealed class Textures : IDisposable
         _captions.EndFrame();
     }
 
+    public void FreeUnused()
+    {
+        _targets.FreeUnused();
+        _pictures.FreeUnused();
+        _sprites.FreeUnused();
+        _captions.FreeUnused();
+    }
+
     public void Dispose()
     {
         _targets.Dispose();

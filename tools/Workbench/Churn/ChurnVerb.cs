@@ -14,8 +14,8 @@ internal static class ChurnVerb
 {
     private const string Island = "1.1";
 
-    // The renderer keeps what it has not drawn for a minute; the figures are taken once it has had time to let go.
-    private const int SettlingFrames = 3700;
+    // Long enough for the scene to settle, its fades and its loading done.
+    private const int SettlingFrames = 120;
 
     // What one pass may add for good reasons: a cache filled a little further, a pool grown by one.
     private const double MemoryGrowth = 1.15;
@@ -64,7 +64,7 @@ internal static class ChurnVerb
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var (meshes, textures) = window.LiveResources;
+        var (meshes, textures) = window.LiveResources();
         return (GC.GetTotalMemory(forceFullCollection: true) / 1e6, meshes, textures);
     }
 }
