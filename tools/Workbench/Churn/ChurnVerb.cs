@@ -1,6 +1,7 @@
 using Desktop.Windowing;
 using Driver;
 using Driver.Islands;
+using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
 
@@ -55,12 +56,18 @@ internal static class ChurnVerb
         for (var trip = 0; trip < roundTrips; trip++)
             game.LeaveToMenu().Resume().WithRadar();
         for (var visit = 0; visit < visits; visit++)
+        {
             game.RowTo(Island).WaitForBeach().RowHome().Wait(1);
+            // After the second trip the player is asked for a rating, once.
+            if (game.Shows("RateUsWindowView"))
+                game.Click("RateUsWindowView/Close");
+        }
     }
 
     private static (double Megabytes, int Meshes, int Textures) Measure(Play game, GameWindow window)
     {
-        game.Step(SettlingFrames);
+        // The same place and view each time, so that the same things are in sight.
+        game.StandAt(-2, 0).TurnedTo(new(0, 1, 12)).Step(SettlingFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
