@@ -76,7 +76,7 @@ public sealed partial class Play
         || widget.Components.Any(component => component.GetType().Name == query);
 
     /// <summary>Where a press would reach the widget, or the button that it is the caption of.</summary>
-    private static Vector2? ReachablePoint(Widget widget)
+    public static Vector2? ReachablePoint(Widget widget)
     {
         var rect = widget.VisibleRect;
         if (rect.IsEmpty || widget.EffectiveOpacity <= 0)

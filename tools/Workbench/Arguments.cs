@@ -7,8 +7,10 @@ internal sealed class Arguments(string[] all)
 
     public bool Has(string option) => all.Contains($"--{option}");
 
+    /// <summary>The value of --name=value, or of --name followed by the value.</summary>
     public string? Value(string option) =>
-        all.FirstOrDefault(word => word.StartsWith($"--{option}="))?.Split('=', 2)[1];
+        all.FirstOrDefault(word => word.StartsWith($"--{option}="))?.Split('=', 2)[1]
+        ?? all.SkipWhile(word => word != $"--{option}").Skip(1).FirstOrDefault();
 
     /// <summary>Whether the name holds one of the comma-separated parts of that word; true if the word was not given.</summary>
     public bool Selects(string name, int filterIndex) =>

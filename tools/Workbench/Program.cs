@@ -6,6 +6,7 @@ using Workbench.Checks;
 using Workbench.Churn;
 using Workbench.Scripts;
 using Workbench.Shots;
+using Workbench.Soak;
 using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -18,6 +19,7 @@ try
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
         { Words: ["churn", ..] } arguments => ChurnVerb.Run(arguments),
+        { Words: ["soak", ..] } arguments => SoakVerb.Run(arguments),
         { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         _ => Usage(),
     };
@@ -37,6 +39,9 @@ static int Usage()
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
         churn [--changes=50] [--visits=20]  fails if scene changes and island visits leave memory growing
+        soak --seed N --minutes M    plays at random from a new game, one after the tutorial, a mid-game and a
+                                     late-game save; takes --seeds=COUNT, --start=new,tutored,mid,late,
+                                     --size=1024x768, --culture=zh-CN and --trace
         sounds DIR [FILTER]          writes every sound as a WAV file, loops twice over, and prints its peak and level
         """
     );

@@ -22,6 +22,9 @@ public sealed class UIStick(Widget knob, SceneObject? tutorElements = null)
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>What moves under the finger; the lesson on walking moves it too.</summary>
+    public Widget Knob => knob;
+
     private Widget TouchArea => (Widget)SceneObject;
 
     public void Listen(Action<float>? x, Action<float>? y) => (_axisX, _axisY) = (x, y);

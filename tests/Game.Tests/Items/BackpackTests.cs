@@ -28,6 +28,16 @@ public sealed class BackpackTests
     }
 
     [Fact]
+    public void A_player_without_a_name_of_their_own_is_shown_by_the_default_one_in_their_language()
+    {
+        using var game = Play.OnRaft().OpenBackpack();
+        Assert.Equal("Castaway", game.Find("Name").GetInChildren<Label>()!.Text);
+
+        game.CloseBackpack().Do(_ => game.Record.Name = "Bob").OpenBackpack();
+        Assert.Equal("Bob", game.Find("Name").GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void The_figure_puts_things_where_they_belong()
     {
         using var game = Play.OnRaft().WithBackpack(("ThatchHat", 1), ("Spear", 1), ("Plank", 2)).OpenBackpack();

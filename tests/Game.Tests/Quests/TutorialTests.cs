@@ -1,5 +1,7 @@
 using Brimora.Localization;
+using Driftwake.Hud.Controls;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
 using Driver;
@@ -59,6 +61,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_page_drags_the_stick_round_until_the_player_takes_it()
+    {
+        using var game = Play.AtFirstLaunch().Wait(1);
+        var stick = game.Get<UIHudControlsPanel>().MoveTouchpad;
+        var finger = game.Find("UITutorialView/Move").GetInChildren<TutorMoveFingerRotate>()!;
+        var before = stick.Knob.Offset;
+        Assert.InRange(before.Length(), 40, 56);
+        Assert.NotEqual(before, game.Wait(0.3f).Get<UIHudControlsPanel>().MoveTouchpad.Knob.Offset);
+
+        game.Hold(Key.W, 0.5f);
+        Assert.False(finger.IsCircling);
+    }
+
+    [Fact]
     public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
@@ -76,6 +92,18 @@ public sealed class TutorialTests
         using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");
 
         Assert.Null(game.RestartAndResume().WithQuest("Quest2").Wait(1).Pointed);
+    }
+
+    [Fact]
+    public void The_action_buttons_keep_their_own_names_once_a_piece_is_placed()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        new Pupil(game).Finish("Quest1").Finish("Quest2");
+
+        Assert.Equal(
+            ["Action1", "Action2"],
+            new[] { "Action1", "Action2" }.Select(name => game.Find(name).Get<InteractableComponent>()!.ComponentUid)
+        );
     }
 
     [Fact]

@@ -14,24 +14,46 @@ public static class SampleTown
         ("MetalFoundation", "WoodenWindow", "WoodenFloor", "Stool"),
     ];
 
+    /// <summary>The stations that stand on one cell, one to a hut's front corner in turn.</summary>
+    private static readonly string[] Stations =
+    [
+        "FishNet",
+        "RainCatcher",
+        "Bonfire",
+        "Purifier",
+        "Planter",
+        "Furnace",
+        "FoodStorage",
+        "WaterStorage",
+        "Canopy",
+        "ChestNormal",
+    ];
+
     extension(Play game)
     {
-        /// <summary>Adds huts toward +z until the raft has at least so many pieces.</summary>
-        public Play WithTown(int pieces)
+        /// <summary>Adds huts toward +z until the raft has at least so many pieces, the first huts with a station each.</summary>
+        public Play WithTown(int pieces, int stations = 0)
         {
             game.WithHouse();
-            for (var hut = 0; game.Builder.GetConstructions().Count < pieces; hut++)
-                game.WithHut(hut % HutsInRow * Plot - 10, hut / HutsInRow * Plot + 6, style: hut % Styles.Length);
+            for (var hut = 0; game.Builder.GetConstructions().Count < pieces || hut < stations; hut++)
+                game.WithHut(
+                    hut % HutsInRow * Plot - 10,
+                    hut / HutsInRow * Plot + 6,
+                    style: hut % Styles.Length,
+                    station: hut < stations ? Stations[hut % Stations.Length] : null
+                );
             return game.Step();
         }
 
-        private void WithHut(int x, int z, int style)
+        private void WithHut(int x, int z, int style, string? station)
         {
             var (deck, wall, roof, furniture) = Styles[style];
             game.Cover(deck, x, z, x + Plot - 1, z + Plot - 1);
             for (var i = 1; i <= 2; i++)
                 game.Place(wall, x + 0.5f, z + i).Place(wall, x + 2.5f, z + i).Place(wall, x + i, z + 2.5f);
             game.Cover(roof, x + 1, z + 1, x + 2, z + 2, Eaves).Place(furniture, x + 1, z + 1);
+            if (station is not null)
+                game.Place(station, x + Plot - 1, z + Plot - 1);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class ChristmasManager(
     SaveGameManager save,
     BackpackClose backpackClose,
     ScreenStateChange stateChange,
-    OnBack onBack
+    ChristmasManager.Transitions transitions
 ) : StationPanel(StationKinds.Christmas, view), IBackpack
 {
     // The unlock buttons.
@@ -131,7 +131,7 @@ public sealed class ChristmasManager(
         Instance.StorageOutput.Fire();
         backpackClose.Fire();
         stateChange.Fire(ScreenState.None);
-        onBack.Fire();
+        transitions.Back.Fire();
     }
 
     private bool FilterClick(Cell? picked, int index, CellContainer? target) =>
@@ -141,4 +141,9 @@ public sealed class ChristmasManager(
 
     private bool PutFilter(Cell? target, int index, CellContainer? source) =>
         source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source);
+
+    public sealed class Transitions(OnBack back)
+    {
+        public readonly OnBack Back = back;
+    }
 }

@@ -38,5 +38,5 @@ public abstract class StationPanel(string uid, AbstractPanel view) : CraftingPan
     /// <summary>Counts something that the quests may ask for, such as "Bonfire.Cook.FishFried".</summary>
     protected void Count(string deed, ThingType item) => _statisticsInc.Fire($"{Instance.Name}.{deed}.{item}");
 
-    protected void Alert(string uid) => _windows.Open<AlertPopupManager, string>(uid);
+    protected virtual void Alert(string uid) => _windows.Open<AlertPopupManager, string>(uid);
 }

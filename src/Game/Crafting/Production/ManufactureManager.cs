@@ -9,8 +9,12 @@ using Driftwake.Shell.Statistics;
 namespace Driftwake.Crafting.Production;
 
 /// <summary>A station that turns what is dragged into it into the product of the chosen recipe.</summary>
-public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager processes, StatisticsInc statisticsInc)
-    : ProductionPanel(StationKinds.Manufacture, view)
+public sealed class ManufactureManager(
+    UIManufacturePanel view,
+    ProcessesManager processes,
+    StatisticsInc statisticsInc,
+    ManufactureManager.Transitions transitions
+) : ProductionPanel(StationKinds.Manufacture, view)
 {
     // The lesson's dish, should a table give it to such a station, and its seconds during the lessons and after.
     private const string FirstDish = "FishFried";
@@ -136,5 +140,12 @@ public sealed class ManufactureManager(UIManufacturePanel view, ProcessesManager
         // The time for which it stood empty is not work done.
         Advance();
         Refresh();
+    }
+
+    protected override void Alert(string uid) => transitions.Alert.Fire(uid);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
     }
 }

@@ -22,7 +22,8 @@ public sealed class StatusStorageManager(
     ICharacteristicManager characteristics,
     HealthRegenerationSettings regeneration,
     TryRemoveItems removeItems,
-    StatisticsAdd statisticsAdd
+    StatisticsAdd statisticsAdd,
+    StatusStorageManager.Transitions transitions
 ) : StationPanel(StationKinds.StatusStorage, view), IBackpack
 {
     /// <summary>The share of health below which the canopy offers a cure.</summary>
@@ -95,5 +96,12 @@ public sealed class StatusStorageManager(
         characteristics.Change(PlayerStatus.HEALTH, new(EffectType.up, int.MaxValue, playerStatus.Health.Regenerate));
         statisticsAdd.Fire("Canopy.Cure", 1);
         Show();
+    }
+
+    protected override void Alert(string uid) => transitions.Alert.Fire(uid);
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
     }
 }

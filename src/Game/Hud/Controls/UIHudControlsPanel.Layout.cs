@@ -86,7 +86,8 @@ public sealed partial class UIHudControlsPanel
             Theme.ActionButton("1").Named("Action1").Carrying(KeysOf(0, Key.Digit1, Key.E, Key.Space)),
             Theme.ActionButton("2", SecondButtonSide).Named("Action2").Carrying(KeysOf(1, Key.Digit2)),
         ];
-        Array.ForEach(_actionButtons, button => button.Widget.Targeted(button.Widget.Name));
+        foreach (var button in _actionButtons)
+            button.Widget.Targeted(button.Widget.Name).Get<InteractableComponent>()!.Type = InteractableViewType.Circle;
         ActivateActionButton(0);
         return new Row(_actionButtons[1], _actionButtons[0]) { Align = Align.End, Spacing = Theme.Wide };
 

@@ -12,7 +12,7 @@ public sealed partial class UIHudControlsPanel
     {
         MoveTouchpad.OnTouch -= OnFirstMove;
         MoveTouchpad.OnTouch += OnFirstMove;
-        _tutorialView.StartTutorial();
+        _tutorialView.StartTutorial(MoveTouchpad);
     }
 
     private void OnFirstMove()

@@ -171,10 +171,11 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
         _anchorSwim.Show(show);
     }
 
+    /// <summary>Names every action button <paramref name="uid"/>; an empty uid gives each its own name back.</summary>
     public void SetInteractable(string uid)
     {
         foreach (var button in _actionButtons)
-            button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid);
+            button.SceneObject.Require<InteractableComponent>().SetComponentUid(uid == "" ? button.Widget.Name : uid);
     }
 
     public void OnScreenStateChange(ScreenState state)

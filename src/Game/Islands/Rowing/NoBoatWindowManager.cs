@@ -7,7 +7,7 @@ public sealed class NoBoatWindowManager(
     NoBoatWindow view,
     OnBack onBack,
     LocalizationManager texts,
-    WindowsController windows
+    NoBoatWindowManager.Transitions transitions
 ) : AbstractWindowManager(view), IPopUp, IOpen<string>
 {
     /// <summary>The key of the text that says why the boat is wanted.</summary>
@@ -22,6 +22,12 @@ public sealed class NoBoatWindowManager(
     private void OnOk()
     {
         onBack.Fire();
-        windows.Open<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>(new("Raft", "Boat"));
+        transitions.Crafting.Fire(new("Raft", "Boat"));
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue> Crafting =
+            windows.Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>();
     }
 }

@@ -1,5 +1,7 @@
+using Brimora.Localization;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Cells;
+using Driftwake.Shell.Save;
 
 namespace Driftwake.Items.Equipment;
 
@@ -55,7 +57,13 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 
     public override void Unlisten() => ListenButtons(null, null);
 
-    public void Set(string playerName) => _name.Text = playerName;
+    public void Set(string playerName)
+    {
+        var isUnnamed = playerName == PlayerJson.DefaultName;
+        _name.Localized(isUnnamed ? "Player.DefaultName" : "");
+        if (!isUnnamed)
+            _name.Text = playerName;
+    }
 
     public void Refresh()
     {

@@ -1,4 +1,5 @@
 using Brimora.Observables;
+using Driftwake.Hud;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 
@@ -8,27 +9,41 @@ namespace Driftwake.Quests.Journal;
 /// The first HUD quest list. Its list is off the screen now, but its duty stays: it is what declares finished quests
 /// done, which has their rewards paid.
 /// </summary>
-public sealed class HudQuestManager
+public sealed class HudQuestManager : IHud, IInitializable
 {
     private readonly QuestManager _quests;
     private readonly QuestsDatabase _database;
     private readonly QuestDone _done;
     private readonly IObserverLite<bool> _useActivity;
     private readonly Dictionary<string, QuestEntry> _seen = [];
-    private readonly UIHudQuestPanel _view = View.Create<UIHudQuestPanel>();
+    private readonly UIHudQuestPanel _view;
 
     public HudQuestManager(
+        UIHudQuestPanel view,
         QuestManager quests,
         QuestsDatabase database,
         QuestSignals signals,
         ObserverManager observers
     )
     {
-        (_quests, _database, _done) = (quests, database, signals.Done);
+        (_view, _quests, _database, _done) = (view, quests, database, signals.Done);
         _useActivity = observers.GetObserver<bool>("UseActivity");
-        _view.Listen(OnQuest, Refresh);
         signals.Change.Listen(_ => Refresh());
     }
+
+    public string Uid => nameof(HudQuestManager);
+
+    /// <summary>Its list keeps off the screen, so the HUD gives it no place.</summary>
+    public void Attach(SceneObject parent) { }
+
+    public void Detach() { }
+
+    public void Listen() => _view.Listen(OnQuest, Refresh);
+
+    public void Unlisten() => _view.Unlisten();
+
+    /// <summary>Quests that the loaded game left finished are settled before the first change.</summary>
+    public void Initialize() => Refresh();
 
     public void Refresh()
     {

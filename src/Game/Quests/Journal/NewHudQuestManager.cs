@@ -9,12 +9,15 @@ public sealed class NewHudQuestManager(
     UINewHudQuestPanel view,
     QuestsDatabase database,
     ObserverManager observers,
-    WindowsController windows
+    NewHudQuestManager.Transitions transitions
 ) : HudPanel(nameof(NewHudQuestManager), view)
 {
     private readonly IObserverLite<bool> _useActivity = observers.GetObserver<bool>("UseActivity");
     private Quest? _currentQuest;
     private bool _isSharkAttacked;
+
+    /// <summary>A quest has just been added, and the player has not looked since.</summary>
+    private bool _new;
 
     public static string GetQuestIcon(Quest quest) =>
         quest.Conditions.Find(condition => condition.Visible)?.KeyIcon ?? "quest";
@@ -25,10 +28,14 @@ public sealed class NewHudQuestManager(
     {
         var quest = entry is null ? null : database.Get(entry.Uid);
         SetVisible(show && quest is not { Quiet: true });
-        if (quest is not { Quiet: false })
+        if (show && quest is { Quiet: true })
             return;
 
         _currentQuest = quest;
+        if (quest is null)
+            return;
+
+        _new = false;
         var goals = quest.Conditions.FindAll(condition => condition.Visible);
         view.SetQuest(quest.Uid, GetQuestIcon(quest));
         view.SetCounter(
@@ -41,11 +48,16 @@ public sealed class NewHudQuestManager(
     {
         SetVisible(true);
         view.ShowNew();
+        _new = true;
     }
 
     public void ShowDoneQuest() => view.ShowDone();
 
-    protected override void OnListen() => view.Listen(OnQuest);
+    protected override void OnListen()
+    {
+        _new = false;
+        view.Listen(OnQuest);
+    }
 
     private void Construct(SharkAttacked sharkAttacked) =>
         sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
@@ -56,8 +68,21 @@ public sealed class NewHudQuestManager(
             return;
 
         if (_currentQuest?.Opens(Quest.Type.Last) == true)
-            windows.Open<AlertPopupManager, string>("QuestSoon");
+        {
+            if (!_new)
+                transitions.Alert.Fire("QuestSoon");
+        }
         else
-            windows.Open<QuestsManager, OpenQuestPanelValue>(new());
+            transitions.Quests.Fire(new(OnClose: _new ? ShowNew : null));
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<QuestsManager, OpenQuestPanelValue> Quests = windows.Window<
+            QuestsManager,
+            OpenQuestPanelValue
+        >();
+
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
     }
 }

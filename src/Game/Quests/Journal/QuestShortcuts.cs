@@ -10,11 +10,12 @@ namespace Driftwake.Quests.Journal;
 /// <summary>A card's "show" button: it takes the player to where the next step is done.</summary>
 public sealed class QuestShortcuts(
     OnBack onBack,
-    WindowsController windows,
+    QuestsNewManager.Transitions transitions,
     StationManager stations,
     JourneyManager journey,
     HudControlsManager controls,
-    TutorialScene scene
+    TutorialScene scene,
+    ItemDatabase items
 )
 {
     public static bool Leads(QuestJson card) =>
@@ -25,7 +26,8 @@ public sealed class QuestShortcuts(
     {
         if (EventQuestStarter.IsTutorialDone)
         {
-            Follow(card.NextCondition()?.Key.Split('.') ?? []);
+            // The first unmet condition that leads anywhere is followed; one that leads nowhere leaves the window open.
+            _ = card.Conditions.Where(goal => goal.Count < goal.Max).Any(goal => Follow(goal.Key.Split('.')));
             return;
         }
 
@@ -38,27 +40,37 @@ public sealed class QuestShortcuts(
             scene.OnTutorial5_2();
     }
 
-    private void Follow(string[] key)
+    private bool Follow(string[] key)
     {
+        // A region's scan opens the radar on the region, and then is read like any other take.
+        if (key is ["Radar", _, var region, var part, ..])
+            OpenStation("Radar", $"{region}.{part}");
         switch (key)
         {
-            case [var station, "Cook" or "Take", .. var item]
-                when journey.GetPlayerPosition() == Islands.Position.Anchor:
-                onBack.Fire();
-                stations.Open(station, string.Join('.', item));
-                break;
-            case ["craft", "item", var recipe]:
+            case [var station, "Cook" or "Take", var item, ..]:
+                OpenStation(station, item);
+                return true;
+            case ["craft", "item", var recipe, ..]:
                 onBack.Fire();
                 controls.CraftOpen(recipe);
-                break;
+                return true;
             case ["island", "arrived", .. var island]:
                 MapComplexManager.PulseUid = island.FirstOrDefault("").Replace('_', '.');
                 onBack.Fire();
-                windows.Open<MapComplexManager>();
-                break;
+                transitions.Map.Fire();
+                return true;
             default:
-                onBack.Fire();
-                break;
+                return false;
         }
+    }
+
+    /// <summary>Only at the raft, and only on something that exists.</summary>
+    private void OpenStation(string station, string item)
+    {
+        if (journey.GetPlayerPosition() != Islands.Position.Anchor || !items.List.Exists(each => each.Uid.Uid == item))
+            return;
+
+        onBack.Fire();
+        stations.Open(station, item);
     }
 }

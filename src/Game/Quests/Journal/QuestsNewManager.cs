@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Intake;
 using Driftwake.Quests.Records;
 using Driftwake.Quests.Targets;
@@ -63,7 +64,12 @@ public sealed class QuestsNewManager(
         Cards.Clear();
     }
 
-    public string GetCurrentIcon() => Cards.LastOrDefault()?.NextCondition()?.Icon ?? "quest";
+    public string GetCurrentIcon() =>
+        Cards
+            .LastOrDefault(card => card.Conditions is [var first, ..] && Math.Abs(first.Max - first.Count) >= 0.1)
+            ?.Conditions[0]
+            .Icon
+        ?? "quest";
 
     public void StartQuest(QuestEntry entry)
     {
@@ -84,6 +90,7 @@ public sealed class QuestsNewManager(
                     select new QuestJson.Condition
                     {
                         Icon = condition.KeyIcon,
+                        Count = Math.Min(entry.Find(condition.Key)?.Count ?? 0, condition.Value),
                         Max = condition.Value,
                         Key = condition.Key,
                     },
@@ -129,9 +136,11 @@ public sealed class QuestsNewManager(
 
     private void Refresh()
     {
-        _quests.Quests = [.. Cards.OrderByDescending(card => (card.Uid == OpenQuest, card.State, card.StartTime))];
+        _quests.Quests = [.. Cards.OrderByDescending(card => (card.State, card.StartTime))];
         view.Set(Cards);
         updateTree.Fire();
+        if (Cards.FindIndex(card => card.Uid == OpenQuest) is var index and >= 0)
+            view.ShowQuest(index);
     }
 
     // The intake would pay coins at every attempt, so they wait until the items are in.
@@ -162,5 +171,10 @@ public sealed class QuestsNewManager(
     public sealed class QuestsJson
     {
         public List<QuestJson> Quests = [];
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<MapComplexManager> Map = windows.Window<MapComplexManager>();
     }
 }

@@ -15,9 +15,17 @@ public sealed class UINewQuestsPanel : AbstractPanel
         foreach (var (i, card) in _cards.Index())
         {
             card.Root.IsActive = i < quests.Count;
+            card.Root.SiblingIndex = i;
             if (i < quests.Count)
                 card.Set(i + 1, quests[i]);
         }
+    }
+
+    /// <summary>Puts that card first, framed as a finished one, whatever its number.</summary>
+    public void ShowQuest(int index)
+    {
+        _cards[index].Root.SetAsFirstSibling();
+        _cards[index].Spotlight();
     }
 
     public void Listen(Action<int>? onTake, Action<int>? onShow)

@@ -17,7 +17,8 @@ public sealed class UIQuestSubPanel : View
     private readonly Widget _frame = Theme.Selection();
     private readonly CellFrame[] _conditions = Cells();
     private readonly CellFrame[] _rewards = Cells();
-    private readonly UISimpleButton _take = Theme.MainButton("Buttons.Take");
+    private readonly Label _rewardCaption = Theme.Caption("Quests.Reward");
+    private readonly UISimpleButton _take = Theme.MainButton("Bank.Iap.VideoButton");
     private readonly UISimpleButton _show = Theme.Button("Buttons.Show");
     private Image _icon = null!;
 
@@ -29,12 +30,16 @@ public sealed class UIQuestSubPanel : View
         _description.Localized("Quest.Description." + card.Uid);
         _new.IsActive = card.State == QuestJson.CardState.New;
         _done.IsActive = _take.IsActive = card.State == QuestJson.CardState.Done;
+        _rewardCaption.Localized(_done.IsActive ? "QuestDone.Complete" : "Quests.Reward");
         _frame.IsActive = card.State != QuestJson.CardState.None;
         _show.IsActive = QuestShortcuts.Leads(card);
         _show.Widget.Targeted("Show_" + card.Uid.Replace('.', '_'));
         Fill(_conditions, card.Conditions, (cell, goal) => cell.Show(goal.Icon, $"{goal.Count}/{goal.Max}"));
         Fill(_rewards, card.Rewards, (cell, reward) => cell.ShowItem(reward.Cell.Thing!, $"{reward.Cell.Quantity}"));
     }
+
+    /// <summary>The frame of a finished card, without the new one's tag.</summary>
+    public void Spotlight() => (_frame.IsActive, _new.IsActive) = (true, false);
 
     public void Listen(int index, Action<int>? onTake, Action<int>? onShow)
     {
@@ -58,7 +63,7 @@ public sealed class UIQuestSubPanel : View
                     Theme.Caption("Quests.Goal"),
                     .. _conditions,
                     new Spacer(),
-                    Theme.Caption("Quests.Reward"),
+                    _rewardCaption,
                     .. _rewards,
                     _show,
                     _take,

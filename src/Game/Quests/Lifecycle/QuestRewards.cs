@@ -10,7 +10,7 @@ public sealed class QuestRewards(
     AddExpirience addExpirience,
     ScreenMessage message,
     LocalizationManager texts,
-    WindowsController windows
+    QuestManager.Transitions transitions
 )
 {
     public void OnDone(Quest quest)
@@ -29,7 +29,7 @@ public sealed class QuestRewards(
             ),
         ];
         if (lines.Length < quest.Rewards.Count)
-            windows.Open<SuperboxManager, SuperboxWindowValue>(new(TypeSuperbox.Free));
+            transitions.Superbox.Fire(new(TypeSuperbox.Free));
         message.Fire(new(quest.Icon, texts.Get("QuestDone.Name"), lines));
         Sfx.QuestDone.Play();
     }

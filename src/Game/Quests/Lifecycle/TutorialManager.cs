@@ -27,7 +27,12 @@ public sealed class TutorialManager
     private readonly TutorialStepDone _stepDone;
     private readonly UnloadLevel _unload;
 
+    /// <param name="StartQuest">The first quest of the tutorial, as the scene names it.</param>
+    public sealed record Settings(string StartQuest);
+
+    /// <param name="settings">The line is numbered by the test group, so the first quest is not kept.</param>
     public TutorialManager(
+        Settings settings,
         AbTestManager abTest,
         QuestSignals signals,
         TutorialStepDone stepDone,

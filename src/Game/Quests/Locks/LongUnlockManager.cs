@@ -18,7 +18,7 @@ public sealed class LongUnlockManager(
     DublonSignals dublons,
     LocalizationManager texts,
     OnBack onBack,
-    WindowsController windows
+    LongUnlockManager.Transitions transitions
 ) : IBackpack
 {
     private LongUnlock _lock = null!;
@@ -84,12 +84,20 @@ public sealed class LongUnlockManager(
         dublons.DublonAdd.Fire(_lock.Dublons, Uid);
         _storage.Clear(hardReset: true);
         onBack.Fire();
-        windows.Open<LongUnlockDonePopupManager, LongUnlockDoneData>(
+        transitions.Done.Fire(
             new(
                 texts.Get("LongUnlock.Header." + _lock.Uid),
                 texts.Get("LongUnlock.Description." + _lock.Uid),
                 _lock.Dublons
             )
         );
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<LongUnlockDonePopupManager, LongUnlockDoneData> Done = windows.Window<
+            LongUnlockDonePopupManager,
+            LongUnlockDoneData
+        >();
     }
 }

@@ -11,7 +11,9 @@ public sealed class UICellForLock() : UIDragItemCell(Side)
     public static bool IsDone(Cell cell) => cell.Quantity >= cell.StackSize;
 
     public static string GetCountText(Cell cell) =>
-        IsDone(cell) ? $"{cell.Quantity}/{cell.StackSize}" : $"<color=#FF0000>{cell.Quantity}</color>/{cell.StackSize}";
+        IsDone(cell)
+            ? $"{cell.Quantity}/{cell.StackSize}"
+            : $"<color={Theme.Bad}>{cell.Quantity}</color>/{cell.StackSize}";
 
     public void ShowCount(Cell cell)
     {

@@ -18,6 +18,7 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
     // Windows are made when they are first opened, so a wish outlasts the lack of its window.
     private readonly List<Select> _registered = [];
     private WindowData? _root;
+    private string _openedPath = "";
 
     /// <summary>What is being pointed at.</summary>
     public IInteractableComponent? Current { get; private set; }
@@ -30,10 +31,17 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
         if (!_registered.Contains(new(windowsPath, componentUid)))
             _registered.Add(new(windowsPath, componentUid));
         Refresh();
+
+        // In the open window the wish is shown at once; the pass alone would keep the hand where it is.
+        if (OpenedWindow(windowsPath) is { } window && Pick(window) is { } candidate)
+            if (Current is null || Current.ComponentUid != candidate.ComponentUid)
+                PointAt(training.IsStop ? null : candidate);
     }
 
     public void RemoveSelectComponent(string windowsPath, string componentUid)
     {
+        if (OpenedWindow(windowsPath) is { } window && Current?.Path == window.WindowPath)
+            PointAt(null);
         _registered.Remove(new(windowsPath, componentUid));
         Update();
     }
@@ -75,13 +83,24 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
 
         var window = Root.Topmost(open => Pick(open) is not null);
         var pick = Pick(window);
-        PointAt(training.IsStop ? null : pick);
-        _selected.SetValue(new(window.WindowPath, pick?.ComponentUid ?? ""));
+        Select shown = new(window.WindowPath, pick?.ComponentUid ?? "");
+        _openedPath = window == Root ? "" : window.WindowPath;
+
+        // Another target of the same window, or one of the same name elsewhere, leaves the hand where it is.
+        if (pick is null || Current is not { Widget.IsAlive: true } || _selected.Value?.IsWhollyOther(shown) != false)
+            PointAt(training.IsStop ? null : pick);
+        _selected.SetValue(shown);
     }
 
+    /// <summary>The window found topmost by the last pass, when the path leads to it.</summary>
+    private WindowData? OpenedWindow(string windowsPath) =>
+        _openedPath != "" && Root.Find(windowsPath) is { } window && window.WindowPath == _openedPath ? window : null;
+
+    /// <summary>An empty wish ends the window's list: what was wished for after it is not pointed at.</summary>
     private IInteractableComponent? Pick(WindowData window) =>
         _registered
             .Where(wish => Root.Find(wish.Path) == window)
+            .TakeWhile(wish => wish.ComponentUid != "")
             .Select(wish => window.GetShown(wish.ComponentUid))
             .FirstOrDefault(target => target is not null);
 

@@ -1,3 +1,4 @@
+using Brimora.Joys;
 using Brimora.Persistence;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Shell.Analytics;
@@ -36,8 +37,11 @@ public sealed partial class UITutorialView : View
         private set => IsRunning.Value = value;
     }
 
-    public void StartTutorial()
+    /// <param name="stick">The move stick, which the first page's finger shows how to drag.</param>
+    public void StartTutorial(UIStick? stick = null)
     {
+        if (stick is not null)
+            Root.GetInChildren<TutorMoveFingerRotate>(includeInactive: true)?.Show(stick);
         _analytics.StartQuest("control_left.start");
         if (_currentElement is null)
             ShowPage();

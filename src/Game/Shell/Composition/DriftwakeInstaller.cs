@@ -47,6 +47,9 @@ namespace Driftwake.Shell.Composition;
 /// <summary>The services of the game scene. Their order here is the order in which they initialize, tick and step.</summary>
 public sealed partial class DriftwakeInstaller : BaseViewInstaller
 {
+    /// <summary>The first quest of the tutorial, which the controls overlay leads into.</summary>
+    private readonly string _startQuest = "Quest1";
+
     protected override void InstallBindings()
     {
         InstallSignals();
@@ -54,7 +57,8 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         InstallPlayer();
         InstallInventory();
         InstallEffects();
-        InstallGui();
+        InstallUi();
+        InstallUx();
         InstallEnemy();
         InstallIslands();
         EnterTo<HudPanelManager>();
@@ -73,7 +77,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<FloatingItemsManager>().Eager();
         Bind<AudioPlayer>().AsSelf().FromScene();
         Bind<RaftManager>();
-        Bind<TutorialManager>();
+        Bind<TutorialManager>().With(new TutorialManager.Settings(_startQuest));
         Bind<RegionQuestLineManager>();
         Bind<WorldTimeManager>();
         Bind<RoutineHost>().AsSelf().Eager();
@@ -121,6 +125,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
 
+    /// <summary>The interface's two groups together, for an installer that wants them in one call.</summary>
     private void InstallGui()
     {
         InstallUi();
@@ -176,6 +181,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<IslandsFabric>();
         Bind<IslandCheckConditions>();
         Bind<NoBoatWindowManager>();
+        Bind<NoBoatWindowManager.Transitions>();
         Bind<RequestManager>();
         Bind<SwimToIslandWindowManager>();
         Bind<MarkerInstaller>();

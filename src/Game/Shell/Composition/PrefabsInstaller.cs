@@ -19,6 +19,7 @@ using Driftwake.Hud.Feed;
 using Driftwake.Hud.Flashes;
 using Driftwake.Hud.Messages;
 using Driftwake.Hud.Vitals;
+using Driftwake.Islands.Launcher;
 using Driftwake.Islands.Rowing;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Capacity;
@@ -68,8 +69,10 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindControllWindow<UINewHudQuestPanel>();
         BindInterfaceWindow<UIUpdatesAnnounceView>();
         BindInterfaceWindow<CrossPromoWindowView>();
+        BindInterfaceWindow<UIHudQuestPanel>();
         BindInterfaceWindow<UINewQuestsPanel>();
         BindInterfaceWindow<UIHudMarkerView>();
+        BindInterfaceWindow<MapView>();
         BindInterfaceWindow<UIDoubleRewardView>();
         BindInterfaceWindow<UICraftingView>();
         BindInterfaceWindow<UICraftUpgradableView>();
@@ -139,6 +142,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIHealthBarView>();
         BindInterfaceWindow<UIConsoleView>();
         BindInterfaceWindow<UIBackpackInfoPanel>();
+        BindInterfaceWindow<LocationsView>();
         BindInterfaceWindow<UIRewardView>();
         BindInterfaceWindow<UIBackToRaftPopup>();
         BindInterfaceWindow<UIExitFromGameView>();

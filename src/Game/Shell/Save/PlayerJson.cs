@@ -8,7 +8,10 @@ public sealed class PlayerJson
     /// <summary>Counted from 0.</summary>
     public int Level;
 
-    public string Name = "Player";
+    /// <summary>The name of a new record, which the screens show in the player's language until it is changed.</summary>
+    public const string DefaultName = "Player";
+
+    public string Name = DefaultName;
     public float CurrentExpirience;
     public int Dublon;
 

@@ -77,8 +77,9 @@ public sealed class ItemCardWriter(
 
     private ItemCardData WithRepairOrEquip(ItemCardData card, Cell picked)
     {
-        if (picked.DurabilityPercent is > 0 and < 1)
-            return SaveGameManager.SandboxEnabled ? card : card with { OnRepair = () => _repair.Value.Open(picked) };
+        // In the sandbox nothing is repaired, so a worn tool may be put on like any other.
+        if (picked.DurabilityPercent is > 0 and < 1 && !SaveGameManager.SandboxEnabled)
+            return card with { OnRepair = () => _repair.Value.Open(picked) };
         var holder = selection.SelectedContainer?.Storage.Uid;
         var isOnPlayer = holder == PlayerStorages.Equipment.Uid || holder == PlayerStorages.Belt.Uid;
         return isOnPlayer || !putInPlayer.HasListeners ? card : card with { OnEquip = putInPlayer.Fire };

@@ -1,11 +1,12 @@
 using Brimora.Stepping;
 using Driftwake.Hud;
 using Driftwake.Player.Body;
+using Engine.Rendering;
 
 namespace Driftwake.Player.Combat.HealthBars;
 
 /// <summary>Keeps a bar over each enemy that has been hurt, while it is near and ahead.</summary>
-public sealed class HealthBarManager(UIHealthBarView view, Movement player) : IHud, ILateStepable
+public sealed class HealthBarManager(UIHealthBarView view, Movement player, Camera camera) : IHud, ILateStepable
 {
     private const float Lift = 0.2f;
     private const float Range = 20;
@@ -46,7 +47,7 @@ public sealed class HealthBarManager(UIHealthBarView view, Movement player) : IH
             if (!bar.AvailableToShow)
                 continue;
 
-            var point = player.Eye.WorldToScreen(anchor.Position + Vector3.Up * Lift);
+            var point = camera.WorldToScreen(anchor.Position + Vector3.Up * Lift);
             var isAhead = Vector3.Dot(player.SceneObject.Forward, anchor.Position - player.Position) > 0 && point.Z > 0;
             bar.Show(isAhead && Vector3.Distance(player.Head.Position, anchor.Position) <= Range);
             bar.SetPosition(point);

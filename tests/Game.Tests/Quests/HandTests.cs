@@ -1,0 +1,81 @@
+using Brimora.Observables;
+using Driftwake.Quests.Targets;
+using Driver;
+using Driver.Quests;
+using Driver.Shell;
+using Engine.UI;
+
+namespace Tests.Quests;
+
+public sealed class HandTests
+{
+    private static readonly Vector2 Target = new(256, 128);
+
+    [Fact]
+    public void Its_frames_are_fitted_to_the_target()
+    {
+        Assert.Equal(new Vector2(2, 1), InteractableSelecter.MagnifierScale(Target));
+        Assert.Equal(new Vector2(1, 0.5f), InteractableSelecter.MagnifierScale(Target, scale: 2));
+        Assert.Equal(
+            (new Vector2(259, 131), new Vector2(356.125f, 180.125f)),
+            InteractableSelecter.SquareSizes(Target)
+        );
+    }
+
+    [Theory]
+    [InlineData(InteractableHandForcedDirection.None, 900, 100, true, -0.8f, 0.6f)]
+    [InlineData(InteractableHandForcedDirection.None, 100, 400, false, 1, 0)]
+    [InlineData(InteractableHandForcedDirection.Left, 100, 400, true, -1, 0)]
+    [InlineData(InteractableHandForcedDirection.Right, 900, 400, false, 1, 0)]
+    [InlineData(InteractableHandForcedDirection.Up, 900, 400, true, 0, 1)]
+    [InlineData(InteractableHandForcedDirection.Down, 100, 400, false, 0, -1)]
+    [InlineData(InteractableHandForcedDirection.FromParentCenter, 800, 400, true, -1, 0)]
+    public void It_points_with_the_hand_on_the_far_side_of_the_middle(
+        InteractableHandForcedDirection direction,
+        float x,
+        float y,
+        bool isLeft,
+        float fromX,
+        float fromY
+    )
+    {
+        var screen = new Rect(Vector2.Zero, new Vector2(1000, 800));
+        var (left, from) = InteractableSelecter.Aim(direction, new Vector2(x, y), new Vector2(500, 400), screen);
+
+        Assert.Equal(isLeft, left);
+        Assert.Equal(fromX, from.X, 3);
+        Assert.Equal(fromY, from.Y, 3);
+    }
+
+    [Fact]
+    public void In_the_game_the_hand_on_a_right_hand_button_is_the_left_one()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2").Wait(1);
+        var target = game.Pointed!;
+        var isRight = target.ScreenRect.Center.X > Screen.Size.X / 2;
+
+        Assert.Equal((isRight, !isRight), (game.Shows("LeftHand"), game.Shows("RightHand")));
+    }
+
+    [Fact]
+    public void Another_wish_of_the_same_window_is_published_but_the_hand_stays_and_an_empty_wish_ends_the_list()
+    {
+        const string Hud = "Main.HudPanelView";
+        using var game = Play.OnRaft().Wait(0.5f);
+        var (register, unregister) = (game.Get<RegisterInteractable>(), game.Get<UnregisterInteractable>());
+        var selected = game.Get<ObserverManager>().GetObservable<Select>(InteractableManager.Selected);
+
+        game.Do(_ => Wish(register, "Crafting", "Map")).Wait(0.5f);
+        Assert.Equal("Crafting", game.Pointed?.Name);
+
+        game.Do(_ => game.Find("Crafting").IsActive = false).Wait(0.5f);
+        Assert.Equal(("Map", "Crafting"), (selected.Value.ComponentUid, game.Pointed?.Name));
+
+        game.Do(_ => Wish(unregister, "Crafting", "Map")).Wait(0.5f);
+        game.Do(_ => Wish(register, "", "Map")).Wait(0.5f);
+        Assert.Null(game.Pointed);
+
+        void Wish(Signal<string, string> signal, params string[] uids) =>
+            Array.ForEach(uids, uid => signal.Fire(Hud, uid));
+    }
+}

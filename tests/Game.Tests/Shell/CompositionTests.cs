@@ -1,0 +1,186 @@
+using Brimora.Stepping;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Hud;
+using Driftwake.Items.Backpack;
+using Driftwake.Player.Activities;
+using Driftwake.Player.Combat.HealthBars;
+using Driftwake.Shop.Bank;
+using Driver;
+using Driver.Shell;
+using Engine.Injection;
+using Engine.Rendering;
+
+namespace Game.Tests.Shell;
+
+/// <summary>The game scene's lists, as the running scene holds them, against the order its services rely on.</summary>
+public sealed class CompositionTests
+{
+    // Set up as they are made, so they have no initialize step: the spawner, the quest hint, the low-status
+    // warnings, the record readers and the marker maker; the offer window's step would be empty.
+    private static readonly string[] Initializers =
+    [
+        "AddItemAfterSetNewInterface",
+        "InterstitialController",
+        "PlayerStuckChecker",
+        "HudPanelManager",
+        "DublonChestOpenController",
+        "RegularIAPsManager",
+        "QuestStarter",
+        "HudQuestManager",
+        "ExpirienceManager",
+        "ProcessesManager",
+        "AdvertiseShow",
+        "EnemyFabric",
+        "EnemySpawingManager",
+        "IslandsGenerator",
+    ];
+
+    private static readonly string[] Tickables =
+    [
+        "StepableManager",
+        "TimeOffersManager",
+        "RegularIAPsManager",
+        "SaveGameManager",
+        "PlayerStatusManager",
+        "QuestManager",
+        "InventoryObserver",
+    ];
+
+    private static readonly string[] Steppers =
+    [
+        "FloatingItemsManager",
+        "QuestTextMessage",
+        "HelperRaycastForPickRes",
+        "ActivityController",
+        "PlayerStuckChecker",
+        "HudControlsManager",
+        "HealthManager",
+        "LowStatusManager",
+        "NeedMoreProcessesManager2",
+        "LotteryBoxWindowManager",
+        "ManufactureManager",
+        "StationBonfireManager",
+        "FabricManager",
+        "CollectorManager",
+        "CraftRecipesStudiedManager",
+        "CraftStudiedInfoManager",
+        "ChangeNamePopupManager",
+        "RedMarkerForModernShopManager",
+        "SuperboxManager",
+        "StationUpgradableManager",
+        "MovementController",
+        "CraftingQueue",
+        "ResourcesManager",
+        "ConsoleManager",
+        "AdvertiseShow",
+        "DaysManager",
+        "StaticENSManager",
+        "EnemySpawingManager",
+    ];
+
+    private static readonly string[] Hud =
+    [
+        "HudControlsManager",
+        "HudDamageManager",
+        "HudBeltManager",
+        "HudFishingBobber",
+        "HealthManager",
+        "SpecialOfferIconManager",
+        "TimeOfferIconPanelManager",
+        "NewHudQuestManager",
+        "EffectPanelManager",
+        "HudQuestManager",
+        "ExpirienceManager",
+        "ConsoleManager",
+        "HudMarkerManager",
+        "HealthBarManager",
+        "DaysManager",
+        "StaticENSManager",
+    ];
+
+    private static readonly string[] Backpack =
+    [
+        "InventoryInfoManagerNEW",
+        "DropContainerManager",
+        "DropContainerManagerClosed",
+        "LongUnlockManager",
+        "DragInventoryManagerExtendable",
+        "ChestManagerExtendable",
+        "ManufactureManager",
+        "StationBonfireManager",
+        "ChristmasManager",
+        "FabricManager",
+        "CollectorManager",
+        "StatusStorageManager",
+    ];
+
+    // The plain recipe list and card have no caller, so they are not bound.
+    private static readonly string[] Crafting =
+    [
+        "RecipesUpgradableManager",
+        "CraftRecipesStudiedManager",
+        "CraftStudiedInfoManager",
+        "StationUpgradableManager",
+        "UpgradeStationManager",
+    ];
+
+    private static readonly string[] Activities =
+    [
+        "Weapon",
+        "Bow",
+        "Hook",
+        "Axe",
+        "Build",
+        "Fishing",
+        "PickWithPickaxe",
+        "PickWithAxe",
+        "PickWithEmptyHands",
+        "Pickup",
+        "Island",
+        "Station",
+        "PickupContainer",
+    ];
+
+    [Fact]
+    public void The_game_scene_keeps_its_lists_in_order()
+    {
+        using var game = Play.OnRaft();
+
+        Assert.Equal(Initializers, Dump<IInitializable>(game, Initializers));
+        Assert.Equal(Tickables, Dump<ITickable>(game, Tickables));
+        Assert.Equal(Steppers, Dump<IStepable>(game, Steppers));
+        Assert.Equal(
+            ["PickableSpawner", "HudMarkerManager", "HealthBarManager"],
+            Dump<ILateStepable>(game, ["PickableSpawner", "HudMarkerManager", "HealthBarManager"])
+        );
+        Assert.Equal(["WorldTimeManager"], Dump<IFixedStepable>(game, ["WorldTimeManager"]));
+        Assert.Equal(Hud, Dump<IHud>(game, Hud));
+        Assert.Equal(Backpack, Dump<IBackpack>(game, Backpack));
+        Assert.Equal(Crafting, Dump<ICrafting>(game, Crafting));
+        Assert.Equal(["ModernShopManager"], Dump<IBank>(game, ["ModernShopManager"]));
+        Assert.Equal(Activities, game.Get<IActivity[]>().Select(activity => activity.GetType().Name).ToArray());
+    }
+
+    [Fact]
+    public void The_camera_and_the_first_quest_are_for_their_one_reader_only()
+    {
+        using var game = Play.OnRaft();
+        var scene = Injector.Current;
+
+        Assert.Null(scene.TryResolve<Camera>());
+        Assert.Null(scene.TryResolve<string>());
+        Assert.Same(game.Get<Driftwake.Player.Body.Movement>().Eye, Field<Camera>(game.Get<HealthBarManager>()));
+    }
+
+    /// <summary>The list's members, in its order, by class name, keeping only those named.</summary>
+    private static string[] Dump<T>(Play game, string[] named) =>
+        [.. game.Get<T[]>().Select(member => member!.GetType().Name).Where(named.Contains)];
+
+    private static T Field<T>(object owner) =>
+        (T)
+            owner
+                .GetType()
+                .GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)
+                .Single(field => field.FieldType == typeof(T))
+                .GetValue(owner)!;
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Brimora.Levels;
+using Desktop.Windowing;
+using Driftwake.Shell.Splash;
+using Driver;
+using Driver.Shell;
+using Driver.Shop;
+
+namespace Workbench.Bench;
+
+/// <summary>
+/// A fresh process, timed from its start: the first splash frame and the loading of the menu; then, once a big raft is
+/// saved and the game started again, the click on resume to the raft's first frame; and the process's peak memory.
+/// Every frame is drawn, as in the game.
+/// </summary>
+internal sealed class StartupBench : IBenchmark
+{
+    public const string ChildOption = "startup-child";
+
+    private const int PlayedFrames = 120;
+
+    public IEnumerable<(string Name, double Value, string Unit)> Figures()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add($"--{ChildOption}");
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new PlayException($"The timed start failed with {child.ExitCode}");
+
+        foreach (var line in lines)
+            if (line.Split(' ') is [var name, var value, var unit])
+                yield return (name, double.Parse(value), unit);
+    }
+
+    /// <summary>The loading screen has begun to fade, so the raft shows through it.</summary>
+    private static bool RaftShows(Play game) => game.Get<Loading>().Root is { IsActive: false } or { Opacity: < 1 };
+
+    /// <summary>What the fresh process does and prints.</summary>
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure()
+    {
+        using var window = new GameWindow(paced: false);
+        Play.FrameEnded += window.Present;
+
+        // The first step draws the splash.
+        var game = Play.Launch(window.Hosting);
+        var splash = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        try
+        {
+            game.Idle(SplashScreenView.Pause);
+            var menu = Stopwatch.StartNew();
+            game.WaitForScene(SceneNames.Map);
+            yield return ("menu_ms", splash + menu.Elapsed.TotalMilliseconds, "ms");
+
+            game.Resume().WithBigRaft().Step(10).Restart().SetSpecialOfferAside().PassSplash();
+            var load = Stopwatch.StartNew();
+            game.Click("MainScreenWindow2/Play");
+            game.WaitUntil(() => Scene.Active.Name == SceneNames.Game && RaftShows(game), 60);
+            yield return ("load_big_ms", load.Elapsed.TotalMilliseconds, "ms");
+
+            game.EnterGame().Step(PlayedFrames);
+            yield return ("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB");
+        }
+        finally
+        {
+            game.Dispose();
+            Play.FrameEnded -= window.Present;
+        }
+    }
+}

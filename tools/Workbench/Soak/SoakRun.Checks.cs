@@ -1,0 +1,143 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Islands.Rowing;
+using Driftwake.Items.Containers;
+using Driftwake.Player;
+using Driftwake.Player.Body;
+using Driftwake.Quests.Locks;
+using Driftwake.Shell.Splash;
+using Driver;
+using Engine.Controls;
+using Engine.UI;
+
+namespace Workbench.Soak;
+
+// What must hold after every step, and the way back to the plain HUD.
+internal sealed partial class SoakRun
+{
+    /// <summary>Presses of Escape or a close button that must be enough to get back to the HUD from anywhere.</summary>
+    private const int MostPressesHome = 30;
+
+    /// <summary>Seconds of a loading screen or a boat trip that the way home waits through.</summary>
+    private const int LongestPassing = 30 * 60;
+
+    /// <summary>The sea is this wide either way of the start; the sea floor is a little below the water.</summary>
+    private const float WorldReach = 2000;
+
+    private const float Deepest = -3;
+    private const float Highest = 300;
+
+    /// <summary>Buttons that close what they are on without choosing anything.</summary>
+    private static readonly string[] WayOuts =
+    [
+        "Close",
+        "Back",
+        "No",
+        "Cancel",
+        "Skip",
+        "Ok",
+        "Continue",
+        "Stay",
+        "SuperboxWindowReceivePrize/Take",
+    ];
+
+    /// <summary>How a player goes on from the menu and the game-over screen: the free way back, not the paid one.</summary>
+    private static readonly string[] WaysOn = ["MainScreenWindow2/Play", "Next", "Free/Respawn"];
+
+    private void Check()
+    {
+        if (Scene.Active.Name != SceneNames.Game || IsLoading)
+            return;
+
+        // A lock's empty slot holds none of what it asks for, to show what goes there.
+        var locks = Injector.Current.TryResolve<LongUnlockData>()?.Elements.ConvertAll(each => each.Uid) ?? [];
+        if (Injector.Current.TryResolve<ContainersFactory>() is { } factory)
+            foreach (var (uid, storage) in factory.Storages)
+            foreach (var (index, cell) in storage.Cells.Index())
+                if (Fault(cell, showsWhatGoesThere: locks.Contains(uid)) is { } fault)
+                    throw new PlayException($"Cell {index} of {uid} {fault}");
+
+        if (Injector.Current.TryResolve<PlayerManager>()?.GetPlayerJson() is { Dublon: < 0 and var balance })
+            throw new PlayException($"The balance is {balance}");
+
+        if (Injector.Current.TryResolve<Movement>() is { } body && !InWorld(body.Position))
+            throw new PlayException($"The player is outside the world, at {body.Position}");
+    }
+
+    private static string? Fault(Cell cell, bool showsWhatGoesThere) =>
+        cell switch
+        {
+            { Quantity: < 0 } => $"holds {cell.Quantity}",
+            { Thing: null, Quantity: not 0 } => $"holds {cell.Quantity} of nothing",
+            { Thing: { } thing, Quantity: 0 } when !showsWhatGoesThere => $"holds no {thing.Uid.Uid}",
+            { Thing: { } thing } when cell.Quantity > Math.Min(thing.StackSize, cell.StackSize) =>
+                $"holds {cell.Quantity} {thing.Uid.Uid}, over the stack of {Math.Min(thing.StackSize, cell.StackSize)}",
+            _ => null,
+        };
+
+    private static bool InWorld(Vector3 position) =>
+        float.IsFinite(position.X + position.Y + position.Z)
+        && Math.Abs(position.X) < WorldReach
+        && Math.Abs(position.Z) < WorldReach
+        && position.Y is > Deepest and < Highest;
+
+    /// <summary>A loading screen or a boat trip, which nothing but time or money ends.</summary>
+    private static bool IsPassing =>
+        Scene.Active.Name == SceneNames.Splash
+        || IsLoading
+        || Scene.FindAll<SwimIslandWindow>().Exists(window => window.IsActiveAndEnabled);
+
+    private static bool IsLoading => Injector.Current.TryResolve<Loading>() is { Root.IsActive: true };
+
+    /// <summary>In the game, with no window or popup over the HUD, and its pause button in reach.</summary>
+    private bool IsPlainHud =>
+        Scene.Active.Name == SceneNames.Game
+        && !IsLoading
+        && Injector.Current.TryResolve<WindowsController>() is { } windows
+        && windows.OpenWindows() == 1
+        && !AbstractWindowPrefab.IsBackKeyTaken
+        && Reachable("Settings") is not null;
+
+    /// <summary>
+    /// Presses Escape and the close buttons, as a player who wants out does, and fails unless that leads back to the
+    /// plain HUD soon. The menu and the game-over screen are left by their one way on; loading and a boat trip are
+    /// waited out.
+    /// </summary>
+    private void LeaveToHud()
+    {
+        var waited = 0;
+        for (var press = 0; press < MostPressesHome; press++)
+        {
+            if (IsPlainHud)
+                return;
+
+            if (IsPassing && waited++ < LongestPassing)
+            {
+                Game.Idle(1);
+                press--;
+            }
+            else if (Scene.Active.Name != SceneNames.Game && Reachable(WaysOn) is { } on)
+                Game.Click(on).Wait(1);
+            else if (press % 2 == 1 && Reachable(WayOuts) is { } shut)
+                Game.Click(shut).Wait(0.5f);
+            else
+                Game.Press(Key.Escape).Wait(0.5f);
+            if (Application.QuitRequested)
+                Restart(secondsAway: 0);
+        }
+        if (!IsPlainHud)
+            throw new PlayException(
+                $"{MostPressesHome} presses of Escape and the close buttons did not lead back to the HUD. On screen in {Scene.Active.Name}:\n{Game.DescribeScreen()}"
+            );
+    }
+
+    /// <summary>The first of these, topmost first, that a press would reach, and where to press it.</summary>
+    private Vector2? Reachable(params string[] queries)
+    {
+        foreach (var query in queries)
+        foreach (var widget in Enumerable.Reverse(Game.FindAll(query)))
+            if (Driver.Play.ReachablePoint(widget) is { } point)
+                return point;
+        return null;
+    }
+}
