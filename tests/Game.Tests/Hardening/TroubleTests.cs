@@ -39,7 +39,9 @@ public sealed class TroubleTests : IDisposable
             game.PassSplash().See("Ok");
             Assert.Contains(game.Texts, text => text.Contains(told));
             game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5);
-            Assert.Equal((start + planks, 0), (game.Count("Plank"), game.Count("Scrap")));
+            // The backup is some save before the last; a fresh game has neither the planks nor the scrap.
+            Assert.Equal(start + planks, game.Count("Plank"));
+            Assert.True(!backupToo || game.Count("Scrap") == 0);
         });
         // What could not be read is kept beside the save, never written over.
         Assert.Equal(backupToo ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
