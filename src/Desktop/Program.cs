@@ -1,43 +1,58 @@
 using System.Globalization;
 using Desktop.Windowing;
 using Driftwake.Shell;
+using Engine.Diagnostics;
 using Engine.Storage;
 
 try
 {
     var storage = new FileStorage(FileStorage.DefaultFolder);
+    string? failure;
     using (storage)
-        Play(storage);
-    return storage.WriteError is { } lastSaveFailed ? Fail(lastSaveFailed) : 0;
+        failure = Play(storage);
+    return (failure ?? storage.WriteError) is { } sentence ? Fail(sentence) : 0;
 }
 catch (StorageUnavailableException unavailable)
 {
     return Fail(unavailable.Message);
 }
 
-static void Play(FileStorage storage)
+// Null when the game ended as it should; else what to tell the player.
+static string? Play(FileStorage storage)
 {
     using var log = new LogFile(storage.Folder);
-    using var window = new GameWindow();
-    using var host = Host.Boot(
-        window.Hosting(GameSetup.Options()) with
-        {
-            Clock = new SystemClock(),
-            Culture = CultureInfo.CurrentUICulture.Name,
-            Seed = Random.Shared.Next(),
-            Storage = storage,
-            DownloadsFolder = Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-                "Downloads"
-            ),
-            Log = log.Write,
-        }
-    );
-    window.Run(host);
+    // A failure off the game's thread ends the process at once: it can only be written down and told.
+    AppDomain.CurrentDomain.UnhandledException += (_, args) =>
+        Console.Error.WriteLine(log.WriteFailure((Exception)args.ExceptionObject));
+    try
+    {
+        using var window = new GameWindow();
+        using var host = Host.Boot(
+            window.Hosting(GameSetup.Options()) with
+            {
+                Clock = new SystemClock(),
+                Culture = CultureInfo.CurrentUICulture.Name,
+                Seed = Random.Shared.Next(),
+                Storage = storage,
+                DownloadsFolder = Path.Combine(
+                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+                    "Downloads"
+                ),
+                Log = log.Write,
+            }
+        );
+        window.Run(host);
+        return null;
+    }
+    catch (Exception failure) when (failure is not StorageUnavailableException)
+    {
+        return log.WriteFailure(failure);
+    }
 }
 
 static int Fail(string sentence)
 {
     Console.Error.WriteLine(sentence);
+    MessageWindow.Show(sentence);
     return 1;
 }

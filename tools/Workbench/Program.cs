@@ -4,6 +4,7 @@ using Workbench;
 using Workbench.Bench;
 using Workbench.Campaign;
 using Workbench.Checks;
+using Workbench.Churn;
 using Workbench.Scripts;
 using Workbench.Shots;
 using Workbench.Soak;
@@ -18,6 +19,7 @@ try
         { Words: ["shots", _, ..] } arguments => ShotsVerb.Run(arguments),
         { Words: ["play", ..] } arguments => PlayVerb.Run(arguments),
         { Words: ["bench", ..] } arguments => BenchVerb.Run(arguments),
+        { Words: ["churn", ..] } arguments => ChurnVerb.Run(arguments),
         { Words: ["soak", ..] } arguments => SoakVerb.Run(arguments),
         { Words: ["sounds", _, ..] } arguments => SoundsVerb.Run(arguments),
         { Words: ["campaign", ..] } arguments => CampaignVerb.Run(arguments),
@@ -38,6 +40,7 @@ static int Usage()
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
         play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure
+        churn [--changes=50] [--visits=20]  fails if scene changes and island visits leave memory growing
         soak --seed N --minutes M    plays at random from a new game, one after the tutorial, a mid-game and a
                                      late-game save; takes --seeds=COUNT, --start=new,tutored,mid,late,
                                      --size=1024x768, --culture=zh-CN and --trace

@@ -19,7 +19,13 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> 
         }
     }
 
+    /// <summary>How many are held in video memory now.</summary>
+    public int Count => _entries.Count;
+
     public void EndFrame() => FreeUnusedSince(++_frame - framesKept);
+
+    /// <summary>Frees at once whatever the last frame did not use, as if it had waited for its frames to pass.</summary>
+    public void FreeUnused() => FreeUnusedSince(_frame - 1);
 
     /// <summary>Frees everything. The cache can still be used.</summary>
     public void Dispose() => FreeUnusedSince(int.MaxValue);

@@ -21,6 +21,18 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
     public GpuTexture TextureOf(Texture texture) => _textures[texture];
 
+    /// <summary>The meshes held in video memory.</summary>
+    public int LiveMeshes => _meshes.Count;
+
+    public int LiveTextures => _textures.Count;
+
+    /// <summary>Lets go of what the last frame did not draw, which would otherwise be kept for a minute.</summary>
+    public void FreeUnused()
+    {
+        _meshes.FreeUnused();
+        _textures.FreeUnused();
+    }
+
     public void Draw(Viewport viewport)
     {
         ForgetEarlierRuns();

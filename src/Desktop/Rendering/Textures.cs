@@ -30,12 +30,23 @@ internal sealed class Textures : IDisposable
 
     public Surface SurfaceOf(RenderTexture target) => _targets[target];
 
+    /// <summary>Render targets, pictures, sprites and captions held in video memory.</summary>
+    public int Count => _targets.Count + _pictures.Count + _sprites.Count + _captions.Count;
+
     public void EndFrame()
     {
         _targets.EndFrame();
         _pictures.EndFrame();
         _sprites.EndFrame();
         _captions.EndFrame();
+    }
+
+    public void FreeUnused()
+    {
+        _targets.FreeUnused();
+        _pictures.FreeUnused();
+        _sprites.FreeUnused();
+        _captions.FreeUnused();
     }
 
     public void Dispose()

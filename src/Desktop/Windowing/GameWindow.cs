@@ -57,6 +57,13 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>Meshes and textures that the last frame drew, once the renderer has let go of the rest.</summary>
+    public (int Meshes, int Textures) LiveResources()
+    {
+        _renderer.FreeUnused();
+        return (_renderer.LiveMeshes, _renderer.LiveTextures);
+    }
+
     /// <summary>The options, with what this window can do for a game added.</summary>
     public HostOptions Hosting(HostOptions options) => options with { ScreenSize = Size, Photographer = _renderer };
 

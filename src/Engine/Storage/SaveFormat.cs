@@ -29,15 +29,24 @@ internal static class SaveFormat
         return [.. Header(bytes), .. bytes];
     }
 
-    /// <summary>Null for a file that was cut short or changed.</summary>
+    /// <summary>Null for a file that was cut short or changed, or that holds something other than entries.</summary>
     public static Dictionary<string, string>? Decode(byte[] file)
     {
         var body = file.AsMemory(file.IndexOf((byte)'\n') + 1);
         if (!file.StartsWith(Header(body.Span)))
             return null;
 
-        using var json = JsonDocument.Parse(body);
-        return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+        try
+        {
+            using var json = JsonDocument.Parse(body);
+            return json
+                .RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+        }
+        catch (Exception wrongShape) when (wrongShape is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static byte[] Header(ReadOnlySpan<byte> body) =>

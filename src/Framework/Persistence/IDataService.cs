@@ -4,7 +4,8 @@ namespace Brimora.Persistence;
 
 /// <summary>
 /// Everything the game keeps between runs, as text by case-sensitive key. A default is given only for a missing key:
-/// an empty text reads as 0, and an int or a float that is no number raises a <see cref="FormatException"/>.
+/// an empty text reads as 0. An int or a float that is no number, and a record that cannot be read, are taken as missing
+/// and logged as a warning: one broken value in a save must not stop the game.
 /// </summary>
 public interface IDataService
 {

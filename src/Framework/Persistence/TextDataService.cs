@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text.Json;
 using Engine.Storage;
 
 namespace Brimora.Persistence;
@@ -14,7 +15,9 @@ public abstract class TextDataService : IDataService
     public abstract void SetString(string key, string value);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        Has(key) ? int.Parse(ReadNumber(key), Invariant) : defaultValue;
+        !Has(key) ? defaultValue
+        : int.TryParse(ReadNumber(key), Invariant, out var value) ? value
+        : Unreadable(key, defaultValue);
 
     public void SetInt(string key, int value) => SetLong(key, value);
 
@@ -27,7 +30,9 @@ public abstract class TextDataService : IDataService
 
     /// <summary>Also reads a decimal comma, which a store written under another culture may hold.</summary>
     public float GetFloat(string key, float defaultValue = 0) =>
-        Has(key) ? float.Parse(ReadNumber(key).Replace(',', '.'), NumberStyles.Float, Invariant) : defaultValue;
+        !Has(key) ? defaultValue
+        : float.TryParse(ReadNumber(key).Replace(',', '.'), NumberStyles.Float, Invariant, out var value) ? value
+        : Unreadable(key, defaultValue);
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", Invariant));
 
@@ -35,9 +40,21 @@ public abstract class TextDataService : IDataService
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>A record that cannot be read is as good as none: the game goes on without it.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public T? GetObject<T>(string key, T? defaultValue = default) =>
-        GetString(key) is { Length: > 0 } text ? Json.Read<T>(text) ?? defaultValue : defaultValue;
+    public T? GetObject<T>(string key, T? defaultValue = default)
+    {
+        if (GetString(key) is not { Length: > 0 } text)
+            return defaultValue;
+        try
+        {
+            return Json.Read<T>(text) ?? defaultValue;
+        }
+        catch (JsonException broken)
+        {
+            return Unreadable(key, defaultValue, broken.Message);
+        }
+    }
 
     public void SetObject<T>(string key, T value) => SetString(key, Json.Write(value));
 
@@ -53,6 +70,12 @@ public abstract class TextDataService : IDataService
 
     /// <summary>Called only for a key that is there.</summary>
     protected abstract string Read(string key);
+
+    private static T Unreadable<T>(string key, T defaultValue, string why = "not a number")
+    {
+        Log.Warning($"The saved {key} cannot be read ({why}); it starts afresh.");
+        return defaultValue;
+    }
 
     private string ReadNumber(string key) => Read(key) is { Length: > 0 } text ? text : "0";
 }

@@ -81,6 +81,41 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_reported_and_keeps_the_old_save()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        Save(("day", "1"));
+
+        // Every write to this device fails as on a disk with no room left.
+        File.CreateSymbolicLink(Path.Combine(_folder, "save.tmp"), "/dev/full");
+        var failed = Save(("day", "2"));
+
+        Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
+        File.Delete(Path.Combine(_folder, "save.tmp"));
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("1", reopened.Read()["day"]);
+    }
+
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"day\": 2}")]
+    [InlineData("{\"day\": ")]
+    public void A_whole_file_that_is_not_a_save_is_set_aside_too(string body)
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes))}\n";
+        File.WriteAllText(SaveFile, header + body);
+
+        using var storage = new FileStorage(_folder);
+
+        Assert.Equal("1", storage.Read()["day"]);
+        Assert.Equal(StorageNotice.RestoredFromBackup, storage.Notice);
+    }
+
+    [Fact]
     public void A_second_copy_and_an_unusable_folder_are_refused_in_plain_words()
     {
         Save(("day", "1"));

@@ -25,13 +25,18 @@ public sealed class DataServiceTests : IDisposable
     }
 
     [Fact]
-    public void Text_that_is_no_number_fails_only_ints_and_floats()
+    public void Text_that_is_no_number_or_no_such_record_reads_as_missing_with_a_warning()
     {
+        var warnings = new List<string>();
+        Log.Written += entry => warnings.Add(entry.Message);
         _data.SetString("k", "shark");
 
         Assert.Equal((0L, false), (_data.GetLong("k", 9), _data.GetBool("k", true)));
-        Assert.Throws<FormatException>(() => _data.GetInt("k"));
-        Assert.Throws<FormatException>(() => _data.GetFloat("k"));
+        Assert.Equal((7, 0.5f), (_data.GetInt("k", 7), _data.GetFloat("k", 0.5f)));
+        _data.SetString("k", "[1, 2]");
+        var fallback = new SaveGame();
+        Assert.Same(fallback, _data.GetObject("k", fallback));
+        Assert.Equal(3, warnings.Count(line => line.Contains("The saved k cannot be read")));
     }
 
     [Fact]

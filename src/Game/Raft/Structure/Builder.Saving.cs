@@ -58,7 +58,7 @@ public sealed partial class Builder
         {
             section.Element = Renamed(section.Element);
             if (_constructions.FindSafe(section.Element, out var construction))
-                Create(section, construction);
+                Create(section, construction, counted: false);
         }
 
         _loaded = true;

@@ -58,7 +58,8 @@ public sealed partial class Builder
     }
 
     /// <summary>Places a piece for a ready section, with no questions asked and without saving.</summary>
-    public ConstructionInstance Create(Section section, Construction construction)
+    /// <param name="counted">False for a piece that is only loaded: it was counted as built when it was placed.</param>
+    public ConstructionInstance Create(Section section, Construction construction, bool counted = true)
     {
         if (section is null)
             throw new NullReferenceException("Can't add null section construction: " + construction.Uid);
@@ -67,7 +68,10 @@ public sealed partial class Builder
         while (_instances.ContainsKey(section.Uid))
             section.GenerateGuid();
         _building.Add(section);
-        return Instantiate(section, construction);
+        var piece = Instantiate(section, construction);
+        if (counted)
+            _statisticsAdd.Fire("build.item." + section.Element, 1);
+        return piece;
     }
 
     public ConstructionInstance Instantiate(Section section, Construction construction)
@@ -76,7 +80,6 @@ public sealed partial class Builder
         HookUp(piece);
         _instances[section.Uid] = piece;
         Measure();
-        _statisticsAdd.Fire("build.item." + section.Element, 1);
         return piece;
     }
 

@@ -1,0 +1,110 @@
+using Driftwake.Player;
+using Driver;
+using Driver.Items;
+using Driver.Quests;
+using Driver.Raft;
+using Driver.Shell;
+using Driver.Shop;
+using Engine.Storage;
+
+namespace Game.Tests.Hardening;
+
+/// <summary>Whatever befalls the save or the machine, the player gets a game to play, or is told plainly why not.</summary>
+public sealed class TroubleTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string SaveFile => Path.Combine(_folder, "save.dat");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(false, "the one before it", 3)]
+    [InlineData(true, "could not be loaded", 0)]
+    public void A_damaged_save_is_told_and_the_game_goes_on_from_the_backup(bool backupToo, string told, int planks)
+    {
+        var start = 0;
+        OnFiles(game =>
+        {
+            start = game.SetQuestsAside().Resume().Count("Plank");
+            game.Give("Plank", 3).OpenPause().Step(2).Click("UIPauseView/Continue");
+            game.Give("Scrap").OpenPause().Step(2);
+        });
+        Garble(SaveFile);
+        if (backupToo)
+            Garble(Path.Combine(_folder, "save.bak"));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().See("Ok");
+            Assert.Contains(game.Texts, text => text.Contains(told));
+            game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5);
+            // The backup is some save before the last; a fresh game has neither the planks nor the scrap.
+            Assert.Equal(start + planks, game.Count("Plank"));
+            Assert.True(!backupToo || game.Count("Scrap") == 0);
+        });
+        // What could not be read is kept beside the save, never written over.
+        Assert.Equal(backupToo ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
+    }
+
+    public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_broken_record_leaves_a_playable_game(string damage)
+    {
+        using var first = Play.OnRaft().Give("Plank", 3).WithHouse().OpenPause().Step(2);
+        var saved = first.Saved;
+        foreach (var key in saved.Keys)
+        {
+            var storage = new MemoryStorage();
+            storage.Write(new(saved) { [key] = damage });
+            // An error line ends the play.
+            using var game = Play.Launch(options => options with { Storage = storage });
+            game.SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5).OpenPause().Step(2);
+            Assert.Contains(PlayerManager.SAVE_KEY, game.Saved.Keys);
+        }
+    }
+
+    [Theory]
+    [InlineData(365)]
+    [InlineData(-365)]
+    public void A_clock_set_a_year_on_or_back_leaves_the_game_as_it_was(int days)
+    {
+        using var game = Play.OnRaft().Give("Plank", 3).OpenPause().Step(2);
+        var planks = game.Count("Plank");
+
+        game.RestartAndResume(secondsAway: days * 24 * 3600f).Idle(30);
+
+        Assert.Equal(planks, game.Count("Plank"));
+        game.OpenPause().Step(2).RestartAndResume().Idle(5);
+        Assert.Equal(planks, game.Count("Plank"));
+    }
+
+    [Fact]
+    public void A_window_dragged_tiny_or_minimised_stays_playable()
+    {
+        using var game = Play.OnRaft();
+        var planks = game.Count("Plank");
+
+        game.Resize(64, 48).Idle(3).Resize(1, 1).Idle(3).Resize(1280, 720);
+        game.Do(_ => Application.NotifyPause(true)).Step().Do(_ => Application.NotifyPause(false)).Idle(3);
+
+        game.OpenPause().Click("UIPauseView/Continue").Step(2);
+        Assert.Equal(planks, game.Count("Plank"));
+    }
+
+    private void OnFiles(Action<Play> play)
+    {
+        using var storage = new FileStorage(_folder);
+        using var game = Play.Launch(options => options with { Storage = storage });
+        play(game);
+    }
+
+    private static void Garble(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        bytes[^10] ^= 0x20;
+        File.WriteAllBytes(file, bytes);
+    }
+}

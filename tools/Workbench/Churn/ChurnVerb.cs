@@ -1,0 +1,77 @@
+using Desktop.Windowing;
+using Driver;
+using Driver.Islands;
+using Driver.Player;
+using Driver.Quests;
+using Driver.Shell;
+
+namespace Workbench.Churn;
+
+/// <summary>
+/// Goes back and forth between the menu and the raft, and from the raft to an island and home, in a real window, and
+/// fails if managed memory or the meshes and textures in video memory keep growing.
+/// </summary>
+internal static class ChurnVerb
+{
+    private const string Island = "1.1";
+
+    // Long enough for the scene to settle, its fades and its loading done.
+    private const int SettlingFrames = 120;
+
+    // What one pass may add for good reasons: a cache filled a little further, a pool grown by one.
+    private const double MemoryGrowth = 1.15;
+    private const double ResourceGrowth = 1.25;
+
+    public static int Run(Arguments arguments)
+    {
+        var changes = int.Parse(arguments.Value("changes") ?? "50");
+        var visits = int.Parse(arguments.Value("visits") ?? "20");
+        using var window = new GameWindow(paced: false);
+        Play.FrameEnded += window.Present;
+        using var game = Play.Launch(window.Hosting).SetQuestsAside().Resume().WithRadar();
+
+        // One pass of each first, so that what loads once and stays is in the first figures.
+        Pass(game, 1, 1);
+        var before = Measure(game, window);
+        Pass(game, Math.Max(0, changes / 2 - 1), Math.Max(0, visits - 1));
+        var after = Measure(game, window);
+
+        Console.WriteLine($"managed_mb {before.Megabytes:0.0} -> {after.Megabytes:0.0}");
+        Console.WriteLine($"live_meshes {before.Meshes} -> {after.Meshes}");
+        Console.WriteLine($"live_textures {before.Textures} -> {after.Textures}");
+        var flat =
+            after.Megabytes <= before.Megabytes * MemoryGrowth
+            && after.Meshes <= before.Meshes * ResourceGrowth
+            && after.Textures <= before.Textures * ResourceGrowth;
+        if (!flat)
+            Console.Error.WriteLine(
+                $"After {changes} scene changes and {visits} island visits, something kept growing."
+            );
+        return flat ? 0 : 1;
+    }
+
+    /// <summary>Each round trip to the menu is two scene changes.</summary>
+    private static void Pass(Play game, int roundTrips, int visits)
+    {
+        for (var trip = 0; trip < roundTrips; trip++)
+            game.LeaveToMenu().Resume().WithRadar();
+        for (var visit = 0; visit < visits; visit++)
+        {
+            game.RowTo(Island).WaitForBeach().RowHome().Wait(1);
+            // After the second trip the player is asked for a rating, once.
+            if (game.Shows("RateUsWindowView"))
+                game.Click("RateUsWindowView/Close");
+        }
+    }
+
+    private static (double Megabytes, int Meshes, int Textures) Measure(Play game, GameWindow window)
+    {
+        // The same place and view each time, so that the same things are in sight.
+        game.StandAt(-2, 0).TurnedTo(new(0, 1, 12)).Step(SettlingFrames);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var (meshes, textures) = window.LiveResources();
+        return (GC.GetTotalMemory(forceFullCollection: true) / 1e6, meshes, textures);
+    }
+}
