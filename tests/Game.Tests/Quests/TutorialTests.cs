@@ -15,28 +15,10 @@ namespace Tests.Quests;
 
 public sealed class TutorialTests
 {
-    private static readonly string[] Lessons =
-    [
-        "Quest1",
-        "Quest2",
-        "Quest2_2",
-        "Quest5",
-        "Quest5_2",
-        "Quest5_3",
-        "Quest06",
-        "Quest7",
-        "Quest8",
-        "Quest9",
-        "Quest10",
-        "Quest12",
-        "Quest13",
-        "Quest14",
-        "Quest15",
-        "Quest16",
-    ];
+    private static readonly string[] Lessons = Pupil.LessonsThrough("Quest16");
 
     /// <summary>Played on without restarts: a restart sends what the belt holds beyond both hands to the mailbox.</summary>
-    private static readonly string[] AfterLessons = ["Quest16_2", "Quest17"];
+    private static readonly string[] AfterLessons = Pupil.Lessons[Lessons.Length..];
 
     [Theory]
     [InlineData(false)]

@@ -11,28 +11,7 @@ namespace Driver.Quests;
 /// </summary>
 public sealed class Campaign(int seed, Action<string> say)
 {
-    /// <summary>The quests the tutorial follower plays, in the order the story gives them.</summary>
-    private static readonly HashSet<string> Followed =
-    [
-        "Quest1",
-        "Quest2",
-        "Quest2_2",
-        "Quest5",
-        "Quest5_2",
-        "Quest5_3",
-        "Quest06",
-        "Quest7",
-        "Quest8",
-        "Quest9",
-        "Quest10",
-        "Quest12",
-        "Quest13",
-        "Quest14",
-        "Quest15",
-        "Quest16",
-        "Quest16_2",
-        "Quest17",
-    ];
+    private static readonly HashSet<string> Followed = [.. Pupil.Lessons];
 
     private float _start;
     private bool _tutorialOver;

@@ -20,6 +20,32 @@ namespace Driver.Quests;
 /// <summary>A newcomer with a mouse and a keyboard, who does what the hand and the hints say and knows nothing else.</summary>
 public sealed class Pupil(Play game)
 {
+    /// <summary>The quests this follower plays, in the order the story gives them.</summary>
+    public static readonly string[] Lessons =
+    [
+        "Quest1",
+        "Quest2",
+        "Quest2_2",
+        "Quest5",
+        "Quest5_2",
+        "Quest5_3",
+        "Quest06",
+        "Quest7",
+        "Quest8",
+        "Quest9",
+        "Quest10",
+        "Quest12",
+        "Quest13",
+        "Quest14",
+        "Quest15",
+        "Quest16",
+        "Quest16_2",
+        "Quest17",
+    ];
+
+    /// <summary>The lessons from the first to <paramref name="last"/>, both included.</summary>
+    public static string[] LessonsThrough(string last) => Lessons[..(Array.IndexOf(Lessons, last) + 1)];
+
     private const int MostMoves = 120;
     private const float Reach = 1.8f;
     private const float HookReach = 14;

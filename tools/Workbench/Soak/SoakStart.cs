@@ -44,22 +44,7 @@ internal sealed record SoakStart(string Name, Func<Play, Play> Arrange)
     ];
 
     /// <summary>The tutorial's lessons, as the hand leads a newcomer through them.</summary>
-    private static readonly string[] Lessons =
-    [
-        "Quest1",
-        "Quest2",
-        "Quest2_2",
-        "Quest5",
-        "Quest5_2",
-        "Quest5_3",
-        "Quest06",
-        "Quest7",
-        "Quest8",
-        "Quest9",
-        "Quest10",
-        "Quest12",
-        "Quest13",
-    ];
+    private static readonly string[] Lessons = Pupil.LessonsThrough("Quest13");
 
     /// <summary>A game played, with the pointer and keys, through the whole tutorial.</summary>
     private static Play Tutored(Play game)
