@@ -239,7 +239,14 @@ public sealed class Voyager(Play game, Action<string> say)
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
         _castaway.Dismiss();
-        game.Face(game.Island(island).Island.Position).RowTo(island);
+        var place = game.Island(island).Island.Position;
+        game.Face(place);
+        // A station placed between the player and the island would take a click on the island itself, so the bot
+        // presses the island's marker, as a player does, and clicks the island only where no marker is shown.
+        if (game.MarkerOver(place) is { } marker)
+            game.Click(marker).Click("Swim").Wait(1.5f);
+        else
+            game.RowTo(island);
         game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}").Wait(0.6f);
         game.DeclineOffer();
     }
