@@ -50,11 +50,11 @@ internal static class ChurnVerb
         return flat ? 0 : 1;
     }
 
-    /// <summary>Each round trip to the menu is two scene changes.</summary>
+    /// <summary>Each round trip to the menu is two scene changes. The radar placed at launch is saved with the raft.</summary>
     private static void Pass(Play game, int roundTrips, int visits)
     {
         for (var trip = 0; trip < roundTrips; trip++)
-            game.LeaveToMenu().Resume().WithRadar();
+            game.LeaveToMenu().Resume();
         for (var visit = 0; visit < visits; visit++)
         {
             game.RowTo(Island).WaitForBeach().RowHome().Wait(1);

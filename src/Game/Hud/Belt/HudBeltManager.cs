@@ -1,3 +1,5 @@
+using Brimora.Levels;
+
 namespace Driftwake.Hud.Belt;
 
 /// <summary>Keeps a selection over the belt, and lets other parts of the game put a belt item in hand.</summary>
@@ -17,7 +19,8 @@ public sealed class HudBeltManager : HudPanel
         HideBeltBar onHideBeltBar,
         Swimming onSwimming,
         ResetBuilding onResetBuilding,
-        FindConstructionPlace findConstructionPlace
+        FindConstructionPlace findConstructionPlace,
+        UnloadLevel unload
     )
         : base("Belt", view)
     {
@@ -26,6 +29,8 @@ public sealed class HudBeltManager : HudPanel
         onSwimming.Listen(isSwim => _isSwim = isSwim);
         onResetBuilding.Listen(view.Refresh);
         onHideBeltBar.Listen(OnHideBeltBar);
+        // The belt outlives the scene; a listener left on it would keep the whole old HUD alive.
+        unload.Listen(() => _belt.Unlisten(_view.Refresh));
     }
 
     /// <summary>The index of a cell, or -1.</summary>

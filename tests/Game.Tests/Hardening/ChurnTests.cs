@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Driver;
+using Driver.Quests;
+using Driver.Shell;
+using Engine.Scenes;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Hardening;
+
+/// <summary>Going to the menu and back many times leaves nothing of the old scenes behind.</summary>
+public sealed class ChurnTests(ITestOutputHelper output)
+{
+    private const int RoundTrips = 6;
+
+    // A cache filled a little further is allowed; one raft scene kept alive is about 2.5 MB.
+    private const double AllowedMegabytes = 0.5;
+
+    [Fact]
+    public void Scene_changes_leave_no_old_scene_alive_and_memory_flat()
+    {
+        using var game = Play.Launch().SetQuestsAside().Resume();
+        game.LeaveToMenu().Resume().Step(30);
+        var oldRaft = Everything(Scene.Active.Top);
+        var start = Megabytes();
+
+        var figures = new List<double>();
+        for (var trip = 0; trip < RoundTrips; trip++)
+        {
+            game.LeaveToMenu().Resume().Step(30);
+            figures.Add(Megabytes());
+            output.WriteLine($"change {2 * (trip + 1)}: {figures[^1]:0.00} MB");
+        }
+
+        var kept = oldRaft.Where(reference => reference.IsAlive).Select(reference => reference.Target).ToList();
+        Assert.True(
+            kept.Count == 0,
+            $"{kept.Count} objects of the first raft scene are still alive: {kept.FirstOrDefault()}"
+        );
+        Assert.True(
+            figures[^1] - start < AllowedMegabytes,
+            $"Managed memory went from {start:0.00} to {figures[^1]:0.00} MB"
+        );
+    }
+
+    private static double Megabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+    }
+
+    /// <summary>Weakly, so that the test itself keeps nothing alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> Everything(SceneObject top)
+    {
+        var all = new List<WeakReference>();
+        var open = new Stack<SceneObject>([top]);
+        while (open.TryPop(out var sceneObject))
+        {
+            all.Add(new WeakReference(sceneObject));
+            foreach (var child in sceneObject.Children)
+                open.Push(child);
+        }
+        return all;
+    }
+}
