@@ -33,9 +33,9 @@ public class NeedMoreProcessesManager(
                 : $"{texts.Get("ProcessesWindow.Description2")} {free}"
         );
         if (canHire)
-            view.SetOffer(true, texts.Get("ProcessesWindow.Question"), texts.Get("Buttons.Cancel").ToUpperInvariant());
+            view.SetOffer(true, texts.Get("ProcessesWindow.Question"), texts.Get("Buttons.Cancel"));
         else
-            view.SetOffer(false, texts.Get("ProcessesWindow.MaxMax"), "OK");
+            view.SetOffer(false, texts.Get("ProcessesWindow.MaxMax"), texts.Get("Buttons.Ok"));
     }
 
     private void OnMore()

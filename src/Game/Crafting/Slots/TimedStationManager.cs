@@ -174,9 +174,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
                     slot,
                     item,
                     cell.Quantity,
-                    Texts
-                        .Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
-                        .ToUpperInvariant()
+                    Texts.Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
                 );
             else
                 Row.ResetItem(slot);

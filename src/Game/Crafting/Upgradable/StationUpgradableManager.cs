@@ -76,7 +76,7 @@ public sealed partial class StationUpgradableManager(
             view.SetRecipe(
                 recipe,
                 container,
-                button.ToUpperInvariant(),
+                button,
                 (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond),
                 EffectsOf(recipe.Product.Item)
             );
