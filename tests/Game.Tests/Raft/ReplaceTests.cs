@@ -108,7 +108,7 @@ public sealed class ReplaceTests
         game.PickUpPiece(Wall);
         Assert.False(game.Shows("MaxLevel"));
         game.Click("Replacing/Upgrade")
-            .See("WOODEN WALL")
+            .See("Wooden wall")
             .See("5/2")
             .Click("UIConstructionUpgradePopup/Upgrade")
             .Wait(1);
