@@ -22,6 +22,11 @@ public static partial class Theme
             EdgeWidth = 1,
         }.Sized(size);
 
+    /// <summary>A portrait with an amount in its corner: what a receipt gives.</summary>
+    public static Box Portrait(out Image icon, out Label amount, string sprite = "") =>
+        Portrait(out icon, sprite)
+            .Holding((amount = Number(size: 26).OverWorld().Named("Amount")).Floating(Anchor.BottomRight, Gap));
+
     /// <summary>Shows its <see cref="ProgressBar.Value"/>, 0 to 1 unless it is given other limits.</summary>
     public static ProgressBar Bar(Color color, float height = 16)
     {
