@@ -99,7 +99,10 @@ public static partial class Theme
             .Floating(Anchor.TopRight.Straddling(), Tight);
 
     /// <summary>A key's name on its parent's bottom left corner.</summary>
-    public static Box KeyHint(string keyName) =>
+    public static Box KeyHint(string keyName) => KeyChip(keyName).Floating(KeyCorner);
+
+    /// <summary>A key's name, in line with a caption.</summary>
+    public static Box KeyChip(string keyName) =>
         new Box(Number(keyName, SmallestText).Colored(Ink).Centered())
         {
             Name = "KeyHint",
@@ -109,7 +112,7 @@ public static partial class Theme
             Padding = (Tight, 1),
             Shadow = new(Shade, Blur: 1, Drop: 1.5f),
             IgnoresPointer = true,
-        }.Floating(KeyCorner);
+        };
 
     /// <summary>A gold frame over its parent, switched off until that is chosen.</summary>
     public static Box Selection() =>
