@@ -82,9 +82,9 @@ public sealed class CardTests
     {
         using var game = Play.OnRaft().OpenBackpack().OpenCard("Plank");
 
-        Assert.True(game.Wait(4.8f).Shows("Plank"));
-        Assert.False(game.Wait(0.4f).Shows("Plank"));
-        Assert.False(game.OpenCard("Plank").CloseBackpack().Shows("Plank"));
+        Assert.True(game.Wait(4.8f).Shows("PLANK"));
+        Assert.False(game.Wait(0.4f).Shows("PLANK"));
+        Assert.False(game.OpenCard("Plank").CloseBackpack().Shows("PLANK"));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class ReplaceTests
         game.PickUpPiece(Wall);
         Assert.False(game.Shows("MaxLevel"));
         game.Click("Replacing/Upgrade")
-            .See("Wooden wall")
+            .See("WOODEN WALL")
             .See("5/2")
             .Click("UIConstructionUpgradePopup/Upgrade")
             .Wait(1);

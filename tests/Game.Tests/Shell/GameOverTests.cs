@@ -25,7 +25,7 @@ public sealed class GameOverTests
         game.Get<IDataService>().SetInt(DaysManager.SAVE_KEY, 3);
 
         game.WithVital("Thirst", 0).WithVital("Health", 1).IgnoreAlertsUntilDeath().See("Next");
-        Assert.Contains("You died of thirst", game.Texts);
+        Assert.Contains("YOU DIED OF THIRST", game.Texts);
         Assert.Contains(game.Get<LocalizationManager>().Get("GameOver.Exhausted"), game.Texts);
         Assert.Equal("2", ((Label)game.Find("GameOver.Days")).Text);
 

@@ -16,7 +16,7 @@ public sealed class LaunchTests
     public void A_first_launch_leads_past_the_intro_to_the_start_raft()
     {
         using var game = Play.Launch().See($"Version {Application.Version}").PassSplash();
-        Assert.Contains("New game", game.Texts);
+        Assert.Contains("NEW GAME", game.Texts);
 
         game.Click("Play").Click("Skip").EnterGame().Wait(1);
 
@@ -40,7 +40,7 @@ public sealed class LaunchTests
 
     [Theory]
     [InlineData("zh-CN", "新游戏")]
-    [InlineData("he-IL", "New game")]
+    [InlineData("he-IL", "NEW GAME")]
     public void A_first_launch_speaks_the_systems_language_or_English(string culture, string play)
     {
         using var game = Play.Launch(options => options with { Culture = culture }).PassSplash();
@@ -54,7 +54,7 @@ public sealed class LaunchTests
         using var game = Play.OnMenu().Click("Play").Idle(10).See("Skip").EnterGame();
 
         game.Restart().PassSplash();
-        Assert.Contains("Resume", game.Texts);
+        Assert.Contains("RESUME", game.Texts);
         game.Click("Play");
 
         Assert.False(game.Shows("Skip"));

@@ -77,7 +77,7 @@ public sealed class BankTests
         using var game = Play.OnRaft();
         game.Get<ModernShopManager>().AddItems(new(["Gear"], [1]));
 
-        game.LeaveToMenu().Click("Sandbox").EnterGame().OpenShop("Mail").See("No mail").Click("Tabs/Best");
+        game.LeaveToMenu().Click("Sandbox").EnterGame().OpenShop("Mail").See("NO MAIL").Click("Tabs/Best");
         game.TakeFromShop("handful").Click("Tabs/Mail").Click(game.FindAll("Letter/Take")[0]);
         Assert.Equal([("Seaweed", 1)], game.Mailbox);
 

@@ -29,7 +29,7 @@ public sealed class SpinTests
 
         game.Click("Bank").See("Tabs/Free/RedMark").Click("Tabs/Free");
         Assert.False(game.Shows("Tabs/Free/RedMark"));
-        game.Click("superbox_free/Open").See("Free superbox");
+        game.Click("superbox_free/Open").See("FREE SUPERBOX");
         Assert.False(game.Shows("SuperboxWindow/Open") || game.Shows("SuperboxWindow/Dublon"));
 
         game.Click("SuperboxWindow/Go").See("UIQuestsView");
@@ -45,7 +45,7 @@ public sealed class SpinTests
         using var game = Play.OnRaft().WithQuest(SpinQuest);
 
         game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
-        game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("Free superbox");
+        game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
         Assert.False(game.Shows("SuperboxWindow/Close"));
         game.Press(Key.Escape).Press(Key.Escape).Wait(0.5f).See("SuperboxWindow/Free");
 

@@ -26,7 +26,7 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
     public void Listen(string header, Action? onCollect = null, UIDragItem? dragItem = null, Action? onSpeedUp = null)
     {
-        (HeaderLabel.Text, _dragItem) = (header, dragItem);
+        (HeaderLabel.Text, _dragItem) = (header.ToUpperInvariant(), dragItem);
         SpeedUp?.Listen(onSpeedUp);
         Collect?.Listen(onCollect);
     }

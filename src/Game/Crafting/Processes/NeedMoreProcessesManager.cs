@@ -33,9 +33,9 @@ public class NeedMoreProcessesManager(
                 : $"{texts.Get("ProcessesWindow.Description2")} {free}"
         );
         if (canHire)
-            view.SetOffer(true, texts.Get("ProcessesWindow.Question"), texts.Get("Buttons.Cancel"));
+            view.SetOffer(true, texts.Get("ProcessesWindow.Question"), texts.Get("Buttons.Cancel").ToUpperInvariant());
         else
-            view.SetOffer(false, texts.Get("ProcessesWindow.MaxMax"), texts.Get("Buttons.Ok"));
+            view.SetOffer(false, texts.Get("ProcessesWindow.MaxMax"), "OK");
     }
 
     private void OnMore()

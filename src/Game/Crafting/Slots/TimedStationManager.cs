@@ -171,7 +171,9 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
                     slot,
                     item,
                     cell.Quantity,
-                    Texts.Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
+                    Texts
+                        .Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
+                        .ToUpperInvariant()
                 );
             else
                 Row.ResetItem(slot);

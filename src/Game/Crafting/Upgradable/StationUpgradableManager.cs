@@ -77,7 +77,7 @@ public sealed partial class StationUpgradableManager(
             view.SetRecipe(
                 recipe,
                 container,
-                button,
+                button.ToUpperInvariant(),
                 (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond),
                 EffectsOf(recipe.Product.Item)
             );

@@ -49,7 +49,12 @@ public sealed class StatusStorageManager(
             StationIds.Canopy => "heart_icon_01",
             _ => items.Get(uid).Icon,
         };
-        view.Show(Texts.Get(uid, "Name"), LevelText(level), Texts.Get(uid, "Description"), items.Get(uid).Icon);
+        view.Show(
+            Texts.Get(uid, "Name").ToUpperInvariant(),
+            LevelText(level),
+            Texts.Get(uid, "Description"),
+            items.Get(uid).Icon
+        );
         view.SetStatusInfo(
             $"{status.Value}/{status.Maximum}",
             icon,

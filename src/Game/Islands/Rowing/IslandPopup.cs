@@ -18,7 +18,7 @@ public abstract class IslandPopup : UIPopupWindow1Button
 
     public void SetIsland(IslandTypes type)
     {
-        _header.Text = _texts.Get("Islands", $"{type}");
+        _header.Text = _texts.Get("Islands", $"{type}").ToUpperInvariant();
         _description.Text = _texts.Get("Islands", $"{type}.Description");
         _icon.SetSprite(_prefabs.GetPicture(type));
     }

@@ -14,7 +14,8 @@ public sealed class NoBoatWindowManager(
     public static readonly string NeedBoat = "NoBoat";
 
     /// <param name="key">Of a text under "Islands".</param>
-    public void Open(string key) => view.Refresh(texts.Get("Islands", key), texts.Get("Buttons.Build"));
+    public void Open(string key) =>
+        view.Refresh(texts.Get("Islands", key).ToUpperInvariant(), texts.Get("Buttons.Build"));
 
     public override void Listen() => view.Listen(onBack.Fire, OnOk);
 

@@ -13,7 +13,8 @@ public sealed class AnchorSwimWindow : UIPopupWindow1Button
     private Widget _costsObject = null!;
     private UISelectorButton _swim = null!;
 
-    public void SetDescriptions(string title, string text) => (_title.Text, _description.Text) = (title, text);
+    public void SetDescriptions(string title, string text) =>
+        (_title.Text, _description.Text) = (title.ToUpperInvariant(), text);
 
     public void SetCost(int food, int water, int playerFood, int playerWater)
     {

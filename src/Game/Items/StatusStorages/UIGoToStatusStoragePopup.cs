@@ -19,7 +19,7 @@ public sealed class UIGoToStatusStoragePopup : AbstractWindowPrefab
 
     public void Refresh(string headerKey, string descriptionKey, string buttonKey, string icon)
     {
-        _header.Localized(headerKey);
+        _header.Localized(headerKey, TextCase.Upper);
         _description.Localized(descriptionKey);
         _okButton.Caption!.Localized(buttonKey);
         _icon.SetSprite(icon);

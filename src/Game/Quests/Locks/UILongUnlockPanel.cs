@@ -15,7 +15,7 @@ public sealed class UILongUnlockPanel : AbstractPanel
 
     public void Set(LongUnlock data, IStorage storage)
     {
-        _header.Localized(data.Keys.Header);
+        _header.Localized(data.Keys.Header, TextCase.Upper);
         _description.Localized(data.Keys.Description);
         _button.Caption!.Localized(data.Keys.Button);
         _picture.SetSprite(data.Picture);

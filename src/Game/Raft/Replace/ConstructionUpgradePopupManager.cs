@@ -17,7 +17,7 @@ public sealed class ConstructionUpgradePopupManager(
     {
         _data = data;
         var header = localization.Get(data.Construction, "Name", false);
-        view.Show(data.CurrentIcon, data.NextIcon, data.Ingredients, container.Count, header);
+        view.Show(data.CurrentIcon, data.NextIcon, data.Ingredients, container.Count, header.ToUpperInvariant());
     }
 
     public override void Listen() => view.Listen(onClose: onBack.Fire, onCancel: onBack.Fire, onOk: OnUpgrade);

@@ -24,7 +24,7 @@ public sealed class StatisticsWindowManager(
         if (death == "SpiderTutorial")
             analytics.OnDeathInTutorial();
 
-        view.SetCause(Reason(death), localization.Get(AdviceKey(death)));
+        view.SetCause(Reason(death).ToUpperInvariant(), localization.Get(AdviceKey(death)));
         view.SetScore(
             days: dataService.GetInt(DaysManager.SAVE_KEY, 1) - 1,
             kills: (long)statistics.GetLocalEntry("player.enemyKills").Total,

@@ -22,7 +22,7 @@ public sealed partial class MainScreenWindow2 : AbstractWindowPrefab
 
     public void EnableSandboxButton(bool enable) => _sandboxButton.Interactable = enable;
 
-    public void SetPlayButtonName(string name) => _playButtonName.Text = name;
+    public void SetPlayButtonName(string name) => _playButtonName.Text = name.ToUpperInvariant();
 
     protected override void OnEnable()
     {

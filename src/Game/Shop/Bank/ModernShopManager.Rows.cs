@@ -40,7 +40,7 @@ public sealed partial class ModernShopManager
         var data = new ModernShopBaseCellView.Data
         {
             TypeRibbon = place.Ribbon,
-            Name = texts.Get(entry.name_lang_key),
+            Name = texts.Get(entry.name_lang_key).ToUpperInvariant(),
             Description = entry.Text == "" ? "" : texts.Get(entry.Text),
             Things = GetRewards(entry.Uid),
             Icon = entry.Icon_id,

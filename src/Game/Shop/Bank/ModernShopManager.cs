@@ -78,7 +78,7 @@ public sealed partial class ModernShopManager(
     private RubricButton CreateTab(ModernShopRubric rubric)
     {
         var tab = RubricButton.Create(rubric.Uid);
-        tab.Set(rubric.Icon, texts.Get("Rubric", rubric.Uid));
+        tab.Set(rubric.Icon, texts.Get("Rubric", rubric.Uid).ToUpperInvariant());
         tab.SetLines(up: rubric.Uid == "Mail", bottom: rubric.Uid == "Best");
         tab.SetRedMark(rubric.Uid == FreeRubric && RedMarkerForModernShopManager.IsFreeBoxUnseen);
         if (rubric.Type == TypeModernShopRubric.Soon)

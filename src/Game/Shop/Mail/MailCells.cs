@@ -8,7 +8,7 @@ internal static class MailCells
             Theme
                 .Stack(
                     Theme.Icon("mail", Theme.HugeIcon),
-                    Theme.Heading().Set(title => title.Text = texts.Get("Mail.Empty")),
+                    Theme.Heading().Set(title => title.Text = texts.Get("Mail.Empty").ToUpperInvariant()),
                     Theme.Paragraph("Mail.About").Colored(Theme.Muted)
                 )
                 .Padded(Theme.Loose)
@@ -17,7 +17,9 @@ internal static class MailCells
     /// <param name="onTake">Null where there is no backpack to take it into.</param>
     public static Widget Letter(Thing thing, LocalizationManager texts, Action? onTake)
     {
-        var take = Theme.Button(ButtonStyle.Main, Theme.Number(texts.Get("IslandReward.Take"))).Named("Take");
+        var take = Theme
+            .Button(ButtonStyle.Main, Theme.Number(texts.Get("IslandReward.Take").ToUpperInvariant()))
+            .Named("Take");
         take.Interactable = onTake is not null;
         take.Listen(onTake);
         return Theme

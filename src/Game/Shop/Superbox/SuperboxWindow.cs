@@ -24,7 +24,7 @@ public sealed partial class SuperboxWindow : SlidingWindowPrefab
     public void SetWindowByType(TypeSuperbox type)
     {
         var isFree = type is TypeSuperbox.Free or TypeSuperbox.Go;
-        _header.Localized(isFree ? "SuperboxFree.Name" : "Superbox.Name");
+        _header.Localized(isFree ? "SuperboxFree.Name" : "Superbox.Name", TextCase.Upper);
         _icon.Sprite = isFree ? "gatchbox_03" : "gatchbox";
     }
 

@@ -28,7 +28,7 @@ public sealed class PopupTests
         using var game = Play.OnRaft();
         Action Answer(string word) => () => _heard.Add($"{word} with {game.OpenWindows()}");
         game.Open<Question, Question.Data>(new("MainMenu", Answer("yes"), Answer("no"), YesAfter: yesAfter))
-            .See("Main menu");
+            .See("MAIN MENU");
 
         _ = button is null ? game.Press(Key.Escape) : game.Click($"YesNoPopup/{button}");
 
@@ -41,7 +41,7 @@ public sealed class PopupTests
     {
         using var game = Play.OnRaft().Open<Question, Question.Data>(new("MainMenu"));
 
-        game.Open<AlertPopupManager, string>("VideoOrDublons").See("Attention!").Press(Key.Escape);
+        game.Open<AlertPopupManager, string>("VideoOrDublons").See("ATTENTION!").Press(Key.Escape);
 
         Assert.False(game.Shows<UIAlertPopup>());
         Assert.Equal(1, game.Click("YesNoPopup/No").OpenWindows());
@@ -113,7 +113,7 @@ public sealed class PopupTests
         game.Open<UpgradeForDublonsManager, int>(balance + shortBy).Click("YesNoPopup/Yes").Wait(0.3f);
 
         Assert.Equal((level, shortBy * balance), (stations.Current.Level, game.Record.Dublon));
-        Assert.Equal(shortBy > 0, game.Shows("Not enough doubloons"));
+        Assert.Equal(shortBy > 0, game.Shows("NOT ENOUGH DOUBLOONS"));
     }
 
     [Fact]

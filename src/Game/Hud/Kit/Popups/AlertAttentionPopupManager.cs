@@ -5,5 +5,9 @@ public sealed class AlertAttentionPopupManager(UIAlertAttentionPopup view, OnBac
         IOpen<string>
 {
     public void Open(string uid) =>
-        view.Refresh(texts.Get("Popups.Alert.Header"), texts.Get(PopupTexts.Attention), texts.PopupDescription(uid));
+        view.Refresh(
+            texts.Get("Popups.Alert.Header").ToUpperInvariant(),
+            texts.Get(PopupTexts.Attention),
+            texts.PopupDescription(uid)
+        );
 }

@@ -4,7 +4,8 @@ public class UIAlertPopup : NoticePopup
 {
     private Image? _sign;
 
-    public void Refresh(string header, string description) => (_header.Text, _description.Text) = (header, description);
+    public void Refresh(string header, string description) =>
+        (_header.Text, _description.Text) = (header.ToUpperInvariant(), description);
 
     /// <summary>The sign over the description; a popup that shows a picture of its own has none.</summary>
     public void SetSign(string sprite)

@@ -8,7 +8,7 @@ public sealed class VideoOrDublonsPopup : UIPopupWindow2Buttons
 
     public void Set(int dublonsCost, string headerText, string descrText)
     {
-        (_header.Text, _description.Text) = (headerText, descrText);
+        (_header.Text, _description.Text) = (headerText.ToUpperInvariant(), descrText);
         _pay.SetType(dublonsCost == 0 ? ButtonWithCost.CostType.Free : ButtonWithCost.CostType.Dublon, dublonsCost);
     }
 

@@ -7,7 +7,8 @@ public sealed class YesNoPopup : UIPopupWindow2Buttons
 
     public void Listen(Action onYes, Action onNo) => Listen(onClose: onNo, onCancel: onNo, onOk: onYes);
 
-    public void Refresh(string description, string header) => (_description.Text, _header.Text) = (description, header);
+    public void Refresh(string description, string header) =>
+        (_description.Text, _header.Text) = (description, header.ToUpperInvariant());
 
     /// <summary>For a yes that the player should not give in passing.</summary>
     public void SetGrayButtons(bool isGrayIcons) => _ok.Plate.Style = StyleOf(isMain: !isGrayIcons);

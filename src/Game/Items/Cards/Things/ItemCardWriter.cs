@@ -36,7 +36,7 @@ public sealed class ItemCardWriter(
     /// <param name="isForUse">The card may offer actions.</param>
     public ItemCardData Write(ItemDescriptionType type, string uid, string icon, bool isForUse)
     {
-        var title = localization.Get(uid, "Name");
+        var title = localization.Get(uid, "Name").ToUpperInvariant();
         var card = new ItemCardData(items.Get(uid), icon, title, localization.Get(uid, "Description"));
         var make = isForUse && !SaveGameManager.SandboxEnabled ? Make(uid) : null;
         if (type == ItemDescriptionType.ItemFind)
