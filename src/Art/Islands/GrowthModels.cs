@@ -69,10 +69,10 @@ public static class GrowthModels
         // The lower rings lean out and are in shade; the crown stands up into the sun.
         (int Count, float Radius, float Y, float Pitch, float Length)[] rings =
         [
-            (11, 0.4f, 0.22f, -2, 0.6f),
-            (9, 0.32f, 0.48f, -15, 0.55f),
-            (6, 0.16f, 0.66f, -30, 0.5f),
-            (3, 0.02f, 0.74f, -60, 0.4f),
+            (10, 0.4f, 0.22f, -2, 0.62f),
+            (7, 0.32f, 0.48f, -15, 0.58f),
+            (4, 0.16f, 0.66f, -30, 0.52f),
+            (2, 0.02f, 0.74f, -60, 0.45f),
         ];
         foreach (var (i, ring) in rings.Index())
         foreach (var spot in heart.At(0, ring.Y, 0).Turned(yaw: 25 * i).Around(ring.Count, ring.Radius))
@@ -81,14 +81,14 @@ public static class GrowthModels
             spot.At(m.Vary.Offset(0.05f))
                 .Askew(16)
                 .Turned(pitch: ring.Pitch)
-                .Leaf(ring.Length * m.Vary.Range(0.85f, 1.1f), 0.4f, green, droop: 60, segments: 2);
+                .Leaf(ring.Length * m.Vary.Range(0.85f, 1.1f), 0.44f, green, droop: 60, segments: 2);
         }
     });
 
     /// <summary>Broad leaves on long stalks, each cupped along its rib and tipped outward.</summary>
     public static readonly Model Broadleaf = new(m =>
     {
-        foreach (var (i, stalk) in m.Around(7).Index())
+        foreach (var (i, stalk) in m.Around(5).Index())
         {
             var (height, lean) = (m.Vary.Range(0.3f, 0.85f), m.Vary.Range(0.15f, 0.45f));
             var stem = stalk.Turned(yaw: m.Vary.Spread(15));
@@ -96,7 +96,7 @@ public static class GrowthModels
             stem.Rod(Vector3.Zero, tip, 0.03f, 0.016f, Palette.YoungLeaf.Shade(0.8f), sides: 3);
             BroadLeaf(
                 stem.At(tip).Turned(pitch: m.Vary.Range(-25, 0)),
-                m.Vary.Range(0.6f, 0.8f),
+                m.Vary.Range(0.68f, 0.85f),
                 m.Vary.Shade(i % 3 == 0 ? Palette.YoungLeaf.Shade(0.85f) : Palette.Leaf, 0.08f)
             );
         }
@@ -125,12 +125,15 @@ public static class GrowthModels
                 leaf.Flap(
                     Paint.Fade(Vector3.Zero, petal.Shade(0.8f), Vector3.Forward * 0.1f, petal.Shade(1.1f)),
                     Vector3.Zero,
-                    new(-0.042f, 0.014f, 0.05f),
-                    new(-0.028f, 0.03f, 0.1f),
-                    new(0.028f, 0.03f, 0.1f),
-                    new(0.042f, 0.014f, 0.05f)
+                    new(-0.045f, 0.018f, 0.07f),
+                    new(0, 0.03f, 0.105f),
+                    new(0.045f, 0.018f, 0.07f)
                 );
-            bloom.At(0, 0.012f, 0).Ball(0.026f, i == 1 ? Palette.Orange : Palette.Yellow, detail: 0);
+            bloom.Lathe(
+                [(0.03f, 0.01f), (0.02f, 0.04f), (0, 0.045f)],
+                i == 1 ? Palette.Orange : Palette.Yellow,
+                sides: 5
+            );
         }
     });
 

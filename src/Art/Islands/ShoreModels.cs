@@ -70,11 +70,12 @@ public static class ShoreModels
             var reach = corner % 2 == 0 ? 0.28f : 0.09f;
             return (Scalar.Sin(corner * 36) * reach, Scalar.Cos(corner * 36) * reach);
         }
-        var star = m.At(0.32f, 0.03f, -0.05f).Turned(pitch: 90).Turned(roll: m.Vary.Range(0, 72));
+        var starfish = m.At(0.32f, 0.03f, -0.05f).Turned(yaw: m.Vary.Range(0, 72));
+        var star = starfish.Turned(pitch: 90);
         star.Extrude([.. Enumerable.Range(0, 10).Select(Outline)], 0.06f, Palette.Orange.Mottled(0.05f), bevel: 0.025f);
-        foreach (var arm in m.At(0.32f, 0.06f, -0.05f).Around(5))
+        foreach (var arm in starfish.At(0, 0.03f, 0).Around(5))
         foreach (var bump in arm.Row(2, new(0, 0, 0.07f), new(0, 0, 0.17f)))
-            bump.Ball(0.018f, Palette.Yellow, detail: 0);
+            bump.Nail(0.024f, Palette.Yellow);
 
         // A cockle, its ribs in two shades.
         var cockle = m.At(-0.36f, 0, -0.16f).Turned(yaw: 30).Scaled(1, 1, 0.85f);
@@ -184,8 +185,8 @@ public static class ShoreModels
             link.Turned(yaw: 15, roll: i % 2 * 90)
                 .Turned(pitch: 90)
                 .Ring(0.05f, 0.017f, Palette.Rust, sides: 6, wireSides: 3);
-        foreach (var barnacle in body.At(0, -0.36f, 0).Around(6, 0.34f))
-            barnacle.Ball(0.03f, Palette.Bone.Shade(0.9f), detail: 0);
+        foreach (var barnacle in body.At(0, -0.36f, 0).Around(7))
+            barnacle.At(0, 0, 0.335f).Turned(pitch: 90).Nail(0.035f, Palette.Bone.Shade(0.9f));
     });
 
     /// <summary>An oar driven grip-first into the sand as a marker, a rag knotted round its neck.</summary>
