@@ -130,7 +130,7 @@ public static class StoryPropModels
         var stand = m.At(-0.12f, 0, 0).Turned(yaw: 30);
         stand.Lathe(
             [(0.26f, 0), (0.26f, 0.05f), (0.2f, 0.07f), (0.12f, 0.09f), (0.12f, 0.13f)],
-            Palette.Iron.Mottled(0.08f),
+            Palette.Steel.Shade(0.72f).Mottled(0.08f),
             sides: 10
         );
         foreach (var bolt in stand.At(0, 0.05f, 0).Around(5, 0.22f))
