@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimora.Gui;
 using Driftwake.Crafting.Slots;
 using Driftwake.Enemies.Shark;
+using Driftwake.Islands;
 using Driftwake.Raft.Debris;
 using Driver.Enemies;
 using Driver.Islands;
@@ -26,6 +27,7 @@ public sealed class Castaway(Play game)
     private const float LongestSearch = 20 * 60;
     private const float Nearby = 1.2f;
     private const int MostBlows = 12;
+    private const float SharkApproach = 60;
     private const string EnemyButton = "UIStaticENSPanel/Enemy";
 
     /// <summary>Hooks until the player carries this much of an item.</summary>
@@ -85,16 +87,28 @@ public sealed class Castaway(Play game)
 
     private float? _waitingSince;
 
-    /// <summary>Turns to a shark that bites the raft by its warning, and strikes it with what is in hand until it goes.</summary>
+    /// <summary>
+    /// Waits for a shark that comes for the raft, as the stations and the crafting stay shut until it goes, turns to it
+    /// by its warning once it bites, and strikes it with what is in hand until it goes.
+    /// </summary>
     public void DriveOffShark()
     {
-        for (var blow = 0; blow < MostBlows && IsSharkBiting(); blow++)
+        var patience = Time.Now + SharkApproach;
+        for (var blow = 0; blow < MostBlows && (IsSharkBiting() || IsSharkComing() && Time.Now < patience); )
         {
+            if (!IsSharkBiting())
+            {
+                game.Idle(0.5f);
+                continue;
+            }
             if (game.Shows(EnemyButton))
                 game.Click(EnemyButton).Wait(0.2f);
             game.Act().Wait(0.8f);
+            blow++;
         }
     }
+
+    private bool IsSharkComing() => game.Whereabouts == Position.Anchor && game.Shows(EnemyButton);
 
     private bool IsSharkBiting() =>
         game
@@ -114,13 +128,38 @@ public sealed class Castaway(Play game)
 
     private static Vector3 Ahead(PickableComponent debris) => debris.SceneObject.Position - Vector3.UnitZ * Lead;
 
+    /// <summary>Hooks all that drifts by, for the experience each catch brings, and not just what runs short.</summary>
+    public bool IsGreedy { get; set; }
+
     private bool IsWorthAThrow(PickableComponent debris) =>
         (
-            debris.Uid is "Barrel" or "Crate"
+            IsGreedy
+            || debris.Uid is "Barrel" or "Crate"
             || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
         )
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;
+
+    /// <summary>Taps the station, a step nearer if it is out of reach, and tells whether its panel shows that.</summary>
+    public bool OpenNear(string station, string shown)
+    {
+        DriveOffShark();
+        game.OpenStation(station);
+        if (game.Shows(shown))
+            return true;
+        // Back from an island, the player stands wherever there was room: a step nearer.
+        Dismiss();
+        var at = game.Builder.GetFirst(station)!.SceneObject.Position;
+        var away = (game.Body.Position - at).Flat;
+        var nearer = at + away.Normalized * Nearby;
+        if ((nearer - game.Body.Position).Flat.Length() < Nearby / 4)
+            return false;
+        game.WalkTo(nearer, 10).OpenStation(station);
+        if (game.Shows(shown))
+            return true;
+        Dismiss();
+        return false;
+    }
 
     private void Tend(string station, string recipe, string vital, string ration)
     {
@@ -134,20 +173,8 @@ public sealed class Castaway(Play game)
         var slots = new TimedSlots(game.Get<Driftwake.Crafting.Placed.StationManager>().FindStations(station)[0]);
         if (slots.HasFinished() ? game.Vital(vital) > Peckish : slots.Longest() is not null || game.Count("Thatch") < 2)
             return;
-        game.OpenStation(station);
-        if (!game.Shows(recipe))
-        {
-            // Back from an island, the player stands wherever there was room: a step nearer.
-            Dismiss();
-            var at = game.Builder.GetFirst(station)!.SceneObject.Position;
-            var away = (game.Body.Position - at).Flat;
-            game.WalkTo(at + away.Normalized * Nearby, 10).OpenStation(station);
-            if (!game.Shows(recipe))
-            {
-                Dismiss();
-                return;
-            }
-        }
+        if (!OpenNear(station, recipe))
+            return;
         if (slots.HasFinished())
             game.Click("Slot0/Take");
         if (game.Count("Thatch") >= 2)

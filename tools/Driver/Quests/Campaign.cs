@@ -59,9 +59,12 @@ public sealed class Campaign(int seed, Action<string> say)
         return this;
     }
 
-    /// <summary>The quests in the order the table tells the story.</summary>
+    /// <summary>The quests in the order the table tells the story, up to the last one, which stays open.</summary>
     private static IEnumerable<string> Story(Play game) =>
-        game.Get<QuestsDatabase>().GetAll().Select(quest => quest.Uid);
+        game.Get<QuestsDatabase>()
+            .GetAll()
+            .TakeWhile(quest => !quest.Opens(Quest.Type.Last))
+            .Select(quest => quest.Uid);
 
     private string Clock()
     {

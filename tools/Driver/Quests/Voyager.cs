@@ -1,8 +1,11 @@
 using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Records;
 using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Loot;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
@@ -54,7 +57,7 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
-    private const float LongestSearch = 30 * 60;
+    private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
 
     /// <summary>What drifts by, loose or in barrels and crates.</summary>
@@ -78,6 +81,8 @@ public sealed class Voyager(Play game, Action<string> say)
         ["IronOre"] = ResType.Iron,
         ["Sulfur"] = ResType.Sulfur,
         ["Stone"] = ResType.Plumbum,
+        ["Clay"] = ResType.Bauxite,
+        ["Sand"] = ResType.Bauxite,
     };
 
     /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
@@ -192,6 +197,13 @@ public sealed class Voyager(Play game, Action<string> say)
             _castaway.Dismiss();
             return;
         }
+        var fare = game.Get<AnchorRequired>().GetRequirements(anchor);
+        if (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water)
+        {
+            // The voyage is paid in hunger and thirst: the bot eats and drinks what the raft gives first.
+            _castaway.LiveAMoment();
+            return;
+        }
         say($"sailing to anchor {anchor}");
         game.OpenMap().ClickAnchor(anchor).Click("Swim").Step(2);
     }
@@ -210,6 +222,13 @@ public sealed class Voyager(Play game, Action<string> say)
             RowHome();
         else if (next is { } wanted && wanted.StartsWith("have.", StringComparison.Ordinal))
             Mine(wanted["have.".Length..]);
+        else if (next is "player.loot.SupplyCrate")
+            game.Approach(
+                Scene
+                    .FindAll<DropContainerComponent>()
+                    .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+                    .Select(box => box.SceneObject.Position)
+            );
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -357,6 +376,11 @@ public sealed class Voyager(Play game, Action<string> say)
                 Fetch(uid, count);
                 continue;
             }
+            if (Works(uid) is var (station, recipe))
+            {
+                Smelt(uid, count, station, recipe);
+                continue;
+            }
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
                 throw new BeyondTheBot(
                     $"it needs {count - game.Count(uid)} more {uid}, which neither drifts by nor is crafted"
@@ -367,6 +391,50 @@ public sealed class Voyager(Play game, Action<string> say)
                 Make(uid);
         }
     }
+
+    /// <summary>A station on the raft that works what it is fed into the item, with its recipe for it.</summary>
+    private (StationInstance Station, StationRecipe Recipe)? Works(string uid) =>
+        game.Get<StationManager>().FindStations("Furnace") is [var furnace, ..]
+        && Array.Find(furnace.Recipes, recipe => recipe.Product.Thing.Uid == uid) is { } made
+            ? (furnace, made)
+            : null;
+
+    /// <summary>Feeds the station what the shortfall takes, lives on while it works, and collects what it made.</summary>
+    private void Smelt(string uid, int count, StationInstance station, StationRecipe recipe)
+    {
+        var steps = (count - game.Count(uid) + recipe.Product.Amount - 1) / recipe.Product.Amount;
+        foreach (var need in recipe.Consume)
+            Provide(need.Thing.Uid, need.Amount * steps);
+        OpenWorks(station, uid);
+        game.Click($"Recipe{uid}");
+        foreach (var (cell, need) in recipe.Consume.Index())
+            game.Feed(need.Thing.Uid, cell);
+        say($"smelting {steps} {uid} in the {station.Name}");
+        _castaway.Dismiss();
+        var ready = Time.Now + recipe.Duration * steps + 1;
+        while (Time.Now < ready)
+            _castaway.LiveAMoment();
+        OpenWorks(station, uid);
+        _castaway.Dismiss();
+    }
+
+    /// <summary>Opens the station on its list of recipes, taking what it made and what it did not use.</summary>
+    private void OpenWorks(StationInstance station, string uid)
+    {
+        _castaway.Dismiss();
+        if (!_castaway.OpenNear(station.Name, nameof(UIManufacturePanel)))
+            throw new PlayException($"The {station.Name} is out of reach:\n{game.DescribeScreen()}");
+        if (game.Shows($"Recipe{uid}"))
+            return;
+        if (Array.Exists(station.StorageOutput.Cells, cell => !cell.IsEmpty))
+            game.Click("Collect").Wait(0.5f);
+        game.Click("Recipes").Wait(0.5f);
+    }
+
+    private string Experience() =>
+        game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson() is { } player
+            ? $"at level {player.Level + 1} with {player.CurrentExpirience} experience"
+            : "";
 
     /// <summary>Gathers what the recipe needs and crafts it once.</summary>
     private void Make(string uid)
@@ -398,18 +466,19 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
-            say($"hooking for experience: the {uid} wants level {recipe.Level}");
+            say($"hooking for experience: the {uid} wants level {recipe.Level}, {Experience()}");
+        _castaway.IsGreedy = true;
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
+        _castaway.IsGreedy = false;
         if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
         {
+            say($"level {recipe.Level} reached for the {uid}");
             MakeOne(uid);
             return;
         }
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
-            throw new PlayException(
-                $"The {uid} is {book.StateOf(recipe)}, at level {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.Level} with {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience} experience"
-            );
+            throw new PlayException($"The {uid} is {book.StateOf(recipe)}, {Experience()}");
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);
