@@ -3,6 +3,7 @@ using Brimora.Gui;
 using Driftwake.Crafting.Slots;
 using Driftwake.Enemies.Shark;
 using Driftwake.Islands;
+using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
 using Driver.Enemies;
 using Driver.Islands;
@@ -67,8 +68,8 @@ public sealed class Castaway(Play game)
     {
         Dismiss();
         DriveOffShark();
-        Tend("RainCatcher", "ThatchRecipe", "Thirst", "QuestBottle");
-        Tend("FishNet", "SardinesRecipe", "Hunger", "QuestCanned");
+        Tend("RainCatcher", "ThatchRecipe", "Thirst");
+        Tend("FishNet", "SardinesRecipe", "Hunger");
         if (game.Debris.Find(IsWorthAThrow) is { } debris)
         {
             game.Face(Ahead(debris)).Act().Idle(4);
@@ -140,6 +141,10 @@ public sealed class Castaway(Play game)
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;
 
+    private static bool Mends(Item? thing, string vital) =>
+        (vital, thing) is ("Hunger", { Kind: ThingClass.Food, OnConsume.Hunger: > 0 })
+            or ("Thirst", { Kind: ThingClass.Water, OnConsume.Thirst: > 0 });
+
     /// <summary>Taps the station, a step nearer if it is out of reach, and tells whether its panel shows that.</summary>
     public bool OpenNear(string station, string shown)
     {
@@ -161,14 +166,14 @@ public sealed class Castaway(Play game)
         return false;
     }
 
-    private void Tend(string station, string recipe, string vital, string ration)
+    private void Tend(string station, string recipe, string vital)
     {
+        // What the backpack holds comes first when the vital runs low, the station being slow or out of thatch.
+        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
+        if (game.Vital(vital) < Peckish / 2 && remedy >= 0)
+            game.Use(game.Backpack.Uids[remedy]);
         if (game.Builder.GetFirst(station) is null)
-        {
-            if (game.Vital(vital) < Peckish / 2 && game.Count(ration) > 0)
-                game.Use(ration);
             return;
-        }
 
         var slots = new TimedSlots(game.Get<Driftwake.Crafting.Placed.StationManager>().FindStations(station)[0]);
         if (slots.HasFinished() ? game.Vital(vital) > Peckish : slots.Longest() is not null || game.Count("Thatch") < 2)
