@@ -3,6 +3,7 @@ using Brimora.Gui;
 using Driftwake.Crafting.Slots;
 using Driftwake.Enemies.Shark;
 using Driftwake.Islands;
+using Driftwake.Items.Backpack;
 using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
 using Driver.Enemies;
@@ -10,6 +11,7 @@ using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
+using Driver.Shop;
 using Engine.Controls;
 using Engine.Maths;
 using Engine.Timing;
@@ -29,6 +31,15 @@ public sealed class Castaway(Play game)
     private const float Nearby = 1.2f;
     private const int MostBlows = 12;
     private const float SharkApproach = 60;
+    private const int SecondHand = 1;
+    private const string Extend = "UINotEnoughSpacePopup/Extend";
+    private const string ShortOfCoins = "YesNoPopup";
+
+    /// <summary>The coins that were too few for more room, and that must grow before the bot asks again.</summary>
+    private int _shortAt = -1;
+
+    /// <summary>The best first.</summary>
+    private static readonly string[] Weapons = ["Harpoon", "Machete", "ToothClub", "Spear"];
     private const string EnemyButton = "UIStaticENSPanel/Enemy";
 
     /// <summary>Hooks until the player carries this much of an item.</summary>
@@ -67,6 +78,7 @@ public sealed class Castaway(Play game)
     public void LiveAMoment()
     {
         Dismiss();
+        Arm();
         DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst");
         Tend("FishNet", "SardinesRecipe", "Hunger");
@@ -104,10 +116,39 @@ public sealed class Castaway(Play game)
             }
             if (game.Shows(EnemyButton))
                 game.Click(EnemyButton).Wait(0.2f);
-            game.Act().Wait(0.8f);
+            game.Click(IsArmed ? "Action2" : "Action1").Wait(0.8f);
             blow++;
         }
     }
+
+    /// <summary>The best weapon carried goes to the second hand while the backpack may still be opened.</summary>
+    private void Arm()
+    {
+        var weapon = Array.Find(Weapons, uid => game.Backpack.Uids.Contains(uid) || game.Belt.Uids.Contains(uid));
+        if (
+            weapon is null
+            || game.Belt.Uids[SecondHand] == weapon
+            || game.Whereabouts != Position.Anchor
+            || IsSharkComing()
+        )
+            return;
+        var slot = Array.IndexOf(game.Belt.Uids, weapon);
+        if (!OpenBackpack())
+            return;
+        game.Drag(slot < 0 ? game.CellOf(weapon) : game.Cell(game.Belt, slot), game.Cell(game.Belt, SecondHand))
+            .CloseBackpack();
+    }
+
+    /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>
+    private bool OpenBackpack()
+    {
+        if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+            return true;
+        Dismiss();
+        return false;
+    }
+
+    private bool IsArmed => Weapons.Contains(game.Belt.Uids[SecondHand]);
 
     private bool IsSharkComing() => game.Whereabouts == Position.Anchor && game.Shows(EnemyButton);
 
@@ -123,6 +164,14 @@ public sealed class Castaway(Play game)
         {
             if (tries > Plenty)
                 throw new PlayException("A window would not close:\n" + game.DescribeScreen());
+            // A catch that does not fit buys the backpack more room while the coins last.
+            if (game.Shows(Extend) && game.Purse > _shortAt)
+            {
+                game.Click(Extend).Idle(0.5f);
+                if (game.Shows(ShortOfCoins))
+                    _shortAt = game.Purse;
+                continue;
+            }
             game.Press(Key.Escape).Idle(0.5f);
         }
     }
@@ -170,8 +219,14 @@ public sealed class Castaway(Play game)
     {
         // What the backpack holds comes first when the vital runs low, the station being slow or out of thatch.
         var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
-        if (game.Vital(vital) < Peckish / 2 && remedy >= 0)
-            game.Use(game.Backpack.Uids[remedy]);
+        if (
+            game.Vital(vital) < Peckish / 2
+            && remedy >= 0
+            && game.Whereabouts == Position.Anchor
+            && !IsSharkComing()
+            && OpenBackpack()
+        )
+            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
         if (game.Builder.GetFirst(station) is null)
             return;
 

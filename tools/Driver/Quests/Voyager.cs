@@ -4,6 +4,7 @@ using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Records;
 using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Loot;
 using Driftwake.Quests.Interaction;
@@ -57,6 +58,8 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
+    private const string Furnace = "Furnace";
+    private const string Radar = "Radar";
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
 
@@ -183,13 +186,17 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         if (NextStep(quest) is { } step && step.StartsWith("Radar.Take", StringComparison.Ordinal))
         {
-            var consumed = game.Get<StationManager>()
-                .FindStations("Radar")[0]
-                .Recipes.First(recipe => recipe.Product.Thing.Uid == region)
-                .Consume;
+            if (game.Get<StationManager>().FindStations(Radar) is not [var radar, ..])
+            {
+                say("the radar is gone: building another");
+                Build(Radar);
+                return;
+            }
+            var consumed = radar.Recipes.First(recipe => recipe.Product.Thing.Uid == region).Consume;
             foreach (var need in consumed)
                 Provide(need.Thing.Uid, need.Amount);
             _castaway.Dismiss();
+            _castaway.DriveOffShark();
             game.OpenMap();
             game.ClickAnchor(anchor).Wait(0.5f).Click($"{region}Recipe").Click("Cook");
             say($"scanning {region}");
@@ -204,6 +211,7 @@ public sealed class Voyager(Play game, Action<string> say)
             _castaway.LiveAMoment();
             return;
         }
+        _castaway.DriveOffShark();
         say($"sailing to anchor {anchor}");
         game.OpenMap().ClickAnchor(anchor).Click("Swim").Step(2);
     }
@@ -257,7 +265,12 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
+        // The row is paid in hunger and thirst, as a voyage is.
+        var fare = game.Get<IslandCheckConditions>().GetCost(new Driftwake.Islands.Data.Index(island));
+        for (var wait = 0; wait < MostMoves && (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water); wait++)
+            _castaway.LiveAMoment();
         _castaway.Dismiss();
+        _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
         game.Face(place);
         // A station placed between the player and the island would take a click on the island itself, so the bot
@@ -344,8 +357,17 @@ public sealed class Voyager(Play game, Action<string> say)
             game.WalkTo(corner);
             return;
         }
-        game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
-        if (game.MarkerOver(place) is { } marker)
+        try
+        {
+            game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
+        }
+        catch (PlayException)
+        {
+            // A node at the player's feet on a slope lies beyond the view's tilt: the next one will do.
+            _spent.Add(place);
+            return;
+        }
+        if (game.MarkerOver(place) is { IsActive: true } marker)
             game.Click(marker).Wait(1.5f);
         else
             _spent.Add(place);
@@ -376,9 +398,9 @@ public sealed class Voyager(Play game, Action<string> say)
                 Fetch(uid, count);
                 continue;
             }
-            if (Works(uid) is var (station, recipe))
+            if (Smeltable(uid) is { } recipe)
             {
-                Smelt(uid, count, station, recipe);
+                Smelt(uid, count, recipe);
                 continue;
             }
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
@@ -392,24 +414,30 @@ public sealed class Voyager(Play game, Action<string> say)
         }
     }
 
-    /// <summary>A station on the raft that works what it is fed into the item, with its recipe for it.</summary>
-    private (StationInstance Station, StationRecipe Recipe)? Works(string uid) =>
-        game.Get<StationManager>().FindStations("Furnace") is [var furnace, ..]
-        && Array.Find(furnace.Recipes, recipe => recipe.Product.Thing.Uid == uid) is { } made
-            ? (furnace, made)
+    /// <summary>The furnace's recipe for the item, if it makes it.</summary>
+    private StationRecipe? Smeltable(string uid) =>
+        game.Get<Stations>().Find(Furnace) is { } furnace
+            ? Array.Find(furnace.Recipes, recipe => recipe.Product.Thing.Uid == uid)
             : null;
 
-    /// <summary>Feeds the station what the shortfall takes, lives on while it works, and collects what it made.</summary>
-    private void Smelt(string uid, int count, StationInstance station, StationRecipe recipe)
+    /// <summary>Feeds the furnace what the shortfall takes, lives on while it works, and collects what it made.</summary>
+    private void Smelt(string uid, int count, StationRecipe recipe)
     {
+        if (game.Get<StationManager>().FindStations(Furnace) is not [var station, ..])
+        {
+            say("the furnace is gone: building another");
+            Build(Furnace);
+            return;
+        }
         var steps = (count - game.Count(uid) + recipe.Product.Amount - 1) / recipe.Product.Amount;
         foreach (var need in recipe.Consume)
             Provide(need.Thing.Uid, need.Amount * steps);
         OpenWorks(station, uid);
-        game.Click($"Recipe{uid}");
+        if (game.Shows($"Recipe{uid}"))
+            game.Click($"Recipe{uid}");
         foreach (var (cell, need) in recipe.Consume.Index())
             game.Feed(need.Thing.Uid, cell);
-        say($"smelting {steps} {uid} in the {station.Name}");
+        say($"smelting {steps} {uid}");
         _castaway.Dismiss();
         var ready = Time.Now + recipe.Duration * steps + 1;
         while (Time.Now < ready)
@@ -418,7 +446,7 @@ public sealed class Voyager(Play game, Action<string> say)
         _castaway.Dismiss();
     }
 
-    /// <summary>Opens the station on its list of recipes, taking what it made and what it did not use.</summary>
+    /// <summary>Opens the station, takes what it made, and turns it to the recipe list unless it is on this recipe.</summary>
     private void OpenWorks(StationInstance station, string uid)
     {
         _castaway.Dismiss();
@@ -428,7 +456,9 @@ public sealed class Voyager(Play game, Action<string> say)
             return;
         if (Array.Exists(station.StorageOutput.Cells, cell => !cell.IsEmpty))
             game.Click("Collect").Wait(0.5f);
-        game.Click("Recipes").Wait(0.5f);
+        // What it was fed for this very recipe may stay in it.
+        if (station.Manufacture.Recipe?.Product.Thing.Uid != uid)
+            game.Click("Recipes").Wait(0.5f);
     }
 
     private string Experience() =>
