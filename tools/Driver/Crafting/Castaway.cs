@@ -32,6 +32,30 @@ public sealed class Castaway(Play game)
     private const int MostBlows = 12;
     private const float SharkApproach = 60;
     private const int SecondHand = 1;
+    private const string Chest = "ChestNormal";
+
+    /// <summary>What the raft's work and the rest of the story keep asking for.</summary>
+    private static readonly HashSet<string> Kept =
+    [
+        "Plank",
+        "Thatch",
+        "Plastic",
+        "Scrap",
+        "Rope",
+        "Stone",
+        "Copper",
+        "Clay",
+        "Sand",
+        "Glass",
+        "CopperIngot",
+        "Wire",
+        "Gear",
+        "IronOre",
+        "IronIngot",
+        "Sulfur",
+        "Battery",
+    ];
+
     private const string Extend = "UINotEnoughSpacePopup/Extend";
     private const string ShortOfCoins = "YesNoPopup";
 
@@ -79,6 +103,8 @@ public sealed class Castaway(Play game)
     {
         Dismiss();
         Arm();
+        if (!game.Backpack.Uids.Contains(""))
+            Stow();
         DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst");
         Tend("FishNet", "SardinesRecipe", "Hunger");
@@ -137,6 +163,29 @@ public sealed class Castaway(Play game)
             return;
         game.Drag(slot < 0 ? game.CellOf(weapon) : game.Cell(game.Belt, slot), game.Cell(game.Belt, SecondHand))
             .CloseBackpack();
+    }
+
+    /// <summary>Puts in the chest on the raft the stacks that the raft's work and the story no longer ask for.</summary>
+    public void Stow()
+    {
+        if (game.Builder.GetFirst(Chest) is null || game.Whereabouts != Position.Anchor || IsSharkComing())
+            return;
+        var spare = game.Backpack.Cells.Index()
+            .Where(each => each.Item.Thing is { Kind: not (ThingClass.Tools or ThingClass.Weapon or ThingClass.Food or ThingClass.Water) })
+            .Select(each => game.Backpack.Uids[each.Index])
+            .Where(uid => !Kept.Contains(uid))
+            .Distinct()
+            .ToList();
+        if (spare.Count == 0 || !OpenNear(Chest, "UIChestPanelExtendable"))
+            return;
+        foreach (var uid in spare)
+        {
+            var room = Array.IndexOf(game.Chest.Uids, "");
+            if (room < 0)
+                break;
+            game.Drag(game.CellOf(uid), game.Cell(game.Chest, room)).Wait(0.2f);
+        }
+        Dismiss();
     }
 
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>

@@ -2,6 +2,7 @@ using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Records;
+using Driftwake.Enemies.Steps;
 using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
@@ -13,6 +14,7 @@ using Driftwake.Quests.Records;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Replace;
 using Driver.Crafting;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
@@ -58,6 +60,7 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
+    private const float FightingReach = 2.5f;
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
     private const float LongestSearch = 90 * 60;
@@ -127,7 +130,7 @@ public sealed class Voyager(Play game, Action<string> say)
                 throw new PlayException(
                     $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
                 );
-            if (Answer())
+            if (Answer() || Fight())
                 continue;
             _castaway.Dismiss();
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
@@ -321,7 +324,7 @@ public sealed class Voyager(Play game, Action<string> say)
             try
             {
                 for (var move = 0; move < MostMoves && game.Count(ore) < count; move++)
-                    if (!Answer())
+                    if (!Answer() && !Fight())
                         Mine(ore);
             }
             catch (BeyondTheBot)
@@ -350,15 +353,17 @@ public sealed class Voyager(Play game, Action<string> say)
         if (nodes.Count == 0)
             throw new BeyondTheBot($"no {kind} is left to mine on this island for {ore}");
         var place = nodes.MinBy(each => (each - game.Body.Position).Flat.Length());
-        if ((place - game.Body.Position).Flat.Length() > Reach + 0.5f)
-        {
-            if (Footpath.Find(game.Body.Position, place, Reach) is not [var corner, ..])
-                throw new PlayException($"No way to the {kind} from {game.Body.Position}");
-            game.WalkTo(corner);
-            return;
-        }
+        var isFar = (place - game.Body.Position).Flat.Length() > Reach + 0.5f;
+        var path = isFar ? Footpath.Find(game.Body.Position, place, Reach) : null;
+        if (isFar && path is not [_, ..])
+            throw new PlayException($"No way to the {kind} from {game.Body.Position}");
         try
         {
+            if (path is [var corner, ..])
+            {
+                game.WalkTo(corner);
+                return;
+            }
             game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
         }
         catch (PlayException)
@@ -371,6 +376,31 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Click(marker).Wait(1.5f);
         else
             _spent.Add(place);
+    }
+
+    /// <summary>Strikes the nearest island enemy that has come within reach, with the weapon in the second hand.</summary>
+    private bool Fight()
+    {
+        if (game.Whereabouts != Position.Island)
+            return false;
+        var foes = game
+            .Enemies.OfType<BaseEnemyManager>()
+            .Where(enemy => !enemy.IsDie)
+            .Select(enemy => enemy.GetObject.Position)
+            .Where(place => (place - game.Body.Position).Flat.Length() < FightingReach)
+            .ToList();
+        if (foes.Count == 0)
+            return false;
+        try
+        {
+            game.Face(foes.MinBy(place => (place - game.Body.Position).Flat.Length()) + Vector3.Up * 0.4f);
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+        game.Click("Action2").Wait(0.6f);
+        return true;
     }
 
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
@@ -457,8 +487,16 @@ public sealed class Voyager(Play game, Action<string> say)
         if (Array.Exists(station.StorageOutput.Cells, cell => !cell.IsEmpty))
             game.Click("Collect").Wait(0.5f);
         // What it was fed for this very recipe may stay in it.
-        if (station.Manufacture.Recipe?.Product.Thing.Uid != uid)
-            game.Click("Recipes").Wait(0.5f);
+        if (station.Manufacture.Recipe?.Product.Thing.Uid == uid)
+            return;
+        game.Click("Recipes").Wait(0.5f);
+        if (game.Shows("UIAlertPopup"))
+        {
+            // No room for what it held: the chest takes the spare stacks first.
+            _castaway.Dismiss();
+            _castaway.Stow();
+            OpenWorks(station, uid);
+        }
     }
 
     private string Experience() =>
