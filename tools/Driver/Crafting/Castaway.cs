@@ -110,7 +110,15 @@ public sealed class Castaway(Play game)
         Tend("FishNet", "SardinesRecipe", "Hunger");
         if (game.Debris.Find(IsWorthAThrow) is { } debris)
         {
-            game.Face(Ahead(debris)).Act().Idle(4);
+            try
+            {
+                game.Face(Ahead(debris)).Act().Idle(4);
+            }
+            catch (PlayException)
+            {
+                // Under way the view may not follow a piece that drifts past.
+                game.Idle(1);
+            }
             _waitingSince = null;
         }
         else

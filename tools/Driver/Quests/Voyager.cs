@@ -8,6 +8,7 @@ using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Loot;
+using Driftwake.Player.Statuses;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
@@ -20,6 +21,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shop;
+using Engine.Controls;
 using Engine.Timing;
 
 namespace Driver.Quests;
@@ -61,10 +63,14 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private const float Reach = 1.8f;
     private const float FightingReach = 2.5f;
+    private const string BadlyHurt = "UIHpAlertView";
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
+
+    /// <summary>An invitation to the sandbox, which would leave the story: the bot declines it.</summary>
+    private const string SandboxOffer = "SandboxWindow";
 
     /// <summary>What drifts by, loose or in barrels and crates.</summary>
     private static readonly HashSet<string> Floating =
@@ -102,7 +108,6 @@ public sealed class Voyager(Play game, Action<string> say)
         "LongUnlockDonePopupWindow/Ok",
         "SuperboxWindow/Card/Body/Actions/Free",
         "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
-        $"{NoRoom}/Extend",
     ];
 
     /// <summary>Islands mined bare of an ore.</summary>
@@ -133,6 +138,12 @@ public sealed class Voyager(Play game, Action<string> say)
             if (Answer() || Fight())
                 continue;
             _castaway.Dismiss();
+            if (IsHurt && game.Whereabouts == Position.Island)
+            {
+                RowHome();
+                Recover();
+                continue;
+            }
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
                 RowHome();
             else
@@ -195,15 +206,23 @@ public sealed class Voyager(Play game, Action<string> say)
                 Build(Radar);
                 return;
             }
-            var consumed = radar.Recipes.First(recipe => recipe.Product.Thing.Uid == region).Consume;
-            foreach (var need in consumed)
+            var scan = radar.Recipes.First(recipe => recipe.Product.Thing.Uid == region);
+            foreach (var need in scan.Consume)
                 Provide(need.Thing.Uid, need.Amount);
             _castaway.Dismiss();
             _castaway.DriveOffShark();
             game.OpenMap();
             game.ClickAnchor(anchor).Wait(0.5f).Click($"{region}Recipe").Click("Cook");
             say($"scanning {region}");
-            game.WaitUntil(() => game.Shows("Slot0/Take"), 600, $"the scan of {region}").Click("Slot0/Take");
+            // The raft is lived on while the radar works.
+            _castaway.Dismiss();
+            var ready = Time.Now + scan.Duration;
+            while (Time.Now < ready)
+                _castaway.LiveAMoment();
+            _castaway.Dismiss();
+            _castaway.DriveOffShark();
+            game.OpenMap().ClickAnchor(anchor).Wait(0.5f);
+            game.WaitUntil(() => game.Shows("Slot0/Take"), 60, $"the scan of {region}").Click("Slot0/Take");
             _castaway.Dismiss();
             return;
         }
@@ -323,7 +342,7 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Clear();
             try
             {
-                for (var move = 0; move < MostMoves && game.Count(ore) < count; move++)
+                for (var move = 0; move < MostMoves && game.Count(ore) < count && !IsHurt; move++)
                     if (!Answer() && !Fight())
                         Mine(ore);
             }
@@ -335,6 +354,8 @@ public sealed class Voyager(Play game, Action<string> say)
             RowHome();
             if (game.Count(ore) >= count)
                 return;
+            if (IsHurt)
+                Recover();
         }
         throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left");
     }
@@ -378,11 +399,32 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Add(place);
     }
 
+    private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.4f;
+
+    /// <summary>Lives on the raft, fed and watered, until the wounds of an island have healed.</summary>
+    private void Recover()
+    {
+        say("back on the raft to heal");
+        var health = game.Get<PlayerStatus>().Health;
+        var deadline = Time.Now + LongestSearch;
+        while (health.Value < health.Maximum * 0.8f && Time.Now < deadline)
+            _castaway.LiveAMoment();
+    }
+
     /// <summary>Strikes the nearest island enemy that has come within reach, with the weapon in the second hand.</summary>
     private bool Fight()
     {
         if (game.Whereabouts != Position.Island)
             return false;
+        if (game.Shows(BadlyHurt))
+        {
+            game.Click($"{BadlyHurt}/Ok").Wait(0.3f);
+            // The hurt player binds his wounds with what the backpack holds, as the warning says.
+            var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
+            if (remedy >= 0)
+                game.OpenBackpack().OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+            return true;
+        }
         var foes = game
             .Enemies.OfType<BaseEnemyManager>()
             .Where(enemy => !enemy.IsDie)
@@ -406,6 +448,18 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
     private bool Answer()
     {
+        if (game.Shows(SandboxOffer))
+        {
+            // A popup opened over it listens while drawn beneath it: a key closes the one on top.
+            game.Press(Key.Escape).Wait(1);
+            return true;
+        }
+        if (game.Shows(NoRoom))
+        {
+            // More room while the coins last, or the rest is left where it lies.
+            _castaway.Dismiss();
+            return true;
+        }
         foreach (var button in Answers)
             if (game.Shows(button))
             {
@@ -472,12 +526,13 @@ public sealed class Voyager(Play game, Action<string> say)
         var ready = Time.Now + recipe.Duration * steps + 1;
         while (Time.Now < ready)
             _castaway.LiveAMoment();
-        OpenWorks(station, uid);
+        // Back to the list, which gives back what was left over while the room it came from may still be free.
+        OpenWorks(station, "", stowed: true);
         _castaway.Dismiss();
     }
 
     /// <summary>Opens the station, takes what it made, and turns it to the recipe list unless it is on this recipe.</summary>
-    private void OpenWorks(StationInstance station, string uid)
+    private void OpenWorks(StationInstance station, string uid, bool stowed = false)
     {
         _castaway.Dismiss();
         if (!_castaway.OpenNear(station.Name, nameof(UIManufacturePanel)))
@@ -490,13 +545,12 @@ public sealed class Voyager(Play game, Action<string> say)
         if (station.Manufacture.Recipe?.Product.Thing.Uid == uid)
             return;
         game.Click("Recipes").Wait(0.5f);
-        if (game.Shows("UIAlertPopup"))
-        {
-            // No room for what it held: the chest takes the spare stacks first.
-            _castaway.Dismiss();
-            _castaway.Stow();
-            OpenWorks(station, uid);
-        }
+        if (!game.Shows("UIAlertPopup") || stowed)
+            return;
+        // No room for what it held: the chest takes the spare stacks first.
+        _castaway.Dismiss();
+        _castaway.Stow();
+        OpenWorks(station, uid, stowed: true);
     }
 
     private string Experience() =>
