@@ -33,6 +33,7 @@ public sealed class Castaway(Play game)
     private const float SharkApproach = 60;
     private const int SecondHand = 1;
     private const string Chest = "ChestNormal";
+    private const int FreeCells = 1;
 
     /// <summary>What the raft's work and the rest of the story keep asking for.</summary>
     private static readonly HashSet<string> Kept =
@@ -103,7 +104,8 @@ public sealed class Castaway(Play game)
     {
         Dismiss();
         Arm();
-        if (!game.Backpack.Uids.Contains(""))
+        // Room is kept for what the quests hand out, which is lost if it does not fit.
+        if (game.Backpack.Uids.Count(uid => uid == "") < FreeCells)
             Stow();
         DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst");
@@ -178,8 +180,12 @@ public sealed class Castaway(Play game)
     {
         if (game.Builder.GetFirst(Chest) is null || game.Whereabouts != Position.Anchor || IsSharkComing())
             return;
-        var spare = game.Backpack.Cells.Index()
-            .Where(each => each.Item.Thing is { Kind: not (ThingClass.Tools or ThingClass.Weapon or ThingClass.Food or ThingClass.Water) })
+        var spare = game
+            .Backpack.Cells.Index()
+            .Where(each =>
+                each.Item.Thing
+                    is { Kind: not (ThingClass.Tools or ThingClass.Weapon or ThingClass.Food or ThingClass.Water) }
+            )
             .Select(each => game.Backpack.Uids[each.Index])
             .Where(uid => !Kept.Contains(uid))
             .Distinct()
@@ -248,28 +254,50 @@ public sealed class Castaway(Play game)
         && spot.Flat.Length() is > 3 and < HookReach;
 
     private static bool Mends(Item? thing, string vital) =>
-        (vital, thing) is ("Hunger", { Kind: ThingClass.Food, OnConsume.Hunger: > 0 })
-            or ("Thirst", { Kind: ThingClass.Water, OnConsume.Thirst: > 0 });
+        (vital, thing)
+            is
+                ("Hunger", { Kind: ThingClass.Food, OnConsume.Hunger: > 0 })
+                or
+                ("Thirst", { Kind: ThingClass.Water, OnConsume.Thirst: > 0 });
 
     /// <summary>Taps the station, a step nearer if it is out of reach, and tells whether its panel shows that.</summary>
     public bool OpenNear(string station, string shown)
     {
         DriveOffShark();
-        game.OpenStation(station);
-        if (game.Shows(shown))
+        if (TryOpen(station, shown))
             return true;
-        // Back from an island, the player stands wherever there was room: a step nearer.
+        // Back from an island, the player stands wherever there was room: a step nearer, or back from one at his feet.
         Dismiss();
         var at = game.Builder.GetFirst(station)!.SceneObject.Position;
         var away = (game.Body.Position - at).Flat;
-        var nearer = at + away.Normalized * Nearby;
-        if ((nearer - game.Body.Position).Flat.Length() < Nearby / 4)
+        var spot = at + away.Normalized * (away.Length() < Nearby ? Nearby * 2 : Nearby);
+        if ((spot - game.Body.Position).Flat.Length() < Nearby / 4)
             return false;
-        game.WalkTo(nearer, 10).OpenStation(station);
-        if (game.Shows(shown))
+        try
+        {
+            game.WalkTo(spot, 10);
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+        if (TryOpen(station, shown))
             return true;
         Dismiss();
         return false;
+    }
+
+    private bool TryOpen(string station, string shown)
+    {
+        try
+        {
+            return game.OpenStation(station).Shows(shown);
+        }
+        catch (PlayException)
+        {
+            // The view tilts only so far down.
+            return false;
+        }
     }
 
     private void Tend(string station, string recipe, string vital)

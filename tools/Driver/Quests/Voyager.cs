@@ -66,6 +66,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const string BadlyHurt = "UIHpAlertView";
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
+    private const string Pick = "PickAxe";
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
 
@@ -100,6 +101,7 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
     private static readonly string[] Answers =
     [
+        "UIPurchasePopup/Ok",
         "CollectAll",
         "Trade",
         "Hand over",
@@ -115,6 +117,11 @@ public sealed class Voyager(Play game, Action<string> say)
 
     /// <summary>Nodes that were struck bare on this visit.</summary>
     private readonly HashSet<Vector3> _spent = [];
+
+    /// <summary>How often a node's marker was found hidden.</summary>
+    private readonly Dictionary<Vector3, int> _misses = [];
+
+    private const int MostMisses = 4;
 
     private readonly Castaway _castaway = new(game);
 
@@ -135,7 +142,7 @@ public sealed class Voyager(Play game, Action<string> say)
                 throw new PlayException(
                     $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
                 );
-            if (Answer() || Fight())
+            if (Answer() || Fight() || TakeMail())
                 continue;
             _castaway.Dismiss();
             if (IsHurt && game.Whereabouts == Position.Island)
@@ -251,7 +258,11 @@ public sealed class Voyager(Play game, Action<string> say)
         if (next is "click.return.raft")
             RowHome();
         else if (next is { } wanted && wanted.StartsWith("have.", StringComparison.Ordinal))
-            Mine(wanted["have.".Length..]);
+            MineOrFetch(
+                island,
+                wanted["have.".Length..],
+                (int)quest.Conditions.First(condition => condition.Key == wanted).Value
+            );
         else if (next is "player.loot.SupplyCrate")
             game.Approach(
                 Scene
@@ -289,7 +300,11 @@ public sealed class Voyager(Play game, Action<string> say)
         game.DeclineOffer();
         // The row is paid in hunger and thirst, as a voyage is.
         var fare = game.Get<IslandCheckConditions>().GetCost(new Driftwake.Islands.Data.Index(island));
-        for (var wait = 0; wait < MostMoves && (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water); wait++)
+        for (
+            var wait = 0;
+            wait < MostMoves && (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water);
+            wait++
+        )
             _castaway.LiveAMoment();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
@@ -335,6 +350,12 @@ public sealed class Voyager(Play game, Action<string> say)
             .Where(key => !_bare.Contains((key, ore)))
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
+        if (!game.Belt.Uids.Contains(Pick) && !game.Backpack.Uids.Contains(Pick))
+        {
+            // Struck nodes wear the pick out.
+            say("the pick is worn out: making another");
+            Make(Pick);
+        }
         foreach (var key in islands)
         {
             say($"rowing to {key} to mine {ore}");
@@ -360,6 +381,26 @@ public sealed class Voyager(Play game, Action<string> say)
         throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left");
     }
 
+    /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
+    private void MineOrFetch(string island, string ore, int count)
+    {
+        try
+        {
+            Mine(ore);
+        }
+        catch (BeyondTheBot) when (game.Belt.Uids.Contains(Pick) || game.Backpack.Uids.Contains(Pick))
+        {
+            _bare.Add((island, ore));
+            RowHome();
+            Fetch(ore, count);
+        }
+        catch (BeyondTheBot)
+        {
+            RowHome();
+            Fetch(ore, count);
+        }
+    }
+
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
     private void Mine(string ore)
     {
@@ -380,26 +421,69 @@ public sealed class Voyager(Play game, Action<string> say)
             throw new PlayException($"No way to the {kind} from {game.Body.Position}");
         try
         {
-            if (path is [var corner, ..])
+            if (path is [_, ..])
             {
-                game.WalkTo(corner);
+                // A corner at the player's feet gives the view nothing to turn to.
+                game.WalkTo(path.FirstOrDefault(corner => (corner - game.Body.Position).Flat.Length() > 0.6f, place));
                 return;
             }
             game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
         }
         catch (PlayException)
         {
-            // A node at the player's feet on a slope lies beyond the view's tilt: the next one will do.
-            _spent.Add(place);
+            // A node at the player's feet on a slope lies beyond the view's tilt: after a few tries the next one will do.
+            _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            if (_misses[place] > MostMisses)
+                _spent.Add(place);
+            else
+                game.Hold(Key.S, 0.2f);
             return;
         }
         if (game.MarkerOver(place) is { IsActive: true } marker)
             game.Click(marker).Wait(1.5f);
+        else if (game.MarkerOver(place) is { } && _misses.GetValueOrDefault(place) < MostMisses)
+        {
+            // Between two blows the marker hides for a moment.
+            _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            game.Idle(1);
+        }
         else
             _spent.Add(place);
     }
 
-    private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.4f;
+    /// <summary>Opens the quests and takes a finished one's reward, room being made first; false if none waits.</summary>
+    private bool ClaimReward()
+    {
+        _castaway.Dismiss();
+        _castaway.Stow();
+        game.Click("Quest").Wait(0.5f);
+        var waiting = game.Shows("Take");
+        if (waiting)
+        {
+            say("taking a reward that waited on its quest");
+            game.Click("Take").Wait(0.5f);
+        }
+        _castaway.Dismiss();
+        return waiting;
+    }
+
+    /// <summary>Takes a letter from the bank's mailbox, where what came while the backpack was full waits.</summary>
+    private bool TakeMail()
+    {
+        if (game.Mailbox.Length == 0 || game.Whereabouts != Position.Anchor)
+            return false;
+        if (!game.Backpack.Uids.Contains(""))
+            _castaway.Stow();
+        if (!game.Backpack.Uids.Contains(""))
+            return false;
+        var before = game.Mailbox.Length;
+        say($"taking {game.Mailbox[0].Item} from the mailbox");
+        game.OpenShop("Mail").Click(game.FindAll("Letter/Take")[0]).Wait(0.5f);
+        _castaway.Dismiss();
+        return game.Mailbox.Length < before;
+    }
+
+    private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.5f;
 
     /// <summary>Lives on the raft, fed and watered, until the wounds of an island have healed.</summary>
     private void Recover()
@@ -473,6 +557,7 @@ public sealed class Voyager(Play game, Action<string> say)
     public void Provide(string uid, int count)
     {
         var deadline = Time.Now + LongestSearch;
+        var claimed = Floating.Contains(uid);
         while (game.Count(uid) < count)
         {
             if (Time.Now > deadline)
@@ -486,6 +571,13 @@ public sealed class Voyager(Play game, Action<string> say)
             {
                 Smelt(uid, count, recipe);
                 continue;
+            }
+            if (!claimed && game.Whereabouts == Position.Anchor)
+            {
+                // A reward that did not fit waits on its quest's card.
+                claimed = true;
+                if (ClaimReward())
+                    continue;
             }
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
                 throw new BeyondTheBot(
