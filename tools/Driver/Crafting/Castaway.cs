@@ -228,7 +228,7 @@ public sealed class Castaway(Play game)
             if (tries > Plenty)
                 throw new PlayException("A window would not close:\n" + game.DescribeScreen());
             // A catch that does not fit buys the backpack more room while the coins last.
-            if (game.Shows(Extend) && game.Purse > _shortAt)
+            if (game.Shows(Extend) && !game.Shows("SandboxWindow") && game.Purse > _shortAt)
             {
                 game.Click(Extend).Idle(0.5f);
                 if (game.Shows(ShortOfCoins))

@@ -312,6 +312,9 @@ public sealed class Voyager(Play game, Action<string> say)
         game.Face(place);
         // A station placed between the player and the island would take a click on the island itself, so the bot
         // presses the island's marker, as a player does, and clicks the island only where no marker is shown.
+        // A banner over the world hides the markers under it for a moment.
+        for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
+            game.Wait(0.5f);
         if (game.MarkerOver(place) is { } marker)
             game.Click(marker).Click("Swim").Wait(1.5f);
         else
