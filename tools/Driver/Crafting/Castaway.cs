@@ -34,6 +34,8 @@ public sealed class Castaway(Play game)
     private const int SecondHand = 1;
     private const string Chest = "ChestNormal";
     private const int FreeCells = 1;
+    private const int MostBites = 4;
+    private const int MostStacks = 4;
 
     /// <summary>What the raft's work and the rest of the story keep asking for.</summary>
     private static readonly HashSet<string> Kept =
@@ -193,13 +195,33 @@ public sealed class Castaway(Play game)
         if (spare.Count == 0 || !OpenNear(Chest, "UIChestPanelExtendable"))
             return;
         foreach (var uid in spare)
-        {
-            var room = Array.IndexOf(game.Chest.Uids, "");
-            if (room < 0)
-                break;
-            game.Drag(game.CellOf(uid), game.Cell(game.Chest, room)).Wait(0.2f);
-        }
+            for (var stack = 0; stack < MostStacks && game.Backpack.Uids.Contains(uid); stack++)
+            {
+                // A stack of its kind that is not full yet takes it first, and then an empty cell.
+                var room = Array.FindIndex(game.Chest.Cells, cell =>
+                    cell.Thing is { } kept && kept.Uid.Uid == uid && cell.Quantity < kept.StackSize
+                );
+                if (room < 0)
+                    room = Array.IndexOf(game.Chest.Uids, "");
+                if (room < 0)
+                    break;
+                game.Drag(game.CellOf(uid), game.Cell(game.Chest, room)).Wait(0.2f);
+            }
         Dismiss();
+    }
+
+    /// <summary>Eats or drinks the smallest stack of food or drink, to free its cell when the chest is full too.</summary>
+    public void EatSomething()
+    {
+        var meals = game
+            .Backpack.Cells.Index()
+            .Where(each => each.Item.Thing is { Kind: ThingClass.Food or ThingClass.Water })
+            .ToList();
+        if (meals.Count == 0)
+            return;
+        var (cell, meal) = meals.MinBy(each => each.Item.Quantity);
+        for (var bite = 0; bite < MostBites && !meal.IsEmpty && OpenBackpack(); bite++)
+            game.OpenCard(game.Backpack.Uids[cell]).Click("Use").CloseBackpack();
     }
 
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>

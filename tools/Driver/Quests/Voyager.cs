@@ -478,6 +478,8 @@ public sealed class Voyager(Play game, Action<string> say)
         if (!game.Backpack.Uids.Contains(""))
             _castaway.Stow();
         if (!game.Backpack.Uids.Contains(""))
+            _castaway.EatSomething();
+        if (!game.Backpack.Uids.Contains(""))
             return false;
         var before = game.Mailbox.Length;
         say($"taking {game.Mailbox[0].Item} from the mailbox");
