@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Brimora.Gui;
 
 public abstract class AbstractWindowManager(IWindowPrefab view) : IWindowManager
@@ -16,4 +18,7 @@ public abstract class AbstractWindowManager(IWindowPrefab view) : IWindowManager
     public virtual void Unlisten() => view.Unlisten();
 
     internal void SetCovered(bool covered) => (view as AbstractWindowPrefab)?.IsCovered = covered;
+
+    /// <summary>The widget that draws the window, when its view is one.</summary>
+    internal Widget? Root => (view as View)?.Root;
 }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Brimora.Gui;
 
 /// <summary>
@@ -84,6 +86,36 @@ public sealed class NavigationStack(Pause onPause)
         _onOpenWindow = null;
         open?.Invoke();
         controller.Show();
+        RaiseOverCovered(controller);
+    }
+
+    /// <summary>
+    /// Views find their own canvas, and a popup's lies above the windows': a window opened over one joins the highest
+    /// canvas that holds an open window, or it would take the pointer while drawn beneath what it covers.
+    /// </summary>
+    private void RaiseOverCovered(IWindowManager controller)
+    {
+        if ((controller as AbstractWindowManager)?.Root is not { IsActiveInHierarchy: true } root)
+            return;
+        var highest = _stack
+            .OfType<AbstractWindowManager>()
+            .Where(below => below != controller && below.Root is { IsActiveInHierarchy: true })
+            .Select(below => Layer(below.Root!))
+            .Where(layer => layer.Widget is not null)
+            .DefaultIfEmpty()
+            .MaxBy(layer => layer.Order);
+        if (highest.Widget is { } canvas && highest.Order > Layer(root).Order)
+            root.SetParent(canvas);
+        root.SetAsLastSibling();
+    }
+
+    /// <summary>The nearest widget above the view that sets a drawing order, and that order.</summary>
+    private static (Widget? Widget, int Order) Layer(Widget view)
+    {
+        for (var widget = view.Parent as Widget; widget is not null; widget = widget.Parent as Widget)
+            if (widget.SortOrder is { } order)
+                return (widget, order);
+        return (null, int.MinValue);
     }
 
     private void Resume(IWindowManager controller, bool wasVisible)

@@ -21,6 +21,17 @@ public sealed class SharkPathTests
         Assert.Equal(x is null, map.GetRealPath().Count == 0);
     }
 
+    /// <summary>A station over the thatch, listed before it as a piece built into a freed place is.</summary>
+    [Fact]
+    public void It_bites_the_thatch_and_never_the_station_that_stands_on_it()
+    {
+        var furnace = new SceneObject("Furnace")
+            .Add<ConstructionInstance>()
+            .Set(new Section { Element = "Furnace", Position = new(0, 0.1f, 0) });
+        var map = new MapShark([furnace, .. Raft("T")], new(-5, 0, 0));
+        Assert.Equal("ThatchFoundation", map.Goal?.Require<ConstructionInstance>().Section.Element);
+    }
+
     [Fact]
     public void It_backs_off_a_little_and_ends_at_the_edge() =>
         Assert.Equal([new(-1.25f, 0, 0), new(-0.5f, 0, 0)], new MapShark(Raft("T"), new(-5, 0, 0)).GetRealPath());

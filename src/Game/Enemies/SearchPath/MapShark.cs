@@ -30,7 +30,19 @@ public sealed class MapShark
             return;
 
         _mapBuilding.Path = CutPath(path.Select(mapShark.ToReal));
-        Goal = constructions.Find(piece => MapHelper.ToVector2Int(piece) == _mapBuilding.End)?.SceneObject;
+        if (_mapBuilding.Path.Count == 0)
+            return;
+        // Only a piece that can be bitten is: a station standing over the cell stays, whatever came first.
+        var end = _mapBuilding.Path[^1];
+        var group = _mapBuilding.Nodes[end.X, end.Z];
+        Goal = constructions
+            .Find(piece =>
+                piece.IsAlive
+                && piece.Section.Position.Y <= 0
+                && MapHelper.GetPriority(piece.Element, Priority) == group
+                && MapHelper.ToVector2Int(piece) == _mapBuilding.End
+            )
+            ?.SceneObject;
     }
 
     public SceneObject? Goal { get; }

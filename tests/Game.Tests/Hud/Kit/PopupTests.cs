@@ -1,7 +1,9 @@
 using Brimora.Gui;
 using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Processes;
 using Driftwake.Hud.Kit;
 using Driftwake.Hud.Kit.Popups;
+using Driftwake.Shell.Flow;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Shell;
@@ -33,6 +35,19 @@ public sealed class PopupTests
         _ = button is null ? game.Press(Key.Escape) : game.Click($"YesNoPopup/{button}");
 
         Assert.Equal([heard], _heard);
+        Assert.Equal(1, game.OpenWindows());
+    }
+
+    [Fact]
+    public void A_popup_over_the_sandbox_invitation_is_drawn_above_it_and_answers_there()
+    {
+        using var game = Play.OnRaft();
+        game.Open<SandboxWindowManager>().Wait(0.5f).Open<NeedMoreProcessesManager>().Wait(0.5f);
+
+        game.Click("NeedMoreProcessesView/Cancel").Wait(0.5f);
+
+        Assert.Equal(2, game.OpenWindows());
+        game.Click("SandboxWindow/Close").Wait(0.5f);
         Assert.Equal(1, game.OpenWindows());
     }
 
