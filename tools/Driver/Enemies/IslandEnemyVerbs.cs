@@ -1,6 +1,8 @@
 using Driftwake.Enemies;
+using Driftwake.Enemies.Steps;
 using Driftwake.Islands.Scenery;
 using Driftwake.Shell.Assets;
+using Driver.Items;
 using Driver.Player;
 using Layers = Driftwake.Layers;
 
@@ -8,8 +10,45 @@ namespace Driver.Enemies;
 
 public static class IslandEnemyVerbs
 {
+    private const float FightingReach = 2.5f;
+    private const string BadlyHurt = "UIHpAlertView";
+
     extension(Play game)
     {
+        /// <summary>
+        /// Strikes the nearest enemy that has come within reach, with the weapon in the second hand, or binds the
+        /// wounds when the warning says so; false when there was nothing to do.
+        /// </summary>
+        public bool FightBack()
+        {
+            if (game.Shows(BadlyHurt))
+            {
+                game.Click($"{BadlyHurt}/Ok").Wait(0.3f);
+                var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
+                if (remedy >= 0)
+                    game.OpenBackpack().OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+                return true;
+            }
+            var foes = game
+                .Enemies.OfType<BaseEnemyManager>()
+                .Where(enemy => !enemy.IsDie)
+                .Select(enemy => enemy.GetObject.Position)
+                .Where(place => (place - game.Body.Position).Flat.Length() < FightingReach)
+                .ToList();
+            if (foes.Count == 0)
+                return false;
+            try
+            {
+                game.Face(foes.MinBy(place => (place - game.Body.Position).Flat.Length()) + Vector3.Up * 0.4f);
+            }
+            catch (PlayException)
+            {
+                return false;
+            }
+            game.Click("Action2").Wait(0.6f);
+            return true;
+        }
+
         /// <summary>The ground so many metres from the player toward the middle of the island.</summary>
         public Vector3 Inland(float metres)
         {

@@ -106,6 +106,9 @@ public sealed class Pupil(Play game)
 
     private void Act(string quest, int move)
     {
+        // The island's crabs come for the player, who strikes back with the spear.
+        if (game.Whereabouts == Driftwake.Islands.Position.Island && game.FightBack())
+            return;
         var isCovered = game.Get<WindowsController>().OpenWindows() > 1;
         if (game.Pointed is { } target && Ui.HitTest(target.ScreenRect.Center)?.IsWithin(target) == true)
         {
@@ -136,7 +139,7 @@ public sealed class Pupil(Play game)
         )
             Hook(lures[move % lures.Count].SceneObject.Position);
         else if (quest is "Quest9" or "Quest10" && game.Whereabouts != Driftwake.Islands.Position.Island)
-            game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach();
+            game.Face(game.Island("1.1").Island.Position).RowTo("1.1").WaitForBeach(withEnemies: true);
         else if (
             quest == "Quest06"
             && game.Drowned is [{ IsDie: false, MarkerForSequence: ManagerZombie.Attacking } stowaway]

@@ -62,8 +62,6 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
-    private const float FightingReach = 2.5f;
-    private const string BadlyHurt = "UIHpAlertView";
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
     private const string Pick = "PickAxe";
@@ -500,46 +498,14 @@ public sealed class Voyager(Play game, Action<string> say)
             _castaway.LiveAMoment();
     }
 
-    /// <summary>Strikes the nearest island enemy that has come within reach, with the weapon in the second hand.</summary>
-    private bool Fight()
-    {
-        if (game.Whereabouts != Position.Island)
-            return false;
-        if (game.Shows(BadlyHurt))
-        {
-            game.Click($"{BadlyHurt}/Ok").Wait(0.3f);
-            // The hurt player binds his wounds with what the backpack holds, as the warning says.
-            var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
-            if (remedy >= 0)
-                game.OpenBackpack().OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
-            return true;
-        }
-        var foes = game
-            .Enemies.OfType<BaseEnemyManager>()
-            .Where(enemy => !enemy.IsDie)
-            .Select(enemy => enemy.GetObject.Position)
-            .Where(place => (place - game.Body.Position).Flat.Length() < FightingReach)
-            .ToList();
-        if (foes.Count == 0)
-            return false;
-        try
-        {
-            game.Face(foes.MinBy(place => (place - game.Body.Position).Flat.Length()) + Vector3.Up * 0.4f);
-        }
-        catch (PlayException)
-        {
-            return false;
-        }
-        game.Click("Action2").Wait(0.6f);
-        return true;
-    }
+    private bool Fight() => game.Whereabouts == Position.Island && game.FightBack();
 
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
     private bool Answer()
     {
         if (game.Shows(SandboxOffer))
         {
-            // A popup opened over it listens while drawn beneath it: a key closes the one on top.
+            // The back key closes it, or a popup that was opened over it.
             game.Press(Key.Escape).Wait(1);
             return true;
         }
