@@ -57,6 +57,24 @@ public sealed class Castaway(Play game)
         "IronIngot",
         "Sulfur",
         "Battery",
+        "Reed",
+        "Cloth",
+        "Seaweed",
+        "Nail",
+    ];
+
+    /// <summary>The tools the bot works with; the others, and the clothes made for the story, go to the chest.</summary>
+    private static readonly HashSet<string> InHand =
+    [
+        "Hook",
+        "MetalHook",
+        "PickAxe",
+        "MetalPickAxe",
+        "Axe",
+        "BigAxe",
+        "FishingRod",
+        "MetalFishingRod",
+        "Hammer",
     ];
 
     private const string Extend = "UINotEnoughSpacePopup/Extend";
@@ -185,8 +203,8 @@ public sealed class Castaway(Play game)
         var spare = game
             .Backpack.Cells.Index()
             .Where(each =>
-                each.Item.Thing
-                    is { Kind: not (ThingClass.Tools or ThingClass.Weapon or ThingClass.Food or ThingClass.Water) }
+                each.Item.Thing is { Kind: not (ThingClass.Weapon or ThingClass.Food or ThingClass.Water) } thing
+                && (thing.Kind != ThingClass.Tools || !InHand.Contains(thing.Uid.Uid))
             )
             .Select(each => game.Backpack.Uids[each.Index])
             .Where(uid => !Kept.Contains(uid))
@@ -266,9 +284,13 @@ public sealed class Castaway(Play game)
     /// <summary>Hooks all that drifts by, for the experience each catch brings, and not just what runs short.</summary>
     public bool IsGreedy { get; set; }
 
+    /// <summary>What is being gathered for, which is hooked whatever the player holds already.</summary>
+    public string? Wanted { get; set; }
+
     private bool IsWorthAThrow(PickableComponent debris) =>
         (
             IsGreedy
+            || debris.Uid == Wanted
             || debris.Uid is "Barrel" or "Crate"
             || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
         )

@@ -94,6 +94,7 @@ public sealed class Voyager(Play game, Action<string> say)
         ["Stone"] = ResType.Plumbum,
         ["Clay"] = ResType.Bauxite,
         ["Sand"] = ResType.Bauxite,
+        ["Reed"] = ResType.Reed,
     };
 
     /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
@@ -111,7 +112,10 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     /// <summary>Islands mined bare of an ore.</summary>
-    private readonly HashSet<(string Island, string Ore)> _bare = [];
+    private readonly Dictionary<(string Island, string Ore), float> _bare = [];
+
+    /// <summary>Game seconds after which a node struck bare has grown again.</summary>
+    private const float Regrowth = 10 * 60;
 
     /// <summary>Nodes that were struck bare on this visit.</summary>
     private readonly HashSet<Vector3> _spent = [];
@@ -348,7 +352,7 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         var islands = game.Get<IslandsGenerator>()
             .IslandManagers.Select(island => $"{island.GetModel().Index}")
-            .Where(key => !_bare.Contains((key, ore)))
+            .Where(key => !_bare.TryGetValue((key, ore), out var since) || Time.Now - since > Regrowth)
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
         if (!game.Belt.Uids.Contains(Pick) && !game.Backpack.Uids.Contains(Pick))
@@ -370,7 +374,7 @@ public sealed class Voyager(Play game, Action<string> say)
             }
             catch (BeyondTheBot)
             {
-                _bare.Add((key, ore));
+                _bare[(key, ore)] = Time.Now;
             }
             _castaway.Dismiss();
             RowHome();
@@ -379,7 +383,15 @@ public sealed class Voyager(Play game, Action<string> say)
             if (IsHurt)
                 Recover();
         }
-        throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left");
+        if (!_bare.Keys.Any(each => each.Ore == ore))
+            throw new BeyondTheBot(
+                $"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left"
+            );
+        // Every island is bare of it for now: the raft is lived on while the nodes grow again.
+        say($"waiting for the {ore} to grow again");
+        var grown = _bare.Where(each => each.Key.Ore == ore).Min(each => each.Value) + Regrowth;
+        while (Time.Now < grown)
+            _castaway.LiveAMoment();
     }
 
     /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
@@ -391,7 +403,7 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         catch (BeyondTheBot) when (game.Belt.Uids.Contains(Pick) || game.Backpack.Uids.Contains(Pick))
         {
-            _bare.Add((island, ore));
+            _bare[(island, ore)] = Time.Now;
             RowHome();
             Fetch(ore, count);
         }
@@ -555,7 +567,12 @@ public sealed class Voyager(Play game, Action<string> say)
                     $"it needs {count - game.Count(uid)} more {uid}, which neither drifts by nor is crafted"
                 );
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null)
+            {
+                // What is wanted is worth a throw, however little of it drifts by.
+                _castaway.Wanted = uid;
                 _castaway.LiveAMoment();
+                _castaway.Wanted = null;
+            }
             else
                 Make(uid);
         }
@@ -624,10 +641,33 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Gathers what the recipe needs and crafts it once.</summary>
     private void Make(string uid)
     {
-        foreach (var need in game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!.Ingredients)
-            Provide(need.Thing.Uid, need.Amount);
+        var needs = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!.Ingredients;
+        // Making one ingredient may use up another, as wire takes the copper ingot: the round is gone again.
+        for (
+            var round = 0;
+            round < needs.Length && needs.Any(need => game.Count(need.Thing.Uid) < need.Amount);
+            round++
+        )
+            foreach (var need in needs)
+                Provide(need.Thing.Uid, need.Amount);
         _castaway.Dismiss();
         MakeOne(uid);
+    }
+
+    /// <summary>Opens the recipe, again after a moment when the crafting would not open, as during a shark's bite.</summary>
+    private Play Choose(string uid)
+    {
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                return game.ChooseRecipe(uid);
+            }
+            catch (PlayException) when (attempt < 3)
+            {
+                _castaway.Dismiss();
+                _castaway.DriveOffShark();
+                _castaway.LiveAMoment();
+            }
     }
 
     /// <summary>Studies the recipe if need be, living on meanwhile, and crafts it once.</summary>
@@ -645,7 +685,7 @@ public sealed class Voyager(Play game, Action<string> say)
                 say($"studying {uid}");
                 _castaway.Dismiss();
                 _castaway.DriveOffShark();
-                game.ChooseRecipe(uid).Click(Study);
+                Choose(uid).Click(Study);
             }
             _castaway.LiveAMoment();
         }
@@ -667,7 +707,7 @@ public sealed class Voyager(Play game, Action<string> say)
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);
-        game.ChooseRecipe(uid).Click(CraftButton).Step(2);
+        Choose(uid).Click(CraftButton).Step(2);
         if (game.Shows(NoRoom))
         {
             // A full backpack takes a row more, bought with the coins the quests paid.
