@@ -16,9 +16,7 @@ public sealed class NewcomerTests
     public void A_newcomer_builds_a_net_and_a_catcher_and_lives_three_days_on_them()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
-        var pupil = new Pupil(game);
-        foreach (var lesson in (string[])["Quest1", "Quest2", "Quest2_2", "Quest5", "Quest5_2"])
-            pupil.Finish(lesson);
+        new Pupil(game).FinishThrough("Quest5_2");
         var castaway = new Castaway(game);
         var ground = game.Builder.CountGround();
 

@@ -24,6 +24,8 @@ public sealed class Pupil(Play game)
     public static readonly string[] Lessons =
     [
         "Quest1",
+        "Quest1_2",
+        "Quest1_3",
         "Quest2",
         "Quest2_2",
         "Quest5",
@@ -51,6 +53,7 @@ public sealed class Pupil(Play game)
     private const float HookReach = 14;
     private const int GatheringMoves = 8;
     private const string Craft = "CraftStudiedCraftSubPanel/Craft";
+    private const string Extend = "UINotEnoughSpacePopup/Extend";
 
     /// <summary>Beside the first raft, where new floors go.</summary>
     private static readonly Vector3[] RaftEdge =
@@ -65,7 +68,10 @@ public sealed class Pupil(Play game)
 
     private static readonly Vector3 OpenSea = new(1, 0, -9);
 
+    private const int ThrowChoices = 3;
+
     private int _gathering;
+    private int _throws;
     private int _craftedAt = -1;
 
     /// <summary>Corners first: they block no view from the middle, where the player starts.</summary>
@@ -77,6 +83,13 @@ public sealed class Pupil(Play game)
         new(2, 0.1f, 1),
         new(1, 0.1f, 0),
     ];
+
+    /// <summary>Plays every lesson from the first to <paramref name="last"/>.</summary>
+    public Pupil FinishThrough(string last)
+    {
+        Array.ForEach(LessonsThrough(last), lesson => Finish(lesson));
+        return this;
+    }
 
     public Pupil Finish(string quest)
     {
@@ -114,6 +127,9 @@ public sealed class Pupil(Play game)
                 game.Face(FreeSpots[move % FreeSpots.Length]).Wait(0.3f);
             game.Click(target).Wait(0.3f);
         }
+        else if (game.Shows(Extend))
+            // A newcomer who has hooked all the way to the island buys a row more with the quests' coins.
+            game.Click(Extend).Wait(0.5f);
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
         else if (EventQuestStarter.IsTutorialDone && game.Shows(Craft) && _gathering == 0)
@@ -128,6 +144,8 @@ public sealed class Pupil(Play game)
             Fish();
         else if (_gathering > 0)
             Gather();
+        else if (IsHookingLesson(quest))
+            HookNearest();
         else if (EventQuestStarter.IsTutorialDone && IsBuildQuest(quest))
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(0.7f);
         else if (
@@ -204,18 +222,35 @@ public sealed class Pupil(Play game)
         game.WaitUntil(() => game.Get<ActivityController>().GetUses()[slot], 20, "a bite").Click("Strike").Wait(1);
     }
 
+    /// <summary>A lesson that counts what comes in from the sea.</summary>
+    private bool IsHookingLesson(string quest) =>
+        game.Get<QuestsDatabase>().Get(quest)?.Conditions.Exists(goal => goal.Key.StartsWith("resource.collected."))
+        == true;
+
     private void Gather()
     {
         _gathering--;
+        HookNearest();
+    }
+
+    private void HookNearest()
+    {
         var drifting = Scene
             .FindAll<PickableComponent>()
             .Select(piece => piece.SceneObject.Position)
             .Where(place => (place - game.Body.Position).Flat.Length() is > 2 and < HookReach)
             .ToList();
         if (drifting.Count == 0)
+        {
             game.Idle(2);
-        else
-            Hook(drifting.MinBy(place => (place - game.Body.Position).Flat.Length()));
+            return;
+        }
+
+        // A station may stand between the player and the nearest piece: a click there opens it, so try the next.
+        drifting.Sort(
+            (a, b) => (a - game.Body.Position).Flat.Length().CompareTo((b - game.Body.Position).Flat.Length())
+        );
+        Hook(drifting[_throws++ % Math.Min(drifting.Count, ThrowChoices)]);
     }
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);
