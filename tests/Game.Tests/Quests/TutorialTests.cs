@@ -61,7 +61,7 @@ public sealed class TutorialTests
     {
         using var game = Play.AtFirstLaunch().LearnControls();
         new Pupil(game).FinishThrough("Quest1_2");
-        game.Click("Continue").Click("Ok").Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
+        game.Wait(1).Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
         Assert.True(game.Pointed!.IsWithin(game.Find("UICraftingView")));
 
         Assert.Equal("Crafting", game.Press(Key.Escape).Wait(0.5f).Pointed?.Name);

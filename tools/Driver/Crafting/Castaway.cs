@@ -7,6 +7,7 @@ using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Engine.Controls;
 using Engine.Maths;
@@ -67,9 +68,9 @@ public sealed class Castaway(Play game)
         DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst", "QuestBottle");
         Tend("FishNet", "SardinesRecipe", "Hunger", "QuestCanned");
-        if (game.Debris.Find(IsWorthAThrow) is { } debris)
+        if (game.Debris.Find(IsWorthAThrow) is { } debris && TryFace(Ahead(debris)))
         {
-            game.Face(Ahead(debris)).Act().Idle(4);
+            game.Act().Idle(4);
             _waitingSince = null;
         }
         else
@@ -112,12 +113,31 @@ public sealed class Castaway(Play game)
         }
     }
 
+    /// <summary>A marker in the middle of the view takes the drag that would turn it: that piece is let go.</summary>
+    private bool TryFace(Vector3 point)
+    {
+        try
+        {
+            game.Face(point);
+            return true;
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>While a quest counts the catches themselves, a piece of anything is worth the throw.</summary>
+    private bool IsCountingCatches() =>
+        game.Quests.Started.Exists(entry => entry.Conditions.Exists(goal => goal.Key == "container.collected.any"));
+
     private static Vector3 Ahead(PickableComponent debris) => debris.SceneObject.Position - Vector3.UnitZ * Lead;
 
     private bool IsWorthAThrow(PickableComponent debris) =>
         (
             debris.Uid is "Barrel" or "Crate"
-            || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
+            || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap"
+                && (game.Count(debris.Uid) < Plenty || IsCountingCatches())
         )
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;

@@ -56,6 +56,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const float Reach = 1.8f;
     private const float LongestSearch = 30 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
+    private const string ShortOfCoins = "YesNoPopup/No";
 
     /// <summary>What drifts by, loose or in barrels and crates.</summary>
     private static readonly HashSet<string> Floating =
@@ -338,10 +339,21 @@ public sealed class Voyager(Play game, Action<string> say)
         foreach (var button in Answers)
             if (game.Shows(button))
             {
-                game.Click(button).Wait(2);
+                if (button.StartsWith(NoRoom, StringComparison.Ordinal))
+                    MakeRoom();
+                else
+                    game.Click(button).Wait(2);
                 return true;
             }
         return false;
+    }
+
+    /// <summary>A full backpack takes a row more while the coins last; past that, what does not fit is left.</summary>
+    private void MakeRoom()
+    {
+        game.Click($"{NoRoom}/Extend").Wait(0.5f);
+        if (game.Shows(ShortOfCoins))
+            game.Click(ShortOfCoins).Wait(0.3f).Click($"{NoRoom}/Cancel").Wait(0.3f);
     }
 
     /// <summary>Hooks what drifts by and crafts what cannot be hooked, until the player carries enough.</summary>
@@ -418,7 +430,7 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             // A full backpack takes a row more, bought with the coins the quests paid.
             say($"the backpack is full: extending it for {uid}");
-            game.Click($"{NoRoom}/Extend").Wait(0.5f);
+            MakeRoom();
         }
         if (game.Count(uid) == before && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
             throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
