@@ -51,6 +51,19 @@ public sealed class Voyager(Play game, Action<string> say)
         (0, -1),
         (1, -1),
         (2, -1),
+        // Past the floors that the tutorial laid around the first raft.
+        (-2, 0),
+        (-2, 1),
+        (-2, 2),
+        (4, 0),
+        (4, 1),
+        (4, 2),
+        (0, 4),
+        (1, 4),
+        (2, 4),
+        (0, -2),
+        (1, -2),
+        (2, -2),
     ];
 
     private const float Reach = 1.8f;
