@@ -7,6 +7,7 @@ using Driftwake.Player.Activities;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Debris;
+using Driver.Crafting;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
@@ -63,6 +64,7 @@ public sealed class Pupil(Play game)
     private const string KeepAsItIs = "UINotEnoughSpacePopup/Cancel";
     private const string NoCoins = "YesNoPopup/No";
     private const string ThirstAlert = "UIThirstHungerAlertView/Close";
+    private const string SharkBites = "UIStaticENSPanel/Enemy";
     private const string MarkerPath = "UIHudMarkerView/";
 
     /// <summary>Beside the first raft, where new floors go.</summary>
@@ -88,6 +90,7 @@ public sealed class Pupil(Play game)
     private const float StationHeight = 0.35f;
     private const int Parched = 25;
 
+    private readonly Castaway _castaway = new(game);
     private int _gathering;
     private int _throws;
     private int _craftedAt = -1;
@@ -160,6 +163,9 @@ public sealed class Pupil(Play game)
                 game.Face(Spot(quest, move)).Wait(0.3f);
             game.Click(target).Wait(0.3f);
         }
+        else if (EventQuestStarter.IsTutorialDone && game.Shows(SharkBites))
+            // Out of the tutorial the shark comes for the raft, and the quests wait until it is driven off.
+            _castaway.DriveOffShark();
         else if (game.Shows(ThirstAlert))
             // The alert only says what the lessons teach next; the newcomer closes it and goes on.
             game.Click(ThirstAlert).Wait(0.3f);
