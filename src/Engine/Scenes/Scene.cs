@@ -54,8 +54,6 @@ public sealed class Scene
 
     public static SceneObject? FindByTag(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
 
-    public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects.Where(found => found.Tag == tag)];
-
     public T Add<T>(T sceneObject)
         where T : SceneObject => Top.AddChild(sceneObject);
 
