@@ -11,12 +11,7 @@ public sealed class UIQuestsView : AbstractWindowPrefab
 
     protected override Widget Build() => Theme.Window("Quests.Title", Top, Main).CardSized(920, 580);
 
-    protected override void OnEnable() =>
-        Sdk.showInter(state =>
-        {
-            if (state != AdState.SUCC)
-                Sdk.showBanner();
-        });
+    protected override void OnEnable() => Sdk.ShowInterOrBanner();
 
     protected override void OnDisable()
     {
