@@ -15,7 +15,7 @@ internal sealed class Stage
     public Stage(IReadOnlyList<SceneDefinition> definitions)
     {
         _definitions = definitions;
-        Active = Persistent = new Scene(this, "Persistent", -1);
+        Active = Persistent = new Scene(this, "Persistent");
     }
 
     public Scene Active { get; private set; }
@@ -120,7 +120,7 @@ internal sealed class Stage
     private void Load(int index)
     {
         var definition = _definitions[index];
-        Active = new Scene(this, definition.Name, index, Persistent.Injector);
+        Active = new Scene(this, definition.Name, Persistent.Injector);
         Assemble(definition);
     }
 
