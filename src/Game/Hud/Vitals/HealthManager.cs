@@ -21,9 +21,22 @@ public sealed class HealthManager(
     private readonly ReplaceSignals _replaceSignals = null!;
 
     private bool _isPaused;
-    private bool _isPlayerScreen = true;
+    private ScreenState _screenState;
 
     public bool IsPaused => false;
+
+    /// <summary>
+    /// Over the world the strip shows only what runs low; in a window that has borrowed it, every figure. The sea map
+    /// borrows it too, but is a look at the world.
+    /// </summary>
+    private bool IsPlayerScreen =>
+        _screenState is ScreenState.Map || (_screenState is ScreenState.None && view.IsOnHud);
+
+    public override void Attach(SceneObject parent)
+    {
+        base.Attach(parent);
+        view.ShowForm(IsPlayerScreen);
+    }
 
     public void Construct(Pause pause, ScreenStateChange screenStateChange)
     {
@@ -33,7 +46,7 @@ public sealed class HealthManager(
 
     public void Step()
     {
-        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, _isPlayerScreen);
+        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, IsPlayerScreen);
         view.HungerRestoringActive(CanRestore(playerStatus.Hunger));
         view.ThirstRestoringActive(CanRestore(playerStatus.Thirst));
     }
@@ -60,8 +73,8 @@ public sealed class HealthManager(
 
     private void OnScreenStateChange(ScreenState state)
     {
-        _isPlayerScreen = state is ScreenState.None or ScreenState.Map;
-        view.ShowForm(_isPlayerScreen);
+        _screenState = state;
+        view.ShowForm(IsPlayerScreen);
     }
 
     private bool CanRestore(IStatus status) => !_isPaused && status.Value <= Show && status.TimerAdv >= status.Period;
