@@ -26,11 +26,10 @@ public sealed class HealthManager(
     public bool IsPaused => false;
 
     /// <summary>
-    /// Over the world the strip shows only what runs low; in a window that has borrowed it, every figure. The sea map
-    /// borrows it too, but is a look at the world.
+    /// Over the world the strip shows only what runs low, whatever is going on; in a window that has borrowed it, every
+    /// figure. The sea map borrows it too, but is a look at the world.
     /// </summary>
-    private bool IsPlayerScreen =>
-        _screenState is ScreenState.Map || (_screenState is ScreenState.None && view.IsOnHud);
+    private bool IsPlayerScreen => view.IsOnHud || _screenState is ScreenState.Map;
 
     public override void Attach(SceneObject parent)
     {
