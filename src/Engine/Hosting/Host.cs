@@ -40,6 +40,7 @@ public sealed class Host : IDisposable
         if (options.Log is { } log)
             Log.Written += log;
         Time.Begin(options.Clock);
+        Warmup.Start(options.WarmedUp);
         host.Stage.LoadFirstScene(options.Install);
         return host;
     }
