@@ -28,10 +28,12 @@ public sealed class CraftRecipesStudiedManager(
     private string _type = DEFAULT_TABSWITCH;
     private float _nextTimeRefresh;
 
+    /// <summary>Makes as many entries as the longest tab needs, so that no tab has to make them as it opens.</summary>
     public override void Attach(SceneObject parent)
     {
         base.Attach(parent);
         view.ShowTabs(_recipes.Keys);
+        view.Prepare(_recipes.Values.Select(tab => tab.Count).DefaultIfEmpty().Max());
     }
 
     public override void Listen()

@@ -41,6 +41,8 @@ public sealed partial class UICraftRecipesStudiedPanel : AbstractPanel
             (tab.Badge.IsActive, tab.Count.Text) = (count > 0, $"{count}");
     }
 
+    public void Prepare(int entries) => _entries.Show(entries);
+
     public void SetRecipes(List<Recipe> recipes)
     {
         _entries.Show(recipes.Count);
