@@ -71,6 +71,7 @@ public sealed partial class DriftwakeInstaller
         Bind<PauseManager>();
         Bind<PauseManager.Transitions>();
         Bind<ExitFromGameManager>();
+        Bind<CraftingManager>();
         // Made at load, with its list: in its first opening the window would take a frame of its own to build.
         Bind<CraftingStudiedManager>().Eager();
         Bind<CraftUpgradableManager>();
@@ -124,8 +125,11 @@ public sealed partial class DriftwakeInstaller
         Bind<ChristmasManager.Transitions>();
         Bind<FabricManager>();
         Bind<CollectorManager>();
+        Bind<RecipesManager>();
         Bind<RecipesUpgradableManager>();
         Bind<CraftRecipesStudiedManager>();
+        Bind<CraftInfoManager>();
+        Bind<CraftInfoManager.Transitions>();
         Bind<CraftStudiedInfoManager>();
         Bind<RecipeBook>();
         Bind<CraftOrders>();
@@ -174,7 +178,7 @@ public sealed partial class DriftwakeInstaller
         Bind<SuperboxReceivePrizeManager.Transitions>();
         Bind<BackpackExtender>();
         Bind<MailManager>();
-        Bind<QuestsNewManager>().AsSelf();
+        Bind<QuestsNewManager>();
         Bind<QuestsNewManager.Transitions>();
         Bind<NewHudQuestManager>();
         Bind<NewHudQuestManager.Transitions>();
@@ -205,9 +209,6 @@ public sealed partial class DriftwakeInstaller
         Bind<SaveGameManager>();
         Bind<SavedStatuses>();
         Bind<StartKit>();
-        Bind<StorageNoticeTeller>();
-        Bind<GiveMoneyManager>();
-        Bind<GiveMoneyManager.Transitions>();
         Bind<NoHaveItemManager>();
         Bind<UpdatesAnnounceManager>();
         Bind<MovementController>();
