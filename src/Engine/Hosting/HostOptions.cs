@@ -25,7 +25,7 @@ public sealed record HostOptions
 
     /// <summary>
     /// The game's own code. Given some, a spare thread compiles it ahead of its first calls and reads the sprites' sizes,
-    /// once a process.
+    /// once a process, from the first change of scene on.
     /// </summary>
     public IReadOnlyList<Assembly> WarmedUp { get; init; } = [];
 
