@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Driftwake.Player;
 using Driver;
 using Driver.Items;
@@ -27,7 +28,9 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game =>
         {
             start = game.SetQuestsAside().Resume().Count("Plank");
-            game.Give("Plank", 3).OpenPause().Step(2).Click("UIPauseView/Continue");
+            game.Give("Plank", 3).OpenPause().Step(2);
+            WaitForDisk(game);
+            game.Click("UIPauseView/Continue");
             game.Give("Scrap").OpenPause().Step(2);
         });
         Garble(SaveFile);
@@ -99,6 +102,31 @@ public sealed class TroubleTests : IDisposable
         using var storage = new FileStorage(_folder);
         using var game = Play.Launch(options => options with { Storage = storage });
         play(game);
+    }
+
+    /// <summary>The writer keeps only the newest snapshot, so on a busy machine the next save could overtake this one.</summary>
+    private void WaitForDisk(Play game)
+    {
+        var saved = game.Saved;
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!OnDisk().OrderBy(entry => entry.Key).SequenceEqual(saved.OrderBy(entry => entry.Key)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The save never reached the disk");
+            Thread.Sleep(10);
+        }
+
+        Dictionary<string, string> OnDisk()
+        {
+            try
+            {
+                var file = File.ReadAllText(SaveFile);
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..]) ?? [];
+            }
+            catch (Exception notYet) when (notYet is IOException or JsonException)
+            {
+                return [];
+            }
+        }
     }
 
     private static void Garble(string file)
