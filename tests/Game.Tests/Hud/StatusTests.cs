@@ -1,6 +1,5 @@
 using Brimora.Gui;
 using Driftwake.Player.Statuses;
-using Driftwake.Quests.Journal;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
@@ -40,28 +39,6 @@ public sealed class StatusTests
             Assert.True(game.Step(delay).Press(Key.Tab).Shows("Health/Maximum"));
             Assert.False(game.Wait(0.5f).Press(Key.Tab).Shows("Health/Maximum"));
         }
-    }
-
-    [Theory]
-    [InlineData("Backpack")]
-    [InlineData("Shop")]
-    [InlineData("Quests")]
-    [InlineData("Crafting")]
-    public void Every_window_that_borrows_the_strip_shows_the_figures_until_it_closes(string window)
-    {
-        using var game = Play.OnRaft().Wait(1);
-        Assert.False(game.Shows("Health/Maximum"));
-
-        _ = window switch
-        {
-            "Backpack" => game.Press(Key.Tab),
-            "Shop" => game.Click("Bank"),
-            "Quests" => game.Open<QuestsManager>(),
-            _ => game.OpenPlainCrafting(),
-        };
-        Assert.True(game.Wait(0.5f).Shows("Health/Maximum"), $"{window} hides the figures");
-
-        Assert.False(game.Press(Key.Escape).Wait(0.5f).Shows("Health/Maximum"), $"{window} leaves the figures on");
     }
 
     [Fact]

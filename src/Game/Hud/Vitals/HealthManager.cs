@@ -21,21 +21,9 @@ public sealed class HealthManager(
     private readonly ReplaceSignals _replaceSignals = null!;
 
     private bool _isPaused;
-    private ScreenState _screenState;
+    private bool _isPlayerScreen = true;
 
     public bool IsPaused => false;
-
-    /// <summary>
-    /// Over the world the strip shows only what runs low, whatever is going on; in a window that has borrowed it, every
-    /// figure. The sea map borrows it too, but is a look at the world.
-    /// </summary>
-    private bool IsPlayerScreen => view.IsOnHud || _screenState is ScreenState.Map;
-
-    public override void Attach(SceneObject parent)
-    {
-        base.Attach(parent);
-        view.ShowForm(IsPlayerScreen);
-    }
 
     public void Construct(Pause pause, ScreenStateChange screenStateChange)
     {
@@ -45,7 +33,7 @@ public sealed class HealthManager(
 
     public void Step()
     {
-        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, IsPlayerScreen);
+        view.Refresh(playerStatus, ratingRaftManager.GetCurrentRating(), _isPaused, _isPlayerScreen);
         view.HungerRestoringActive(CanRestore(playerStatus.Hunger));
         view.ThirstRestoringActive(CanRestore(playerStatus.Thirst));
     }
@@ -72,8 +60,8 @@ public sealed class HealthManager(
 
     private void OnScreenStateChange(ScreenState state)
     {
-        _screenState = state;
-        view.ShowForm(IsPlayerScreen);
+        _isPlayerScreen = state is ScreenState.None or ScreenState.Map;
+        view.ShowForm(_isPlayerScreen);
     }
 
     private bool CanRestore(IStatus status) => !_isPaused && status.Value <= Show && status.TimerAdv >= status.Period;

@@ -16,13 +16,10 @@ public sealed partial class UIHudStatusBar : AbstractPanel
     private bool _isPlayerScreen;
     private int _refreshPause;
 
-    /// <summary>Whether the strip is on the HUD, rather than borrowed by a window.</summary>
-    public bool IsOnHud { get; private set; } = true;
-
     public override void Attach(SceneObject parent)
     {
         base.Attach(parent);
-        Arrange(IsOnHud = parent.GetInParents<HudPanelView>() is not null);
+        Arrange(isOnHud: parent.GetInParents<HudPanelView>() is not null);
     }
 
     public void Listen(Action<RestoringType, UISimpleButton> onRestore)
@@ -69,7 +66,6 @@ public sealed partial class UIHudStatusBar : AbstractPanel
     /// <summary>Shows or hides the figures at once, so that a window never opens on the HUD's form of the strip.</summary>
     public void ShowForm(bool isPlayerScreen)
     {
-        _isPlayerScreen = isPlayerScreen;
         foreach (var indicator in _uiStatus)
             indicator.ShowForm(isPlayerScreen);
     }
