@@ -39,13 +39,15 @@ internal sealed class Stage
         _pendingScene = index >= 0 ? index : throw new ArgumentException($"There is no scene \"{name}\".");
     }
 
-    public void LoadPendingScene()
+    /// <returns>Whether a scene was loaded.</returns>
+    public bool LoadPendingScene()
     {
         if (_pendingScene is not { } index)
-            return;
+            return false;
         _pendingScene = null;
         Unload(Active);
         Load(index);
+        return true;
     }
 
     public void Close()
