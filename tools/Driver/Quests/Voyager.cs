@@ -310,7 +310,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private void RowHome() =>
         game.RowHome().WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
 
-    private void RowTo(string island)
+    private void RowTo(string island, bool isAgain = false)
     {
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
@@ -335,7 +335,18 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Click(marker).Click("Swim").Wait(1.5f);
         else
             game.RowTo(island);
-        game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}").Wait(0.6f);
+        try
+        {
+            game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}");
+        }
+        catch (PlayException) when (game.Whereabouts == Position.Anchor && !isAgain)
+        {
+            // Something that popped up took the click on the way: the row is asked for once more.
+            _castaway.Dismiss();
+            RowTo(island, isAgain: true);
+            return;
+        }
+        game.Wait(0.6f);
         game.DeclineOffer();
     }
 
@@ -732,6 +743,12 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
             throw new PlayException($"The {uid} is {book.StateOf(recipe)}, {Experience()}");
+        _castaway.Dismiss();
+        // What is made needs a cell: spare stacks go to the chest, or a small meal is eaten.
+        if (!game.Backpack.Uids.Contains(""))
+            _castaway.Stow();
+        if (!game.Backpack.Uids.Contains(""))
+            _castaway.EatSomething();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);
