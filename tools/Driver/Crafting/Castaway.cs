@@ -246,6 +246,9 @@ public sealed class Castaway(Play game)
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>
     private bool OpenBackpack()
     {
+        // What a meal left behind may have found no room, and its popup covers the button.
+        if (game.Shows("UINotEnoughSpacePopup"))
+            Dismiss();
         if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
             return true;
         Dismiss();

@@ -360,7 +360,15 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             if (Footpath.Find(game.Body.Position, place, Reach) is not [var corner, ..])
                 throw new PlayException($"No way to the {uid} from {game.Body.Position}");
-            game.WalkTo(corner);
+            try
+            {
+                game.WalkTo(corner);
+            }
+            catch (PlayException)
+            {
+                // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
+                game.Hold(Key.S, 0.3f);
+            }
             return;
         }
         var middle = place + Vector3.Up * 0.8f;
@@ -744,11 +752,9 @@ public sealed class Voyager(Play game, Action<string> say)
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
             throw new PlayException($"The {uid} is {book.StateOf(recipe)}, {Experience()}");
         _castaway.Dismiss();
-        // What is made needs a cell: spare stacks go to the chest, or a small meal is eaten.
+        // What is made needs a cell: spare stacks go to the chest.
         if (!game.Backpack.Uids.Contains(""))
             _castaway.Stow();
-        if (!game.Backpack.Uids.Contains(""))
-            _castaway.EatSomething();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);
