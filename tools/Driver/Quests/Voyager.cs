@@ -367,12 +367,21 @@ public sealed class Voyager(Play game, Action<string> say)
             catch (PlayException)
             {
                 // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
-                game.Hold(Key.S, 0.3f);
+                game.Up(Key.W).Hold(Key.S, 0.3f);
             }
             return;
         }
         var middle = place + Vector3.Up * 0.8f;
-        game.Face(middle).Wait(0.5f);
+        try
+        {
+            game.Face(middle).Wait(0.5f);
+        }
+        catch (PlayException)
+        {
+            // Too near to look at: a step back.
+            game.Hold(Key.S, 0.3f);
+            return;
+        }
         if (game.Shows(uid))
             game.Click(uid);
         else
