@@ -9,8 +9,6 @@ public sealed partial class Animator
     /// <summary>Acts at the next animation step, in the order set. If nothing there wants it, it is forgotten.</summary>
     public void SetTrigger(string name) => Raise(new Cue(name, 1));
 
-    public void ResetTrigger(string name) => _cues.Remove(new Cue(name, 1));
-
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     public void SetInt(string name, int value)

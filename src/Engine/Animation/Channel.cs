@@ -50,9 +50,6 @@ public sealed class Channel(
     public static readonly Channel GraphicColor = Of<Graphic>(g => g.Color, (g, value) => g.Color = value);
     public static readonly Channel Fill = Of<Graphic>(g => g.FillAmount, (g, value) => g.FillAmount = value);
 
-    /// <summary>Of a sprite or text in the world.</summary>
-    public static readonly Channel FlatColor = Of<Flat>(flat => flat.Color, (flat, value) => flat.Color = value);
-
     /// <summary>Jumps from key to key and is never blended.</summary>
     internal bool IsSwitch { get; private init; }
 

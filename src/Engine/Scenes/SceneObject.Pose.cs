@@ -110,8 +110,6 @@ public partial class SceneObject
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
     public void LookAt(Vector3 point)
     {
         if (!point.Approximately(Position))

@@ -9,15 +9,9 @@ public static class LookTweens
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
         Tween.To(widget, () => widget.Opacity, value => widget.Opacity = value, opacity, seconds);
 
-    public static Tween TintTo(this Widget widget, Color tint, float seconds) =>
-        Tween.To(widget, () => widget.Tint, value => widget.Tint = value, tint, seconds);
-
     /// <summary>Slides it away from where layout puts it; zero brings it home.</summary>
     public static Tween OffsetTo(this Widget widget, Vector2 offset, float seconds) =>
         Tween.To(widget, () => widget.Offset, value => widget.Offset = value, offset, seconds);
-
-    public static Tween SizeTo(this Widget widget, Vector2 size, float seconds) =>
-        Tween.To(widget, () => widget.Size, value => (widget.Width, widget.Height) = (value.X, value.Y), size, seconds);
 
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);

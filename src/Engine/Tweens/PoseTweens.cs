@@ -17,10 +17,6 @@ public static class PoseTweens
         public Tween LocalMoveTo(Vector3 position, float seconds) =>
             Tween.To(o, () => o.LocalPosition, value => o.LocalPosition = value, position, seconds);
 
-        public Tween LocalMoveXTo(float x, float seconds) => o.LocalMoveAxisTo(0, x, seconds);
-
-        public Tween LocalMoveYTo(float y, float seconds) => o.LocalMoveAxisTo(1, y, seconds);
-
         public Tween LocalMoveZTo(float z, float seconds) => o.LocalMoveAxisTo(2, z, seconds);
 
         /// <summary>By the shortest way.</summary>

@@ -1,3 +1,4 @@
+using Driftwake.Shell.Currency;
 using Driftwake.Shop.Boxes;
 using Driftwake.Shop.FreeCoins;
 using Driftwake.Shop.NewYear;
@@ -16,5 +17,7 @@ public sealed class ShopInstaller : BaseViewInstaller
         BindInterfaceWindow<ShowFreeCoinsPanel>();
         Bind<BoxSteps>();
         Bind<NewYearPurchases>().Eager();
+        Bind<GiveMoneyManager>();
+        Bind<GiveMoneyManager.Transitions>();
     }
 }

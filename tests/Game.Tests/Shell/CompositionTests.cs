@@ -15,16 +15,21 @@ namespace Game.Tests.Shell;
 /// <summary>The game scene's lists, as the running scene holds them, against the order its services rely on.</summary>
 public sealed class CompositionTests
 {
-    // Set up as they are made, so they have no initialize step: the spawner, the quest hint, the low-status
-    // warnings, the record readers and the marker maker; the offer window's step would be empty.
     private static readonly string[] Initializers =
     [
         "AddItemAfterSetNewInterface",
         "InterstitialController",
+        "PickableSpawner",
+        "QuestTextMessage",
         "PlayerStuckChecker",
         "HudPanelManager",
+        "LowStatusManager",
+        "SpecialOfferManager",
+        "InventoryInfoManagerNEW",
         "DublonChestOpenController",
+        "ChangeNamePopupManager",
         "RegularIAPsManager",
+        "QuestsNewManager",
         "QuestStarter",
         "HudQuestManager",
         "ExpirienceManager",
@@ -33,6 +38,7 @@ public sealed class CompositionTests
         "EnemyFabric",
         "EnemySpawingManager",
         "IslandsGenerator",
+        "MarkerInstaller",
     ];
 
     private static readonly string[] Tickables =
@@ -114,14 +120,24 @@ public sealed class CompositionTests
         "StatusStorageManager",
     ];
 
-    // The plain recipe list and card have no caller, so they are not bound.
     private static readonly string[] Crafting =
     [
+        "RecipesManager",
         "RecipesUpgradableManager",
         "CraftRecipesStudiedManager",
+        "CraftInfoManager",
         "CraftStudiedInfoManager",
         "StationUpgradableManager",
         "UpgradeStationManager",
+    ];
+
+    private static readonly string[] LateDisposables =
+    [
+        "StepableManager",
+        "PlayerStuckChecker",
+        "DublonChestOpenController",
+        "ProcessesManager",
+        "ArmorDamage",
     ];
 
     private static readonly string[] Activities =
@@ -154,6 +170,8 @@ public sealed class CompositionTests
             Dump<ILateStepable>(game, ["PickableSpawner", "HudMarkerManager", "HealthBarManager"])
         );
         Assert.Equal(["WorldTimeManager"], Dump<IFixedStepable>(game, ["WorldTimeManager"]));
+        Assert.Equal(["EffectsManager"], Dump<IDisposable>(game, ["EffectsManager", "EffectFabric"]));
+        Assert.Equal(LateDisposables, Dump<ILateDisposable>(game, LateDisposables));
         Assert.Equal(Hud, Dump<IHud>(game, Hud));
         Assert.Equal(Backpack, Dump<IBackpack>(game, Backpack));
         Assert.Equal(Crafting, Dump<ICrafting>(game, Crafting));

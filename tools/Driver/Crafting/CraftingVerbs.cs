@@ -2,10 +2,12 @@ using System.Numerics;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
+using Driftwake.Crafting.Recipes.Listing;
 using Driftwake.Items.Containers;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
+using Driver.Shell;
 using Engine.Maths;
 
 namespace Driver.Crafting;
@@ -29,11 +31,23 @@ public static class CraftingVerbs
         /// <summary>Goes to the recipe's tab and clicks it, opening the window if need be.</summary>
         public Play ChooseRecipe(string uid)
         {
-            var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)
-                ?? throw new PlayException($"There is no recipe {uid}");
+            var recipe = RecipeOf(game, uid);
             if (!game.Shows<UICraftingView>())
                 game.OpenCrafting();
             return game.Click($"Tabs/{recipe.Type}").Click($"Entries/{uid}").Wait(CardDelay);
+        }
+
+        /// <summary>The window with every recipe and no study, which no button of the game opens.</summary>
+        public Play OpenPlainCrafting() => game.Open<CraftingManager>().See(nameof(UIRecipesPanel)).Wait(CardDelay);
+
+        /// <summary>Chooses a recipe in the plain window and makes it once.</summary>
+        public Play CraftPlainly(string uid)
+        {
+            return game.Click($"Tabs/{RecipeOf(game, uid).Type}")
+                .Click($"Entries/{uid}")
+                .Wait(CardDelay)
+                .Click($"{nameof(UICraftInfoPanel)}/Craft")
+                .Step(2);
         }
 
         public Play Craft(string uid) =>
@@ -61,4 +75,7 @@ public static class CraftingVerbs
 
         public Play CloseWindow() => game.Click("Close").Step(2);
     }
+
+    private static Driftwake.Items.Things.Recipe RecipeOf(Play game, string uid) =>
+        game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) ?? throw new PlayException($"There is no recipe {uid}");
 }

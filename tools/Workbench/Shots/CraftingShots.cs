@@ -14,6 +14,11 @@ internal sealed class CraftingShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("crafting/window-new", () => Play.OnRaft().OpenCrafting()),
+            new("crafting/plain-window", () => Stocked().OpenPlainCrafting()),
+            new("crafting/plain-recipe", () =>
+                Stocked().OpenPlainCrafting().Click("Tabs/Raft").Click("Entries/ThatchFoundation").Wait(0.3f)
+            ),
+            new("crafting/plain-crafted", () => Stocked().OpenPlainCrafting().CraftPlainly("Rope").Wait(0.3f)),
             new("crafting/recipe", () => Stocked().ChooseRecipe("RainCatcher")),
             new("crafting/recipe-locked", () => Stocked().ChooseRecipe("Machete")),
             new("crafting/recipe-level", () => Stocked().ChooseRecipe("Ladder")),

@@ -45,6 +45,18 @@ internal sealed class ItemsShots : IShotList
             new("items/chest-extend", () => Packed().AtChest(("Stone", 14), ("Fish", 4)).Click("Secondary/Buy")),
             new("items/status-storage", () => Play.OnRaft().WithVital("Hunger", 60).AtStation("FoodStorage")),
             new("items/loot", () => Opened(LootTemplates.SupplyCrate)),
+            new("items/loot-opening", () =>
+                Play.OnRaft()
+                    .Do(game =>
+                        game.Click(
+                            game.PlaceContainer(LootTemplates.SupplyCrate).SceneObject.Position + Vector3.Up * 0.3f
+                        )
+                    )
+            )
+            {
+                // Half way through the wait, before the crate's window opens.
+                SettleSeconds = 0.5f,
+            },
             new("items/loot-card", () =>
                 Opened(LootTemplates.SupplyCrate).Do(game => game.Click(game.Cell(game.Loot, 0))).Step(2)
             ),

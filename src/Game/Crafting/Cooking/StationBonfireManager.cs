@@ -4,6 +4,7 @@ using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Items.Backpack;
+using Driftwake.Items.Capacity;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Selection;
 
@@ -88,6 +89,10 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
     protected override void OnFirstBuy(int slot) =>
         _transitions.YesVideo.Fire(new("ProductionSlot", OnYes: () => Unlock(slot)));
 
+    protected override void Alert(string uid) => _transitions.Alert.Fire(uid);
+
+    protected override void OfferRoom(Action then) => _transitions.NotEnoughSpaceOpen.Fire([then]);
+
     protected override void Clear(int slot, int gained)
     {
         _selection.Refresh();
@@ -160,6 +165,11 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
 
     public sealed class Transitions(WindowsController windows)
     {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+        public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpaceOpen = windows.Window<
+            NotEnoughSpacePopupManager,
+            Action?[]
+        >();
         public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesVideo = windows.Window<
             YesNoPopupManager,
             YesNoPopupManager.Data

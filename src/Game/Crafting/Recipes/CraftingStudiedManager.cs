@@ -15,7 +15,7 @@ public sealed class CraftingStudiedManager(
     StatisticsInc statisticsInc,
     ReplaceSignals replaceSignals,
     OnBack onBack
-) : AbstractWindowManager(view), IOpen<CraftingStudiedManager.CraftOpenValue>, IRootWindow
+) : CraftingWindowManager(view, recipes, info, healthManager), IOpen<CraftingStudiedManager.CraftOpenValue>
 {
     private CraftOpenValue _openUid = new("");
 
@@ -23,31 +23,15 @@ public sealed class CraftingStudiedManager(
 
     public override void Listen()
     {
-        view.Listen(Close);
-        info.Listen();
-        recipes.Listen();
-        view.AttachTop(healthManager);
+        base.Listen();
         recipes.FocusOnRecipie(_openUid, info);
     }
 
-    public override void Unlisten()
-    {
-        base.Unlisten();
-        recipes.Unlisten();
-        info.Unlisten();
-    }
-
-    public void Close()
+    public override void Close()
     {
         statisticsInc.Fire("interface.craftstudied.exit");
         replaceSignals.ResetReplace.Fire();
         onBack.Fire();
-    }
-
-    private void Construct()
-    {
-        view.AttachRecipes(recipes);
-        view.AttachInfo(info);
     }
 
     /// <summary>The tab to show and the recipe to choose. Either may be empty.</summary>

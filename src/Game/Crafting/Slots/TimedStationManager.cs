@@ -4,7 +4,6 @@ using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Panels;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
-using Driftwake.Items.Capacity;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Currency;
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
@@ -22,9 +21,6 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
 
     [Inject]
     private readonly DublonSignals _dublons = null!;
-
-    [Inject]
-    private readonly WindowsController _windows = null!;
 
     [Inject]
     protected ProcessesManager Processes { get; init; } = null!;
@@ -152,7 +148,8 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     protected void Pay(int price, string purpose, Action onPaid) =>
         _dublons.DublonSubtract.Fire(price, onPaid, null, $"{Instance.Name}.{purpose}");
 
-    protected void OfferRoom(Action then) => _windows.Open<NotEnoughSpacePopupManager, Action?[]>([then]);
+    /// <summary>Asks the player to make room for a product, and then to take it.</summary>
+    protected abstract void OfferRoom(Action then);
 
     private int? LongestSeconds() => Slots.Longest() is { } slot ? Slots.SecondsLeft(slot) : null;
 

@@ -6,6 +6,7 @@ using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgrades;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Capacity;
 using Driftwake.Items.StatusStorages;
 using Condition = Driftwake.Items.Slots.UIBonfireProgressSlot.Condition;
 
@@ -84,6 +85,10 @@ public sealed partial class StationUpgradableManager(
 
         UpdateTree.Fire();
     }
+
+    protected override void Alert(string uid) => transitions.Alert.Fire(uid);
+
+    protected override void OfferRoom(Action then) => transitions.NotEnoughSpaceOpen.Fire([then]);
 
     protected override void OnFirstBuy(int slot) =>
         transitions.VideoOrDublons.Fire(
@@ -173,6 +178,11 @@ public sealed partial class StationUpgradableManager(
 
     public sealed class Transitions(WindowsController windows)
     {
+        public readonly OpenSignal<AlertPopupManager, string> Alert = windows.Window<AlertPopupManager, string>();
+        public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpaceOpen = windows.Window<
+            NotEnoughSpacePopupManager,
+            Action?[]
+        >();
         public readonly OpenSignal<GoToStatusStoragePopupManager, string> GoToStatusStorage = windows.Window<
             GoToStatusStoragePopupManager,
             string

@@ -12,7 +12,7 @@ public sealed class LowStatusManager(
     ScreenStateChange screenStateChange,
     ObserverManager observers,
     EventParams eventParams
-) : IStepable
+) : IInitializable, IStepable
 {
     private const string Zero = "0";
 
@@ -34,6 +34,9 @@ public sealed class LowStatusManager(
         swimming.Listen(isSwim => _isSwim = isSwim);
         pause.Listen(isPause => IsPaused = isPause);
     }
+
+    /// <summary>No warning has been given yet in this scene.</summary>
+    public void Initialize() => _happened.Clear();
 
     public void Step()
     {

@@ -104,7 +104,7 @@ public sealed class DragInventoryManagerExtendable(
             );
     }
 
-    public sealed class Transitions(WindowsController windows)
+    public sealed class Transitions(WindowsController windows, OnBack back)
     {
         public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpace = windows.Window<
             NotEnoughSpacePopupManager,
@@ -114,5 +114,8 @@ public sealed class DragInventoryManagerExtendable(
             YesNoPopupManager,
             YesNoPopupManager.Data
         >();
+        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons =
+            windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
+        public readonly OnBack Back = back;
     }
 }

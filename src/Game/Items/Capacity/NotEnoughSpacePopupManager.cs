@@ -48,6 +48,8 @@ public sealed class NotEnoughSpacePopupManager(
             YesNoPopupManager,
             YesNoPopupManager.Data
         >();
+        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons =
+            windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
         public readonly OnBack Back = back;
     }
 }

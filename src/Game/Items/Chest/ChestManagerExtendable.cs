@@ -87,13 +87,20 @@ public sealed class ChestManagerExtendable(
     protected override void OpenConfirmation() =>
         transitions.NotEnoughSpace.Fire(new([NextWithRefresh], _storage, ExtendableBackpackSettings.Chest));
 
-    public sealed class Transitions(WindowsController windows)
+    public sealed class Transitions(WindowsController windows, OnBack back)
     {
         public readonly OpenSignal<ExtendStoragePopupManager, ExtendStoragePopupManager.Data> NotEnoughSpace =
             windows.Window<ExtendStoragePopupManager, ExtendStoragePopupManager.Data>();
+        public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNoPopup = windows.Window<
+            YesNoPopupManager,
+            YesNoPopupManager.Data
+        >();
         public readonly OpenSignal<NotEnoughSpacePopupManager, Action?[]> NotEnoughSpace2 = windows.Window<
             NotEnoughSpacePopupManager,
             Action?[]
         >();
+        public readonly OpenSignal<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data> VideoOrDublons =
+            windows.Window<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>();
+        public readonly OnBack Back = back;
     }
 }

@@ -7,6 +7,7 @@ using Driftwake.Items.Selection;
 using Driftwake.Player;
 using Driftwake.Player.Figure;
 using Driftwake.Shell.Flow;
+using Driftwake.Shell.Save;
 
 namespace Driftwake.Items.Equipment;
 
@@ -20,7 +21,7 @@ public sealed class InventoryInfoManagerNEW(
     [Inject("belt")] IStorage belt,
     PutInPlayer putInPlayer,
     InventoryInfoManagerNEW.Transitions transitions
-) : IBackpack
+) : IBackpack, IInitializable
 {
     /// <summary>The belt cell that nothing can be dropped on.</summary>
     private const int ClosedBeltCell = 3;
@@ -40,9 +41,13 @@ public sealed class InventoryInfoManagerNEW(
     [Inject]
     private readonly Player3dManager _preview = null!;
 
+    private PlayerJson? _player;
     private bool _isListening;
 
     public string Uid => "InventoryInfoNEW";
+
+    /// <summary>After the save is read, so the record is the loaded one.</summary>
+    public void Initialize() => _player = playerManager.GetPlayerJson();
 
     public void Attach(SceneObject parent)
     {
@@ -85,7 +90,7 @@ public sealed class InventoryInfoManagerNEW(
 
     public void Refresh()
     {
-        view.Set(playerManager.GetPlayerJson()?.Name ?? "");
+        view.Set(_player?.Name ?? "");
         view.Refresh();
         RefreshEquipment();
         RefreshBelt();

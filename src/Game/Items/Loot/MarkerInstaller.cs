@@ -7,12 +7,15 @@ public sealed class MarkerInstaller(
     ListenMarker listenMarker,
     UnlistenMarker unlistenMarker,
     OnPickupDropContainer onPickup
-) : IDisposable
+) : IInitializable, IDisposable
 {
     private const float Height = 0.5f;
     private const float DrawDistance = 5;
 
     private readonly List<Marker> _markers = [];
+
+    /// <summary>Nothing to prepare: the island's spawner asks for markers once its containers stand.</summary>
+    public void Initialize() { }
 
     /// <param name="withArrow">For the tutorial, which points them out one by one.</param>
     public void CreateMarkers(IEnumerable<DropContainerComponent> containers, bool withArrow)

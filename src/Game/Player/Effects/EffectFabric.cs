@@ -4,7 +4,7 @@ using Driftwake.Player.Statuses;
 namespace Driftwake.Player.Effects;
 
 /// <summary>Keeps the running effects, in the order in which they started.</summary>
-public sealed class EffectFabric(EffectViewManager views) : IDisposable
+public sealed class EffectFabric(EffectViewManager views)
 {
     /// <summary>A player who is well fed gets hungry, and one who has drunk gets thirsty, this much more slowly.</summary>
     private const float SatedSlowdown = 1.3f;
@@ -55,5 +55,6 @@ public sealed class EffectFabric(EffectViewManager views) : IDisposable
             )
             .Sum(action => action.Goal);
 
-    public void Dispose() => _effects.ForEach(effect => effect.Kill());
+    /// <summary>Stops every timer at once, with no change to the characteristics: the scene is ending.</summary>
+    public void KillAll() => _effects.ForEach(effect => effect.Kill());
 }

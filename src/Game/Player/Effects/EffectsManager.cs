@@ -20,6 +20,7 @@ public sealed class EffectsManager(
     {
         changed.Unlisten(OnText);
         pauseSettings.Unlisten(OnPause);
+        fabric.KillAll();
     }
 
     [Inject]

@@ -5,7 +5,12 @@ using Driftwake.Quests.Records;
 namespace Driftwake.Quests.Journal;
 
 /// <summary>Keeps a quest's hint on the HUD while it runs.</summary>
-public sealed class QuestTextMessage(QuestsDatabase database, TextMessageSignals message) : IStepable
+public sealed class QuestTextMessage(
+    QuestsDatabase database,
+    TextMessageSignals message,
+    QuestSignals signals,
+    Pause pause
+) : IInitializable, IStepable
 {
     private string? _current;
     private bool _isPending;
@@ -19,7 +24,8 @@ public sealed class QuestTextMessage(QuestsDatabase database, TextMessageSignals
         _isPending = false;
     }
 
-    private void Construct(QuestSignals signals, Pause pause)
+    /// <summary>Before the save is read, which wakes the quests that were running.</summary>
+    public void Initialize()
     {
         pause.Listen(isPaused => IsPaused = isPaused);
         signals.Awake.Listen(OnQuestStart);

@@ -17,13 +17,13 @@ public sealed class QuestsNewManager(
     OnBack onBack,
     UpdateInterfaceTree updateTree,
     Lazy<QuestShortcuts> shortcuts
-) : IPanel
+) : IPanel, IInitializable
 {
     public const string QUESTS_KEY = "QuestsInProgress";
     private const string Placement = "QuestDone";
     private const string Coins = "Dublon";
 
-    private readonly QuestsJson _quests = data.GetObject(QUESTS_KEY, new QuestsJson());
+    private QuestsJson _quests = new();
     private Action<Quest>? _onDone;
 
     public string Uid => "QuestsNew";
@@ -35,6 +35,15 @@ public sealed class QuestsNewManager(
     private List<QuestJson> Cards => _quests.Quests;
 
     public bool Contains(string uid) => Find(uid) is not null;
+
+    public void Initialize() => Load();
+
+    /// <summary>Keeps the cards in memory when none are stored, as after a new game.</summary>
+    public void Load()
+    {
+        if (data.GetObject<QuestsJson>(QUESTS_KEY) is { } stored)
+            _quests = stored;
+    }
 
     public void ListenDone(Action<Quest> onDone) => _onDone = onDone;
 

@@ -7,7 +7,7 @@ using Driftwake.Shell.Analytics;
 namespace Driftwake.Raft.Debris;
 
 /// <summary>Decides when debris appears, what it is, and in which lane it comes.</summary>
-public sealed class PickableSpawner : ILateStepable
+public sealed class PickableSpawner : IInitializable, ILateStepable
 {
     private const int AttemptsPerSideSpawn = 3;
     private const int LaneTries = 100;
@@ -47,6 +47,9 @@ public sealed class PickableSpawner : ILateStepable
     }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>The schedule and the tables are set as it is made, before the save is read; nothing waits for it.</summary>
+    public void Initialize() { }
 
     public void Listen(Action<SceneObject> onSpawn) => _onSpawn = onSpawn;
 

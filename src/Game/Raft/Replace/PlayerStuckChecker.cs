@@ -1,11 +1,15 @@
 using Brimora.Stepping;
 using Driftwake.Player.Body;
+using Driftwake.Raft.Structure;
 using Engine.Collision;
 
 namespace Driftwake.Raft.Replace;
 
 /// <summary>Lets the player out of a piece that was put down on top of them, by switching its collider off.</summary>
-public sealed class PlayerStuckChecker(ReplaceSignals replaceSignals, Movement player) : IInitializable, IStepable
+public sealed class PlayerStuckChecker(ReplaceSignals replaceSignals, Movement player)
+    : IInitializable,
+        ILateDisposable,
+        IStepable
 {
     /// <summary>The body is at least this high when it stands on the deck.</summary>
     private const float FirstFloor = 0.7f;
@@ -20,8 +24,14 @@ public sealed class PlayerStuckChecker(ReplaceSignals replaceSignals, Movement p
 
     public void Initialize()
     {
-        replaceSignals.ChooseReplace.Listen(piece => _collider = piece.SceneObject.Get<Collider>());
+        replaceSignals.ChooseReplace.Listen(OnChoose);
         replaceSignals.ResetReplace.Listen(OnReset);
+    }
+
+    public void LateDispose()
+    {
+        replaceSignals.ChooseReplace.Unlisten(OnChoose);
+        replaceSignals.ResetReplace.Unlisten(OnReset);
     }
 
     public void Step()
@@ -29,6 +39,8 @@ public sealed class PlayerStuckChecker(ReplaceSignals replaceSignals, Movement p
         if (player.Position.Y >= FirstFloor)
             Restore();
     }
+
+    private void OnChoose(ConstructionInstance piece) => _collider = piece.SceneObject.Get<Collider>();
 
     private void OnReset()
     {

@@ -71,6 +71,7 @@ public sealed partial class DriftwakeInstaller
         Bind<PauseManager>();
         Bind<PauseManager.Transitions>();
         Bind<ExitFromGameManager>();
+        Bind<CraftingManager>();
         Bind<CraftingStudiedManager>();
         Bind<CraftUpgradableManager>();
         Bind<BackpackManager>().Eager();
@@ -123,8 +124,11 @@ public sealed partial class DriftwakeInstaller
         Bind<ChristmasManager.Transitions>();
         Bind<FabricManager>();
         Bind<CollectorManager>();
+        Bind<RecipesManager>();
         Bind<RecipesUpgradableManager>();
         Bind<CraftRecipesStudiedManager>();
+        Bind<CraftInfoManager>();
+        Bind<CraftInfoManager.Transitions>();
         Bind<CraftStudiedInfoManager>();
         Bind<RecipeBook>();
         Bind<CraftOrders>();
@@ -173,7 +177,7 @@ public sealed partial class DriftwakeInstaller
         Bind<SuperboxReceivePrizeManager.Transitions>();
         Bind<BackpackExtender>();
         Bind<MailManager>();
-        Bind<QuestsNewManager>().AsSelf();
+        Bind<QuestsNewManager>();
         Bind<QuestsNewManager.Transitions>();
         Bind<NewHudQuestManager>();
         Bind<NewHudQuestManager.Transitions>();
@@ -204,9 +208,6 @@ public sealed partial class DriftwakeInstaller
         Bind<SaveGameManager>();
         Bind<SavedStatuses>();
         Bind<StartKit>();
-        Bind<StorageNoticeTeller>();
-        Bind<GiveMoneyManager>();
-        Bind<GiveMoneyManager.Transitions>();
         Bind<NoHaveItemManager>();
         Bind<UpdatesAnnounceManager>();
         Bind<MovementController>();

@@ -3,7 +3,6 @@ using Brimora.Stepping;
 using Brimora.Utils;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Notification;
-using Driftwake.Enemies.Raids;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Vehicles;
@@ -171,7 +170,6 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<StaticENSManager>();
         Bind<EnemySpawingManager>().Eager();
         Bind<VehiclesSpawingManager>().Eager();
-        Bind<RaidSpawner>().Eager();
     }
 
     private void InstallIslands()

@@ -27,7 +27,7 @@ public sealed class GameOverInstaller : BaseViewInstaller
         InstallManagers();
         Install<DublonsInstaller>();
         Bind<AudioPlayer>();
-        Bind<StorageNoticeTeller>();
+        Install<StorageNoticeInstaller>();
         EnterTo<StatisticsWindowManager>();
 
         Sdk.hideBanner();

@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Driftwake.Crafting.Purchase;
+using Driftwake.Enemies.Raids;
 using Driftwake.Items.Cards;
 using Driftwake.Player;
 using Driftwake.Player.Photo;
@@ -10,6 +11,7 @@ using Driftwake.Raft.Replace;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Repair;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Sound;
 using Driftwake.Shop;
 
@@ -45,5 +47,7 @@ public static class GameScene
         injector.Install<DriftwakeInstaller>();
         injector.Install<ShopInstaller>();
         injector.Install<QuestsInstaller>();
+        injector.Install<RaidsInstaller>();
+        injector.Install<StorageNoticeInstaller>();
     }
 }

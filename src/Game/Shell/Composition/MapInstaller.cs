@@ -32,7 +32,7 @@ public sealed class MapInstaller : BaseViewInstaller
         Bind<MainScreenWindowManager2>();
         Bind<MainScreenWindowManager2.Transitions>();
         BindInterfaceWindow<MainScreenWindow2>();
-        Bind<MyVideoPlayer>().FromScene();
+        Bind<MyVideoPlayer>().AsSelf().FromScene();
         Bind<MarketProxy>();
         Bind<MarketProxy.Transitions>();
     }
@@ -58,7 +58,7 @@ public sealed class MapInstaller : BaseViewInstaller
     private void InstallViews()
     {
         Install<DublonsInstaller>();
-        Bind<StorageNoticeTeller>();
+        Install<StorageNoticeInstaller>();
         Bind<YesNoPopupManager>();
         BindInterfaceWindow<UIExitFromGameView>();
         BindInterfaceWindow<UIAlertAttentionPopup>();

@@ -124,8 +124,10 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIFabricPanel>();
         BindInterfaceWindow<UILongUnlockPanel>();
         BindInterfaceWindow<UiEffectPanel>();
+        BindInterfaceWindow<UIRecipesPanel>();
         BindControllWindow<UIRecipesUpgradablePanel>();
         BindControllWindow<UICraftRecipesStudiedPanel>();
+        BindInterfaceWindow<UICraftInfoPanel>();
         BindInterfaceWindow<UICraftStudiedInfoPanel>();
         BindInterfaceWindow<UIInventoryInfoPanelNEW>();
         BindInterfaceWindow<UIChristmasPanel>();
@@ -164,7 +166,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         Bind<HookDrawer>().AsSelf();
         Bind<FishingDrawer>().AsSelf();
         Bind<Sun>().AsSelf().FromScene().Eager();
-        BindInterfaceWindow<Opening>();
+        Bind<Opening>().From(View.Create<Opening>);
         BindInterfaceWindow<NoHaveItemView>();
     }
 

@@ -1,12 +1,14 @@
 using Brimora.Stepping;
 using Driftwake.Hud.Vitals;
 using Driftwake.Player;
+using Driftwake.Shell.Save;
 
 namespace Driftwake.Shell.Flow;
 
 public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, PlayerManager playerManager)
     : AbstractWindowManager(view),
         IPopUp,
+        IInitializable,
         IStepable
 {
     private const int FramesBetweenBalances = 20;
@@ -14,12 +16,16 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
     [Inject]
     private readonly UIHudStatusBar _statusBar = null!;
 
+    private PlayerJson? _player;
     private int _delay;
 
     public bool IsPaused => false;
 
+    /// <summary>After the save is read, so the record is the loaded one.</summary>
+    public void Initialize() => _player = playerManager.GetPlayerJson();
+
     public override void Listen() =>
-        view.Listen(onClose: onBack.Fire, OnAccept, onCancel: onBack.Fire, playerManager.GetPlayerJson()?.Name ?? "");
+        view.Listen(onClose: onBack.Fire, OnAccept, onCancel: onBack.Fire, _player?.Name ?? "");
 
     /// <summary>Several services write the balance without a word, so the HUD's copy is refreshed by the clock.</summary>
     public void Step()
@@ -27,19 +33,19 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
         if (++_delay < FramesBetweenBalances)
             return;
         _delay = 0;
-        if (playerManager.GetPlayerJson() is { } player)
-            _statusBar.SetDublons(player.Dublon);
+        if (_player is not null)
+            _statusBar.SetDublons(_player.Dublon);
     }
 
     private void OnAccept(string name)
     {
-        if (playerManager.GetPlayerJson() is not { } player)
+        if (_player is null)
         {
             Log.Error($"[{nameof(ChangeNamePopupManager)}] can't accept cause _player == null");
             return;
         }
 
-        player.Name = name;
+        _player.Name = name;
         onBack.Fire();
     }
 }

@@ -73,6 +73,10 @@ public sealed class PauseManager(
 
     public sealed class Transitions(WindowsController windows)
     {
+        public readonly OpenSignal<AlertAttentionPopupManager, string> Alert = windows.Window<
+            AlertAttentionPopupManager,
+            string
+        >();
         public readonly OpenSignal<NewGameManager> NewGame = windows.Window<NewGameManager>();
         public readonly OpenSignal<YesNoPopupManager, YesNoPopupManager.Data> YesNo = windows.Window<
             YesNoPopupManager,

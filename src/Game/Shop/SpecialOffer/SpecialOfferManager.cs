@@ -21,12 +21,15 @@ public sealed class SpecialOfferManager(
     UpdateInterfaceTree updateInterfaceTree,
     OnBack onBack,
     SpecialOfferManager.Transitions transitions
-) : AbstractWindowManager(view)
+) : AbstractWindowManager(view), IInitializable
 {
     public const string UID_SPECIAL_OFFER = "special_offer";
 
     /// <summary>What the store calls the currency.</summary>
     public const string StoreCoins = "nuclear_coins";
+
+    /// <summary>Made with the scene, so that the offer's window is ready when its starter calls it; nothing else to do.</summary>
+    public void Initialize() { }
 
     public override void Listen() => view.Listen(OnClose, OnBuy);
 

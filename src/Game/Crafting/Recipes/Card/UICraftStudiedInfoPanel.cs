@@ -51,9 +51,9 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
         return _shopInCraft;
     }
 
-    protected override Widget Build()
-    {
-        _oldPanel = Theme
+    /// <summary>What the card says until a recipe is chosen.</summary>
+    public static Widget ChooseRecipe() =>
+        Theme
             .Stack(
                 Theme.Icon("crafting", Theme.HugeIcon),
                 Theme.Heading("Crafting.Choose"),
@@ -61,6 +61,10 @@ public sealed class UICraftStudiedInfoPanel : AbstractPanel
             )
             .Set(stack => stack.Justify = Align.Center)
             .Growing();
+
+    protected override Widget Build()
+    {
+        _oldPanel = ChooseRecipe();
         _chooseRecipePanel = Theme.Panel(_oldPanel);
         _oldPanel.Parent!.AddChild(_shopInCraft.Root);
         return new Widget(_chooseRecipePanel, Card.Root.Hidden());

@@ -12,41 +12,18 @@ public sealed class CraftRecipesStudiedManager(
     StackContainer container,
     RecipeSelect onSelect,
     UpdateInterfaceTree updateInterface
-) : CraftingPanel("CraftRecipesStudied", view), ICrafting, IStepable
+)
+    : RecipeGroupsPanel<UICraftRecipeStudiedSlot>("CraftRecipesStudied", view, items, container, DEFAULT_TABSWITCH),
+        ICrafting,
+        IStepable
 {
     public const string DEFAULT_TABSWITCH = "Raft";
 
     private const float SelectDelay = 0.1f;
     private const float RefreshPeriod = 1;
 
-    private readonly Dictionary<string, List<Recipe>> _recipes = items
-        .Recipes.Where(recipe => recipe.IsVisible)
-        .OrderBy(recipe => recipe.Order)
-        .GroupBy(recipe => recipe.Type)
-        .ToDictionary(tab => tab.Key, tab => tab.ToList());
     private CraftStudiedInfoManager? _card;
-    private string _type = DEFAULT_TABSWITCH;
     private float _nextTimeRefresh;
-
-    public override void Attach(SceneObject parent)
-    {
-        base.Attach(parent);
-        view.ShowTabs(_recipes.Keys);
-    }
-
-    public override void Listen()
-    {
-        view.Listen(OnSlot, OnSwitch);
-        container.Listen(RefreshSoon);
-        view.SwitchGroup(_type, isScroll: false);
-        DrawGroup();
-    }
-
-    public override void Unlisten()
-    {
-        container.Unlisten(RefreshSoon);
-        base.Unlisten();
-    }
 
     public void Step()
     {
@@ -57,23 +34,15 @@ public sealed class CraftRecipesStudiedManager(
     public void FocusOnRecipie(CraftingStudiedManager.CraftOpenValue value, CraftStudiedInfoManager card)
     {
         OnSwitch(value.TabSwitch);
-        if (items.GetRecipe(value.Recipe) is { IsVisible: true } recipe && recipe.Type != _type)
-            OnSwitch(recipe.Type);
-        OnSlot(_recipes[_type].FindIndex(each => each.Uid == value.Recipe));
+        if (Recipes.FirstOrDefault(group => group.Value.Exists(Is)).Key is { } type && type != Type)
+            OnSwitch(type);
+        OnSlot(Recipes[Type].FindIndex(Is));
         _card = card;
+
+        bool Is(Recipe each) => each.Uid == value.Recipe;
     }
 
-    public void OnSwitch(string type)
-    {
-        if (!_recipes.ContainsKey(type))
-            return;
-        _type = type;
-        view.SwitchGroup(type, isScroll: true);
-        view.Deselect();
-        DrawGroup();
-    }
-
-    public void OnSlot(int position)
+    public override void OnSlot(int position)
     {
         view.Deselect();
         if (position < 0)
@@ -82,31 +51,31 @@ public sealed class CraftRecipesStudiedManager(
         _card?.FocusOnButton(false);
 
         // Taken now, since the tab may have changed by then.
-        var recipe = _recipes[_type][position];
+        var recipe = Recipes[Type][position];
         Tween
             .RealDelay(SelectDelay, () =>
             {
-                view.SwitchGroup(_type, isScroll: false);
+                view.SwitchGroup(Type, isScroll: false);
                 onSelect.Fire(recipe);
                 updateInterface.Fire();
             })
             .For(view.SceneObject);
     }
 
-    private void DrawGroup()
+    protected override void DrawGroup()
     {
-        view.SetRecipes(_recipes[_type]);
+        view.SetRecipes(Recipes[Type]);
         Refresh();
         updateInterface.Fire();
     }
 
-    private void RefreshSoon() => _nextTimeRefresh = 0;
+    protected override void OnHeldChanged() => _nextTimeRefresh = 0;
 
     private void Refresh()
     {
         _nextTimeRefresh = Time.Now + RefreshPeriod;
-        view.Refresh(_recipes[_type], book, container);
-        foreach (var (type, recipes) in _recipes)
+        view.Refresh(Recipes[Type], book, Held);
+        foreach (var (type, recipes) in Recipes)
             view.SetCraftable(type, recipes.Count(book.CanCraftNow));
     }
 }

@@ -8,13 +8,6 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
 {
     private const float ChipIcon = 20;
 
-    private static readonly ButtonStyle Craftable = ButtonStyle.Entry with
-    {
-        Top = Color.Hex(0x2c6250),
-        Bottom = Color.Hex(0x234f45),
-        Edge = Theme.Good,
-    };
-
     [Inject]
     private readonly LocalizationManager _texts = null!;
     private readonly NeedChips _needs = Create<NeedChips>();

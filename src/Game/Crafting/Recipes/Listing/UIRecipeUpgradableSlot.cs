@@ -7,6 +7,14 @@ public class UIRecipeUpgradableSlot : View, IPointerClickHandler, IItemSlot
 {
     protected const float Faded = 0.5f;
 
+    /// <summary>The look of an entry that could be made right now.</summary>
+    protected static readonly ButtonStyle Craftable = ButtonStyle.Entry with
+    {
+        Top = Color.Hex(0x2c6250),
+        Bottom = Color.Hex(0x234f45),
+        Edge = Theme.Good,
+    };
+
     private const float IconSize = 44;
 
     private static readonly AnimationGraph TextClips = AnimationGraph.Triggers(
