@@ -7,23 +7,23 @@ using Engine.Storage;
 try
 {
     var storage = new FileStorage(FileStorage.DefaultFolder);
-    string? failure;
+    Sentence? failure;
     using (storage)
         failure = Play(storage);
     return (failure ?? storage.WriteError) is { } sentence ? Fail(sentence) : 0;
 }
 catch (StorageUnavailableException unavailable)
 {
-    return Fail(unavailable.Message);
+    return Fail(unavailable.Sentence);
 }
 
 // Null when the game ended as it should; else what to tell the player.
-static string? Play(FileStorage storage)
+static Sentence? Play(FileStorage storage)
 {
     using var log = new LogFile(storage.Folder);
     // A failure off the game's thread ends the process at once: it can only be written down and told.
     AppDomain.CurrentDomain.UnhandledException += (_, args) =>
-        Console.Error.WriteLine(log.WriteFailure((Exception)args.ExceptionObject));
+        Console.Error.WriteLine(MessageWindow.InEnglish(log.WriteFailure((Exception)args.ExceptionObject)));
     try
     {
         using var window = new GameWindow();
@@ -50,9 +50,9 @@ static string? Play(FileStorage storage)
     }
 }
 
-static int Fail(string sentence)
+static int Fail(Sentence sentence)
 {
-    Console.Error.WriteLine(sentence);
+    Console.Error.WriteLine(MessageWindow.InEnglish(sentence));
     MessageWindow.Show(sentence);
     return 1;
 }

@@ -123,18 +123,82 @@ public static class StoryPropModels
     /// <summary>The lighthouse's spare lamp in its yoke, its battery box open and empty.</summary>
     public static readonly Model Lamp = new(m =>
     {
-        m.At(0, 0.12f, 0).Box(new(0.7f, 0.24f, 0.5f), Palette.Steel.Mottled(), bevel: 0.02f);
-        m.At(0, 0.25f, -0.12f).Box(new(0.3f, 0.04f, 0.2f), Palette.Charcoal);
-        foreach (var side in m.Mirrored())
+        const float axle = 0.5f;
+        var paint = Palette.Red.Mottled(0.04f);
+
+        // The turntable and the yoke, its arms bolted to the drum's trunnions.
+        var stand = m.At(-0.12f, 0, 0).Turned(yaw: 30);
+        stand.Lathe(
+            [(0.26f, 0), (0.26f, 0.05f), (0.2f, 0.07f), (0.12f, 0.09f), (0.12f, 0.13f)],
+            Palette.Steel.Shade(0.72f).Mottled(0.08f),
+            sides: 10
+        );
+        foreach (var bolt in stand.At(0, 0.05f, 0).Around(5, 0.22f))
+            bolt.Nail(0.018f, Palette.Steel);
+        stand.At(0, 0.15f, 0).Box(new(0.5f, 0.05f, 0.12f), paint, bevel: 0.012f);
+        foreach (var arm in stand.Mirrored())
         {
-            side.Beam(new(0.27f, 0.24f, 0.08f), new(0.27f, 0.62f, 0.08f), 0.05f, 0.05f, Palette.Red);
-            side.At(0.25f, 0.62f, 0.08f).Turned(roll: 90).Cylinder(0.035f, 0.04f, Palette.Steel);
+            arm.Beam(new(0.23f, 0.15f, 0), new(0.23f, axle, 0), 0.05f, 0.09f, paint);
+            arm.At(0.2f, axle, 0).Turned(roll: 90).Cylinder(0.045f, 0.05f, Palette.Steel, sides: 8);
+            arm.At(0.26f, axle, 0)
+                .Turned(roll: 90)
+                .Lathe([(0.05f, 0), (0.05f, 0.02f), (0.02f, 0.04f)], Palette.Iron, sides: 6);
         }
-        var lamp = m.At(0, 0.62f, 0.08f).Turned(pitch: 90);
-        lamp.Lathe([(0.05f, -0.2f), (0.17f, -0.15f), (0.21f, 0), (0.2f, 0.14f), (0.2f, 0.18f)], Palette.Red, sides: 12);
-        lamp.At(0, 0.16f, 0).Cylinder(0.18f, 0.03f, Palette.Glass);
-        lamp.At(0, 0.19f, 0).Ring(0.185f, 0.02f, Palette.Steel, sides: 12, wireSides: 4);
-        m.At(0.1f, 0.26f, -0.12f)
-            .Rope([new(0, 0, 0), new(0.08f, 0.1f, 0.06f), new(0.2f, 0.3f, 0.1f)], 0.012f, Palette.Red);
+
+        // The drum, ribbed to shed its heat, its lens caged behind a guard.
+        var drum = stand.At(0, axle, 0).Turned(pitch: 70);
+        drum.Lathe(
+            [
+                (0.06f, -0.2f),
+                (0.14f, -0.18f),
+                (0.17f, -0.12f),
+                (0.17f, 0.12f),
+                (0.19f, 0.14f),
+                (0.19f, 0.18f),
+                (0.17f, 0.18f),
+            ],
+            paint,
+            sides: 12
+        );
+        foreach (var rib in drum.Row(3, Vector3.Up * -0.08f, Vector3.Up * 0.06f))
+            rib.Band(0.178f, 0.022f, 0.02f, Palette.Red.Shade(0.75f), sides: 12);
+        drum.At(0, 0.18f, 0).Cylinder(0.165f, 0.012f, Palette.FlameCore.Shade(0.9f), sides: 12);
+        drum.At(0, 0.192f, 0).Lathe([(0.12f, 0), (0.06f, 0.01f), (0, 0.014f)], Palette.Glass, sides: 12);
+        foreach (var yaw in (float[])[45, -45])
+            drum.At(0, 0.215f, 0).Turned(yaw: yaw).Box(new(0.34f, 0.015f, 0.018f), Palette.Iron);
+        drum.Rope(
+            Paths.Bow(new(-0.08f, -0.2f, 0.14f), new(0.08f, -0.2f, 0.14f), Vector3.Back * 0.08f, 5),
+            0.016f,
+            Palette.Charcoal,
+            sides: 4
+        );
+
+        // The battery box beside it, lid thrown back and nothing in it but the cable's end.
+        var box = m.At(0.4f, 0, 0.12f).Turned(yaw: -20);
+        const float width = 0.34f,
+            depth = 0.24f,
+            height = 0.2f;
+        box.At(0, 0.01f, 0).Box(new(width, 0.02f, depth), Palette.Charcoal);
+        foreach (var side in box.Mirrored())
+            side.At(width / 2, height / 2, 0)
+                .Box(new(0.025f, height, depth), Palette.Teal.Shade(0.8f).Mottled(0.08f), bevel: 0.006f);
+        foreach (var end in box.MirroredZ())
+            end.At(0, height / 2, depth / 2)
+                .Box(new(width + 0.025f, height, 0.025f), Palette.Teal.Shade(0.8f).Mottled(0.08f), bevel: 0.006f);
+        box.At(0, height + 0.103f, -depth / 2 - 0.038f)
+            .Turned(pitch: -20)
+            .Box(new(width + 0.04f, 0.22f, 0.025f), Palette.Teal.Shade(0.9f), bevel: 0.006f);
+        foreach (var handle in box.Mirrored())
+            handle
+                .At(width / 2 + 0.03f, height * 0.7f, 0)
+                .Turned(roll: 90)
+                .Ring(0.04f, 0.01f, Palette.Iron, sides: 6, wireSides: 3);
+        box.At(0.1f, 0.02f, 0.05f).Lathe([(0.02f, 0), (0.02f, 0.04f)], Palette.Copper, sides: 5);
+        m.Rope(
+            [new(-0.12f, 0.08f, -0.05f), new(0.05f, 0.02f, 0.1f), new(0.25f, 0.02f, 0.22f), new(0.45f, 0.18f, 0.14f)],
+            0.014f,
+            Palette.Charcoal,
+            sides: 4
+        );
     });
 }

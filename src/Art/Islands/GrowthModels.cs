@@ -58,39 +58,83 @@ public static class GrowthModels
                 );
     });
 
+    /// <summary>A low, spreading bush: a dark heart under rings of leaves that overlap like tiles.</summary>
     public static readonly Model Shrub = new(m =>
     {
-        foreach (var (i, clump) in m.Around(3, 0.4f).Index())
-            clump
-                .At(0, 0.3f, 0)
-                .Rock(
-                    new Vector3(1.2f, 1, 1.2f) * (1 - 0.15f * i),
-                    Color.Lerp(Palette.DarkLeaf, Palette.Grass, 0.3f + 0.25f * i).Mottled(),
-                    detail: 0
-                );
+        var heart = m.Scaled(1.25f, 1, 1);
+        heart.At(0, 0.3f, 0).Blob(new(1.05f, 0.85f, 1.05f), Palette.DarkLeaf.Shade(0.7f), detail: 0);
+        foreach (var stem in m.Around(3, 0.15f))
+            stem.Askew(15).Rod(Vector3.Zero, new(0, 0.3f, 0.3f), 0.04f, 0.025f, Palette.Bark, sides: 3);
+
+        // The lower rings lean out and are in shade; the crown stands up into the sun.
+        (int Count, float Radius, float Y, float Pitch, float Length)[] rings =
+        [
+            (10, 0.4f, 0.22f, -2, 0.62f),
+            (7, 0.32f, 0.48f, -15, 0.58f),
+            (4, 0.16f, 0.66f, -30, 0.52f),
+            (2, 0.02f, 0.74f, -60, 0.45f),
+        ];
+        foreach (var (i, ring) in rings.Index())
+        foreach (var spot in heart.At(0, ring.Y, 0).Turned(yaw: 25 * i).Around(ring.Count, ring.Radius))
+        {
+            var green = Color.Lerp(Palette.DarkLeaf, Palette.YoungLeaf, 0.1f + 0.22f * i + m.Vary.Spread(0.12f));
+            spot.At(m.Vary.Offset(0.05f))
+                .Askew(16)
+                .Turned(pitch: ring.Pitch)
+                .Leaf(ring.Length * m.Vary.Range(0.85f, 1.1f), 0.44f, green, droop: 60, segments: 2);
+        }
     });
 
+    /// <summary>Broad leaves on long stalks, each cupped along its rib and tipped outward.</summary>
     public static readonly Model Broadleaf = new(m =>
-        Rosette(m, 6, length: 1.1f, width: 0.45f, Palette.Leaf, droop: 80)
-    );
+    {
+        foreach (var (i, stalk) in m.Around(5).Index())
+        {
+            var (height, lean) = (m.Vary.Range(0.3f, 0.85f), m.Vary.Range(0.15f, 0.45f));
+            var stem = stalk.Turned(yaw: m.Vary.Spread(15));
+            var tip = new Vector3(0, height, lean);
+            stem.Rod(Vector3.Zero, tip, 0.03f, 0.016f, Palette.YoungLeaf.Shade(0.8f), sides: 3);
+            BroadLeaf(
+                stem.At(tip).Turned(pitch: m.Vary.Range(-25, 0)),
+                m.Vary.Range(0.68f, 0.85f),
+                m.Vary.Shade(i % 3 == 0 ? Palette.YoungLeaf.Shade(0.85f) : Palette.Leaf, 0.08f)
+            );
+        }
+        m.Tuft(0.28f, Palette.DarkLeaf, blades: 4);
+    });
     public static readonly Model Agave = new(m =>
         Rosette(m, 8, length: 0.8f, width: 0.18f, Color.Hex(0x6fa58a), droop: 15)
     );
     public static readonly Model Sedge = new(m => m.Tuft(0.6f, Palette.YoungLeaf));
     public static readonly Model DryGrass = new(m => m.Tuft(0.65f, Palette.Straw));
 
+    /// <summary>A few stems, each with a ring of petals round a bright eye, over a tuft of blades.</summary>
     public static readonly Model Flowers = new(m =>
     {
-        m.Tuft(0.35f, blades: 4);
-        foreach (var stalk in m.Around(3, 0.2f))
-            stalk
-                .At(0, m.Vary.Range(0.25f, 0.4f), 0)
-                .Askew(25)
-                .Lathe(
-                    [(0.01f, -0.3f), (0.015f, 0), (0.1f, 0.06f)],
-                    Paint.Rows(Palette.Leaf, m.Vary.Pick(Palette.Pink, Palette.Yellow)),
-                    sides: 4
+        m.Tuft(0.3f, Palette.Leaf, blades: 5);
+        foreach (var (i, stalk) in m.Around(3, 0.12f).Index())
+        {
+            var height = m.Vary.Range(0.34f, 0.52f);
+            var head = new Vector3(m.Vary.Spread(0.06f), height, 0.08f);
+            stalk.Rod(Vector3.Zero, head, 0.016f, 0.011f, Palette.Leaf.Shade(0.85f), sides: 3);
+            stalk.At(head * 0.45f).Turned(yaw: 90, pitch: -30).Leaf(0.16f, 0.07f, Palette.Leaf, droop: 40, segments: 2);
+
+            var petal = m.Vary.Pick(Palette.Pink, Palette.Yellow, Palette.Canvas, Palette.Orange);
+            var bloom = stalk.At(head).Turned(pitch: m.Vary.Range(15, 35));
+            foreach (var leaf in bloom.Around(5))
+                leaf.Flap(
+                    Paint.Fade(Vector3.Zero, petal.Shade(0.8f), Vector3.Forward * 0.1f, petal.Shade(1.1f)),
+                    Vector3.Zero,
+                    new(-0.045f, 0.018f, 0.07f),
+                    new(0, 0.03f, 0.105f),
+                    new(0.045f, 0.018f, 0.07f)
                 );
+            bloom.Lathe(
+                [(0.03f, 0.01f), (0.02f, 0.04f), (0, 0.045f)],
+                i == 1 ? Palette.Orange : Palette.Yellow,
+                sides: 5
+            );
+        }
     });
 
     internal static void Rosette(MeshBuilder m, int leaves, float length, float width, Color color, float droop)
@@ -99,6 +143,28 @@ public static class GrowthModels
             leaf.Turned(pitch: m.Vary.Range(-75, -40))
                 .Leaf(length, width, m.Vary.Shade(color, 0.15f), droop, segments: 3);
     }
+
+    /// <summary>A heart-shaped blade whose lobes reach back past its stalk, cupped upward along its rib.</summary>
+    private static void BroadLeaf(MeshBuilder m, float length, Color green) =>
+        m.Sheet(
+            2,
+            4,
+            (u, v) =>
+            {
+                var across = (u - 0.5f) * 2;
+                var half = length * (0.3f + 0.55f * v * (1 - v) * (1 - v) * 2.4f) * (1 - v * v * v);
+                var notch = 0.16f * (1 - MathF.Abs(across)) * MathF.Pow(1 - v, 3);
+                return new(
+                    across * half,
+                    MathF.Abs(across) * half * 0.3f - v * v * length * 0.25f,
+                    (v - 0.22f + notch) * length
+                );
+            },
+            new Paint(
+                (corner, facet) =>
+                    green.Shade((0.85f + 0.25f * corner.Z / length) * (facet.Column == 0 ? 1.06f : 0.94f))
+            )
+        );
 
     private static void Crown(MeshBuilder m, float height, Vector3 clump, Color color)
     {

@@ -11,14 +11,49 @@ public static class NodeModels
     public static readonly Model Iron = new(m => Lode(m, Color.Hex(0x8c4a38), Palette.Steel));
     public static readonly Model Sulfur = new(m => Lode(m, Color.Hex(0x9a8f68), Color.Hex(0xfbe62e)));
 
+    /// <summary>A bank of clay cut into by the weather: bands of it down the steep faces, and clods dug from its foot.</summary>
     public static readonly Model Clay = new(m =>
-        m.Roughened(0.07f)
-            .Lathe(
-                [(1.15f, -0.2f), (1, 0.3f), (0.8f, 0.4f), (0.75f, 0.75f), (0.5f, 0.85f), (0.42f, 1.15f), (0, 1.3f)],
-                Paint.Rows(Palette.Clay, Palette.Sand).Mottled(),
-                sides: 9
+    {
+        var wet = Palette.Clay.Shade(0.8f);
+        Color[] strata =
+        [
+            Palette.Clay.Shade(0.92f),
+            Palette.Clay.Shade(1.15f),
+            Color.Lerp(Palette.Clay, Palette.Sand, 0.45f),
+        ];
+        var bank = Paint
+            .ByFace(facet =>
+                facet.Normal.Y > 0.8f ? wet : strata[facet.Row % strata.Length].Shade(0.9f + 0.2f * facet.Normal.Y)
             )
-    );
+            .Mottled(0.04f);
+
+        // Each band of clay is worn back further than the one below, and further on one side than the other.
+        m.Storeys(
+            [
+                (1.2f, -0.2f, 0),
+                (1.12f, 0.25f, 0.06f),
+                (0.96f, 0.33f, 0.1f),
+                (0.88f, 0.6f, 0.08f),
+                (0.7f, 0.67f, 0.14f),
+                (0.62f, 0.94f, 0.08f),
+                (0.4f, 1.06f, 0.1f),
+                (0.1f, 1.12f, 0.05f),
+            ],
+            new(1.1f, 1, 0.95f),
+            bank,
+            jitter: 0.12f,
+            sides: 9
+        );
+
+        // Clods at its foot, rounded where hands have worked them, and a slick of water where they came from.
+        foreach (var (i, clod) in m.At(0.1f, 0, 0.1f).Around(5, 1.3f).Index())
+            clod.At(0, 0.12f, 0)
+                .Askew(20)
+                .Blob(new Vector3(0.46f, 0.3f, 0.4f) * (1 - 0.1f * i), wet.Shade(1.15f), detail: 0);
+        m.At(0.35f, 0.02f, 1.35f)
+            .Scaled(1, 1, 0.7f)
+            .Lathe([(0.3f, 0), (0.28f, 0.015f), (0, 0.02f)], Color.Lerp(Palette.Water, wet, 0.5f), sides: 8);
+    });
 
     public static readonly Model Rubble = new(m =>
     {

@@ -1,57 +1,68 @@
+using System.Globalization;
+using Brimora.Localization;
+using Brimora.Localization.Data;
+using Engine.Data;
+using Engine.Diagnostics;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Desktop.Windowing;
 
 /// <summary>A small window that says why the game cannot go on, until the player closes it or presses a key.</summary>
 internal static class MessageWindow
 {
-    private const int Width = 760;
-    private const int Height = 220;
-    private const int Margin = 32;
-    private const int FontSize = 20;
-    private const int LineHeight = 28;
+    /// <summary>For the console and the log, which stay in one language.</summary>
+    public static string InEnglish(Sentence sentence) => Words(sentence.Key, Language.English, sentence.Values);
 
-    public static void Show(string sentence)
+    /// <summary>In the player's language, as far as the game has it.</summary>
+    public static void Show(Sentence sentence)
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
             return;
 
+        var language = LanguageOf(CultureInfo.CurrentUICulture.Name);
+
+        var (png, height) = MessagePicture.Paint(
+            Words("Failure.Title", language),
+            Words(sentence.Key, language, sentence.Values),
+            Words("Failure.Close", language)
+        );
         StartupWatch.Install();
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
-        Raylib.InitWindow(Width, Height, Application.ProductName);
+        Raylib.InitWindow(MessagePicture.Width, height, Application.ProductName);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
-        var lines = Wrapped(sentence);
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        var picture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(0))
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(24, 58, 74, 255));
-            for (var i = 0; i < lines.Count; i++)
-                Raylib.DrawText(lines[i], Margin, Margin + i * LineHeight, FontSize, new Color(250, 240, 220, 255));
-            Raylib.DrawText(
-                "Press any key to close.",
-                Margin,
-                Height - Margin - FontSize,
-                FontSize,
-                new Color(240, 196, 90, 255)
-            );
+            Raylib.DrawTexture(picture, 0, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
         }
+        Raylib.UnloadTexture(picture);
         Raylib.CloseWindow();
     }
 
-    private static List<string> Wrapped(string sentence)
+    private static Language LanguageOf(string culture) =>
+        Texts()?.Languages.Contains(SystemLanguage.Of(culture)) == true ? SystemLanguage.Of(culture) : Language.English;
+
+    /// <summary>Without its texts the game still says something: the key and what fills it.</summary>
+    private static string Words(string key, Language language, params string[] values) =>
+        Texts()?.Find(key)?.Get(language) is { Length: > 0 } text
+            ? string.Format(CultureInfo.InvariantCulture, text, values)
+            : new Sentence(key, values).ToString();
+
+    /// <summary>A damaged data folder may be why the game stopped, so it may not be readable either.</summary>
+    private static PlainLocalizationData? Texts()
     {
-        var lines = new List<string> { "" };
-        foreach (var word in sentence.Split(' '))
+        try
         {
-            var longer = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
-            if (lines[^1].Length > 0 && Raylib.MeasureText(longer, FontSize) > Width - 2 * Margin)
-                lines.Add(word);
-            else
-                lines[^1] = longer;
+            return TextFiles.Shipped;
         }
-        return lines;
+        catch (Exception failure) when (failure is TableException or IOException)
+        {
+            return null;
+        }
     }
 }

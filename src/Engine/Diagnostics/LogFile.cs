@@ -38,14 +38,12 @@ public sealed class LogFile : IDisposable
         catch (IOException) { }
     }
 
-    /// <summary>Writes down a failure that ends the game, and says in a sentence for the player where it was written.</summary>
-    public string WriteFailure(Exception failure)
+    /// <summary>Writes down a failure that ends the game, and tells the player where it was written.</summary>
+    public Sentence WriteFailure(Exception failure)
     {
         _lines = Math.Min(_lines, MaxLines - 1);
         Write(new(LogLevel.Error, "The game stopped on a failure nobody expected.", failure));
-        return _writer is null
-            ? $"{Application.ProductName} stopped on an error it did not expect: {failure.Message}"
-            : $"{Application.ProductName} stopped on an error it did not expect. What happened is written in {Path}.";
+        return _writer is null ? new("Failure.Unexpected", failure.Message) : new("Failure.UnexpectedLogged", Path);
     }
 
     public void Dispose() => _writer?.Dispose();

@@ -1,4 +1,5 @@
 using System.Threading.Channels;
+using Engine.Diagnostics;
 
 namespace Engine.Storage;
 
@@ -14,7 +15,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private readonly Task _writer;
     private Dictionary<string, string> _latest;
     private StorageNotice _openingNotice;
-    private volatile string? _writeError;
+    private volatile Sentence? _writeError;
 
     /// <exception cref="StorageUnavailableException">The folder is unusable, or another copy of the game has it.</exception>
     public FileStorage(string folder)
@@ -29,10 +30,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         catch (Exception cause) when (IsFileFailure(cause))
         {
             _lock?.Dispose();
-            throw new StorageUnavailableException(
-                $"Driftwake cannot keep its saves in {folder}: {cause.Message}",
-                cause
-            );
+            throw new StorageUnavailableException(new("Failure.FolderUnusable", folder, cause.Message), cause);
         }
         _writer = Task.Run(WriteAll);
     }
@@ -53,8 +51,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     public StorageNotice Notice => _writeError is null ? _openingNotice : StorageNotice.CannotWrite;
 
-    /// <summary>Why the latest write failed, as a sentence for the player; null if it did not.</summary>
-    public string? WriteError => _writeError;
+    /// <summary>Why the latest write failed, for the player; null if it did not.</summary>
+    public Sentence? WriteError => _writeError;
 
     private string SavePath => Path.Combine(Folder, "save.dat");
     private string BackupPath => Path.Combine(Folder, "save.bak");
@@ -82,7 +80,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
         catch (IOException cause) when (File.Exists(path))
         {
-            throw new StorageUnavailableException("Driftwake is already running; close the other copy first.", cause);
+            throw new StorageUnavailableException(new("Failure.AlreadyRunning"), cause);
         }
     }
 
@@ -120,7 +118,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             }
             catch (Exception cause) when (IsFileFailure(cause))
             {
-                _writeError = $"Driftwake could not save to {Folder}: {cause.Message}";
+                _writeError = new("Failure.CannotSave", Folder, cause.Message);
             }
         }
     }

@@ -1,4 +1,10 @@
+using Engine.Diagnostics;
+
 namespace Engine.Storage;
 
-/// <summary>The game cannot start on this data folder. The message is one sentence meant for the player.</summary>
-public sealed class StorageUnavailableException(string message, Exception cause) : Exception(message, cause);
+/// <summary>The game cannot start on this data folder; the sentence says why, for the player.</summary>
+public sealed class StorageUnavailableException(Sentence sentence, Exception cause)
+    : Exception(sentence.ToString(), cause)
+{
+    public Sentence Sentence => sentence;
+}

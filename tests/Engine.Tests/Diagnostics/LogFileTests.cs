@@ -11,7 +11,7 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void A_failure_is_written_down_even_in_a_full_log_and_the_player_is_told_where()
     {
-        string told;
+        Sentence told;
         using (var log = new LogFile(_folder))
         {
             for (var line = 0; line < 20_000; line++)
@@ -22,7 +22,7 @@ public sealed class LogFileTests : IDisposable
         var written = File.ReadAllText(Path.Combine(_folder, "driftwake.log"));
         Assert.Contains("The raft sank", written);
         Assert.Contains(nameof(Thrown), written);
-        Assert.Contains(Path.Combine(_folder, "driftwake.log"), told);
+        Assert.Contains(Path.Combine(_folder, "driftwake.log"), told.Values);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class LogFileTests : IDisposable
     {
         using var log = new LogFile(Path.Combine(_folder, "missing", "folder"));
 
-        Assert.Contains("The raft sank", log.WriteFailure(Thrown()));
+        Assert.Contains("The raft sank", log.WriteFailure(Thrown()).Values);
     }
 
     private static Exception Thrown()

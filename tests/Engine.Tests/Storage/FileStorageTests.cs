@@ -75,7 +75,7 @@ public sealed class FileStorageTests : IDisposable
         var failed = Save(("day", "2"));
 
         Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
-        Assert.Contains(_folder, failed.WriteError);
+        Assert.Contains(_folder, failed.WriteError!.Values);
         using var reopened = new FileStorage(_folder);
         Assert.Equal("1", reopened.Read()["day"]);
     }
@@ -116,19 +116,17 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_and_an_unusable_folder_are_refused_in_plain_words()
+    public void A_second_copy_and_an_unusable_folder_are_refused_and_say_why()
     {
         Save(("day", "1"));
         using var first = new FileStorage(_folder);
 
-        Assert.Contains(
-            "already running",
-            Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Message
+        Assert.Equal(
+            "Failure.AlreadyRunning",
+            Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
         );
-        Assert.Contains(
-            "cannot keep its saves",
-            Assert.Throws<StorageUnavailableException>(() => new FileStorage(SaveFile)).Message
-        );
+        var unusable = Assert.Throws<StorageUnavailableException>(() => new FileStorage(SaveFile)).Sentence;
+        Assert.Equal(("Failure.FolderUnusable", SaveFile), (unusable.Key, unusable.Values[0]));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Driftwake.Art;
 using Driftwake.Art.Building;
+using Driftwake.Art.Islands;
 using Engine.Rendering;
 
 namespace Game.Tests.Art;
@@ -28,6 +29,28 @@ public sealed class ModelTests
             Assert.Equal(FoundationModels.DeckHeight, max.Y, 0.025f);
             Assert.InRange(model.Mesh.TriangleCount, 1, 420);
         });
+    }
+
+    [Fact]
+    public void What_an_island_strews_by_the_dozen_stays_cheap_to_draw()
+    {
+        Model[] undergrowth =
+        [
+            .. new[] { Biome.Tropical, Biome.Ochre, Biome.Jungle, Biome.Northern }.SelectMany(biome =>
+                biome.Undergrowth
+            ),
+        ];
+        Model[] wrack =
+        [
+            ShoreModels.Driftwood,
+            ShoreModels.Shells,
+            ShoreModels.BrokenCrate,
+            ShoreModels.Buoy,
+            ShoreModels.Oar,
+        ];
+
+        Assert.All(undergrowth, model => Assert.InRange(model.Mesh.TriangleCount, 1, 300));
+        Assert.All(wrack, model => Assert.InRange(model.Mesh.TriangleCount, 1, 700));
     }
 
     [Fact]

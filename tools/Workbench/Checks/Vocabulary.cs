@@ -15,10 +15,18 @@ internal static partial class Vocabulary
 {
     private const int ShortestWord = 3;
 
+    /// <summary>The engine and the desktop name the texts that tell why the game cannot start or go on.</summary>
+    private static readonly Assembly[] Speakers =
+    [
+        .. GameCode.Assemblies,
+        typeof(FileStorage).Assembly,
+        typeof(Desktop.Windowing.GameWindow).Assembly,
+    ];
+
     private static readonly HashSet<string> Words =
     [
-        .. GameCode
-            .Assemblies.SelectMany(Literals)
+        .. Speakers
+            .SelectMany(Literals)
             .Concat(GameCode.Types.Where(type => type.IsEnum).SelectMany(Enum.GetNames))
             .Concat(
                 GameData

@@ -44,6 +44,7 @@ internal sealed class CrossPromoShots : IShotList
                         Language = "en",
                         Picture = "lobster",
                         Title = "Lobster Rush",
+                        Description = "Scuttle across the reef and snap up everything that shines.",
                     },
                 ],
             },

@@ -41,5 +41,6 @@ public sealed partial class SplashView
             .At(Anchor.Center)
             .Moved(0, AboveTheCrosshair)
             .ClickThrough()
-            .Carrying(_animator);
+            .Carrying(_animator)
+            .Carrying(new CoversMarkers());
 }

@@ -52,7 +52,9 @@ public static partial class Theme
     /// <summary>Shows "free", a video or a price, as <see cref="ButtonWithCost.SetType(int)"/> chooses.</summary>
     public static ButtonWithCost CostButton(string? key = null)
     {
-        var free = Strong("Buttons.Free").Hidden();
+        // Beside a caption, "free" is a chip in the place of a price, rather than a second word in the same voice.
+        Widget free = key is null ? Strong("Buttons.Free") : Tag("Buttons.Free", Good);
+        free.IsActive = false;
         var video = new Row(Icon("play", 28), key is null ? Strong("Buttons.Video") : null).Hidden();
         var price = Price(out var cost);
         return Plate(ButtonStyle.Main, key is null ? null : Strong(key), free, video, price)

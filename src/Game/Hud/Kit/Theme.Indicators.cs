@@ -22,6 +22,11 @@ public static partial class Theme
             EdgeWidth = 1,
         }.Sized(size);
 
+    /// <summary>A portrait with an amount in its corner: what a receipt gives.</summary>
+    public static Box Portrait(out Image icon, out Label amount, string sprite = "") =>
+        Portrait(out icon, sprite)
+            .Holding((amount = Number(size: 26).OverWorld().Named("Amount")).Floating(Anchor.BottomRight, Gap));
+
     /// <summary>Shows its <see cref="ProgressBar.Value"/>, 0 to 1 unless it is given other limits.</summary>
     public static ProgressBar Bar(Color color, float height = 16)
     {
@@ -94,7 +99,10 @@ public static partial class Theme
             .Floating(Anchor.TopRight.Straddling(), Tight);
 
     /// <summary>A key's name on its parent's bottom left corner.</summary>
-    public static Box KeyHint(string keyName) =>
+    public static Box KeyHint(string keyName) => KeyChip(keyName).Floating(KeyCorner);
+
+    /// <summary>A key's name, in line with a caption.</summary>
+    public static Box KeyChip(string keyName) =>
         new Box(Number(keyName, SmallestText).Colored(Ink).Centered())
         {
             Name = "KeyHint",
@@ -104,7 +112,7 @@ public static partial class Theme
             Padding = (Tight, 1),
             Shadow = new(Shade, Blur: 1, Drop: 1.5f),
             IgnoresPointer = true,
-        }.Floating(KeyCorner);
+        };
 
     /// <summary>A gold frame over its parent, switched off until that is chosen.</summary>
     public static Box Selection() =>

@@ -9,7 +9,8 @@ public sealed class UIQuestsView : AbstractWindowPrefab
 
     public override void Unlisten() => ListenClose(null);
 
-    protected override Widget Build() => Theme.Window("Quests.Title", Top, Main).CardSized(920, 580);
+    // As wide as the other windows that show the status strip, so that the strip fits beside the title.
+    protected override Widget Build() => Theme.Window("Quests.Title", Main).WithHeader(Top).CardSized(1064, 580);
 
     protected override void OnEnable() =>
         Sdk.showInter(state =>

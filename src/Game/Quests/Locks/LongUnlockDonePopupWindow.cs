@@ -20,12 +20,13 @@ public sealed class LongUnlockDonePopupWindow : SlidingWindowPrefab
 
     public override void Unlisten() => Listen(null);
 
+    // Laid out as every other receipt: what was found, on a plate with its amount, over a line about it.
     protected override Widget Build() =>
         Theme.Popup(
             out _header,
             out _close,
+            Theme.Centered(Theme.Portrait(out _, out _amount, "Dublon")),
             _description,
-            Theme.Centered(Theme.Price(out _amount)),
             Theme.Actions(_ok)
         );
 }

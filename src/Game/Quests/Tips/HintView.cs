@@ -8,11 +8,26 @@ public sealed class HintView : View
 {
     private const string IndexKey = "hint.show";
 
-    private readonly Label _hint = Theme.Paragraph();
+    private const float Width = 640;
+
+    private readonly Label _hint = Theme.Text();
 
     public bool IsRandom { get; init; }
 
-    protected override Widget Build() => new Widget(_hint).Wide(720);
+    protected override Widget Build() =>
+        Theme
+            .HudPanel(
+                new Row(
+                    Theme.Icon("info", Theme.MediumIcon).At(Anchor.Top),
+                    new Column(Theme.Heading("Hints.Title"), _hint) { Spacing = Theme.Tight }.Growing()
+                )
+                {
+                    Spacing = Theme.Wide,
+                    Align = Align.Start,
+                }
+            )
+            .Padded((Theme.Wide, Theme.Corner))
+            .Wide(Width);
 
     private void Construct(IDataService data, Hints hints, GameSettings settings, ILocalizationLanguage localization)
     {

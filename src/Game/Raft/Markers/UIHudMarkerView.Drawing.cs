@@ -1,3 +1,4 @@
+using Driftwake.Hud.Feed;
 using Driftwake.Islands;
 using Engine.Rendering;
 
@@ -6,6 +7,11 @@ namespace Driftwake.Raft.Markers;
 // Where each widget goes, and whether it shows.
 public sealed partial class UIHudMarkerView
 {
+    /// <summary>The HUD's left column (240 units and its margins) and its right one (two 64-unit buttons and theirs).</summary>
+    private const float LeftColumn = 272;
+
+    private const float RightColumn = 168;
+
     public void Refresh()
     {
         if (Camera.Main is not { SceneObject: var eye })
@@ -21,6 +27,8 @@ public sealed partial class UIHudMarkerView
 
             var point = _uiPointer.WorldToScreenPoint(panel.Marker.Position).XY;
             panel.Draw(isAhead ? point : PinToEdge(point, panel.Size / 2));
+            if (CoversMarkers.Covers(panel.Root.ScreenRect))
+                SetShown(panel, false);
         }
     }
 
@@ -38,7 +46,10 @@ public sealed partial class UIHudMarkerView
             : distance >= marker.DrawDistance;
     }
 
-    /// <summary>A point behind the camera projects to the wrong side, so it is mirrored, and then pushed outward.</summary>
+    /// <summary>
+    /// A point behind the camera projects to the wrong side, so it is mirrored, and then pushed outward: as far as the
+    /// HUD's side columns, whose feed and buttons would otherwise cover it.
+    /// </summary>
     private Vector2 PinToEdge(Vector2 projection, float margin)
     {
         var middle = _uiPointer.UiPosition.XY;
@@ -48,6 +59,11 @@ public sealed partial class UIHudMarkerView
             away.LengthSquared() < 1
                 ? new(0, -reach.Y)
                 : away * MathF.Max(reach.LengthSquared() / away.LengthSquared(), 1);
-        return middle + Vector2.Clamp(pushed, -reach, reach);
+        var columns = new Vector2(LeftColumn, RightColumn) * Canvas.ScaleFactor;
+        var (least, most) = (
+            new Vector2(columns.X + margin, margin),
+            middle * 2 - new Vector2(columns.Y + margin, margin)
+        );
+        return Vector2.Clamp(middle + pushed, least, Vector2.Max(least, most));
     }
 }

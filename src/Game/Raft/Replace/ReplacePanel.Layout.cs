@@ -10,10 +10,11 @@ public sealed partial class ReplacePanel
 
     protected override Widget Build()
     {
-        _cancel = Small("close", "Buttons.Cancel").Named("Cancel").WithKeyHint("Esc");
-        _rotate = Small("rotate", "Replace.Rotate").Named("Rotate").WithHotKey(Key.R);
-        _remove = Small("trash", "Replace.Remove").Named("Remove").WithHotKey(Key.X);
-        _upgrade = Small("upgrade", "Buttons.Upgrade").Named("Upgrade").WithHotKey(Key.U);
+        // Escape already goes back everywhere, so the cancel button only names it.
+        _cancel = Small("close", "Buttons.Cancel", "Esc").Named("Cancel");
+        _rotate = Small("rotate", "Replace.Rotate", "R", Key.R).Named("Rotate");
+        _remove = Small("trash", "Replace.Remove", "X", Key.X).Named("Remove");
+        _upgrade = Small("upgrade", "Buttons.Upgrade", "U", Key.U).Named("Upgrade");
         _upgrade.Holding(_maxLevel = Theme.Tag("Replace.Max").Named("MaxLevel").Floating(Anchor.Top.Straddling()));
 
         _replace = Main("check", "Replace.Place", KitClips.Blink, out _replaceAnimator).Named("Place");
@@ -39,22 +40,25 @@ public sealed partial class ReplacePanel
             Margin = new(Bottom: Theme.Loose),
         };
 
-    private static UIAnimatorButton Small(string sprite, string key) =>
-        Theme.HudButton(new UIAnimatorButton(), sprite).Holding(CaptionBelow(key));
+    private static UIAnimatorButton Small(string sprite, string key, string keyName, params Key[] keys) =>
+        Theme.HudButton(new UIAnimatorButton(), sprite).Carrying(new HotKey(keys)).Holding(CaptionBelow(key, keyName));
 
     private static UISimpleButton Main(string sprite, string key, AnimationGraph blink, out Animator animator)
     {
         var button = Theme.RoundButton(sprite, size: MainButtonSide);
         animator = button.SceneObject.GetInChildren<Image>()!.Add(new Animator(blink));
-        return button.Holding(CaptionBelow(key)).WithHotKey(Key.E, Key.Space);
+        return button.Carrying(new HotKey(Key.E, Key.Space)).Holding(CaptionBelow(key, "E"));
     }
 
-    private static Label CaptionBelow(string key) =>
-        Theme
-            .Caption(key)
-            .Colored(Theme.Cream)
-            .OverWorld()
-            .OneLine()
-            .Floating(Anchor.Bottom, new(Bottom: -Theme.Loose))
+    /// <summary>
+    /// The key's name leads the caption under the button, rather than sitting in its corner: there it would run into
+    /// the caption, since these buttons stand close together.
+    /// </summary>
+    private static Row CaptionBelow(string key, string keyName) =>
+        new Row(Theme.KeyChip(keyName), Theme.Caption(key).Colored(Theme.Cream).OverWorld().OneLine())
+        {
+            Spacing = Theme.Tight,
+        }
+            .Floating(Anchor.Bottom, new(Bottom: -Theme.Loose - Theme.Tight))
             .ClickThrough();
 }

@@ -1,3 +1,5 @@
+using Driftwake.Hud.Feed;
+
 namespace Driftwake.Shell.Banners;
 
 public sealed partial class LevelUp
@@ -33,5 +35,6 @@ public sealed partial class LevelUp
             .At(Anchor.At(0.5f, 0.74f))
             .ClickThrough()
             .Set(banner => banner.Opacity = 0)
-            .Carrying(_animator = new Animator(Clips));
+            .Carrying(_animator = new Animator(Clips))
+            .Carrying(new CoversMarkers());
 }

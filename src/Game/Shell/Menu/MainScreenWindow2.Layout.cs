@@ -2,7 +2,8 @@ namespace Driftwake.Shell.Menu;
 
 public sealed partial class MainScreenWindow2
 {
-    private const float ButtonWidth = 300;
+    private const float ButtonWidth = 320;
+    private const float PlayHeight = 64;
 
     protected override Widget Build() =>
         new(
@@ -11,13 +12,19 @@ public sealed partial class MainScreenWindow2
                     Theme.Logo(560),
                     Theme.Strong("Menu.Tagline").OverWorld(),
                     new Spacer(),
-                    _playButton = Theme
-                        .Button(ButtonStyle.Main, _playButtonName = Theme.Title())
-                        .Sized(ButtonWidth, 68)
-                        .Named("Play"),
-                    _sandboxButton = Theme.Button("Menu.Sandbox").Wide(ButtonWidth).Spaced(new(Top: Theme.Gap)),
-                    Theme.Caption("Menu.SandboxHint").Colored(Theme.Cream).OverWorld()
+                    Theme
+                        .HudPanel(
+                            _playButton = Theme
+                                .Button(ButtonStyle.Main, Theme.Icon("play", 32), _playButtonName = Theme.Title())
+                                .Sized(ButtonWidth, PlayHeight)
+                                .Named("Play"),
+                            Theme.Divider().Spaced(new(Top: Theme.Wide, Bottom: Theme.Wide)),
+                            _sandboxButton = Theme.Button("Menu.Sandbox", "Hammer").Wide(ButtonWidth),
+                            Theme.Caption("Menu.SandboxHint").Centered().Spaced(new(Top: Theme.Gap))
+                        )
+                        .Padded(Theme.Loose)
+                        .Wide(ButtonWidth + 2 * Theme.Loose)
                 )
-                .At(Anchor.Between(0.02f, 0.14f, 0.54f, 0.88f))
+                .At(Anchor.Between(0.02f, 0.1f, 0.54f, 0.9f))
         );
 }

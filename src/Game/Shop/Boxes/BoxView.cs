@@ -9,7 +9,8 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
     private readonly Image _box = Theme.Icon(sprite, Theme.HugeIcon);
 
     protected Row Prizes { get; } = Theme.Centered().Named("Prizes").Tall(CellFrame.Side);
-    protected Label Note { get; } = Theme.Caption().Centered().Hidden();
+    private readonly Label _note = Theme.Text().Colored(Theme.Muted);
+    private Row _noteRow = null!;
 
     public void ListenWindow(Action onClose, Action onOpen)
     {
@@ -24,6 +25,9 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
         _open.SetType(cost ?? 0);
     }
 
+    /// <summary>A line with a clock, for when something comes back.</summary>
+    protected void ShowNote(string? text) => (_noteRow.IsActive, _note.Text) = (text is not null, text ?? "");
+
     public void SetPrizes(IEnumerable<Thing> prizes) => Prizes.Replace(prizes.Select(prize => prize.ToSlot()));
 
     protected override Widget Build() =>
@@ -34,7 +38,10 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
                 Theme.Centered(_box),
                 Theme.Paragraph(aboutKey),
                 Theme.Well(Prizes),
-                Note,
+                _noteRow = Theme
+                    .Centered(Theme.Icon("clock", Theme.SmallIcon), _note)
+                    .Set(row => row.Spacing = Theme.Gap)
+                    .Hidden(),
                 Theme.Actions(_open)
             )
             .CardSized(WindowWidth);

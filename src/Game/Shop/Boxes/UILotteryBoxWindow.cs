@@ -2,7 +2,7 @@ namespace Driftwake.Shop.Boxes;
 
 public sealed class UILotteryBoxWindow() : BoxView("LotteryBox.Name", "LotteryBox", "Boxes.Lottery")
 {
-    public void SetTimer(string text) => (Note.IsActive, Note.Text) = (true, text);
+    public void SetTimer(string text) => ShowNote(text);
 
-    public void DeactivateTimer() => Note.IsActive = false;
+    public void DeactivateTimer() => ShowNote(null);
 }

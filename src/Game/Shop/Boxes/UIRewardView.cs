@@ -30,8 +30,11 @@ public sealed class UIRewardView : AbstractPanel
     protected override Widget Build() =>
         Theme
             .Card(
-                Theme.Stack(_dublons.Root.Hidden(), Theme.Icon("lootbox_02", Theme.HugeIcon), Theme.Centered(_cells)),
+                new Row(Theme.Title("Boxes.Expedition").Growing(), _dublons.Root.Hidden()) { Spacing = Theme.Wide },
+                Theme.Divider().Spaced(new(Top: Theme.Gap, Bottom: Theme.Wide)),
+                Theme.Stack(Theme.Icon("lootbox_02", Theme.HugeIcon), Theme.Well(Theme.Centered(_cells))),
                 Theme.Actions(_double = Theme.VideoButton("Boxes.Double"), _take = Theme.MainButton("Buttons.Take"))
             )
+            .Set(card => card.Padding = (Theme.Loose, Theme.Wide, Theme.Loose, Theme.Loose))
             .At(Anchor.Center);
 }

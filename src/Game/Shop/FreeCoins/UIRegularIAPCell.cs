@@ -15,7 +15,7 @@ public sealed class UIRegularIAPCell : View
 {
     private readonly Image _icon = Theme.Icon();
     private readonly Label _header = Theme.Strong().Growing();
-    private readonly Label _amount = Theme.Number();
+    private Label _amount = null!;
     private readonly Label _cost = Theme.Number();
     private readonly Label _sale = Theme.Caption();
     private UISimpleButton _buy = null!;
@@ -48,8 +48,11 @@ public sealed class UIRegularIAPCell : View
                 _header,
                 _badge = Theme.Badge(out _badgeText).Set(badge => badge.Floats = false).At(Anchor.Center),
                 _sale,
-                _amount,
+                Theme.Price(out _amount),
                 _buy = Theme.Button(ButtonStyle.Main, _cost)
             )
+            {
+                Spacing = Theme.Wide,
+            }
         );
 }

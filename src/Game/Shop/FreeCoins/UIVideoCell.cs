@@ -26,6 +26,16 @@ public sealed class UIVideoCell : View
 
     protected override Widget Build() =>
         Theme.Panel(
-            new Row(Theme.Price(out _amount), new Spacer(), _timer = Theme.Timer(out _time).Hidden(), _charges, _show)
+            new Row(
+                Theme.Icon("Dublon"),
+                Theme.Strong("VideoForDublons.Header").Growing(),
+                _timer = Theme.Timer(out _time).Hidden(),
+                _charges,
+                Theme.Price(out _amount),
+                _show
+            )
+            {
+                Spacing = Theme.Wide,
+            }
         );
 }

@@ -3,7 +3,7 @@ namespace Driftwake.Shop.Receipts;
 /// <summary>A picture with an amount, and a line about it.</summary>
 public abstract class ReceiptPopup : UIPopupWindow1Button
 {
-    private readonly Label _amount = Theme.Number(size: 26).OverWorld().Named("Amount");
+    private Label _amount = null!;
     private readonly Label _words = Theme.Paragraph();
     private Image _icon = null!;
 
@@ -18,7 +18,7 @@ public abstract class ReceiptPopup : UIPopupWindow1Button
         Theme.Popup(
             "Receipt.Header",
             out _close,
-            Theme.Centered(Theme.Portrait(out _icon).Holding(_amount.Floating(Anchor.BottomRight, Theme.Gap))),
+            Theme.Centered(Theme.Portrait(out _icon, out _amount)),
             _words,
             Theme.Actions(_ok = Theme.MainButton("Buttons.Ok"))
         );

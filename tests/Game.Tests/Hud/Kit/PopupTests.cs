@@ -6,6 +6,7 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.Data;
 using Engine.UI;
 using Choice = Driftwake.Hud.Kit.Popups.VideoOrDublonsPopupManager;
 using Question = Driftwake.Hud.Kit.Popups.YesNoPopupManager;
@@ -44,6 +45,26 @@ public sealed class PopupTests
 
         Assert.False(game.Shows<UIAlertPopup>());
         Assert.Equal(1, game.Click("YesNoPopup/No").OpenWindows());
+    }
+
+    [Fact]
+    public void An_alert_shows_the_sign_of_its_kind_and_one_of_no_kind_the_plain_sign()
+    {
+        using var game = Play.OnRaft();
+        var signs = Tables
+            .Load<AlertIcons>()
+            .List.Select(icon => (icon.Uid, icon.Sprite))
+            .Append(("NoSuchAlert", "info"));
+
+        foreach (var (uid, sprite) in signs)
+        {
+            game.Open<AlertPopupManager, string>(uid).Step(2);
+            var sign = Assert.Single(game.FindAll("UIAlertPopup/Icon").OfType<Image>(), icon =>
+                icon.Sprite != "close" && !icon.VisibleRect.IsEmpty
+            );
+            Assert.Equal((sprite, false), (sign.Sprite, sign.LacksSprite));
+            game.Press(Key.Escape).Step(2);
+        }
     }
 
     [Fact]

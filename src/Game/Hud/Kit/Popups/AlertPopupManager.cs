@@ -4,5 +4,9 @@ public sealed class AlertPopupManager(UIAlertPopup view, OnBack onBack, Localiza
     : NoticeManager(view, onBack),
         IOpen<string>
 {
-    public void Open(string uid) => view.Refresh(texts.PopupHeader(uid), texts.PopupDescription(uid));
+    public void Open(string uid)
+    {
+        view.Refresh(texts.PopupHeader(uid), texts.PopupDescription(uid));
+        view.SetSign(Tables.Load<AlertIcons>().For(uid));
+    }
 }
