@@ -148,7 +148,7 @@ public sealed class FileStorageTests : IDisposable
             {
                 var played = Save(("day", "3"));
                 Assert.Equal(StorageNotice.CannotWrite, played.Notice);
-                Assert.Contains(_folder, played.WriteError);
+                Assert.Contains(_folder, played.WriteError!.Values);
             }
             else
                 Assert.Contains(
