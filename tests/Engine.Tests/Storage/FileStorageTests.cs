@@ -151,9 +151,9 @@ public sealed class FileStorageTests : IDisposable
                 Assert.Contains(_folder, played.WriteError!.Values);
             }
             else
-                Assert.Contains(
-                    "cannot keep its saves",
-                    Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Message
+                Assert.Equal(
+                    "Failure.FolderUnusable",
+                    Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
                 );
         }
         finally

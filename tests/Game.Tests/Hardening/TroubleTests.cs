@@ -24,12 +24,13 @@ public sealed class TroubleTests : IDisposable
     public void A_damaged_save_is_told_and_the_game_goes_on_from_the_backup(bool backupToo, string told, int planks)
     {
         var start = 0;
+        // Two runs, so that the planks are on the disk before the scrap: within one run a busy writer may skip a save.
         OnFiles(game =>
         {
             start = game.SetQuestsAside().Resume().Count("Plank");
-            game.Give("Plank", 3).OpenPause().Step(2).Click("UIPauseView/Continue");
-            game.Give("Scrap").OpenPause().Step(2);
+            game.Give("Plank", 3).OpenPause().Step(2);
         });
+        OnFiles(game => game.SetQuestsAside().SetSpecialOfferAside().Resume().Give("Scrap").OpenPause().Step(2));
         Garble(SaveFile);
         if (backupToo)
             Garble(Path.Combine(_folder, "save.bak"));
@@ -39,7 +40,7 @@ public sealed class TroubleTests : IDisposable
             game.PassSplash().See("Ok");
             Assert.Contains(game.Texts, text => text.Contains(told));
             game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5);
-            // The backup is some save before the last; a fresh game has neither the planks nor the scrap.
+            // The backup is some save before the last, all with the planks; a fresh game has neither them nor the scrap.
             Assert.Equal(start + planks, game.Count("Plank"));
             Assert.True(!backupToo || game.Count("Scrap") == 0);
         });
