@@ -1,3 +1,4 @@
+using System.Buffers;
 using Desktop.Graphics;
 using Raylib_cs;
 using Mesh = Engine.Meshes.Mesh;
@@ -26,32 +27,52 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int[] _trianglesAtLevel = new int[Levels];
     private readonly int _triangles;
 
+    /// <remarks>Meshes come into view during play, so this borrows its working arrays rather than make new ones.</remarks>
     public GpuMesh(Mesh mesh)
     {
-        var triangles = Enumerable
-            .Range(0, mesh.TriangleCount)
-            .Select(index => Triangle.Of(mesh, index))
-            .OrderBy(triangle => -LevelFor(triangle.Width))
-            .ToArray();
-        CountLevels(triangles);
-        _triangles = triangles.Length;
+        _triangles = mesh.TriangleCount;
+        var (ints, floats) = (ArrayPool<int>.Shared, ArrayPool<float>.Shared);
+        var (levels, areas, widestFirst) = (ints.Rent(_triangles), floats.Rent(_triangles), ints.Rent(_triangles));
+        for (var i = 0; i < _triangles; i++)
+        {
+            var (area, width) = Measure(mesh, i);
+            (levels[i], areas[i]) = (LevelFor(width), area);
+        }
+        SortByLevel(levels.AsSpan(0, _triangles), widestFirst);
+        CountLevels(levels, areas, widestFirst.AsSpan(0, _triangles));
         Slab = Quality.IsHigh || Rendering.Slab.Of(mesh) is not { } slab ? null : new(slab);
 
-        var (places, indices) = (new OrderedDictionary<Vertex, int>(), new List<int>());
+        var corners = 3 * _triangles;
+        var (vertices, indices) = (ArrayPool<Vertex>.Shared.Rent(corners), ints.Rent(corners));
+        var tableSize = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * corners, 16));
+        var table = ints.Rent(tableSize);
+        Array.Clear(table, 0, tableSize);
+        var count = 0;
         // Trim is drawn before the broad faces that it covers, whose hidden pixels then need no shading.
-        foreach (var triangle in triangles.Reverse())
-            for (var corner = triangle.Index * 3; corner < triangle.Index * 3 + 3; corner++)
-            {
-                places.TryAdd(Vertex.Of(mesh, corner), 0, out var place);
-                indices.Add(place);
-            }
+        for (var (i, written) = (_triangles - 1, 0); i >= 0; i--)
+        for (var corner = widestFirst[i] * 3; corner < widestFirst[i] * 3 + 3; corner++)
+        {
+            // Open addressing over one-based places, so that a zero is an empty slot.
+            var vertex = Vertex.Of(mesh, corner);
+            var slot = vertex.GetHashCode() & (tableSize - 1);
+            while (table[slot] != 0 && !vertices[table[slot] - 1].Equals(vertex))
+                slot = (slot + 1) & (tableSize - 1);
+            if (table[slot] == 0)
+                (vertices[count], table[slot]) = (vertex, ++count);
+            indices[written++] = table[slot] - 1;
+        }
 
         Rlgl.EnableVertexArray(_array);
-        _indices.Fill<int>([.. indices], Gl.StaticDraw);
-        _vertices.Fill<Vertex>([.. places.Keys], Gl.StaticDraw);
+        _indices.Fill<int>(indices.AsSpan(0, corners), Gl.StaticDraw);
+        _vertices.Fill<Vertex>(vertices.AsSpan(0, count), Gl.StaticDraw);
         GpuBuffer.Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
         GpuBuffer.Describe(1, 4, Gl.SignedByte, sizeof(Vertex), sizeof(Vector3));
         GpuBuffer.Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), sizeof(Vector3) + sizeof(uint));
+
+        foreach (var borrowed in (ReadOnlySpan<int[]>)[levels, widestFirst, indices, table])
+            ints.Return(borrowed);
+        floats.Return(areas);
+        ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
     public int Id { get; } = ++_lastId;
@@ -69,6 +90,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
         var (drawn, skipped) = (_trianglesAtLevel[level], _triangles - _trianglesAtLevel[level]);
         Gl.DrawElementsInstanced(Gl.Triangles, drawn * 3, Gl.UnsignedInt, skipped * 3 * sizeof(int), count);
+        PassProfile.Triangles += (long)drawn * count;
+        PassProfile.Calls++;
+        PassProfile.Instances += count;
     }
 
     public void Dispose()
@@ -79,31 +103,48 @@ internal sealed unsafe class GpuMesh : IDisposable
         Slab?.Dispose();
     }
 
-    private void CountLevels(Triangle[] triangles)
+    /// <summary>The triangles' numbers from the widest level to the narrowest, each level in the mesh's order.</summary>
+    private static void SortByLevel(ReadOnlySpan<int> levels, Span<int> widestFirst)
     {
-        var (count, missing) = (0, LeastSurface * triangles.Sum(triangle => triangle.Area));
-        var coarsest = Levels - 1;
-        while (count < triangles.Length && missing > 0)
-        {
-            missing -= triangles[count].Area;
-            coarsest = LevelFor(triangles[count++].Width);
-        }
-
-        for (var level = 0; level < Levels; level++)
-            _trianglesAtLevel[level] = triangles.Count(triangle =>
-                LevelFor(triangle.Width) >= Math.Min(level, coarsest)
-            );
+        Span<int> next = stackalloc int[Levels];
+        foreach (var level in levels)
+            next[level]++;
+        for (int level = Levels - 1, start = 0; level >= 0; level--)
+            (start, next[level]) = (start + next[level], start);
+        for (var i = 0; i < levels.Length; i++)
+            widestFirst[next[levels[i]]++] = i;
     }
 
-    private readonly record struct Triangle(int Index, float Area, float Width)
+    private void CountLevels(int[] levels, float[] areas, ReadOnlySpan<int> widestFirst)
     {
-        public static Triangle Of(Mesh mesh, int index)
+        var missing = 0f;
+        foreach (var triangle in widestFirst)
+            missing += areas[triangle];
+        missing *= LeastSurface;
+
+        var (count, coarsest) = (0, Levels - 1);
+        while (count < widestFirst.Length && missing > 0)
         {
-            var (a, b, c) = (mesh.Positions[index * 3], mesh.Positions[index * 3 + 1], mesh.Positions[index * 3 + 2]);
-            var area = Vector3.Cross(b - a, c - a).Length() / 2;
-            var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
-            return new(index, area, longest > 0 ? 2 * area / longest : 0);
+            missing -= areas[widestFirst[count]];
+            coarsest = levels[widestFirst[count++]];
         }
+
+        Span<int> atLevel = stackalloc int[Levels];
+        foreach (var triangle in widestFirst)
+            atLevel[levels[triangle]]++;
+        for (int level = Levels - 1, wider = 0; level >= 0; level--)
+            _trianglesAtLevel[level] = wider += atLevel[level];
+        for (var level = coarsest + 1; level < Levels; level++)
+            _trianglesAtLevel[level] = _trianglesAtLevel[coarsest];
+    }
+
+    /// <summary>A triangle's area, and its width across its longest side.</summary>
+    private static (float Area, float Width) Measure(Mesh mesh, int index)
+    {
+        var (a, b, c) = (mesh.Positions[index * 3], mesh.Positions[index * 3 + 1], mesh.Positions[index * 3 + 2]);
+        var area = Vector3.Cross(b - a, c - a).Length() / 2;
+        var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+        return (area, longest > 0 ? 2 * area / longest : 0);
     }
 
     private readonly record struct Vertex(Vector3 Position, uint Normal, uint Color)

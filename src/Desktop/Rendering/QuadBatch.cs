@@ -26,6 +26,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         _buffer.Fill<Quad>(CollectionsMarshal.AsSpan(_quads));
         _buffer.FeedInstances<Quad>(0, 0);
         Gl.DrawArraysInstanced(Gl.TriangleStrip, 0, 4, _quads.Count);
+        PassProfile.Triangles += 2 * _quads.Count;
+        PassProfile.Calls++;
         _quads.Clear();
     }
 

@@ -17,7 +17,9 @@ internal sealed class Renderer : IPhotographer, IDisposable
     private readonly ViewPainter _painter;
     private Host? _host;
 
-    public Renderer() => _painter = new(_meshes, _textures);
+    public Renderer() => _painter = new(_meshes, _textures, Profile);
+
+    public PassProfile Profile { get; } = new();
 
     public GpuTexture TextureOf(Texture texture) => _textures[texture];
 

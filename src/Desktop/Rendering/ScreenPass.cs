@@ -15,6 +15,8 @@ internal sealed unsafe class ScreenPass(string shader) : IDisposable
         Rlgl.EnableVertexArray(_array);
         Rlgl.DisableDepthMask();
         Gl.DrawArraysInstanced(Gl.Triangles, 0, 3, 1);
+        PassProfile.Triangles++;
+        PassProfile.Calls++;
         Rlgl.EnableDepthMask();
     }
 

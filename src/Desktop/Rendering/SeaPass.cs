@@ -78,6 +78,8 @@ internal sealed unsafe class SeaPass : IDisposable
         _water.Use();
         Rlgl.EnableVertexArray(_array);
         Gl.DrawArraysInstanced(Gl.TriangleStrip, 0, 2 * (Spokes + 1), Rings);
+        PassProfile.Triangles += 2 * Spokes * Rings;
+        PassProfile.Calls++;
     }
 
     public void Dispose()

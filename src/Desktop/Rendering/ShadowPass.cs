@@ -22,8 +22,11 @@ internal sealed unsafe class ShadowPass : IDisposable
     private readonly Viewport _viewport;
     private readonly MeshBatch _casters;
 
-    public ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
+    private readonly PassProfile _profile;
+
+    public ShadowPass(GpuCache<Mesh, GpuMesh> meshes, PassProfile profile)
     {
+        _profile = profile;
         _casters = new(meshes);
         _map.Set(Gl.CompareMode, Gl.CompareToReference);
         _viewport = Viewport.ForDepth(_map, Texels, Texels);
@@ -43,6 +46,7 @@ internal sealed unsafe class ShadowPass : IDisposable
     public void Draw(Camera camera, in View view, in View light)
     {
         Gather(camera.Layers.Except(camera.FirstPersonLayers), view, light);
+        _profile.End("shadow gather");
 
         _viewport.Clear(Vector4.One, Gl.DepthBit);
         _program.Use();

@@ -6,7 +6,8 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Desktop.Rendering;
 
 /// <summary>The passes that make one camera's picture, in their order.</summary>
-internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
+internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Textures textures, PassProfile profile)
+    : IDisposable
 {
     /// <summary>The arms get this much of the depth range to themselves, in front of the world's. Ink.glsl knows it too.</summary>
     private const double FirstPersonDepth = 0.05;
@@ -16,7 +17,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly GpuBuffer _block = new(Gl.UniformBuffer);
     private readonly GpuTexture _noise = NoiseTexture.Create();
     private readonly Lamps _lamps = new();
-    private readonly ShadowPass _shadows = new(meshes);
+    private readonly ShadowPass _shadows = new(meshes, profile);
     private readonly MeshPass _meshes = new(meshes);
     private readonly SeaPass _sea = new();
     private readonly EffectsPass _effects = new();
@@ -40,28 +41,37 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             _sea.Describe(ref _values, view, sea);
         _meshes.Gather(camera, view);
         LookThrough(view);
+        profile.End("gather");
 
         if (sea is not null)
             _sea.DrawFoamMap(view, sea);
+        profile.End("foam");
         Blending.Off();
         Rlgl.EnableDepthTest();
         _shadows.Draw(camera, view, light);
+        profile.End("shadows");
 
         var backdrop = camera.Backdrop ?? Color.Black;
         buffers.Viewport.Clear(backdrop.Shade(backdrop.A).ToVector());
+        profile.End("clear");
         DrawSolids(view, buffers);
 
         _noise.Bind((int)TextureSlot.Noise);
         Blending.Over();
         if (sea is not null)
             _sea.Draw();
+        profile.End("sea");
         if (camera.Backdrop is null)
             _sky.Draw();
+        profile.End("sky");
         _meshes.DrawSeeThrough();
+        profile.End("see-through");
 
         Rlgl.DisableDepthMask();
         _effects.Draw(view, camera.Layers, air.Rain);
+        profile.End("effects");
         _flats.Draw(view, camera.Layers);
+        profile.End("flats");
 
         Gl.DepthRange(0, 1);
         buffers.ShareColor();
@@ -69,6 +79,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         Blending.Off();
         Rlgl.DisableDepthTest();
         _finish.Draw();
+        profile.End("finish");
     }
 
     public void Dispose()
@@ -101,10 +112,13 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         LookThrough(view with { Near = FirstPersonNear });
         Gl.DepthRange(0, FirstPersonDepth);
         _meshes.DrawFirstPerson();
+        profile.End("first person");
         LookThrough(view);
         Gl.DepthRange(FirstPersonDepth, 1);
         _meshes.DrawInked();
+        profile.End("outlined");
         buffers.ShareDepth();
+        profile.End("depth copy");
 
         if (Material.OutlinedLook)
         {
@@ -115,7 +129,9 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             Blending.Off();
             Gl.DepthFunc(Gl.LessOrEqual);
         }
+        profile.End("ink");
         _meshes.DrawUninked();
+        profile.End("plain");
     }
 
     private void LookThrough(in View view)

@@ -64,6 +64,9 @@ public sealed class GameWindow : IDisposable
         return (_renderer.LiveMeshes, _renderer.LiveTextures);
     }
 
+    /// <summary>Switched on, it times each pass of the frames that are drawn.</summary>
+    public PassProfile Profile => _renderer.Profile;
+
     /// <summary>The options, with what this window can do for a game added.</summary>
     public HostOptions Hosting(HostOptions options) => options with { ScreenSize = Size, Photographer = _renderer };
 
@@ -110,6 +113,8 @@ public sealed class GameWindow : IDisposable
         if (!_minimised)
             Draw(Viewport.OfWindow(Size));
         Raylib.EndDrawing();
+        Profile.End("swap");
+        Profile.EndFrame();
     }
 
     /// <summary>The game as it stands, interface and all, at <see cref="Screen.Size"/> whatever the window's is.</summary>
@@ -129,9 +134,11 @@ public sealed class GameWindow : IDisposable
 
     private void Draw(Viewport viewport)
     {
+        Profile.Begin();
         _renderer.Draw(viewport);
         _interface.Draw(viewport);
         _atlas.EndFrame();
+        Profile.End("interface");
     }
 
     private static void FitToMonitor(Vector2 size)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Driftwake.Player;
 using Driver;
 using Driver.Items;
@@ -24,13 +25,14 @@ public sealed class TroubleTests : IDisposable
     public void A_damaged_save_is_told_and_the_game_goes_on_from_the_backup(bool backupToo, string told, int planks)
     {
         var start = 0;
-        // Two runs, so that the planks are on the disk before the scrap: within one run a busy writer may skip a save.
         OnFiles(game =>
         {
             start = game.SetQuestsAside().Resume().Count("Plank");
             game.Give("Plank", 3).OpenPause().Step(2);
+            WaitForDisk(game);
+            game.Click("UIPauseView/Continue");
+            game.Give("Scrap").OpenPause().Step(2);
         });
-        OnFiles(game => game.SetQuestsAside().SetSpecialOfferAside().Resume().Give("Scrap").OpenPause().Step(2));
         Garble(SaveFile);
         if (backupToo)
             Garble(Path.Combine(_folder, "save.bak"));
@@ -40,7 +42,7 @@ public sealed class TroubleTests : IDisposable
             game.PassSplash().See("Ok");
             Assert.Contains(game.Texts, text => text.Contains(told));
             game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5);
-            // The backup is some save before the last, all with the planks; a fresh game has neither them nor the scrap.
+            // The backup is some save before the last; a fresh game has neither the planks nor the scrap.
             Assert.Equal(start + planks, game.Count("Plank"));
             Assert.True(!backupToo || game.Count("Scrap") == 0);
         });
@@ -100,6 +102,31 @@ public sealed class TroubleTests : IDisposable
         using var storage = new FileStorage(_folder);
         using var game = Play.Launch(options => options with { Storage = storage });
         play(game);
+    }
+
+    /// <summary>The writer keeps only the newest snapshot, so on a busy machine the next save could overtake this one.</summary>
+    private void WaitForDisk(Play game)
+    {
+        var saved = game.Saved;
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!OnDisk().OrderBy(entry => entry.Key).SequenceEqual(saved.OrderBy(entry => entry.Key)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The save never reached the disk");
+            Thread.Sleep(10);
+        }
+
+        Dictionary<string, string> OnDisk()
+        {
+            try
+            {
+                var file = File.ReadAllText(SaveFile);
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..]) ?? [];
+            }
+            catch (Exception notYet) when (notYet is IOException or JsonException)
+            {
+                return [];
+            }
+        }
     }
 
     private static void Garble(string file)

@@ -2,12 +2,16 @@ using System.Numerics;
 using Brimora.Gui;
 using Driftwake.Crafting.Slots;
 using Driftwake.Enemies.Shark;
+using Driftwake.Islands;
+using Driftwake.Items.Backpack;
+using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
+using Driver.Shop;
 using Engine.Controls;
 using Engine.Maths;
 using Engine.Timing;
@@ -26,6 +30,43 @@ public sealed class Castaway(Play game)
     private const float LongestSearch = 20 * 60;
     private const float Nearby = 1.2f;
     private const int MostBlows = 12;
+    private const float SharkApproach = 60;
+    private const int SecondHand = 1;
+    private const string Chest = "ChestNormal";
+    private const int FreeCells = 1;
+    private const int MostBites = 4;
+    private const int MostStacks = 4;
+
+    /// <summary>What the raft's work and the rest of the story keep asking for.</summary>
+    private static readonly HashSet<string> Kept =
+    [
+        "Plank",
+        "Thatch",
+        "Plastic",
+        "Scrap",
+        "Rope",
+        "Stone",
+        "Copper",
+        "Clay",
+        "Sand",
+        "Glass",
+        "CopperIngot",
+        "Wire",
+        "Gear",
+        "IronOre",
+        "IronIngot",
+        "Sulfur",
+        "Battery",
+    ];
+
+    private const string Extend = "UINotEnoughSpacePopup/Extend";
+    private const string ShortOfCoins = "YesNoPopup";
+
+    /// <summary>The coins that were too few for more room, and that must grow before the bot asks again.</summary>
+    private int _shortAt = -1;
+
+    /// <summary>The best first.</summary>
+    private static readonly string[] Weapons = ["Harpoon", "Machete", "ToothClub", "Spear"];
     private const string EnemyButton = "UIStaticENSPanel/Enemy";
 
     /// <summary>Hooks until the player carries this much of an item.</summary>
@@ -64,12 +105,24 @@ public sealed class Castaway(Play game)
     public void LiveAMoment()
     {
         Dismiss();
+        Arm();
+        // Room is kept for what the quests hand out, which is lost if it does not fit.
+        if (game.Backpack.Uids.Count(uid => uid == "") < FreeCells)
+            Stow();
         DriveOffShark();
-        Tend("RainCatcher", "ThatchRecipe", "Thirst", "QuestBottle");
-        Tend("FishNet", "SardinesRecipe", "Hunger", "QuestCanned");
+        Tend("RainCatcher", "ThatchRecipe", "Thirst");
+        Tend("FishNet", "SardinesRecipe", "Hunger");
         if (game.Debris.Find(IsWorthAThrow) is { } debris)
         {
-            game.Face(Ahead(debris)).Act().Idle(4);
+            try
+            {
+                game.Face(Ahead(debris)).Act().Idle(4);
+            }
+            catch (PlayException)
+            {
+                // Under way the view may not follow a piece that drifts past.
+                game.Idle(1);
+            }
             _waitingSince = null;
         }
         else
@@ -85,16 +138,104 @@ public sealed class Castaway(Play game)
 
     private float? _waitingSince;
 
-    /// <summary>Turns to a shark that bites the raft by its warning, and strikes it with what is in hand until it goes.</summary>
+    /// <summary>
+    /// Waits for a shark that comes for the raft, as the stations and the crafting stay shut until it goes, turns to it
+    /// by its warning once it bites, and strikes it with what is in hand until it goes.
+    /// </summary>
     public void DriveOffShark()
     {
-        for (var blow = 0; blow < MostBlows && IsSharkBiting(); blow++)
+        var patience = Time.Now + SharkApproach;
+        for (var blow = 0; blow < MostBlows && (IsSharkBiting() || IsSharkComing() && Time.Now < patience); )
         {
+            if (!IsSharkBiting())
+            {
+                game.Idle(0.5f);
+                continue;
+            }
             if (game.Shows(EnemyButton))
                 game.Click(EnemyButton).Wait(0.2f);
-            game.Act().Wait(0.8f);
+            game.Click(IsArmed ? "Action2" : "Action1").Wait(0.8f);
+            blow++;
         }
     }
+
+    /// <summary>The best weapon carried goes to the second hand while the backpack may still be opened.</summary>
+    private void Arm()
+    {
+        var weapon = Array.Find(Weapons, uid => game.Backpack.Uids.Contains(uid) || game.Belt.Uids.Contains(uid));
+        if (
+            weapon is null
+            || game.Belt.Uids[SecondHand] == weapon
+            || game.Whereabouts != Position.Anchor
+            || IsSharkComing()
+        )
+            return;
+        var slot = Array.IndexOf(game.Belt.Uids, weapon);
+        if (!OpenBackpack())
+            return;
+        game.Drag(slot < 0 ? game.CellOf(weapon) : game.Cell(game.Belt, slot), game.Cell(game.Belt, SecondHand))
+            .CloseBackpack();
+    }
+
+    /// <summary>Puts in the chest on the raft the stacks that the raft's work and the story no longer ask for.</summary>
+    public void Stow()
+    {
+        if (game.Builder.GetFirst(Chest) is null || game.Whereabouts != Position.Anchor || IsSharkComing())
+            return;
+        var spare = game
+            .Backpack.Cells.Index()
+            .Where(each =>
+                each.Item.Thing
+                    is { Kind: not (ThingClass.Tools or ThingClass.Weapon or ThingClass.Food or ThingClass.Water) }
+            )
+            .Select(each => game.Backpack.Uids[each.Index])
+            .Where(uid => !Kept.Contains(uid))
+            .Distinct()
+            .ToList();
+        if (spare.Count == 0 || !OpenNear(Chest, "UIChestPanelExtendable"))
+            return;
+        foreach (var uid in spare)
+            for (var stack = 0; stack < MostStacks && game.Backpack.Uids.Contains(uid); stack++)
+            {
+                // A stack of its kind that is not full yet takes it first, and then an empty cell.
+                var room = Array.FindIndex(game.Chest.Cells, cell =>
+                    cell.Thing is { } kept && kept.Uid.Uid == uid && cell.Quantity < kept.StackSize
+                );
+                if (room < 0)
+                    room = Array.IndexOf(game.Chest.Uids, "");
+                if (room < 0)
+                    break;
+                game.Drag(game.CellOf(uid), game.Cell(game.Chest, room)).Wait(0.2f);
+            }
+        Dismiss();
+    }
+
+    /// <summary>Eats or drinks the smallest stack of food or drink, to free its cell when the chest is full too.</summary>
+    public void EatSomething()
+    {
+        var meals = game
+            .Backpack.Cells.Index()
+            .Where(each => each.Item.Thing is { Kind: ThingClass.Food or ThingClass.Water })
+            .ToList();
+        if (meals.Count == 0)
+            return;
+        var (cell, meal) = meals.MinBy(each => each.Item.Quantity);
+        for (var bite = 0; bite < MostBites && !meal.IsEmpty && OpenBackpack(); bite++)
+            game.OpenCard(game.Backpack.Uids[cell]).Click("Use").CloseBackpack();
+    }
+
+    /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>
+    private bool OpenBackpack()
+    {
+        if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+            return true;
+        Dismiss();
+        return false;
+    }
+
+    private bool IsArmed => Weapons.Contains(game.Belt.Uids[SecondHand]);
+
+    private bool IsSharkComing() => game.Whereabouts == Position.Anchor && game.Shows(EnemyButton);
 
     private bool IsSharkBiting() =>
         game
@@ -108,46 +249,99 @@ public sealed class Castaway(Play game)
         {
             if (tries > Plenty)
                 throw new PlayException("A window would not close:\n" + game.DescribeScreen());
+            // A catch that does not fit buys the backpack more room while the coins last.
+            if (game.Shows(Extend) && !game.Shows("SandboxWindow") && game.Purse > _shortAt)
+            {
+                game.Click(Extend).Idle(0.5f);
+                if (game.Shows(ShortOfCoins))
+                    _shortAt = game.Purse;
+                continue;
+            }
             game.Press(Key.Escape).Idle(0.5f);
         }
     }
 
     private static Vector3 Ahead(PickableComponent debris) => debris.SceneObject.Position - Vector3.UnitZ * Lead;
 
+    /// <summary>Hooks all that drifts by, for the experience each catch brings, and not just what runs short.</summary>
+    public bool IsGreedy { get; set; }
+
     private bool IsWorthAThrow(PickableComponent debris) =>
         (
-            debris.Uid is "Barrel" or "Crate"
+            IsGreedy
+            || debris.Uid is "Barrel" or "Crate"
             || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
         )
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;
 
-    private void Tend(string station, string recipe, string vital, string ration)
+    private static bool Mends(Item? thing, string vital) =>
+        (vital, thing)
+            is
+                ("Hunger", { Kind: ThingClass.Food, OnConsume.Hunger: > 0 })
+                or
+                ("Thirst", { Kind: ThingClass.Water, OnConsume.Thirst: > 0 });
+
+    /// <summary>Taps the station, a step nearer if it is out of reach, and tells whether its panel shows that.</summary>
+    public bool OpenNear(string station, string shown)
     {
-        if (game.Builder.GetFirst(station) is null)
+        DriveOffShark();
+        if (TryOpen(station, shown))
+            return true;
+        // Back from an island, the player stands wherever there was room: a step nearer, or back from one at his feet.
+        Dismiss();
+        var at = game.Builder.GetFirst(station)!.SceneObject.Position;
+        var away = (game.Body.Position - at).Flat;
+        var spot = at + away.Normalized * (away.Length() < Nearby ? Nearby * 2 : Nearby);
+        if ((spot - game.Body.Position).Flat.Length() < Nearby / 4)
+            return false;
+        try
         {
-            if (game.Vital(vital) < Peckish / 2 && game.Count(ration) > 0)
-                game.Use(ration);
-            return;
+            game.WalkTo(spot, 10);
         }
+        catch (PlayException)
+        {
+            return false;
+        }
+        if (TryOpen(station, shown))
+            return true;
+        Dismiss();
+        return false;
+    }
+
+    private bool TryOpen(string station, string shown)
+    {
+        try
+        {
+            return game.OpenStation(station).Shows(shown);
+        }
+        catch (PlayException)
+        {
+            // The view tilts only so far down.
+            return false;
+        }
+    }
+
+    private void Tend(string station, string recipe, string vital)
+    {
+        // What the backpack holds comes first when the vital runs low, the station being slow or out of thatch.
+        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
+        if (
+            game.Vital(vital) < Peckish / 2
+            && remedy >= 0
+            && game.Whereabouts == Position.Anchor
+            && !IsSharkComing()
+            && OpenBackpack()
+        )
+            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+        if (game.Builder.GetFirst(station) is null)
+            return;
 
         var slots = new TimedSlots(game.Get<Driftwake.Crafting.Placed.StationManager>().FindStations(station)[0]);
         if (slots.HasFinished() ? game.Vital(vital) > Peckish : slots.Longest() is not null || game.Count("Thatch") < 2)
             return;
-        game.OpenStation(station);
-        if (!game.Shows(recipe))
-        {
-            // Back from an island, the player stands wherever there was room: a step nearer.
-            Dismiss();
-            var at = game.Builder.GetFirst(station)!.SceneObject.Position;
-            var away = (game.Body.Position - at).Flat;
-            game.WalkTo(at + away.Normalized * Nearby, 10).OpenStation(station);
-            if (!game.Shows(recipe))
-            {
-                Dismiss();
-                return;
-            }
-        }
+        if (!OpenNear(station, recipe))
+            return;
         if (slots.HasFinished())
             game.Click("Slot0/Take");
         if (game.Count("Thatch") >= 2)

@@ -18,6 +18,7 @@ public static class IslandVerbs
 {
     private const float Fade = 1.5f;
     private const float Glide = 0.9f;
+    private const float Reach = 1.8f;
 
     extension(Play game)
     {
@@ -73,6 +74,20 @@ public static class IslandVerbs
         }
 
         public Play RowTo(string key) => game.ChooseIsland(key).Click("Swim").Wait(Fade);
+
+        /// <summary>Walks a stretch towards the nearest of the places, or taps it, by its marker if it has one, once within reach.</summary>
+        public Play Approach(IEnumerable<Vector3> places)
+        {
+            var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
+            if (
+                Footpath.Find(game.Body.Position, place, Reach) is [var corner, ..]
+                && (place - game.Body.Position).Flat.Length() > Reach + 0.5f
+            )
+                return game.WalkTo(corner);
+            if (game.Face(place).Wait(0.3f).MarkerOver(place) is { IsActive: true } marker)
+                return game.Click(marker).Wait(1.5f);
+            return game.Click(place).Wait(1.5f);
+        }
 
         /// <summary>Unless its enemies are asked for, arranges the island without them.</summary>
         public Play WaitForBeach(bool withEnemies = false)

@@ -13,7 +13,11 @@ public sealed class Campaign(int seed, Action<string> say)
 {
     private static readonly HashSet<string> Followed = [.. Pupil.Lessons];
 
+    /// <summary>Seconds with nothing to do, beyond which a stretch is told as too long.</summary>
+    private const float LongWait = 5 * 60;
+
     private float _start;
+    private int _longWaits;
     private bool _tutorialOver;
 
     /// <summary>The quests finished, with the game time at each end.</summary>
@@ -50,18 +54,23 @@ public sealed class Campaign(int seed, Action<string> say)
             say(
                 $"{Clock()} {quest} done{(quest == "Quest1" ? ", the first catch" : "")}"
                     + (waited >= 60 ? $", after {waited / 60:0.0} min with nothing to hook" : "")
+                    + (waited > LongWait ? ": a wait of over five minutes" : "")
             );
+            _longWaits += waited > LongWait ? 1 : 0;
             if (EventQuestStarter.IsTutorialDone && !_tutorialOver)
                 say($"{Clock()} the tutorial is over");
             _tutorialOver = EventQuestStarter.IsTutorialDone;
         }
-        say($"{Clock()} the last quest is reached");
+        say($"{Clock()} the last quest is reached, with {_longWaits} waits of over five minutes");
         return this;
     }
 
-    /// <summary>The quests in the order the table tells the story.</summary>
+    /// <summary>The quests in the order the table tells the story, up to the last one, which stays open.</summary>
     private static IEnumerable<string> Story(Play game) =>
-        game.Get<QuestsDatabase>().GetAll().Select(quest => quest.Uid);
+        game.Get<QuestsDatabase>()
+            .GetAll()
+            .TakeWhile(quest => !quest.Opens(Quest.Type.Last))
+            .Select(quest => quest.Uid);
 
     private string Clock()
     {

@@ -143,14 +143,14 @@ public sealed class Pupil(Play game)
         )
             Strike(stowaway);
         else if (quest == "Quest9")
-            Approach(
+            game.Approach(
                 Scene
                     .FindAll<DropContainerComponent>()
                     .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
                     .Select(box => box.SceneObject.Position)
             );
         else if (quest == "Quest10")
-            Approach(
+            game.Approach(
                 Scene
                     .FindAll<PickableComponent>()
                     .Select(thing => thing.SceneObject)
@@ -219,18 +219,4 @@ public sealed class Pupil(Play game)
     }
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);
-
-    private void Approach(IEnumerable<Vector3> places)
-    {
-        var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
-        if (
-            Footpath.Find(game.Body.Position, place, Reach) is [var corner, ..]
-            && (place - game.Body.Position).Flat.Length() > Reach + 0.5f
-        )
-            game.WalkTo(corner);
-        else if (game.Face(place).Wait(0.3f).MarkerOver(place) is { IsActive: true } marker)
-            game.Click(marker).Wait(1.5f);
-        else
-            game.Click(place).Wait(1.5f);
-    }
 }

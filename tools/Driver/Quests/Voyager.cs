@@ -1,19 +1,27 @@
 using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Records;
+using Driftwake.Enemies.Steps;
 using Driftwake.Islands;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Loot;
+using Driftwake.Player.Statuses;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Replace;
 using Driver.Crafting;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shop;
+using Engine.Controls;
 using Engine.Timing;
 
 namespace Driver.Quests;
@@ -54,8 +62,16 @@ public sealed class Voyager(Play game, Action<string> say)
     ];
 
     private const float Reach = 1.8f;
-    private const float LongestSearch = 30 * 60;
+    private const float FightingReach = 2.5f;
+    private const string BadlyHurt = "UIHpAlertView";
+    private const string Furnace = "Furnace";
+    private const string Radar = "Radar";
+    private const string Pick = "PickAxe";
+    private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
+
+    /// <summary>An invitation to the sandbox, which would leave the story: the bot declines it.</summary>
+    private const string SandboxOffer = "SandboxWindow";
 
     /// <summary>What drifts by, loose or in barrels and crates.</summary>
     private static readonly HashSet<string> Floating =
@@ -78,11 +94,14 @@ public sealed class Voyager(Play game, Action<string> say)
         ["IronOre"] = ResType.Iron,
         ["Sulfur"] = ResType.Sulfur,
         ["Stone"] = ResType.Plumbum,
+        ["Clay"] = ResType.Bauxite,
+        ["Sand"] = ResType.Bauxite,
     };
 
     /// <summary>Buttons that take what is given or move a story on, in the order they are tried.</summary>
     private static readonly string[] Answers =
     [
+        "UIPurchasePopup/Ok",
         "CollectAll",
         "Trade",
         "Hand over",
@@ -91,7 +110,6 @@ public sealed class Voyager(Play game, Action<string> say)
         "LongUnlockDonePopupWindow/Ok",
         "SuperboxWindow/Card/Body/Actions/Free",
         "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
-        $"{NoRoom}/Extend",
     ];
 
     /// <summary>Islands mined bare of an ore.</summary>
@@ -99,6 +117,11 @@ public sealed class Voyager(Play game, Action<string> say)
 
     /// <summary>Nodes that were struck bare on this visit.</summary>
     private readonly HashSet<Vector3> _spent = [];
+
+    /// <summary>How often a node's marker was found hidden.</summary>
+    private readonly Dictionary<Vector3, int> _misses = [];
+
+    private const int MostMisses = 4;
 
     private readonly Castaway _castaway = new(game);
 
@@ -119,9 +142,15 @@ public sealed class Voyager(Play game, Action<string> say)
                 throw new PlayException(
                     $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
                 );
-            if (Answer())
+            if (Answer() || Fight() || TakeMail())
                 continue;
             _castaway.Dismiss();
+            if (IsHurt && game.Whereabouts == Position.Island)
+            {
+                RowHome();
+                Recover();
+                continue;
+            }
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
                 RowHome();
             else
@@ -178,20 +207,40 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         if (NextStep(quest) is { } step && step.StartsWith("Radar.Take", StringComparison.Ordinal))
         {
-            var consumed = game.Get<StationManager>()
-                .FindStations("Radar")[0]
-                .Recipes.First(recipe => recipe.Product.Thing.Uid == region)
-                .Consume;
-            foreach (var need in consumed)
+            if (game.Get<StationManager>().FindStations(Radar) is not [var radar, ..])
+            {
+                say("the radar is gone: building another");
+                Build(Radar);
+                return;
+            }
+            var scan = radar.Recipes.First(recipe => recipe.Product.Thing.Uid == region);
+            foreach (var need in scan.Consume)
                 Provide(need.Thing.Uid, need.Amount);
             _castaway.Dismiss();
+            _castaway.DriveOffShark();
             game.OpenMap();
             game.ClickAnchor(anchor).Wait(0.5f).Click($"{region}Recipe").Click("Cook");
             say($"scanning {region}");
-            game.WaitUntil(() => game.Shows("Slot0/Take"), 600, $"the scan of {region}").Click("Slot0/Take");
+            // The raft is lived on while the radar works.
+            _castaway.Dismiss();
+            var ready = Time.Now + scan.Duration;
+            while (Time.Now < ready)
+                _castaway.LiveAMoment();
+            _castaway.Dismiss();
+            _castaway.DriveOffShark();
+            game.OpenMap().ClickAnchor(anchor).Wait(0.5f);
+            game.WaitUntil(() => game.Shows("Slot0/Take"), 60, $"the scan of {region}").Click("Slot0/Take");
             _castaway.Dismiss();
             return;
         }
+        var fare = game.Get<AnchorRequired>().GetRequirements(anchor);
+        if (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water)
+        {
+            // The voyage is paid in hunger and thirst: the bot eats and drinks what the raft gives first.
+            _castaway.LiveAMoment();
+            return;
+        }
+        _castaway.DriveOffShark();
         say($"sailing to anchor {anchor}");
         game.OpenMap().ClickAnchor(anchor).Click("Swim").Step(2);
     }
@@ -209,7 +258,18 @@ public sealed class Voyager(Play game, Action<string> say)
         if (next is "click.return.raft")
             RowHome();
         else if (next is { } wanted && wanted.StartsWith("have.", StringComparison.Ordinal))
-            Mine(wanted["have.".Length..]);
+            MineOrFetch(
+                island,
+                wanted["have.".Length..],
+                (int)quest.Conditions.First(condition => condition.Key == wanted).Value
+            );
+        else if (next is "player.loot.SupplyCrate")
+            game.Approach(
+                Scene
+                    .FindAll<DropContainerComponent>()
+                    .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+                    .Select(box => box.SceneObject.Position)
+            );
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -238,11 +298,23 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
+        // The row is paid in hunger and thirst, as a voyage is.
+        var fare = game.Get<IslandCheckConditions>().GetCost(new Driftwake.Islands.Data.Index(island));
+        for (
+            var wait = 0;
+            wait < MostMoves && (game.Vital("Hunger") < fare.Food || game.Vital("Thirst") < fare.Water);
+            wait++
+        )
+            _castaway.LiveAMoment();
         _castaway.Dismiss();
+        _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
         game.Face(place);
         // A station placed between the player and the island would take a click on the island itself, so the bot
         // presses the island's marker, as a player does, and clicks the island only where no marker is shown.
+        // A banner over the world hides the markers under it for a moment.
+        for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
+            game.Wait(0.5f);
         if (game.MarkerOver(place) is { } marker)
             game.Click(marker).Click("Swim").Wait(1.5f);
         else
@@ -281,6 +353,12 @@ public sealed class Voyager(Play game, Action<string> say)
             .Where(key => !_bare.Contains((key, ore)))
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
+        if (!game.Belt.Uids.Contains(Pick) && !game.Backpack.Uids.Contains(Pick))
+        {
+            // Struck nodes wear the pick out.
+            say("the pick is worn out: making another");
+            Make(Pick);
+        }
         foreach (var key in islands)
         {
             say($"rowing to {key} to mine {ore}");
@@ -288,8 +366,8 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Clear();
             try
             {
-                for (var move = 0; move < MostMoves && game.Count(ore) < count; move++)
-                    if (!Answer())
+                for (var move = 0; move < MostMoves && game.Count(ore) < count && !IsHurt; move++)
+                    if (!Answer() && !Fight())
                         Mine(ore);
             }
             catch (BeyondTheBot)
@@ -300,8 +378,30 @@ public sealed class Voyager(Play game, Action<string> say)
             RowHome();
             if (game.Count(ore) >= count)
                 return;
+            if (IsHurt)
+                Recover();
         }
         throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left");
+    }
+
+    /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
+    private void MineOrFetch(string island, string ore, int count)
+    {
+        try
+        {
+            Mine(ore);
+        }
+        catch (BeyondTheBot) when (game.Belt.Uids.Contains(Pick) || game.Backpack.Uids.Contains(Pick))
+        {
+            _bare.Add((island, ore));
+            RowHome();
+            Fetch(ore, count);
+        }
+        catch (BeyondTheBot)
+        {
+            RowHome();
+            Fetch(ore, count);
+        }
     }
 
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
@@ -318,23 +418,137 @@ public sealed class Voyager(Play game, Action<string> say)
         if (nodes.Count == 0)
             throw new BeyondTheBot($"no {kind} is left to mine on this island for {ore}");
         var place = nodes.MinBy(each => (each - game.Body.Position).Flat.Length());
-        if ((place - game.Body.Position).Flat.Length() > Reach + 0.5f)
+        var isFar = (place - game.Body.Position).Flat.Length() > Reach + 0.5f;
+        var path = isFar ? Footpath.Find(game.Body.Position, place, Reach) : null;
+        if (isFar && path is not [_, ..])
+            throw new PlayException($"No way to the {kind} from {game.Body.Position}");
+        try
         {
-            if (Footpath.Find(game.Body.Position, place, Reach) is not [var corner, ..])
-                throw new PlayException($"No way to the {kind} from {game.Body.Position}");
-            game.WalkTo(corner);
+            if (path is [_, ..])
+            {
+                // A corner at the player's feet gives the view nothing to turn to.
+                game.WalkTo(path.FirstOrDefault(corner => (corner - game.Body.Position).Flat.Length() > 0.6f, place));
+                return;
+            }
+            game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
+        }
+        catch (PlayException)
+        {
+            // A node at the player's feet on a slope lies beyond the view's tilt: after a few tries the next one will do.
+            _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            if (_misses[place] > MostMisses)
+                _spent.Add(place);
+            else
+                game.Hold(Key.S, 0.2f);
             return;
         }
-        game.Face(place + Vector3.Up * 0.5f).Wait(0.3f);
-        if (game.MarkerOver(place) is { } marker)
+        if (game.MarkerOver(place) is { IsActive: true } marker)
             game.Click(marker).Wait(1.5f);
+        else if (game.MarkerOver(place) is { } && _misses.GetValueOrDefault(place) < MostMisses)
+        {
+            // Between two blows the marker hides for a moment.
+            _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            game.Idle(1);
+        }
         else
             _spent.Add(place);
+    }
+
+    /// <summary>Opens the quests and takes a finished one's reward, room being made first; false if none waits.</summary>
+    private bool ClaimReward()
+    {
+        _castaway.Dismiss();
+        _castaway.Stow();
+        game.Click("Quest").Wait(0.5f);
+        var waiting = game.Shows("Take");
+        if (waiting)
+        {
+            say("taking a reward that waited on its quest");
+            game.Click("Take").Wait(0.5f);
+        }
+        _castaway.Dismiss();
+        return waiting;
+    }
+
+    /// <summary>Takes a letter from the bank's mailbox, where what came while the backpack was full waits.</summary>
+    private bool TakeMail()
+    {
+        if (game.Mailbox.Length == 0 || game.Whereabouts != Position.Anchor)
+            return false;
+        if (!game.Backpack.Uids.Contains(""))
+            _castaway.Stow();
+        if (!game.Backpack.Uids.Contains(""))
+            _castaway.EatSomething();
+        if (!game.Backpack.Uids.Contains(""))
+            return false;
+        var before = game.Mailbox.Length;
+        say($"taking {game.Mailbox[0].Item} from the mailbox");
+        game.OpenShop("Mail").Click(game.FindAll("Letter/Take")[0]).Wait(0.5f);
+        _castaway.Dismiss();
+        return game.Mailbox.Length < before;
+    }
+
+    private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.5f;
+
+    /// <summary>Lives on the raft, fed and watered, until the wounds of an island have healed.</summary>
+    private void Recover()
+    {
+        say("back on the raft to heal");
+        var health = game.Get<PlayerStatus>().Health;
+        var deadline = Time.Now + LongestSearch;
+        while (health.Value < health.Maximum * 0.8f && Time.Now < deadline)
+            _castaway.LiveAMoment();
+    }
+
+    /// <summary>Strikes the nearest island enemy that has come within reach, with the weapon in the second hand.</summary>
+    private bool Fight()
+    {
+        if (game.Whereabouts != Position.Island)
+            return false;
+        if (game.Shows(BadlyHurt))
+        {
+            game.Click($"{BadlyHurt}/Ok").Wait(0.3f);
+            // The hurt player binds his wounds with what the backpack holds, as the warning says.
+            var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
+            if (remedy >= 0)
+                game.OpenBackpack().OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+            return true;
+        }
+        var foes = game
+            .Enemies.OfType<BaseEnemyManager>()
+            .Where(enemy => !enemy.IsDie)
+            .Select(enemy => enemy.GetObject.Position)
+            .Where(place => (place - game.Body.Position).Flat.Length() < FightingReach)
+            .ToList();
+        if (foes.Count == 0)
+            return false;
+        try
+        {
+            game.Face(foes.MinBy(place => (place - game.Body.Position).Flat.Length()) + Vector3.Up * 0.4f);
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+        game.Click("Action2").Wait(0.6f);
+        return true;
     }
 
     /// <summary>Answers what a story object or a reward opened, as a player who wants on would.</summary>
     private bool Answer()
     {
+        if (game.Shows(SandboxOffer))
+        {
+            // A popup opened over it listens while drawn beneath it: a key closes the one on top.
+            game.Press(Key.Escape).Wait(1);
+            return true;
+        }
+        if (game.Shows(NoRoom))
+        {
+            // More room while the coins last, or the rest is left where it lies.
+            _castaway.Dismiss();
+            return true;
+        }
         foreach (var button in Answers)
             if (game.Shows(button))
             {
@@ -348,6 +562,7 @@ public sealed class Voyager(Play game, Action<string> say)
     public void Provide(string uid, int count)
     {
         var deadline = Time.Now + LongestSearch;
+        var claimed = Floating.Contains(uid);
         while (game.Count(uid) < count)
         {
             if (Time.Now > deadline)
@@ -356,6 +571,18 @@ public sealed class Voyager(Play game, Action<string> say)
             {
                 Fetch(uid, count);
                 continue;
+            }
+            if (Smeltable(uid) is { } recipe)
+            {
+                Smelt(uid, count, recipe);
+                continue;
+            }
+            if (!claimed && game.Whereabouts == Position.Anchor)
+            {
+                // A reward that did not fit waits on its quest's card.
+                claimed = true;
+                if (ClaimReward())
+                    continue;
             }
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
                 throw new BeyondTheBot(
@@ -367,6 +594,66 @@ public sealed class Voyager(Play game, Action<string> say)
                 Make(uid);
         }
     }
+
+    /// <summary>The furnace's recipe for the item, if it makes it.</summary>
+    private StationRecipe? Smeltable(string uid) =>
+        game.Get<Stations>().Find(Furnace) is { } furnace
+            ? Array.Find(furnace.Recipes, recipe => recipe.Product.Thing.Uid == uid)
+            : null;
+
+    /// <summary>Feeds the furnace what the shortfall takes, lives on while it works, and collects what it made.</summary>
+    private void Smelt(string uid, int count, StationRecipe recipe)
+    {
+        if (game.Get<StationManager>().FindStations(Furnace) is not [var station, ..])
+        {
+            say("the furnace is gone: building another");
+            Build(Furnace);
+            return;
+        }
+        var steps = (count - game.Count(uid) + recipe.Product.Amount - 1) / recipe.Product.Amount;
+        foreach (var need in recipe.Consume)
+            Provide(need.Thing.Uid, need.Amount * steps);
+        OpenWorks(station, uid);
+        if (game.Shows($"Recipe{uid}"))
+            game.Click($"Recipe{uid}");
+        foreach (var (cell, need) in recipe.Consume.Index())
+            game.Feed(need.Thing.Uid, cell);
+        say($"smelting {steps} {uid}");
+        _castaway.Dismiss();
+        var ready = Time.Now + recipe.Duration * steps + 1;
+        while (Time.Now < ready)
+            _castaway.LiveAMoment();
+        // Back to the list, which gives back what was left over while the room it came from may still be free.
+        OpenWorks(station, "", stowed: true);
+        _castaway.Dismiss();
+    }
+
+    /// <summary>Opens the station, takes what it made, and turns it to the recipe list unless it is on this recipe.</summary>
+    private void OpenWorks(StationInstance station, string uid, bool stowed = false)
+    {
+        _castaway.Dismiss();
+        if (!_castaway.OpenNear(station.Name, nameof(UIManufacturePanel)))
+            throw new PlayException($"The {station.Name} is out of reach:\n{game.DescribeScreen()}");
+        if (game.Shows($"Recipe{uid}"))
+            return;
+        if (Array.Exists(station.StorageOutput.Cells, cell => !cell.IsEmpty))
+            game.Click("Collect").Wait(0.5f);
+        // What it was fed for this very recipe may stay in it.
+        if (station.Manufacture.Recipe?.Product.Thing.Uid == uid)
+            return;
+        game.Click("Recipes").Wait(0.5f);
+        if (!game.Shows("UIAlertPopup") || stowed)
+            return;
+        // No room for what it held: the chest takes the spare stacks first.
+        _castaway.Dismiss();
+        _castaway.Stow();
+        OpenWorks(station, uid, stowed: true);
+    }
+
+    private string Experience() =>
+        game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson() is { } player
+            ? $"at level {player.Level + 1} with {player.CurrentExpirience} experience"
+            : "";
 
     /// <summary>Gathers what the recipe needs and crafts it once.</summary>
     private void Make(string uid)
@@ -398,18 +685,19 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
-            say($"hooking for experience: the {uid} wants level {recipe.Level}");
+            say($"hooking for experience: the {uid} wants level {recipe.Level}, {Experience()}");
+        _castaway.IsGreedy = true;
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
+        _castaway.IsGreedy = false;
         if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
         {
+            say($"level {recipe.Level} reached for the {uid}");
             MakeOne(uid);
             return;
         }
         if (book.StateOf(recipe) is RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
-            throw new PlayException(
-                $"The {uid} is {book.StateOf(recipe)}, at level {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.Level} with {game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience} experience"
-            );
+            throw new PlayException($"The {uid} is {book.StateOf(recipe)}, {Experience()}");
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var before = game.Count(uid);

@@ -18,7 +18,7 @@ internal sealed class FrameBench : IBenchmark
     private const int WarmUpFrames = 60;
     private const int TimedFrames = 200;
 
-    private static readonly View[] Views =
+    public static readonly View[] Views =
     [
         new("frame_ms", "step_ms", "alloc_bytes", game => game.Idle(12).Do(game => game.TurnedTo(game.SharkInSight))),
         new("frame_big_ms", "step_big_ms", "alloc_big_bytes", game => game.WithBigRaft()),
@@ -66,7 +66,7 @@ internal sealed class FrameBench : IBenchmark
         return (times[TimedFrames / 2], (double)allocated / TimedFrames);
     }
 
-    private sealed record View(string Drawn, string Stepped, string? Allocated, Func<Play, Play> Arrange);
+    public sealed record View(string Drawn, string Stepped, string? Allocated, Func<Play, Play> Arrange);
 }
 
 internal static class BenchArrangements

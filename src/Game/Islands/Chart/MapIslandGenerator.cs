@@ -55,8 +55,6 @@ public sealed partial class MapIslandGenerator : Component
 
     public void SetPulse(string island) => _pulseIsland = island;
 
-    public void SetAnchorPulse(string anchor) => _pulseAnchor = anchor;
-
     public void ListenIslandButtons(Action<Index> onIslandClick, int slot, Index index, bool active)
     {
         if (_islandButtons.ElementAtOrDefault(slot) is not { } island)

@@ -1,3 +1,4 @@
+using Driftwake.Hud;
 using Driftwake.Items.Cells;
 using Driftwake.Quests.Targets;
 
@@ -45,7 +46,7 @@ public sealed partial class UIBonfireProgressSlot : View
 
     public void ResetItem() => _cell.Show("");
 
-    public void SetTimer(long seconds) => _timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    public void SetTimer(long seconds) => _timer.Text = Countdown.Short((int)seconds);
 
     public void SetCostBuy(int cost, bool firstBuy)
     {

@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Timers;
+using Driftwake.Items.Intake;
 using Driftwake.Quests.Conversations;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Records;
@@ -23,7 +24,7 @@ public sealed partial class QuestManager(
     ObserverManager observers,
     InteractionEnable interactionEnable,
     DialogSignals dialogs,
-    AddItemInsensibly addItem
+    AddItemGroup addItems
 )
 {
     public const string StartedUid = "QuestStartUid";
@@ -145,9 +146,22 @@ public sealed partial class QuestManager(
 
     public void AddNeedItems(Quest quest)
     {
-        foreach (var need in quest.ItemsStarts)
-            if (need.Amount - held.Count(need.Thing) is > 0 and var lack)
-                addItem.Fire(need.Thing.Uid, lack);
+        Cell[] lacking =
+        [
+            .. from need in quest.ItemsStarts
+            where need.Amount > held.Count(need.Thing)
+            select new Cell(need.Item, need.Amount - held.Count(need.Thing)),
+        ];
+        // What the quest is to be done with must not be lost to a full backpack: it waits in the mailbox.
+        if (lacking.Length > 0)
+            addItems.Fire(
+                new()
+                {
+                    Cells = lacking,
+                    Placement = "QuestStart",
+                    IfNotEnoughPlaceThenSendToMail = true,
+                }
+            );
     }
 
     /// <summary>A game that was left on the island resumes on the raft, with no way back to click.</summary>

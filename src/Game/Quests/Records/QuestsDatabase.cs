@@ -11,7 +11,8 @@ public sealed class QuestsDatabase : DownloadableAsset
 
     public List<Quest> GetEventQuests() => Quests.FindAll(quest => quest.EventStart != "");
 
-    public void Inject(ItemDatabase items) => items.Resolve(Quests.SelectMany(quest => quest.Rewards));
+    public void Inject(ItemDatabase items) =>
+        items.Resolve(Quests.SelectMany(quest => quest.Rewards.Concat(quest.ItemsStarts)));
 
     public override void Clear() => Quests.Clear();
 }
