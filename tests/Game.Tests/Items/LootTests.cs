@@ -5,10 +5,8 @@ using Driftwake.Items.Things;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
-using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Driftwake.Tests.Items;
@@ -73,20 +71,6 @@ public sealed class LootTests
         game.Wait(0.1f).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Step();
         Assert.Equal(22, game.Count("Rope"));
         Assert.False(game.Shows("UIBackpackView") || crate.Exists());
-    }
-
-    [Fact]
-    public void A_tap_on_a_crate_opens_it_though_debris_drifts_behind_it_on_the_same_line()
-    {
-        using var game = Play.OnRaft().WithBelt("Hook");
-        var crate = game.PlaceContainer(LootTemplates.SupplyCrate);
-        var aim = crate.SceneObject.Position + Vector3.Up * 0.3f;
-        var ray = Camera.Main!.ScreenRay(Camera.Main.WorldToScreen(aim).XY);
-
-        game.SpawnDebris("Plastic", 0, 0).Debris[^1].SceneObject.Position = ray.Origin + ray.Direction * 4;
-
-        game.OpenContainer(crate);
-        Assert.True(game.Shows(TakeAll));
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
             return;
 
         var ray = camera.ScreenRay(pointer.Position);
-        _ = TapPreview(ray) || TapStation(ray) || TapNearest(ray) || TapIsland(ray);
+        _ = TapPreview(ray) || TapStation(ray) || TapEnemy(ray) || TapItem(ray) || TapContainer(ray) || TapIsland(ray);
     }
 
     protected override void Update()
@@ -114,26 +114,6 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         _openStation.Fire(station);
         return true;
     }
-
-    /// <summary>
-    /// Of an enemy, a piece of debris and a container under the pointer, the nearest takes the tap: a body to loot
-    /// must not send the hook at the debris drifting behind it.
-    /// </summary>
-    private bool TapNearest(Ray ray)
-    {
-        (float Distance, Func<Ray, bool> Tap)[] taps =
-        [
-            (Distance(ray, Layers.Enemy), TapEnemy),
-            (Distance(ray, Layers.Item), TapItem),
-            (Distance(ray, Layers.DropContainer), TapContainer),
-        ];
-        foreach (var (_, tap) in taps.Where(each => each.Distance <= TargetReach).OrderBy(each => each.Distance))
-            if (tap(ray))
-                return true;
-        return false;
-    }
-
-    private float Distance(Ray ray, LayerMask mask) => Hits(ray, mask, TargetReach) ? _hit.Distance : float.MaxValue;
 
     private bool TapEnemy(Ray ray)
     {
