@@ -17,12 +17,14 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     private readonly List<Entry> _entries = [];
     private readonly List<(long Run, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
+    private bool _uploaded;
 
     public void Clear()
     {
         _entries.Clear();
         _order.Clear();
         _instances.Clear();
+        _uploaded = false;
     }
 
     /// <param name="detail">Metres: what is narrower may be left out.</param>
@@ -45,11 +47,28 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), _entries.Count));
         _entries.Add(new(mesh, level, mirrored, instance));
+        _uploaded = false;
+    }
+
+    public int Count => _entries.Count;
+
+    /// <summary>Whether both hold the same copies of the same meshes, gathered in the same order.</summary>
+    public bool SameAs(MeshBatch other)
+    {
+        Sort();
+        other.Sort();
+        if (_order.Count != other._order.Count)
+            return false;
+
+        for (var i = 0; i < _order.Count; i++)
+            if (_order[i].Run != other._order[i].Run)
+                return false;
+        return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
     public void Draw()
     {
-        if (_instances.Count != _entries.Count)
+        if (!_uploaded)
             Upload();
 
         for (int first = 0, end = 1; first < _order.Count; first = end++)
@@ -68,11 +87,21 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private void Upload()
     {
+        Sort();
+        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
+        _uploaded = true;
+    }
+
+    /// <summary>Puts the copies in the order they are drawn in, the instances in the same.</summary>
+    private void Sort()
+    {
+        if (_instances.Count == _entries.Count)
+            return;
+
         _order.Sort();
         _instances.Clear();
         foreach (var (_, entry) in _order)
             _instances.Add(_entries[entry].Instance);
-        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
     }
 
     private readonly record struct Entry(GpuMesh Mesh, int Level, bool Mirrored, MeshInstance Instance);
