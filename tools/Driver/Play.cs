@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Driftwake.Shell;
 using Engine.Storage;
 
@@ -27,6 +28,9 @@ public sealed partial class Play : IDisposable
 
     /// <summary>Runs after each frame of every game, for a tool that shows or times them.</summary>
     public static event Action? FrameEnded;
+
+    /// <summary>How long the game took over its last frame, leaving out whatever the driver did between frames.</summary>
+    public static TimeSpan LastStep { get; private set; }
 
     public ManualClock Clock => (ManualClock)_options.Clock;
 
@@ -104,7 +108,9 @@ public sealed partial class Play : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             _host.Step(secondsEach);
+            LastStep = Stopwatch.GetElapsedTime(start);
             ThrowOnErrors();
             FrameEnded?.Invoke();
         }

@@ -1,6 +1,3 @@
 namespace Engine.Animation;
 
-public sealed record AnimationState(string Name, Clip Clip)
-{
-    public float Length => Clip.Length;
-}
+public sealed record AnimationState(string Name, Clip Clip);

@@ -21,7 +21,6 @@ public sealed partial class Animator(AnimationGraph graph) : Component
     public Animator(Clip clip)
         : this(new AnimationGraph(clip)) { }
 
-    public AnimationGraph Graph => graph;
     public IReadOnlyList<Clip> Clips => graph.Clips;
     public AnimationState State { get; private set; } = graph.States[0];
     public Clip Clip => State.Clip;

@@ -62,9 +62,6 @@ public sealed class Clip(string name, float length)
     /// <summary>A box's fill, an image's tint, a label's ink.</summary>
     public Clip Color(string part, Color color) => Key(part, Channel.GraphicColor, color);
 
-    public Clip Size(string part, float width, float height) =>
-        Key(part, Channel.Width, width).Key(part, Channel.Height, height);
-
     public Clip Key(string part, Channel channel, float value) => Key(part, channel, new Vector4(value));
 
     public Clip Key(string part, Channel channel, Color value) => Key(part, channel, value.ToVector());

@@ -14,9 +14,6 @@ public sealed class SoundSource(SoundClip? ambience) : Component
     /// <summary>False for what is all around, such as rain, or the player's own.</summary>
     public bool IsSpatial { get; set; } = true;
 
-    /// <summary>The last clip given to <see cref="Play"/> or <see cref="Loop"/>.</summary>
-    public SoundClip? Clip => _own?.Clip;
-
     /// <summary>One-shots count; what is paused does not.</summary>
     public bool IsPlaying
     {

@@ -9,8 +9,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     // In the mesh's own space, so that every copy shares one tree and moving a copy costs nothing.
     private static readonly ConditionalWeakTable<Mesh, BoundsTree<int>> Trees = [];
 
-    public Mesh Mesh => mesh;
-
     internal Vector3? AnyCorner => mesh.Positions is [var first, ..] ? SceneObject.TransformPoint(first) : null;
 
     private BoundsTree<int> Triangles => field ??= Trees.GetValue(mesh, BuildTree);

@@ -70,7 +70,9 @@ public sealed class Host : IDisposable
         Routine.Resume(Phase.EndOfFrame);
 
         Stage.FinishDestruction();
-        Stage.LoadPendingScene();
+        // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
+        if (Stage.LoadPendingScene())
+            Warmup.Start(Options.WarmedUp);
         Mixer.Step();
         Preferences.Flush();
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Rendering;
 using Engine.Storage;
 
@@ -21,6 +22,12 @@ public sealed record HostOptions
 
     /// <summary>The scenes in build order. The first is loaded at boot.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty")];
+
+    /// <summary>
+    /// The game's own code. Given some, a spare thread compiles it ahead of its first calls and reads the sprites' sizes,
+    /// once a process, from the first change of scene on.
+    /// </summary>
+    public IReadOnlyList<Assembly> WarmedUp { get; init; } = [];
 
     /// <summary>Where the player looks for files that the game hands out, if there is such a place.</summary>
     public string? DownloadsFolder { get; init; }

@@ -9,8 +9,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

@@ -32,6 +32,4 @@ public readonly struct Wait
 
     /// <summary>Runs another routine's body as part of this one, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> inner) => new() { Inner = inner };
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }

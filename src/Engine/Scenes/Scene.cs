@@ -5,9 +5,9 @@ namespace Engine.Scenes;
 /// <summary>The objects of one place in the game. One scene is loaded at a time.</summary>
 public sealed class Scene
 {
-    internal Scene(Stage stage, string name, int buildIndex, Injector? project = null)
+    internal Scene(Stage stage, string name, Injector? project = null)
     {
-        (Name, BuildIndex) = (name, buildIndex);
+        Name = name;
         Top = new Root(name);
         Top.BecomeRootOf(stage);
         Injector = new Injector(this, project);
@@ -22,7 +22,6 @@ public sealed class Scene
     public event Action? Unloading;
 
     public string Name { get; }
-    public int BuildIndex { get; }
     public Injector Injector { get; }
 
     /// <summary>The parent of the scene's top-level objects.</summary>
@@ -53,8 +52,6 @@ public sealed class Scene
     public static SceneObject? FindByName(string name) => ActiveObjects.FirstOrDefault(found => found.Name == name);
 
     public static SceneObject? FindByTag(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
-
-    public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects.Where(found => found.Tag == tag)];
 
     public T Add<T>(T sceneObject)
         where T : SceneObject => Top.AddChild(sceneObject);

@@ -15,7 +15,7 @@ internal sealed class Stage
     public Stage(IReadOnlyList<SceneDefinition> definitions)
     {
         _definitions = definitions;
-        Active = Persistent = new Scene(this, "Persistent", -1);
+        Active = Persistent = new Scene(this, "Persistent");
     }
 
     public Scene Active { get; private set; }
@@ -39,13 +39,15 @@ internal sealed class Stage
         _pendingScene = index >= 0 ? index : throw new ArgumentException($"There is no scene \"{name}\".");
     }
 
-    public void LoadPendingScene()
+    /// <returns>Whether a scene was loaded.</returns>
+    public bool LoadPendingScene()
     {
         if (_pendingScene is not { } index)
-            return;
+            return false;
         _pendingScene = null;
         Unload(Active);
         Load(index);
+        return true;
     }
 
     public void Close()
@@ -120,7 +122,7 @@ internal sealed class Stage
     private void Load(int index)
     {
         var definition = _definitions[index];
-        Active = new Scene(this, definition.Name, index, Persistent.Injector);
+        Active = new Scene(this, definition.Name, Persistent.Injector);
         Assemble(definition);
     }
 

@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tweens;
 
-/// <summary>Tweens of widgets and world sprites. The target is always the object, as it is for its pose.</summary>
+/// <summary>Tweens of widgets. The target is always the object, as it is for its pose.</summary>
 public static class LookTweens
 {
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
@@ -18,7 +17,4 @@ public static class LookTweens
 
     public static Tween FillTo(this Graphic graphic, float amount, float seconds) =>
         Tween.To(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds);
-
-    public static Tween ColorTo(this Flat flat, Color color, float seconds) =>
-        Tween.To(flat.SceneObject, () => flat.Color, value => flat.Color = value, color, seconds);
 }

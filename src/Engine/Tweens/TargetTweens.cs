@@ -5,8 +5,6 @@ public static class TargetTweens
 {
     public static void KillTweens(this SceneObject target, bool complete = false) => Kill(target, complete);
 
-    public static void KillTweens(this Component target, bool complete = false) => Kill(target, complete);
-
     public static void CompleteTweens(this SceneObject target) => Each(target, static tween => tween.Complete());
 
     public static void PauseTweens(this SceneObject target) => Each(target, static tween => tween.Pause());

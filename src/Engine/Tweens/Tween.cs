@@ -9,8 +9,6 @@ public abstract partial class Tween
     public const int Forever = int.MaxValue;
 
     private Ease _ease;
-    private Curve? _curve;
-    private float _delay;
     private int _loops = 1;
     private bool _yoyo;
     private Action? _onComplete;
@@ -25,28 +23,14 @@ public abstract partial class Tween
 
     public object? Target { get; private set; }
 
-    /// <summary>From start to finish, with the delay and every loop.</summary>
-    public double Duration => _delay + (_loops == Forever ? double.PositiveInfinity : (double)LoopSeconds * _loops);
+    /// <summary>From start to finish, with every loop.</summary>
+    public double Duration => _loops == Forever ? double.PositiveInfinity : (double)LoopSeconds * _loops;
 
     private protected float LoopSeconds { get; set; }
 
     public Tween Ease(Ease ease)
     {
-        (_ease, _curve) = (ease, null);
-        return this;
-    }
-
-    /// <summary>The curve's keys are stretched over the tween's time.</summary>
-    public Tween Ease(Curve curve)
-    {
-        _curve = curve;
-        return this;
-    }
-
-    /// <summary>Waits before it begins, and only then reads the value it starts from.</summary>
-    public Tween After(float seconds)
-    {
-        _delay = seconds;
+        _ease = ease;
         return this;
     }
 
@@ -75,7 +59,7 @@ public abstract partial class Tween
     internal bool Seek(double time)
     {
         var over = time >= Duration;
-        if (time < _delay || TargetIsGone)
+        if (TargetIsGone)
             return over;
 
         if (!_begun)
@@ -84,7 +68,7 @@ public abstract partial class Tween
             Begin();
         }
 
-        var loops = over || LoopSeconds == 0 ? 0 : (time - _delay) / LoopSeconds;
+        var loops = over || LoopSeconds == 0 ? 0 : time / LoopSeconds;
         var loop = over ? _loops - 1 : (int)loops;
         if (loop > _loop)
         {
@@ -113,6 +97,6 @@ public abstract partial class Tween
     {
         if (_yoyo && loop % 2 == 1)
             t = 1 - t;
-        Show(_curve?.Evaluate(float.Lerp(_curve.StartTime, _curve.EndTime, t)) ?? _ease.At(t));
+        Show(_ease.At(t));
     }
 }

@@ -16,6 +16,20 @@ public static class SpriteCatalog
 
     public static SpriteFile? Find(string name) => Files.Value.GetValueOrDefault(name)?.Value;
 
+    /// <summary>Reads every sprite's size now, which its first use would otherwise do from the file.</summary>
+    internal static void ReadAll()
+    {
+        foreach (var file in Files.Value.Values)
+            try
+            {
+                _ = file.Value;
+            }
+            catch (Exception)
+            {
+                // The sprite keeps its failure, and its first use reports it as it always would.
+            }
+    }
+
     private static Dictionary<string, Lazy<SpriteFile>> Scan()
     {
         Dictionary<string, Lazy<SpriteFile>> files = [];

@@ -15,6 +15,13 @@ public static class GameSetup
         {
             Install = InstallProject,
             Scenes = [Backstage.Splash, Backstage.Map, GameScene.Definition, Backstage.GameOver],
+            WarmedUp =
+            [
+                typeof(GameSetup).Assembly,
+                typeof(Driftwake.Art.Model).Assembly,
+                typeof(WindowsController).Assembly,
+                typeof(Host).Assembly,
+            ],
         };
 
     /// <summary>For a developer: forgets everything that the running game has stored.</summary>

@@ -12,17 +12,19 @@ namespace Driftwake.Tests.Crafting;
 
 public sealed class NewcomerTests
 {
+    private static readonly (float X, float Z)[] BesideTheRaft = [(-1, 0), (-1, 2), (0, -1), (2, -1), (0, 3), (2, 3)];
+
     [Fact]
     public void A_newcomer_builds_a_net_and_a_catcher_and_lives_three_days_on_them()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
-        var pupil = new Pupil(game);
-        foreach (var lesson in (string[])["Quest1", "Quest2", "Quest2_2", "Quest5", "Quest5_2"])
-            pupil.Finish(lesson);
+        new Pupil(game).FinishThrough("Quest5_2");
         var castaway = new Castaway(game);
         var ground = game.Builder.CountGround();
 
-        castaway.Gather("Thatch", 4).Make("Rope").Build("ThatchFoundation", -1, 0);
+        // The tutorial widened the raft already: the next floor goes on a side it left free.
+        var (x, z) = BesideTheRaft.First(spot => game.PieceAt("ThatchFoundation", spot.X, spot.Z) is null);
+        castaway.Gather("Thatch", 4).Make("Rope").Build("ThatchFoundation", x, z);
         Assert.Equal(ground + 1, game.Builder.CountGround());
         var clock = game.Get<ObserverManager>().GetObserver<float>("WorldTime");
         var end = clock.Value + 3 * game.Get<WorldTime>().SecondsInDay;

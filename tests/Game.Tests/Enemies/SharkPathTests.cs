@@ -25,6 +25,13 @@ public sealed class SharkPathTests
     public void It_backs_off_a_little_and_ends_at_the_edge() =>
         Assert.Equal([new(-1.25f, 0, 0), new(-0.5f, 0, 0)], new MapShark(Raft("T"), new(-5, 0, 0)).GetRealPath());
 
+    [Fact]
+    public void It_swims_round_a_piece_that_stands_in_its_way() =>
+        Assert.Equal(
+            [new(-1, 0, 0), new(-1, 0, 0.5f), new(-0.5f, 0, 1), new(0.875f, 0, 1.25f), new(1, 0, 0.5f)],
+            new MapShark(Raft("WT"), new(-5, 0, 0)).GetRealPath()
+        );
+
     private static List<ConstructionInstance> Raft(string plan) =>
         [
             .. from row in plan.Split(' ').Index()

@@ -46,6 +46,15 @@ public sealed class HookTests : IDisposable
         _game.Face(new(1, 0, -12)).Act().WaitUntil(() => IsOut, seconds: 1);
     }
 
+    [Fact]
+    public void A_click_on_a_piece_beyond_reach_says_so_and_throws_nothing()
+    {
+        var plank = _game.SpawnDebris("Plank", 1, -22).Debris[^1].SceneObject.Position;
+
+        _game.Face(plank).Click(plank).See(_game.Get<LocalizationManager>().Get("EventMessage.HookTooFar"));
+        Assert.False(IsOut || IsMarked);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -60,8 +60,8 @@ public sealed class TutorialTests
     public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
-        new Pupil(game).Finish("Quest1");
-        game.Click("Continue").Click("Ok").Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
+        new Pupil(game).FinishThrough("Quest1_2");
+        game.Wait(1).Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
         Assert.True(game.Pointed!.IsWithin(game.Find("UICraftingView")));
 
         Assert.Equal("Crafting", game.Press(Key.Escape).Wait(0.5f).Pointed?.Name);
@@ -80,7 +80,7 @@ public sealed class TutorialTests
     public void The_action_buttons_keep_their_own_names_once_a_piece_is_placed()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
-        new Pupil(game).Finish("Quest1").Finish("Quest2");
+        new Pupil(game).FinishThrough("Quest2");
 
         Assert.Equal(
             ["Action1", "Action2"],

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brimora.Persistence;
 using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Replace;
@@ -6,6 +7,7 @@ using Driftwake.Shell.Save;
 using Driver;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Storage;
 
 namespace Driftwake.Tests.Raft;
 
@@ -93,6 +95,38 @@ public sealed class BuilderTests
         game.RestartAndResume();
         Assert.Equal((true, false), (game.Builder.IsBuild("Table", 1), game.Builder.IsBuild("Stool", 1)));
     }
+
+    /// <summary>A save keeps the text of each piece that is as it was, and writes nothing if no piece has changed.</summary>
+    [Fact]
+    public void Any_change_to_a_piece_is_saved_and_so_is_a_raft_that_another_writer_put_over()
+    {
+        using var game = Play.OnRaft().Place("Table", 2, 2);
+        var (store, key) = (game.Get<IDataService>(), SettingsPrefs.GetKey("Builder"));
+        var piece = game.PieceAt("Table", 2, 2)!.Section;
+        string Whole() =>
+            Json.Write(new BuilderJson { Sections = game.Builder.GetConstructions().ConvertAll(each => each.Section) });
+
+        foreach (var field in typeof(Section).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            field.SetValue(piece, Changed(field.GetValue(piece)!));
+            game.Builder.Save();
+            Assert.Equal(Whole(), store.GetString(key));
+        }
+
+        store.SetString(key, "");
+        game.Builder.Save();
+        Assert.Equal(Whole(), store.GetString(key));
+    }
+
+    private static object Changed(object value) =>
+        value switch
+        {
+            int number => number + 1,
+            string text => text + "2",
+            Vector3 point => point + Vector3.One,
+            Air placement => placement == Air.Wall ? Air.Ground : Air.Wall,
+            _ => throw new NotSupportedException($"Say how a {value.GetType().Name} of a section changes."),
+        };
 
     [Fact]
     public void Every_construction_has_its_item_its_recipe_and_a_template_for_each_level()

@@ -1,3 +1,5 @@
+using Brimora.Levels;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Player.Body;
 using Driftwake.Player.Statuses;
 using Driftwake.Raft.Structure;
@@ -46,6 +48,20 @@ public sealed class LaunchTests
         using var game = Play.Launch(options => options with { Culture = culture }).PassSplash();
 
         Assert.Contains(play, game.Texts);
+    }
+
+    [Fact]
+    public void The_daily_gift_that_greets_a_new_game_leaves_the_action_buttons_drawn()
+    {
+        using var game = Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1);
+        var hook = game.Find("Action1").Get<UIControlButton>()!.Icon;
+        game.See("UIAlertPopup");
+
+        var underTheGift = hook.Sprite;
+        game.Click("UIAlertPopup/Ok").Wait(0.5f);
+
+        Assert.NotEqual("", underTheGift);
+        Assert.Equal(hook.Sprite, underTheGift);
     }
 
     [Fact]

@@ -40,6 +40,18 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void The_prize_strip_comes_to_rest_with_every_cell_it_shows_whole()
+    {
+        using var game = Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open");
+
+        game.WaitForWheel().Wait(0.5f);
+
+        var shown = game.FindAll("Strip/CellFrame").FindAll(cell => !cell.VisibleRect.IsEmpty);
+        Assert.Equal(5, shown.Count);
+        Assert.All(shown, cell => Assert.Equal(cell.ScreenRect, cell.VisibleRect));
+    }
+
+    [Fact]
     public void The_spin_a_quest_earns_cannot_be_thrown_away_with_the_back_key()
     {
         using var game = Play.OnRaft().WithQuest(SpinQuest);

@@ -10,6 +10,7 @@ using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shop;
 using Engine.Controls;
@@ -261,6 +262,10 @@ public sealed class Castaway(Play game)
         }
     }
 
+    /// <summary>While a quest counts the catches themselves, a piece of anything is worth the throw.</summary>
+    private bool IsCountingCatches() =>
+        game.Quests.Started.Exists(entry => entry.Conditions.Exists(goal => goal.Key == "container.collected.any"));
+
     private static Vector3 Ahead(PickableComponent debris) => debris.SceneObject.Position - Vector3.UnitZ * Lead;
 
     /// <summary>Hooks all that drifts by, for the experience each catch brings, and not just what runs short.</summary>
@@ -270,7 +275,8 @@ public sealed class Castaway(Play game)
         (
             IsGreedy
             || debris.Uid is "Barrel" or "Crate"
-            || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap" && game.Count(debris.Uid) < Plenty
+            || debris.Uid is "Plank" or "Thatch" or "Plastic" or "Scrap"
+                && (game.Count(debris.Uid) < Plenty || IsCountingCatches())
         )
         && Ahead(debris) is { Z: > 0 } spot
         && spot.Flat.Length() is > 3 and < HookReach;

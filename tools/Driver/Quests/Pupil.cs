@@ -7,10 +7,12 @@ using Driftwake.Player.Activities;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Debris;
+using Driver.Crafting;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Raft;
 using Driver.Shop;
 using Engine.Controls;
 using Engine.UI;
@@ -24,12 +26,19 @@ public sealed class Pupil(Play game)
     public static readonly string[] Lessons =
     [
         "Quest1",
+        "Quest1_2",
+        "Quest1_3",
         "Quest2",
         "Quest2_2",
+        "Quest3",
         "Quest5",
         "Quest5_2",
+        "Quest5_4",
         "Quest5_3",
         "Quest06",
+        "Quest06_2",
+        "Quest06_3",
+        "Quest06_4",
         "Quest7",
         "Quest8",
         "Quest9",
@@ -51,6 +60,12 @@ public sealed class Pupil(Play game)
     private const float HookReach = 14;
     private const int GatheringMoves = 8;
     private const string Craft = "CraftStudiedCraftSubPanel/Craft";
+    private const string Extend = "UINotEnoughSpacePopup/Extend";
+    private const string KeepAsItIs = "UINotEnoughSpacePopup/Cancel";
+    private const string NoCoins = "YesNoPopup/No";
+    private const string ThirstAlert = "UIThirstHungerAlertView/Close";
+    private const string SharkBites = "UIStaticENSPanel/Enemy";
+    private const string MarkerPath = "UIHudMarkerView/";
 
     /// <summary>Beside the first raft, where new floors go.</summary>
     private static readonly Vector3[] RaftEdge =
@@ -61,11 +76,23 @@ public sealed class Pupil(Play game)
         new(1, 0.1f, -1),
         new(3, 0.1f, 0),
         new(3, 0.1f, 2),
+        new(-1, 0.1f, 0),
+        new(0, 0.1f, -1),
+        new(2, 0.1f, -1),
+        new(-1, 0.1f, 2),
+        new(0, 0.1f, 3),
+        new(2, 0.1f, 3),
     ];
 
     private static readonly Vector3 OpenSea = new(1, 0, -9);
 
+    private const int ThrowChoices = 3;
+    private const float StationHeight = 0.35f;
+    private const int Parched = 25;
+
+    private readonly Castaway _castaway = new(game);
     private int _gathering;
+    private int _throws;
     private int _craftedAt = -1;
 
     /// <summary>Corners first: they block no view from the middle, where the player starts.</summary>
@@ -78,12 +105,23 @@ public sealed class Pupil(Play game)
         new(1, 0.1f, 0),
     ];
 
+    /// <summary>Plays every lesson from the first to <paramref name="last"/>.</summary>
+    public Pupil FinishThrough(string last)
+    {
+        Array.ForEach(LessonsThrough(last), lesson => Finish(lesson));
+        return this;
+    }
+
     public Pupil Finish(string quest)
     {
         game.WaitUntil(() => game.Get<EventQuestStarter>().IsAlreadyStart(quest), 10, quest + " to begin");
-        for (var move = 0; game.Quests.Has(quest); move++)
+        var (done, sinceDone) = (0, 0);
+        for (var move = 0; game.Quests.Has(quest); move++, sinceDone++)
         {
-            if (move == MostMoves)
+            // A long lesson that still moves on is no sign of being stuck.
+            if (Done(quest) is var now && now > done)
+                (done, sinceDone) = (now, 0);
+            if (sinceDone == MostMoves)
                 throw new PlayException(
                     $"Stuck in {quest}, with the hand on {game.Pointed?.Path}:\n{game.DescribeScreen()}"
                 );
@@ -102,32 +140,65 @@ public sealed class Pupil(Play game)
         return this;
     }
 
+    private int Done(string quest) => game.Quests.GetQuestProgress(quest).Steps.Sum(step => step.Now);
+
     private static bool IsForLesson(PickableComponent piece) => piece.Uid is "TutorialBox" or "TutorialThatch";
 
     private void Act(string quest, int move)
     {
         var isCovered = game.Get<WindowsController>().OpenWindows() > 1;
+        if (IsRaftLesson(quest) && game.Quests.GetQuestProgress(quest).Steps.All(step => step.IsFinish))
+        {
+            // Enough pieces stand: the lesson ends once no window is open, so no more are made.
+            if (isCovered)
+                game.Press(Key.Escape);
+            else
+                game.Idle(1);
+            return;
+        }
         if (game.Pointed is { } target && Ui.HitTest(target.ScreenRect.Center)?.IsWithin(target) == true)
         {
-            // A new station goes where the player looks: a corner keeps the middle open.
+            // A new station goes where the player looks: a corner keeps the middle open. A floor goes beside the raft.
             if (target.Name == "Place")
-                game.Face(FreeSpots[move % FreeSpots.Length]).Wait(0.3f);
+                game.Face(Spot(quest, move)).Wait(0.3f);
             game.Click(target).Wait(0.3f);
         }
+        else if (EventQuestStarter.IsTutorialDone && game.Shows(SharkBites))
+            // Out of the tutorial the shark comes for the raft, and the quests wait until it is driven off.
+            _castaway.DriveOffShark();
+        else if (game.Shows(ThirstAlert))
+            // The alert only says what the lessons teach next; the newcomer closes it and goes on.
+            game.Click(ThirstAlert).Wait(0.3f);
+        else if (game.Pointed is { Path: var path, Name: var marker } && path.Contains(MarkerPath) && !isCovered)
+            // The hand is on a station's marker at the edge of the view: turn to the station first.
+            FaceStation(marker[..marker.IndexOf('.')]);
+        else if (!isCovered && game.Shows("Backpack") && Ration() is { } ration)
+            // "Drink something", the alerts say: the bottle and the can from the start are in the backpack.
+            game.Use(ration);
+        else if (game.Shows(Extend) && game.Shows(NoCoins))
+            // A row more costs more than the quests have paid: the newcomer goes on with a full backpack.
+            game.Click(NoCoins).Wait(0.3f).Click(KeepAsItIs).Wait(0.3f);
+        else if (game.Shows(Extend))
+            // A newcomer who has hooked for a while buys a row more with the quests' coins.
+            game.Click(Extend).Wait(0.5f);
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
-        else if (EventQuestStarter.IsTutorialDone && game.Shows(Craft) && _gathering == 0)
+        else if ((EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)) && game.Shows(Craft) && _gathering == 0)
             CraftShown(move);
         else if (isCovered)
             game.Press(Key.Escape);
-        else if (EventQuestStarter.IsTutorialDone && game.Shows("Replacing/Place"))
-            game.Face(RaftEdge[move % RaftEdge.Length]).Wait(0.3f).Click("Replacing/Place").Wait(1);
         else if (game.Shows("Replacing/Place"))
-            game.Face(FreeSpots[move % FreeSpots.Length]);
+            // The hand leaves once Place was pressed, even on a taken spot: then the next spot is tried.
+            game.Face(Spot(quest, move)).Wait(0.3f).Click("Replacing/Place").Wait(1);
         else if (quest == "Quest16_2")
             Fish();
         else if (_gathering > 0)
             Gather();
+        else if (IsHookingLesson(quest))
+            HookNearest();
+        else if (IsRaftLesson(quest))
+            // Once the hand has shown the way, the crafting window opens on the raft's pieces.
+            game.Press(Key.C).Wait(0.7f);
         else if (EventQuestStarter.IsTutorialDone && IsBuildQuest(quest))
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(0.7f);
         else if (
@@ -159,6 +230,19 @@ public sealed class Pupil(Play game)
             );
         else if (quest is "Quest2_2" or "Quest5_2")
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
+        else
+            game.Idle(1);
+    }
+
+    private string? Ration() =>
+        game.Vital("Thirst") < Parched && game.Count("QuestBottle") > 0 ? "QuestBottle"
+        : game.Vital("Hunger") < Parched && game.Count("QuestCanned") > 0 ? "QuestCanned"
+        : null;
+
+    private void FaceStation(string uid)
+    {
+        if (game.Builder.GetFirst(uid) is { } station)
+            game.Face(station.SceneObject.Position + Vector3.Up * StationHeight).Wait(0.3f);
         else
             game.Idle(1);
     }
@@ -204,18 +288,49 @@ public sealed class Pupil(Play game)
         game.WaitUntil(() => game.Get<ActivityController>().GetUses()[slot], 20, "a bite").Click("Strike").Wait(1);
     }
 
+    /// <summary>Floors go beside the raft; a station goes on it.</summary>
+    private Vector3 Spot(string quest, int move) =>
+        EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)
+            ? RaftEdge[move % RaftEdge.Length]
+            : FreeSpots[move % FreeSpots.Length];
+
+    /// <summary>A lesson that widens the raft, a piece at a time, beside the first floors.</summary>
+    private bool IsRaftLesson(string quest) =>
+        !EventQuestStarter.IsTutorialDone
+        && game.Get<QuestsDatabase>().Get(quest)?.Conditions.Exists(goal => goal.Key.StartsWith("build.item.")) == true;
+
+    /// <summary>A lesson that counts what comes in from the sea.</summary>
+    private bool IsHookingLesson(string quest) =>
+        game.Get<QuestsDatabase>()
+            .Get(quest)
+            ?.Conditions.Exists(goal =>
+                goal.Key.StartsWith("resource.collected.") || goal.Key == "container.collected.any"
+            ) == true;
+
     private void Gather()
     {
         _gathering--;
+        HookNearest();
+    }
+
+    private void HookNearest()
+    {
         var drifting = Scene
             .FindAll<PickableComponent>()
             .Select(piece => piece.SceneObject.Position)
             .Where(place => (place - game.Body.Position).Flat.Length() is > 2 and < HookReach)
             .ToList();
         if (drifting.Count == 0)
+        {
             game.Idle(2);
-        else
-            Hook(drifting.MinBy(place => (place - game.Body.Position).Flat.Length()));
+            return;
+        }
+
+        // A station may stand between the player and the nearest piece: a click there opens it, so try the next.
+        drifting.Sort(
+            (a, b) => (a - game.Body.Position).Flat.Length().CompareTo((b - game.Body.Position).Flat.Length())
+        );
+        Hook(drifting[_throws++ % Math.Min(drifting.Count, ThrowChoices)]);
     }
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);

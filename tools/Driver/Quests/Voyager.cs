@@ -59,6 +59,19 @@ public sealed class Voyager(Play game, Action<string> say)
         (0, -1),
         (1, -1),
         (2, -1),
+        // Past the floors that the tutorial laid around the first raft.
+        (-2, 0),
+        (-2, 1),
+        (-2, 2),
+        (4, 0),
+        (4, 1),
+        (4, 2),
+        (0, 4),
+        (1, 4),
+        (2, 4),
+        (0, -2),
+        (1, -2),
+        (2, -2),
     ];
 
     private const float Reach = 1.8f;
@@ -69,6 +82,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const string Pick = "PickAxe";
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
+    private const string ShortOfCoins = "YesNoPopup/No";
 
     /// <summary>An invitation to the sandbox, which would leave the story: the bot declines it.</summary>
     private const string SandboxOffer = "SandboxWindow";
@@ -552,10 +566,21 @@ public sealed class Voyager(Play game, Action<string> say)
         foreach (var button in Answers)
             if (game.Shows(button))
             {
-                game.Click(button).Wait(2);
+                if (button.StartsWith(NoRoom, StringComparison.Ordinal))
+                    MakeRoom();
+                else
+                    game.Click(button).Wait(2);
                 return true;
             }
         return false;
+    }
+
+    /// <summary>A full backpack takes a row more while the coins last; past that, what does not fit is left.</summary>
+    private void MakeRoom()
+    {
+        game.Click($"{NoRoom}/Extend").Wait(0.5f);
+        if (game.Shows(ShortOfCoins))
+            game.Click(ShortOfCoins).Wait(0.3f).Click($"{NoRoom}/Cancel").Wait(0.3f);
     }
 
     /// <summary>Hooks what drifts by and crafts what cannot be hooked, until the player carries enough.</summary>
@@ -706,7 +731,7 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             // A full backpack takes a row more, bought with the coins the quests paid.
             say($"the backpack is full: extending it for {uid}");
-            game.Click($"{NoRoom}/Extend").Wait(0.5f);
+            MakeRoom();
         }
         if (game.Count(uid) == before && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
             throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");

@@ -49,5 +49,9 @@ public static class FlowVerbs
         /// <summary>Opens a window as its button elsewhere in the game would.</summary>
         public Play Open<T>()
             where T : IWindowManager => game.Do(_ => game.Get<WindowsController>().Open<T>()).Step();
+
+        /// <summary>Opens a window with what its button elsewhere would give it.</summary>
+        public Play Open<T, TValue>(TValue value)
+            where T : IWindowManager => game.Do(_ => game.Get<WindowsController>().Open<T, TValue>(value)).Step();
     }
 }

@@ -1,7 +1,12 @@
-using System.Diagnostics;
 using Brimora.Gui;
+using Driftwake.Crafting.Placed;
+using Driftwake.Enemies.Shark;
+using Driftwake.Islands.SeaMap;
+using Driftwake.Quests.Journal;
+using Driftwake.Shell.Save;
 using Driver;
 using Driver.Crafting;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
@@ -12,13 +17,14 @@ using Driver.Shop;
 namespace Workbench.Bench;
 
 /// <summary>
-/// Ten minutes of play on the big raft, only stepped: the shark comes and goes, a piece is placed now and then, and each
-/// window of the HUD opens for the first time. The figure is the longest frame, whatever the driver did in it.
+/// Ten minutes of play on the big raft, only stepped: every half minute something happens, and each window of the HUD
+/// and of the stations opens for the first time. The figure is the longest frame, whatever happened in it, as the game
+/// spent it: the driver's own looking and pointing between frames is left out.
 /// </summary>
 internal sealed class HitchBench : IBenchmark
 {
     private const int Minutes = 10;
-    private const int FramesAMinute = 3600;
+    private const int HalfMinute = 1800;
     private const int FullStomach = 160;
     private const int FullHealth = 100;
     private const string HungerWarning = "UIThirstHungerAlertView/Card/Header/Close";
@@ -29,10 +35,16 @@ internal sealed class HitchBench : IBenchmark
         ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 0))),
         ("crafting", game => game.OpenCrafting()),
         ("the pause window", game => game.OpenPause()),
-        ("the sea map", game => game.OpenMap()),
+        ("the photo mode", game => game.Click("Photo").See("UIPhotoModeView/Close")),
+        ("the sea map", game => game.Open<MapComplexManager>().Wait(0.2f)),
         ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 1))),
         ("the shop", game => game.OpenShop()),
+        ("the quest journal", game => game.Open<QuestsManager, OpenQuestPanelValue>(new()).Wait(0.2f)),
+        ("a station", game => game.Do(_ => game.Get<StationManager>().Open("Furnace", "")).Wait(0.2f)),
+        ("a chest", game => game.Do(_ => game.Get<StationManager>().Open("ChestNormal", "")).Wait(0.2f)),
+        ("a save", game => game.Do(_ => game.Get<SaveGameManager>().Save()).Step()),
         ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 2))),
+        ("the shark's path search", SharkSetsOff),
     ];
 
     /// <summary>Keeps the castaway from starving through the ten minutes, and puts the warning away if it came.</summary>
@@ -43,35 +55,39 @@ internal sealed class HitchBench : IBenchmark
             game.Click(HungerWarning).Step(2);
     }
 
+    /// <summary>
+    /// Skips the wait for the next attack, so that the shark looks for its way between the pieces; then kills it, since
+    /// a shark that is left alone comes back for more, and while it bites no window opens. It comes last for that.
+    /// </summary>
+    private static Play SharkSetsOff(Play game)
+    {
+        var shark = game.Shark;
+        shark.GetObject.Require<SharkAttack>().StartTimerForNextAttack();
+        return game.WaitUntil(() => shark.MarkerForSequence == ManagerEnemyShark.Approach)
+            .Do(_ => shark.DoDamage(shark.CurrentHp))
+            .Step();
+    }
+
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         using var game = Play.Launch().Resume().WithBigRaft().Step(60);
 
-        var (longest, during) = (0.0, "");
+        Dictionary<string, double> longest = [];
         var doing = "play";
-        var last = Stopwatch.GetTimestamp();
-        void Time()
-        {
-            var now = Stopwatch.GetTimestamp();
-            var took = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
-            last = now;
-            if (took > longest)
-                (longest, during) = (took, doing);
-        }
+        void Time() => longest[doing] = Math.Max(longest.GetValueOrDefault(doing), Play.LastStep.TotalMilliseconds);
 
         Play.FrameEnded += Time;
         try
         {
-            for (var minute = 0; minute < Minutes; minute++)
+            for (var i = 0; i < 2 * Minutes; i++)
             {
-                var (name, act) = Happenings[minute % Happenings.Length];
+                var (name, act) = Happenings[i % Happenings.Length];
                 Fed(game);
                 doing = name;
-                last = Stopwatch.GetTimestamp();
                 act(game);
                 game.Do(_ => game.Get<WindowsController>().CloseAllWindows()).Step(2);
                 doing = "play";
-                game.Step(FramesAMinute);
+                game.Step(HalfMinute);
             }
         }
         finally
@@ -79,7 +95,8 @@ internal sealed class HitchBench : IBenchmark
             Play.FrameEnded -= Time;
         }
 
-        Console.Error.WriteLine($"hitch_ms came in a frame of {during}");
-        yield return ("hitch_ms", longest, "ms");
+        foreach (var (name, took) in longest.OrderByDescending(pair => pair.Value))
+            Console.Error.WriteLine($"hitch_ms {took:0.0} ms at most in a frame of {name}");
+        yield return ("hitch_ms", longest.Values.Max(), "ms");
     }
 }

@@ -7,10 +7,6 @@ public sealed class Stations : DownloadableAsset
 
     public Station? Find(string uid) => List.Find(station => station.Uid == uid);
 
-    /// <summary>The uid of the first station that makes this item.</summary>
-    public string? FindMakerOf(string item) =>
-        List.Find(station => station.Recipes.Any(recipe => recipe.Result.Any(result => result.Thing.Is(item))))?.Uid;
-
     public void Inject(ItemDatabase db)
     {
         foreach (var station in List)

@@ -3,9 +3,6 @@ using Driftwake.Enemies.Behaviours;
 
 namespace Driftwake.Enemies.Critters;
 
-/// <summary>What a manager needs of a brain.</summary>
-public interface IEnemyController : IPause, IDamage, IDestroy, IAlive;
-
 /// <summary>Wires together the behaviour components on a body, and decides what it does from what they report.</summary>
 public abstract class Brain : IEnemyController, IMoveController
 {

@@ -1,46 +1,44 @@
 namespace Driftwake.Enemies.SearchPath;
 
-public sealed record Node(MapCell Position, int PathLengthFromStart, Node? CameFrom);
-
+/// <summary>
+/// A search outward from the start, cell by cell, in plain arrays: the first search of a run would otherwise spend a
+/// frame's worth of time compiling generic code for the cells.
+/// </summary>
 public static class Deikstra
 {
     /// <returns>The shortest way over free water to a cell of the goal's value, with both ends; or nothing.</returns>
     public static List<MapCell>? FindClosest(sbyte[,] grid, MapCell start, sbyte goal)
     {
-        Queue<Node> open = new([new Node(start, 0, null)]);
-        HashSet<MapCell> seen = [start];
-        while (open.TryDequeue(out var node))
+        var (width, depth) = (grid.GetLength(0), grid.GetLength(1));
+
+        // For each cell, one more than the index of the cell that it was reached from; 0 while it is unseen.
+        var cameFrom = new int[width * depth];
+        var open = new int[width * depth];
+        var (first, last) = (0, 0);
+        var origin = start.X * depth + start.Z;
+        cameFrom[origin] = origin + 1;
+        open[last++] = origin;
+
+        Span<MapCell> neighbours = stackalloc MapCell[AStar.MostNeighbours];
+        while (first < last)
         {
-            var value = grid[node.Position.X, node.Position.Z];
+            var index = open[first++];
+            var cell = new MapCell(index / depth, index % depth);
+            var value = grid[cell.X, cell.Z];
             if (value == goal)
-                return AStar.GetPathForNode(node);
+                return AStar.GetPathForNode(index, cameFrom, depth);
             if (value != MapBase.Free)
                 continue;
-            foreach (var neighbour in AStar.GetNeighbours(node, grid))
-                if (seen.Add(neighbour.Position))
-                    open.Enqueue(neighbour);
+
+            foreach (var next in neighbours[..AStar.GetNeighbours(cell, grid, neighbours)])
+            {
+                var nextIndex = next.X * depth + next.Z;
+                if (cameFrom[nextIndex] != 0)
+                    continue;
+                cameFrom[nextIndex] = index + 1;
+                open[last++] = nextIndex;
+            }
         }
         return null;
-    }
-}
-
-public static class AStar
-{
-    private static readonly MapCell[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
-    public static IEnumerable<Node> GetNeighbours(Node node, sbyte[,] grid) =>
-        Sides
-            .Select(side => node.Position + side)
-            .Where(cell => cell.X >= 0 && cell.X < grid.GetLength(0) && cell.Z >= 0 && cell.Z < grid.GetLength(1))
-            .Where(cell => grid[cell.X, cell.Z] != MapBase.Blocked)
-            .Select(cell => new Node(cell, node.PathLengthFromStart + 1, node));
-
-    public static List<MapCell> GetPathForNode(Node last)
-    {
-        List<MapCell> path = [];
-        for (var node = last; node is not null; node = node.CameFrom)
-            path.Add(node.Position);
-        path.Reverse();
-        return path;
     }
 }

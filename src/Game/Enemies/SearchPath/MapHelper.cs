@@ -10,8 +10,10 @@ public static class MapHelper
     public static Map GenerateMap(List<ConstructionInstance> constructions, string[][] priority)
     {
         var map = GetEmptyMap(constructions);
-        foreach (var piece in constructions.Where(IsAtWaterLevel))
+        foreach (var piece in constructions)
         {
+            if (!IsAtWaterLevel(piece))
+                continue;
             var cell = map.ToMap(ToVector2Int(piece));
             ref var node = ref map.Nodes[cell.X, cell.Z];
             var group = GetPriority(piece.Element, priority);
@@ -28,11 +30,16 @@ public static class MapHelper
 
     public static (MapCell Shift, MapCell Size) GetMapParameters(List<ConstructionInstance> constructions)
     {
-        List<MapCell> cells = [.. constructions.Where(IsAtWaterLevel).Select(ToVector2Int)];
-        if (cells.Count == 0)
-            return default;
-        var least = cells.Aggregate(MapCell.Min);
-        return (least, cells.Aggregate(MapCell.Max) - least + One);
+        MapCell? least = null;
+        var most = default(MapCell);
+        foreach (var piece in constructions)
+        {
+            if (!IsAtWaterLevel(piece))
+                continue;
+            var cell = ToVector2Int(piece);
+            (least, most) = least is { } sofar ? (MapCell.Min(sofar, cell), MapCell.Max(most, cell)) : (cell, cell);
+        }
+        return least is { } shift ? (shift, most - shift + One) : default;
     }
 
     /// <returns>The number of the piece's group, counted from 1.</returns>

@@ -29,7 +29,7 @@ public sealed class MapShark
         if (FindPath(mapShark, MapCell.Of(start)) is not { } path)
             return;
 
-        _mapBuilding.Path = CutPath(path.Select(mapShark.ToReal));
+        _mapBuilding.Path = CutPath(path, mapShark);
         Goal = constructions.Find(piece => MapHelper.ToVector2Int(piece) == _mapBuilding.End)?.SceneObject;
     }
 
@@ -38,20 +38,36 @@ public sealed class MapShark
     /// <summary>From edge to edge of the cells, swinging wide before the last so that the shark meets it head on.</summary>
     public List<Vector3> GetRealPath()
     {
-        var centres = _mapBuilding.Path.ConvertAll(cell => _mapBuilding.ToReal(cell).Point);
-        List<Vector3> points = [.. centres.Select((centre, i) => (centre + centres[Math.Max(i - 1, 0)]) / 2)];
+        List<Vector3> centres = [];
+        foreach (var cell in _mapBuilding.Path)
+            centres.Add(_mapBuilding.ToReal(cell).Point);
+        List<Vector3> points = [];
+        for (var i = 0; i < centres.Count; i++)
+            points.Add((centres[i] + centres[Math.Max(i - 1, 0)]) / 2);
         if (points.Count >= 2)
             points[^2] += 0.75f * (centres[^2] - points[^2]) + (centres[^2] - points[^1]) / 2;
         return points;
     }
 
-    private static List<MapCell>? FindPath(Map map, MapCell start) =>
-        Enumerable
-            .Range(1, Priority.Length)
-            .Select(group => Deikstra.FindClosest(map.Nodes, map.ToMap(start), (sbyte)group))
-            .FirstOrDefault(path => path is not null);
+    /// <summary>The way to the nearest piece of the first group that can be reached, in the map's own cells.</summary>
+    private static List<MapCell>? FindPath(Map map, MapCell start)
+    {
+        for (var group = 1; group <= Priority.Length; group++)
+            if (Deikstra.FindClosest(map.Nodes, map.ToMap(start), (sbyte)group) is { } path)
+                return path;
+        return null;
+    }
 
     /// <summary>Open water needs no steering.</summary>
-    private List<MapCell> CutPath(IEnumerable<MapCell> path) =>
-        [.. path.SkipWhile(cell => !MapHelper.ItInMap(_mapBuilding, cell)).Select(_mapBuilding.ToMap)];
+    private List<MapCell> CutPath(List<MapCell> path, Map from)
+    {
+        List<MapCell> cut = [];
+        foreach (var cell in path)
+        {
+            var real = from.ToReal(cell);
+            if (cut.Count > 0 || MapHelper.ItInMap(_mapBuilding, real))
+                cut.Add(_mapBuilding.ToMap(real));
+        }
+        return cut;
+    }
 }

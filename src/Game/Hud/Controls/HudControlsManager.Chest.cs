@@ -35,7 +35,7 @@ public sealed partial class HudControlsManager
         }
         else if (seconds != _dublonSecondsShown)
         {
-            view.SetDublonTime($"{(int)left.TotalMinutes:00}:{left.Seconds:00}");
+            view.SetDublonTime(Countdown.Short(seconds));
         }
         _dublonSecondsShown = seconds;
     }

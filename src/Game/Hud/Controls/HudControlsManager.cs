@@ -46,8 +46,11 @@ public sealed partial class HudControlsManager(
     {
         get
         {
-            // The chest's time runs out under a window too.
+            // The chest's time runs out under a window too, and the buttons show what is in hand under a window that
+            // paused the game as it began, before any step had drawn them.
             DublonTick();
+            if (_isPauseInGame)
+                ShowActions();
             return _isPauseInGame;
         }
     }

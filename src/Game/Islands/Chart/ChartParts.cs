@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI.Typography;
 
 namespace Driftwake.Islands.Chart;
 
@@ -32,10 +33,39 @@ public sealed class NoIslandText(Animator animator, WorldText text) : Component
 {
     private const int OverAll = 10;
 
-    public void Show(Vector3 point)
+    /// <summary>Pixels kept clear between the words and the screen's edge.</summary>
+    private const float EdgeMargin = 16;
+
+    /// <param name="camera">Over the chart; the words are moved in from an edge that would cut them.</param>
+    public void Show(Vector3 point, Camera? camera)
     {
-        (SceneObject.Position, SceneObject.IsActive, text.SortingOrder) = (point, true, OverAll);
+        (SceneObject.Position, SceneObject.IsActive, text.SortingOrder) = (Within(point, camera), true, OverAll);
         animator.SetTrigger("Show");
+    }
+
+    private Vector3 Within(Vector3 point, Camera? camera)
+    {
+        if (camera is null)
+            return point;
+        var halfWidth = Vector3.Right * (HalfWidth() * text.SceneObject.WorldScale.X);
+        var (left, right) = (camera.WorldToScreen(point - halfWidth).X, camera.WorldToScreen(point + halfWidth).X);
+        if (right - left <= 0)
+            return point;
+        var (screen, metresPerPixel) = (camera.PixelSize.X, 2 * halfWidth.X / (right - left));
+        var shift =
+            right > screen - EdgeMargin ? screen - EdgeMargin - right
+            : left < EdgeMargin ? EdgeMargin - left
+            : 0;
+        return point + Vector3.Right * (shift * metresPerPixel);
+    }
+
+    /// <summary>Half the line's width in metres, as the world's captions are set: in bold, a letter's advance a size.</summary>
+    private float HalfWidth()
+    {
+        var advance = 0f;
+        foreach (var character in text.Text.EnumerateRunes())
+            advance += Fonts.Find(character, bold: true).Advance;
+        return advance * text.Height / 2;
     }
 
     public void EndAnimation() => SceneObject.IsActive = false;

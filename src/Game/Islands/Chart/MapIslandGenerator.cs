@@ -19,6 +19,7 @@ public sealed partial class MapIslandGenerator : Component
     private string _pulseIsland = "";
     private string _pulseAnchor = "";
     private Action<Vector3>? _moveCameraTo;
+    private Camera? _camera;
 
     public void Show(bool show)
     {
@@ -53,9 +54,10 @@ public sealed partial class MapIslandGenerator : Component
 
     public void SetMoveCametaTo(Action<Vector3> move) => _moveCameraTo = move;
 
-    public void SetPulse(string island) => _pulseIsland = island;
+    /// <summary>The camera over the chart, which keeps what is said about an island on the screen.</summary>
+    public void SetCamera(Camera camera) => _camera = camera;
 
-    public void SetAnchorPulse(string anchor) => _pulseAnchor = anchor;
+    public void SetPulse(string island) => _pulseIsland = island;
 
     public void ListenIslandButtons(Action<Index> onIslandClick, int slot, Index index, bool active)
     {
@@ -65,7 +67,7 @@ public sealed partial class MapIslandGenerator : Component
             if (active)
                 button?.Listen(Choose, index);
             else
-                button?.Listen(() => _noIslandText.Show(island.SceneObject.Position));
+                button?.Listen(() => _noIslandText.Show(island.SceneObject.Position, _camera));
 
         void Choose(Index chosen)
         {

@@ -1,4 +1,5 @@
 using Brimora.Utils;
+using Driftwake.Hud;
 using Driftwake.Player;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Advertising;

@@ -1,3 +1,4 @@
+using Driftwake.Hud;
 using Driftwake.Islands.Data;
 using Driftwake.Items.Cells;
 

@@ -1,5 +1,5 @@
 using Brimora.Utils;
-using Driftwake.Islands.Rowing;
+using Driftwake.Hud;
 using Driftwake.Islands.Voyage;
 using Driftwake.Shell.Currency;
 

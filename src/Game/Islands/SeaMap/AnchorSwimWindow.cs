@@ -1,4 +1,4 @@
-using Driftwake.Islands.Rowing;
+using Driftwake.Hud;
 
 namespace Driftwake.Islands.SeaMap;
 

@@ -44,6 +44,7 @@ public sealed class MapPanelManager(
     {
         chart.SetPulse(MapComplexManager.PulseUid);
         chart.SetMoveCametaTo(view.MoveToCameraPosition);
+        chart.SetCamera(view.Mover.Camera);
         mapWindow.Listen(OnBorderClick, OnIslandClick, OnAnchorClick);
         mapWindow.Show();
         if (!_isListening)

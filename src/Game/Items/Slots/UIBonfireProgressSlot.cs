@@ -1,3 +1,4 @@
+using Driftwake.Hud;
 using Driftwake.Items.Cells;
 using Driftwake.Quests.Targets;
 
@@ -32,6 +33,7 @@ public sealed partial class UIBonfireProgressSlot : View
         _cell.Selection.IsActive = _take.IsActive = _image.Enabled = state == Condition.Ready;
         _cell.Background.IsActive = _timerRow.IsActive = _speedUp.IsActive = state == Condition.InProgress;
         _cell.Lock.IsActive = _buy.IsActive = state == Condition.Locked;
+        _free.IsActive = _freeCaption.IsActive = state == Condition.Empty;
         _firstBuy.IsActive = false;
     }
 
@@ -45,7 +47,7 @@ public sealed partial class UIBonfireProgressSlot : View
 
     public void ResetItem() => _cell.Show("");
 
-    public void SetTimer(long seconds) => _timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    public void SetTimer(long seconds) => _timer.Text = Countdown.Short((int)seconds);
 
     public void SetCostBuy(int cost, bool firstBuy)
     {

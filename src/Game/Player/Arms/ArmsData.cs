@@ -4,23 +4,6 @@ using Engine.Audio;
 
 namespace Driftwake.Player.Arms;
 
-public enum ToolsAudioState
-{
-    None,
-
-    /// <summary>The action starts.</summary>
-    InAction,
-
-    /// <summary>It takes effect.</summary>
-    Action,
-
-    /// <summary>It is complete.</summary>
-    DoneOutAction,
-
-    Attack,
-    FailOutAction,
-}
-
 /// <summary>How each thing that can be held looks, moves and sounds.</summary>
 [Table("player/arms")]
 public sealed class ArmsData

@@ -79,17 +79,7 @@ public sealed partial class Movement : Component
 
     protected override void Awake() => _water = Scene.FindByTag(Tags.Water);
 
-    protected override void OnEnable()
-    {
-        Log.Info("展示插屏");
-        Sdk.hideInter();
-        Sdk.hideInter();
-        Sdk.showInter(static state =>
-        {
-            if (state != AdState.SUCC)
-                Sdk.showBanner();
-        });
-    }
+    protected override void OnEnable() => Sdk.ReshowInter();
 
     private void Construct(
         Damage damage,

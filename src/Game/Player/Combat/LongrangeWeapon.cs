@@ -48,8 +48,3 @@ public class LongrangeWeapon : Weapon
         _shooter?.DestroyAmmo(ammo);
     }
 }
-
-public sealed class Bow : LongrangeWeapon
-{
-    public override ThingUse Type => ThingUse.Bow;
-}

@@ -2,17 +2,6 @@ using Driftwake.Quests.Locks;
 
 namespace Driftwake.Quests.Interaction;
 
-public enum InteractionRules
-{
-    NothingDo,
-    Take,
-    Give,
-    EnterArea,
-    Dialog,
-    PopUp,
-    LongUnlock,
-}
-
 public sealed class EventsByRules
 {
     public InteractionRules Rule;

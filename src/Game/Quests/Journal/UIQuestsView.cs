@@ -12,12 +12,7 @@ public sealed class UIQuestsView : AbstractWindowPrefab
     // As wide as the other windows that show the status strip, so that the strip fits beside the title.
     protected override Widget Build() => Theme.Window("Quests.Title", Main).WithHeader(Top).CardSized(1064, 580);
 
-    protected override void OnEnable() =>
-        Sdk.showInter(state =>
-        {
-            if (state != AdState.SUCC)
-                Sdk.showBanner();
-        });
+    protected override void OnEnable() => Sdk.ShowInterOrBanner();
 
     protected override void OnDisable()
     {

@@ -150,7 +150,8 @@ public sealed class InteractableSelecter : View
         var (small, big) = SquareSizes(size);
         (Root.Size, Root.ScreenPosition) = (big, rect.Center);
         _magnifier.Size = MagnifierScale(size) * RingSide + new Vector2(SquareMargin * 2);
-        Array.ForEach(_orangeSquares, square => square.Size = small);
+        foreach (var square in _orangeSquares)
+            square.Size = small;
         _blackSquare.Size = big;
 
         var parent = (target.Parent as Widget)?.ScreenRect ?? new Rect(Vector2.Zero, Screen.Size);

@@ -23,6 +23,8 @@ public sealed partial class Builder
     private BuilderJson? _tempBuilding;
     private bool _loaded;
 
+    private readonly RaftRecord _record = new();
+
     private string CurrentKey => SaveGameManager.SandboxEnabled ? SaveKeySandbox : _saveKey;
 
     /// <summary>As of the last time that a sandbox game was loaded.</summary>
@@ -37,11 +39,12 @@ public sealed partial class Builder
         if (!_loaded)
             return;
 
-        _buildingsChange.Fire(GetBuildedItems());
-        _dataService.SetObject(
-            CurrentKey,
-            new BuilderJson { Sections = [.. _instances.Values.Select(piece => piece.Section)] }
-        );
+        List<Section> sections = [.. _instances.Values.Select(piece => piece.Section)];
+        if (!_record.IsWritten(_dataService, CurrentKey, sections))
+        {
+            _buildingsChange.Fire(GetBuildedItems());
+            _record.Write(_dataService, CurrentKey, sections);
+        }
         _dataService.Save();
     }
 

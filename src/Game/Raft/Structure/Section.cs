@@ -28,6 +28,9 @@ public sealed partial class Section()
         MoveTo(location, position, rotation);
     }
 
+    /// <summary>Everything that is saved of the section, to tell whether it has changed since.</summary>
+    public SavedState State => new(Uid, Element, X, Y, Z, Position, Level, Angle, Orientation);
+
     public static int AngleOf(Quaternion rotation) => (int)rotation.EulerAngles.Y;
 
     public void GenerateGuid() => Uid = NewUid();
@@ -40,4 +43,16 @@ public sealed partial class Section()
     }
 
     private static string NewUid() => Guid.NewGuid().ToString();
+
+    public readonly record struct SavedState(
+        string Uid,
+        string Element,
+        int X,
+        int Y,
+        int Z,
+        Vector3 Position,
+        int Level,
+        int Angle,
+        Air Orientation
+    );
 }

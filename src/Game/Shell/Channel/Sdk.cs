@@ -48,5 +48,22 @@ public static class Sdk
 
     public static string getServiceEmail() => "";
 
+    /// <summary>Asks for an interstitial, and puts the banner back up whenever none comes.</summary>
+    public static void ShowInterOrBanner() =>
+        showInter(static state =>
+        {
+            if (state != AdState.SUCC)
+                showBanner();
+        });
+
+    /// <summary>Takes down whatever interstitial is up before asking for another.</summary>
+    public static void ReshowInter()
+    {
+        Log.Info("展示插屏");
+        hideInter();
+        hideInter();
+        ShowInterOrBanner();
+    }
+
     private static void Decline(Action<AdState>? callback) => callback?.Invoke(AdState.ERROR);
 }

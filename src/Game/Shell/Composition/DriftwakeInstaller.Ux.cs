@@ -72,7 +72,8 @@ public sealed partial class DriftwakeInstaller
         Bind<PauseManager.Transitions>();
         Bind<ExitFromGameManager>();
         Bind<CraftingManager>();
-        Bind<CraftingStudiedManager>();
+        // Made at load, with its list: in its first opening the window would take a frame of its own to build.
+        Bind<CraftingStudiedManager>().Eager();
         Bind<CraftUpgradableManager>();
         Bind<BackpackManager>().Eager();
         Bind<BackpackManager.Transitions>();

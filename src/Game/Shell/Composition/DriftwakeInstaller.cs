@@ -124,13 +124,6 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<PlayerStuckChecker>().AsInterfaces().Eager();
     }
 
-    /// <summary>The interface's two groups together, for an installer that wants them in one call.</summary>
-    private void InstallGui()
-    {
-        InstallUi();
-        InstallUx();
-    }
-
     private void InstallUi()
     {
         Bind<UiPointer>();

@@ -32,11 +32,7 @@ public sealed class GameOverInstaller : BaseViewInstaller
 
         Sdk.hideBanner();
         Sdk.hideInter();
-        Sdk.showInter(state =>
-        {
-            if (state != AdState.SUCC)
-                Sdk.showBanner();
-        });
+        Sdk.ShowInterOrBanner();
     }
 
     private void InstallHelpers()

@@ -3,13 +3,6 @@ using Driftwake.Shell.Store;
 
 namespace Driftwake.Shop.FreeCoins;
 
-public enum OfferType
-{
-    None,
-    BestCost,
-    BestSeller,
-}
-
 /// <summary>One pack in the list of coin packs.</summary>
 public sealed class UIRegularIAPCell : View
 {

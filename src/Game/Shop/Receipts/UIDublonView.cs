@@ -1,6 +1,6 @@
 namespace Driftwake.Shop.Receipts;
 
-/// <summary>A purse with a button to the shop.</summary>
+/// <summary>A purse, with a button to the shop once something has given the button the way there.</summary>
 public sealed class UIDublonView : View
 {
     private static readonly AnimationGraph Fading = AnimationGraph.Triggers(
@@ -10,9 +10,17 @@ public sealed class UIDublonView : View
     private Label _count = null!;
     private UISimpleButton _shop = null!;
 
-    public void Listen(Action onShop) => _shop.Listen(onShop);
+    public void Listen(Action onShop)
+    {
+        _shop.Listen(onShop);
+        _shop.IsActive = true;
+    }
 
-    public void Unlisten() => _shop.Unlisten();
+    public void Unlisten()
+    {
+        _shop.Unlisten();
+        _shop.IsActive = false;
+    }
 
     public void Hide() => Root.Require<Animator>().SetTrigger("Hide");
 
@@ -20,6 +28,6 @@ public sealed class UIDublonView : View
 
     protected override Widget Build() =>
         Theme
-            .Pill(Theme.Price(out _count), _shop = Theme.IconButton("plus", Theme.SmallIcon))
+            .Pill(Theme.Price(out _count), _shop = Theme.IconButton("plus", Theme.SmallIcon).Hidden())
             .Carrying(new Animator(Fading));
 }

@@ -5,7 +5,12 @@ namespace Driftwake.Shop.Superbox;
 public sealed partial class SuperboxWindowReceivePrize
 {
     private const float CellSide = 168;
-    private const float WindowWidth = 1000;
+
+    /// <summary>The cells that show whole once the strip has settled: the prize and two either side.</summary>
+    private const int ShownCells = 5;
+
+    /// <summary>From the middle to the edge of the window onto the strip, which sizes the window.</summary>
+    private const float HalfView = (ShownCells * Pitch - (Pitch - CellSide)) / 2 + Theme.Gap;
 
     private readonly Widget _strip = new() { Name = "Strip", Height = Pitch + Theme.Wide };
     private readonly Label _name = Theme.Heading().Centered();
@@ -17,12 +22,11 @@ public sealed partial class SuperboxWindowReceivePrize
                 "Superbox.Name",
                 out var close,
                 Theme
-                    .Well(new Widget(_strip) { Clips = true })
+                    .Well(new Widget(_strip) { Clips = true, Width = 2 * HalfView })
                     .Holding(Theme.Icon("wheel_pointer").Floating(Anchor.Top.Straddling())),
                 _name,
                 Theme.Actions(_take)
             )
-            .CardSized(WindowWidth)
             // A spin that was paid for is not to be walked away from.
             .Set(_ => close.IsActive = false);
 

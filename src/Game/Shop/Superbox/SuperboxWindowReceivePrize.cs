@@ -18,6 +18,9 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
     private const float SpeedDown2 = 0.68f;
     private const float SlowestSpeed = 15;
 
+    /// <summary>Once stopped, the strip glides the prize under the pointer, so that no cell is left cut at an edge.</summary>
+    private const float SettleSeconds = 0.25f;
+
     private List<Thing> _cells = [];
     private Action? _onEnd;
     private float _speed;
@@ -43,6 +46,7 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
         _cells = [.. prizes];
         _strip.Replace(_cells.Select((prize, index) => Cell(prize).Moved(Pitch * (index - FirstInCentre), 0)));
         (_take.Interactable, _name.Text, _travelled, _strip.Offset) = (false, " ", 0, Vector2.Zero);
+        FadeAtEdges();
     }
 
     public void RotateCells(Thing stop, Action onEnd) =>
@@ -59,6 +63,8 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
     public void EndRotate(string name)
     {
         (_take.Interactable, _name.Text) = (true, name);
+        _travelled = Pitch * (PointedIndex - FirstInCentre);
+        Tween.To(_strip, () => _strip.Offset, Settle, new(-_travelled, 0), SettleSeconds).Ease(Ease.OutQuad);
         var winner = (Widget)_strip.Children[PointedIndex];
         winner.Holding(Theme.Selection().Set(glow => glow.IsActive = true)).ScaleTo(1.12f, 0.3f).Ease(Ease.OutBack);
         Sfx.QuestDone.Play();
@@ -79,6 +85,7 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
         var (step, before) = (MathF.Min(_speed * Time.Delta, MathF.Max(_distance, 0)), PointedIndex);
         (_travelled, _distance) = (_travelled + step, _distance - step);
         _strip.Offset = new(-_travelled, 0);
+        FadeAtEdges();
         if (PointedIndex != before)
             Sfx.Click.Play();
         if (_distance > 0)
@@ -86,5 +93,23 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
 
         _onEnd = null;
         onEnd();
+    }
+
+    private void Settle(Vector2 offset)
+    {
+        _strip.Offset = offset;
+        FadeAtEdges();
+    }
+
+    /// <summary>A cell fades as it leaves the window, as far as it has left it, so that none is seen sliced.</summary>
+    private void FadeAtEdges()
+    {
+        var children = _strip.Children;
+        for (var index = 0; index < children.Count; index++)
+        {
+            var middle = MathF.Abs(Pitch * (index - FirstInCentre) + _strip.Offset.X);
+            var inside = Math.Clamp((HalfView + CellSide / 2 - middle) / CellSide, 0, 1);
+            ((Widget)children[index]).Opacity = inside * inside;
+        }
     }
 }

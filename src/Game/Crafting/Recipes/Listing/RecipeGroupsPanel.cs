@@ -18,10 +18,12 @@ public abstract class RecipeGroupsPanel<T>(
     /// <summary>The tab shown, kept from one opening to the next.</summary>
     protected string Type { get; private set; } = firstType;
 
+    /// <summary>Makes as many entries as the longest tab needs, so that no tab has to make them as it opens.</summary>
     public override void Attach(SceneObject parent)
     {
         base.Attach(parent);
         view.ShowTabs(Recipes.Keys);
+        view.Prepare(Recipes.Values.Select(tab => tab.Count).DefaultIfEmpty().Max());
     }
 
     public override void Listen()

@@ -36,6 +36,8 @@ public abstract partial class RecipeListPanel<T> : AbstractPanel
     /// <summary>Tells on a tab how many of its recipes could be made right now.</summary>
     public void SetCraftable(string type, int count) => _tabs.SetCraftable(type, count);
 
+    public void Prepare(int entries) => Entries.Show(entries);
+
     public void SetRecipes(List<Recipe> recipes)
     {
         Entries.Show(recipes.Count);

@@ -104,7 +104,7 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
         }
         ReportPress(true, pointer);
         if (SceneObject.Name == "Settings")
-            ShowInterstitial();
+            Sdk.ReshowInter();
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
@@ -141,17 +141,6 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
             return;
         (_isHeld, IsPressed) = (false, false);
         SceneObject.ScaleTo(1, PressTime);
-    }
-
-    private static void ShowInterstitial()
-    {
-        Log.Info("展示插屏");
-        HideInterstitial();
-        Sdk.showInter(state =>
-        {
-            if (state != AdState.SUCC)
-                Sdk.showBanner();
-        });
     }
 
     private static void HideInterstitial()

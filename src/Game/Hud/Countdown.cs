@@ -1,6 +1,6 @@
-namespace Driftwake.Islands.Rowing;
+namespace Driftwake.Hud;
 
-/// <summary>The two ways in which a trip's time is written.</summary>
+/// <summary>The two ways in which time left is written, on trips, timers and chests.</summary>
 internal static class Countdown
 {
     /// <summary>"02:05". The minutes may pass 59.</summary>

@@ -1,0 +1,12 @@
+namespace Driftwake.Quests.Interaction;
+
+public enum InteractionRules
+{
+    NothingDo,
+    Take,
+    Give,
+    EnterArea,
+    Dialog,
+    PopUp,
+    LongUnlock,
+}

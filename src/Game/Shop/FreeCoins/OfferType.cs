@@ -1,0 +1,8 @@
+namespace Driftwake.Shop.FreeCoins;
+
+public enum OfferType
+{
+    None,
+    BestCost,
+    BestSeller,
+}
