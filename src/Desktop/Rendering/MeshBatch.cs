@@ -15,7 +15,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
-    private readonly List<(long Run, int Entry)> _order = [];
+    private readonly List<(long Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private bool _uploaded;
 
@@ -29,10 +29,11 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     /// <param name="detail">Metres: what is narrower may be left out.</param>
     /// <param name="asSlab">If it is a piece of floor, its <see cref="Slab"/> will do.</param>
-    public void Add(MeshRenderer renderer, float detail, bool asSlab = false) =>
-        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab);
+    /// <param name="order">Copies of one mesh go by this, then by when they were added.</param>
+    public void Add(MeshRenderer renderer, float detail, bool asSlab = false, int order = 0) =>
+        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab, order);
 
-    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false)
+    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false, int order = 0)
     {
         ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
@@ -45,14 +46,14 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             (mesh, level) = (slab, SlabLevel);
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), _entries.Count));
+        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
         _entries.Add(new(mesh, level, mirrored, instance));
         _uploaded = false;
     }
 
     public int Count => _entries.Count;
 
-    /// <summary>Whether both hold the same copies of the same meshes, gathered in the same order.</summary>
+    /// <summary>Whether both hold the same copies of the same meshes, in the same order once sorted.</summary>
     public bool SameAs(MeshBatch other)
     {
         Sort();
@@ -100,7 +101,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
         _order.Sort();
         _instances.Clear();
-        foreach (var (_, entry) in _order)
+        foreach (var (_, _, entry) in _order)
             _instances.Add(_entries[entry].Instance);
     }
 

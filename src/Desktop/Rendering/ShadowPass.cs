@@ -141,8 +141,10 @@ internal sealed unsafe class ShadowPass : IDisposable
                 continue;
 
             var pixel = view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+            // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
             var casters = HasStoodStill(renderer) ? _still : _moving;
-            casters.Add(renderer, MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel), asSlab: true);
+            var detail = MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel);
+            casters.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
         }
 
         if (_draws % ForgottenAfter == 0)
