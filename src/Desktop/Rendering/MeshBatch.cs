@@ -15,22 +15,25 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
-    private readonly List<(long Run, int Entry)> _order = [];
+    private readonly List<(long Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
+    private bool _uploaded;
 
     public void Clear()
     {
         _entries.Clear();
         _order.Clear();
         _instances.Clear();
+        _uploaded = false;
     }
 
     /// <param name="detail">Metres: what is narrower may be left out.</param>
     /// <param name="asSlab">If it is a piece of floor, its <see cref="Slab"/> will do.</param>
-    public void Add(MeshRenderer renderer, float detail, bool asSlab = false) =>
-        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab);
+    /// <param name="order">Copies of one mesh go by this, then by when they were added.</param>
+    public void Add(MeshRenderer renderer, float detail, bool asSlab = false, int order = 0) =>
+        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab, order);
 
-    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false)
+    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false, int order = 0)
     {
         ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
@@ -43,13 +46,30 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             (mesh, level) = (slab, SlabLevel);
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), _entries.Count));
+        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
         _entries.Add(new(mesh, level, mirrored, instance));
+        _uploaded = false;
+    }
+
+    public int Count => _entries.Count;
+
+    /// <summary>Whether both hold the same copies of the same meshes, in the same order once sorted.</summary>
+    public bool SameAs(MeshBatch other)
+    {
+        Sort();
+        other.Sort();
+        if (_order.Count != other._order.Count)
+            return false;
+
+        for (var i = 0; i < _order.Count; i++)
+            if (_order[i].Run != other._order[i].Run)
+                return false;
+        return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
     public void Draw()
     {
-        if (_instances.Count != _entries.Count)
+        if (!_uploaded)
             Upload();
 
         for (int first = 0, end = 1; first < _order.Count; first = end++)
@@ -68,11 +88,21 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private void Upload()
     {
+        Sort();
+        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
+        _uploaded = true;
+    }
+
+    /// <summary>Puts the copies in the order they are drawn in, the instances in the same.</summary>
+    private void Sort()
+    {
+        if (_instances.Count == _entries.Count)
+            return;
+
         _order.Sort();
         _instances.Clear();
-        foreach (var (_, entry) in _order)
+        foreach (var (_, _, entry) in _order)
             _instances.Add(_entries[entry].Instance);
-        _buffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
     }
 
     private readonly record struct Entry(GpuMesh Mesh, int Level, bool Mirrored, MeshInstance Instance);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Desktop.Graphics;
 using Engine.Rendering;
 using Raylib_cs;
@@ -6,7 +7,11 @@ using Mesh = Engine.Meshes.Mesh;
 
 namespace Desktop.Rendering;
 
-/// <summary>The sun's or the moon's depth map of the ground round the camera.</summary>
+/// <summary>
+/// The sun's or the moon's depth map of the ground round the camera. What has stood still for a while is kept in a map
+/// of its own, redrawn only when the light's view or one of those casters changes; each frame starts from a copy of it,
+/// and only what moves is drawn again.
+/// </summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
     private const int Texels = 2048;
@@ -17,19 +22,37 @@ internal sealed unsafe class ShadowPass : IDisposable
     /// <summary>What stands no higher than this above the sea, such as the deck, has nothing to shade.</summary>
     private const float Awash = 0.2f;
 
+    /// <summary>Draws a caster must keep its pose for before it joins the still map, so that what bobs stays out of it.</summary>
+    private const int StillAfter = 30;
+
+    /// <summary>Draws after which a caster that has not been seen is forgotten.</summary>
+    private const int ForgottenAfter = 600;
+
     private readonly ShaderProgram _program = new("Mesh", "SHADOW");
     private readonly GpuTexture _map = new(Texels, Texels, Gl.Depth16, Gl.Linear);
     private readonly Viewport _viewport;
-    private readonly MeshBatch _casters;
+    private readonly GpuTexture _stillMap = new(Texels, Texels, Gl.Depth16, Gl.Linear);
+    private readonly Viewport _stillViewport;
+    private readonly MeshBatch _moving;
+    private readonly Dictionary<MeshRenderer, (int Pose, int Since, int Seen)> _poses = [];
+    private MeshBatch _still;
+
+    /// <summary>What the still map holds, and the light's view it was drawn from.</summary>
+    private MeshBatch _stillDrawn;
+
+    private Matrix4x4? _stillLight;
+    private int _draws;
 
     private readonly PassProfile _profile;
 
     public ShadowPass(GpuCache<Mesh, GpuMesh> meshes, PassProfile profile)
     {
         _profile = profile;
-        _casters = new(meshes);
+        (_moving, _still, _stillDrawn) = (new(meshes), new(meshes), new(meshes));
         _map.Set(Gl.CompareMode, Gl.CompareToReference);
+        _stillMap.Set(Gl.CompareMode, Gl.CompareToReference);
         _viewport = Viewport.ForDepth(_map, Texels, Texels);
+        _stillViewport = Viewport.ForDepth(_stillMap, Texels, Texels);
     }
 
     /// <summary>The view along the light that covers what the camera has before it.</summary>
@@ -43,27 +66,48 @@ internal sealed unsafe class ShadowPass : IDisposable
         return new(center, rotation, orthographic: true, Reach, -HalfDepth, HalfDepth, new(Texels));
     }
 
-    public void Draw(Camera camera, in View view, in View light)
+    public void Draw(Camera camera, in View view, in View lightView)
     {
-        Gather(camera.Layers.Except(camera.FirstPersonLayers), view, light);
+        Gather(camera.Layers.Except(camera.FirstPersonLayers), view, lightView);
         _profile.End("shadow gather");
 
-        _viewport.Clear(Vector4.One, Gl.DepthBit);
         _program.Use();
         Rlgl.EnableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
-        _casters.Draw();
+
+        // Depth keeps the nearest whatever the order, so the still casters drawn earlier and the moving ones drawn
+        // over them make the same map as all of them drawn at once.
+        var light = lightView.WorldToClip;
+        if (_stillLight != light || !_still.SameAs(_stillDrawn))
+        {
+            _stillViewport.Clear(Vector4.One, Gl.DepthBit);
+            _still.Draw();
+            (_still, _stillDrawn, _stillLight) = (_stillDrawn, _still, light);
+        }
+        _profile.End("shadow still");
+
+        if (_moving.Count == 0)
+            _stillMap.Bind((int)TextureSlot.Shadows);
+        else
+        {
+            _stillViewport.CopyTo(_viewport, Gl.DepthBit);
+            _viewport.Bind();
+            Rlgl.EnableDepthMask();
+            _moving.Draw();
+            _map.Bind((int)TextureSlot.Shadows);
+        }
         Gl.Disable(Gl.PolygonOffsetFill);
-        _map.Bind((int)TextureSlot.Shadows);
     }
 
     public void Dispose()
     {
-        // The framebuffer takes its depth texture with it.
+        // The framebuffers take their depth textures with them.
         Rlgl.UnloadFramebuffer(_viewport.Framebuffer);
+        Rlgl.UnloadFramebuffer(_stillViewport.Framebuffer);
         _program.Dispose();
-        _casters.Dispose();
+        foreach (var batch in (MeshBatch[])[_moving, _still, _stillDrawn])
+            batch.Dispose();
     }
 
     private void Gather(LayerMask layers, in View view, in View light)
@@ -72,7 +116,9 @@ internal sealed unsafe class ShadowPass : IDisposable
             light.Forward,
             Sea.All is [var sea, ..] ? sea.SceneObject.Position.Y : view.Eye.Y - Reach
         );
-        _casters.Clear();
+        _moving.Clear();
+        _still.Clear();
+        _draws++;
         foreach (var renderer in MeshRenderer.All)
         {
             if (
@@ -95,7 +141,25 @@ internal sealed unsafe class ShadowPass : IDisposable
                 continue;
 
             var pixel = view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
-            _casters.Add(renderer, MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel), asSlab: true);
+            // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
+            var casters = HasStoodStill(renderer) ? _still : _moving;
+            var detail = MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel);
+            casters.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
         }
+
+        if (_draws % ForgottenAfter == 0)
+            foreach (var (renderer, pose) in _poses)
+                if (_draws - pose.Seen > ForgottenAfter)
+                    _poses.Remove(renderer);
+    }
+
+    private bool HasStoodStill(MeshRenderer renderer)
+    {
+        var version = renderer.SceneObject.PoseVersion;
+        ref var pose = ref CollectionsMarshal.GetValueRefOrAddDefault(_poses, renderer, out var known);
+        if (!known || pose.Pose != version)
+            pose = (version, _draws, _draws);
+        pose.Seen = _draws;
+        return _draws - pose.Since >= StillAfter;
     }
 }

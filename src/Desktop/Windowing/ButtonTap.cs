@@ -15,10 +15,15 @@ internal static unsafe class ButtonTap
     private const byte LeftButton = 1;
     private const byte RightButton = 3;
 
+    /// <summary>Where a button event on the wire keeps the pointer's place in the window.</summary>
+    private const int EventX = 24;
+    private const int EventY = 26;
+
     /// <summary>The top bit of an event's type only says that another program sent it.</summary>
     private const int TypeBits = 0x7f;
 
-    private static readonly ConcurrentQueue<(Key Key, bool Down)> Heard = [];
+    /// <summary>The event's place in the window, in points from the top left.</summary>
+    private static readonly ConcurrentQueue<(Key Key, bool Down, Vector2 At)> Heard = [];
     private static delegate* unmanaged<nint, nint, byte*, int> _decode;
 
     /// <summary>Call once the window is open. False where it is not an X window.</summary>
@@ -33,21 +38,30 @@ internal static unsafe class ButtonTap
         return true;
     }
 
-    public static void PassOn(InputFeed feed)
+    /// <param name="toPixels">Turns a place in the window's points into the feed's pixels; null while the pointer is
+    /// captured, when the feed keeps no place.</param>
+    public static void PassOn(InputFeed feed, Func<Vector2, Vector2>? toPixels)
     {
+        var latest = feed.Pointer;
         while (Heard.TryDequeue(out var button))
+        {
+            if (toPixels is not null)
+                feed.Pointer = toPixels(button.At);
             if (button.Down)
                 feed.Press(button.Key);
             else
                 feed.Release(button.Key);
+        }
+        feed.Pointer = latest;
     }
 
     [UnmanagedCallersOnly]
     private static int OnEvent(nint display, nint decoded, byte* wire)
     {
         var (type, button) = (wire[0] & TypeBits, wire[1]);
+        var at = new Vector2(*(short*)(wire + EventX), *(short*)(wire + EventY));
         if (button is LeftButton or RightButton)
-            Heard.Enqueue((button == LeftButton ? Key.MouseLeft : Key.MouseRight, type == ButtonPress));
+            Heard.Enqueue((button == LeftButton ? Key.MouseLeft : Key.MouseRight, type == ButtonPress, at));
         return _decode(display, decoded, wire);
     }
 

@@ -25,8 +25,9 @@ internal sealed class InputReader
 
         var pixelsPerPoint = pixels.Y / Math.Max(Raylib.GetScreenHeight(), 1);
         var flip = new Vector2(1, -1);
+        Vector2 ToPixels(Vector2 points) => new Vector2(0, pixels.Y) + points * flip * pixelsPerPoint;
         if (!_captured)
-            feed.Pointer = new Vector2(0, pixels.Y) + Raylib.GetMousePosition() * flip * pixelsPerPoint;
+            feed.Pointer = ToPixels(Raylib.GetMousePosition());
         if (_settling > 0)
             _settling--;
         else
@@ -35,9 +36,10 @@ internal sealed class InputReader
 
         while (Raylib.GetCharPressed() is var typed and not 0)
             feed.Typed += char.ConvertFromUtf32(typed);
-        ReadKeys(feed);
+        // The tap's buttons come first: each has its own place, which the library's release that follows lacks.
         if (_isTapped)
-            ButtonTap.PassOn(feed);
+            ButtonTap.PassOn(feed, _captured ? null : ToPixels);
+        ReadKeys(feed);
     }
 
     private void ReadKeys(InputFeed feed)

@@ -48,6 +48,8 @@ public static class Input
         (feed.MouseTravel, feed.Wheel, feed.Typed) = (Vector2.Zero, 0, "");
 
         // A key changes once a frame at most, so a tap shorter than a frame is still a press and then a release.
+        // A frame that takes a mouse button's change sees the pointer where it was then, and not where it went
+        // after: a click and a quick move away within one frame is still a click on its spot.
         state.Changed = 0;
         while (feed.Keys.TryPeek(out var next) && (state.Changed & Bit(next.Key)) == 0)
         {
@@ -56,6 +58,8 @@ public static class Input
                 continue;
             state.Held ^= Bit(next.Key);
             state.Changed |= Bit(next.Key);
+            if (next.Key is Key.MouseLeft or Key.MouseRight && !state.PointerCaptured)
+                state.Pointer = next.At;
         }
     }
 

@@ -106,6 +106,8 @@ public sealed class EnemyFabric(
         else
             enemyDestroy.Fire(manager);
         barManager.Remove(body);
+        // Its loot was registered as it was made; this manager outlives the island that the body leaves with.
+        containerManager.Forget(body);
         body.Parent?.Destroy();
         enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
         manager.Destroy();

@@ -129,6 +129,81 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(("Failure.FolderUnusable", SaveFile), (unusable.Key, unusable.Values[0]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_read_only_folder_is_played_from_its_save_and_left_as_it_was(bool playedBefore)
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        if (!playedBefore)
+            File.Delete(Path.Combine(_folder, "save.lock"));
+        var files = Snapshot();
+        // A file system that has no such attribute for root leaves nothing to try.
+        if (!SetReadOnly(true))
+            return;
+        try
+        {
+            if (playedBefore)
+            {
+                var played = Save(("day", "3"));
+                Assert.Equal(StorageNotice.CannotWrite, played.Notice);
+                Assert.Contains(_folder, played.WriteError!.Values);
+            }
+            else
+                Assert.Equal(
+                    "Failure.FolderUnusable",
+                    Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
+                );
+        }
+        finally
+        {
+            SetReadOnly(false);
+        }
+
+        Assert.Equal(files, Snapshot());
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("2", reopened.Read()["day"]);
+    }
+
+    private SortedDictionary<string, string> Snapshot() =>
+        new(
+            Directory
+                .GetFiles(_folder)
+                .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)))
+        );
+
+    /// <summary>Permissions do not stop root, so for root the folder is made immutable. False where neither works.</summary>
+    private bool SetReadOnly(bool readOnly)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        if (Environment.IsPrivilegedProcess)
+            Process.Start("chattr", [readOnly ? "+i" : "-i", _folder]).WaitForExit();
+        else
+            File.SetUnixFileMode(
+                _folder,
+                UnixFileMode.UserRead | UnixFileMode.UserExecute | (readOnly ? 0 : UnixFileMode.UserWrite)
+            );
+        if (!readOnly)
+            return true;
+        try
+        {
+            File.WriteAllText(Path.Combine(_folder, "probe"), "");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        SetReadOnly(false);
+        File.Delete(Path.Combine(_folder, "probe"));
+        return false;
+    }
+
     private FileStorage Save(params (string Key, string Value)[] entries)
     {
         using var storage = new FileStorage(_folder);

@@ -46,6 +46,32 @@ public sealed class PointerTests : UiTest
         Assert.Equal(events, string.Join(' ', _heard));
     }
 
+    // A slow frame can take in a click and the move that follows it at once, or a move onto a widget and a click.
+    [Theory]
+    [InlineData(true, "enter down up click exit")]
+    [InlineData(false, "enter down up click")]
+    public void A_click_within_one_frame_lands_where_it_was_made_whatever_the_pointer_did_around_it(
+        bool movesOffAfter,
+        string events
+    )
+    {
+        var ears = new Ears(_heard);
+        Show(new Widget(new Box()).Sized(100).Carrying(ears));
+        var (on, off) = (Screen.Center, Screen.Center + new Vector2(300, 0));
+
+        Input.Feed.Pointer = movesOffAfter ? on : off;
+        Game.Step();
+        Input.Feed.Pointer = on;
+        Input.Feed.Press(Key.MouseLeft);
+        Input.Feed.Release(Key.MouseLeft);
+        if (movesOffAfter)
+            Input.Feed.Pointer = off;
+        Game.Step(3);
+
+        Assert.Equal(events, string.Join(' ', _heard));
+        Assert.Equal([(on, on)], ears.Ups);
+    }
+
     [Fact]
     public void Every_handler_hears_a_click_even_if_the_first_hides_the_widget_and_fails()
     {
@@ -174,9 +200,16 @@ public sealed class PointerTests : UiTest
     {
         public bool TakesRightButton { get; init; }
 
+        /// <summary>Where each release was pressed, and where it let go.</summary>
+        public List<(Vector2, Vector2)> Ups { get; } = [];
+
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
 
-        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+        public void OnPointerUp(PointerEvent pointer)
+        {
+            heard.Add("up");
+            Ups.Add((pointer.PressPosition, pointer.Position));
+        }
 
         public void OnPointerClick(PointerEvent pointer) => heard.Add("click");
 

@@ -26,8 +26,9 @@ public abstract class UiTest : IDisposable
 
     protected void Press(Vector2 point, Key button = Key.MouseLeft)
     {
+        Input.Feed.Pointer = point;
         Input.Feed.Press(button);
-        Point(point);
+        Game.Step();
     }
 
     protected void Release(Key key = Key.MouseLeft)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Driver;
+using Driver.Islands;
 using Driver.Quests;
 using Driver.Shell;
 using Engine.Scenes;
@@ -11,6 +12,7 @@ namespace Game.Tests.Hardening;
 public sealed class ChurnTests(ITestOutputHelper output)
 {
     private const int RoundTrips = 6;
+    private const string Island = "1.1";
 
     // A cache filled a little further is allowed; one raft scene kept alive is about 2.5 MB.
     private const double AllowedMegabytes = 0.5;
@@ -39,6 +41,34 @@ public sealed class ChurnTests(ITestOutputHelper output)
         Assert.True(
             figures[^1] - start < AllowedMegabytes,
             $"Managed memory went from {start:0.00} to {figures[^1]:0.00} MB"
+        );
+    }
+
+    [Fact]
+    public void An_island_left_behind_leaves_nothing_of_itself_alive()
+    {
+        using var game = Play.Launch().SetQuestsAside().Resume().WithRadar();
+        game.RowTo(Island).WaitForBeach();
+        var firstVisit = Everything(Scene.Active.Top);
+        game.RowHome().Wait(1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.RowTo(Island).WaitForBeach().RowHome().Wait(1);
+            // After the second trip the player is asked for a rating, once.
+            if (game.Shows("RateUsWindowView"))
+                game.Click("RateUsWindowView/Close");
+        }
+
+        var inScene = Everything(Scene.Active.Top).Select(reference => reference.Target).ToHashSet();
+        Megabytes();
+        var kept = firstVisit
+            .Select(reference => reference.Target)
+            .OfType<SceneObject>()
+            .Where(sceneObject => !inScene.Contains(sceneObject))
+            .ToList();
+        Assert.True(
+            kept.Count == 0,
+            $"{kept.Count} objects of the first visit are still alive, among them {string.Join(", ", kept.Take(3).Select(o => o.Name))}"
         );
     }
 

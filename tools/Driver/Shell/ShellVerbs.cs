@@ -3,6 +3,7 @@ using Driftwake.Shell.Splash;
 using Driver.Enemies;
 using Driver.Quests;
 using Driver.Shop;
+using Engine.Storage;
 
 namespace Driver.Shell;
 
@@ -16,6 +17,11 @@ public static class ShellVerbs
 
         /// <summary>A first game, just begun.</summary>
         public static Play OnRaft() => Play.Launch().SetQuestsAside().Resume();
+
+        /// <summary>A launch as far as the main menu, with a save folder that cannot be written to.</summary>
+        public static Play OnMenuUnableToSave() =>
+            Play.Launch(options => options with { Storage = new MemoryStorage { Notice = StorageNotice.CannotWrite } })
+                .PassSplash();
 
         public static Play InSandbox() => Play.OnMenu().Click("MainScreenWindow2/Sandbox").EnterGame();
     }

@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using Desktop.Windowing;
 using Driver;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
+using Engine.Audio;
 
 namespace Workbench.Churn;
 
@@ -17,6 +20,8 @@ internal static class ChurnVerb
 
     // Long enough for the scene to settle, its fades and its loading done.
     private const int SettlingFrames = 120;
+
+    private const int Full = 100;
 
     // What one pass may add for good reasons: a cache filled a little further, a pool grown by one.
     private const double MemoryGrowth = 1.15;
@@ -37,12 +42,15 @@ internal static class ChurnVerb
         var after = Measure(game, window);
 
         Console.WriteLine($"managed_mb {before.Megabytes:0.0} -> {after.Megabytes:0.0}");
+        Console.WriteLine($"resident_mb {before.Resident:0.0} -> {after.Resident:0.0}");
         Console.WriteLine($"live_meshes {before.Meshes} -> {after.Meshes}");
         Console.WriteLine($"live_textures {before.Textures} -> {after.Textures}");
+        Console.WriteLine($"live_voices {before.Voices} -> {after.Voices}");
         var flat =
             after.Megabytes <= before.Megabytes * MemoryGrowth
             && after.Meshes <= before.Meshes * ResourceGrowth
-            && after.Textures <= before.Textures * ResourceGrowth;
+            && after.Textures <= before.Textures * ResourceGrowth
+            && after.Voices <= before.Voices * ResourceGrowth;
         if (!flat)
             Console.Error.WriteLine(
                 $"After {changes} scene changes and {visits} island visits, something kept growing."
@@ -50,13 +58,19 @@ internal static class ChurnVerb
         return flat ? 0 : 1;
     }
 
-    /// <summary>Each round trip to the menu is two scene changes. The radar placed at launch is saved with the raft.</summary>
+    /// <summary>
+    /// Each round trip to the menu is two scene changes. The radar placed at launch is saved with the raft. The player
+    /// is kept fed, and the shark, which would hold the raft back, is set aside until the next scene change.
+    /// </summary>
     private static void Pass(Play game, int roundTrips, int visits)
     {
         for (var trip = 0; trip < roundTrips; trip++)
             game.LeaveToMenu().Resume();
+        if (visits > 0)
+            game.SetSharkAside();
         for (var visit = 0; visit < visits; visit++)
         {
+            game.WithVital("Thirst", Full).WithVital("Hunger", Full);
             game.RowTo(Island).WaitForBeach().RowHome().Wait(1);
             // After the second trip the player is asked for a rating, once.
             if (game.Shows("RateUsWindowView"))
@@ -64,7 +78,10 @@ internal static class ChurnVerb
         }
     }
 
-    private static (double Megabytes, int Meshes, int Textures) Measure(Play game, GameWindow window)
+    private static (double Megabytes, double Resident, int Meshes, int Textures, int Voices) Measure(
+        Play game,
+        GameWindow window
+    )
     {
         // The same place and view each time, so that the same things are in sight.
         game.StandAt(-2, 0).TurnedTo(new(0, 1, 12)).Step(SettlingFrames);
@@ -72,6 +89,13 @@ internal static class ChurnVerb
         GC.WaitForPendingFinalizers();
         GC.Collect();
         var (meshes, textures) = window.LiveResources();
-        return (GC.GetTotalMemory(forceFullCollection: true) / 1e6, meshes, textures);
+        using var process = Process.GetCurrentProcess();
+        return (
+            GC.GetTotalMemory(forceFullCollection: true) / 1e6,
+            process.WorkingSet64 / 1e6,
+            meshes,
+            textures,
+            Mixer.Voices.Length
+        );
     }
 }

@@ -95,8 +95,16 @@ public sealed partial class DropContainerManager(
         if (!component.Exists())
             return;
 
-        _containers.Remove(component.SceneObject);
+        Forget(component.SceneObject);
         component.SceneObject.Destroy();
+    }
+
+    /// <summary>For a holder that goes without being emptied, such as an enemy that leaves with its island.</summary>
+    public void Forget(SceneObject holder)
+    {
+        if (_markers.Remove(holder, out var marker))
+            unlistenMarker.Fire(marker);
+        _containers.Remove(holder);
     }
 
     /// <summary>An object that already has loot gets new loot.</summary>
