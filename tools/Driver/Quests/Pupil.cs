@@ -176,8 +176,9 @@ public sealed class Pupil(Play game)
             // The hand is on a station's marker at the edge of the view: turn to the station first.
             FaceStation(marker[..marker.IndexOf('.')]);
         else if (!isCovered && game.Shows("Backpack") && Ration() is { } ration)
-            // "Drink something", the alerts say: the bottle and the can from the start are in the backpack.
-            game.Use(ration);
+            // "Drink something", the alerts say: the bottle and the can from the start are in the backpack. What is
+            // left of them may find no room, and the popup that says so is answered first.
+            UseRation(ration);
         else if (game.Shows(Extend) && game.Shows(NoCoins))
             // A row more costs more than the quests have paid: the newcomer goes on with a full backpack.
             game.Click(NoCoins).Wait(0.3f).Click(KeepAsItIs).Wait(0.3f);
@@ -337,4 +338,11 @@ public sealed class Pupil(Play game)
     }
 
     private void Hook(Vector3 place) => game.Face(place).Click(place).Idle(4);
+
+    private void UseRation(string ration)
+    {
+        game.OpenBackpack().OpenCard(ration).Click("Use").Wait(0.3f);
+        if (!game.Shows("UINotEnoughSpacePopup"))
+            game.CloseBackpack();
+    }
 }
