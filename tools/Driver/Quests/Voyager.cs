@@ -432,7 +432,7 @@ public sealed class Voyager(Play game, Action<string> say)
             throw new BeyondTheBot(
                 $"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left"
             );
-        // Every island is bare of it for now: the raft is lived on while the nodes grow again.
+        // Every island is bare of it until its nodes grow again: the raft is lived on meanwhile.
         say($"waiting for the {ore} to grow again");
         var grown = _bare.Where(each => each.Key.Ore == ore).Min(each => each.Value) + Regrowth;
         while (Time.Now < grown)
