@@ -325,16 +325,27 @@ public sealed class Voyager(Play game, Action<string> say)
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
-        game.Face(place);
-        // A station placed between the player and the island would take a click on the island itself, so the bot
-        // presses the island's marker, as a player does, and clicks the island only where no marker is shown.
-        // A banner over the world hides the markers under it for a moment.
-        for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
-            game.Wait(0.5f);
-        if (game.MarkerOver(place) is { } marker)
-            game.Click(marker).Click("Swim").Wait(1.5f);
-        else
-            game.RowTo(island);
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                game.Face(place);
+                // A station placed between the player and the island would take a click on the island itself, so
+                // the bot presses the island's marker, as a player does, and clicks the island only where no marker
+                // is shown. A banner over the world hides the markers under it for a moment.
+                for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
+                    game.Wait(0.5f);
+                if (game.MarkerOver(place) is { } marker)
+                    game.Click(marker).Click("Swim").Wait(1.5f);
+                else
+                    game.RowTo(island);
+                break;
+            }
+            catch (PlayException) when (attempt < 3)
+            {
+                // The click opened a station that stands in the way: a step aside clears the view.
+                _castaway.Dismiss();
+                game.Hold(attempt % 2 == 0 ? Key.A : Key.D, 0.4f);
+            }
         try
         {
             game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}");
@@ -652,6 +663,8 @@ public sealed class Voyager(Play game, Action<string> say)
         var steps = (count - game.Count(uid) + recipe.Product.Amount - 1) / recipe.Product.Amount;
         foreach (var need in recipe.Consume)
             Provide(need.Thing.Uid, need.Amount * steps);
+        foreach (var need in recipe.Consume)
+            Unbelt(need.Thing.Uid);
         OpenWorks(station, uid);
         if (game.Shows($"Recipe{uid}"))
             game.Click($"Recipe{uid}");
@@ -665,6 +678,24 @@ public sealed class Voyager(Play game, Action<string> say)
         // Back to the list, which gives back what was left over while the room it came from may still be free.
         OpenWorks(station, "", stowed: true);
         _castaway.Dismiss();
+    }
+
+    /// <summary>
+    /// Moves the item from the belt, where what is gathered goes while the backpack is full, into the backpack, which
+    /// the stations are fed from.
+    /// </summary>
+    private void Unbelt(string uid)
+    {
+        var slot = Array.IndexOf(game.Belt.Uids, uid);
+        if (slot < 0)
+            return;
+        var stack = Array.IndexOf(game.Backpack.Uids, uid);
+        var room = stack >= 0 ? stack : Array.IndexOf(game.Backpack.Uids, "");
+        if (room < 0)
+            return;
+        _castaway.Dismiss();
+        game.OpenBackpack().Reach(game.Cell(room));
+        game.Drag(game.Cell(game.Belt, slot), game.Cell(room)).Wait(0.2f).CloseBackpack();
     }
 
     /// <summary>Opens the station, takes what it made, and turns it to the recipe list unless it is on this recipe.</summary>
@@ -764,18 +795,27 @@ public sealed class Voyager(Play game, Action<string> say)
         // What is made needs a cell: spare stacks go to the chest.
         if (!game.Backpack.Uids.Contains(""))
             _castaway.Stow();
-        _castaway.Dismiss();
-        _castaway.DriveOffShark();
         var before = game.Count(uid);
-        Choose(uid).Click(CraftButton).Step(2);
-        if (game.Shows(NoRoom))
+        for (var attempt = 0; ; attempt++)
         {
-            // A full backpack takes a row more, bought with the coins the quests paid.
-            say($"the backpack is full: extending it for {uid}");
-            MakeRoom();
+            _castaway.Dismiss();
+            _castaway.DriveOffShark();
+            Choose(uid).Click(CraftButton).Step(2);
+            if (game.Shows(NoRoom))
+            {
+                // A full backpack takes a row more, bought with the coins the quests paid.
+                say($"the backpack is full: extending it for {uid}");
+                MakeRoom();
+            }
+            if (game.Count(uid) > before || game.Get<ReplaceManager>().Condition != ReplaceCondition.None)
+                break;
+            if (attempt > 0)
+                throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
+            // The coins were too few for a row more, and the chest is full: a meal frees a cell.
+            say($"no room for the {uid}: eating to free a cell");
+            _castaway.Dismiss();
+            _castaway.EatSomething();
         }
-        if (game.Count(uid) == before && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
-            throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
         say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
     }
 }
