@@ -78,6 +78,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
     private const string Pick = "PickAxe";
+    private static readonly string[] Picks = [Pick, "MetalPickAxe"];
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
     private const string ShortOfCoins = "YesNoPopup/No";
@@ -408,7 +409,7 @@ public sealed class Voyager(Play game, Action<string> say)
             .Where(key => !_bare.TryGetValue((key, ore), out var since) || Time.Now - since > Regrowth)
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
-        if (!game.Belt.Uids.Contains(Pick) && !game.Backpack.Uids.Contains(Pick))
+        if (!HasPick)
         {
             // Struck nodes wear the pick out.
             say("the pick is worn out: making another");
@@ -453,11 +454,18 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
     private void MineOrFetch(string island, string ore, int count)
     {
+        if (!HasPick)
+        {
+            // The pick wore out on this island: another is made on the raft.
+            RowHome();
+            Fetch(ore, count);
+            return;
+        }
         try
         {
             Mine(ore);
         }
-        catch (BeyondTheBot) when (game.Belt.Uids.Contains(Pick) || game.Backpack.Uids.Contains(Pick))
+        catch (BeyondTheBot) when (HasPick)
         {
             _bare[(island, ore)] = Time.Now;
             RowHome();
@@ -469,6 +477,8 @@ public sealed class Voyager(Play game, Action<string> say)
             Fetch(ore, count);
         }
     }
+
+    private bool HasPick => Picks.Any(pick => game.Belt.Uids.Contains(pick) || game.Backpack.Uids.Contains(pick));
 
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
     private void Mine(string ore)
