@@ -289,9 +289,21 @@ public sealed class Castaway(Play game)
                     _shortAt = game.Purse;
                 continue;
             }
+            // The prize wheel does not close before it is spun, nor its prize before it is taken.
+            if (Array.Find(Prizes, game.Shows) is { } prize && !game.Shows(Extend))
+            {
+                game.Click(prize).Idle(2);
+                continue;
+            }
             game.Press(Key.Escape).Idle(0.5f);
         }
     }
+
+    private static readonly string[] Prizes =
+    [
+        "SuperboxWindow/Card/Body/Actions/Free",
+        "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
+    ];
 
     /// <summary>While a quest counts the catches themselves, a piece of anything is worth the throw.</summary>
     private bool IsCountingCatches() =>

@@ -417,6 +417,9 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         foreach (var key in islands)
         {
+            // The ore needs a cell to go to: a meal frees one when the chest takes nothing more.
+            if (!game.Backpack.Uids.Contains(""))
+                MakeACell();
             say($"rowing to {key} to mine {ore}");
             RowTo(key);
             _spent.Clear();
@@ -449,6 +452,22 @@ public sealed class Voyager(Play game, Action<string> say)
         var grown = _bare.Where(each => each.Key.Ore == ore).Min(each => each.Value) + Regrowth;
         while (Time.Now < grown)
             _castaway.LiveAMoment();
+    }
+
+    private void MakeACell()
+    {
+        _castaway.Stow();
+        if (game.Backpack.Uids.Contains(""))
+            return;
+        try
+        {
+            _castaway.EatSomething();
+        }
+        catch (PlayException)
+        {
+            // A full belly takes no meal: the card shows no use.
+            _castaway.Dismiss();
+        }
     }
 
     /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
