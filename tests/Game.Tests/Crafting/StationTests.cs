@@ -279,6 +279,24 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_station_taken_down_gives_back_the_process_that_it_holds_and_no_other()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Fish", 2)).AtStation("Bonfire");
+        var (processes, box) = (game.Get<ProcessesManager>(), game.Get<StationManager>().FindStations("LotteryBox")[0]);
+        game.Feed("Fish").Click("Cook").Click("Slot1/FirstBuy").Click("Yes").Idle(5).Feed("Fish").Click("Cook");
+        // Two of other stations: one ends with the bonfire's shorter slot, one with the lottery box's countdown.
+        processes.StartProcess(new TimedSlots(game.Station).SecondsLeft(0));
+        var countdown = box.Entry("Duration").Value + box.Entry("Timestamp").Value - Time.LocalNow.Ticks;
+        processes.StartProcess(countdown / TimeSpan.TicksPerSecond);
+        Assert.Equal(3, processes.GetCurrent());
+
+        game.CloseWindow().Builder.RemoveObject(game.Builder.GetFirst("Bonfire")!.Uid);
+        game.Builder.RemoveObject(game.Builder.GetFirst("LotteryBox")!.Uid);
+
+        Assert.Equal(2, processes.GetCurrent());
+    }
+
+    [Fact]
     public void At_the_cap_nothing_cooks_until_a_place_is_hired_and_the_hire_runs_out()
     {
         using var game = Play.OnRaft().AtStation("FishNet");
