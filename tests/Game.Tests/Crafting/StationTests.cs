@@ -136,6 +136,16 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_furnace_emptied_as_soon_as_it_is_filled_gives_its_process_back()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+
+        game.Click("RecipeCopperIngot").Wait(1.1f).Feed("Copper").Feed("Plank", 1).Click("Recipes");
+
+        Assert.Equal((0, 2, 1), (game.Get<ProcessesManager>().GetCurrent(), game.Count("Copper"), game.Count("Plank")));
+    }
+
+    [Fact]
     public void A_debris_net_catches_what_drifts_in_and_gives_locked_cells_only_once_opened()
     {
         using var game = Play.OnRaft().WithBackpack().Place("DebrisNet", -1, 1);
