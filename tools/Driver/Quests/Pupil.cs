@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
+using Driftwake.Items.Backpack;
 using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Activities;
@@ -397,7 +398,13 @@ public sealed class Pupil(Play game)
 
     private void UseRation(string ration)
     {
-        game.OpenBackpack().OpenCard(ration).Click("Use").Wait(0.3f);
+        // The backpack stays shut while a shark comes for the raft, and the drink waits until it is gone.
+        if (!game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+        {
+            game.Idle(1);
+            return;
+        }
+        game.OpenCard(ration).Click("Use").Wait(0.3f);
         if (!game.Shows("UINotEnoughSpacePopup"))
             game.CloseBackpack();
     }
