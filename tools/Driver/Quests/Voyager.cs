@@ -281,12 +281,20 @@ public sealed class Voyager(Play game, Action<string> say)
                 (int)quest.Conditions.First(condition => condition.Key == wanted).Value
             );
         else if (next is "player.loot.SupplyCrate")
-            game.Approach(
-                Scene
-                    .FindAll<DropContainerComponent>()
-                    .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
-                    .Select(box => box.SceneObject.Position)
-            );
+            try
+            {
+                game.Approach(
+                    Scene
+                        .FindAll<DropContainerComponent>()
+                        .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+                        .Select(box => box.SceneObject.Position)
+                );
+            }
+            catch (PlayException)
+            {
+                // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
+                game.Hold(Key.S, 0.3f);
+            }
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -313,6 +321,9 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private void RowTo(string island, bool isAgain = false)
     {
+        // What the island gives needs a cell to go to: a meal frees one when the chest takes nothing more.
+        if (!game.Backpack.Uids.Contains(""))
+            MakeACell();
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
         // The row is paid in hunger and thirst, as a voyage is.
@@ -417,9 +428,6 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         foreach (var key in islands)
         {
-            // The ore needs a cell to go to: a meal frees one when the chest takes nothing more.
-            if (!game.Backpack.Uids.Contains(""))
-                MakeACell();
             say($"rowing to {key} to mine {ore}");
             RowTo(key);
             _spent.Clear();
@@ -741,13 +749,21 @@ public sealed class Voyager(Play game, Action<string> say)
         if (station.Manufacture.Recipe?.Product.Thing.Uid == uid)
             return;
         game.Click("Recipes").Wait(0.5f);
-        if (!game.Shows("UIAlertPopup") || stowed)
+        if (!game.Shows(Alert))
             return;
-        // No room for what it held: the chest takes the spare stacks first.
+        if (stowed)
+        {
+            // Still no room: what it held stays in it, and the alert is closed over the station.
+            game.Click($"{Alert}/Card/Body/Actions/Ok").Wait(0.3f);
+            return;
+        }
+        // No room for what it held: the chest takes the spare stacks first, or a meal frees a cell.
         _castaway.Dismiss();
-        _castaway.Stow();
+        MakeACell();
         OpenWorks(station, uid, stowed: true);
     }
+
+    private const string Alert = "UIAlertPopup";
 
     private string Experience() =>
         game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson() is { } player
@@ -839,11 +855,16 @@ public sealed class Voyager(Play game, Action<string> say)
             if (game.Count(uid) > before || game.Get<ReplaceManager>().Condition != ReplaceCondition.None)
                 break;
             if (attempt > 0)
-                throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
+            {
+                // Meals free cells as the day goes on: the craft is tried again on the next move.
+                say($"no room yet for the {uid}");
+                _castaway.LiveAMoment();
+                return;
+            }
             // The coins were too few for a row more, and the chest is full: a meal frees a cell.
             say($"no room for the {uid}: eating to free a cell");
             _castaway.Dismiss();
-            _castaway.EatSomething();
+            MakeACell();
         }
         say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
     }
