@@ -102,8 +102,7 @@ public sealed class IslandsGenerator(
                 break;
             }
             model.Index = model.Index.Initialize();
-            if (model.Containers?.TrueForAll(entry => entry.Container is not null) != true)
-                model.Containers = fabric.CreateContainersFromTable(model);
+            RepairContainers(model);
             _islands.Add(fabric.CreateFromModel(model, Save));
         }
         Log.Info($"Load Islands Numbers!!! [archipelagoNumber.islandNumber.timerId]\n{DescribeKeys()}");
@@ -116,6 +115,26 @@ public sealed class IslandsGenerator(
             if (isPaused && !SaveGameManager.SandboxEnabled)
                 Save();
         });
+
+    /// <summary>A stored box forgets its template, so the boxes of a loaded island are drawn again.</summary>
+    private void RepairContainers(IslandModel model)
+    {
+        if (model.Containers is null)
+            Log.Info($"[IslandGenerator] Null Containers in model {model.Index}\nisland type = {model.IslandType}");
+        else if (model.Containers.Exists(entry => entry.Container is null))
+            Log.Info(
+                $"[IslandGenerator] Null Containers Count = {model.Containers.Count} in model {model.Index}\n"
+                    + $"island type = {model.IslandType}"
+            );
+        else
+            return;
+
+        model.Containers = fabric.CreateContainersFromTable(model);
+        Log.Info(
+            $"[IslandGenerator] Create new containers on island {model.Index}\nisland type = {model.IslandType}\n"
+                + $"new containers count = {model.Containers.Count}"
+        );
+    }
 
     private void CreateIsland(Index index) => _islands.Add(fabric.CreateIsland(index, Save));
 
