@@ -2,7 +2,6 @@ using Brimora.Gui;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
-using Driftwake.Items.Backpack;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Activities;
 using Driftwake.Quests.Lifecycle;
@@ -342,9 +341,15 @@ public sealed class Pupil(Play game)
 
     private void UseRation(string ration)
     {
-        // The backpack stays shut while a shark bites or the player swims: the next move tries again.
-        if (!game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+        try
+        {
+            game.OpenBackpack();
+        }
+        catch (PlayException)
+        {
+            // The backpack stays shut while a shark bites or the player swims: the next move tries again.
             return;
+        }
         game.OpenCard(ration).Click("Use").Wait(0.3f);
         if (!game.Shows("UINotEnoughSpacePopup"))
             game.CloseBackpack();
