@@ -17,6 +17,12 @@ public sealed class IslandsGenerator(
 {
     private readonly List<IslandManager> _islands = [];
 
+    /// <summary>The island that the boat was rowing to when the game was left, read before the radar redraws them.</summary>
+    private readonly Index? _rowingTo = store
+        .GetObject<IslandModels>(Key)
+        ?.Models.Find(model => model is { InMoving: true })
+        ?.Index.Initialize();
+
     public IReadOnlyList<IslandManager> IslandManagers => _islands;
 
     private static string Key => SettingsPrefs.GetKey(nameof(IslandsGenerator));
@@ -25,9 +31,10 @@ public sealed class IslandsGenerator(
     {
         if (SaveGameManager.SandboxEnabled)
             return;
-        _islands.Find(island => island.GetModel().InMoving)?.MovingToIsland(0);
         if (!player.IsNewPlayer)
             Load();
+        // The radar and the chart draw the islands afresh while the scene starts, so the trip waits until they have.
+        Tween.RealDelay(0, ResumeRowing);
     }
 
     public void CreateIslandsForAnchor(int anchor)
@@ -134,6 +141,17 @@ public sealed class IslandsGenerator(
             $"[IslandGenerator] Create new containers on island {model.Index}\nisland type = {model.IslandType}\n"
                 + $"new containers count = {model.Containers.Count}"
         );
+    }
+
+    /// <summary>The fare was paid before the game was left, so the boat goes on without taking it again.</summary>
+    private void ResumeRowing()
+    {
+        if ((_islands.Find(island => island.GetModel().InMoving) ?? GetRowedTo()) is not { } rowing)
+            return;
+        rowing.GetModel().InMoving = true;
+        rowing.MovingToIsland(0);
+
+        IslandManager? GetRowedTo() => _rowingTo is { } key ? GetIsland(key) : null;
     }
 
     private void CreateIsland(Index index) => _islands.Add(fabric.CreateIsland(index, Save));
