@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using Desktop.Graphics;
 using Engine.Rendering;
 using Raylib_cs;
@@ -34,7 +34,9 @@ internal sealed unsafe class ShadowPass : IDisposable
     private readonly GpuTexture _stillMap = new(Texels, Texels, Gl.Depth16, Gl.Linear);
     private readonly Viewport _stillViewport;
     private readonly MeshBatch _moving;
-    private readonly Dictionary<MeshRenderer, (int Pose, int Since, int Seen)> _poses = [];
+
+    // Held weakly: a renderer whose scene has been left must not be kept alive, scene and all, until it is forgotten.
+    private readonly ConditionalWeakTable<MeshRenderer, Pose> _poses = [];
     private MeshBatch _still;
 
     /// <summary>What the still map holds, and the light's view it was drawn from.</summary>
@@ -156,10 +158,18 @@ internal sealed unsafe class ShadowPass : IDisposable
     private bool HasStoodStill(MeshRenderer renderer)
     {
         var version = renderer.SceneObject.PoseVersion;
-        ref var pose = ref CollectionsMarshal.GetValueRefOrAddDefault(_poses, renderer, out var known);
-        if (!known || pose.Pose != version)
-            pose = (version, _draws, _draws);
+        if (!_poses.TryGetValue(renderer, out var pose))
+            _poses.Add(renderer, pose = new() { Version = version, Since = _draws });
+        else if (pose.Version != version)
+            (pose.Version, pose.Since) = (version, _draws);
         pose.Seen = _draws;
         return _draws - pose.Since >= StillAfter;
+    }
+
+    private sealed class Pose
+    {
+        public int Version { get; set; }
+        public int Since { get; set; }
+        public int Seen { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Desktop.Windowing;
 using Driver;
 using Driver.Enemies;
@@ -7,12 +8,14 @@ using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
 using Engine.Audio;
+using Engine.Scenes;
 
 namespace Workbench.Churn;
 
 /// <summary>
 /// Goes back and forth between the menu and the raft, and from the raft to an island and home, in a real window, and
-/// fails if managed memory or the meshes and textures in video memory keep growing.
+/// fails if a raft scene left for the menu stays alive, or if managed memory or the meshes and textures in video memory
+/// keep growing.
 /// </summary>
 internal static class ChurnVerb
 {
@@ -38,7 +41,11 @@ internal static class ChurnVerb
         // One pass of each first, so that what loads once and stays is in the first figures.
         Pass(game, 1, 1);
         var before = Measure(game, window);
-        Pass(game, Math.Max(0, changes / 2 - 1), Math.Max(0, visits - 1));
+        var firstRaft = ActiveSceneWeakly();
+        var trips = Math.Max(0, changes / 2 - 1);
+        Pass(game, trips, 0);
+        var raftKept = trips > 0 && IsKept(firstRaft);
+        Pass(game, 0, Math.Max(0, visits - 1));
         var after = Measure(game, window);
 
         Console.WriteLine($"managed_mb {before.Megabytes:0.0} -> {after.Megabytes:0.0}");
@@ -46,8 +53,12 @@ internal static class ChurnVerb
         Console.WriteLine($"live_meshes {before.Meshes} -> {after.Meshes}");
         Console.WriteLine($"live_textures {before.Textures} -> {after.Textures}");
         Console.WriteLine($"live_voices {before.Voices} -> {after.Voices}");
+        Console.WriteLine($"first_raft_kept {raftKept}");
+        if (raftKept)
+            Console.Error.WriteLine($"After {trips} trips to the menu, the first raft scene is still alive.");
         var flat =
-            after.Megabytes <= before.Megabytes * MemoryGrowth
+            !raftKept
+            && after.Megabytes <= before.Megabytes * MemoryGrowth
             && after.Meshes <= before.Meshes * ResourceGrowth
             && after.Textures <= before.Textures * ResourceGrowth
             && after.Voices <= before.Voices * ResourceGrowth;
@@ -78,6 +89,23 @@ internal static class ChurnVerb
         }
     }
 
+    /// <summary>From a frame of its own, so that nothing here keeps the scene alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ActiveSceneWeakly() => new(Scene.Active);
+
+    private static bool IsKept(WeakReference scene)
+    {
+        CollectAll();
+        return scene.IsAlive;
+    }
+
+    private static void CollectAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     private static (double Megabytes, double Resident, int Meshes, int Textures, int Voices) Measure(
         Play game,
         GameWindow window
@@ -85,9 +113,7 @@ internal static class ChurnVerb
     {
         // The same place and view each time, so that the same things are in sight.
         game.StandAt(-2, 0).TurnedTo(new(0, 1, 12)).Step(SettlingFrames);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
         var (meshes, textures) = window.LiveResources();
         using var process = Process.GetCurrentProcess();
         return (
