@@ -150,6 +150,11 @@ public sealed class Voyager(Play game, Action<string> say)
         return longest;
     }
 
+    /// <summary>True when the player died in the middle of a move, and is back now.</summary>
+    public bool Revive() => _castaway.Revive();
+
+    public bool HasDied => _castaway.HasDied;
+
     public void Finish(string quest)
     {
         var plan = Plan(quest) ?? throw new BeyondTheBot("the bot has no plan for this kind of quest");
@@ -159,15 +164,20 @@ public sealed class Voyager(Play game, Action<string> say)
                 throw new PlayException(
                     $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
                 );
+            if (_castaway.Revive())
+            {
+                say("back from the dead");
+                continue;
+            }
+            // A fight that is being lost is left for the raft, where the wounds heal.
+            if (IsHurt && game.Whereabouts == Position.Island)
+            {
+                LeaveTheFight();
+                continue;
+            }
             if (Answer() || Fight() || TakeMail())
                 continue;
             _castaway.Dismiss();
-            if (IsHurt && game.Whereabouts == Position.Island)
-            {
-                RowHome();
-                Recover();
-                continue;
-            }
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
                 RowHome();
             else
@@ -334,6 +344,9 @@ public sealed class Voyager(Play game, Action<string> say)
             wait++
         )
             _castaway.LiveAMoment();
+        // An island's fights are met whole.
+        if (!IsWell)
+            Recover();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
@@ -597,10 +610,25 @@ public sealed class Voyager(Play game, Action<string> say)
     private void Recover()
     {
         say("back on the raft to heal");
-        var health = game.Get<PlayerStatus>().Health;
         var deadline = Time.Now + LongestSearch;
-        while (health.Value < health.Maximum * 0.8f && Time.Now < deadline)
+        while (!IsWell && Time.Now < deadline && !_castaway.Revive())
+        {
+            _castaway.Heal();
             _castaway.LiveAMoment();
+        }
+    }
+
+    private bool IsWell => game.Get<PlayerStatus>().Health is var health && health.Value >= health.Maximum * 0.8f;
+
+    /// <summary>Closes what the blows opened and rows home, then heals there.</summary>
+    private void LeaveTheFight()
+    {
+        say("leaving a fight that goes badly");
+        _castaway.Dismiss();
+        if (game.Shows("UIHpAlertView"))
+            game.Click("UIHpAlertView/Ok").Wait(0.3f);
+        RowHome();
+        Recover();
     }
 
     private bool Fight() => game.Whereabouts == Position.Island && game.FightBack();
