@@ -185,6 +185,7 @@ public sealed class Castaway(Play game)
     /// <summary>Binds the wounds with what the backpack holds for them, on the raft and while no shark comes.</summary>
     public void Heal()
     {
+        Dismiss();
         var health = game.Get<Driftwake.Player.Statuses.PlayerStatus>().Health;
         for (var bite = 0; bite < MostBites && health.Value < health.Maximum * Whole; bite++)
         {
@@ -193,6 +194,28 @@ public sealed class Castaway(Play game)
                 return;
             game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
         }
+    }
+
+    /// <summary>Eats and drinks from the backpack before a trip away from the net and the catcher.</summary>
+    public void Provision()
+    {
+        Dismiss();
+        Refresh("Hunger", Peckish);
+        Refresh("Thirst", Peckish);
+    }
+
+    /// <summary>Uses what the backpack holds for the vital while it is below the level, on the raft.</summary>
+    private void Refresh(string vital, float below)
+    {
+        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
+        if (
+            game.Vital(vital) < below
+            && remedy >= 0
+            && game.Whereabouts == Position.Anchor
+            && !IsSharkComing()
+            && OpenBackpack()
+        )
+            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
     }
 
     /// <summary>The share of health below which a remedy is worth its cell.</summary>
@@ -299,7 +322,7 @@ public sealed class Castaway(Play game)
     private bool OpenBackpack()
     {
         // What a meal left behind may have found no room, and its popup covers the button.
-        if (game.Shows("UINotEnoughSpacePopup"))
+        if (game.Shows("UINotEnoughSpacePopup") || !game.Shows("Backpack"))
             Dismiss();
         if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
             return true;
@@ -383,6 +406,14 @@ public sealed class Castaway(Play game)
         DriveOffShark();
         if (TryOpen(station, shown))
             return true;
+        // A shark that came meanwhile keeps the stations shut until it is driven off.
+        if (IsSharkComing() || IsSharkBiting())
+        {
+            Dismiss();
+            DriveOffShark();
+            if (TryOpen(station, shown))
+                return true;
+        }
         // Back from an island, the player stands wherever there was room: a step nearer, or back from one at his feet.
         Dismiss();
         var at = game.Builder.GetFirst(station)!.SceneObject.Position;
@@ -420,15 +451,7 @@ public sealed class Castaway(Play game)
     private void Tend(string station, string recipe, string vital)
     {
         // What the backpack holds comes first when the vital runs low, the station being slow or out of thatch.
-        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
-        if (
-            game.Vital(vital) < Peckish / 2
-            && remedy >= 0
-            && game.Whereabouts == Position.Anchor
-            && !IsSharkComing()
-            && OpenBackpack()
-        )
-            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+        Refresh(vital, Peckish / 2);
         if (game.Builder.GetFirst(station) is null)
             return;
 

@@ -54,10 +54,16 @@ public sealed class Campaign(int seed, Action<string> say)
                     say($"{Clock()} stopped at {quest}: {beyond.Message}");
                     return this;
                 }
-                catch (Exception) when (deaths < MostDeaths && voyager.HasDied)
+                catch (Exception) when (voyager.HasDied)
                 {
                     // What the bot was doing ended with the player's death: the quest goes on after the way back.
                     say($"{Clock()} died in {quest}, of {game.Record.Death}");
+                    if (deaths == MostDeaths)
+                    {
+                        StoppedAt = quest;
+                        say($"{Clock()} stopped at {quest}: the player died in it {deaths + 1} times");
+                        return this;
+                    }
                     voyager.Revive();
                 }
             Ends.Add((quest, Time.Now - _start));
