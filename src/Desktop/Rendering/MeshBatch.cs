@@ -15,9 +15,15 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
-    private readonly List<(long Run, int Order, int Entry)> _order = [];
+    private readonly List<(Int128 Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private bool _uploaded;
+
+    /// <summary>
+    /// Where the copies are seen from, if back faces are culled in a view with perspective: what faces away from here
+    /// is then not sent. Null sends every triangle.
+    /// </summary>
+    public Vector3? Eye { get; set; }
 
     public void Clear()
     {
@@ -45,9 +51,14 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         if (asSlab && mesh.Slab is { } slab && y.Y > Upright * scale)
             (mesh, level) = (slab, SlabLevel);
 
+        var facing = mesh.AllFacing;
+        if (Eye is { } eye && Matrix4x4.Invert(pose, out var toMesh))
+            facing = mesh.FacingFrom(Vector3.Transform(eye, toMesh));
+
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, mirrored, instance));
+        var run = (Int128)level << 96 | (Int128)mesh.Id << 33 | (Int128)(uint)facing << 1 | (mirrored ? 1 : 0);
+        _order.Add((run, order, _entries.Count));
+        _entries.Add(new(mesh, level, facing, mirrored, instance));
         _uploaded = false;
     }
 
@@ -80,7 +91,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             var entry = _entries[_order[first].Entry];
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            entry.Mesh.Draw(entry.Level, _buffer, first, end - first);
+            entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
         }
     }
 
@@ -105,5 +116,5 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             _instances.Add(_entries[entry].Instance);
     }
 
-    private readonly record struct Entry(GpuMesh Mesh, int Level, bool Mirrored, MeshInstance Instance);
+    private readonly record struct Entry(GpuMesh Mesh, int Level, int Facing, bool Mirrored, MeshInstance Instance);
 }
