@@ -17,7 +17,12 @@ internal sealed class FacingGroups
     /// <summary>The cosine of the widest angle between a group's triangles and its axis.</summary>
     private const float Spread = 0.9f;
 
-    /// <summary>Metres of the mesh's own: nearer a triangle's plane than this, rounding might turn it round.</summary>
+    /// <summary>
+    /// A back face seen so nearly edge on can come out as a front face once the rasteriser has rounded its corners to
+    /// the pixel grid: the sine of the angle, and a distance of the mesh's own.
+    /// </summary>
+    private const float Grazing = 0.02f;
+
     private const float Margin = 0.001f;
 
     private readonly Group[] _groups;
@@ -69,14 +74,14 @@ internal sealed class FacingGroups
                         );
                 }
 
-            var (center, spread, height) = ((min + max) / 2, 0f, float.MinValue);
+            var (center, spread, height) = ((min + max) / 2, Grazing, float.MinValue);
             for (var i = 0; i < triangles; i++)
                 if (groupOf[i] == number)
                 {
-                    spread = MathF.Max(spread, Vector3.Distance(normals[i], axis));
+                    spread = MathF.Max(spread, Vector3.Distance(normals[i], axis) + Grazing);
                     height = MathF.Max(height, Vector3.Dot(normals[i], center - mesh.Positions[3 * i]));
                 }
-            groups.Add(new(axis, center, spread, height));
+            groups.Add(new(axis, center, spread, height + Grazing * Vector3.Distance(max, center)));
         }
 
         ArrayPool<Vector3>.Shared.Return(normals);
@@ -95,13 +100,16 @@ internal sealed class FacingGroups
         return mask;
     }
 
-    /// <param name="Spread">How far the unit normal of any of its triangles lies from the axis.</param>
-    /// <param name="Height">The most that the centre lies in front of any of its triangles' planes.</param>
+    /// <param name="Spread">How far the unit normal of any of its triangles lies from the axis, and the grazing sine.</param>
+    /// <param name="Height">
+    /// The most that the centre lies in front of any of its triangles' planes, and the grazing sine of its reach.
+    /// </param>
     private readonly record struct Group(Vector3 Axis, Vector3 Center, float Spread, float Height)
     {
         /// <remarks>
         /// A triangle's front is toward the point if n·(point − corner) &gt; 0. With v = point − centre, that is
         /// n·v + n·(centre − corner), and no more than axis·v + spread |v| + height for any triangle of the group.
+        /// The grazing terms make it more than −sine |point − corner|, since |point − corner| ≤ |v| + reach.
         /// </remarks>
         public bool MayFace(Vector3 point)
         {

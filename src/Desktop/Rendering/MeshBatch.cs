@@ -15,7 +15,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
-    private readonly List<(Int128 Run, int Order, int Entry)> _order = [];
+    private readonly List<(long Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private bool _uploaded;
 
@@ -56,8 +56,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             facing = mesh.FacingFrom(Vector3.Transform(eye, toMesh));
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var run = (Int128)level << 96 | (Int128)mesh.Id << 33 | (Int128)(uint)facing << 1 | (mirrored ? 1 : 0);
-        _order.Add((run, order, _entries.Count));
+        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
         _entries.Add(new(mesh, level, facing, mirrored, instance));
         _uploaded = false;
     }
@@ -85,11 +84,16 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
         for (int first = 0, end = 1; first < _order.Count; first = end++)
         {
-            while (end < _order.Count && _order[end].Run == _order[first].Run)
+            // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
+            var entry = _entries[_order[first].Entry];
+            while (
+                end < _order.Count
+                && _order[end].Run == _order[first].Run
+                && _entries[_order[end].Entry].Facing == entry.Facing
+            )
                 end++;
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
-            var entry = _entries[_order[first].Entry];
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
             entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
         }
