@@ -19,8 +19,22 @@ public sealed class LocalizationManager(ILocalizationInternal localizationIntern
     public string Get(string domain, string key, Language language) => localizationInternal.Get(domain, key, language);
 
     /// <summary>The text of a whole dotted key, with the arguments in its {0}, {1} and so on.</summary>
-    public string GetText(string domain, params object?[]? args) =>
-        args is { Length: > 0 } ? string.Format(CultureInfo.InvariantCulture, Get(domain), args) : Get(domain);
+    /// A text whose braces don't make a format (a slip in a translation) is shown as it stands, and logged.
+    public string GetText(string domain, params object?[]? args)
+    {
+        var text = Get(domain);
+        if (args is not { Length: > 0 })
+            return text;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"[LocalizationManager] The text of {domain} is not a valid format: {text}");
+            return text;
+        }
+    }
 
     public void Listen(Action listener) => localizationInternal.OnLanguageChanged.Listen(listener);
 

@@ -17,6 +17,12 @@ public sealed class IslandsGenerator(
 {
     private readonly List<IslandManager> _islands = [];
 
+    /// <summary>The island that the boat was rowing to when the game was left, read before the radar redraws them.</summary>
+    private readonly Index? _rowingTo = store
+        .GetObject<IslandModels>(Key)
+        ?.Models.Find(model => model is { InMoving: true })
+        ?.Index.Initialize();
+
     public IReadOnlyList<IslandManager> IslandManagers => _islands;
 
     private static string Key => SettingsPrefs.GetKey(nameof(IslandsGenerator));
@@ -25,9 +31,10 @@ public sealed class IslandsGenerator(
     {
         if (SaveGameManager.SandboxEnabled)
             return;
-        _islands.Find(island => island.GetModel().InMoving)?.MovingToIsland(0);
         if (!player.IsNewPlayer)
             Load();
+        // The radar and the chart draw the islands afresh while the scene starts, so the trip waits until they have.
+        Tween.RealDelay(0, ResumeRowing);
     }
 
     public void CreateIslandsForAnchor(int anchor)
@@ -102,8 +109,7 @@ public sealed class IslandsGenerator(
                 break;
             }
             model.Index = model.Index.Initialize();
-            if (model.Containers?.TrueForAll(entry => entry.Container is not null) != true)
-                model.Containers = fabric.CreateContainersFromTable(model);
+            RepairContainers(model);
             _islands.Add(fabric.CreateFromModel(model, Save));
         }
         Log.Info($"Load Islands Numbers!!! [archipelagoNumber.islandNumber.timerId]\n{DescribeKeys()}");
@@ -116,6 +122,37 @@ public sealed class IslandsGenerator(
             if (isPaused && !SaveGameManager.SandboxEnabled)
                 Save();
         });
+
+    /// <summary>A stored box forgets its template, so the boxes of a loaded island are drawn again.</summary>
+    private void RepairContainers(IslandModel model)
+    {
+        if (model.Containers is null)
+            Log.Info($"[IslandGenerator] Null Containers in model {model.Index}\nisland type = {model.IslandType}");
+        else if (model.Containers.Exists(entry => entry.Container is null))
+            Log.Info(
+                $"[IslandGenerator] Null Containers Count = {model.Containers.Count} in model {model.Index}\n"
+                    + $"island type = {model.IslandType}"
+            );
+        else
+            return;
+
+        model.Containers = fabric.CreateContainersFromTable(model);
+        Log.Info(
+            $"[IslandGenerator] Create new containers on island {model.Index}\nisland type = {model.IslandType}\n"
+                + $"new containers count = {model.Containers.Count}"
+        );
+    }
+
+    /// <summary>The fare was paid before the game was left, so the boat goes on without taking it again.</summary>
+    private void ResumeRowing()
+    {
+        if ((_islands.Find(island => island.GetModel().InMoving) ?? GetRowedTo()) is not { } rowing)
+            return;
+        rowing.GetModel().InMoving = true;
+        rowing.MovingToIsland(0);
+
+        IslandManager? GetRowedTo() => _rowingTo is { } key ? GetIsland(key) : null;
+    }
 
     private void CreateIsland(Index index) => _islands.Add(fabric.CreateIsland(index, Save));
 

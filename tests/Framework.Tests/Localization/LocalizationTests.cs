@@ -13,7 +13,7 @@ public sealed class LocalizationTests : IDisposable
     public LocalizationTests()
     {
         Write("English/hud.yaml", "Buttons.Yes: Yes\nHud.Day: Day {0}");
-        Write("English/items.yaml", "Plank.Name: Plank");
+        Write("English/items.yaml", "Plank.Name: Plank\nRaft.Size: 'Raft {0} {'");
         Write("German/hud.yaml", "Buttons.Yes: Ja\nHud.Day: '{0}. Tag'");
         Write("Russian/hud.yaml", "Buttons.Yes: Da");
     }
@@ -71,6 +71,16 @@ public sealed class LocalizationTests : IDisposable
         Scene.Active.Add(new Label().Localized("Sail.Name").Hidden());
         Assert.Equal(2, host.TakeErrors().Length);
         Assert.Equal(["Nail.Name", "Rope.Name", "Sail.Name"], Get<PlainLocalizationProvider>().MissingKeys.Order());
+    }
+
+    [Fact]
+    public void A_text_with_a_stray_brace_is_shown_as_it_stands()
+    {
+        using var host = Launch();
+        var texts = Get<LocalizationManager>();
+
+        Assert.Equal("Day 3", texts.GetText("Hud.Day", 3));
+        Assert.Equal("Raft {0} {", texts.GetText("Raft.Size", 3));
     }
 
     [Fact]

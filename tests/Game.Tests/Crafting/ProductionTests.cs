@@ -41,6 +41,22 @@ public sealed class ProductionTests
         Assert.Equal((0, 7), (furnace.Output[0].Quantity, furnace.Input[0].Quantity));
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(6, 10)]
+    [InlineData(8, 10)]
+    public void A_planter_long_away_catches_up_no_further_than_its_stack_goes(int held, int grown)
+    {
+        var potatoes = Database.Get("Potato");
+        var recipe = new StationRecipe { Duration = 150, Result = [new("Potato", 2)] };
+        recipe.Inject(Database);
+        var planter = new Fabric("Planter") { Recipe = recipe, Output = [held == 0 ? new() : new(potatoes, held)] };
+
+        planter.Execute(3_600);
+
+        Assert.Equal((grown, potatoes.StackSize), (planter.Output[0].Quantity, 10));
+    }
+
     [Fact]
     public void No_recipe_asks_for_more_kinds_than_a_card_can_show()
     {

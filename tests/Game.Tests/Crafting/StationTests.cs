@@ -136,6 +136,16 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_furnace_emptied_as_soon_as_it_is_filled_gives_its_process_back()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+
+        game.Click("RecipeCopperIngot").Wait(1.1f).Feed("Copper").Feed("Plank", 1).Click("Recipes");
+
+        Assert.Equal((0, 2, 1), (game.Get<ProcessesManager>().GetCurrent(), game.Count("Copper"), game.Count("Plank")));
+    }
+
+    [Fact]
     public void A_debris_net_catches_what_drifts_in_and_gives_locked_cells_only_once_opened()
     {
         using var game = Play.OnRaft().WithBackpack().Place("DebrisNet", -1, 1);
@@ -276,6 +286,24 @@ public sealed class StationTests
 
         Assert.InRange(new TimedSlots(game.Station).SecondsLeft(0), 23, 25);
         Assert.Equal(1, game.Idle(20).Get<ProcessesManager>().GetCurrent());
+    }
+
+    [Fact]
+    public void A_station_taken_down_gives_back_the_process_that_it_holds_and_no_other()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Fish", 2)).AtStation("Bonfire");
+        var (processes, box) = (game.Get<ProcessesManager>(), game.Get<StationManager>().FindStations("LotteryBox")[0]);
+        game.Feed("Fish").Click("Cook").Click("Slot1/FirstBuy").Click("Yes").Idle(5).Feed("Fish").Click("Cook");
+        // Two of other stations: one ends with the bonfire's shorter slot, one with the lottery box's countdown.
+        processes.StartProcess(new TimedSlots(game.Station).SecondsLeft(0));
+        var countdown = box.Entry("Duration").Value + box.Entry("Timestamp").Value - Time.LocalNow.Ticks;
+        processes.StartProcess(countdown / TimeSpan.TicksPerSecond);
+        Assert.Equal(3, processes.GetCurrent());
+
+        game.CloseWindow().Builder.RemoveObject(game.Builder.GetFirst("Bonfire")!.Uid);
+        game.Builder.RemoveObject(game.Builder.GetFirst("LotteryBox")!.Uid);
+
+        Assert.Equal(2, processes.GetCurrent());
     }
 
     [Fact]

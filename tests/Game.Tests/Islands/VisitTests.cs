@@ -128,6 +128,21 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_restart_in_the_boat_rows_on_to_the_beach_without_a_second_fare()
+    {
+        using var game = Play.OnRaft().WithRadar().RowTo("1.1").Wait(5);
+        var (thirst, hunger) = (game.Vital("Thirst"), game.Vital("Hunger"));
+
+        game.RestartAndResume().Wait(1);
+        Assert.Equal(Position.ToIsland, game.Whereabouts);
+        game.WaitForBeach();
+
+        Assert.Equal(Position.Island, game.Whereabouts);
+        Assert.True(game.Vital("Thirst") > thirst - 5 && game.Vital("Hunger") > hunger - 3);
+        Assert.False(game.Island("1.1").GetModel().InMoving);
+    }
+
+    [Fact]
     public void A_rock_asks_for_a_pickaxe_yields_on_every_third_hit_and_grows_back()
     {
         using var game = Play.OnRaft().OnIsland("1.1");

@@ -2,6 +2,7 @@ using Brimora.Observables;
 using Driftwake.Player.Photo;
 using Driver;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
@@ -11,10 +12,17 @@ namespace Game.Tests.Player;
 
 public sealed class PhotoTests
 {
+    private static readonly string Downloads = Path.Combine(Path.GetTempPath(), $"downloads-{Guid.NewGuid():N}");
+
     [Fact]
     public void The_player_orbits_shoots_saves_and_gets_the_first_person_view_back()
     {
-        using var game = Play.OnRaft().Click("Photo").Step();
+        Directory.CreateDirectory(Downloads);
+        using var game = Play.Launch(options => options with { DownloadsFolder = Downloads })
+            .SetQuestsAside()
+            .Resume()
+            .Click("Photo")
+            .Step();
         var clock = game.Get<ObserverManager>().GetObservable<float>("WorldTime");
         var stoppedAt = clock.Value;
         var (lens, center) = (Camera.Main!.SceneObject, game.Body.Position + Vector3.Down * 0.73f);
@@ -30,8 +38,9 @@ public sealed class PhotoTests
         Assert.Equal(stoppedAt, clock.Value);
 
         game.Click("Shutter").Click("TwoButtonView/Save").See("Photo saved");
-        var saved = Assert.Single(Directory.GetFiles(Preferences.Folder, "raft_*.jpg"));
+        var saved = Assert.Single(Directory.GetFiles(Downloads, "raft_*.jpg"));
         Assert.Matches(@"raft_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.jpg$", saved);
+        Directory.Delete(Downloads, recursive: true);
 
         var clipboard = "";
         Application.Copied += text => clipboard = text;
@@ -41,6 +50,20 @@ public sealed class PhotoTests
         game.Click("TwoButtonView/Close").Press(Key.Escape).See("Action1");
         Assert.Same(game.Body.Eye, Camera.Main);
         Assert.True(game.Wait(1).Get<ObserverManager>().GetObservable<float>("WorldTime").Value > stoppedAt);
+    }
+
+    [Fact]
+    public void Without_a_download_folder_a_save_is_not_reported_and_the_shots_path_is_copied()
+    {
+        using var game = Play.OnRaft().ExpectError("can't find path for save photo");
+        var clipboard = "";
+        Application.Copied += text => clipboard = text;
+
+        game.Click("Photo").Click("Shutter").Click("TwoButtonView/Save").Wait(1);
+
+        Assert.False(game.Shows("Photo saved"));
+        Assert.Empty(Directory.GetFiles(Preferences.Folder, "raft_*.jpg"));
+        Assert.True(File.Exists(clipboard.Split('\n')[^1]));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.Rendering;
 
 namespace Tests.Quests;
 
@@ -86,6 +87,21 @@ public sealed class TutorialTests
             ["Action1", "Action2"],
             new[] { "Action1", "Action2" }.Select(name => game.Find(name).Get<InteractableComponent>()!.ComponentUid)
         );
+    }
+
+    [Fact]
+    public void A_newcomer_who_looks_on_about_still_sees_the_crate_when_the_hand_points()
+    {
+        using var game = Play.AtFirstLaunch().See("UITutorialView/Move").Hold(Key.S, 0.1f).Wait(2.2f);
+
+        // The lesson on looking ends early in a long drag, which goes on while the view is turned to the crate.
+        game.MoveTo(Screen.Center - new Vector2(300, 0)).Down(Key.MouseRight);
+        game.SlideTo(Screen.Center + new Vector2(500, 0), frames: 200).Up(Key.MouseRight).Wait(1.5f);
+
+        var crate = Scene.FindAll<PickableComponent>().Single(piece => piece.Uid == "TutorialBox");
+        var seen = Camera.Main!.WorldToScreen(crate.SceneObject.Position);
+        Assert.True(seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY), $"The crate is at {seen}");
+        Assert.Equal("Action1", game.Pointed?.Name);
     }
 
     [Fact]

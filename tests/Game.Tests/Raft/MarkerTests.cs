@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Enemies;
 using Driftwake.Items.Containers;
 using Driftwake.Raft.Markers;
 using Driver;
@@ -42,6 +43,18 @@ public sealed class MarkerTests
             Assert.Equal(!on, game.Do(_ => hide(on)).Step().Shows("Test"));
 
         game.Get<UnlistenMarker>().Fire(marker);
+        Assert.False(game.Step().Shows("Test"));
+    }
+
+    [Fact]
+    public void A_marker_without_an_icon_hides_from_a_shark_even_beside_an_enemy_kind_without_one()
+    {
+        using var game = Play.OnRaft();
+        game.Get<EnemyModels>().Enemies.Add(new EnemyModel());
+        Show(game, new("Test", "", game.Body.Gaze.At(2), 4, true, false, false, null));
+
+        game.Get<SharkAttacked>().Fire(true);
+
         Assert.False(game.Step().Shows("Test"));
     }
 

@@ -98,6 +98,31 @@ public sealed class ReplaceTests
         Assert.False(game.Get<Building>().IsEmpty(new(0, 0, 2), Air.Ground));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_that_holds_items_is_neither_taken_down_nor_chopped(bool byAxe)
+    {
+        using var game = Play.OnRaft().Place("ChestNormal", 2, 1).WithBelt("Hook", "Axe").StandAt(0, 0);
+        var piece = game.PieceAt("ChestNormal", 2, 1)!;
+        game.With(
+            game.Get<StationManager>().FindInstance(piece.SceneObject.Require<UIStationComponent>().Uid)!.StorageInput!,
+            ("Rope", 3)
+        );
+
+        if (byAxe)
+            for (var blow = 0; blow < 3; blow++)
+                game.Face(Chest).Click("Action2").Wait(0.8f);
+        else
+            game.PickUpPiece(Chest)
+                .Click("Replacing/Remove")
+                .Click("Yes")
+                .See(game.Get<Brimora.Localization.LocalizationManager>().Get("Popups.RemoveBuilding.Header"));
+
+        Assert.True(game.PieceAt("ChestNormal", 2, 1)?.SceneObject.IsActive);
+        Assert.True(game.Builder.IsItemInChest("Rope"));
+    }
+
     [Fact]
     public void A_wall_is_upgraded_for_its_price_up_to_its_top_level()
     {

@@ -58,7 +58,9 @@ public sealed class Campaign(int seed, Action<string> say)
             );
             _longWaits += waited > LongWait ? 1 : 0;
             if (EventQuestStarter.IsTutorialDone && !_tutorialOver)
-                say($"{Clock()} the tutorial is over");
+                say(
+                    $"{Clock()} the tutorial is over, thirst at least {pupil.Lowest.Thirst} and hunger {pupil.Lowest.Hunger}"
+                );
             _tutorialOver = EventQuestStarter.IsTutorialDone;
         }
         say($"{Clock()} the last quest is reached, with {_longWaits} waits of over five minutes");

@@ -2,7 +2,9 @@ using Brimora.Gui;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
+using Driftwake.Items.Backpack;
 using Driftwake.Items.Loot;
+using Driftwake.Items.Things;
 using Driftwake.Player.Activities;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
@@ -36,9 +38,11 @@ public sealed class Pupil(Play game)
         "Quest5_4",
         "Quest5_3",
         "Quest06",
+        "Quest06_5",
         "Quest06_2",
         "Quest06_3",
         "Quest06_4",
+        "Quest06_6",
         "Quest7",
         "Quest8",
         "Quest9",
@@ -89,8 +93,12 @@ public sealed class Pupil(Play game)
     private const int ThrowChoices = 3;
     private const float StationHeight = 0.35f;
     private const int Parched = 25;
+    private const string Eaten = "item.use.";
 
     private readonly Castaway _castaway = new(game);
+
+    /// <summary>The lowest thirst and hunger seen in the lessons played so far.</summary>
+    public (int Thirst, int Hunger) Lowest { get; private set; } = (int.MaxValue, int.MaxValue);
     private int _gathering;
     private int _throws;
     private int _craftedAt = -1;
@@ -123,9 +131,10 @@ public sealed class Pupil(Play game)
                 (done, sinceDone) = (now, 0);
             if (sinceDone == MostMoves)
                 throw new PlayException(
-                    $"Stuck in {quest}, with the hand on {game.Pointed?.Path}:\n{game.DescribeScreen()}"
+                    $"Stuck in {quest}, with the hand on {game.Pointed?.Path}, carrying {Carried()}:\n{game.DescribeScreen()}"
                 );
             game.Wait(move == 0 ? 2 : 0.5f);
+            Lowest = (Math.Min(Lowest.Thirst, game.Vital("Thirst")), Math.Min(Lowest.Hunger, game.Vital("Hunger")));
             try
             {
                 if (game.Quests.Has(quest))
@@ -136,9 +145,23 @@ public sealed class Pupil(Play game)
                 // The gift for the first landing interrupts the walk.
                 game.DeclineOffer();
             }
+            catch (PlayException) when (game.Shows(ThirstAlert))
+            {
+                // The alert stops whatever the player was doing; it is closed, and the lesson goes on.
+                game.Click(ThirstAlert).Wait(0.3f);
+            }
         }
         return this;
     }
+
+    /// <summary>The backpack's stacks, to tell where a lesson stuck.</summary>
+    private string Carried() =>
+        string.Join(
+            ", ",
+            game.Backpack.Uids.Zip(game.Backpack.Quantities)
+                .Where(c => c.First != "")
+                .Select(c => $"{c.First} {c.Second}")
+        );
 
     private int Done(string quest) => game.Quests.GetQuestProgress(quest).Steps.Sum(step => step.Now);
 
@@ -175,7 +198,7 @@ public sealed class Pupil(Play game)
         else if (game.Pointed is { Path: var path, Name: var marker } && path.Contains(MarkerPath) && !isCovered)
             // The hand is on a station's marker at the edge of the view: turn to the station first.
             FaceStation(marker[..marker.IndexOf('.')]);
-        else if (!isCovered && game.Shows("Backpack") && Ration() is { } ration)
+        else if (!isCovered && game.Shows("Backpack") && (Ration() ?? Asked(quest)) is { } ration)
             // "Drink something", the alerts say: the bottle and the can from the start are in the backpack. What is
             // left of them may find no room, and the popup that says so is answered first.
             UseRation(ration);
@@ -185,6 +208,13 @@ public sealed class Pupil(Play game)
         else if (game.Shows(Extend))
             // A newcomer who has hooked for a while buys a row more with the quests' coins.
             game.Click(Extend).Wait(0.5f);
+        else if (game.Shows("CollectAll") && !HasRoomForLoot() && HasMeal())
+        {
+            // "Take all" takes all or nothing, and a row more costs more than the lessons have paid: a meal from the
+            // backpack frees a cell, and the crate is opened again.
+            game.Press(Key.Escape).Wait(0.3f);
+            _castaway.EatSomething();
+        }
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
         else if ((EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)) && game.Shows(Craft) && _gathering == 0)
@@ -242,6 +272,33 @@ public sealed class Pupil(Play game)
         game.Vital("Thirst") < Parched && game.Count("QuestBottle") > 0 ? "QuestBottle"
         : game.Vital("Hunger") < Parched && game.Count("QuestCanned") > 0 ? "QuestCanned"
         : null;
+
+    /// <summary>What the lesson asks to eat or drink from the backpack, when there is some.</summary>
+    private string? Asked(string quest) =>
+        game
+            .Quests.GetQuestProgress(quest)
+            .Steps.Where(step => !step.IsFinish && step.Key.StartsWith(Eaten, StringComparison.Ordinal))
+            .Select(step => step.Key[Eaten.Length..])
+            .FirstOrDefault(uid => game.Count(uid) > 0);
+
+    /// <summary>Whether all of the open crate fits, on stacks of its kind or in empty cells.</summary>
+    private bool HasRoomForLoot()
+    {
+        if (game.Get<DropContainerManager>().Current?.ItemsToDrop is not { } crate)
+            return true;
+        var backpack = game.Backpack.Cells;
+        var wanted = crate.Cells.Count(loot =>
+            loot.Thing is { } thing
+            && thing.Uid.Uid != "Dublon"
+            && !Array.Exists(backpack, cell =>
+                cell.Contains(thing.Uid.Uid) && cell.Quantity + loot.Quantity <= thing.StackSize
+            )
+        );
+        return backpack.Count(cell => cell.IsEmpty) >= wanted;
+    }
+
+    private bool HasMeal() =>
+        Array.Exists(game.Backpack.Cells, cell => cell.Thing is { Kind: ThingClass.Food or ThingClass.Water });
 
     private void FaceStation(string uid)
     {
@@ -341,7 +398,13 @@ public sealed class Pupil(Play game)
 
     private void UseRation(string ration)
     {
-        game.OpenBackpack().OpenCard(ration).Click("Use").Wait(0.3f);
+        // The backpack stays shut while a shark comes for the raft, and the drink waits until it is gone.
+        if (!game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+        {
+            game.Idle(1);
+            return;
+        }
+        game.OpenCard(ration).Click("Use").Wait(0.3f);
         if (!game.Shows("UINotEnoughSpacePopup"))
             game.CloseBackpack();
     }

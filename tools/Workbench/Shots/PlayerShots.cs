@@ -2,6 +2,7 @@ using Driftwake.Player.Arms;
 using Driver;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
@@ -74,7 +75,19 @@ internal sealed class PlayerShots : IShotList
             new("figure/sharkskin", () => Dressed("SharkHelmet", "SharkVest", "SharkPants", "SharkBoots")),
             new("figure/bare", () => Dressed()),
             new("photo/mode", () => Play.OnRaft().Click("Photo").Hold(Key.D, 2.5f)),
-            new("photo/preview", () => Play.OnRaft().Click("Photo").Click("Shutter").Click("TwoButtonView/Save")),
+            new("photo/preview", () =>
+                Play.Launch(options =>
+                        options with
+                        {
+                            DownloadsFolder = Directory.CreateTempSubdirectory("downloads").FullName,
+                        }
+                    )
+                    .SetQuestsAside()
+                    .Resume()
+                    .Click("Photo")
+                    .Click("Shutter")
+                    .Click("TwoButtonView/Save")
+            ),
         ];
 
     private static Shot Moment(string name, Func<Play> open) => new(name, open) { SettleSeconds = 0 };

@@ -7,7 +7,12 @@ namespace Driftwake.Crafting.Placed;
 public sealed partial class StationInstance
 {
     private bool _isStart;
-    private bool _holdsProcess;
+
+    /// <summary>
+    /// The seconds of the process that a drop into the input started, by which the process is known until a refresh
+    /// counts the run.
+    /// </summary>
+    private int? _heldSeconds;
 
     /// <summary>The steps that could run at the last <see cref="Refresh"/>.</summary>
     public int CalculateSteps { get; private set; }
@@ -26,9 +31,10 @@ public sealed partial class StationInstance
 
         CheckStorages(Storages);
         // A tap or a second drop may come before the next refresh, and the run is still one process.
-        if (_isStart || _holdsProcess || Manufacture.CalculateSteps() is not (> 0 and var steps))
+        if (_isStart || _heldSeconds is not null || Manufacture.CalculateSteps() is not (> 0 and var steps))
             return;
-        _holdsProcess = _processesManager.StartProcess(Manufacture.Duration * steps);
+        if (_processesManager.StartProcess(Manufacture.Duration * steps))
+            _heldSeconds = Manufacture.Duration * steps;
     }
 
     public void ReturnItemsToBackPack()
@@ -87,9 +93,10 @@ public sealed partial class StationInstance
     /// <summary>Gives up the run that is under way, with its process.</summary>
     public void Stop()
     {
-        if (_isStart)
-            _processesManager.RemoveProcessByTime(SecondsOfWork);
-        _isStart = _holdsProcess = false;
+        // Emptied before any refresh, the station still holds the process of its drop, which has hardly run down.
+        if (_isStart || _heldSeconds is not null)
+            _processesManager.RemoveProcessByTime(_isStart ? SecondsOfWork : _heldSeconds!.Value);
+        (_isStart, _heldSeconds) = (false, null);
         Manufacture.Reset();
     }
 }

@@ -2,6 +2,7 @@ using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Records;
+using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Items.Backpack;
 using Driftwake.Raft.Replace;
@@ -148,20 +149,25 @@ public sealed class StationManager(
     private void Remove(StationInstance instance)
     {
         markers.Remove(instance);
-        foreach (
-            var (start, duration) in instance
-                .EntriesWith(EntryKeys.Timestamp)
-                .Zip(instance.EntriesWith(EntryKeys.Duration))
-        )
-            if (start.Value != 0)
-                processes.RemoveProcessByTime(
-                    (duration.Value + start.Value - Time.LocalNow.Ticks) / TimeSpan.TicksPerSecond
-                );
-
+        RemoveProcesses(instance);
         statusStations.Remove(instance);
         _instances.RemoveAll(each => each.Uid == instance.Uid);
         foreach (var storage in instance.Storages)
             containers.RemoveContainer(storage.Uid);
+    }
+
+    /// <summary>
+    /// Gives back the one process that a station with timed slots holds, for its longest slot. Processes are told
+    /// apart only by the time that they have left, so releasing one for each slot, or for a lottery box's countdown,
+    /// would end another station's.
+    /// </summary>
+    private void RemoveProcesses(StationInstance instance)
+    {
+        if (instance.Kind is not (StationKinds.Bonfire or StationKinds.Upgradable))
+            return;
+        var slots = new TimedSlots(instance);
+        if (slots.Longest() is { } longest)
+            processes.RemoveProcessByTime(slots.SecondsLeft(longest));
     }
 
     private void OnSharkAttacked(bool isAttacking)

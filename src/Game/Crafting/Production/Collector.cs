@@ -15,8 +15,7 @@ public sealed class Collector(string name) : ProductionModel(name)
             cell?.Put(item, count);
     }
 
-    protected override int StepsAllowed(StationRecipe recipe) =>
-        recipe.Result.Min(result => RoomFor(result) > 0 ? result.Amount : 0);
+    protected override int StepsAllowed(StationRecipe recipe) => recipe.Result.Min(StepsAtOnce);
 
     protected override void Produce(StationRecipe recipe, int steps)
     {

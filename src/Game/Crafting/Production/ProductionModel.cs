@@ -54,6 +54,12 @@ public abstract class ProductionModel(string name) : IManufacture
     protected int RoomFor(Ingredient result) =>
         GetOutputOrEmpty(result.Thing) is { } cell ? (result.Item.StackSize - cell.Quantity) / result.Amount : 0;
 
+    /// <summary>
+    /// A station that makes things out of nothing catches up at most its result's amount of steps at a time, and never
+    /// more than its cell can take: were every step to land on this result, the stack would still be whole.
+    /// </summary>
+    protected int StepsAtOnce(Ingredient result) => Math.Min(result.Amount, RoomFor(result));
+
     /// <summary>False if two results would need the same last empty cell.</summary>
     protected bool HasCellForEach(Ingredient[] results) =>
         results.DistinctBy(result => result.Thing).Count(result => !Output.Any(cell => cell.Contains(result.Thing)))

@@ -3,7 +3,7 @@ using Brimora.Joys;
 namespace Driftwake.Hud.Controls;
 
 /// <summary>An area that reports, every frame, how far a drag with either mouse button has moved.</summary>
-public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IDragHandler, IEndDragHandler
+public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private const float UnitsPerPixel = 0.1f;
 
@@ -11,6 +11,12 @@ public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IDragHan
     private Action<float>? _axisX;
     private Action<float>? _axisY;
     private PointerEvent? _eventData;
+
+    /// <summary>
+    /// A drag was stopped while its button was still down, such as by a lock while the view is turned for the player:
+    /// it moves the view no more, or the turn would be undone as soon as the lock ends. The next drag is heard again.
+    /// </summary>
+    private bool _isStopped;
 
     public event Action? OnTouch;
 
@@ -31,13 +37,20 @@ public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IDragHan
 
     public void StopMove()
     {
+        _isStopped |= _eventData is { IsHeld: true };
         _eventData = null;
         Report(Vector2.Zero);
     }
 
-    public void OnDrag(PointerEvent pointer) => _eventData = pointer;
+    public void OnBeginDrag(PointerEvent pointer) => _isStopped = false;
 
-    public void OnEndDrag(PointerEvent pointer) => _eventData = null;
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!_isStopped)
+            _eventData = pointer;
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => (_eventData, _isStopped) = (null, false);
 
     protected override void OnEnable() => Application.FocusChanged += OnFocus;
 

@@ -132,7 +132,7 @@ public sealed partial class MapIslandGenerator
         var slot = chart.AddChild($"Island {row.Island}", new(at, 0));
         _islandAnimators.Add(new(row.Island.GetUid(), slot.Add(new Animator(Pulsing))));
         _islandButtons.Add(Clickable(Sprite(slot, "island_default", Vector2.Zero, IslandSize, order: 1)));
-        Caption(chart, $"Islands.{row.Type}", at - new Vector2(0, 41), 7.5f);
+        Caption(chart, $"Islands.{row.Type}", at - new Vector2(0, 42), 9f);
         if (!isForemost)
             return;
         var pin = Sprite(chart, "chart_pin", at + new Vector2(22, 22), 20, order: 4);

@@ -60,9 +60,10 @@ public sealed class Axe(Builder builder, ItemDatabase items, AddItem addItem) : 
         if (_hitCount < BlowsToRemove)
             return;
 
+        // A station that still holds items stands until it is emptied, or they would be lost with it.
         _buildUid = "";
         var recipe = items.GetRecipe(piece.Element);
-        if (builder.RemoveObject(piece.Uid))
+        if (!builder.KeepsItems(piece) && builder.RemoveObject(piece.Uid))
             foreach (var ingredient in recipe?.Ingredients ?? [])
                 addItem.Fire(ingredient.Thing.Uid, Scalar.CeilToInt(ingredient.Amount * Refund));
     }

@@ -61,7 +61,14 @@ public sealed class PhotoModeManager(
     {
         analytics.PhotoDownload();
         var downloads = Host.Current.Options.DownloadsFolder;
-        return FileTexture.SaveToJpg(_photo, "", Directory.Exists(downloads) ? downloads : "") != "";
+        if (!Directory.Exists(downloads))
+        {
+            // The shot stays in the data folder, and the player gets its path in place of a copy.
+            Log.Error($"[{nameof(PhotoModeManager)}]| can't find path for save photo");
+            OnShare();
+            return false;
+        }
+        return FileTexture.SaveToJpg(_photo, "", downloads) != "";
     }
 
     /// <summary>A desktop has no share sheet, so the words and the picture's path go to the clipboard.</summary>

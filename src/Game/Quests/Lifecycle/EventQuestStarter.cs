@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Quests.Records;
 using Driftwake.Shell.Statistics;
@@ -13,37 +14,50 @@ public sealed class EventQuestStarter
     internal const string GameTimeKey = "player.gameTime";
 
     private static readonly PerRun<bool> HasLastLessonBegun = new();
+    private static readonly PerRun<bool> HasReturnedFromIsland = new();
 
-    private readonly List<Quest> _eventQuest;
-    private readonly List<string> _lastStartedQuests;
+    private readonly QuestsDatabase _database;
     private readonly IDataService _data;
+    private readonly QuestManager _quests;
+    private readonly StatisticsHappened _happened;
+    private readonly UnloadLevel _unload;
+    private List<Quest>? _eventQuest;
+    private List<string> _lastStartedQuests = [];
 
-    [Inject]
-    private readonly QuestManager _quests = null!;
+    /// <summary>Read from its record and kept for the save; nothing in the game takes from it.</summary>
+    private Queue<string> _defferedQuests = [];
 
     [Inject]
     private readonly QuestAwake _awake = null!;
 
-    [Inject]
-    private readonly TutorialDone _tutorialDone = null!;
+    private readonly TutorialDone _tutorialDone;
 
-    public EventQuestStarter(QuestsDatabase database, IDataService data, StatisticsHappened happened)
+    public EventQuestStarter(
+        QuestsDatabase database,
+        IDataService data,
+        QuestManager quests,
+        StatisticsHappened happened,
+        UnloadLevel unload,
+        TutorialDone tutorialDone
+    )
     {
-        (_eventQuest, _data) = (database.GetEventQuests(), data);
-        _lastStartedQuests = data.GetObject<QuestsForSave>(SAVE_EVENTS)?.Quests ?? [];
-        HasLastLessonBegun.Value = IsAlreadyStart(END_TUTORIAL);
+        (_database, _data, _quests, _happened, _unload) = (database, data, quests, happened, unload);
+        _tutorialDone = tutorialDone;
         happened.Listen(OnStatisticsChange);
+        unload.Listen(Unlisten);
+        LoadLastQuests();
+        LoadDefferedQuests();
     }
 
-    /// <summary>The tutorial is over as soon as its last quest has begun.</summary>
+    /// <summary>The tutorial is over once its last quest has been handled.</summary>
     public static bool IsTutorialDone => HasLastLessonBegun.Value;
 
-    public static bool RETURN_FROM_ISLAND => IsTutorialDone;
+    public static bool RETURN_FROM_ISLAND => HasReturnedFromIsland.Value;
 
     public bool IsAlreadyStart(string uid) => _lastStartedQuests.Contains(uid);
 
     public List<Quest> GetNeededQuests(string name, int value) =>
-        _eventQuest.FindAll(quest => quest.StartsAt(name, value) && !IsAlreadyStart(quest.Uid));
+        (_eventQuest ?? []).FindAll(quest => quest.StartsAt(name, value) && !IsAlreadyStart(quest.Uid));
 
     public void StartQuest(string uid)
     {
@@ -59,27 +73,54 @@ public sealed class EventQuestStarter
         _lastStartedQuests.Clear();
     }
 
+    private void LoadLastQuests()
+    {
+        _lastStartedQuests = _data.GetObject<QuestsForSave>(SAVE_EVENTS)?.Quests ?? [];
+        CheckTutorialEnd();
+        // The map button reads this too: left false until the next count, a resumed game would hide it for a while.
+        CheckQuest12End();
+    }
+
+    private void LoadDefferedQuests()
+    {
+        _defferedQuests = new(_data.GetObject<QuestsForSave>(SAVE_EVENTS2)?.Quests ?? []);
+        _quests.CheckCompleteQuestReturnToRaft();
+    }
+
     private void SaveLastQuests(string uid)
     {
         if (!IsAlreadyStart(uid))
             _lastStartedQuests.Add(uid);
         _data.SetObject(SAVE_EVENTS, new QuestsForSave { Quests = _lastStartedQuests });
         _data.Save();
-        if (uid != END_TUTORIAL)
-            return;
-
-        HasLastLessonBegun.Value = true;
-        _tutorialDone.Fire();
     }
+
+    private void CheckTutorialEnd()
+    {
+        HasLastLessonBegun.Value = IsAlreadyStart(END_TUTORIAL);
+        if (HasLastLessonBegun.Value)
+            _tutorialDone.Fire();
+    }
+
+    private void CheckQuest12End() => HasReturnedFromIsland.Value = IsAlreadyStart(END_TUTORIAL);
 
     private void OnStatisticsChange(string name, int value)
     {
         if (!_quests.IsLoaded || name == GameTimeKey)
             return;
 
-        if (IsTutorialDone)
-            _tutorialDone.Fire();
+        CheckTutorialEnd();
+        CheckQuest12End();
+        _eventQuest ??= _database.GetEventQuests();
+        if (_eventQuest.Count == 0)
+            return;
         GetNeededQuests(name, value).ForEach(quest => StartQuest(quest.Uid));
+    }
+
+    private void Unlisten()
+    {
+        _happened.Unlisten(OnStatisticsChange);
+        _unload.Unlisten(Unlisten);
     }
 
     public sealed class QuestsForSave

@@ -51,8 +51,11 @@ public sealed partial class UIHudMarkerView : AbstractPanel
             SetShown(panel, false);
     }
 
+    /// <summary>A marker without an icon is never an enemy's, even beside an enemy kind that has none.</summary>
     public bool IsEnemyMarker(Marker marker)
     {
+        if (marker.Icon == "")
+            return false;
         foreach (var enemy in _enemyModels.GetAll())
             if (enemy.MarkerIcon == marker.Icon)
                 return true;

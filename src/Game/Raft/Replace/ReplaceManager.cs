@@ -95,7 +95,8 @@ public sealed class ReplaceManager(
         if (_construction is null)
             return;
 
-        if (_hasChilds)
+        // What a station holds would go with it.
+        if (_hasChilds || builder.KeepsItems(_construction))
         {
             Refuse("RemoveBuilding");
             return;

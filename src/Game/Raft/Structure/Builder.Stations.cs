@@ -23,6 +23,12 @@ public sealed partial class Builder
             _dropContainerManager.Replace(container);
     }
 
+    /// <summary>Whether the piece is a station that still holds items, which would be lost with it.</summary>
+    public bool KeepsItems(ConstructionInstance piece) =>
+        piece.SceneObject.Get<UIStationComponent>() is { } station
+        && _stationManager.FindInstance(station.Uid) is { } instance
+        && instance.Storages.Any(storage => Array.Exists(storage.Cells, cell => !cell.IsEmpty));
+
     public bool IsItemInChest(string element)
     {
         foreach (var piece in _instances.Values)

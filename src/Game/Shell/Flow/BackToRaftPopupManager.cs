@@ -3,6 +3,7 @@ using Driftwake.Islands;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Visit;
 using Driftwake.Islands.Voyage;
+using Driftwake.Player.Body;
 using Driftwake.Quests.Targets;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Save;
@@ -58,6 +59,8 @@ public sealed class BackToRaftPopupManager(
 
     private void OnReturn()
     {
+        if (Scene.Find<Movement>() is null)
+            Log.Error($"[{nameof(BackToRaftPopupManager)}] can't find Movement");
         save.SetPlayerOnFreePosition();
         statisticsAdd.Fire("click.return.raft", 1);
         rateUs.Fire();
