@@ -20,6 +20,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>
+    /// A moving mesh may face the eye in ever new ways; past so many, the new ones are drawn whole, which keeps what
+    /// it holds in memory bounded.
+    /// </summary>
+    private const int MostParts = 64;
+
     private static int _lastId;
 
     private readonly uint _array = Rlgl.LoadVertexArray();
@@ -34,8 +40,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly byte[] _drawnGroups;
 
-    /// <summary>For each mask of facing groups met so far but the whole, the triangles of those groups.</summary>
+    /// <summary>
+    /// For each mask of facing groups met so far but the whole, the triangles of those groups. Each part's counts for
+    /// the levels lie in one list, so that a new part, which a moving mesh may make in any frame, allocates nothing of
+    /// its own.
+    /// </summary>
     private readonly Dictionary<int, Part> _parts = [];
+
+    private readonly List<int> _partLevels = [];
 
     /// <remarks>Meshes come into view during play, so this borrows its working arrays rather than make new ones.</remarks>
     public GpuMesh(Mesh mesh)
@@ -110,13 +122,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int level, int facing, GpuBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        var (indices, atLevel, total) =
-            facing == AllFacing ? (_indices, _trianglesAtLevel, _triangles) : PartOf(facing);
-        var (drawn, skipped) = (atLevel[level], total - atLevel[level]);
+        if (facing != AllFacing && !_parts.ContainsKey(facing) && _parts.Count == MostParts)
+            facing = AllFacing;
+        var (indices, drawn, total) =
+            facing == AllFacing ? (_indices.Id, _trianglesAtLevel[level], _triangles) : PartOf(facing, level);
+        var skipped = total - drawn;
         if (drawn == 0)
             return;
 
-        Gl.BindBuffer(Gl.IndexBuffer, indices.Id);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
         Gl.DrawElementsInstanced(Gl.Triangles, drawn * 3, Gl.UnsignedInt, skipped * 3 * sizeof(int), count);
         PassProfile.Triangles += (long)drawn * count;
@@ -130,7 +144,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _vertices.Dispose();
         _indices.Dispose();
         foreach (var part in _parts.Values)
-            part.Indices.Dispose();
+            Rlgl.UnloadVertexBuffer(part.Indices);
         Slab?.Dispose();
     }
 
@@ -138,10 +152,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// The triangles of some facing groups in the order the whole is drawn in, so that each level leaves out just what
     /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound.
     /// </summary>
-    private (GpuBuffer Indices, int[] AtLevel, int Total) PartOf(int facing)
+    private (uint Indices, int Drawn, int Total) PartOf(int facing, int level)
     {
         if (_parts.TryGetValue(facing, out var part))
-            return (part.Indices, part.AtLevel, part.Total);
+            return (part.Indices, _partLevels[part.FirstLevel + level], part.Total);
 
         var (kept, keptFrom) = (
             ArrayPool<int>.Shared.Rent(_drawnCorners.Length),
@@ -161,14 +175,16 @@ internal sealed unsafe class GpuMesh : IDisposable
             keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1 << group) != 0 ? 1 : 0;
         }
 
-        part = new(new GpuBuffer(Gl.IndexBuffer), new int[Levels], total);
-        part.Indices.Fill<int>(kept.AsSpan(0, 3 * total), Gl.StaticDraw);
-        for (var level = 0; level < Levels; level++)
-            part.AtLevel[level] = keptFrom[_triangles - _trianglesAtLevel[level]];
+        part = new(Gl.Generate(Gl.GenBuffers), _partLevels.Count, total);
+        Gl.BindBuffer(Gl.IndexBuffer, part.Indices);
+        fixed (int* first = kept)
+            Gl.BufferData(Gl.IndexBuffer, 3 * total * sizeof(int), first, Gl.StaticDraw);
+        for (var each = 0; each < Levels; each++)
+            _partLevels.Add(keptFrom[_triangles - _trianglesAtLevel[each]]);
         ArrayPool<int>.Shared.Return(kept);
         ArrayPool<int>.Shared.Return(keptFrom);
         _parts.Add(facing, part);
-        return (part.Indices, part.AtLevel, total);
+        return (part.Indices, _partLevels[part.FirstLevel + level], total);
     }
 
     /// <summary>The triangles' numbers from the widest level to the narrowest, each level in the mesh's order.</summary>
@@ -215,7 +231,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (area, longest > 0 ? 2 * area / longest : 0);
     }
 
-    private readonly record struct Part(GpuBuffer Indices, int[] AtLevel, int Total);
+    /// <param name="FirstLevel">Where its counts for the levels begin in the list of them.</param>
+    private readonly record struct Part(uint Indices, int FirstLevel, int Total);
 
     private readonly record struct Vertex(Vector3 Position, uint Normal, uint Color)
     {
