@@ -3,7 +3,16 @@ namespace Driftwake.Art.Building;
 /// <summary>Lays courses of straw, shingles or tiles on a roof of any shape. Each shape is drawn once.</summary>
 /// <param name="width">Of one shingle.</param>
 /// <param name="ragged">How far, as a share of a course, one may hang over its neighbours.</param>
-public sealed class RoofCovering(Color color, Color weathered, float width, float thickness, float ragged)
+/// <param name="crown">How high a rounded tile stands along its middle. Those lie in columns down the roof, so that
+/// their crowns run on from course to course; flat ones break joint.</param>
+public sealed class RoofCovering(
+    Color color,
+    Color weathered,
+    float width,
+    float thickness,
+    float ragged,
+    float crown = 0
+)
 {
     private const float CourseLength = 0.28f;
 
@@ -47,7 +56,7 @@ public sealed class RoofCovering(Color color, Color weathered, float width, floa
         for (var course = 0; course < courses; course++)
         for (var i = -widest; i < widest; i++)
         {
-            var left = (i + course % 2 / 2f) * width;
+            var left = (i + (crown > 0 ? 0 : course % 2 / 2f)) * width;
             var (low, high) = ((course - m.Vary.Range(0, ragged)) / courses, (course + 1f) / courses);
             var (a, b) = (slope.At(left, low), slope.At(left + width, low));
             var (c, d) = (slope.At(left + width, high), slope.At(left, high));
@@ -56,10 +65,20 @@ public sealed class RoofCovering(Color color, Color weathered, float width, floa
 
             var (lift, clear) = (Vector3.Up * thickness * m.Vary.Range(0.85f, 1.15f), Vector3.Up * 0.004f);
             var shade = m.Vary.Shade(Color.Lerp(color, weathered, m.Vary.Range(0, 1)), 0.06f);
-            m.Face(
-                Paint.Fade(a, shade, a + (slope.Uphill * slope.Length / courses), shade.Shade(0.8f)),
-                [.. new[] { a + lift, d + clear, c + clear, b + lift }.Distinct()]
-            );
+            var paint = Paint.Fade(a, shade, a + (slope.Uphill * slope.Length / courses), shade.Shade(0.8f));
+            if (crown > 0)
+            {
+                // A tile cut short by a hip keeps its crown in proportion to what is left of it.
+                var (lowMiddle, highMiddle) = ((a + b) / 2, (c + d) / 2);
+                lowMiddle += Vector3.Up * crown * Vector3.Distance(a, b) / width + lift;
+                highMiddle += Vector3.Up * crown * Vector3.Distance(c, d) / width + clear;
+                m.Face(paint, [.. new[] { a + clear, d + clear, highMiddle, lowMiddle }.Distinct()]);
+                m.Face(paint, [.. new[] { lowMiddle, highMiddle, c + clear, b + clear }.Distinct()]);
+                if (!a.Approximately(b))
+                    m.Face(shade.Shade(0.6f), a, lowMiddle, b);
+                continue;
+            }
+            m.Face(paint, [.. new[] { a + lift, d + clear, c + clear, b + lift }.Distinct()]);
             if (!a.Approximately(b))
                 m.Face(shade.Shade(0.65f), a, a + lift, b + lift, b);
         }

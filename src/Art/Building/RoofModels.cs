@@ -10,18 +10,19 @@ public static class RoofModels
         ragged: 0.35f
     );
     public static readonly RoofCovering Shingles = new(
-        Palette.RedWood,
-        Palette.Wood.Shade(0.85f),
+        Color.Lerp(Palette.RedWood, Palette.Wood, 0.4f),
+        Palette.Driftwood.Shade(0.78f),
         width: 0.25f,
-        thickness: 0.035f,
-        ragged: 0.15f
+        thickness: 0.05f,
+        ragged: 0.3f
     );
     public static readonly RoofCovering Tiles = new(
-        Palette.Red.Shade(0.9f),
-        Palette.Clay,
+        Palette.Red.Shade(0.92f),
+        Palette.Clay.Shade(1.08f),
         width: 1 / 6f,
         thickness: 0.05f,
-        ragged: 0
+        ragged: 0,
+        crown: 0.04f
     );
 
     // Each covering on a roof of one cell.

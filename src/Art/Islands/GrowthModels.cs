@@ -24,14 +24,73 @@ public static class GrowthModels
                 .Leaf(3, 0.9f, Color.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.3f), droop: 90, segments: 3);
     });
 
+    /// <summary>A trunk held up off the mud on arching stilt roots, under a dense round crown that hangs a few roots of its own.</summary>
     public static readonly Model Mangrove = new(m =>
     {
-        foreach (var root in m.Around(5))
-            root.Tube([new(0, -0.3f, 1), new(0, 0.8f, 0.65f), new(0, 1.6f, 0)], 0.1f, Palette.Bark, sides: 3);
-        Crown(m, height: 5.2f, new(3.4f, 2.4f, 3.4f), Palette.Leaf.Shade(0.85f));
+        var (bark, knee) = (Palette.Bark.Shade(0.9f), 1.3f);
+        foreach (var (i, root) in m.Turned(yaw: m.Vary.Spread(30)).Around(6).Index())
+        {
+            var (reach, from) = (m.Vary.Range(1.05f, 1.4f), knee + 0.2f * (i % 3));
+            root.Turned(yaw: m.Vary.Spread(12))
+                .Tube(
+                    Paths.Bow(new(0, from, 0.1f), new(0, -0.3f, reach), new(0, 0.45f, reach * 0.3f), count: 4),
+                    t => 0.13f - 0.05f * t,
+                    bark.Shade(0.9f + 0.05f * (i % 3)),
+                    sides: 3
+                );
+        }
+        var top = new Vector3(0.25f, 3.6f, -0.15f);
+        m.Rod(Vector3.Up * (knee - 0.3f), top, 0.22f, 0.15f, Paint.Rows(bark, bark.Shade(0.85f)), sides: 5);
+
+        // Low boughs spread the crown wide; each holds up a clump that is lit on top and dark beneath.
+        Color[] greens = [Palette.DarkLeaf, Palette.Leaf.Shade(0.8f), Palette.DarkLeaf.Shade(1.12f)];
+        foreach (var (i, bough) in m.At(top).Turned(yaw: m.Vary.Range(0, 120)).Around(3).Index())
+        {
+            var tip = new Vector3(m.Vary.Spread(0.2f), 0.9f + m.Vary.Spread(0.3f), 1.4f);
+            bough.Rod(Vector3.Zero, tip, 0.12f, 0.06f, bark, sides: 4);
+            bough.At(tip).Rock(new(2.7f, 1.5f, 2.5f), Crown(greens[i]), detail: 0, roughness: 0.3f);
+            bough
+                .At(tip * 0.75f + Vector3.Forward * 0.5f)
+                .Rod(Vector3.Zero, new(0, -1.5f - 0.4f * i, 0.25f), 0.05f, 0.035f, bark.Shade(1.1f), sides: 3);
+        }
+        m.At(top + Vector3.Up * 1.6f).Rock(new(2.6f, 1.6f, 2.6f), Crown(Palette.Leaf.Shade(0.88f)), detail: 0);
     });
 
-    public static readonly Model Acacia = new(m => Crown(m, height: 4.6f, new(3.8f, 1.2f, 3.8f), Color.Hex(0x86a040)));
+    /// <summary>A grey trunk that forks into splayed limbs under a flat, layered sunshade of a crown.</summary>
+    public static readonly Model Acacia = new(m =>
+    {
+        var (bark, green) = (Color.Lerp(Palette.Bark, Palette.Driftwood, 0.35f), Color.Hex(0x86a040));
+        var fork = new Vector3(0.35f, 2.1f, 0.1f);
+        m.Tube([Vector3.Down * 0.3f, new(0.1f, 1, 0), fork], t => 0.22f - 0.07f * t, bark.Streaked(), sides: 5);
+        foreach (var (i, limb) in m.At(fork).Turned(yaw: m.Vary.Range(0, 90)).Around(4).Index())
+        {
+            var (reach, height) = (m.Vary.Range(1.3f, 2), m.Vary.Range(1.9f, 2.5f));
+            var tip = new Vector3(0, height, reach);
+            limb.Tube(
+                [Vector3.Zero, new(0, height * 0.55f, reach * 0.35f), tip],
+                t => 0.13f - 0.07f * t,
+                bark,
+                sides: 4
+            );
+
+            // The mats of the crown are wide and thin, dark on their undersides where the shade gathers.
+            limb.At(tip + Vector3.Up * 0.15f)
+                .Turned(yaw: m.Vary.Range(0, 60))
+                .Rock(
+                    new(m.Vary.Range(2.4f, 3), 0.55f, m.Vary.Range(2.2f, 2.8f)),
+                    Crown(green.Shade(0.94f + 0.05f * i)),
+                    detail: 0,
+                    roughness: 0.25f
+                );
+        }
+        m.At(fork + new Vector3(-0.2f, 2.75f, 0.1f))
+            .Rock(
+                new(2.6f, 0.5f, 2.6f),
+                Crown(Color.Lerp(green, Palette.YoungLeaf, 0.25f)),
+                detail: 0,
+                roughness: 0.2f
+            );
+    });
 
     public static readonly Model Pine = new(m =>
     {
@@ -166,14 +225,13 @@ public static class GrowthModels
             )
         );
 
-    private static void Crown(MeshBuilder m, float height, Vector3 clump, Color color)
-    {
-        m.Rod(Vector3.Down * 0.3f, Vector3.Up * height * 0.6f, 0.24f, 0.16f, Palette.Bark, sides: 5);
-        foreach (var bough in m.Around(3))
-        {
-            var tip = new Vector3(0, height + m.Vary.Spread(0.6f), 1.3f);
-            bough.Rod(Vector3.Up * height * 0.55f, tip, 0.14f, 0.07f, Palette.Bark, sides: 4);
-            bough.At(tip).Rock(clump, m.Vary.Shade(color, 0.18f).Mottled(), detail: 0);
-        }
-    }
+    /// <summary>Leaves in a clump: sunlit on top, in their own shade beneath.</summary>
+    private static Paint Crown(Color green) =>
+        Paint
+            .ByFace(facet =>
+                facet.Normal.Y > 0.35f ? green.Shade(1.08f)
+                : facet.Normal.Y > -0.35f ? green
+                : green.Shade(0.68f)
+            )
+            .Mottled(0.05f);
 }

@@ -55,10 +55,31 @@ public static class NodeModels
             .Lathe([(0.3f, 0), (0.28f, 0.015f), (0, 0.02f)], Color.Lerp(Palette.Water, wet, 0.5f), sides: 8);
     });
 
+    /// <summary>Broken stone round the foot of a lode: a bed of grit, and chunks of every size half sunk in it.</summary>
     public static readonly Model Rubble = new(m =>
     {
-        foreach (var stone in m.Around(4, 0.8f))
-            stone.At(m.Vary.InDisc(0.25f)).Boulder(new Vector3(0.45f, 0.3f, 0.4f), Palette.DarkStone, detail: 0);
+        var grit = Color.Lerp(Palette.Stone, Palette.Soil, 0.3f);
+        m.Scaled(1, 1, 0.9f)
+            .Roughened(0.05f)
+            .Lathe([(1.7f, -0.05f), (1.35f, 0.03f), (0, 0.05f)], grit.Mottled(0.08f), sides: 9);
+        foreach (var (i, spot) in m.Turned(yaw: 20).Around(8).Index())
+        {
+            var (size, reach) = (
+                i % 3 == 0 ? 0.7f
+                : i % 3 == 1 ? 0.48f
+                : 0.32f,
+                m.Vary.Range(1.1f, 1.45f)
+            );
+            var stone = Color.Lerp(Palette.DarkStone, Palette.Stone, m.Vary.Range(0.1f, 0.8f));
+            spot.At(0, size * 0.2f, reach)
+                .Askew(35)
+                .Rock(
+                    new Vector3(1.2f, 0.75f, 1) * size,
+                    Paint.ByFace(facet => stone.Shade(facet.Normal.Y > 0.6f ? 1.1f : 0.85f)),
+                    detail: 0,
+                    roughness: 0.4f
+                );
+        }
     });
 
     public static readonly Model Reeds = new(m =>

@@ -34,12 +34,9 @@ public sealed class ModelTests
     [Fact]
     public void What_an_island_strews_by_the_dozen_stays_cheap_to_draw()
     {
-        Model[] undergrowth =
-        [
-            .. new[] { Biome.Tropical, Biome.Ochre, Biome.Jungle, Biome.Northern }.SelectMany(biome =>
-                biome.Undergrowth
-            ),
-        ];
+        Biome[] biomes = [Biome.Tropical, Biome.Ochre, Biome.Reef, Biome.Jungle, Biome.Ashen, Biome.Northern];
+        Model[] undergrowth = [.. biomes.SelectMany(biome => biome.Undergrowth)];
+        Model[] trees = [.. biomes.SelectMany(biome => biome.Trees), NodeModels.Rubble];
         Model[] wrack =
         [
             ShoreModels.Driftwood,
@@ -50,6 +47,7 @@ public sealed class ModelTests
         ];
 
         Assert.All(undergrowth, model => Assert.InRange(model.Mesh.TriangleCount, 1, 300));
+        Assert.All(trees, model => Assert.InRange(model.Mesh.TriangleCount, 1, 340));
         Assert.All(wrack, model => Assert.InRange(model.Mesh.TriangleCount, 1, 700));
     }
 

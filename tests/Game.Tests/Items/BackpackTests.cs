@@ -1,5 +1,7 @@
 using Driftwake.Items.Cells;
+using Driftwake.Shell.Save;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
 using Driver.Shell;
 using Engine.Controls;
@@ -25,6 +27,17 @@ public sealed class BackpackTests
 
         game.Drag(game.Cell(0), game.Cell(7)).CloseBackpack().RestartAndResume();
         Assert.Equal([0, 20, 0, 0, 0, 0, 0, 3], game.Backpack.Quantities[..8]);
+    }
+
+    [Fact]
+    public void What_the_bonfire_greys_out_is_itself_again_in_the_next_game_even_after_a_death_at_it()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Fish", 3), ("Plank", 2)).AtStation("Bonfire");
+        Assert.False(game.Backpack.Cells[1].IsAvailable);
+
+        game.Do(_ => game.Record.Dublon = 100).DieOf("Hunger").ChooseRespawn(RespawnType.Dublon).WaitForScene("Game");
+
+        Assert.Equal(("Plank", true), (game.Backpack.Uids[1], game.Backpack.Cells[1].IsAvailable));
     }
 
     [Fact]

@@ -87,6 +87,19 @@ public sealed class IntakeTests
         Assert.Equal(0, calls);
     }
 
+    [Fact]
+    public void A_group_that_waits_keeps_its_errand_when_another_group_fits_meanwhile()
+    {
+        using var game = Play.OnRaft().WithCoins(500).WithFullBackpack();
+        var paid = 0;
+
+        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Rope 1").Cells, BufferedAction = () => paid++ });
+        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Dublon 5").Cells });
+        game.See(Popup).Click($"{Popup}/Extend");
+
+        Assert.Equal((1, 1), (game.Count("Rope"), paid));
+    }
+
     [Theory]
     [InlineData("Main/Buy", Popup)]
     [InlineData("BackpackInfo", nameof(UIBackpackInfoPanel))]

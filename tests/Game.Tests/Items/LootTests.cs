@@ -5,8 +5,10 @@ using Driftwake.Items.Things;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
+using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Driftwake.Tests.Items;
@@ -71,6 +73,25 @@ public sealed class LootTests
         game.Wait(0.1f).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Step();
         Assert.Equal(22, game.Count("Rope"));
         Assert.False(game.Shows("UIBackpackView") || crate.Exists());
+    }
+
+    [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(0.5f, false)]
+    public void A_tap_on_a_crate_with_debris_on_the_same_line_goes_to_the_nearer(float debrisPast, bool opens)
+    {
+        using var game = Play.OnRaft().WithBelt("Hook");
+        var crate = game.PlaceContainer(LootTemplates.SupplyCrate);
+        var aim = crate.SceneObject.Position + Vector3.Up * 0.3f;
+        var ray = Camera.Main!.ScreenRay(Camera.Main.WorldToScreen(aim).XY);
+        var thrown = false;
+        game.Get<PlayerLookAt>().Listen((_, _) => thrown = true);
+
+        var debris = game.SpawnDebris("Plastic", 0, 0).Debris[^1].SceneObject;
+        debris.Position = ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, aim) * debrisPast;
+
+        game.Click(aim).Wait(1);
+        Assert.Equal((opens, !opens), (game.Shows(TakeAll), thrown));
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_shirt_worn_out_while_the_backpack_is_open_leaves_its_slot_at_once()
+    {
+        using var game = Play.OnRaft().OpenBackpack();
+        var shirt = game.Equipment.Cells[1];
+        bool Shown() =>
+            game.Cell(game.Equipment, 1)
+                .GetAllInChildren<Image>()
+                .Any(image => image.IsActiveInHierarchy && image.Sprite == "ThatchShirt");
+        Assert.True(Shown());
+
+        shirt.UseItem(shirt.Durability);
+
+        game.Step();
+        Assert.False(Shown());
+    }
+
+    [Fact]
     public void The_craft_button_crafts_once_for_presses_in_a_row()
     {
         using var game = Play.OnRaft();

@@ -55,7 +55,7 @@ public sealed class PhotoTests
     [Fact]
     public void Without_a_download_folder_a_save_is_not_reported_and_the_shots_path_is_copied()
     {
-        using var game = Play.OnRaft().ExpectError("can't find path for save photo");
+        using var game = Play.OnRaft();
         var clipboard = "";
         Application.Copied += text => clipboard = text;
 

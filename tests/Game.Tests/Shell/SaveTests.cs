@@ -6,6 +6,7 @@ using Driftwake.Raft.Structure;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Flow;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -40,6 +41,19 @@ public sealed class SaveTests
 
         Assert.Contains("Sulfur", game.Idle(3).Saved[PlayerManager.SAVE_KEY]);
         Assert.Contains("Copper", game.Give("Copper").OpenPause().Step().Saved[PlayerManager.SAVE_KEY]);
+    }
+
+    [Fact]
+    public void The_time_played_counts_real_time_however_often_windows_open()
+    {
+        using var game = Play.OnRaft().Step(2);
+        double Played() => game.Get<StatisticsManager>().GetLocalEntry("player.gameTime").Total;
+        for (var i = 0; i < 4; i++)
+            game.OpenPause().Click("UIPauseView/Continue").Idle(1);
+        Assert.Equal(0, Played());
+
+        game.Idle(12);
+        Assert.Equal(15, Played());
     }
 
     [Fact]

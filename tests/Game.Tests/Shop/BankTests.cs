@@ -108,6 +108,7 @@ public sealed class BankTests
         Assert.Equal((before - 5, 2), (game.Purse, game.Mailbox.Length));
 
         game.RestartAndResume(secondsAway: 3600).OpenShop().Click("superbox/Open").See("SuperboxWindow/Open");
+        Assert.Equal(2, game.Mailbox.Length);
     }
 
     [Fact]

@@ -89,6 +89,32 @@ public sealed class BoxTests
         game.ClickBox(first).See("Open/2");
     }
 
+    [Theory]
+    [InlineData("LotteryBox", 2)]
+    [InlineData("ArmyBox", 2)]
+    [InlineData("MainBox", 3)]
+    public void A_paid_prize_that_is_still_on_show_is_kept_by_a_game_left_then(string box, int paidStep)
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        if (box == "LotteryBox")
+            game.OpenStation(box);
+        else
+            game.ClickBox(box == "ArmyBox" ? game.PlaceContainer(LootTemplates.ArmyBox) : game.PlaceMainBox());
+        var before = game.Purse;
+        for (var step = 1; step <= paidStep; step++)
+        {
+            game.Click("Open").Wait(0.2f);
+            if (step < paidStep && box != "ArmyBox")
+                game.Click(Again);
+        }
+        var spent = before - game.Purse;
+
+        game.RestartAndResume();
+
+        Assert.True(spent > 0);
+        Assert.Equal((before - spent, paidStep), (game.Purse, game.Backpack.Quantities.Count(count => count > 0)));
+    }
+
     [Fact]
     public void A_lottery_without_prizes_offers_no_draw()
     {

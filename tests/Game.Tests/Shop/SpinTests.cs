@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
+using Driftwake.Shop;
 using Driftwake.Shop.Bank;
 using Driftwake.Shop.Boxes;
 using Driftwake.Shop.FreeCoins;
@@ -73,6 +74,49 @@ public sealed class SpinTests
         game.Press(Key.Escape).OpenShop("Free");
         Assert.False(game.Shows("superbox_free"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_paid_spin_left_before_Take_brings_its_prize_once_at_the_next_start(bool untilItStops)
+    {
+        using var game = Play.OnRaft().OpenShop().Click("superbox/Open");
+        var before = game.Purse;
+        game.Click("SuperboxWindow/Dublon");
+        Thing? pointed = null;
+        if (untilItStops)
+            pointed = game.WaitForWheel().Find<SuperboxWindowReceivePrize>().Pointed;
+
+        game.RestartAndResume();
+        var received = Received(game, before - SuperboxManager.Price);
+        game.RestartAndResume();
+
+        var prize = Assert.Single(received);
+        Assert.Contains(prize.Item, game.Get<OwedSpin>().Prizes().Select(each => each.Item.Uid.Uid));
+        if (pointed is not null)
+            Assert.Equal((pointed.Item.Uid.Uid, pointed.Quantity), prize);
+        Assert.Equal(received, Received(game, before - SuperboxManager.Price));
+    }
+
+    [Fact]
+    public void A_quest_spin_left_unspun_brings_its_prize_once_at_the_next_start()
+    {
+        using var game = Play.OnRaft().WithQuest(SpinQuest);
+        var before = game.Purse;
+        game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
+        game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
+
+        game.RestartAndResume();
+        var received = Received(game, before);
+        game.RestartAndResume();
+
+        Assert.Single(received);
+        Assert.Equal(received, Received(game, before));
+        Assert.False(game.Shows("SuperboxWindow"));
+    }
+
+    private static List<(string Item, int Quantity)> Received(Play game, int purseBefore) =>
+        game.Purse == purseBefore ? [.. game.Mailbox] : [.. game.Mailbox, (Thing.Coins, game.Purse - purseBefore)];
 
     [Fact]
     public void After_a_death_the_shop_shows_the_mail_but_keeps_it_and_offers_no_quest_spin()

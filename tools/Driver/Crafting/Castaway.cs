@@ -123,6 +123,9 @@ public sealed class Castaway(Play game)
 
     public void LiveAMoment()
     {
+        // Work done since the last idle moment, as a row to an island or a craft, ends a stretch of waiting.
+        if (Time.Now - _idledAt > Busy)
+            _waitingSince = null;
         Dismiss();
         Arm();
         // Room is kept for what the quests hand out, which is lost if it does not fit.
@@ -149,6 +152,7 @@ public sealed class Castaway(Play game)
             _waitingSince ??= Time.Now;
             game.Idle(1);
             LongestWait = Math.Max(LongestWait, Time.Now - _waitingSince.Value);
+            _idledAt = Time.Now;
         }
     }
 
@@ -156,6 +160,12 @@ public sealed class Castaway(Play game)
     public float LongestWait { get; set; }
 
     private float? _waitingSince;
+
+    /// <summary>When the player last stood idle.</summary>
+    private float _idledAt;
+
+    /// <summary>Seconds between two idle moments beyond which the player is taken to have done something else.</summary>
+    private const float Busy = 5;
 
     /// <summary>
     /// Waits for a shark that comes for the raft, as the stations and the crafting stay shut until it goes, turns to it
@@ -279,9 +289,21 @@ public sealed class Castaway(Play game)
                     _shortAt = game.Purse;
                 continue;
             }
+            // The prize wheel does not close before it is spun, nor its prize before it is taken.
+            if (Array.Find(Prizes, game.Shows) is { } prize && !game.Shows(Extend))
+            {
+                game.Click(prize).Idle(2);
+                continue;
+            }
             game.Press(Key.Escape).Idle(0.5f);
         }
     }
+
+    private static readonly string[] Prizes =
+    [
+        "SuperboxWindow/Card/Body/Actions/Free",
+        "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
+    ];
 
     /// <summary>While a quest counts the catches themselves, a piece of anything is worth the throw.</summary>
     private bool IsCountingCatches() =>

@@ -47,14 +47,20 @@ public static class PlayerVerbs
             if (way.Length() < Arrived)
                 return game;
 
-            return game.Face(game.Body.Head.Position + way.Normalized)
-                .Down(Key.W)
-                .WaitUntil(
+            game.Face(game.Body.Head.Position + way.Normalized).Down(Key.W);
+            try
+            {
+                return game.WaitUntil(
                     () => Vector3.Dot(place - game.Body.Position, way.Normalized) < Arrived / 2,
                     seconds,
                     $"the player to reach {place}"
-                )
-                .Up(Key.W);
+                );
+            }
+            finally
+            {
+                // A walk that fails must not leave the key held, or the player walks on into whatever comes next.
+                game.Up(Key.W);
+            }
         }
 
         /// <summary>Presses the first action button.</summary>

@@ -78,6 +78,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const string Furnace = "Furnace";
     private const string Radar = "Radar";
     private const string Pick = "PickAxe";
+    private static readonly string[] Picks = [Pick, "MetalPickAxe"];
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
     private const string ShortOfCoins = "YesNoPopup/No";
@@ -280,12 +281,20 @@ public sealed class Voyager(Play game, Action<string> say)
                 (int)quest.Conditions.First(condition => condition.Key == wanted).Value
             );
         else if (next is "player.loot.SupplyCrate")
-            game.Approach(
-                Scene
-                    .FindAll<DropContainerComponent>()
-                    .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
-                    .Select(box => box.SceneObject.Position)
-            );
+            try
+            {
+                game.Approach(
+                    Scene
+                        .FindAll<DropContainerComponent>()
+                        .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+                        .Select(box => box.SceneObject.Position)
+                );
+            }
+            catch (PlayException)
+            {
+                // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
+                game.Hold(Key.S, 0.3f);
+            }
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
@@ -312,6 +321,9 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private void RowTo(string island, bool isAgain = false)
     {
+        // What the island gives needs a cell to go to: a meal frees one when the chest takes nothing more.
+        if (!game.Backpack.Uids.Contains(""))
+            MakeACell();
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
         // The row is paid in hunger and thirst, as a voyage is.
@@ -325,16 +337,27 @@ public sealed class Voyager(Play game, Action<string> say)
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
-        game.Face(place);
-        // A station placed between the player and the island would take a click on the island itself, so the bot
-        // presses the island's marker, as a player does, and clicks the island only where no marker is shown.
-        // A banner over the world hides the markers under it for a moment.
-        for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
-            game.Wait(0.5f);
-        if (game.MarkerOver(place) is { } marker)
-            game.Click(marker).Click("Swim").Wait(1.5f);
-        else
-            game.RowTo(island);
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                game.Face(place);
+                // A station placed between the player and the island would take a click on the island itself, so
+                // the bot presses the island's marker, as a player does, and clicks the island only where no marker
+                // is shown. A banner over the world hides the markers under it for a moment.
+                for (var wait = 0; wait < 10 && game.MarkerOver(place) is not { IsActive: true }; wait++)
+                    game.Wait(0.5f);
+                if (game.MarkerOver(place) is { } marker)
+                    game.Click(marker).Click("Swim").Wait(1.5f);
+                else
+                    game.RowTo(island);
+                break;
+            }
+            catch (PlayException) when (attempt < 3)
+            {
+                // The click opened a station that stands in the way: a step aside clears the view.
+                _castaway.Dismiss();
+                game.Hold(attempt % 2 == 0 ? Key.A : Key.D, 0.4f);
+            }
         try
         {
             game.WaitUntil(() => game.Whereabouts == Position.Island, 60, $"the beach of {island}");
@@ -397,7 +420,7 @@ public sealed class Voyager(Play game, Action<string> say)
             .Where(key => !_bare.TryGetValue((key, ore), out var since) || Time.Now - since > Regrowth)
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
-        if (!game.Belt.Uids.Contains(Pick) && !game.Backpack.Uids.Contains(Pick))
+        if (!HasPick)
         {
             // Struck nodes wear the pick out.
             say("the pick is worn out: making another");
@@ -439,14 +462,37 @@ public sealed class Voyager(Play game, Action<string> say)
             _castaway.LiveAMoment();
     }
 
+    private void MakeACell()
+    {
+        _castaway.Stow();
+        if (game.Backpack.Uids.Contains(""))
+            return;
+        try
+        {
+            _castaway.EatSomething();
+        }
+        catch (PlayException)
+        {
+            // A full belly takes no meal: the card shows no use.
+            _castaway.Dismiss();
+        }
+    }
+
     /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
     private void MineOrFetch(string island, string ore, int count)
     {
+        if (!HasPick)
+        {
+            // The pick wore out on this island: another is made on the raft.
+            RowHome();
+            Fetch(ore, count);
+            return;
+        }
         try
         {
             Mine(ore);
         }
-        catch (BeyondTheBot) when (game.Belt.Uids.Contains(Pick) || game.Backpack.Uids.Contains(Pick))
+        catch (BeyondTheBot) when (HasPick)
         {
             _bare[(island, ore)] = Time.Now;
             RowHome();
@@ -458,6 +504,8 @@ public sealed class Voyager(Play game, Action<string> say)
             Fetch(ore, count);
         }
     }
+
+    private bool HasPick => Picks.Any(pick => game.Belt.Uids.Contains(pick) || game.Backpack.Uids.Contains(pick));
 
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
     private void Mine(string ore)
@@ -652,6 +700,8 @@ public sealed class Voyager(Play game, Action<string> say)
         var steps = (count - game.Count(uid) + recipe.Product.Amount - 1) / recipe.Product.Amount;
         foreach (var need in recipe.Consume)
             Provide(need.Thing.Uid, need.Amount * steps);
+        foreach (var need in recipe.Consume)
+            Unbelt(need.Thing.Uid);
         OpenWorks(station, uid);
         if (game.Shows($"Recipe{uid}"))
             game.Click($"Recipe{uid}");
@@ -665,6 +715,24 @@ public sealed class Voyager(Play game, Action<string> say)
         // Back to the list, which gives back what was left over while the room it came from may still be free.
         OpenWorks(station, "", stowed: true);
         _castaway.Dismiss();
+    }
+
+    /// <summary>
+    /// Moves the item from the belt, where what is gathered goes while the backpack is full, into the backpack, which
+    /// the stations are fed from.
+    /// </summary>
+    private void Unbelt(string uid)
+    {
+        var slot = Array.IndexOf(game.Belt.Uids, uid);
+        if (slot < 0)
+            return;
+        var stack = Array.IndexOf(game.Backpack.Uids, uid);
+        var room = stack >= 0 ? stack : Array.IndexOf(game.Backpack.Uids, "");
+        if (room < 0)
+            return;
+        _castaway.Dismiss();
+        game.OpenBackpack().Reach(game.Cell(room));
+        game.Drag(game.Cell(game.Belt, slot), game.Cell(room)).Wait(0.2f).CloseBackpack();
     }
 
     /// <summary>Opens the station, takes what it made, and turns it to the recipe list unless it is on this recipe.</summary>
@@ -681,13 +749,21 @@ public sealed class Voyager(Play game, Action<string> say)
         if (station.Manufacture.Recipe?.Product.Thing.Uid == uid)
             return;
         game.Click("Recipes").Wait(0.5f);
-        if (!game.Shows("UIAlertPopup") || stowed)
+        if (!game.Shows(Alert))
             return;
-        // No room for what it held: the chest takes the spare stacks first.
+        if (stowed)
+        {
+            // Still no room: what it held stays in it, and the alert is closed over the station.
+            game.Click($"{Alert}/Card/Body/Actions/Ok").Wait(0.3f);
+            return;
+        }
+        // No room for what it held: the chest takes the spare stacks first, or a meal frees a cell.
         _castaway.Dismiss();
-        _castaway.Stow();
+        MakeACell();
         OpenWorks(station, uid, stowed: true);
     }
+
+    private const string Alert = "UIAlertPopup";
 
     private string Experience() =>
         game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson() is { } player
@@ -764,18 +840,32 @@ public sealed class Voyager(Play game, Action<string> say)
         // What is made needs a cell: spare stacks go to the chest.
         if (!game.Backpack.Uids.Contains(""))
             _castaway.Stow();
-        _castaway.Dismiss();
-        _castaway.DriveOffShark();
         var before = game.Count(uid);
-        Choose(uid).Click(CraftButton).Step(2);
-        if (game.Shows(NoRoom))
+        for (var attempt = 0; ; attempt++)
         {
-            // A full backpack takes a row more, bought with the coins the quests paid.
-            say($"the backpack is full: extending it for {uid}");
-            MakeRoom();
+            _castaway.Dismiss();
+            _castaway.DriveOffShark();
+            Choose(uid).Click(CraftButton).Step(2);
+            if (game.Shows(NoRoom))
+            {
+                // A full backpack takes a row more, bought with the coins the quests paid.
+                say($"the backpack is full: extending it for {uid}");
+                MakeRoom();
+            }
+            if (game.Count(uid) > before || game.Get<ReplaceManager>().Condition != ReplaceCondition.None)
+                break;
+            if (attempt > 0)
+            {
+                // Meals free cells as the day goes on: the craft is tried again on the next move.
+                say($"no room yet for the {uid}");
+                _castaway.LiveAMoment();
+                return;
+            }
+            // The coins were too few for a row more, and the chest is full: a meal frees a cell.
+            say($"no room for the {uid}: eating to free a cell");
+            _castaway.Dismiss();
+            MakeACell();
         }
-        if (game.Count(uid) == before && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
-            throw new PlayException($"Crafting {uid} made nothing:\n{game.DescribeScreen()}");
         say($"crafted {uid}, placing: {game.Get<ReplaceManager>().Condition}");
     }
 }

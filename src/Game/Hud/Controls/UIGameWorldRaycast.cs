@@ -78,7 +78,7 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
             return;
 
         var ray = camera.ScreenRay(pointer.Position);
-        _ = TapPreview(ray) || TapStation(ray) || TapEnemy(ray) || TapItem(ray) || TapContainer(ray) || TapIsland(ray);
+        _ = TapPreview(ray) || TapStation(ray) || TapEnemy(ray) || TapNearer(ray) || TapIsland(ray);
     }
 
     protected override void Update()
@@ -102,6 +102,18 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         _pressButton.Fire(TypeButtons.First);
         return true;
     }
+
+    /// <summary>
+    /// Of a piece of debris and a container under the pointer, the nearer takes the tap: loot on a body must not send
+    /// the hook at the debris drifting behind it. On a tie the debris goes first.
+    /// </summary>
+    private bool TapNearer(Ray ray) =>
+        Distance(ray, Layers.DropContainer) < Distance(ray, Layers.Item)
+            ? TapContainer(ray) || TapItem(ray)
+            : TapItem(ray) || TapContainer(ray);
+
+    private float Distance(Ray ray, LayerMask mask) =>
+        Hits(ray, mask, TargetReach) ? _hit.Distance : float.PositiveInfinity;
 
     private bool TapStation(Ray ray)
     {

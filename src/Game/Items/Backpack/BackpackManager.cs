@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Hud.Vitals;
 using Driftwake.Items.Cells;
 using Driftwake.Shell.Advertising;
@@ -32,6 +33,9 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
 
     private IBackpack? _active;
 
+    [Inject]
+    private readonly UnloadLevel _unloadLevel = null!;
+
     public BackpackManager(
         UIBackpackView view,
         List<IBackpack> panels,
@@ -44,6 +48,9 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
         _panels = panels.FindAll(panel => panel != inventory);
         dragItem.Attach();
     }
+
+    [Inject]
+    private void Construct() => _unloadLevel.Listen(OnUnloadLevel);
 
     public void Open(string panelUid)
     {
@@ -78,8 +85,7 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
 
     public void OnClose()
     {
-        if (_active?.Uid == "StationBonfire")
-            _inventory.ResetAvailable();
+        MakeCellsAvailable();
 
         if (_active?.Uid is "DropContainer" or "DropContainerClosed")
             _statistics.Fire("dropcontainers.get");
@@ -90,6 +96,20 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
         _statistics.Fire("interface.backpack.exit");
         _inventory.ResetBlink();
         _transitions.Back.Fire();
+    }
+
+    /// <summary>The bonfire greys out what it cannot cook. The backpack outlives the scene, so that must not.</summary>
+    private void MakeCellsAvailable()
+    {
+        if (_active?.Uid == "StationBonfire")
+            _inventory.ResetAvailable();
+    }
+
+    /// <summary>A death or a scene change can end the screen without its close.</summary>
+    private void OnUnloadLevel()
+    {
+        _unloadLevel.Unlisten(OnUnloadLevel);
+        MakeCellsAvailable();
     }
 
     public sealed record Transitions(OnBack Back);

@@ -27,7 +27,7 @@ public sealed class Cell
     [Saved]
     private int _stackSize = Uncapped;
 
-    /// <summary>Runs after wear that did not break the item.</summary>
+    /// <summary>Runs after wear, also after the wear that broke the item and emptied the cell.</summary>
     public Action? OnUpdateDurability;
 
     public bool Selected;
@@ -150,13 +150,11 @@ public sealed class Cell
             return;
 
         _durability -= value;
-        if (!IsBroken)
+        if (IsBroken)
         {
-            OnUpdateDurability?.Invoke();
-            return;
+            BrokeListeners.Value?.Invoke(_thing!);
+            Reset();
         }
-
-        BrokeListeners.Value?.Invoke(_thing!);
-        Reset();
+        OnUpdateDurability?.Invoke();
     }
 }

@@ -108,7 +108,12 @@ public sealed partial class InventoryObserver(
             fits = fits && trial.Put(cell.Thing.Uid, cell.Quantity);
         }
 
-        _bufferedAction = fits || data.IfNotEnoughPlaceThenSendToMail ? null : data.BufferedAction;
+        // A group that waits in the buffer keeps its errand (a craft pays for its things when they are taken) until
+        // the buffer is settled: a later group that fits, or one that waits beside it, must not drop it.
+        if (!fits && !data.IfNotEnoughPlaceThenSendToMail)
+            _bufferedAction += data.BufferedAction;
+        else if (_bufferedItems.Count == 0)
+            _bufferedAction = null;
         if (fits)
         {
             foreach (var (uid, count) in stacks)

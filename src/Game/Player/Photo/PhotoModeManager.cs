@@ -63,8 +63,9 @@ public sealed class PhotoModeManager(
         var downloads = Host.Current.Options.DownloadsFolder;
         if (!Directory.Exists(downloads))
         {
-            // The shot stays in the data folder, and the player gets its path in place of a copy.
-            Log.Error($"[{nameof(PhotoModeManager)}]| can't find path for save photo");
+            // The shot stays in the data folder, and the player gets its path in place of a copy. A machine without the
+            // folder is no fault of the game, so this is a warning.
+            Log.Warning($"[{nameof(PhotoModeManager)}]| can't find path for save photo");
             OnShare();
             return false;
         }

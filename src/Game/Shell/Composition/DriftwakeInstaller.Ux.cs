@@ -176,6 +176,7 @@ public sealed partial class DriftwakeInstaller
         Bind<SuperboxManager.Transitions>();
         Bind<SuperboxReceivePrizeManager>();
         Bind<SuperboxReceivePrizeManager.Transitions>();
+        Bind<OwedSpin>();
         Bind<BackpackExtender>();
         Bind<MailManager>();
         Bind<QuestsNewManager>();

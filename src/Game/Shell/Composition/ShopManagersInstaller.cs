@@ -23,6 +23,7 @@ public sealed class ShopManagersInstaller : Installer
         Bind<SuperboxManager.Transitions>();
         Bind<SuperboxReceivePrizeManager>();
         Bind<SuperboxReceivePrizeManager.Transitions>();
+        Bind<OwedSpin>();
         Bind<ShopInCraftManager>();
         Bind<BackpackExtender>();
         Bind<MailManager>();

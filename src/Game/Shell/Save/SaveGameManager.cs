@@ -89,6 +89,7 @@ public sealed partial class SaveGameManager : ITickable
     private readonly IObserverLite<float> _worldTime;
     private readonly IObserverLite<float> _totalPlayerTime;
     private double _previous = Time.PreciseReal;
+    private double _counted = Time.PreciseReal;
 
     /// <summary>False before the load and after the last save, when a save would write a blank scene over the game.</summary>
     private bool _isPlaying;
@@ -115,12 +116,20 @@ public sealed partial class SaveGameManager : ITickable
 
     public PlayerJson GetPlayer() => _playerManager.GetPlayerJson()!;
 
+    /// <summary>The time played goes by its own clock, which an early save for a window does not move.</summary>
     public void Tick()
     {
-        if (!_isPlaying || Time.PreciseReal - _previous <= Interval)
+        if (!_isPlaying)
             return;
-        _statisticsAdd.Fire("player.gameTime", Interval);
-        Save();
+
+        if (Time.PreciseReal - _counted > Interval)
+        {
+            _counted = Time.PreciseReal;
+            _statisticsAdd.Fire("player.gameTime", Interval);
+            Save();
+        }
+        else if (Time.PreciseReal - _previous > Interval)
+            Save();
     }
 
     public void Save()

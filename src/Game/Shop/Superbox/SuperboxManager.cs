@@ -19,6 +19,7 @@ public sealed class SuperboxManager(
     DublonSignals dublons,
     StatisticsAdd statisticsAdd,
     PauseSettings pauseSettings,
+    OwedSpin owed,
     OnBack onBack,
     SuperboxManager.Transitions transitions
 ) : AbstractWindowManager(view), IPopUp, IStepable, IOpen<SuperboxWindowValue>
@@ -37,7 +38,13 @@ public sealed class SuperboxManager(
 
     public bool IsPaused => !view.IsActiveAndEnabled;
 
-    public void Open(SuperboxWindowValue value) => view.SetWindowByType((_value = value).Type);
+    public void Open(SuperboxWindowValue value)
+    {
+        // A quest's spin is already earned, and its window has no way out but the spin.
+        if (value.Type == TypeSuperbox.Free)
+            owed.Owe();
+        view.SetWindowByType((_value = value).Type);
+    }
 
     public override void Show()
     {
@@ -68,6 +75,7 @@ public sealed class SuperboxManager(
 
     private void OnFree()
     {
+        owed.Owe();
         _value.OnVideoCompleted?.Invoke();
         onBack.Fire();
         transitions.PrizeReceiver.Fire();

@@ -1,6 +1,4 @@
-using Driftwake.Items.Loot;
 using Driftwake.Shell.Analytics;
-using Driftwake.Shop.Bank;
 using Driftwake.Shop.Receipts;
 
 namespace Driftwake.Shop.Superbox;
@@ -8,9 +6,7 @@ namespace Driftwake.Shop.Superbox;
 /// <summary>The wheel. Its prize is drawn before it starts, and the strip is then made to stop there.</summary>
 public sealed class SuperboxReceivePrizeManager(
     SuperboxWindowReceivePrize view,
-    DropContainers loot,
-    ItemDatabase items,
-    ModernShopManager shop,
+    OwedSpin owed,
     LocalizationManager texts,
     GameplayAnalytics analytics,
     PauseSettings pauseSettings,
@@ -24,16 +20,14 @@ public sealed class SuperboxReceivePrizeManager(
 
     public override void Show()
     {
-        var prizes = loot.GetAllPrizes(TypeDropContainers.SuperBox)
-            .ConvertAll(prize => new Thing(items.Get(prize.Item), prize.Quantity));
+        var prizes = owed.Prizes();
         view.CreateCells(Enumerable.Repeat(prizes, ROUNDS).SelectMany(round => round));
         base.Show();
 
         // The shop started the clock again as it made way for the wheel.
         pauseSettings.Fire(true);
 
-        var drawn = loot.GetRandomPizeFromContainer(TypeDropContainers.SuperBox)?.Item ?? "";
-        _prize = prizes.Find(prize => prize.Item.Is(drawn)) ?? prizes[0];
+        _prize = owed.Draw(prizes);
         view.RotateCells(_prize, OnEndRotate);
     }
 
@@ -48,7 +42,7 @@ public sealed class SuperboxReceivePrizeManager(
     private void OnTake()
     {
         var (item, quantity) = _prize;
-        shop.AddItems(new([item.Uid.Uid], [quantity]));
+        owed.Take(_prize);
         pauseSettings.Fire(false);
         onBack.Fire();
         if (item.Is(Thing.Coins))
