@@ -7,7 +7,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// A mesh in video memory, its triangles sorted from the narrowest to the widest. Far away only the last so many are
-/// drawn, which leaves out nails and bevels that would be thinner than a pixel, with no simpler models to make.
+/// drawn, which leaves out nails and bevels that would be thinner than a pixel, with no simpler models to make. Nor are
+/// the triangles sent that all face away from the eye (<see cref="FacingGroups"/>).
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -19,6 +20,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>
+    /// A moving mesh may face the eye in ever new ways; past so many, the new ones are drawn whole, which keeps what
+    /// it holds in memory bounded.
+    /// </summary>
+    private const int MostParts = 64;
+
     private static int _lastId;
 
     private readonly uint _array = Rlgl.LoadVertexArray();
@@ -26,6 +33,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GpuBuffer _indices = new(Gl.IndexBuffer);
     private readonly int[] _trianglesAtLevel = new int[Levels];
     private readonly int _triangles;
+    private readonly FacingGroups _facing;
+
+    /// <summary>The index buffer in the order it is drawn, and the facing group of each of its triangles.</summary>
+    private readonly int[] _drawnCorners;
+
+    private readonly byte[] _drawnGroups;
+
+    /// <summary>
+    /// For each mask of facing groups met so far but the whole, the triangles of those groups. Each part's counts for
+    /// the levels lie in one list, so that a new part, which a moving mesh may make in any frame, allocates nothing of
+    /// its own.
+    /// </summary>
+    private readonly Dictionary<int, Part> _parts = [];
+
+    private readonly List<int> _partLevels = [];
 
     /// <remarks>Meshes come into view during play, so this borrows its working arrays rather than make new ones.</remarks>
     public GpuMesh(Mesh mesh)
@@ -47,20 +69,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         var tableSize = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * corners, 16));
         var table = ints.Rent(tableSize);
         Array.Clear(table, 0, tableSize);
+        _facing = FacingGroups.Of(mesh);
+        (_drawnCorners, _drawnGroups) = (new int[corners], new byte[_triangles]);
         var count = 0;
         // Trim is drawn before the broad faces that it covers, whose hidden pixels then need no shading.
         for (var (i, written) = (_triangles - 1, 0); i >= 0; i--)
-        for (var corner = widestFirst[i] * 3; corner < widestFirst[i] * 3 + 3; corner++)
         {
-            // Open addressing over one-based places, so that a zero is an empty slot.
-            var vertex = Vertex.Of(mesh, corner);
-            var slot = vertex.GetHashCode() & (tableSize - 1);
-            while (table[slot] != 0 && !vertices[table[slot] - 1].Equals(vertex))
-                slot = (slot + 1) & (tableSize - 1);
-            if (table[slot] == 0)
-                (vertices[count], table[slot]) = (vertex, ++count);
-            indices[written++] = table[slot] - 1;
+            _drawnGroups[written / 3] = _facing.GroupOf[widestFirst[i]];
+            for (var corner = widestFirst[i] * 3; corner < widestFirst[i] * 3 + 3; corner++)
+            {
+                // Open addressing over one-based places, so that a zero is an empty slot.
+                var vertex = Vertex.Of(mesh, corner);
+                var slot = vertex.GetHashCode() & (tableSize - 1);
+                while (table[slot] != 0 && !vertices[table[slot] - 1].Equals(vertex))
+                    slot = (slot + 1) & (tableSize - 1);
+                if (table[slot] == 0)
+                    (vertices[count], table[slot]) = (vertex, ++count);
+                indices[written++] = table[slot] - 1;
+            }
         }
+        indices.AsSpan(0, corners).CopyTo(_drawnCorners);
 
         Rlgl.EnableVertexArray(_array);
         _indices.Fill<int>(indices.AsSpan(0, corners), Gl.StaticDraw);
@@ -84,11 +112,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static int LevelFor(float detail) =>
         Math.Min((int)(2 * MathF.Log2(MathF.Max(detail / FinestDetail, 1))), Levels - 1);
 
-    public void Draw(int level, GpuBuffer instances, int first, int count)
+    /// <summary>The mask of every facing group, which draws the whole mesh.</summary>
+    public int AllFacing => _facing.All;
+
+    /// <summary>The facing groups that may show a front face to a point in the mesh's space.</summary>
+    public int FacingFrom(Vector3 point) => _facing.FacingFrom(point);
+
+    /// <param name="facing">The facing groups to draw, besides the triangles that are in none.</param>
+    public void Draw(int level, int facing, GpuBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
+        if (facing != AllFacing && !_parts.ContainsKey(facing) && _parts.Count == MostParts)
+            facing = AllFacing;
+        var (indices, drawn, total) =
+            facing == AllFacing ? (_indices.Id, _trianglesAtLevel[level], _triangles) : PartOf(facing, level);
+        var skipped = total - drawn;
+        if (drawn == 0)
+            return;
+
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
-        var (drawn, skipped) = (_trianglesAtLevel[level], _triangles - _trianglesAtLevel[level]);
         Gl.DrawElementsInstanced(Gl.Triangles, drawn * 3, Gl.UnsignedInt, skipped * 3 * sizeof(int), count);
         PassProfile.Triangles += (long)drawn * count;
         PassProfile.Calls++;
@@ -100,7 +143,48 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_array);
         _vertices.Dispose();
         _indices.Dispose();
+        foreach (var part in _parts.Values)
+            Rlgl.UnloadVertexBuffer(part.Indices);
         Slab?.Dispose();
+    }
+
+    /// <summary>
+    /// The triangles of some facing groups in the order the whole is drawn in, so that each level leaves out just what
+    /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound.
+    /// </summary>
+    private (uint Indices, int Drawn, int Total) PartOf(int facing, int level)
+    {
+        if (_parts.TryGetValue(facing, out var part))
+            return (part.Indices, _partLevels[part.FirstLevel + level], part.Total);
+
+        var (kept, keptFrom) = (
+            ArrayPool<int>.Shared.Rent(_drawnCorners.Length),
+            ArrayPool<int>.Shared.Rent(_triangles + 1)
+        );
+        (keptFrom[_triangles], var total) = (0, 0);
+        for (var triangle = 0; triangle < _triangles; triangle++)
+        {
+            var group = _drawnGroups[triangle];
+            if (group != FacingGroups.None && (facing & 1 << group) == 0)
+                continue;
+            _drawnCorners.AsSpan(3 * triangle, 3).CopyTo(kept.AsSpan(3 * total++));
+        }
+        for (var (triangle, after) = (_triangles - 1, 0); triangle >= 0; triangle--)
+        {
+            var group = _drawnGroups[triangle];
+            keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1 << group) != 0 ? 1 : 0;
+        }
+
+        part = new(Gl.Generate(Gl.GenBuffers), _partLevels.Count, total);
+        Gl.BindBuffer(Gl.IndexBuffer, part.Indices);
+        fixed (int* first = kept)
+            Gl.BufferData(Gl.IndexBuffer, 3 * total * sizeof(int), first, Gl.StaticDraw);
+        for (var each = 0; each < Levels; each++)
+            _partLevels.Add(keptFrom[_triangles - _trianglesAtLevel[each]]);
+        ArrayPool<int>.Shared.Return(kept);
+        ArrayPool<int>.Shared.Return(keptFrom);
+        _parts.Add(facing, part);
+        return (part.Indices, _partLevels[part.FirstLevel + level], total);
     }
 
     /// <summary>The triangles' numbers from the widest level to the narrowest, each level in the mesh's order.</summary>
@@ -146,6 +230,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
         return (area, longest > 0 ? 2 * area / longest : 0);
     }
+
+    /// <param name="FirstLevel">Where its counts for the levels begin in the list of them.</param>
+    private readonly record struct Part(uint Indices, int FirstLevel, int Total);
 
     private readonly record struct Vertex(Vector3 Position, uint Normal, uint Color)
     {

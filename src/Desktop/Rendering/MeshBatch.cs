@@ -19,6 +19,12 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     private readonly List<MeshInstance> _instances = [];
     private bool _uploaded;
 
+    /// <summary>
+    /// Where the copies are seen from, if back faces are culled in a view with perspective: what faces away from here
+    /// is then not sent. Null sends every triangle.
+    /// </summary>
+    public Vector3? Eye { get; set; }
+
     public void Clear()
     {
         _entries.Clear();
@@ -45,9 +51,13 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         if (asSlab && mesh.Slab is { } slab && y.Y > Upright * scale)
             (mesh, level) = (slab, SlabLevel);
 
+        var facing = mesh.AllFacing;
+        if (Eye is { } eye && Matrix4x4.Invert(pose, out var toMesh))
+            facing = mesh.FacingFrom(Vector3.Transform(eye, toMesh));
+
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, mirrored, instance));
+        _entries.Add(new(mesh, level, facing, mirrored, instance));
         _uploaded = false;
     }
 
@@ -74,13 +84,18 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
         for (int first = 0, end = 1; first < _order.Count; first = end++)
         {
-            while (end < _order.Count && _order[end].Run == _order[first].Run)
+            // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
+            var entry = _entries[_order[first].Entry];
+            while (
+                end < _order.Count
+                && _order[end].Run == _order[first].Run
+                && _entries[_order[end].Entry].Facing == entry.Facing
+            )
                 end++;
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
-            var entry = _entries[_order[first].Entry];
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            entry.Mesh.Draw(entry.Level, _buffer, first, end - first);
+            entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
         }
     }
 
@@ -105,5 +120,5 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             _instances.Add(_entries[entry].Instance);
     }
 
-    private readonly record struct Entry(GpuMesh Mesh, int Level, bool Mirrored, MeshInstance Instance);
+    private readonly record struct Entry(GpuMesh Mesh, int Level, int Facing, bool Mirrored, MeshInstance Instance);
 }

@@ -31,6 +31,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     {
         foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _halos, _seeThrough])
             batch.Clear();
+        // A halo is the far side of its mesh.
+        foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _seeThrough])
+            batch.Eye = view.Orthographic ? null : view.Eye;
 
         foreach (var renderer in MeshRenderer.All)
         {

@@ -68,6 +68,7 @@ public sealed class Pupil(Play game)
     private const string KeepAsItIs = "UINotEnoughSpacePopup/Cancel";
     private const string NoCoins = "YesNoPopup/No";
     private const string ThirstAlert = "UIThirstHungerAlertView/Close";
+    private const string SaysMore = "DialogWindowView/Card/Ok";
     private const string SharkBites = "UIStaticENSPanel/Enemy";
     private const string MarkerPath = "UIHudMarkerView/";
 
@@ -145,6 +146,16 @@ public sealed class Pupil(Play game)
                 // The gift for the first landing interrupts the walk.
                 game.DeclineOffer();
             }
+            catch (PlayException) when (game.Shows(SaysMore))
+            {
+                // Someone spoke up in the middle of a move, and the view stays still until the talk is read.
+                game.Click(SaysMore).Wait(0.5f);
+            }
+            catch (PlayException) when (game.Shows(Extend))
+            {
+                // A catch found no room while the view was turning to the next piece.
+                AnswerNoRoom();
+            }
             catch (PlayException) when (game.Shows(ThirstAlert))
             {
                 // The alert stops whatever the player was doing; it is closed, and the lesson goes on.
@@ -202,12 +213,8 @@ public sealed class Pupil(Play game)
             // "Drink something", the alerts say: the bottle and the can from the start are in the backpack. What is
             // left of them may find no room, and the popup that says so is answered first.
             UseRation(ration);
-        else if (game.Shows(Extend) && game.Shows(NoCoins))
-            // A row more costs more than the quests have paid: the newcomer goes on with a full backpack.
-            game.Click(NoCoins).Wait(0.3f).Click(KeepAsItIs).Wait(0.3f);
         else if (game.Shows(Extend))
-            // A newcomer who has hooked for a while buys a row more with the quests' coins.
-            game.Click(Extend).Wait(0.5f);
+            AnswerNoRoom();
         else if (game.Shows("CollectAll") && !HasRoomForLoot() && HasMeal())
         {
             // "Take all" takes all or nothing, and a row more costs more than the lessons have paid: a meal from the
@@ -266,6 +273,16 @@ public sealed class Pupil(Play game)
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
         else
             game.Idle(1);
+    }
+
+    private void AnswerNoRoom()
+    {
+        if (game.Shows(NoCoins))
+            // A row more costs more than the quests have paid: the newcomer goes on with a full backpack.
+            game.Click(NoCoins).Wait(0.3f).Click(KeepAsItIs).Wait(0.3f);
+        else
+            // A newcomer who has hooked for a while buys a row more with the quests' coins.
+            game.Click(Extend).Wait(0.5f);
     }
 
     private string? Ration() =>
@@ -398,7 +415,8 @@ public sealed class Pupil(Play game)
 
     private void UseRation(string ration)
     {
-        // The backpack stays shut while a shark comes for the raft, and the drink waits until it is gone.
+        // The backpack stays shut while input is locked, as in the tutorial's turns, or while a shark comes for the raft:
+        // the click is lost, and it is tried again on the next move.
         if (!game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
         {
             game.Idle(1);

@@ -1,0 +1,120 @@
+using System.Buffers;
+using Mesh = Engine.Meshes.Mesh;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// A mesh's triangles in a few groups, each facing much the same way. From a point behind every triangle of a group,
+/// the whole group would be culled as back faces; such a group need not be sent at all, and its corners go unshaded.
+/// </summary>
+internal sealed class FacingGroups
+{
+    /// <summary>The triangles that fit no group are always drawn.</summary>
+    public const int Most = 32;
+
+    public const byte None = byte.MaxValue;
+
+    /// <summary>The cosine of the widest angle between a group's triangles and its axis.</summary>
+    private const float Spread = 0.9f;
+
+    /// <summary>
+    /// A back face seen so nearly edge on can come out as a front face once the rasteriser has rounded its corners to
+    /// the pixel grid: the sine of the angle, and a distance of the mesh's own.
+    /// </summary>
+    private const float Grazing = 0.02f;
+
+    private const float Margin = 0.001f;
+
+    private readonly Group[] _groups;
+
+    private FacingGroups(Group[] groups, byte[] groupOf) => (_groups, GroupOf) = (groups, groupOf);
+
+    /// <summary>Each triangle's group, or <see cref="None"/>.</summary>
+    public byte[] GroupOf { get; }
+
+    /// <summary>The mask of every group.</summary>
+    public int All => (int)((1L << _groups.Length) - 1);
+
+    public static FacingGroups Of(Mesh mesh)
+    {
+        var triangles = mesh.TriangleCount;
+        var (normals, areas, largestFirst) = (
+            ArrayPool<Vector3>.Shared.Rent(triangles),
+            ArrayPool<float>.Shared.Rent(triangles),
+            ArrayPool<int>.Shared.Rent(triangles)
+        );
+        var groupOf = new byte[triangles];
+        for (var i = 0; i < triangles; i++)
+        {
+            var (a, b, c) = (mesh.Positions[3 * i], mesh.Positions[3 * i + 1], mesh.Positions[3 * i + 2]);
+            var across = Vector3.Cross(b - a, c - a);
+            (areas[i], largestFirst[i], groupOf[i]) = (across.Length(), i, None);
+            normals[i] = areas[i] > 0 ? across / areas[i] : Vector3.Zero;
+        }
+        areas.AsSpan(0, triangles).Sort(largestFirst.AsSpan(0, triangles), (x, y) => y.CompareTo(x));
+
+        List<Group> groups = [];
+        foreach (var seed in largestFirst.AsSpan(0, triangles))
+        {
+            if (groups.Count == Most)
+                break;
+            if (groupOf[seed] != None || normals[seed] == Vector3.Zero)
+                continue;
+
+            var axis = normals[seed];
+            var (number, min, max) = ((byte)groups.Count, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            for (var i = 0; i < triangles; i++)
+                if (groupOf[i] == None && Vector3.Dot(normals[i], axis) >= Spread)
+                {
+                    groupOf[i] = number;
+                    for (var corner = 3 * i; corner < 3 * i + 3; corner++)
+                        (min, max) = (
+                            Vector3.Min(min, mesh.Positions[corner]),
+                            Vector3.Max(max, mesh.Positions[corner])
+                        );
+                }
+
+            var (center, spread, height) = ((min + max) / 2, Grazing, float.MinValue);
+            for (var i = 0; i < triangles; i++)
+                if (groupOf[i] == number)
+                {
+                    spread = MathF.Max(spread, Vector3.Distance(normals[i], axis) + Grazing);
+                    height = MathF.Max(height, Vector3.Dot(normals[i], center - mesh.Positions[3 * i]));
+                }
+            groups.Add(new(axis, center, spread, height + Grazing * Vector3.Distance(max, center)));
+        }
+
+        ArrayPool<Vector3>.Shared.Return(normals);
+        ArrayPool<float>.Shared.Return(areas);
+        ArrayPool<int>.Shared.Return(largestFirst);
+        return new([.. groups], groupOf);
+    }
+
+    /// <summary>The mask of the groups that may hold a triangle whose front is toward a point, in the mesh's space.</summary>
+    public int FacingFrom(Vector3 point)
+    {
+        var mask = 0;
+        for (var i = 0; i < _groups.Length; i++)
+            if (_groups[i].MayFace(point))
+                mask |= 1 << i;
+        return mask;
+    }
+
+    /// <param name="Spread">How far the unit normal of any of its triangles lies from the axis, and the grazing sine.</param>
+    /// <param name="Height">
+    /// The most that the centre lies in front of any of its triangles' planes, and the grazing sine of its reach.
+    /// </param>
+    private readonly record struct Group(Vector3 Axis, Vector3 Center, float Spread, float Height)
+    {
+        /// <remarks>
+        /// A triangle's front is toward the point if n·(point − corner) &gt; 0. With v = point − centre, that is
+        /// n·v + n·(centre − corner), and no more than axis·v + spread |v| + height for any triangle of the group.
+        /// The grazing terms make it more than −sine |point − corner|, since |point − corner| ≤ |v| + reach.
+        /// </remarks>
+        public bool MayFace(Vector3 point)
+        {
+            var v = point - Center;
+            return Vector3.Dot(Axis, v) + Spread * v.Length() + Height >= -Margin;
+        }
+    }
+}
