@@ -124,7 +124,7 @@ public sealed class StationTests
             .Wait(1.1f)
             .See("4/5")
             .CloseWindow();
-        game.RestartAndResume(secondsAway: 200)
+        game.RestartAndResume(secondsAway: 300)
             .OpenStation("Furnace")
             .Click("Recipes")
             .Click("UIAlertPopup/Close")

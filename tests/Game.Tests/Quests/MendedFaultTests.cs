@@ -86,11 +86,11 @@ public sealed class MendedFaultTests
     [Fact]
     public void A_step_met_by_what_the_player_holds_reads_as_met_on_the_quest_card()
     {
-        using var game = Play.OnRaft().WithQuest("Quest25").WithBackpack(("Copper", 7)).Wait(0.5f);
+        using var game = Play.OnRaft().WithQuest("Quest25").WithBackpack(("Copper", 11)).Wait(0.5f);
 
         var steps = game.Get<QuestManager>().GetQuestProgress("Quest25").Steps;
 
-        Assert.Equal([(0, false), (7, true)], steps.Select(step => (step.Now, step.IsFinish)));
+        Assert.Equal([(0, false), (11, true)], steps.Select(step => (step.Now, step.IsFinish)));
     }
 
     [Theory]
