@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Crafting.Placed;
 using Driftwake.Raft.Daylight;
@@ -33,6 +34,22 @@ public sealed class SurvivalTests
         castaway.Dismiss();
         var before = Snapshot(game.Idle(5));
         Assert.Equal(before, Snapshot(game.RestartAndResume()));
+    }
+
+    [Theory]
+    [InlineData(1000, 3)]
+    [InlineData(1, 0)]
+    public void A_castaway_who_dies_goes_through_the_game_over_screens_and_plays_on(int dublons, int kept)
+    {
+        using var game = Play.OnRaft().SetSharkAside().Give("Scrap", 3);
+        var castaway = new Castaway(game);
+        game.Record.Dublon = dublons;
+
+        game.DieOf("Shark");
+        castaway.LiveAMoment();
+
+        Assert.Equal((SceneNames.Game, false, kept), (Scene.Active.Name, game.Record.IsDie, game.Count("Scrap")));
+        castaway.LiveAMoment();
     }
 
     internal static List<string> Snapshot(Play game) =>

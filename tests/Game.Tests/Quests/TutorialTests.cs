@@ -90,7 +90,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_newcomer_who_looks_on_about_still_sees_the_crate_when_the_hand_points()
+    public void A_newcomer_who_looks_on_about_or_away_still_sees_the_crate_when_the_hand_points()
     {
         using var game = Play.AtFirstLaunch().See("UITutorialView/Move").Hold(Key.S, 0.1f).Wait(2.2f);
 
@@ -98,11 +98,25 @@ public sealed class TutorialTests
         game.MoveTo(Screen.Center - new Vector2(300, 0)).Down(Key.MouseRight);
         game.SlideTo(Screen.Center + new Vector2(500, 0), frames: 200).Up(Key.MouseRight).Wait(1.5f);
 
-        var crate = Scene.FindAll<PickableComponent>().Single(piece => piece.Uid == "TutorialBox");
-        var seen = Camera.Main!.WorldToScreen(crate.SceneObject.Position);
-        Assert.True(seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY), $"The crate is at {seen}");
+        AssertCrateInView();
         Assert.Equal("Action1", game.Pointed?.Name);
+
+        // Looking away on purpose: the crate leaves the view, and the head turns back to it a little later.
+        game.MoveTo(Screen.Center - new Vector2(400, 0)).Down(Key.MouseRight);
+        game.SlideTo(Screen.Center + new Vector2(500, 0), frames: 60).Up(Key.MouseRight).Wait(0.5f);
+        Assert.False(IsCrateInView(out var away), $"The crate is still at {away}");
+        game.Wait(4.5f);
+        AssertCrateInView();
     }
+
+    private static bool IsCrateInView(out Vector3 seen)
+    {
+        var crate = Scene.FindAll<PickableComponent>().Single(piece => piece.Uid == "TutorialBox");
+        seen = Camera.Main!.WorldToScreen(crate.SceneObject.Position);
+        return seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
+    }
+
+    private static void AssertCrateInView() => Assert.True(IsCrateInView(out var seen), $"The crate is at {seen}");
 
     [Fact]
     public void A_crate_that_slips_off_the_hook_floats_up_again()

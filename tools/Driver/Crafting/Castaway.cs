@@ -1,17 +1,20 @@
 using System.Numerics;
 using Brimora.Gui;
+using Brimora.Levels;
 using Driftwake.Crafting.Slots;
 using Driftwake.Enemies.Shark;
 using Driftwake.Islands;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Things;
 using Driftwake.Raft.Debris;
+using Driftwake.Shell.Save;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Quests;
 using Driver.Raft;
+using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
 using Engine.Maths;
@@ -123,6 +126,8 @@ public sealed class Castaway(Play game)
 
     public void LiveAMoment()
     {
+        if (Revive())
+            return;
         // Work done since the last idle moment, as a row to an island or a craft, ends a stretch of waiting.
         if (Time.Now - _idledAt > Busy)
             _waitingSince = null;
@@ -155,6 +160,66 @@ public sealed class Castaway(Play game)
             _idledAt = Time.Now;
         }
     }
+
+    /// <summary>
+    /// Goes through the game-over screens when the player has died, as a player would: back with everything for the
+    /// coins while they last, or with empty hands for free; false when the player lives.
+    /// </summary>
+    public bool Revive()
+    {
+        if (!HasDied)
+            return false;
+        game.WaitForScene(SceneNames.GameOver).Click("Next").Click($"{RespawnType.Dublon}/Respawn").Wait(0.5f);
+        // Too few coins: the offer of the bank is turned down.
+        if (game.Shows("YesNoPopup"))
+            game.Click("YesNoPopup/No").Wait(0.3f).Click($"{RespawnType.Free}/Respawn");
+        game.EnterGame();
+        _waitingSince = null;
+        return true;
+    }
+
+    /// <summary>True from the killing blow until the way back is chosen.</summary>
+    public bool HasDied =>
+        Scene.Active.Name == SceneNames.GameOver || Scene.Active.Name == SceneNames.Game && game.Record.IsDie;
+
+    /// <summary>Binds the wounds with what the backpack holds for them, on the raft and while no shark comes.</summary>
+    public void Heal()
+    {
+        Dismiss();
+        var health = game.Get<Driftwake.Player.Statuses.PlayerStatus>().Health;
+        for (var bite = 0; bite < MostBites && health.Value < health.Maximum * Whole; bite++)
+        {
+            var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
+            if (remedy < 0 || game.Whereabouts != Position.Anchor || IsSharkComing() || !OpenBackpack())
+                return;
+            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+        }
+    }
+
+    /// <summary>Eats and drinks from the backpack before a trip away from the net and the catcher.</summary>
+    public void Provision()
+    {
+        Dismiss();
+        Refresh("Hunger", Peckish);
+        Refresh("Thirst", Peckish);
+    }
+
+    /// <summary>Uses what the backpack holds for the vital while it is below the level, on the raft.</summary>
+    private void Refresh(string vital, float below)
+    {
+        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
+        if (
+            game.Vital(vital) < below
+            && remedy >= 0
+            && game.Whereabouts == Position.Anchor
+            && !IsSharkComing()
+            && OpenBackpack()
+        )
+            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+    }
+
+    /// <summary>The share of health below which a remedy is worth its cell.</summary>
+    private const float Whole = 0.7f;
 
     /// <summary>The longest run of seconds in which nothing drifted by that was worth a throw.</summary>
     public float LongestWait { get; set; }
@@ -257,7 +322,7 @@ public sealed class Castaway(Play game)
     private bool OpenBackpack()
     {
         // What a meal left behind may have found no room, and its popup covers the button.
-        if (game.Shows("UINotEnoughSpacePopup"))
+        if (game.Shows("UINotEnoughSpacePopup") || !game.Shows("Backpack"))
             Dismiss();
         if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
             return true;
@@ -341,6 +406,14 @@ public sealed class Castaway(Play game)
         DriveOffShark();
         if (TryOpen(station, shown))
             return true;
+        // A shark that came meanwhile keeps the stations shut until it is driven off.
+        if (IsSharkComing() || IsSharkBiting())
+        {
+            Dismiss();
+            DriveOffShark();
+            if (TryOpen(station, shown))
+                return true;
+        }
         // Back from an island, the player stands wherever there was room: a step nearer, or back from one at his feet.
         Dismiss();
         var at = game.Builder.GetFirst(station)!.SceneObject.Position;
@@ -378,15 +451,7 @@ public sealed class Castaway(Play game)
     private void Tend(string station, string recipe, string vital)
     {
         // What the backpack holds comes first when the vital runs low, the station being slow or out of thatch.
-        var remedy = Array.FindIndex(game.Backpack.Cells, cell => Mends(cell.Thing, vital));
-        if (
-            game.Vital(vital) < Peckish / 2
-            && remedy >= 0
-            && game.Whereabouts == Position.Anchor
-            && !IsSharkComing()
-            && OpenBackpack()
-        )
-            game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
+        Refresh(vital, Peckish / 2);
         if (game.Builder.GetFirst(station) is null)
             return;
 

@@ -16,6 +16,9 @@ public sealed class Campaign(int seed, Action<string> say)
     /// <summary>Seconds with nothing to do, beyond which a stretch is told as too long.</summary>
     private const float LongWait = 5 * 60;
 
+    /// <summary>Deaths in one quest beyond which the bot is taken to be losing it for good.</summary>
+    private const int MostDeaths = 3;
+
     private float _start;
     private int _longWaits;
     private bool _tutorialOver;
@@ -36,19 +39,33 @@ public sealed class Campaign(int seed, Action<string> say)
         var voyager = new Voyager(game, line => say($"{Clock()} {line}"));
         foreach (var quest in Story(game))
         {
-            try
-            {
-                if (Followed.Contains(quest))
-                    pupil.Finish(quest);
-                else
-                    voyager.Finish(quest);
-            }
-            catch (BeyondTheBot beyond)
-            {
-                StoppedAt = quest;
-                say($"{Clock()} stopped at {quest}: {beyond.Message}");
-                return this;
-            }
+            for (var deaths = 0; ; deaths++)
+                try
+                {
+                    if (Followed.Contains(quest))
+                        pupil.Finish(quest);
+                    else
+                        voyager.Finish(quest);
+                    break;
+                }
+                catch (BeyondTheBot beyond)
+                {
+                    StoppedAt = quest;
+                    say($"{Clock()} stopped at {quest}: {beyond.Message}");
+                    return this;
+                }
+                catch (Exception) when (voyager.HasDied)
+                {
+                    // What the bot was doing ended with the player's death: the quest goes on after the way back.
+                    say($"{Clock()} died in {quest}, of {game.Record.Death}");
+                    if (deaths == MostDeaths)
+                    {
+                        StoppedAt = quest;
+                        say($"{Clock()} stopped at {quest}: the player died in it {deaths + 1} times");
+                        return this;
+                    }
+                    voyager.Revive();
+                }
             Ends.Add((quest, Time.Now - _start));
             var waited = voyager.TakeLongestWait();
             say(

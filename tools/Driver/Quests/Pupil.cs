@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Localization;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
@@ -95,6 +96,7 @@ public sealed class Pupil(Play game)
     private const float StationHeight = 0.35f;
     private const int Parched = 25;
     private const string Eaten = "item.use.";
+    private const string Crafted = "craft.item.";
 
     private readonly Castaway _castaway = new(game);
 
@@ -225,7 +227,7 @@ public sealed class Pupil(Play game)
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
         else if ((EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)) && game.Shows(Craft) && _gathering == 0)
-            CraftShown(move);
+            CraftShown(quest, move);
         else if (isCovered)
             game.Press(Key.Escape);
         else if (game.Shows("Replacing/Place"))
@@ -338,7 +340,7 @@ public sealed class Pupil(Play game)
         game.Get<QuestsDatabase>().Get(quest)?.QuestTypes is [{ Type: Quest.Type.Build }, ..];
 
     /// <summary>Crafts what the card showed; when that changed nothing, the means are lacking and the sea has them.</summary>
-    private void CraftShown(int move)
+    private void CraftShown(string quest, int move)
     {
         if (_craftedAt == move - 1)
         {
@@ -347,8 +349,23 @@ public sealed class Pupil(Play game)
             return;
         }
         _craftedAt = move;
+        // The window may still show what the last lesson made: the newcomer picks what this one asks for.
+        if (
+            EventQuestStarter.IsTutorialDone
+            && Asked(quest, Crafted) is { } recipe
+            && !game.Shows($"UICraftShowRecipePanel/{game.Get<LocalizationManager>().Get($"{recipe}.Name")}")
+        )
+            game.ChooseRecipe(recipe);
         game.Click(Craft).Wait(0.7f);
     }
+
+    /// <summary>What the lesson's next unmet step asks to make.</summary>
+    private string? Asked(string quest, string counted) =>
+        game
+            .Quests.GetQuestProgress(quest)
+            .Steps.Where(step => !step.IsFinish && step.Key.StartsWith(counted, StringComparison.Ordinal))
+            .Select(step => step.Key[counted.Length..])
+            .FirstOrDefault();
 
     /// <summary>Puts the new rod in the second hand, and casts it astern, where no floor was added.</summary>
     private void Fish()

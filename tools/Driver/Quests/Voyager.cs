@@ -81,6 +81,8 @@ public sealed class Voyager(Play game, Action<string> say)
     private static readonly string[] Picks = [Pick, "MetalPickAxe"];
     private const float LongestSearch = 90 * 60;
     private const string NoRoom = "UINotEnoughSpacePopup";
+    private const string TakeAll = "CollectAll";
+    private const string Crate = "UIDropContainerPanel";
     private const string ShortOfCoins = "YesNoPopup/No";
 
     /// <summary>An invitation to the sandbox, which would leave the story: the bot declines it.</summary>
@@ -116,7 +118,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private static readonly string[] Answers =
     [
         "UIPurchasePopup/Ok",
-        "CollectAll",
+        TakeAll,
         "Trade",
         "Hand over",
         "StorieWindowView/Next",
@@ -150,6 +152,11 @@ public sealed class Voyager(Play game, Action<string> say)
         return longest;
     }
 
+    /// <summary>True when the player died in the middle of a move, and is back now.</summary>
+    public bool Revive() => _castaway.Revive();
+
+    public bool HasDied => _castaway.HasDied;
+
     public void Finish(string quest)
     {
         var plan = Plan(quest) ?? throw new BeyondTheBot("the bot has no plan for this kind of quest");
@@ -159,15 +166,20 @@ public sealed class Voyager(Play game, Action<string> say)
                 throw new PlayException(
                     $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
                 );
+            if (_castaway.Revive())
+            {
+                say("back from the dead");
+                continue;
+            }
+            // A fight that is being lost is left for the raft, where the wounds heal.
+            if (IsWorn && game.Whereabouts == Position.Island)
+            {
+                LeaveTheFight();
+                continue;
+            }
             if (Answer() || Fight() || TakeMail())
                 continue;
             _castaway.Dismiss();
-            if (IsHurt && game.Whereabouts == Position.Island)
-            {
-                RowHome();
-                Recover();
-                continue;
-            }
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
                 RowHome();
             else
@@ -334,6 +346,10 @@ public sealed class Voyager(Play game, Action<string> say)
             wait++
         )
             _castaway.LiveAMoment();
+        // An island's fights are met whole, and its work fed and watered.
+        if (!IsWell)
+            Recover();
+        _castaway.Provision();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
         var place = game.Island(island).Island.Position;
@@ -433,7 +449,7 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Clear();
             try
             {
-                for (var move = 0; move < MostMoves && game.Count(ore) < count && !IsHurt; move++)
+                for (var move = 0; move < MostMoves && game.Count(ore) < count && !IsWorn; move++)
                     if (!Answer() && !Fight())
                         Mine(ore);
             }
@@ -461,6 +477,79 @@ public sealed class Voyager(Play game, Action<string> say)
         while (Time.Now < grown)
             _castaway.LiveAMoment();
     }
+
+    /// <summary>
+    /// Rows to the nearest island not yet searched that promises the thing, and opens its crates there, and its locked
+    /// chests with a lock pick, until the player carries enough; false when no such island is left.
+    /// </summary>
+    private bool Scavenge(string uid, int count)
+    {
+        if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is not null || Floating.Contains(uid))
+            return false;
+        var promised = game.Get<ResOnIslandData>();
+        var island = game.Get<IslandsGenerator>()
+            .IslandManagers.Select(each => $"{each.GetModel().Index}")
+            .Where(key => !_searched.Contains(key) && promised.GetShowInWindowResForIsland(key).Contains(uid))
+            .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
+            .FirstOrDefault();
+        if (island is null)
+            return false;
+        if (game.Count(Lockpick) == 0)
+            Make(Lockpick);
+        say($"rowing to {island} to search its crates for {uid}");
+        RowTo(island);
+        // An island left for its wounds is searched again after they heal.
+        var move = 0;
+        for (; move < MostMoves && game.Count(uid) < count && !IsWorn; move++)
+        {
+            if (Answer() || Fight())
+                continue;
+            if (game.Shows(LockedChest))
+            {
+                if (game.Count(Lockpick) == 0)
+                {
+                    _searched.Add(island);
+                    break;
+                }
+                game.Click($"{LockedChest}/Pick").Wait(1);
+                continue;
+            }
+            var boxes = Scene
+                .FindAll<DropContainerComponent>()
+                .Where(box =>
+                    box.TypeDropContainers == TypeDropContainers.Open
+                    || box.TypeDropContainers == TypeDropContainers.Close && game.Count(Lockpick) > 0
+                )
+                .Select(box => box.SceneObject.Position)
+                .ToList();
+            if (boxes.Count == 0)
+            {
+                _searched.Add(island);
+                break;
+            }
+            try
+            {
+                game.Approach(boxes);
+            }
+            catch (PlayException)
+            {
+                game.Hold(Key.S, 0.3f);
+            }
+        }
+        if (move == MostMoves)
+            _searched.Add(island);
+        _castaway.Dismiss();
+        RowHome();
+        if (IsHurt)
+            Recover();
+        return true;
+    }
+
+    private const string Lockpick = "Lockpick";
+    private const string LockedChest = "UIDropContainerClosedPanel";
+
+    /// <summary>Islands whose crates were searched for a thing that is only found.</summary>
+    private readonly HashSet<string> _searched = [];
 
     private void MakeACell()
     {
@@ -591,16 +680,37 @@ public sealed class Voyager(Play game, Action<string> say)
         return game.Mailbox.Length < before;
     }
 
+    /// <summary>Hurt, or too hungry or thirsty to stay away from the raft.</summary>
+    private bool IsWorn => IsHurt || game.Vital("Hunger") < Faint || game.Vital("Thirst") < Faint;
+
+    /// <summary>The hunger or thirst below which the player heads home.</summary>
+    private const int Faint = 15;
+
     private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.5f;
 
     /// <summary>Lives on the raft, fed and watered, until the wounds of an island have healed.</summary>
     private void Recover()
     {
         say("back on the raft to heal");
-        var health = game.Get<PlayerStatus>().Health;
         var deadline = Time.Now + LongestSearch;
-        while (health.Value < health.Maximum * 0.8f && Time.Now < deadline)
+        while (!IsWell && Time.Now < deadline && !_castaway.Revive())
+        {
+            _castaway.Heal();
             _castaway.LiveAMoment();
+        }
+    }
+
+    private bool IsWell => game.Get<PlayerStatus>().Health is var health && health.Value >= health.Maximum * 0.8f;
+
+    /// <summary>Leaves a fight that goes badly, or work that hunger or thirst cuts short: rows home, and heals there.</summary>
+    private void LeaveTheFight()
+    {
+        say("leaving the island, hurt, hungry or thirsty");
+        _castaway.Dismiss();
+        if (game.Shows("UIHpAlertView"))
+            game.Click("UIHpAlertView/Ok").Wait(0.3f);
+        RowHome();
+        Recover();
     }
 
     private bool Fight() => game.Whereabouts == Position.Island && game.FightBack();
@@ -627,6 +737,9 @@ public sealed class Voyager(Play game, Action<string> say)
                     MakeRoom();
                 else
                     game.Click(button).Wait(2);
+                // What does not fit stays in the crate, which is closed as a player closes it, leaving the rest.
+                if (button == TakeAll && game.Shows(Crate))
+                    _castaway.Dismiss();
                 return true;
             }
         return false;
@@ -666,6 +779,8 @@ public sealed class Voyager(Play game, Action<string> say)
                 if (ClaimReward())
                     continue;
             }
+            if (game.Whereabouts == Position.Anchor && Scavenge(uid, count))
+                continue;
             if (game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is null && !Floating.Contains(uid))
                 throw new BeyondTheBot(
                     $"it needs {count - game.Count(uid)} more {uid}, which neither drifts by nor is crafted"

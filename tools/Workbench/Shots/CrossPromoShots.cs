@@ -46,6 +46,14 @@ internal sealed class CrossPromoShots : IShotList
                         Title = "Lobster Rush",
                         Description = "Scuttle across the reef and snap up everything that shines.",
                     },
+                    new()
+                    {
+                        // The feed's codes match a language by its name's first two letters.
+                        Language = "ch",
+                        Picture = "lobster_ch",
+                        Title = "龙虾快跑",
+                        Description = "横穿珊瑚礁，把闪闪发光的东西统统夹走。",
+                    },
                 ],
             },
             picture.EncodePng()

@@ -6,6 +6,7 @@ using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
 using Engine.Collision;
+using Engine.Controls;
 using Engine.Rendering;
 
 namespace Driftwake.Quests.Tutorial;
@@ -27,6 +28,9 @@ public sealed class TutorialScene(
     private const float GlanceSeconds = 0.5f;
     private const float ResurfaceSeconds = 2;
     private const int Appetite = 10;
+
+    /// <summary>How long the crate may be out of view before the head is turned back to it.</summary>
+    private const int StraySeconds = 3;
 
     private static readonly Vector3 CratePlace = new(3, 0, 6);
     private static readonly Vector3[] ThatchPlaces =
@@ -52,6 +56,33 @@ public sealed class TutorialScene(
 
     public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
+    private static bool IsInView(Vector3 place)
+    {
+        var seen = Camera.Main!.WorldToScreen(place);
+        return seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
+    }
+
+    private static bool IsDragging => Input.IsHeld(Key.MouseLeft) || Input.IsHeld(Key.MouseRight);
+
+    /// <summary>
+    /// A newcomer who has looked away from the crate has nothing to click, and the hook button throws at nothing: once
+    /// the crate has been out of view a while, and the player is not dragging, the head turns back to it.
+    /// </summary>
+    private void KeepInView(SceneObject group, int strayed) =>
+        Tween
+            .Delay(1, () =>
+            {
+                if (group.GetInChildren<PickableComponent>() is not { } crate || IsInView(crate.SceneObject.Position))
+                    strayed = 0;
+                else if (++strayed >= StraySeconds && !IsDragging)
+                {
+                    strayed = 0;
+                    TurnTo(crate.SceneObject.Position, TurnSeconds);
+                }
+                KeepInView(group, strayed);
+            })
+            .For(group);
+
     private static bool IsInSight(Vector3 place)
     {
         var eye = Camera.Main!.SceneObject.Position;
@@ -73,6 +104,7 @@ public sealed class TutorialScene(
             case "Quest1" when _go is null:
                 _go = SetAfloat(quest, "TutorialBox", [CratePlace]);
                 TurnTo(CratePlace, TurnSeconds);
+                KeepInView(_go, 0);
                 analytics.OnTutorialEvent("box.arrow");
                 break;
             case "Quest2_2" when step == 1:
