@@ -1,10 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
+using Brimora.Persistence;
+using Driftwake.Quests.Lifecycle;
 using Driver;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Raft;
 using Driver.Shell;
+using Driver.Shop;
 
 namespace Game.Tests.Hardening;
 
@@ -63,13 +66,50 @@ public sealed class RoundTripTests
 
         var after = Leaves(SavedNow(game.RestartAndResume()));
 
-        var differences = before
+        Assert.Empty(Differences(before, after));
+    }
+
+    /// <summary>
+    /// Quests put off for later are kept as they were read, and a spin left before Take is handed over at the next
+    /// start and forgotten: its record and the prize it brings are the only change.
+    /// </summary>
+    [Fact]
+    public void Quests_put_off_and_a_spin_left_before_Take_take_part_in_the_save()
+    {
+        using var game = Arrange("late");
+        game.Get<IDataService>()
+            .SetObject(
+                EventQuestStarter.SAVE_EVENTS2,
+                new EventQuestStarter.QuestsForSave { Quests = ["Quest14", "Quest15"] }
+            );
+        game.OpenShop().Click("superbox/Open").Click("SuperboxWindow/Dublon").WaitForWheel();
+        // The wheel is on screen and leaves no way to the pause menu: its record is on disk as soon as it drew.
+        var before = Leaves(game.Saved);
+        Assert.Contains(before.Keys, path => path.StartsWith(OwedKey));
+        Assert.Equal("Quest15", before[$"{EventQuestStarter.SAVE_EVENTS2}.Quests[1]"]);
+
+        game.RestartAndResume();
+        var prize = Assert.Single(game.Mailbox);
+        var after = Leaves(SavedNow(game));
+
+        Assert.DoesNotContain(after.Keys, path => path.StartsWith(OwedKey));
+        Assert.Equal((before[$"{OwedKey}.Item"], int.Parse(before[$"{OwedKey}.Quantity"])), prize);
+        var handedOver = new[] { OwedKey, "mail.messages." };
+        var unexpected = Differences(before, after).Where(change => !handedOver.Any(change.StartsWith)).ToList();
+        Assert.Empty(unexpected);
+    }
+
+    private const string OwedKey = "save.superbox.owed";
+
+    private static IEnumerable<string> Differences(
+        Dictionary<string, string> before,
+        Dictionary<string, string> after
+    ) =>
+        before
             .Keys.Union(after.Keys)
             .Where(path => !Renewed.Any(path.StartsWith))
             .Where(path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path))
             .Select(path => $"{path}: {before.GetValueOrDefault(path)} -> {after.GetValueOrDefault(path)}");
-        Assert.Empty(differences);
-    }
 
     private static Play Arrange(string stage) =>
         stage switch
