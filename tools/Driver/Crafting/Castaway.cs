@@ -136,6 +136,9 @@ public sealed class Castaway(Play game)
         // Room is kept for what the quests hand out, which is lost if it does not fit.
         if (game.Backpack.Uids.Count(uid => uid == "") < FreeCells)
             Stow();
+        // With the chest full too, the water and the fish that the stations give would find no cell.
+        if (!game.Backpack.Uids.Contains("") && (game.Vital("Hunger") < Peckish || game.Vital("Thirst") < Peckish))
+            ThrowAwayJunk(Wanted is null ? new HashSet<string>() : [Wanted]);
         DriveOffShark();
         Tend("RainCatcher", "ThatchRecipe", "Thirst");
         Tend("FishNet", "SardinesRecipe", "Hunger");
@@ -316,6 +319,40 @@ public sealed class Castaway(Play game)
         var (cell, meal) = meals.MinBy(each => each.Item.Quantity);
         for (var bite = 0; bite < MostBites && !meal.IsEmpty && OpenBackpack(); bite++)
             game.OpenCard(game.Backpack.Uids[cell]).Click("Use").CloseBackpack();
+    }
+
+    /// <summary>
+    /// Throws away a stack that the chest had no room for, as a player with a full backpack and chest would: what the
+    /// raft's work does not ask for first, then the smallest of a kind that fills more than one cell; never what is
+    /// needed, nor tools, weapons, food or water.
+    /// </summary>
+    public void ThrowAwayJunk(IReadOnlySet<string> needed)
+    {
+        Dismiss();
+        if (game.Backpack.Uids.Contains("") || game.Whereabouts != Position.Anchor || IsSharkComing())
+            return;
+        var uids = game.Backpack.Uids;
+        var junk = game
+            .Backpack.Cells.Index()
+            .Where(each =>
+                each.Item.Thing
+                    is {
+                        IsDesctructable: true,
+                        Kind: not (ThingClass.Weapon or ThingClass.Food or ThingClass.Water or ThingClass.Tools),
+                    } thing
+                && !needed.Contains(thing.Uid.Uid)
+                && (!Kept.Contains(thing.Uid.Uid) || uids.Count(uid => uid == thing.Uid.Uid) > 1)
+            )
+            .OrderBy(each => Kept.Contains(uids[each.Index]))
+            .ThenBy(each => each.Item.Quantity)
+            .Select(each => each.Index)
+            .FirstOrDefault(-1);
+        if (junk < 0 || !OpenBackpack())
+            return;
+        game.OpenCard(uids[junk]).Click("Remove").Wait(0.3f);
+        Dismiss();
+        if (game.Shows(nameof(UIBackpackView)))
+            game.CloseBackpack();
     }
 
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>

@@ -293,24 +293,52 @@ public sealed class Voyager(Play game, Action<string> say)
                 (int)quest.Conditions.First(condition => condition.Key == wanted).Value
             );
         else if (next is "player.loot.SupplyCrate")
-            try
-            {
-                game.Approach(
-                    Scene
-                        .FindAll<DropContainerComponent>()
-                        .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
-                        .Select(box => box.SceneObject.Position)
-                );
-            }
-            catch (PlayException)
-            {
-                // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
-                game.Hold(Key.S, 0.3f);
-            }
+            LootACrate();
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
         else
             game.Idle(1);
+    }
+
+    /// <summary>Where the player stood when a crate was last tapped.</summary>
+    private Vector3? _tappedFrom;
+
+    /// <summary>
+    /// Taps the nearest crate, or walks to it; from a ledge above it the short walk that a tap starts is cut short, so
+    /// a tap that left the player where he stood is followed by a walk down to it by hand.
+    /// </summary>
+    private void LootACrate()
+    {
+        var crates = Scene
+            .FindAll<DropContainerComponent>()
+            .Where(box => box.TypeDropContainers == TypeDropContainers.Open)
+            .Select(box => box.SceneObject.Position)
+            .ToList();
+        if (crates.Count == 0)
+        {
+            game.Idle(1);
+            return;
+        }
+        var crate = crates.MinBy(each => Vector3.Distance(each, game.Body.Position));
+        if (_tappedFrom is { } from && Vector3.Distance(from, game.Body.Position) < 0.2f)
+        {
+            _tappedFrom = null;
+            var way = (crate - game.Body.Position).Flat;
+            if (way.Length() > 0.1f)
+                game.Face(game.Body.Head.Position + way.Normalized).Hold(Key.W, 0.6f);
+            return;
+        }
+        try
+        {
+            _tappedFrom = game.Body.Position;
+            game.Approach(crates);
+        }
+        catch (PlayException)
+        {
+            // A corner at the player's feet on a slope lies beyond the view's tilt: a step back frees it.
+            _tappedFrom = null;
+            game.Hold(Key.S, 0.3f);
+        }
     }
 
     /// <summary>The first condition that does not hold yet, measured as the quest measures it.</summary>
@@ -972,7 +1000,8 @@ public sealed class Voyager(Play game, Action<string> say)
             if (attempt > 0)
             {
                 // Meals free cells as the day goes on: the craft is tried again on the next move.
-                say($"no room yet for the {uid}");
+                say($"no room yet for the {uid}: throwing junk away");
+                _castaway.ThrowAwayJunk(recipe.Ingredients.Select(need => need.Thing.Uid).ToHashSet());
                 _castaway.LiveAMoment();
                 return;
             }
