@@ -52,22 +52,62 @@ public sealed class TroubleTests : IDisposable
 
     public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
 
+    /// <summary>Whatever a broken record costs the player, they are told of it and the save as it was is kept.</summary>
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_broken_record_leaves_a_playable_game(string damage)
     {
         using var first = Play.OnRaft().Give("Plank", 3).WithHouse().OpenPause().Step(2);
-        var saved = first.Saved;
+        var (saved, planks, built) = (first.Saved, first.Count("Plank"), first.Saved[BuildingKey]);
         foreach (var key in saved.Keys)
         {
             var storage = new MemoryStorage();
             storage.Write(new(saved) { [key] = damage });
             // An error line ends the play.
-            using var game = Play.Launch(options => options with { Storage = storage });
-            game.SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5).OpenPause().Step(2);
+            using var game = Play.Launch(options => options with { Storage = storage }).PassSplash();
+            // The player may be told on the menu, or as the game they chose starts.
+            game.SetQuestsAside().SetSpecialOfferAside().Step(2).Do(Acknowledge);
+            game.Click("MainScreenWindow2/Play").Step(2).Do(Acknowledge);
+            if (game.Shows("MyVideoPlayer/Skip"))
+                game.Click("MyVideoPlayer/Skip");
+            game.EnterGame().Idle(5).Do(Acknowledge);
+            game.OpenPause().Step(2);
+            var told = storage.Notice == StorageNotice.PartlyUnreadable;
+
             Assert.Contains(PlayerManager.SAVE_KEY, game.Saved.Keys);
+            // A record stored as nothing reads as none, as on a first launch.
+            var kept = game.Count("Plank") == planks && (key == BuildingKey || game.Saved[BuildingKey] == built);
+            Assert.True(told || kept || damage is "" or "null", $"{key} set to {damage} cost the game without a word");
         }
     }
+
+    [Fact]
+    public void A_broken_record_in_a_file_is_kept_as_it_was_beside_the_fresh_save()
+    {
+        OnFiles(game => game.SetQuestsAside().Resume().Give("Plank", 3).OpenPause().Step(2));
+        var broken = ReadSave(SaveFile);
+        broken[PlayerManager.SAVE_KEY] = "[]";
+        WriteSave(SaveFile, broken);
+
+        OnFiles(game =>
+        {
+            game.PassSplash().See("Ok");
+            Assert.Contains(game.Texts, text => text.Contains("kept beside it"));
+            game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20).OpenPause().Step(2);
+        });
+
+        var kept = Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
+        Assert.Equal(broken, ReadSave(kept));
+        Assert.NotEqual("[]", ReadSave(SaveFile)[PlayerManager.SAVE_KEY]);
+    }
+
+    private static void Acknowledge(Play game)
+    {
+        if (game.Shows("UIAlertAttentionPopup"))
+            game.Click("UIAlertAttentionPopup/Card/Body/Actions/Ok");
+    }
+
+    private static string BuildingKey => Driftwake.Shell.Save.SettingsPrefs.GetKey("Builder");
 
     [Theory]
     [InlineData(365)]
@@ -127,6 +167,20 @@ public sealed class TroubleTests : IDisposable
                 return [];
             }
         }
+    }
+
+    private static Dictionary<string, string> ReadSave(string file)
+    {
+        var text = File.ReadAllText(file);
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(text[(text.IndexOf('\n') + 1)..])!;
+    }
+
+    /// <summary>A whole file, checksum and all, that holds what it is given.</summary>
+    private static void WriteSave(string file, Dictionary<string, string> entries)
+    {
+        var body = JsonSerializer.SerializeToUtf8Bytes(entries);
+        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(body))}\n";
+        File.WriteAllBytes(file, [.. System.Text.Encoding.ASCII.GetBytes(header), .. body]);
     }
 
     private static void Garble(string file)
