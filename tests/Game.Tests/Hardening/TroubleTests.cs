@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Brimora.Levels;
 using Driftwake.Player;
 using Driver;
 using Driver.Items;
+using Driver.Player;
 using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
@@ -115,14 +117,19 @@ public sealed class TroubleTests : IDisposable
     public void A_clock_set_a_year_on_or_back_leaves_the_game_as_it_was(int days)
     {
         using var game = Play.OnRaft().Give("Plank", 3).OpenPause().Step(2);
-        var planks = game.Count("Plank");
+        var (planks, vitals) = (game.Count("Plank"), Vitals(game));
 
         game.RestartAndResume(secondsAway: days * 24 * 3600f).Idle(30);
 
+        // Time away from the game is not lived on the raft, however long the calendar says it was.
+        Assert.Equal(SceneNames.Game, Scene.Active.Name);
+        Assert.All(Vitals(game).Zip(vitals), pair => Assert.InRange(pair.First, pair.Second - 10, pair.Second + 10));
         Assert.Equal(planks, game.Count("Plank"));
         game.OpenPause().Step(2).RestartAndResume().Idle(5);
         Assert.Equal(planks, game.Count("Plank"));
     }
+
+    private static int[] Vitals(Play game) => [game.Vital("Health"), game.Vital("Hunger"), game.Vital("Thirst")];
 
     [Fact]
     public void A_window_dragged_tiny_or_minimised_stays_playable()

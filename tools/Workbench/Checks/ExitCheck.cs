@@ -1,8 +1,6 @@
 using Brimora.Gui;
 using Brimora.Levels;
-using Driftwake.Islands.Rowing;
 using Driftwake.Shell.GameOver;
-using Driftwake.Shell.Splash;
 using Driver;
 using Engine.Controls;
 using Workbench.Shots;
@@ -18,23 +16,6 @@ internal sealed class ExitCheck : ICheck
 {
     private const int MostPresses = 12;
 
-    /// <summary>Seconds of loading or rowing that the way out waits through.</summary>
-    private const int LongestPassing = 30 * 60;
-
-    /// <summary>Buttons that close what they are on without choosing anything.</summary>
-    public static readonly string[] WayOuts =
-    [
-        "Close",
-        "Back",
-        "No",
-        "Cancel",
-        "Skip",
-        "Ok",
-        "Continue",
-        "Stay",
-        "SuperboxWindowReceivePrize/Take",
-    ];
-
     /// <summary>A loading screen held up by hand, with no scene on its way behind it.</summary>
     private static readonly string[] Frozen = ["shell/loading"];
 
@@ -47,7 +28,7 @@ internal sealed class ExitCheck : ICheck
     /// <summary>In a scene with nothing open over what it begins with, and the back key free.</summary>
     public static bool IsHome =>
         Scene.Active.Name != SceneNames.Splash
-        && !IsLoading
+        && !WayOut.IsLoading
         && Injector.Current.TryResolve<WindowsController>() is { } windows
         && (windows.OpenWindows() <= 1 || IsChoosingAWayBack(windows))
         && !AbstractWindowPrefab.IsBackKeyTaken;
@@ -58,14 +39,6 @@ internal sealed class ExitCheck : ICheck
         && Scene.FindAll<RespawnWindowView>().Exists(window => window.IsActiveAndEnabled)
         && windows.OpenWindows() == 2;
 
-    /// <summary>A loading screen or a boat trip, which nothing but time or money ends.</summary>
-    public static bool IsPassing =>
-        Scene.Active.Name == SceneNames.Splash
-        || IsLoading
-        || Scene.FindAll<SwimIslandWindow>().Exists(window => window.IsActiveAndEnabled);
-
-    private static bool IsLoading => Injector.Current.TryResolve<Loading>() is { Root.IsActive: true };
-
     private static bool ByEscape(Play game)
     {
         game.Press(Key.Escape).Wait(0.5f);
@@ -74,7 +47,7 @@ internal sealed class ExitCheck : ICheck
 
     private static bool ByButtons(Play game)
     {
-        if (Reachable(game, WayOuts) is not { } shut)
+        if (WayOut.Reachable(game, WayOut.Buttons) is not { } shut)
             return false;
         game.Click(shut).Wait(0.5f);
         return true;
@@ -92,7 +65,7 @@ internal sealed class ExitCheck : ICheck
             var waited = 0;
             for (var press = 0; press < MostPresses; press++)
             {
-                if (IsPassing && waited++ < LongestPassing)
+                if (WayOut.IsPassing && waited++ < WayOut.LongestPassing)
                 {
                     game.Idle(1);
                     press--;
@@ -108,15 +81,5 @@ internal sealed class ExitCheck : ICheck
         {
             return $"exit {shot.Name} by {way}: {failure.Message}";
         }
-    }
-
-    /// <summary>The first of these, topmost first, that a press would reach, and where to press it.</summary>
-    public static Vector2? Reachable(Play game, params string[] queries)
-    {
-        foreach (var query in queries)
-        foreach (var widget in Enumerable.Reverse(game.FindAll(query)))
-            if (Play.ReachablePoint(widget) is { } point)
-                return point;
-        return null;
     }
 }
