@@ -24,4 +24,14 @@ internal static unsafe class NativeHeap
         setOption(TrimThreshold, 256 * Megabyte);
         setOption(TopPad, 64 * Megabyte);
     }
+
+    /// <summary>Hands the free pages that <see cref="KeepFreedMemory"/> keeps back to the system, at a quiet moment.</summary>
+    public static void Trim()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
+        )
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -68,7 +68,13 @@ public sealed class GameWindow : IDisposable
     public PassProfile Profile => _renderer.Profile;
 
     /// <summary>The options, with what this window can do for a game added.</summary>
-    public HostOptions Hosting(HostOptions options) => options with { ScreenSize = Size, Photographer = _renderer };
+    public HostOptions Hosting(HostOptions options) =>
+        options with
+        {
+            ScreenSize = Size,
+            Photographer = _renderer,
+            TrimNativeHeap = NativeHeap.Trim,
+        };
 
     /// <summary>Plays until the window is closed or the game quits. Disposing of the host raises the quit notice.</summary>
     public void Run(Host host)

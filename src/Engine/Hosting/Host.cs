@@ -13,6 +13,7 @@ namespace Engine.Hosting;
 public sealed class Host : IDisposable
 {
     private static Host? _current;
+    private bool _releaseMemory;
 
     private Host(HostOptions options)
     {
@@ -70,11 +71,30 @@ public sealed class Host : IDisposable
         Routine.Resume(Phase.EndOfFrame);
 
         Stage.FinishDestruction();
+        if (_releaseMemory)
+            ReleaseMemory();
         // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
-        if (Stage.LoadPendingScene())
+        if (Stage.LoadPendingScene(betweenScenes: ReleaseMemory))
             Warmup.Start(Options.WarmedUp);
         Mixer.Step();
         Preferences.Flush();
+    }
+
+    /// <summary>
+    /// At the end of this frame, once what it destroyed is gone, hands the freed memory back to the system: for a moment
+    /// that the screen covers, such as a fade. A change of scene does so by itself, between the two scenes.
+    /// </summary>
+    public void ReleaseMemoryAtFrameEnd() => _releaseMemory = true;
+
+    /// <summary>
+    /// The runtime keeps the regions that a left scene emptied, and the native heap what the software driver freed, both
+    /// for reuse; nothing leaks, but without this a long session's resident memory creeps up with each change.
+    /// </summary>
+    private void ReleaseMemory()
+    {
+        _releaseMemory = false;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Options.TrimNativeHeap?.Invoke();
     }
 
     /// <summary>Ends the run. The quit notice comes first, while the scene is still whole.</summary>

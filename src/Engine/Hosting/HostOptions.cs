@@ -29,6 +29,9 @@ public sealed record HostOptions
     /// </summary>
     public IReadOnlyList<Assembly> WarmedUp { get; init; } = [];
 
+    /// <summary>Gives the native heap's free pages back to the system, where the platform can.</summary>
+    public Action? TrimNativeHeap { get; init; }
+
     /// <summary>Where the player looks for files that the game hands out, if there is such a place.</summary>
     public string? DownloadsFolder { get; init; }
 }

@@ -39,13 +39,15 @@ internal sealed class Stage
         _pendingScene = index >= 0 ? index : throw new ArgumentException($"There is no scene \"{name}\".");
     }
 
+    /// <param name="betweenScenes">Runs when the old scene is gone and the new one not yet there.</param>
     /// <returns>Whether a scene was loaded.</returns>
-    public bool LoadPendingScene()
+    public bool LoadPendingScene(Action? betweenScenes = null)
     {
         if (_pendingScene is not { } index)
             return false;
         _pendingScene = null;
         Unload(Active);
+        betweenScenes?.Invoke();
         Load(index);
         return true;
     }

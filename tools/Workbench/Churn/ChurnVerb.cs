@@ -14,8 +14,8 @@ namespace Workbench.Churn;
 
 /// <summary>
 /// Goes back and forth between the menu and the raft, and from the raft to an island and home, in a real window, and
-/// fails if a raft scene left for the menu stays alive, or if managed memory or the meshes and textures in video memory
-/// keep growing.
+/// fails if a raft scene left for the menu stays alive, or if managed or resident memory or the meshes and textures in
+/// video memory keep growing.
 /// </summary>
 internal static class ChurnVerb
 {
@@ -59,6 +59,7 @@ internal static class ChurnVerb
         var flat =
             !raftKept
             && after.Megabytes <= before.Megabytes * MemoryGrowth
+            && after.Resident <= before.Resident * MemoryGrowth
             && after.Meshes <= before.Meshes * ResourceGrowth
             && after.Textures <= before.Textures * ResourceGrowth
             && after.Voices <= before.Voices * ResourceGrowth;

@@ -70,6 +70,8 @@ public sealed class BackToRaftPopupManager(
         playerOnIsland.Fire(false, island);
         islands.RegenerateIsland(island);
         islands.Save();
+        // The screen is still shaded, and the island's things just left.
+        Host.Current.ReleaseMemoryAtFrameEnd();
         controls.StartFlashing(true);
         controls.StartStopTraining();
     }
