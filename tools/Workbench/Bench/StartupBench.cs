@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brimora.Levels;
 using Desktop.Windowing;
+using Driftwake.Shell;
 using Driftwake.Shell.Splash;
 using Driver;
 using Driver.Shell;
@@ -46,6 +47,8 @@ internal sealed class StartupBench : IBenchmark
     /// <summary>What the fresh process does and prints.</summary>
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
+        // As the program does.
+        GameSetup.Preload();
         using var window = new GameWindow(paced: false);
         Play.FrameEnded += window.Present;
 
