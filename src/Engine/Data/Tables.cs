@@ -41,7 +41,7 @@ public static class Tables
         foreach (var (index, file) in FilesOf(path).Index())
         {
             var reader = new TableReader(GameData.Describe(file), NamesSeen.Value);
-            var root = Parsed.GetOrAdd(file, static (file, reader) => reader.Parse(File.ReadAllText(file)), reader);
+            var root = Parsed.GetOrAdd(file, static (file, reader) => reader.Parse(Read(file)), reader);
             reader.Fill(table, root, joinLists: index > 0);
         }
 
@@ -59,12 +59,24 @@ public static class Tables
         foreach (var file in GameData.Files("tables", "*.yaml").Select(Path.GetFullPath))
             try
             {
-                Parsed.GetOrAdd(file, static file => new TableReader(file, []).Parse(File.ReadAllText(file)));
+                Parsed.GetOrAdd(file, static file => new TableReader(GameData.Describe(file), []).Parse(Read(file)));
             }
-            catch (Exception failure) when (failure is TableException or IOException)
+            catch (TableException)
             {
                 // Its load meets the same.
             }
+    }
+
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            throw new TableException(GameData.Describe(file), 0, unreadable.Message, unreadable);
+        }
     }
 
     public static string[] FilesOf(string path) =>
