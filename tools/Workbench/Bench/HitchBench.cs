@@ -109,8 +109,8 @@ internal sealed class HitchBench : IBenchmark
     }
 
     /// <summary>
-    /// A frame's time, and what the runtime spent of it: compiling methods on the game's thread, and collections,
-    /// which stop every thread.
+    /// A frame's time, and what the runtime did since the frame before: compiling methods on the game's thread, and
+    /// collections, which stop every thread. The driver's own doings between the two are in those counts too.
     /// </summary>
     private readonly record struct Frame(
         double Milliseconds,
