@@ -51,8 +51,12 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _shadows.Draw(camera, view, light);
         profile.End("shadows");
 
+        // Without a backdrop the sky covers whatever nothing else does, so only the depth needs clearing.
         var backdrop = camera.Backdrop ?? Color.Black;
-        buffers.Viewport.Clear(backdrop.Shade(backdrop.A).ToVector());
+        buffers.Viewport.Clear(
+            backdrop.Shade(backdrop.A).ToVector(),
+            camera.Backdrop is null ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit
+        );
         profile.End("clear");
         DrawSolids(view, buffers);
 
