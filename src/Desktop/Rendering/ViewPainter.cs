@@ -121,7 +121,11 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         Gl.DepthRange(FirstPersonDepth, 1);
         _meshes.DrawInked();
         profile.End("outlined");
-        buffers.ShareDepth();
+
+        // The ink reads every depth drawn so far, so it can hand them on to the sea where no copy is needed.
+        var handsDepthOn = Material.OutlinedLook && buffers.CanReadDepthInPlace;
+        if (!handsDepthOn)
+            buffers.ShareDepth();
         profile.End("depth copy");
 
         if (Material.OutlinedLook)
@@ -129,7 +133,11 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             // The pass lies at the far plane, so this test keeps it to where something has been drawn.
             Gl.DepthFunc(Gl.Greater);
             Blending.Over();
+            if (handsDepthOn)
+                buffers.ReadDepthInPlace();
             _ink.Draw();
+            if (handsDepthOn)
+                buffers.HandDepthOn();
             Blending.Off();
             Gl.DepthFunc(Gl.LessOrEqual);
         }
