@@ -50,7 +50,9 @@ internal sealed unsafe class SeaPass : IDisposable
             if (view.Sees(shallows.SceneObject.Position, 2 * shallows.Radius))
                 _shallows.Offer(shallows, Vector3.Distance(shallows.SceneObject.Position, view.Eye) - shallows.Radius);
 
-        _wedges = WedgesSeen(view, origin.Y);
+        // As high as Sea.glsl lifts a vertex, with a margin for rounding.
+        var swell = MathF.Abs(values.SeaOrigin.W * (0.65f + 0.35f * values.DeepWater.W)) + 0.01f;
+        _wedges = WedgesSeen(view, origin.Y, swell);
 
         values.Counts.Y = _shallows.Count;
         for (var i = 0; i < _shallows.Count; i++)
@@ -108,7 +110,7 @@ internal sealed unsafe class SeaPass : IDisposable
     /// Every vertex of a wedge lies between the point under the eye and the two spokes' ends, within the swell's
     /// height, so a wedge is out of view when all six corners of that lie beyond one side of the view.
     /// </summary>
-    private static (int First, int Count) WedgesSeen(in View view, float seaLevel)
+    private static (int First, int Count) WedgesSeen(in View view, float seaLevel, float swell)
     {
         var toClip = view.WorldToClip;
         Span<bool> seen = stackalloc bool[Spokes];
@@ -122,14 +124,8 @@ internal sealed unsafe class SeaPass : IDisposable
                     end == 0
                         ? view.Eye.XZ
                         : view.Eye.XZ + FarthestRing * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                corners[2 * end] = Vector4.Transform(
-                    new Vector4(place.X, seaLevel - Sea.HighestSwell, place.Y, 1),
-                    toClip
-                );
-                corners[2 * end + 1] = Vector4.Transform(
-                    new Vector4(place.X, seaLevel + Sea.HighestSwell, place.Y, 1),
-                    toClip
-                );
+                corners[2 * end] = Vector4.Transform(new Vector4(place.X, seaLevel - swell, place.Y, 1), toClip);
+                corners[2 * end + 1] = Vector4.Transform(new Vector4(place.X, seaLevel + swell, place.Y, 1), toClip);
             }
             seen[wedge] = !IsBeyondOneSide(corners);
         }
