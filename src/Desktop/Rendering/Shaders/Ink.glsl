@@ -6,18 +6,14 @@ uniform sampler2D uDepth;
 // The depth read here, for the passes after this one; SceneBuffers.cs says why.
 layout(location = 1) out vec4 depthHandedOn;
 
-// A line is a whole number of pixels wide, so every read lands on a texel and needs no filtering.
-float depthAt(ivec2 offset) {
-    ivec2 texel = clamp(ivec2(gl_FragCoord.xy) + offset * int(pixel.z), ivec2(0), textureSize(uDepth, 0) - 1);
-    return texelFetch(uDepth, texel, 0).r;
-}
+float depthAt(vec2 offset) { return textureLod(uDepth, (gl_FragCoord.xy + offset * pixel.z) * pixel.xy, 0.0).r; }
 
 void main() {
     // Depth changes evenly across any flat face, so only at an edge do two neighbours fail to average to the middle.
-    float depth = depthAt(ivec2(0));
+    float depth = depthAt(vec2(0.0));
     depthHandedOn = vec4(depth);
-    float across = depthAt(ivec2(1, 0)) + depthAt(ivec2(-1, 0)) - 2.0 * depth;
-    float upward = depthAt(ivec2(0, 1)) + depthAt(ivec2(0, -1)) - 2.0 * depth;
+    float across = depthAt(vec2(1.0, 0.0)) + depthAt(vec2(-1.0, 0.0)) - 2.0 * depth;
+    float upward = depthAt(vec2(0.0, 1.0)) + depthAt(vec2(0.0, -1.0)) - 2.0 * depth;
 
     bool arms = depth < FIRST_PERSON_DEPTH;
     float distance = arms ? 0.0 : distanceAhead(depth);
