@@ -13,10 +13,12 @@ namespace Engine.Hosting;
 public sealed class Host : IDisposable
 {
     private static Host? _current;
-    private bool _releaseMemory;
+    private readonly Action _releaseMemory;
+    private bool _releaseRequested;
 
     private Host(HostOptions options)
     {
+        _releaseMemory = ReleaseMemory;
         Options = options;
         ScreenSize = options.ScreenSize;
         Stage = new Stage(options.Scenes);
@@ -71,10 +73,10 @@ public sealed class Host : IDisposable
         Routine.Resume(Phase.EndOfFrame);
 
         Stage.FinishDestruction();
-        if (_releaseMemory)
+        if (_releaseRequested)
             ReleaseMemory();
         // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
-        if (Stage.LoadPendingScene(betweenScenes: ReleaseMemory))
+        if (Stage.LoadPendingScene(betweenScenes: _releaseMemory))
             Warmup.Start(Options.WarmedUp);
         Mixer.Step();
         Preferences.Flush();
@@ -84,7 +86,7 @@ public sealed class Host : IDisposable
     /// At the end of this frame, once what it destroyed is gone, hands the freed memory back to the system: for a moment
     /// that the screen covers, such as a fade. A change of scene does so by itself, between the two scenes.
     /// </summary>
-    public void ReleaseMemoryAtFrameEnd() => _releaseMemory = true;
+    public void ReleaseMemoryAtFrameEnd() => _releaseRequested = true;
 
     /// <summary>
     /// The runtime keeps the regions that a left scene emptied, and the native heap what the software driver freed, both
@@ -92,7 +94,7 @@ public sealed class Host : IDisposable
     /// </summary>
     private void ReleaseMemory()
     {
-        _releaseMemory = false;
+        _releaseRequested = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Options.TrimNativeHeap?.Invoke();
     }
