@@ -28,6 +28,9 @@ internal sealed class Occlusion
     /// <summary>The sine below which a face is so nearly edge on that it might be culled as a back face.</summary>
     private const float Grazing = 0.02f;
 
+    /// <summary>The least share of a face's normal that points up for it to count as looking up.</summary>
+    private const float Upward = 0.9f;
+
     /// <summary>How much nearer than a box a face must be: a share of the depth, and steps of a 24-bit depth buffer.</summary>
     private const float DepthShare = 0.002f;
 
@@ -69,6 +72,10 @@ internal sealed class Occlusion
     public void Cover(Vector3 a, Vector3 b, Vector3 c)
     {
         var across = Vector3.Cross(b - a, c - a);
+        // A face that looks up hides only what lies below it, which on a raft is mostly the sea, drawn apart. The
+        // many faces of a deck would cost more time than they save.
+        if (across.Y > Upward * across.Length())
+            return;
         var toEye = _eye - a;
         if (Vector3.Dot(across, toEye) <= Grazing * across.Length() * toEye.Length())
             return;
