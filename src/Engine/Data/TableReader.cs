@@ -29,7 +29,12 @@ public sealed class TableReader(string file, List<TableName> names)
         }
         catch (YamlException exception)
         {
-            throw new TableException(file, exception.Start.Line, exception.Message);
+            throw new TableException(file, exception.Start.Line, exception.Message, exception);
+        }
+        catch (InvalidOperationException garbled)
+        {
+            // The scanner gives up on some malformed text without saying where.
+            throw new TableException(file, 0, $"is not YAML ({garbled.Message})", garbled);
         }
     }
 

@@ -40,13 +40,25 @@ public static class Tables
         {
             var reader = new TableReader(GameData.Describe(file), NamesSeen.Value);
             if (!Parsed.TryGetValue(file, out var root))
-                Parsed[file] = root = reader.Parse(File.ReadAllText(file));
+                Parsed[file] = root = reader.Parse(Read(file));
             reader.Fill(table, root, joinLists: index > 0);
         }
 
         Loaded.Value[path] = table;
         (table as ILoadedTable)?.OnLoaded();
         return table;
+    }
+
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            throw new TableException(GameData.Describe(file), 0, unreadable.Message, unreadable);
+        }
     }
 
     public static string[] FilesOf(string path) =>

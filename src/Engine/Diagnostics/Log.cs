@@ -20,14 +20,14 @@ public static class Log
 
     public static void Error(Exception exception) => Write(new(LogLevel.Error, exception.Message, exception));
 
-    /// <summary>Runs one of the game's callbacks. An exception is logged and ends only that callback.</summary>
+    /// <summary>Runs one of the game's callbacks. An exception is logged and ends only that callback, unless it is fatal.</summary>
     public static void Guard<T>(T target, Action<T> callback)
     {
         try
         {
             callback(target);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Error(exception);
         }

@@ -28,23 +28,39 @@ public sealed class LogFile : IDisposable
 
     public string Path { get; }
 
-    public void Write(LogEntry entry)
+    public void Write(LogEntry entry) => TryWrite(entry);
+
+    /// <summary>Writes down a failure that ends the game, and tells the player where it was written, if it was.</summary>
+    public Sentence WriteFailure(Exception failure)
+    {
+        _lines = Math.Min(_lines, MaxLines - 1);
+        return TryWrite(new(LogLevel.Error, "The game stopped on a failure nobody expected.", failure))
+            ? new("Failure.UnexpectedLogged", Path)
+            : new("Failure.Unexpected", failure.Message);
+    }
+
+    public void Dispose()
     {
         try
         {
-            if (_lines++ < MaxLines)
-                _writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            _writer?.Dispose();
         }
         catch (IOException) { }
     }
 
-    /// <summary>Writes down a failure that ends the game, and tells the player where it was written.</summary>
-    public Sentence WriteFailure(Exception failure)
+    /// <summary>Whether the line reached the file.</summary>
+    private bool TryWrite(LogEntry entry)
     {
-        _lines = Math.Min(_lines, MaxLines - 1);
-        Write(new(LogLevel.Error, "The game stopped on a failure nobody expected.", failure));
-        return _writer is null ? new("Failure.Unexpected", failure.Message) : new("Failure.UnexpectedLogged", Path);
+        if (_writer is null || _lines++ >= MaxLines)
+            return false;
+        try
+        {
+            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
-
-    public void Dispose() => _writer?.Dispose();
 }

@@ -14,6 +14,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private readonly FileStream _lock;
     private readonly Task _writer;
     private Dictionary<string, string> _latest;
+
+    // What was read, until a record in it turns out unusable; then what must be kept before the save is replaced.
+    private Dictionary<string, string>? _loaded;
+    private volatile Dictionary<string, string>? _unreadable;
     private StorageNotice _openingNotice;
     private volatile Sentence? _writeError;
 
@@ -25,7 +29,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         {
             Directory.CreateDirectory(folder);
             _lock = Lock(Path.Combine(folder, "save.lock"));
-            _latest = Load();
+            _loaded = _latest = Load();
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
@@ -61,6 +65,16 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     public Dictionary<string, string> Read() => new(_latest);
 
     public void Write(Dictionary<string, string> snapshot) => _pending.Writer.TryWrite(_latest = snapshot);
+
+    public void SetAsideUnreadable()
+    {
+        if (_loaded is null)
+            return;
+        _openingNotice = StorageNotice.PartlyUnreadable;
+        // The writer keeps it before it next replaces the save.
+        _unreadable = _loaded;
+        _loaded = null;
+    }
 
     /// <summary>Waits for the last snapshot to reach the disk.</summary>
     public void Dispose()
@@ -103,9 +117,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
         var entries = SaveFormat.Decode(File.ReadAllBytes(path));
         if (entries is null)
-            File.Move(path, $"{path}.damaged-{DateTime.UtcNow.Ticks}");
+            File.Move(path, DamagedPath(path));
         return entries;
     }
+
+    private static string DamagedPath(string path) => $"{path}.damaged-{DateTime.UtcNow.Ticks}";
 
     private async Task WriteAll()
     {
@@ -113,6 +129,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         {
             try
             {
+                if (_unreadable is { } unreadable)
+                {
+                    Keep(SaveFormat.Encode(unreadable));
+                    _unreadable = null;
+                }
                 Replace(SaveFormat.Encode(snapshot));
                 _writeError = null;
             }
@@ -123,17 +144,27 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    /// <summary>Beside the save, whole or not at all.</summary>
+    private void Keep(byte[] content)
+    {
+        WriteTemporary(content);
+        File.Move(TemporaryPath, DamagedPath(SavePath));
+    }
+
     private void Replace(byte[] content)
     {
-        using (var file = File.Create(TemporaryPath))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+        WriteTemporary(content);
 
         if (File.Exists(SavePath))
             File.Replace(TemporaryPath, SavePath, BackupPath);
         else
             File.Move(TemporaryPath, SavePath);
+    }
+
+    private void WriteTemporary(byte[] content)
+    {
+        using var file = File.Create(TemporaryPath);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
     }
 }

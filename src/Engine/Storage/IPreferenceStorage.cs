@@ -13,6 +13,9 @@ public enum StorageNotice
 
     /// <summary>The latest write failed; the save on disk is the last good one.</summary>
     CannotWrite,
+
+    /// <summary>A record in the save could not be read and starts afresh; the save as it was has been set aside.</summary>
+    PartlyUnreadable,
 }
 
 /// <summary>Where <see cref="Preferences"/> lie between runs.</summary>
@@ -27,4 +30,10 @@ public interface IPreferenceStorage
 
     /// <summary>Takes the snapshot over. It lands whole or not at all, and may do so after this returns.</summary>
     void Write(Dictionary<string, string> snapshot);
+
+    /// <summary>
+    /// A record in what was read is unusable. Keeps what was read, as it was, before anything is written over it; while
+    /// it cannot be kept, nothing is.
+    /// </summary>
+    void SetAsideUnreadable();
 }

@@ -12,4 +12,6 @@ public sealed class MemoryStorage : IPreferenceStorage
     public Dictionary<string, string> Read() => new(Entries);
 
     public void Write(Dictionary<string, string> snapshot) => Entries = snapshot;
+
+    public void SetAsideUnreadable() => Notice = StorageNotice.PartlyUnreadable;
 }

@@ -31,6 +31,9 @@ public static class Preferences
         Run.Value.Changed = true;
     }
 
+    /// <summary>A record that was read cannot be used: the save as it was is kept, and the player told.</summary>
+    public static void SetAsideUnreadable() => Storage.SetAsideUnreadable();
+
     /// <summary>Cheap enough to call after every write: the whole frame's writes go out together as it ends.</summary>
     public static void Save() => Run.Value.SaveRequested = true;
 

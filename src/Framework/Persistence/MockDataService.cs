@@ -16,4 +16,6 @@ public sealed class MockDataService : TextDataService
     public override void Clear() => Preferences.Clear();
 
     protected override string Read(string key) => Preferences.Get(key);
+
+    protected override void OnUnreadable() => Preferences.SetAsideUnreadable();
 }

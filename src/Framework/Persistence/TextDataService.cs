@@ -71,9 +71,13 @@ public abstract class TextDataService : IDataService
     /// <summary>Called only for a key that is there.</summary>
     protected abstract string Read(string key);
 
-    private static T Unreadable<T>(string key, T defaultValue, string why = "not a number")
+    /// <summary>Told of a stored value that cannot be read, before anything is written over it.</summary>
+    protected virtual void OnUnreadable() { }
+
+    private T Unreadable<T>(string key, T defaultValue, string why = "not a number")
     {
         Log.Warning($"The saved {key} cannot be read ({why}); it starts afresh.");
+        OnUnreadable();
         return defaultValue;
     }
 

@@ -38,6 +38,17 @@ public sealed class TableReaderTests
             Assert.Throws<TableException>(() => Read($"Rows:\n  - {row}")).Message
         );
 
+    /// <summary>A game missing some of its numbers cannot go on, so the failure ends the run even inside a callback.</summary>
+    [Theory]
+    [InlineData("Rows:\n  - Uid: [unclosed\n    Day: 1,5\n", "rows.yaml: is not YAML")]
+    [InlineData("Rows:\n  - { Uid: A, Tnit: 1 }", "rows.yaml:2: Row has no field")]
+    public void A_table_that_cannot_be_read_names_its_file_and_no_guard_swallows_it(string yaml, string problem)
+    {
+        var failure = Assert.Throws<TableException>(() => Log.Guard(() => Read(yaml)));
+
+        Assert.StartsWith(problem, failure.Message);
+    }
+
     private Table Read(string yaml)
     {
         var (reader, table) = (new TableReader("rows.yaml", _names), new Table());

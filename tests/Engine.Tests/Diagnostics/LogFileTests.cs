@@ -33,6 +33,56 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("The raft sank", log.WriteFailure(Thrown()).Values);
     }
 
+    /// <summary>A disk with no room left takes no failure down, so the player is told what failed, not where.</summary>
+    [Fact]
+    public void A_full_disk_is_never_said_to_hold_the_failure()
+    {
+        // A small disk of its own takes a privileged Linux user to mount.
+        var small = Path.Combine(_folder, "small");
+        Directory.CreateDirectory(small);
+        if (
+            !OperatingSystem.IsLinux()
+            || !Environment.IsPrivilegedProcess
+            || !Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", small)
+        )
+            return;
+        try
+        {
+            Sentence told;
+            using (var log = new LogFile(small))
+            {
+                Fill(Path.Combine(small, "filler"));
+                log.Write(new(LogLevel.Info, "still afloat"));
+                told = log.WriteFailure(Thrown());
+            }
+
+            Assert.Equal("Failure.Unexpected", told.Key);
+            Assert.Contains("The raft sank", told.Values);
+        }
+        finally
+        {
+            Run("umount", small);
+        }
+    }
+
+    private static void Fill(string file)
+    {
+        try
+        {
+            using var filler = File.Create(file);
+            for (var block = 0; block < 1024; block++)
+                filler.Write(new byte[1024]);
+        }
+        catch (IOException) { }
+    }
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
     private static Exception Thrown()
     {
         try

@@ -97,6 +97,35 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("1", reopened.Read()["day"]);
     }
 
+    /// <summary>Kept whole before the first write over it; and while it cannot be kept, nothing is written over it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_with_an_unusable_record_is_kept_before_it_is_written_over(bool roomForIt)
+    {
+        Save(("day", "1"));
+        Save(("day", "the second"));
+        if (!roomForIt)
+            Directory.CreateDirectory(Path.Combine(_folder, "save.tmp"));
+
+        var storage = new FileStorage(_folder);
+        using (storage)
+        {
+            storage.SetAsideUnreadable();
+            storage.Write(new() { ["day"] = "afresh" });
+        }
+
+        Assert.Equal(roomForIt ? StorageNotice.PartlyUnreadable : StorageNotice.CannotWrite, storage.Notice);
+        if (!roomForIt)
+            Directory.Delete(Path.Combine(_folder, "save.tmp"));
+        var kept = Directory.GetFiles(_folder, "save.dat.damaged-*");
+        Assert.Equal(roomForIt ? 1 : 0, kept.Length);
+        if (roomForIt)
+            File.Copy(kept[0], SaveFile, overwrite: true);
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("the second", reopened.Read()["day"]);
+    }
+
     [Theory]
     [InlineData("[1, 2]")]
     [InlineData("{\"day\": 2}")]

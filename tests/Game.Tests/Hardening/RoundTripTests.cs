@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Brimora.Persistence;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Shell.Options;
 using Driver;
 using Driver.Islands;
 using Driver.Items;
@@ -13,7 +14,7 @@ namespace Game.Tests.Hardening;
 
 public sealed class RoundTripTests
 {
-    /// <summary>Clocks, counts of launches, and what each launch draws anew: the settings, the day's offer, the islands.</summary>
+    /// <summary>Clocks, counts of launches, and what each launch draws anew: the day's offer, the islands.</summary>
     private static readonly string[] Renewed =
     [
         "gametimers.",
@@ -28,7 +29,6 @@ public sealed class RoundTripTests
         "Player.StatisticEntry.player.gameLaunch",
         "Player.StatisticEntry.player.gameStart",
         "Player.StatisticEntry.player.gameTime",
-        "Settings.All.",
         "daily.specialoffer.",
         "Map.Islands.Models",
     ];
@@ -112,12 +112,22 @@ public sealed class RoundTripTests
             .Select(path => $"{path}: {before.GetValueOrDefault(path)} -> {after.GetValueOrDefault(path)}");
 
     private static Play Arrange(string stage) =>
-        stage switch
-        {
-            "new" => Play.OnRaft(),
-            "mid" => Play.OnRaft().Give("Plank", 20).Give("Scrap", 5).WithHouse().Idle(30),
-            _ => Play.OnRaft().WithTown(300).WithRadar().WithRegion(2).Give("Copper", 9).Idle(30),
-        };
+        (
+            stage switch
+            {
+                "new" => Play.OnRaft(),
+                "mid" => Play.OnRaft().Give("Plank", 20).Give("Scrap", 5).WithHouse().Idle(30),
+                _ => Play.OnRaft().WithTown(300).WithRadar().WithRegion(2).Give("Copper", 9).Idle(30),
+            }
+        ).Do(ChooseSettings);
+
+    /// <summary>Fractions of the kind that a decimal comma would turn into other numbers, or into none.</summary>
+    private static void ChooseSettings(Play game)
+    {
+        var settings = game.Get<GameSettings>();
+        (settings.Volume, settings.Sensitivity) = (0.35f, 1.25f);
+        settings.Save();
+    }
 
     private static Dictionary<string, string> SavedNow(Play game) => game.OpenPause().Step(2).Saved;
 

@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Brimora.Levels;
 using Driftwake.Player;
 using Driver;
 using Driver.Items;
+using Driver.Player;
 using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
@@ -52,22 +54,62 @@ public sealed class TroubleTests : IDisposable
 
     public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
 
+    /// <summary>Whatever a broken record costs the player, they are told of it and the save as it was is kept.</summary>
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_broken_record_leaves_a_playable_game(string damage)
     {
         using var first = Play.OnRaft().Give("Plank", 3).WithHouse().OpenPause().Step(2);
-        var saved = first.Saved;
+        var (saved, planks, built) = (first.Saved, first.Count("Plank"), first.Saved[BuildingKey]);
         foreach (var key in saved.Keys)
         {
             var storage = new MemoryStorage();
             storage.Write(new(saved) { [key] = damage });
             // An error line ends the play.
-            using var game = Play.Launch(options => options with { Storage = storage });
-            game.SetQuestsAside().SetSpecialOfferAside().Resume().Idle(5).OpenPause().Step(2);
+            using var game = Play.Launch(options => options with { Storage = storage }).PassSplash();
+            // The player may be told on the menu, or as the game they chose starts.
+            game.SetQuestsAside().SetSpecialOfferAside().Step(2).Do(Acknowledge);
+            game.Click("MainScreenWindow2/Play").Step(2).Do(Acknowledge);
+            if (game.Shows("MyVideoPlayer/Skip"))
+                game.Click("MyVideoPlayer/Skip");
+            game.EnterGame().Idle(5).Do(Acknowledge);
+            game.OpenPause().Step(2);
+            var told = storage.Notice == StorageNotice.PartlyUnreadable;
+
             Assert.Contains(PlayerManager.SAVE_KEY, game.Saved.Keys);
+            // A record stored as nothing reads as none, as on a first launch.
+            var kept = game.Count("Plank") == planks && (key == BuildingKey || game.Saved[BuildingKey] == built);
+            Assert.True(told || kept || damage is "" or "null", $"{key} set to {damage} cost the game without a word");
         }
     }
+
+    [Fact]
+    public void A_broken_record_in_a_file_is_kept_as_it_was_beside_the_fresh_save()
+    {
+        OnFiles(game => game.SetQuestsAside().Resume().Give("Plank", 3).OpenPause().Step(2));
+        var broken = ReadSave(SaveFile);
+        broken[PlayerManager.SAVE_KEY] = "[]";
+        WriteSave(SaveFile, broken);
+
+        OnFiles(game =>
+        {
+            game.PassSplash().See("Ok");
+            Assert.Contains(game.Texts, text => text.Contains("kept beside it"));
+            game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20).OpenPause().Step(2);
+        });
+
+        var kept = Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
+        Assert.Equal(broken, ReadSave(kept));
+        Assert.NotEqual("[]", ReadSave(SaveFile)[PlayerManager.SAVE_KEY]);
+    }
+
+    private static void Acknowledge(Play game)
+    {
+        if (game.Shows("UIAlertAttentionPopup"))
+            game.Click("UIAlertAttentionPopup/Card/Body/Actions/Ok");
+    }
+
+    private static string BuildingKey => Driftwake.Shell.Save.SettingsPrefs.GetKey("Builder");
 
     [Theory]
     [InlineData(365)]
@@ -75,14 +117,19 @@ public sealed class TroubleTests : IDisposable
     public void A_clock_set_a_year_on_or_back_leaves_the_game_as_it_was(int days)
     {
         using var game = Play.OnRaft().Give("Plank", 3).OpenPause().Step(2);
-        var planks = game.Count("Plank");
+        var (planks, vitals) = (game.Count("Plank"), Vitals(game));
 
         game.RestartAndResume(secondsAway: days * 24 * 3600f).Idle(30);
 
+        // Time away from the game is not lived on the raft, however long the calendar says it was.
+        Assert.Equal(SceneNames.Game, Scene.Active.Name);
+        Assert.All(Vitals(game).Zip(vitals), pair => Assert.InRange(pair.First, pair.Second - 10, pair.Second + 10));
         Assert.Equal(planks, game.Count("Plank"));
         game.OpenPause().Step(2).RestartAndResume().Idle(5);
         Assert.Equal(planks, game.Count("Plank"));
     }
+
+    private static int[] Vitals(Play game) => [game.Vital("Health"), game.Vital("Hunger"), game.Vital("Thirst")];
 
     [Fact]
     public void A_window_dragged_tiny_or_minimised_stays_playable()
@@ -127,6 +174,20 @@ public sealed class TroubleTests : IDisposable
                 return [];
             }
         }
+    }
+
+    private static Dictionary<string, string> ReadSave(string file)
+    {
+        var text = File.ReadAllText(file);
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(text[(text.IndexOf('\n') + 1)..])!;
+    }
+
+    /// <summary>A whole file, checksum and all, that holds what it is given.</summary>
+    private static void WriteSave(string file, Dictionary<string, string> entries)
+    {
+        var body = JsonSerializer.SerializeToUtf8Bytes(entries);
+        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(body))}\n";
+        File.WriteAllBytes(file, [.. System.Text.Encoding.ASCII.GetBytes(header), .. body]);
     }
 
     private static void Garble(string file)

@@ -81,6 +81,7 @@ public sealed class LaunchTests
     [InlineData(StorageNotice.RestoredFromBackup, "the one before it")]
     [InlineData(StorageNotice.Lost, "could not be loaded")]
     [InlineData(StorageNotice.CannotWrite, "cannot be saved")]
+    [InlineData(StorageNotice.PartlyUnreadable, "kept beside it")]
     public void Trouble_with_the_save_is_told_once(StorageNotice notice, string words)
     {
         using var game = Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } })

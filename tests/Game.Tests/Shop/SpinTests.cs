@@ -52,21 +52,21 @@ public sealed class SpinTests
         Assert.All(shown, cell => Assert.Equal(cell.ScreenRect, cell.VisibleRect));
     }
 
+    /// <summary>Escape leaves the free spin and the wheel as their one button does, so the earned spin is never lost.</summary>
     [Fact]
-    public void The_spin_a_quest_earns_cannot_be_thrown_away_with_the_back_key()
+    public void The_back_key_spins_the_spin_a_quest_earns_and_takes_its_prize()
     {
         using var game = Play.OnRaft().WithQuest(SpinQuest);
 
         game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
         game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
         Assert.False(game.Shows("SuperboxWindow/Close"));
-        game.Press(Key.Escape).Press(Key.Escape).Wait(0.5f).See("SuperboxWindow/Free");
-
-        game.Click("SuperboxWindow/Free").WaitForWheel();
+        game.Press(Key.Escape).WaitForWheel();
         var prize = game.Find<SuperboxWindowReceivePrize>().Pointed;
         var before = game.Purse;
-        game.Click("Take");
+        game.Press(Key.Escape).Wait(0.5f);
 
+        Assert.False(game.Shows("SuperboxWindowReceivePrize"));
         if (prize.Item.Uid.Uid == "Dublon")
             Assert.Equal(before + prize.Quantity, game.Purse);
         else

@@ -28,16 +28,8 @@ internal sealed class ShellShots : IShotList
             new("shell/map-expedition", () => Play.OnMenu().Do(ShowExpedition).Step()),
             new("shell/map-camera-and-pins", () => Play.OnMenu().Do(ShowCameraAndPins).Step()),
             new("shell/loading", () => Play.OnMenu().Do(game => game.Get<Loading>().Run()).Step()),
-            new("shell/save-restored", () =>
-                Play.Launch(options =>
-                        options with
-                        {
-                            Storage = new MemoryStorage { Notice = StorageNotice.RestoredFromBackup },
-                        }
-                    )
-                    .PassSplash()
-                    .Step()
-            ),
+            new("shell/save-restored", () => Noticed(StorageNotice.RestoredFromBackup)),
+            new("shell/save-partly-unreadable", () => Noticed(StorageNotice.PartlyUnreadable)),
             new("shell/daily-gift", () =>
                 Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1)
             ),
@@ -103,4 +95,7 @@ internal sealed class ShellShots : IShotList
                     ["Rope"] = 4,
                 }
             );
+
+    private static Play Noticed(StorageNotice notice) =>
+        Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } }).PassSplash().Step();
 }

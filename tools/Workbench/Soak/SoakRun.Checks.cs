@@ -1,11 +1,9 @@
 using Brimora.Gui;
 using Brimora.Levels;
-using Driftwake.Islands.Rowing;
 using Driftwake.Items.Containers;
 using Driftwake.Player;
 using Driftwake.Player.Body;
 using Driftwake.Quests.Locks;
-using Driftwake.Shell.Splash;
 using Driver;
 using Engine.Controls;
 using Engine.UI;
@@ -18,35 +16,18 @@ internal sealed partial class SoakRun
     /// <summary>Presses of Escape or a close button that must be enough to get back to the HUD from anywhere.</summary>
     private const int MostPressesHome = 30;
 
-    /// <summary>Seconds of a loading screen or a boat trip that the way home waits through.</summary>
-    private const int LongestPassing = 30 * 60;
-
     /// <summary>The sea is this wide either way of the start; the sea floor is a little below the water.</summary>
     private const float WorldReach = 2000;
 
     private const float Deepest = -3;
     private const float Highest = 300;
 
-    /// <summary>Buttons that close what they are on without choosing anything.</summary>
-    private static readonly string[] WayOuts =
-    [
-        "Close",
-        "Back",
-        "No",
-        "Cancel",
-        "Skip",
-        "Ok",
-        "Continue",
-        "Stay",
-        "SuperboxWindowReceivePrize/Take",
-    ];
-
     /// <summary>How a player goes on from the menu and the game-over screen: the free way back, not the paid one.</summary>
     private static readonly string[] WaysOn = ["MainScreenWindow2/Play", "Next", "Free/Respawn"];
 
     private void Check()
     {
-        if (Scene.Active.Name != SceneNames.Game || IsLoading)
+        if (Scene.Active.Name != SceneNames.Game || WayOut.IsLoading)
             return;
 
         // A lock's empty slot holds none of what it asks for, to show what goes there.
@@ -81,18 +62,10 @@ internal sealed partial class SoakRun
         && Math.Abs(position.Z) < WorldReach
         && position.Y is > Deepest and < Highest;
 
-    /// <summary>A loading screen or a boat trip, which nothing but time or money ends.</summary>
-    private static bool IsPassing =>
-        Scene.Active.Name == SceneNames.Splash
-        || IsLoading
-        || Scene.FindAll<SwimIslandWindow>().Exists(window => window.IsActiveAndEnabled);
-
-    private static bool IsLoading => Injector.Current.TryResolve<Loading>() is { Root.IsActive: true };
-
     /// <summary>In the game, with no window or popup over the HUD, and its pause button in reach.</summary>
     private bool IsPlainHud =>
         Scene.Active.Name == SceneNames.Game
-        && !IsLoading
+        && !WayOut.IsLoading
         && Injector.Current.TryResolve<WindowsController>() is { } windows
         && windows.OpenWindows() == 1
         && !AbstractWindowPrefab.IsBackKeyTaken
@@ -111,14 +84,14 @@ internal sealed partial class SoakRun
             if (IsPlainHud)
                 return;
 
-            if (IsPassing && waited++ < LongestPassing)
+            if (WayOut.IsPassing && waited++ < WayOut.LongestPassing)
             {
                 Game.Idle(1);
                 press--;
             }
             else if (Scene.Active.Name != SceneNames.Game && Reachable(WaysOn) is { } on)
                 Game.Click(on).Wait(1);
-            else if (press % 2 == 1 && Reachable(WayOuts) is { } shut)
+            else if (press % 2 == 1 && Reachable(WayOut.Buttons) is { } shut)
                 Game.Click(shut).Wait(0.5f);
             else
                 Game.Press(Key.Escape).Wait(0.5f);
@@ -131,13 +104,5 @@ internal sealed partial class SoakRun
             );
     }
 
-    /// <summary>The first of these, topmost first, that a press would reach, and where to press it.</summary>
-    private Vector2? Reachable(params string[] queries)
-    {
-        foreach (var query in queries)
-        foreach (var widget in Enumerable.Reverse(Game.FindAll(query)))
-            if (Driver.Play.ReachablePoint(widget) is { } point)
-                return point;
-        return null;
-    }
+    private Vector2? Reachable(params string[] queries) => WayOut.Reachable(Game, queries);
 }

@@ -17,6 +17,7 @@ public sealed class StorageNoticeTeller(AlertAttentionPopupManager alert, Naviga
         {
             StorageNotice.RestoredFromBackup => "SaveRestoredFromBackup",
             StorageNotice.Lost => "SaveLost",
+            StorageNotice.PartlyUnreadable => "SavePartlyUnreadable",
             _ => "SaveCannotWrite",
         };
 }

@@ -95,11 +95,10 @@ public sealed class SuperboxManager(
 
     private void OnClose()
     {
-        // A quest's spin has no close button, and the back key would throw the earned spin away.
-        // It stays the back key's owner, so that the key does not reach a window beneath it either.
+        // A quest's spin has no close button, and closing would throw the earned spin away: the back key spins it.
         if (_value.Type == TypeSuperbox.Free)
         {
-            view.ListenClose(OnClose);
+            OnFree();
             return;
         }
         if (!shop.IsAttached)

@@ -37,6 +37,8 @@ public sealed class SuperboxReceivePrizeManager(
     {
         var name = texts.Get(_prize.Item.Uid.Uid, "Name");
         view.EndRotate(_prize.Quantity > 1 ? $"{name} {_prize.Quantity}{texts.Get("Text", "Pieces")}" : name);
+        // Once the wheel has stopped, there is nothing to do but take the prize.
+        view.ListenClose(OnTake);
     }
 
     private void OnTake()
