@@ -45,6 +45,9 @@ public sealed class Model
     public static Model[] Variants(int count, Action<MeshBuilder, int> draw, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(0, count).Select(i => new Model(m => draw(m, i), $"{name}{i + 1}"))];
 
+    /// <summary>Draws the model now, on whichever thread asks: its first copy then finds it drawn, or waits for it.</summary>
+    public void Prepare() => _ = _root.Value;
+
     /// <summary>A new copy, not yet in any scene.</summary>
     public SceneObject Build(Vector3 position = default, float yaw = 0)
     {

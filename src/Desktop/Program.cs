@@ -26,6 +26,7 @@ static Sentence? Play(FileStorage storage)
         Console.Error.WriteLine(MessageWindow.InEnglish(log.WriteFailure((Exception)args.ExceptionObject)));
     try
     {
+        GameSetup.Preload();
         using var window = new GameWindow();
         using var host = Host.Boot(
             window.Hosting(GameSetup.Options()) with

@@ -36,12 +36,15 @@ internal static partial class Gl
     public const int Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
+    public const int Color = 0x1800;
     public const int DepthBit = 0x0100;
     public const int ColorBit = 0x4000;
 
     public const int Texture2D = 0x0DE1;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Red = 0x1903;
+    public const int R32F = 0x822E;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth32F = 0x8CAC;

@@ -46,6 +46,11 @@ internal static unsafe partial class Gl
         int,
         void>)Find();
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, float*, void> ClearBufferfv = (delegate* unmanaged<
+        int,
+        int,
+        float*,
+        void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,
         float,
@@ -63,6 +68,7 @@ internal static unsafe partial class Gl
         void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> Disablei = (delegate* unmanaged<int, uint, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<
         int,
         int,
@@ -70,6 +76,10 @@ internal static unsafe partial class Gl
         int,
         void>)Find();
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, int*, void> DrawBuffers = (delegate* unmanaged<
+        int,
+        int*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find();

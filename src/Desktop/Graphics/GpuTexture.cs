@@ -7,7 +7,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <param name="pixels">Empty leaves the texture to be drawn into.</param>
     public GpuTexture(int width, int height, int storage, int filter, ReadOnlySpan<byte> pixels = default)
     {
-        var (format, type) = storage == Gl.Rgba8 ? (Gl.Rgba, Gl.UnsignedByte) : (Gl.Depth, Gl.Float);
+        var (format, type) = storage switch
+        {
+            Gl.Rgba8 => (Gl.Rgba, Gl.UnsignedByte),
+            Gl.R32F => (Gl.Red, Gl.Float),
+            _ => (Gl.Depth, Gl.Float),
+        };
         Size = new(width, height);
         Bind(0);
         fixed (byte* bytes = pixels)

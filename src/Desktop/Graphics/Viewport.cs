@@ -35,11 +35,15 @@ internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int
     }
 
     /// <summary>Also resolves multisampling. Both must be of one size.</summary>
-    public void CopyTo(Viewport other, int planes)
+    public void CopyTo(Viewport other, int planes) => CopyTo(other, planes, new(Vector2.Zero, Size));
+
+    /// <param name="area">In whole pixels, from the bottom left; the same pixels of the other are written.</param>
+    public void CopyTo(Viewport other, int planes, Rect area)
     {
+        var (left, bottom, right, top) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, planes, Gl.Nearest);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, planes, Gl.Nearest);
     }
 
     /// <summary>Hands over to the library's batch: pixels from the bottom left, premultiplied alpha, no depth or culling.</summary>

@@ -3,15 +3,24 @@ using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-/// <summary>What one view is drawn into, with copies of its depth and its colour that shaders can read.</summary>
+/// <summary>
+/// What one view is drawn into, with copies of its depth and its colour that shaders can read.
+/// Without multisampling the depth is drawn straight into a texture, and a pass can read it where it lies and hand it
+/// on to later passes through a second colour target. That takes the place of a copy, which would make the processor
+/// wait mid-frame for the rasteriser's threads to finish everything drawn so far.
+/// </summary>
 internal sealed unsafe class SceneBuffers : IDisposable
 {
     private const int Samples = 4;
+
+    private static readonly float[] Far = [1, 1, 1, 1];
 
     private readonly Surface _color;
     private readonly GpuTexture _depth;
     private readonly Viewport _depthCopy;
     private readonly uint _sampledColor;
+    private readonly GpuTexture? _depthInPlace;
+    private readonly GpuTexture? _depthHandedOn;
 
     public SceneBuffers(int width, int height)
     {
@@ -21,12 +30,24 @@ internal sealed unsafe class SceneBuffers : IDisposable
 
         Viewport = Quality.IsHigh ? new(Rlgl.LoadFramebuffer(), width, height) : _color.Viewport;
         Viewport.Bind();
-        Attach(Gl.DepthAttachment, Gl.Depth32F);
         if (Quality.IsHigh)
+        {
+            Attach(Gl.DepthAttachment, Gl.Depth32F);
             _sampledColor = Attach(Gl.ColorAttachment, Gl.Rgba8);
+        }
+        else
+        {
+            _depthInPlace = new(width, height, Gl.Depth32F, Gl.Nearest);
+            _depthHandedOn = new(width, height, Gl.R32F, Gl.Nearest);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _depthInPlace.Id, 0);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment + 1, Gl.Texture2D, _depthHandedOn.Id, 0);
+        }
     }
 
     public Viewport Viewport { get; }
+
+    /// <summary>Whether <see cref="ReadDepthInPlace"/> may take the place of <see cref="ShareDepth"/>.</summary>
+    public bool CanReadDepthInPlace => _depthInPlace is not null;
 
     /// <summary>Lets shaders read the depth of what has been drawn so far.</summary>
     public void ShareDepth()
@@ -34,6 +55,26 @@ internal sealed unsafe class SceneBuffers : IDisposable
         Viewport.CopyTo(_depthCopy, Gl.DepthBit);
         Viewport.Bind();
         _depth.Bind((int)TextureSlot.Depth);
+    }
+
+    /// <summary>
+    /// Lets the next pass read the depth drawn so far, which it must not change, and write the depth that it reads
+    /// to its second output; elsewhere that reads as the far plane. Blending must already be set.
+    /// </summary>
+    public void ReadDepthInPlace()
+    {
+        _depthInPlace!.Bind((int)TextureSlot.Depth);
+        SetDrawBuffers(2);
+        fixed (float* far = Far)
+            Gl.ClearBufferfv(Gl.Color, 1, far);
+        Gl.Disablei(Gl.Blend, 1);
+    }
+
+    /// <summary>After <see cref="ReadDepthInPlace"/>: shaders from here on read the depth that the pass handed on.</summary>
+    public void HandDepthOn()
+    {
+        SetDrawBuffers(1);
+        _depthHandedOn!.Bind((int)TextureSlot.Depth);
     }
 
     public void ShareColor()
@@ -45,7 +86,7 @@ internal sealed unsafe class SceneBuffers : IDisposable
 
     public void Dispose()
     {
-        // Each framebuffer takes its depth attachment with it.
+        // Each framebuffer takes its depth attachment with it, but not its colours.
         if (Quality.IsHigh)
         {
             var sampledColor = _sampledColor;
@@ -54,19 +95,20 @@ internal sealed unsafe class SceneBuffers : IDisposable
         }
         Rlgl.UnloadFramebuffer(_depthCopy.Framebuffer);
         _color.Dispose();
+        _depthHandedOn?.Dispose();
+    }
+
+    private static void SetDrawBuffers(int count)
+    {
+        var targets = stackalloc int[] { Gl.ColorAttachment, Gl.ColorAttachment + 1 };
+        Gl.DrawBuffers(count, targets);
     }
 
     private uint Attach(int attachment, int storage)
     {
         var buffer = Gl.Generate(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(
-            Gl.Renderbuffer,
-            Quality.IsHigh ? Samples : 0,
-            storage,
-            Viewport.Width,
-            Viewport.Height
-        );
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, storage, Viewport.Width, Viewport.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }

@@ -11,6 +11,11 @@ internal sealed unsafe class SeaPass : IDisposable
     private const int Rings = 44;
     private const int Spokes = 56;
 
+    /// <summary>Metres out to the last ring, which Sea.glsl also has.</summary>
+    private const float FarthestRing = 20000;
+
+    private const int MarginWedges = 1;
+
     private const int FoamTexels = 384;
     private const float FoamReach = 32;
     private const float FoamWidth = 0.7f;
@@ -24,6 +29,9 @@ internal sealed unsafe class SeaPass : IDisposable
     private readonly QuadBatch _stamps = new();
     private readonly Nearest<Shallows> _shallows = new();
     private readonly uint _array = Rlgl.LoadVertexArray();
+
+    /// <summary>The run of wedges between two spokes that the view can see; the rest of each ring is not sent.</summary>
+    private (int First, int Count) _wedges = (0, Spokes);
 
     public void Describe(ref FrameValues values, in View view, Sea sea)
     {
@@ -41,6 +49,10 @@ internal sealed unsafe class SeaPass : IDisposable
         foreach (var shallows in Shallows.All)
             if (view.Sees(shallows.SceneObject.Position, 2 * shallows.Radius))
                 _shallows.Offer(shallows, Vector3.Distance(shallows.SceneObject.Position, view.Eye) - shallows.Radius);
+
+        // As high as Sea.glsl lifts a vertex, with a margin for rounding.
+        var swell = MathF.Abs(values.SeaOrigin.W * (0.65f + 0.35f * values.DeepWater.W)) + 0.01f;
+        _wedges = WedgesSeen(view, origin.Y, swell);
 
         values.Counts.Y = _shallows.Count;
         for (var i = 0; i < _shallows.Count; i++)
@@ -75,10 +87,15 @@ internal sealed unsafe class SeaPass : IDisposable
 
     public void Draw()
     {
+        if (_wedges.Count == 0)
+            return;
+
+        // Sea.glsl takes a spoke's number round the circle, so a run may go on past the last spoke. It starts on an
+        // even vertex, which gives each triangle the same corners in the same order as a strip round the whole ring.
         _water.Use();
         Rlgl.EnableVertexArray(_array);
-        Gl.DrawArraysInstanced(Gl.TriangleStrip, 0, 2 * (Spokes + 1), Rings);
-        PassProfile.Triangles += 2 * Spokes * Rings;
+        Gl.DrawArraysInstanced(Gl.TriangleStrip, 2 * _wedges.First, 2 * (_wedges.Count + 1), Rings);
+        PassProfile.Triangles += 2 * _wedges.Count * Rings;
         PassProfile.Calls++;
     }
 
@@ -87,5 +104,60 @@ internal sealed unsafe class SeaPass : IDisposable
         foreach (var owned in (IDisposable[])[_water, _stamp, _foam, _stamps])
             owned.Dispose();
         Rlgl.UnloadVertexArray(_array);
+    }
+
+    /// <summary>
+    /// Every vertex of a wedge lies between the point under the eye and the two spokes' ends, within the swell's
+    /// height, so a wedge is out of view when all six corners of that lie beyond one side of the view.
+    /// </summary>
+    private static (int First, int Count) WedgesSeen(in View view, float seaLevel, float swell)
+    {
+        var toClip = view.WorldToClip;
+        Span<bool> seen = stackalloc bool[Spokes];
+        Span<Vector4> corners = stackalloc Vector4[6];
+        for (var wedge = 0; wedge < Spokes; wedge++)
+        {
+            for (var end = 0; end < 3; end++)
+            {
+                var angle = (wedge + end - 1) * MathF.Tau / Spokes;
+                var place =
+                    end == 0
+                        ? view.Eye.XZ
+                        : view.Eye.XZ + FarthestRing * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                corners[2 * end] = Vector4.Transform(new Vector4(place.X, seaLevel - swell, place.Y, 1), toClip);
+                corners[2 * end + 1] = Vector4.Transform(new Vector4(place.X, seaLevel + swell, place.Y, 1), toClip);
+            }
+            seen[wedge] = !IsBeyondOneSide(corners);
+        }
+
+        // The wedges in view make one run round the circle; it is what is left once the longest gap is taken out.
+        var (gapEnd, gap, longestGap) = (0, 0, 0);
+        for (var i = 0; i < 2 * Spokes; i++)
+        {
+            gap = seen[i % Spokes] ? 0 : Math.Min(gap + 1, Spokes);
+            if (gap > longestGap)
+                (gapEnd, longestGap) = (i % Spokes, gap);
+        }
+        if (longestGap == 0)
+            return (0, Spokes);
+        if (longestGap == Spokes)
+            return (0, 0);
+
+        // A wedge more on each side, for the driver's rounding of the spokes' ends 20 km out.
+        var count = Spokes - longestGap + 2 * MarginWedges;
+        return count >= Spokes ? (0, Spokes) : ((gapEnd + 1 - MarginWedges + Spokes) % Spokes, count);
+    }
+
+    private static bool IsBeyondOneSide(ReadOnlySpan<Vector4> corners)
+    {
+        var (left, right, below, above) = (true, true, true, true);
+        foreach (var corner in corners)
+        {
+            left &= corner.X < -corner.W;
+            right &= corner.X > corner.W;
+            below &= corner.Y < -corner.W;
+            above &= corner.Y > corner.W;
+        }
+        return left || right || below || above;
     }
 }

@@ -10,7 +10,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// The sun's or the moon's depth map of the ground round the camera. What has stood still for a while is kept in a map
 /// of its own, redrawn only when the light's view or one of those casters changes; each frame starts from a copy of it,
-/// and only what moves is drawn again.
+/// and only what moves is drawn again. The copy is only of the patches that moving casters drew over last time, since
+/// the rest of the map still holds what the still map does.
 /// </summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
@@ -28,6 +29,12 @@ internal sealed unsafe class ShadowPass : IDisposable
     /// <summary>Draws after which a caster that has not been seen is forgotten.</summary>
     private const int ForgottenAfter = 600;
 
+    /// <summary>Texels round a caster's box that its patch also takes in, for rounding here and in the rasteriser.</summary>
+    private const int PatchMargin = 2;
+
+    /// <summary>With more patches than this to restore, one copy of the whole map costs less than their calls.</summary>
+    private const int MostPatches = 24;
+
     private readonly ShaderProgram _program = new("Mesh", "SHADOW");
     private readonly GpuTexture _map = new(Texels, Texels, Gl.Depth16, Gl.Linear);
     private readonly Viewport _viewport;
@@ -44,6 +51,14 @@ internal sealed unsafe class ShadowPass : IDisposable
 
     private Matrix4x4? _stillLight;
     private int _draws;
+
+    /// <summary>In texels: where the moving casters are drawn this time, and where they were drawn into the map last.</summary>
+    private List<Rect> _patches = [];
+
+    private List<Rect> _drawnOver = [];
+
+    /// <summary>Whether the map differs from the still map outside <see cref="_drawnOver"/> too.</summary>
+    private bool _mapIsStale = true;
 
     private readonly PassProfile _profile;
 
@@ -85,6 +100,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         {
             _stillViewport.Clear(Vector4.One, Gl.DepthBit);
             _still.Draw();
+            _mapIsStale = true;
             (_still, _stillDrawn, _stillLight) = (_stillDrawn, _still, light);
         }
         _profile.End("shadow still");
@@ -93,11 +109,12 @@ internal sealed unsafe class ShadowPass : IDisposable
             _stillMap.Bind((int)TextureSlot.Shadows);
         else
         {
-            _stillViewport.CopyTo(_viewport, Gl.DepthBit);
+            RestoreStillMap();
             _viewport.Bind();
             Rlgl.EnableDepthMask();
             _moving.Draw();
             _map.Bind((int)TextureSlot.Shadows);
+            (_drawnOver, _patches) = (_patches, _drawnOver);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -112,6 +129,26 @@ internal sealed unsafe class ShadowPass : IDisposable
             batch.Dispose();
     }
 
+    /// <summary>Makes the map a copy of the still map again, copying no more of it than has changed.</summary>
+    private void RestoreStillMap()
+    {
+        if (_mapIsStale || _drawnOver.Count > MostPatches)
+            _stillViewport.CopyTo(_viewport, Gl.DepthBit);
+        else
+            foreach (var patch in _drawnOver)
+                _stillViewport.CopyTo(_viewport, Gl.DepthBit, patch);
+        _mapIsStale = false;
+    }
+
+    /// <summary>The texels that a box can cover on the map, as far as the map goes.</summary>
+    private static Rect PatchUnder(Bounds bounds, in View light)
+    {
+        var clip = bounds.Transformed(light.WorldToClip);
+        var min = Vector2.Round((clip.Min.XY * 0.5f + new Vector2(0.5f)) * Texels) - new Vector2(PatchMargin);
+        var max = Vector2.Round((clip.Max.XY * 0.5f + new Vector2(0.5f)) * Texels) + new Vector2(PatchMargin);
+        return new(Vector2.Clamp(min, Vector2.Zero, new(Texels)), Vector2.Clamp(max, Vector2.Zero, new(Texels)));
+    }
+
     private void Gather(LayerMask layers, in View view, in View light)
     {
         var (along, seaLevel) = (
@@ -119,6 +156,7 @@ internal sealed unsafe class ShadowPass : IDisposable
             Sea.All is [var sea, ..] ? sea.SceneObject.Position.Y : view.Eye.Y - Reach
         );
         _moving.Clear();
+        _patches.Clear();
         _still.Clear();
         _draws++;
         foreach (var renderer in MeshRenderer.All)
@@ -147,6 +185,8 @@ internal sealed unsafe class ShadowPass : IDisposable
             var casters = HasStoodStill(renderer) ? _still : _moving;
             var detail = MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel);
             casters.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
+            if (casters == _moving)
+                _patches.Add(PatchUnder(bounds, light));
         }
 
         if (_draws % ForgottenAfter == 0)

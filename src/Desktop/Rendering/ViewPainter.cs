@@ -51,8 +51,12 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _shadows.Draw(camera, view, light);
         profile.End("shadows");
 
+        // Without a backdrop the sky covers whatever nothing else does, so only the depth needs clearing.
         var backdrop = camera.Backdrop ?? Color.Black;
-        buffers.Viewport.Clear(backdrop.Shade(backdrop.A).ToVector());
+        buffers.Viewport.Clear(
+            backdrop.Shade(backdrop.A).ToVector(),
+            camera.Backdrop is null ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit
+        );
         profile.End("clear");
         DrawSolids(view, buffers);
 
@@ -117,7 +121,11 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         Gl.DepthRange(FirstPersonDepth, 1);
         _meshes.DrawInked();
         profile.End("outlined");
-        buffers.ShareDepth();
+
+        // The ink reads every depth drawn so far, so it can hand them on to the sea where no copy is needed.
+        var handsDepthOn = Material.OutlinedLook && buffers.CanReadDepthInPlace;
+        if (!handsDepthOn)
+            buffers.ShareDepth();
         profile.End("depth copy");
 
         if (Material.OutlinedLook)
@@ -125,7 +133,11 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             // The pass lies at the far plane, so this test keeps it to where something has been drawn.
             Gl.DepthFunc(Gl.Greater);
             Blending.Over();
+            if (handsDepthOn)
+                buffers.ReadDepthInPlace();
             _ink.Draw();
+            if (handsDepthOn)
+                buffers.HandDepthOn();
             Blending.Off();
             Gl.DepthFunc(Gl.LessOrEqual);
         }

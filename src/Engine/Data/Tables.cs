@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Engine.Storage;
 using YamlDotNet.RepresentationModel;
@@ -10,7 +11,8 @@ public static class Tables
     private const BindingFlags Creating =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
 
-    private static readonly Dictionary<string, YamlNode> Parsed = [];
+    /// <summary>Each file as YAML, once a process: the game's thread or <see cref="ParseAll"/>, whichever comes first.</summary>
+    private static readonly ConcurrentDictionary<string, YamlNode> Parsed = new();
 
     // The game writes to some of its tables, so each run gets its own objects.
     private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
@@ -39,14 +41,30 @@ public static class Tables
         foreach (var (index, file) in FilesOf(path).Index())
         {
             var reader = new TableReader(GameData.Describe(file), NamesSeen.Value);
-            if (!Parsed.TryGetValue(file, out var root))
-                Parsed[file] = root = reader.Parse(Read(file));
+            var root = Parsed.GetOrAdd(file, static (file, reader) => reader.Parse(Read(file)), reader);
             reader.Fill(table, root, joinLists: index > 0);
         }
 
         Loaded.Value[path] = table;
         (table as ILoadedTable)?.OnLoaded();
         return table;
+    }
+
+    /// <summary>
+    /// Reads every table file as YAML, on whichever thread calls it, so that loading a table only has to fill it in. A
+    /// file that cannot be read is left for its load, which reports it as it always would.
+    /// </summary>
+    public static void ParseAll()
+    {
+        foreach (var file in GameData.Files("tables", "*.yaml").Select(Path.GetFullPath))
+            try
+            {
+                Parsed.GetOrAdd(file, static file => new TableReader(GameData.Describe(file), []).Parse(Read(file)));
+            }
+            catch (TableException)
+            {
+                // Its load meets the same.
+            }
     }
 
     private static string Read(string file)

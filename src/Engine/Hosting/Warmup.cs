@@ -1,13 +1,14 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Engine.Injection;
 using Engine.UI;
 
 namespace Engine.Hosting;
 
 /// <summary>
 /// Does on a spare thread what the first opening of a window would otherwise do in its frame: reads the size of every
-/// sprite, and compiles the game's own methods. Whatever is needed before its turn is done there and then, as always.
-/// Generic code waits for its first call, since only that knows the type arguments.
+/// sprite, works out how to inject each class, and compiles the game's own methods. Whatever is needed before its turn
+/// is done there and then, as always. Generic code waits for its first call, since only that knows the type arguments.
 /// </summary>
 internal static class Warmup
 {
@@ -25,7 +26,14 @@ internal static class Warmup
         new Thread(() =>
         {
             SpriteCatalog.ReadAll();
-            Compile(assemblies);
+            var types = assemblies
+                .SelectMany(TypesOf)
+                .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+                .ToArray();
+            foreach (var type in types.Where(IsInjectable))
+                Attempt(() => InjectionPlan.Prepare(type));
+            foreach (var type in types)
+                Compile(type);
         })
         {
             Name = nameof(Warmup),
@@ -34,35 +42,33 @@ internal static class Warmup
         }.Start();
     }
 
-    private static void Compile(IReadOnlyList<Assembly> assemblies)
+    private static void Compile(Type type)
     {
-        foreach (var assembly in assemblies)
-        foreach (var type in TypesOf(assembly))
-        {
-            if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
-                continue;
-            foreach (var method in type.GetMethods(Declared | BindingFlags.Static))
-                if (!method.IsAbstract && !method.ContainsGenericParameters && HasBody(method))
-                    Prepare(method);
-            foreach (var constructor in type.GetConstructors(Declared))
-                Prepare(constructor);
-        }
+        foreach (var method in type.GetMethods(Declared | BindingFlags.Static))
+            if (!method.IsAbstract && !method.ContainsGenericParameters && HasBody(method))
+                Attempt(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        foreach (var constructor in type.GetConstructors(Declared))
+            Attempt(() => RuntimeHelpers.PrepareMethod(constructor.MethodHandle));
     }
+
+    /// <summary>A class that the game makes or fills in, as far as its shape tells: not static, nor the compiler's own.</summary>
+    private static bool IsInjectable(Type type) =>
+        type.IsClass && !(type.IsAbstract && type.IsSealed) && !type.IsDefined(typeof(CompilerGeneratedAttribute));
 
     /// <summary>Leaves out what the runtime or a native library carries out.</summary>
     private static bool HasBody(MethodInfo method) =>
         (method.Attributes & MethodAttributes.PinvokeImpl) == 0
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private static void Prepare(MethodBase method)
+    private static void Attempt(Action prepare)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            prepare();
         }
         catch (Exception)
         {
-            // Say a type that it names cannot be loaded: its first call meets that, and reports it as it always would.
+            // Say a type that it names cannot be loaded: its first use meets that, and reports it as it always would.
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Injection;
@@ -5,13 +6,16 @@ namespace Engine.Injection;
 /// <summary>A constructor, field, property or method, with what it takes.</summary>
 internal sealed record InjectionPoint(Dependency[] Needs, Func<object?, object?[], object?> Apply, bool IsMethod);
 
-/// <summary>What reflection says about a class. Worked out once in a process, however often the game boots.</summary>
+/// <summary>
+/// What reflection says about a class. Worked out once in a process, however often the game boots, and mostly ahead of
+/// time by the warm-up thread; should both want the same plan, they work out the same thing.
+/// </summary>
 internal sealed class InjectionPlan
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, InjectionPlan> Plans = [];
+    private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
     private readonly Type _type;
 
@@ -25,8 +29,16 @@ internal sealed class InjectionPlan
     /// <summary>Fields and properties, then methods; those of a base class first.</summary>
     public InjectionPoint[] Members => field ??= [.. FindMembers(_type).OrderBy(point => point.IsMethod)];
 
-    public static InjectionPlan For(Type type) =>
-        Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new InjectionPlan(type);
+    public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static type => new InjectionPlan(type));
+
+    /// <summary>Works out now what the first injection of such an object would: its members and its constructor.</summary>
+    internal static void Prepare(Type type)
+    {
+        var plan = For(type);
+        _ = plan.Members;
+        _ = plan.Interfaces;
+        _ = plan.Constructor;
+    }
 
     private InjectionPoint? FindConstructor()
     {

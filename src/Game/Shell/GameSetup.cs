@@ -1,9 +1,12 @@
 using Brimora.AbTests;
 using Brimora.Levels;
+using Brimora.Localization.Data;
 using Driftwake.Shell.Composition;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Staging;
 using Driftwake.Shell.Statistics;
 using Driftwake.Shell.Store;
+using Engine.Data;
 
 namespace Driftwake.Shell;
 
@@ -24,11 +27,40 @@ public static class GameSetup
             ],
         };
 
+    /// <summary>
+    /// Reads the tables and the texts, and draws the menu's seascape, on a spare thread: the platform calls this first,
+    /// so that it goes on while the window opens and the splash shows. Whatever the game needs before it is done, it
+    /// reads or draws itself, or waits for, as it would have anyway.
+    /// </summary>
+    public static void Preload() =>
+        new Thread(() =>
+        {
+            Attempt(Tables.ParseAll);
+            Attempt(() => _ = TextFiles.Shipped);
+            Attempt(Seascapes.PrepareHome);
+        })
+        {
+            Name = nameof(Preload),
+            IsBackground = true,
+        }.Start();
+
     /// <summary>For a developer: forgets everything that the running game has stored.</summary>
     public static void ClearPrefs()
     {
         Preferences.Clear();
         Preferences.Save();
+    }
+
+    private static void Attempt(Action preload)
+    {
+        try
+        {
+            preload();
+        }
+        catch (Exception)
+        {
+            // The game meets the same when it gets there, and reports it as it always does.
+        }
     }
 
     private static void InstallProject(Injector project) =>

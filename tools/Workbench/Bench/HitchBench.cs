@@ -72,9 +72,17 @@ internal sealed class HitchBench : IBenchmark
     {
         using var game = Play.Launch().Resume().WithBigRaft().Step(60);
 
-        Dictionary<string, double> longest = [];
+        Dictionary<string, Frame> longest = [];
         var doing = "play";
-        void Time() => longest[doing] = Math.Max(longest.GetValueOrDefault(doing), Play.LastStep.TotalMilliseconds);
+        var before = Frame.Now(0);
+        void Time()
+        {
+            var now = Frame.Now(Play.LastStep.TotalMilliseconds);
+            var frame = now - before;
+            before = now;
+            if (!longest.TryGetValue(doing, out var worst) || frame.Milliseconds > worst.Milliseconds)
+                longest[doing] = frame;
+        }
 
         Play.FrameEnded += Time;
         try
@@ -95,8 +103,45 @@ internal sealed class HitchBench : IBenchmark
             Play.FrameEnded -= Time;
         }
 
-        foreach (var (name, took) in longest.OrderByDescending(pair => pair.Value))
-            Console.Error.WriteLine($"hitch_ms {took:0.0} ms at most in a frame of {name}");
-        yield return ("hitch_ms", longest.Values.Max(), "ms");
+        foreach (var (name, frame) in longest.OrderByDescending(pair => pair.Value.Milliseconds))
+            Console.Error.WriteLine($"hitch_ms {frame.Milliseconds:0.0} ms at most in a frame of {name}: {frame}");
+        yield return ("hitch_ms", longest.Values.Max(frame => frame.Milliseconds), "ms");
+    }
+
+    /// <summary>
+    /// A frame's time, and what the runtime did since the frame before: compiling methods on the game's thread, and
+    /// collections, which stop every thread. The driver's own doings between the two are in those counts too.
+    /// </summary>
+    private readonly record struct Frame(
+        double Milliseconds,
+        long Compiled,
+        double Compiling,
+        int Collections,
+        int Full,
+        double Paused
+    )
+    {
+        public static Frame Now(double milliseconds) =>
+            new(
+                milliseconds,
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+                System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
+                GC.CollectionCount(0),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration().TotalMilliseconds
+            );
+
+        public static Frame operator -(Frame now, Frame before) =>
+            new(
+                now.Milliseconds,
+                now.Compiled - before.Compiled,
+                now.Compiling - before.Compiling,
+                now.Collections - before.Collections,
+                now.Full - before.Full,
+                now.Paused - before.Paused
+            );
+
+        public override string ToString() =>
+            $"{Compiled} methods compiled in {Compiling:0.0} ms, {Collections} collections ({Full} full) pausing {Paused:0.0} ms";
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brimora.Levels;
 using Desktop.Windowing;
+using Driftwake.Shell;
 using Driftwake.Shell.Splash;
 using Driver;
 using Driver.Shell;
@@ -18,6 +19,10 @@ internal sealed class StartupBench : IBenchmark
     public const string ChildOption = "startup-child";
 
     private const int PlayedFrames = 120;
+    private const string MenuPlay = "MainScreenWindow2/Play";
+
+    /// <summary>Two frames of the idle pace, the second of which is past the splash's wait, whatever the rounding.</summary>
+    private const float LastSplashSeconds = 0.15f;
 
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
@@ -42,6 +47,8 @@ internal sealed class StartupBench : IBenchmark
     /// <summary>What the fresh process does and prints.</summary>
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
+        // As the program does.
+        GameSetup.Preload();
         using var window = new GameWindow(paced: false);
         Play.FrameEnded += window.Present;
 
@@ -50,14 +57,15 @@ internal sealed class StartupBench : IBenchmark
         var splash = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         try
         {
-            game.Idle(SplashScreenView.Pause);
+            // The splash's own wait, all but its last frames; then from the frame that loads the menu to its first.
+            game.Idle(SplashScreenView.Pause - LastSplashSeconds);
             var menu = Stopwatch.StartNew();
-            game.WaitForScene(SceneNames.Map);
+            game.Idle(LastSplashSeconds).WaitUntil(() => game.Shows(MenuPlay), 60);
             yield return ("menu_ms", splash + menu.Elapsed.TotalMilliseconds, "ms");
 
             game.Resume().WithBigRaft().Step(10).Restart().SetSpecialOfferAside().PassSplash();
             var load = Stopwatch.StartNew();
-            game.Click("MainScreenWindow2/Play");
+            game.Click(MenuPlay);
             game.WaitUntil(() => Scene.Active.Name == SceneNames.Game && RaftShows(game), 60);
             yield return ("load_big_ms", load.Elapsed.TotalMilliseconds, "ms");
 

@@ -3,11 +3,15 @@
 #ifndef VERTEX
 uniform sampler2D uDepth;
 
+// The depth read here, for the passes after this one; SceneBuffers.cs says why.
+layout(location = 1) out vec4 depthHandedOn;
+
 float depthAt(vec2 offset) { return textureLod(uDepth, (gl_FragCoord.xy + offset * pixel.z) * pixel.xy, 0.0).r; }
 
 void main() {
     // Depth changes evenly across any flat face, so only at an edge do two neighbours fail to average to the middle.
     float depth = depthAt(vec2(0.0));
+    depthHandedOn = vec4(depth);
     float across = depthAt(vec2(1.0, 0.0)) + depthAt(vec2(-1.0, 0.0)) - 2.0 * depth;
     float upward = depthAt(vec2(0.0, 1.0)) + depthAt(vec2(0.0, -1.0)) - 2.0 * depth;
 

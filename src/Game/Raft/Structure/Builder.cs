@@ -68,6 +68,7 @@ public sealed partial class Builder
         while (_instances.ContainsKey(section.Uid))
             section.GenerateGuid();
         _building.Add(section);
+        _record.Prepare(section);
         var piece = Instantiate(section, construction);
         if (counted)
             _statisticsAdd.Fire("build.item." + section.Element, 1);

@@ -36,6 +36,12 @@ public sealed class RaftRecord
         return true;
     }
 
+    /// <summary>
+    /// Writes out a piece as it stands, while it is being put in place: a load does that behind its loading screen, and
+    /// the next save only has to string the texts together.
+    /// </summary>
+    public void Prepare(Section section) => _pieces[section] = (section.State, Json.Write(section));
+
     public void Write(IDataService store, string key, List<Section> sections)
     {
         Dictionary<Section, (Section.SavedState State, string Text)> kept = new(ReferenceEqualityComparer.Instance);

@@ -1,5 +1,8 @@
+using Driftwake.Art;
+using Driftwake.Art.Building;
 using Driftwake.Art.Camp;
 using Driftwake.Art.Flotsam;
+using Driftwake.Art.Islands;
 using Driftwake.Art.Nature;
 using Driftwake.Art.Voyage;
 using Driftwake.Islands.Launcher;
@@ -18,6 +21,35 @@ public static class Seascapes
     private const float SwellHeight = 0.14f;
 
     private static readonly Material Backlit = new() { Emission = 0.35f, Tint = Color.Hex(0xffe9cc) };
+
+    /// <summary>What <see cref="Home"/> is made of, and the islands on the horizon of the menu's map.</summary>
+    private static IEnumerable<Model> HomeModels =>
+        [
+            .. FoundationModels.Wooden,
+            .. FoundationModels.Thatch,
+            CastawayModels.Sail,
+            CastawayModels.LeanTo,
+            CastawayModels.Gull,
+            CampModels.Campfire,
+            CampModels.Spit,
+            CargoModels.Barrel,
+            CargoModels.Crate,
+            IslandModels.PalmIsland,
+            FlotsamModels.Barrel,
+            FlotsamModels.Plank,
+            FlotsamModels.Bottle,
+            FlotsamModels.Crate,
+            FlotsamModels.PalmLeaves,
+        ];
+
+    /// <summary>Draws the menu's seascape and its islands' outlines ahead, on whichever thread asks.</summary>
+    public static void PrepareHome()
+    {
+        foreach (var model in HomeModels)
+            model.Prepare();
+        foreach (var plan in IslandPlans.All)
+            _ = plan.Silhouette;
+    }
 
     /// <summary>A raft that has come a long way. It lies to the right, and leaves the left to the menu.</summary>
     public static Seascape Home()

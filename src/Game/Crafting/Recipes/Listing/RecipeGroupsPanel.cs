@@ -7,7 +7,7 @@ public abstract class RecipeGroupsPanel<T>(
     ItemDatabase items,
     StackContainer container,
     string firstType
-) : CraftingPanel(uid, view)
+) : CraftingPanel(uid, view), IInitializable
     where T : UIRecipeUpgradableSlot, new()
 {
     protected Dictionary<string, List<Recipe>> Recipes { get; } = RecipeTabs.Groups(items);
@@ -18,12 +18,19 @@ public abstract class RecipeGroupsPanel<T>(
     /// <summary>The tab shown, kept from one opening to the next.</summary>
     protected string Type { get; private set; } = firstType;
 
-    /// <summary>Makes as many entries as the longest tab needs, so that no tab has to make them as it opens.</summary>
+    private int LongestTab => Recipes.Values.Select(tab => tab.Count).DefaultIfEmpty().Max();
+
+    /// <summary>
+    /// Makes as many entries as the longest tab needs while the scene loads, so that neither the window's first opening
+    /// nor any tab has to make them as it shows.
+    /// </summary>
+    public void Initialize() => view.Prepare(LongestTab);
+
     public override void Attach(SceneObject parent)
     {
         base.Attach(parent);
         view.ShowTabs(Recipes.Keys);
-        view.Prepare(Recipes.Values.Select(tab => tab.Count).DefaultIfEmpty().Max());
+        view.Prepare(LongestTab);
     }
 
     public override void Listen()
