@@ -20,6 +20,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>Square metres: a face this large may hide what lies behind it (<see cref="Occlusion"/>).</summary>
+    private const float BroadArea = 0.04f;
+
+    private const int MostBroadFaces = 24;
+
     /// <summary>
     /// A moving mesh may face the eye in ever new ways; past so many, the new ones are drawn whole, which keeps what
     /// it holds in memory bounded.
@@ -62,6 +67,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         SortByLevel(levels.AsSpan(0, _triangles), widestFirst);
         CountLevels(levels, areas, widestFirst.AsSpan(0, _triangles));
+        BroadFaces = FindBroadFaces(mesh, areas, widestFirst.AsSpan(0, _trianglesAtLevel[Levels - 1]));
         Slab = Quality.IsHigh || Rendering.Slab.Of(mesh) is not { } slab ? null : new(slab);
 
         var corners = 3 * _triangles;
@@ -111,6 +117,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The level that leaves out what is narrower than so many metres. Two levels double the width.</summary>
     public static int LevelFor(float detail) =>
         Math.Min((int)(2 * MathF.Log2(MathF.Max(detail / FinestDetail, 1))), Levels - 1);
+
+    /// <summary>The corners of the largest triangles that every level draws, three to a triangle.</summary>
+    public Vector3[] BroadFaces { get; }
 
     /// <summary>The mask of every facing group, which draws the whole mesh.</summary>
     public int AllFacing => _facing.All;
@@ -220,6 +229,28 @@ internal sealed unsafe class GpuMesh : IDisposable
             _trianglesAtLevel[level] = wider += atLevel[level];
         for (var level = coarsest + 1; level < Levels; level++)
             _trianglesAtLevel[level] = _trianglesAtLevel[coarsest];
+    }
+
+    private static Vector3[] FindBroadFaces(Mesh mesh, float[] areas, ReadOnlySpan<int> drawnAtEveryLevel)
+    {
+        Span<int> broadest = stackalloc int[MostBroadFaces];
+        var count = 0;
+        foreach (var triangle in drawnAtEveryLevel)
+        {
+            if (areas[triangle] < BroadArea || count == MostBroadFaces && areas[triangle] <= areas[broadest[^1]])
+                continue;
+            // Kept largest first: the new one goes in above the first that is smaller.
+            var place = Math.Min(count, MostBroadFaces - 1);
+            while (place > 0 && areas[broadest[place - 1]] < areas[triangle])
+                (broadest[place], place) = (broadest[place - 1], place - 1);
+            broadest[place] = triangle;
+            count = Math.Min(count + 1, MostBroadFaces);
+        }
+
+        var corners = new Vector3[3 * count];
+        for (var i = 0; i < count; i++)
+            mesh.Positions.AsSpan(3 * broadest[i], 3).CopyTo(corners.AsSpan(3 * i));
+        return corners;
     }
 
     /// <summary>A triangle's area, and its width across its longest side.</summary>

@@ -17,6 +17,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     private readonly List<Entry> _entries = [];
     private readonly List<(long Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
+    private readonly List<(float Depth, int Entry)> _nearestFirst = [];
+    private bool[] _hidden = [];
+    private bool _sorted;
     private bool _uploaded;
 
     /// <summary>
@@ -30,7 +33,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         _entries.Clear();
         _order.Clear();
         _instances.Clear();
-        _uploaded = false;
+        (_sorted, _uploaded) = (false, false);
     }
 
     /// <param name="detail">Metres: what is narrower may be left out.</param>
@@ -51,14 +54,50 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         if (asSlab && mesh.Slab is { } slab && y.Y > Upright * scale)
             (mesh, level) = (slab, SlabLevel);
 
-        var facing = mesh.AllFacing;
+        var (facing, eyeInMesh) = (mesh.AllFacing, new Vector3(float.NaN));
         if (Eye is { } eye && Matrix4x4.Invert(pose, out var toMesh))
-            facing = mesh.FacingFrom(Vector3.Transform(eye, toMesh));
+            facing = mesh.FacingFrom(eyeInMesh = Vector3.Transform(eye, toMesh));
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, facing, mirrored, instance));
-        _uploaded = false;
+        _entries.Add(new(mesh, level, facing, mirrored, instance, renderer.Bounds, eyeInMesh));
+        (_sorted, _uploaded) = (false, false);
+    }
+
+    /// <summary>Leaves out the copies that lie wholly behind the broad faces of the others.</summary>
+    public void LeaveOutHidden(Occlusion occlusion)
+    {
+        _nearestFirst.Clear();
+        for (var i = 0; i < _entries.Count; i++)
+            // A mirrored copy's faces turn the other way round; it is rare enough to leave out of this.
+            if (_entries[i] is { Mesh.BroadFaces.Length: > 0, Mirrored: false } entry)
+                _nearestFirst.Add((occlusion.DepthOf(entry.Bounds.Center), i));
+        _nearestFirst.Sort();
+        if (_hidden.Length < _entries.Count)
+            _hidden = new bool[_entries.Capacity];
+        Array.Clear(_hidden, 0, _entries.Count);
+
+        // What is hidden already can only cover what its hiders cover, nearer.
+        foreach (var (_, i) in _nearestFirst)
+        {
+            var (faces, instance, eye) = (_entries[i].Mesh.BroadFaces, _entries[i].Instance, _entries[i].EyeInMesh);
+            if (_hidden[i] = occlusion.Hides(_entries[i].Bounds))
+                continue;
+            for (var corner = 0; corner < faces.Length; corner += 3)
+                if (!IsBackFace(faces.AsSpan(corner, 3), eye))
+                    occlusion.Cover(
+                        instance.Place(faces[corner]),
+                        instance.Place(faces[corner + 1]),
+                        instance.Place(faces[corner + 2])
+                    );
+        }
+
+        var kept = 0;
+        foreach (var each in CollectionsMarshal.AsSpan(_order))
+            if (!_hidden[each.Entry] && !occlusion.Hides(_entries[each.Entry].Bounds))
+                _order[kept++] = each;
+        _order.RemoveRange(kept, _order.Count - kept);
+        (_sorted, _uploaded) = (false, false);
     }
 
     public int Count => _entries.Count;
@@ -111,14 +150,27 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     /// <summary>Puts the copies in the order they are drawn in, the instances in the same.</summary>
     private void Sort()
     {
-        if (_instances.Count == _entries.Count)
+        if (_sorted)
             return;
 
+        _sorted = true;
         _order.Sort();
         _instances.Clear();
         foreach (var (_, _, entry) in _order)
             _instances.Add(_entries[entry].Instance);
     }
 
-    private readonly record struct Entry(GpuMesh Mesh, int Level, int Facing, bool Mirrored, MeshInstance Instance);
+    /// <summary>Whether the eye is behind a triangle, or on its plane: a test that costs less than moving it.</summary>
+    private static bool IsBackFace(ReadOnlySpan<Vector3> corners, Vector3 eye) =>
+        Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), eye - corners[0]) <= 0;
+
+    private readonly record struct Entry(
+        GpuMesh Mesh,
+        int Level,
+        int Facing,
+        bool Mirrored,
+        MeshInstance Instance,
+        Bounds Bounds,
+        Vector3 EyeInMesh
+    );
 }

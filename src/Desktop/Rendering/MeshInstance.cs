@@ -14,4 +14,11 @@ internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4
             material.Tint.ToVector(),
             new(material.Paint, material.Emission, material.Bands, material.TextureOffset.Y)
         );
+
+    /// <summary>Where a point of the mesh lies in the world.</summary>
+    public Vector3 Place(Vector3 point)
+    {
+        var at = new Vector4(point, 1);
+        return new(Vector4.Dot(RowX, at), Vector4.Dot(RowY, at), Vector4.Dot(RowZ, at));
+    }
 }

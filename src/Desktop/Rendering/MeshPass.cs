@@ -24,6 +24,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly MeshBatch _plain = new(meshes);
     private readonly MeshBatch _halos = new(meshes);
     private readonly MeshBatch _seeThrough = new(meshes);
+    private readonly Occlusion _occlusion = new();
 
     private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 
@@ -58,6 +59,13 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
             batch.Add(renderer, detail, asSlab: IsFarFloor(bounds, view));
             if (material.IsHighlighted)
                 AddHalo(renderer, detail);
+        }
+
+        // Multisampling tests a pixel off its centre, which the occlusion does not follow.
+        if (!view.Orthographic && !Quality.IsHigh)
+        {
+            _occlusion.Begin(view);
+            _inked.LeaveOutHidden(_occlusion);
         }
     }
 

@@ -31,6 +31,7 @@ internal readonly struct View
     public float Far { get; init; }
     public Vector2 Pixels { get; }
     public Vector2 HalfSize => _halfSize;
+    public Matrix4x4 WorldToView => _worldToView;
 
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
