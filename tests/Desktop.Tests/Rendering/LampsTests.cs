@@ -6,17 +6,6 @@ namespace Desktop.Tests.Rendering;
 
 public sealed class LampsTests : IDisposable
 {
-    /// <summary>Looking along +z from the origin.</summary>
-    private static readonly View Ahead = new(
-        Vector3.Zero,
-        Quaternion.Identity,
-        orthographic: false,
-        halfHeight: MathF.Tan(MathF.PI / 6),
-        near: 0.1f,
-        far: 100,
-        new(1280, 720)
-    );
-
     private readonly Host _host = Host.Boot(new());
 
     public void Dispose() => _host.Dispose();
@@ -40,7 +29,7 @@ public sealed class LampsTests : IDisposable
         Lamp(new(8, 1, 20), range: 4);
         var (lamps, values) = (new Lamps(), new FrameValues());
 
-        lamps.Describe(ref values, Ahead, LayerMask.All);
+        lamps.Describe(ref values, Views.Ahead, LayerMask.All);
 
         Assert.True(values.Counts.X == 2, "both lamps are in view");
         Assert.True(lamps.Reaching(Bounds.Around(new(x, y, z), new(size))) == reaching, where);
