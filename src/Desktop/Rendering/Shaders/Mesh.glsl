@@ -42,9 +42,11 @@ void shade(vec3 world) {
     vReflectance = reflectance;
 #else
     // Most copies lie out of every lamp's reach, and a loop that all corners leave at once costs them nothing.
+    vec3 lamplight = vec3(0.0);
     for (uint reach = uint(lamps.x), i = 0u; reach != 0u; reach >>= 1, i++)
         if ((reach & 1u) != 0u)
-            lighting += pointLight(int(i), world, facing);
+            lamplight += pointLight(int(i), world, facing);
+    lighting += lamplight;
 #endif
     vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight / distance) * fog, tint.a);
 
