@@ -88,6 +88,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
         int,

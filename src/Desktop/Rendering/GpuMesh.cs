@@ -128,7 +128,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int FacingFrom(Vector3 point) => _facing.FacingFrom(point);
 
     /// <param name="facing">The facing groups to draw, besides the triangles that are in none.</param>
-    public void Draw(int level, int facing, GpuBuffer instances, int first, int count)
+    /// <returns>The triangles drawn, over all the copies.</returns>
+    public long Draw(int level, int facing, GpuBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
         if (facing != AllFacing && !_parts.ContainsKey(facing) && _parts.Count == MostParts)
@@ -137,7 +138,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             facing == AllFacing ? (_indices.Id, _trianglesAtLevel[level], _triangles) : PartOf(facing, level);
         var skipped = total - drawn;
         if (drawn == 0)
-            return;
+            return 0;
 
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
@@ -145,6 +146,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         PassProfile.Triangles += (long)drawn * count;
         PassProfile.Calls++;
         PassProfile.Instances += count;
+        return (long)drawn * count;
     }
 
     public void Dispose()

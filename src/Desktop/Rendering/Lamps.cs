@@ -5,7 +5,11 @@ namespace Desktop.Rendering;
 /// <summary>Picks the lights that matter to a view. The directional ones are merged into one.</summary>
 internal sealed class Lamps
 {
+    /// <summary>A light reaches a little further than its range says, against rounding where it fades to nothing.</summary>
+    private const float ReachMargin = 1.01f;
+
     private readonly Nearest<Light> _points = new();
+    private readonly (Vector3 Place, float SquaredReach)[] _reaches = new (Vector3, float)[FrameValues.ListLength];
 
     public void Describe(ref FrameValues values, in View view, LayerMask layers)
     {
@@ -33,7 +37,21 @@ internal sealed class Lamps
             var light = _points[i];
             values.PointPositions[i] = new(light.SceneObject.Position, 1 / (light.Range * light.Range));
             values.PointColors[i] = new(ColorOf(light), 0);
+            _reaches[i] = (light.SceneObject.Position, light.Range * light.Range * ReachMargin);
         }
+    }
+
+    /// <summary>A bit for each point light of the last <see cref="Describe"/> whose light may fall into a box.</summary>
+    public int Reaching(in Bounds bounds)
+    {
+        var reaching = 0;
+        for (var i = 0; i < _points.Count; i++)
+        {
+            var (place, squaredReach) = _reaches[i];
+            if (Vector3.DistanceSquared(place, Vector3.Clamp(place, bounds.Min, bounds.Max)) < squaredReach)
+                reaching |= 1 << i;
+        }
+        return reaching;
     }
 
     private static Vector3 ColorOf(Light light)

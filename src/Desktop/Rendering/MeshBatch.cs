@@ -13,6 +13,12 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     /// <summary>All of a slab's faces are wider than this level asks; sharing one draws every copy in one call.</summary>
     private const int SlabLevel = 8;
 
+    /// <summary>
+    /// A software driver shades and sorts the triangles on the drawing thread and fills pixels on others, which start
+    /// on a lot only once it is flushed. Handing over a lot this big keeps both at work on a busy view.
+    /// </summary>
+    private const long TrianglesPerFlush = 6000;
+
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
     private readonly List<(long Run, int Order, int Entry)> _order = [];
@@ -121,6 +127,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         if (!_uploaded)
             Upload();
 
+        var unflushed = 0L;
         for (int first = 0, end = 1; first < _order.Count; first = end++)
         {
             // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
@@ -134,7 +141,12 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
+            unflushed += entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
+            if (unflushed > TrianglesPerFlush)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

@@ -4,15 +4,24 @@ namespace Desktop.Rendering;
 
 /// <summary>What Mesh.glsl is told of each copy of a mesh.</summary>
 /// <param name="Finish">Paint, emission, bands a metre and their offset; for a halo, its shift in pixels.</param>
-internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Finish)
+/// <param name="Lamps">X: a bit for each of the frame's point lights that reaches the copy (<see cref="Rendering.Lamps"/>).</param>
+internal readonly record struct MeshInstance(
+    Vector4 RowX,
+    Vector4 RowY,
+    Vector4 RowZ,
+    Vector4 Tint,
+    Vector4 Finish,
+    Vector4 Lamps
+)
 {
-    public static MeshInstance Of(in Matrix4x4 pose, Material material) =>
+    public static MeshInstance Of(in Matrix4x4 pose, Material material, int lamps = 0) =>
         new(
             new(pose.M11, pose.M21, pose.M31, pose.M41),
             new(pose.M12, pose.M22, pose.M32, pose.M42),
             new(pose.M13, pose.M23, pose.M33, pose.M43),
             material.Tint.ToVector(),
-            new(material.Paint, material.Emission, material.Bands, material.TextureOffset.Y)
+            new(material.Paint, material.Emission, material.Bands, material.TextureOffset.Y),
+            new(lamps, 0, 0, 0)
         );
 
     /// <summary>Where a point of the mesh lies in the world.</summary>

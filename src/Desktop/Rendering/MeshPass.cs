@@ -28,7 +28,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
 
     private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 
-    public void Gather(Camera camera, in View view)
+    public void Gather(Camera camera, in View view, Lamps lamps)
     {
         foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _halos, _seeThrough])
             batch.Clear();
@@ -43,20 +43,23 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
                 continue;
 
             var (bounds, material) = (renderer.Bounds, renderer.Material);
-            if (camera.FirstPersonLayers.Contains(layer) && !material.IsSeeThrough)
+            var firstPerson = camera.FirstPersonLayers.Contains(layer) && !material.IsSeeThrough;
+            if (!firstPerson && !view.Sees(bounds.Center, bounds.Extents.Length()))
+                continue;
+
+            var instance = MeshInstance.Of(renderer.SceneObject.LocalToWorld, material, lamps.Reaching(bounds));
+            if (firstPerson)
             {
-                _firstPerson.Add(renderer, detail: 0);
+                _firstPerson.Add(renderer, detail: 0, instance);
                 continue;
             }
-            if (!view.Sees(bounds.Center, bounds.Extents.Length()))
-                continue;
 
             var detail = LeastPixels * view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
             var batch =
                 material.IsSeeThrough ? _seeThrough
                 : material.OutlineWidth > 0 ? _inked
                 : _plain;
-            batch.Add(renderer, detail, asSlab: IsFarFloor(bounds, view));
+            batch.Add(renderer, detail, instance, asSlab: IsFarFloor(bounds, view));
             if (material.IsHighlighted)
                 AddHalo(renderer, detail);
         }

@@ -39,7 +39,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _lamps.Describe(ref _values, view, camera.Layers);
         if (sea is not null)
             _sea.Describe(ref _values, view, sea);
-        _meshes.Gather(camera, view);
+        _meshes.Gather(camera, view, _lamps);
         LookThrough(view);
         profile.End("gather");
 

@@ -4,17 +4,7 @@ namespace Desktop.Tests.Rendering;
 
 public sealed class OcclusionTests
 {
-    /// <summary>Looking along +z from the origin at a wall five metres ahead, four wide and three tall.</summary>
-    private static readonly View Ahead = new(
-        Vector3.Zero,
-        Quaternion.Identity,
-        orthographic: false,
-        halfHeight: MathF.Tan(MathF.PI / 6),
-        near: 0.1f,
-        far: 100,
-        new(1280, 720)
-    );
-
+    /// <summary>Seen from <see cref="Views.Ahead"/>, a wall five metres ahead, four wide and three tall.</summary>
     private static readonly Vector3[] Wall = [new(-2, -1.5f, 5), new(-2, 1.5f, 5), new(2, 1.5f, 5), new(2, -1.5f, 5)];
 
     [Theory]
@@ -44,7 +34,7 @@ public sealed class OcclusionTests
     private static Occlusion Covered(params Vector3[] corners)
     {
         var occlusion = new Occlusion();
-        occlusion.Begin(Ahead);
+        occlusion.Begin(Views.Ahead);
         for (var i = 0; i < corners.Length; i += 3)
             occlusion.Cover(corners[i], corners[i + 1], corners[i + 2]);
         return occlusion;

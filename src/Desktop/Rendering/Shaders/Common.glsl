@@ -40,14 +40,18 @@ float distanceAhead(float depth) {
     return mix(lens.x * lens.y / mix(lens.y, lens.x, share), mix(lens.x, lens.y, share), viewForward.w);
 }
 
+// Nothing beyond the light's range.
+vec3 pointLight(int i, vec3 position, vec3 normal) {
+    vec3 toLight = pointPositions[i].xyz - position;
+    float squared = dot(toLight, toLight) + 0.001;
+    float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.75 + 0.25);
+    return pointColors[i].rgb * (facing * square(saturate(1.0 - squared * pointPositions[i].w)) / (0.7 + 0.3 * squared));
+}
+
 vec3 pointLights(vec3 position, vec3 normal) {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < int(counts.x); i++) {
-        vec3 toLight = pointPositions[i].xyz - position;
-        float squared = dot(toLight, toLight) + 0.001;
-        float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.75 + 0.25);
-        sum += pointColors[i].rgb * (facing * square(saturate(1.0 - squared * pointPositions[i].w)) / (0.7 + 0.3 * squared));
-    }
+    for (int i = 0; i < int(counts.x); i++)
+        sum += pointLight(i, position, normal);
     return sum;
 }
 

@@ -21,6 +21,7 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in mat3x4 pose;
 layout(location = 6) in vec4 tint;
 layout(location = 7) in vec4 finish; // paint, emission, bands a metre, their offset
+layout(location = 8) in vec4 lamps;  // x: a bit for each point light that reaches the copy
 
 #ifdef PLAIN
 void shade(vec3 world) {
@@ -40,7 +41,12 @@ void shade(vec3 world) {
     vNormal = facing;
     vReflectance = reflectance;
 #else
-    lighting += pointLights(world, facing);
+    // Most copies lie out of every lamp's reach, and a loop that all corners leave at once costs them nothing.
+    vec3 lamplight = vec3(0.0);
+    for (uint reach = uint(lamps.x), i = 0u; reach != 0u; reach >>= 1, i++)
+        if ((reach & 1u) != 0u)
+            lamplight += pointLight(int(i), world, facing);
+    lighting += lamplight;
 #endif
     vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight / distance) * fog, tint.a);
 
