@@ -9,7 +9,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The sun's or the moon's depth map of the ground round the camera. What has stood still for a while is kept in a map
-/// of its own, redrawn only when the light's view or one of those casters changes; each frame starts from a copy of it,
+/// of its own, redrawn only when the light's view (<see cref="ShadowAim"/>, which lets the camera walk and turn a little
+/// within it) or one of those casters changes; each frame starts from a copy of it,
 /// and only what moves is drawn again. The copy is only of the patches that moving casters drew over last time, since
 /// the rest of the map still holds what the still map does.
 /// </summary>
