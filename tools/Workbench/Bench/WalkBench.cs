@@ -13,7 +13,7 @@ namespace Workbench.Bench;
 /// The player walking ahead and looking from side to side, across the big raft and over the richest island, where
 /// <see cref="FrameBench"/> stands still: what is kept from one frame to the next is tested only by moving. Per frame:
 /// the median time, the drawing thread's CPU, and then, walked again with each pass finished before the next, the
-/// shadow passes.
+/// shadow passes and the outlined one, whose triangles show what facing away saves.
 /// </summary>
 internal sealed class WalkBench : IBenchmark
 {
@@ -74,7 +74,7 @@ internal sealed class WalkBench : IBenchmark
                     continue;
                 }
                 foreach (var pass in window.Profile.Stop())
-                    if (pass.Name.StartsWith("shadow", StringComparison.Ordinal))
+                    if (pass.Name.StartsWith("shadow", StringComparison.Ordinal) || pass.Name == "outlined")
                     {
                         var figure = $"{name}_{pass.Name.Replace(' ', '_')}";
                         yield return (figure + "_ms", pass.Milliseconds, "ms");
