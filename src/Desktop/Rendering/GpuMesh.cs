@@ -26,8 +26,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int MostBroadFaces = 24;
 
     /// <summary>
-    /// A moving mesh may face the eye in ever new ways; past so many, the new ones are drawn whole, which keeps what
-    /// it holds in memory bounded.
+    /// A moving mesh may face the eye in ever new ways; it keeps the triangles of no more than so many, which bounds
+    /// what it holds in memory, and lets go of the one drawn least lately for a new one.
     /// </summary>
     private const int MostParts = 64;
 
@@ -46,12 +46,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly byte[] _drawnGroups;
 
     /// <summary>
-    /// For each mask of facing groups met so far but the whole, the triangles of those groups. Each part's counts for
-    /// the levels lie in one list, so that a new part, which a moving mesh may make in any frame, allocates nothing of
-    /// its own.
+    /// For each mask of facing groups drawn lately but the whole, the triangles of those groups, by slot. Each part's
+    /// counts for the levels lie in one list, so that a new part, which a moving mesh may make in any frame, allocates
+    /// nothing of its own; one that takes over a slot takes over its buffer too.
     /// </summary>
-    private readonly Dictionary<int, Part> _parts = [];
+    private readonly FacingParts _partSlots = new(MostParts);
 
+    private readonly List<Part> _parts = [];
     private readonly List<int> _partLevels = [];
 
     /// <remarks>Meshes come into view during play, so this borrows its working arrays rather than make new ones.</remarks>
@@ -132,10 +133,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     public long Draw(int level, int facing, GpuBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        if (facing != AllFacing && !_parts.ContainsKey(facing) && _parts.Count == MostParts)
-            facing = AllFacing;
         var (indices, drawn, total) =
-            facing == AllFacing ? (_indices.Id, _trianglesAtLevel[level], _triangles) : PartOf(facing, level);
+            facing == AllFacing || PartOf(facing, level) is not { } part
+                ? (_indices.Id, _trianglesAtLevel[level], _triangles)
+                : part;
         var skipped = total - drawn;
         if (drawn == 0)
             return 0;
@@ -154,19 +155,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_array);
         _vertices.Dispose();
         _indices.Dispose();
-        foreach (var part in _parts.Values)
+        foreach (var part in _parts)
             Rlgl.UnloadVertexBuffer(part.Indices);
         Slab?.Dispose();
     }
 
     /// <summary>
     /// The triangles of some facing groups in the order the whole is drawn in, so that each level leaves out just what
-    /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound.
+    /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound; none if there is no
+    /// room for it.
     /// </summary>
-    private (uint Indices, int Drawn, int Total) PartOf(int facing, int level)
+    private (uint Indices, int Drawn, int Total)? PartOf(int facing, int level)
     {
-        if (_parts.TryGetValue(facing, out var part))
-            return (part.Indices, _partLevels[part.FirstLevel + level], part.Total);
+        if (_partSlots.Take(facing, Time.Frame) is not var (slot, isNew))
+            return null;
+        var firstLevel = slot * Levels;
+        if (!isNew)
+            return (_parts[slot].Indices, _partLevels[firstLevel + level], _parts[slot].Total);
 
         var (kept, keptFrom) = (
             ArrayPool<int>.Shared.Rent(_drawnCorners.Length),
@@ -186,16 +191,22 @@ internal sealed unsafe class GpuMesh : IDisposable
             keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1 << group) != 0 ? 1 : 0;
         }
 
-        part = new(Gl.Generate(Gl.GenBuffers), _partLevels.Count, total);
+        var part = new Part(slot < _parts.Count ? _parts[slot].Indices : Gl.Generate(Gl.GenBuffers), total);
         Gl.BindBuffer(Gl.IndexBuffer, part.Indices);
         fixed (int* first = kept)
             Gl.BufferData(Gl.IndexBuffer, 3 * total * sizeof(int), first, Gl.StaticDraw);
+        if (slot == _parts.Count)
+        {
+            _parts.Add(part);
+            _partLevels.AddRange(new ReadOnlySpan<int>(_trianglesAtLevel));
+        }
+        else
+            _parts[slot] = part;
         for (var each = 0; each < Levels; each++)
-            _partLevels.Add(keptFrom[_triangles - _trianglesAtLevel[each]]);
+            _partLevels[firstLevel + each] = keptFrom[_triangles - _trianglesAtLevel[each]];
         ArrayPool<int>.Shared.Return(kept);
         ArrayPool<int>.Shared.Return(keptFrom);
-        _parts.Add(facing, part);
-        return (part.Indices, _partLevels[part.FirstLevel + level], total);
+        return (part.Indices, _partLevels[firstLevel + level], total);
     }
 
     /// <summary>The triangles' numbers from the widest level to the narrowest, each level in the mesh's order.</summary>
@@ -264,8 +275,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (area, longest > 0 ? 2 * area / longest : 0);
     }
 
-    /// <param name="FirstLevel">Where its counts for the levels begin in the list of them.</param>
-    private readonly record struct Part(uint Indices, int FirstLevel, int Total);
+    private readonly record struct Part(uint Indices, int Total);
 
     private readonly record struct Vertex(Vector3 Position, uint Normal, uint Color)
     {

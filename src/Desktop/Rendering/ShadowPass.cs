@@ -9,7 +9,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The sun's or the moon's depth map of the ground round the camera. What has stood still for a while is kept in a map
-/// of its own, redrawn only when the light's view or one of those casters changes; each frame starts from a copy of it,
+/// of its own, redrawn only when the light's view (<see cref="ShadowAim"/>, which lets the camera walk and turn a little
+/// within it) or one of those casters changes; each frame starts from a copy of it,
 /// and only what moves is drawn again. The copy is only of the patches that moving casters drew over last time, since
 /// the rest of the map still holds what the still map does.
 /// </summary>
@@ -60,6 +61,7 @@ internal sealed unsafe class ShadowPass : IDisposable
     /// <summary>Whether the map differs from the still map outside <see cref="_drawnOver"/> too.</summary>
     private bool _mapIsStale = true;
 
+    private readonly ShadowAim _aim = new(Texels, Reach, HalfDepth);
     private readonly PassProfile _profile;
 
     public ShadowPass(GpuCache<Mesh, GpuMesh> meshes, PassProfile profile)
@@ -73,15 +75,7 @@ internal sealed unsafe class ShadowPass : IDisposable
     }
 
     /// <summary>The view along the light that covers what the camera has before it.</summary>
-    public static View Aim(in View view, Vector3 toLight)
-    {
-        // A map that slid or turned a little every frame would make every shadow's edge crawl.
-        const float turnSteps = 400;
-        var rotation = Quaternion.LookRotation(-Vector3.Round(toLight * turnSteps));
-        var center = Quaternion.Conjugate(rotation) * (view.Eye + view.Forward * Reach / 2);
-        center = rotation * (Vector3.Round(center / TexelSize) * TexelSize);
-        return new(center, rotation, orthographic: true, Reach, -HalfDepth, HalfDepth, new(Texels));
-    }
+    public View Aim(in View view, Vector3 toLight) => _aim.Aim(view, toLight);
 
     public void Draw(Camera camera, in View view, in View lightView)
     {
@@ -163,30 +157,47 @@ internal sealed unsafe class ShadowPass : IDisposable
         {
             if (
                 renderer
-                is not { CastsShadow: true, Mesh.TriangleCount: > 0, Material: { IsSeeThrough: false, Emission: < 1 } }
+                    is not {
+                        CastsShadow: true,
+                        Mesh.TriangleCount: > 0,
+                        Material: { IsSeeThrough: false, Emission: < 1 }
+                    }
+                || !layers.Contains(renderer.SceneObject.Layer)
             )
                 continue;
 
             var bounds = renderer.Bounds;
-            var radius = bounds.Extents.Length();
-            if (
-                bounds.Max.Y < seaLevel + Awash
-                || !layers.Contains(renderer.SceneObject.Layer)
-                || !light.Sees(bounds.Center, radius)
-            )
+            if (bounds.Max.Y < seaLevel + Awash)
                 continue;
+
+            // Watched out of the map too, so that what the map comes to take in as it follows the camera brings its
+            // past with it, and joins the still map at once rather than redraw it once more a moment later.
+            var still = HasStoodStill(renderer);
+            var radius = bounds.Extents.Length();
+            if (!light.Sees(bounds.Center, radius))
+                continue;
+
+            // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
+            // What stands still is taken wherever the light's view holds it, and in as much detail as from where the
+            // map was aimed, so that the still map holds the same while the camera walks and turns within it.
+            if (still)
+            {
+                var detail = Detail(view, bounds, seenFrom: _aim.AimedFrom);
+                _still.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
+                continue;
+            }
 
             var halfLength = MathF.Max(bounds.Max.Y - seaLevel, 0) / -along.Y / 2;
             if (!view.Sees(bounds.Center + along * halfLength, radius + halfLength))
                 continue;
 
-            var pixel = view.PixelSizeAt(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
-            // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
-            var casters = HasStoodStill(renderer) ? _still : _moving;
-            var detail = MathF.Max(TexelSize / 2, Quality.IsHigh ? 0 : 2 * pixel);
-            casters.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
-            if (casters == _moving)
-                _patches.Add(PatchUnder(bounds, light));
+            _moving.Add(
+                renderer,
+                Detail(view, bounds, seenFrom: view.Eye),
+                asSlab: true,
+                order: renderer.SceneObject.Id
+            );
+            _patches.Add(PatchUnder(bounds, light));
         }
 
         if (_draws % ForgottenAfter == 0)
@@ -194,6 +205,13 @@ internal sealed unsafe class ShadowPass : IDisposable
                 if (_draws - pose.Seen > ForgottenAfter)
                     _poses.Remove(renderer);
     }
+
+    /// <summary>Metres: what is narrower than this may be left out of a caster's shadow.</summary>
+    private static float Detail(in View view, Bounds bounds, Vector3 seenFrom) =>
+        MathF.Max(
+            TexelSize / 2,
+            Quality.IsHigh ? 0 : 2 * view.PixelSizeAt(Vector3.Clamp(seenFrom, bounds.Min, bounds.Max), seenFrom)
+        );
 
     private bool HasStoodStill(MeshRenderer renderer)
     {

@@ -77,8 +77,11 @@ internal readonly struct View
     }
 
     /// <summary>The metres that one pixel covers at a point.</summary>
-    public float PixelSizeAt(Vector3 point) =>
-        2 * _halfSize.Y / Pixels.Y * (Orthographic ? 1 : Vector3.Distance(point, Eye));
+    public float PixelSizeAt(Vector3 point) => PixelSizeAt(point, Eye);
+
+    /// <summary>The metres that one pixel would cover at a point, were this lens there.</summary>
+    public float PixelSizeAt(Vector3 point, Vector3 eye) =>
+        2 * _halfSize.Y / Pixels.Y * (Orthographic ? 1 : Vector3.Distance(point, eye));
 
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightTo(Vector3 point) => Orthographic ? Forward : (point - Eye).Normalized;

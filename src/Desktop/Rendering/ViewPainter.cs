@@ -34,7 +34,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         var air = AirAround(camera, sea);
 
         _values.SetAtmosphere(air);
-        var light = ShadowPass.Aim(view, _values.LightDirection.AsVector3());
+        var light = _shadows.Aim(view, _values.LightDirection.AsVector3());
         _values.WorldToShadow = light.WorldToClip;
         _lamps.Describe(ref _values, view, camera.Layers);
         if (sea is not null)

@@ -4,6 +4,7 @@ internal static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
+        WalkBench.ShotsFolder = arguments.Value("shots");
         if (arguments.Has(StartupBench.ChildOption))
             Print(StartupBench.Measure());
         else
