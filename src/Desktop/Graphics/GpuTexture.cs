@@ -19,10 +19,31 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, bytes);
         if (filter is not (Gl.Nearest or Gl.Linear))
             Gl.GenerateMipmap(Gl.Texture2D);
+        Filter(filter);
+    }
 
-        Set(Gl.MinFilter, filter);
-        Set(Gl.MagFilter, filter == Gl.Nearest ? Gl.Nearest : Gl.Linear);
-        Wrap(Gl.ClampToEdge);
+    /// <summary>A colour texture with all its levels given, from the largest down to one pixel.</summary>
+    public GpuTexture(int width, int height, int filter, IReadOnlyList<byte[]> levels)
+    {
+        Size = new(width, height);
+        Bind(0);
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var (levelWidth, levelHeight) = (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
+            fixed (byte* bytes = levels[level])
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    Gl.Rgba8,
+                    levelWidth,
+                    levelHeight,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    bytes
+                );
+        }
+        Filter(filter);
     }
 
     public uint Id { get; } = Gl.Generate(Gl.GenTextures);
@@ -47,4 +68,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private void Filter(int filter)
+    {
+        Set(Gl.MinFilter, filter);
+        Set(Gl.MagFilter, filter == Gl.Nearest ? Gl.Nearest : Gl.Linear);
+        Wrap(Gl.ClampToEdge);
+    }
 }

@@ -13,37 +13,84 @@ internal static class NoiseTexture
     private const int Cells = 20;
     private const float SlopeGain = 9;
 
+    private static Task<byte[][]>? _levels;
+
+    /// <summary>
+    /// Starts working the pixels out on spare threads: the window takes longer to open than they take, and the first
+    /// frame needs them.
+    /// </summary>
+    public static void StartMaking() => _levels ??= Task.Run(MakeLevels);
+
     public static GpuTexture Create()
     {
-        var heights = new float[Side, Side];
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-        for (var octave = 0; octave < Octaves; octave++)
-            heights[x, y] += Gradient(new Vector2(x, y) / Side, 4 << octave) * 0.8f * MathF.Pow(0.47f, octave);
-
-        var bytes = new List<byte>();
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-        {
-            var slopeX = heights[(x + 1) % Side, y] - heights[(x + Side - 1) % Side, y];
-            var slopeY = heights[x, (y + 1) % Side] - heights[x, (y + Side - 1) % Side];
-            var net = CellBorder(new Vector2(x, y) / Side * Cells + new Vector2(heights[x, y], heights[y, x]) * 2);
-            foreach (
-                var channel in (ReadOnlySpan<float>)
-                    [0.5f + slopeX * SlopeGain / 2, 0.5f + slopeY * SlopeGain / 2, 0.5f + heights[x, y], net]
-            )
-                bytes.Add(byte.CreateSaturating(channel * 255 + 0.5f));
-        }
-
+        StartMaking();
         var texture = new GpuTexture(
             Side,
             Side,
-            Gl.Rgba8,
             Quality.IsHigh ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest,
-            [.. bytes]
+            _levels!.Result
         );
         texture.Wrap(Gl.Repeat);
         return texture;
+    }
+
+    private static byte[][] MakeLevels()
+    {
+        var heights = new float[Side, Side];
+        Parallel.For(0, Side, y =>
+        {
+            for (var x = 0; x < Side; x++)
+            for (var octave = 0; octave < Octaves; octave++)
+                heights[x, y] += Gradient(new Vector2(x, y) / Side, 4 << octave) * 0.8f * MathF.Pow(0.47f, octave);
+        });
+
+        var pixels = new byte[Side * Side * 4];
+        Parallel.For(0, Side, y =>
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var slopeX = heights[(x + 1) % Side, y] - heights[(x + Side - 1) % Side, y];
+                var slopeY = heights[x, (y + 1) % Side] - heights[x, (y + Side - 1) % Side];
+                var net = CellBorder(new Vector2(x, y) / Side * Cells + new Vector2(heights[x, y], heights[y, x]) * 2);
+                var pixel = pixels.AsSpan(4 * (y * Side + x), 4);
+                (pixel[0], pixel[1], pixel[2], pixel[3]) = (
+                    ToByte(0.5f + slopeX * SlopeGain / 2),
+                    ToByte(0.5f + slopeY * SlopeGain / 2),
+                    ToByte(0.5f + heights[x, y]),
+                    ToByte(net)
+                );
+            }
+        });
+        return [.. Halvings(pixels)];
+    }
+
+    /// <summary>Rounded up, as the driver does it, so that the texture is the same whoever made it.</summary>
+    private static int Halfway(int from, int to) => from + ((to - from + 1) >> 1);
+
+    private static byte ToByte(float channel) => byte.CreateSaturating(channel * 255 + 0.5f);
+
+    /// <summary>
+    /// The picture and each smaller level down to a pixel, each texel the mean of four, across and then up. Made here,
+    /// since the driver's own way of making them costs more at the start than all of this.
+    /// </summary>
+    private static IEnumerable<byte[]> Halvings(byte[] pixels)
+    {
+        yield return pixels;
+        for (var side = Side / 2; side >= 1; side /= 2)
+        {
+            var (larger, smaller) = (pixels, new byte[side * side * 4]);
+            for (var y = 0; y < side; y++)
+            for (var x = 0; x < side; x++)
+            for (var channel = 0; channel < 4; channel++)
+            {
+                var at = (4 * side * y + 2 * x) * 4 + channel;
+                var (below, above) = (at, at + 2 * side * 4);
+                var lower = Halfway(larger[below], larger[below + 4]);
+                var upper = Halfway(larger[above], larger[above + 4]);
+                smaller[(side * y + x) * 4 + channel] = (byte)Halfway(lower, upper);
+            }
+            yield return pixels = smaller;
+        }
     }
 
     private static float Gradient(Vector2 point, int period)

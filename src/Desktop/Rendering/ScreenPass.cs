@@ -4,9 +4,10 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>Runs a shader over the whole viewport, at the far plane.</summary>
-internal sealed unsafe class ScreenPass(string shader) : IDisposable
+/// <param name="variant">More names to define, split by spaces.</param>
+internal sealed unsafe class ScreenPass(string shader, string? variant = null) : IDisposable
 {
-    private readonly ShaderProgram _program = new(shader, "WHOLE_SCREEN");
+    private readonly ShaderProgram _program = new(shader, variant is null ? "WHOLE_SCREEN" : $"WHOLE_SCREEN {variant}");
     private readonly uint _array = Rlgl.LoadVertexArray();
 
     public void Draw()

@@ -24,6 +24,7 @@ internal sealed unsafe class SeaPass : IDisposable
     private const float FoamDepth = 1.2f;
 
     private readonly ShaderProgram _water = new("Sea");
+    private readonly ShaderProgram _waterOverShallows = new("Sea", "PLAIN SHALLOWS");
     private readonly ShaderProgram _stamp = new("Quad", "FOAM");
     private readonly Surface _foam = new(FoamTexels, FoamTexels);
     private readonly QuadBatch _stamps = new();
@@ -92,7 +93,7 @@ internal sealed unsafe class SeaPass : IDisposable
 
         // Sea.glsl takes a spoke's number round the circle, so a run may go on past the last spoke. It starts on an
         // even vertex, which gives each triangle the same corners in the same order as a strip round the whole ring.
-        _water.Use();
+        (_shallows.Count > 0 ? _waterOverShallows : _water).Use();
         Rlgl.EnableVertexArray(_array);
         Gl.DrawArraysInstanced(Gl.TriangleStrip, 2 * _wedges.First, 2 * (_wedges.Count + 1), Rings);
         PassProfile.Triangles += 2 * _wedges.Count * Rings;
@@ -101,7 +102,7 @@ internal sealed unsafe class SeaPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_water, _stamp, _foam, _stamps])
+        foreach (var owned in (IDisposable[])[_water, _waterOverShallows, _stamp, _foam, _stamps])
             owned.Dispose();
         Rlgl.UnloadVertexArray(_array);
     }

@@ -8,7 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Shader _shader;
 
-    /// <param name="variant">A name to define, for a file that holds several programs.</param>
+    /// <param name="variant">Names to define, split by spaces, for a file that holds several programs.</param>
     public ShaderProgram(string name, string variant = "PLAIN")
     {
         var (vertex, fragment) = ShaderSource.Of(name, variant);

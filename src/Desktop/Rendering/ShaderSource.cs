@@ -7,7 +7,8 @@ internal static partial class ShaderSource
 {
     public static (string Vertex, string Fragment) Of(string name, string variant)
     {
-        var header = $"#version 330\n#define {variant}\n#define {(Quality.IsHigh ? "HIGH" : "LOW")}_QUALITY\n";
+        var defines = string.Concat(variant.Split(' ').Select(word => $"#define {word}\n"));
+        var header = $"#version 330\n{defines}#define {(Quality.IsHigh ? "HIGH" : "LOW")}_QUALITY\n";
         var (frame, body) = (Read("Frame"), Read("Common") + Read(name));
 
         // In software, a pixel pays several times more for a uniform than for a constant that its triangle carries.

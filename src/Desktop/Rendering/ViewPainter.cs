@@ -23,7 +23,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly EffectsPass _effects = new();
     private readonly FlatPass _flats = new(textures);
     private readonly ScreenPass _ink = new("Ink");
-    private readonly ScreenPass _sky = new("Sky");
+    private readonly SkyPass _sky = new();
     private readonly ScreenPass _finish = new("Finish");
     private FrameValues _values;
 
@@ -66,7 +66,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             _sea.Draw();
         profile.End("sea");
         if (camera.Backdrop is null)
-            _sky.Draw();
+            _sky.Draw(_values);
         profile.End("sky");
         _meshes.DrawSeeThrough();
         profile.End("see-through");

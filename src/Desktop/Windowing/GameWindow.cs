@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool paced = true)
     {
         StartupWatch.Install();
+        NoiseTexture.StartMaking();
 
         // Left to itself, the library sleeps through being minimised, and the game would never hear of it.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;

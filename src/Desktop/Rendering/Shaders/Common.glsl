@@ -11,7 +11,10 @@ float square(float x) { return x * x; }
 // Linear light to the screen: true to the colour up to the mid tones, then a long shoulder in place of clipping.
 vec3 filmic(vec3 color) {
     vec3 squared = color * color;
-    return sqrt(color * inversesqrt(sqrt(1.0 + squared * squared)));
+    vec3 root = sqrt(sqrt(1.0 + squared * squared));
+    // One division for all three: in software each costs as much as several multiplications.
+    float inverse = 1.0 / (root.r * root.g * root.b);
+    return sqrt(color * vec3(root.g * root.b, root.r * root.b, root.r * root.g) * inverse);
 }
 
 // The clear sky, which is also what the sea reflects.

@@ -41,12 +41,18 @@ uniform sampler2D uNoise;
 uniform sampler2D uDepth;
 uniform sampler2D uFoam;
 
+// In software a loop costs every pixel even when it goes round no times, so only the program for a sea with
+// shallows in view has it.
+#ifdef SHALLOWS
 float shallowness() {
     float most = 0.0;
     for (int i = 0; i < int(counts.y); i++)
         most = max(most, 1.0 - (length(vPosition.xz - shallows[i].xy) - shallows[i].z) / (8.0 + 0.7 * shallows[i].z));
     return square(saturate(most));
 }
+#else
+float shallowness() { return 0.0; }
+#endif
 
 void main() {
     float rough = deepWater.w;
