@@ -17,6 +17,9 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
     /// <summary>Above this many pixels, a plain area is worth a draw call of its own that filters no texture.</summary>
     private const float LargeArea = 200 * 200;
 
+    /// <summary>The rows of an edge's corner are kept in bands of this many pixels.</summary>
+    private const float RimBand = 16;
+
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
     private readonly DrawList _list = new();
@@ -32,6 +35,7 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
                 textureOf(texture);
 
         viewport.BeginFlatDrawing();
+        SharpenAtlas(true);
         var placement = -1;
         foreach (ref readonly var command in _list.Commands)
         {
@@ -39,6 +43,8 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
                 _brush = new(_list.Placements[placement = command.Placement], Canvas.ScaleFactor);
 
             var rect = _brush.FromWidget(command.Rect);
+            // A sliced sprite stretches its middle, and a turned or scaled widget lies between the pixels.
+            SharpenAtlas(_brush.IsOnPixels && !(command.Source is SpriteFile && command.Spread > 0));
             switch (command.Source)
             {
                 case Glyph glyph:
@@ -57,6 +63,15 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
         }
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>The filter is the texture's, so what the batch holds is drawn before it changes.</summary>
+    private void SharpenAtlas(bool sharp)
+    {
+        if (sharp == atlas.Sharp)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        atlas.Sharp = sharp;
     }
 
     private static float RoundTo(float value, float stepsPerPixel) =>
@@ -108,11 +123,12 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
         var radius = RoundTo(MathF.Min(command.Radius * scale, MathF.Min(rect.Width, rect.Height) / 2), 2);
         var spread = command.Spread > 0 ? MathF.Max(RoundTo(command.Spread * scale, 2), 1) : 0;
         var shape = new RoundedShape(command.Kind, radius, spread, Scalar.RoundToInt(command.Drop * scale));
-        DrawSliced(command, atlas.Shape(shape), rect.Grown(shape.Outset), shape.Border);
+        DrawSliced(command, atlas.Shape(shape), rect.Grown(shape.Outset), shape.Border, shape);
     }
 
     /// <summary>Draws the corners as they are and stretches what is between them.</summary>
-    private void DrawSliced(in DrawCommand command, in Stamp stamp, Rect rect, float border)
+    /// <param name="shape">What the stamp shows, if it is one of the shapes.</param>
+    private void DrawSliced(in DrawCommand command, in Stamp stamp, Rect rect, float border, RoundedShape? shape = null)
     {
         var inset = Vector2.Min(new(border), rect.Size / 2);
         var uvInset = stamp.Uv.Size * inset / stamp.Bounds.Size;
@@ -127,10 +143,41 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
                 var (cell, isMiddle) = (Cell(cuts, x, y), x == 1 && y == 1);
                 if (cell.IsEmpty || (isMiddle && command.Kind is (DrawKind.Edge or DrawKind.Shadow)))
                     continue;
+                if (command.Kind == DrawKind.Edge && shape is { } edge)
+                {
+                    DrawRim(edge, new(stamp.Texture, cell, Cell(uvs, x, y), bottom, top), x, y);
+                    continue;
+                }
                 var isLargeAndPlain = isMiddle && command.Kind == DrawKind.Box && cell.Width * cell.Height > LargeArea;
                 var texture = isLargeAndPlain ? Rlgl.GetTextureIdDefault() : stamp.Texture;
                 _brush.Draw(texture, cell, Cell(uvs, x, y), bottom, top);
             }
+        }
+    }
+
+    /// <summary>
+    /// Draws the part of an edge's outer cell that holds its rim. The rest is the hole, which would cost as much to fill
+    /// with nothing as with colour: a corner is kept in bands as wide as the rim reaches in them, a side only as deep.
+    /// </summary>
+    /// <param name="x">The cell's column: 0 and 2 lie on the outer sides, 1 between them. The same for the row.</param>
+    private void DrawRim(in RoundedShape shape, in SliceCell cell, int x, int y)
+    {
+        var size = cell.Rect.Size;
+        if (x == 1 || y == 1)
+        {
+            var deep = MathF.Min(MathF.Ceiling(shape.RimReach(float.PositiveInfinity)), x == 1 ? size.Y : size.X);
+            cell.Draw(_brush, new(0, x == 1 ? size.X : deep), new(0, x == 1 ? deep : size.Y), x, y);
+            return;
+        }
+
+        for (float start = 0, end; start < size.Y; start = end)
+        {
+            var wide = MathF.Min(MathF.Ceiling(shape.RimReach(start)), size.X);
+            end = MathF.Min(start + RimBand, size.Y);
+            // Bands as wide as the cell join into one.
+            while (wide == size.X && end < size.Y && shape.RimReach(end) >= size.X)
+                end = MathF.Min(end + RimBand, size.Y);
+            cell.Draw(_brush, new(0, wide), new(start, end), x, y);
         }
     }
 

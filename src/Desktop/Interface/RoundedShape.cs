@@ -12,6 +12,9 @@ internal readonly record struct RoundedShape(DrawKind Kind, float Radius, float 
     /// <summary>A Gaussian blur has all but ended this many deviations out.</summary>
     private const float BlurReach = 2.5f;
 
+    /// <summary>Pixels this far inside an edge's hole are clear of its rim, antialiasing and all.</summary>
+    private const float HoleMargin = 1.5f;
+
     /// <summary>How far the picture reaches beyond the box.</summary>
     public int Outset => 1 + (Kind == DrawKind.Shadow ? Scalar.CeilToInt(Spread) + Math.Abs(Drop) : 0);
 
@@ -20,6 +23,18 @@ internal readonly record struct RoundedShape(DrawKind Kind, float Radius, float 
         Outset + Scalar.CeilToInt(Kind == DrawKind.Shadow ? Radius + Outset : MathF.Max(Radius, Spread) + 1);
 
     public int Side => 2 * Border + 2;
+
+    /// <summary>
+    /// How far in from one side of an edge's picture its rim can still colour a pixel, in a row that lies at least
+    /// <paramref name="depth"/> in from the side across it. What lies further in is the hole.
+    /// </summary>
+    public float RimReach(float depth)
+    {
+        var radius = MathF.Max(Radius - Spread - HoleMargin, 0);
+        var centre = Outset + Spread + HoleMargin + radius;
+        var across = MathF.Max(centre - depth, 0);
+        return across > radius ? float.PositiveInfinity : centre - MathF.Sqrt(radius * radius - across * across);
+    }
 
     public void Paint(SKCanvas canvas)
     {
