@@ -50,7 +50,7 @@ internal sealed class KeptCopy
     {
         if (!ReferenceEquals(material, _material))
             (_instance, _material) = (MeshInstance.Of(_localToWorld, material), material);
-        return lamps == 0 ? _instance : _instance with { Lamps = new(lamps, 0, 0, 0) };
+        return lamps == 0 ? _instance : _instance with { Shading = _instance.Shading with { X = lamps } };
     }
 
     /// <summary>The groups of a mesh's faces that may face an eye, and where the eye lies in the mesh's space.</summary>
