@@ -23,5 +23,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
+    /// <summary>Sets a matrix uniform of this program, which must be in use, laid out as the uniform blocks take it.</summary>
+    public void Set(int location, Matrix4x4 value) => Gl.UniformMatrix4fv(location, 1, 0, &value.M11);
+
+    public int Location(string uniform) => Raylib.GetShaderLocation(_shader, uniform);
+
     public void Dispose() => Raylib.UnloadShader(_shader);
 }
