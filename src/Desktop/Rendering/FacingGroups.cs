@@ -32,7 +32,11 @@ internal sealed class FacingGroups
 
     private readonly Group[] _groups;
 
-    private FacingGroups(Group[] groups, byte[] groupOf) => (_groups, GroupOf) = (groups, groupOf);
+    /// <summary>The point from which every group is measured, so that the eye's distance is found once for them all.</summary>
+    private readonly Vector3 _center;
+
+    private FacingGroups(Group[] groups, Vector3 center, byte[] groupOf) =>
+        (_groups, _center, GroupOf) = (groups, center, groupOf);
 
     /// <summary>Each triangle's group, or <see cref="None"/>.</summary>
     public byte[] GroupOf { get; }
@@ -82,7 +86,7 @@ internal sealed class FacingGroups
         ArrayPool<Vector3>.Shared.Return(normals);
         ArrayPool<float>.Shared.Return(areas);
         ArrayPool<int>.Shared.Return(largestFirst);
-        return new(groups, groupOf);
+        return new(groups, mesh.Bounds.Center, groupOf);
     }
 
     /// <summary>
@@ -123,28 +127,25 @@ internal sealed class FacingGroups
 
     private static Group Measure(Mesh mesh, Vector3[] normals, byte[] groupOf, byte number, Vector3 axis)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var i = 0; i < groupOf.Length; i++)
-            if (groupOf[i] == number)
-                for (var corner = 3 * i; corner < 3 * i + 3; corner++)
-                    (min, max) = (Vector3.Min(min, mesh.Positions[corner]), Vector3.Max(max, mesh.Positions[corner]));
-
-        var (center, spread, height) = ((min + max) / 2, Grazing, float.MinValue);
+        var (center, spread, height, reach) = (mesh.Bounds.Center, Grazing, float.MinValue, 0f);
         for (var i = 0; i < groupOf.Length; i++)
             if (groupOf[i] == number)
             {
                 spread = MathF.Max(spread, Vector3.Distance(normals[i], axis) + Grazing);
                 height = MathF.Max(height, Vector3.Dot(normals[i], center - mesh.Positions[3 * i]));
+                for (var corner = 3 * i; corner < 3 * i + 3; corner++)
+                    reach = MathF.Max(reach, Vector3.Distance(mesh.Positions[corner], center));
             }
-        return new(axis, center, spread, height + Grazing * Vector3.Distance(max, center));
+        return new(axis, spread, height + Grazing * reach);
     }
 
     /// <summary>The mask of the groups that may hold a triangle whose front is toward a point, in the mesh's space.</summary>
     public long FacingFrom(Vector3 point)
     {
-        var mask = 0L;
+        var (v, mask) = (point - _center, 0L);
+        var distance = v.Length();
         for (var i = 0; i < _groups.Length; i++)
-            if (_groups[i].MayFace(point))
+            if (_groups[i].MayFace(v, distance))
                 mask |= 1L << i;
         return mask;
     }
@@ -153,17 +154,13 @@ internal sealed class FacingGroups
     /// <param name="Height">
     /// The most that the centre lies in front of any of its triangles' planes, and the grazing sine of its reach.
     /// </param>
-    private readonly record struct Group(Vector3 Axis, Vector3 Center, float Spread, float Height)
+    private readonly record struct Group(Vector3 Axis, float Spread, float Height)
     {
         /// <remarks>
         /// A triangle's front is toward the point if n·(point − corner) &gt; 0. With v = point − centre, that is
         /// n·v + n·(centre − corner), and no more than axis·v + spread |v| + height for any triangle of the group.
         /// The grazing terms make it more than −sine |point − corner|, since |point − corner| ≤ |v| + reach.
         /// </remarks>
-        public bool MayFace(Vector3 point)
-        {
-            var v = point - Center;
-            return Vector3.Dot(Axis, v) + Spread * v.Length() + Height >= -Margin;
-        }
+        public bool MayFace(Vector3 v, float distance) => Vector3.Dot(Axis, v) + Spread * distance + Height >= -Margin;
     }
 }
