@@ -135,6 +135,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _interface.Dispose();
         _atlas.Dispose();
         Raylib.CloseWindow();
     }
@@ -142,7 +143,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Viewport viewport)
     {
         Profile.Begin();
-        _renderer.Draw(viewport);
+        _renderer.Draw(viewport, meanwhile: _interface.Gather);
         _interface.Draw(viewport);
         _atlas.EndFrame();
         Profile.End("interface");
