@@ -14,12 +14,16 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     private const int CornersPerQuad = 4;
     private const int IndicesPerQuad = 6;
 
+    /// <summary>Room made at the start for this many quads, far more than a crowded screen needs, so that the first
+    /// opening of a window grows nothing and the collector finds nothing large to clear.</summary>
+    private const int QuadsAtFirst = 8192;
+
     private readonly ShaderProgram _sharp = new("Interface", "SHARP");
     private readonly ShaderProgram _smooth = new("Interface", "SMOOTH");
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly GpuBuffer _corners = new();
     private readonly GpuBuffer _indices = new(Gl.IndexBuffer);
-    private readonly List<Corner> _gathered = [];
+    private readonly List<Corner> _gathered = new(QuadsAtFirst * CornersPerQuad);
     private readonly List<Run> _runs = [];
     private int _indexedQuads;
 
@@ -30,6 +34,7 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         GpuBuffer.Describe(0, 3, Gl.Float, sizeof(Corner), 0);
         GpuBuffer.Describe(1, 2, Gl.Float, sizeof(Corner), sizeof(Vector3));
         GpuBuffer.Describe(2, 4, Gl.UnsignedByte, sizeof(Corner), sizeof(Vector3) + sizeof(Vector2));
+        IndexAtLeast(QuadsAtFirst);
         Rlgl.DisableVertexArray();
     }
 
