@@ -8,8 +8,6 @@ namespace Desktop.Rendering;
 /// <summary>Gathers meshes and draws them in one call for each mesh and level of detail, roughly from near to far.</summary>
 internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 {
-    private const float Upright = 0.99f;
-
     /// <summary>All of a slab's faces are wider than this level asks; sharing one draws every copy in one call.</summary>
     private const int SlabLevel = 8;
 
@@ -21,6 +19,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
+
+    /// <summary>The instance of each entry, apart, since only uploading and the occlusion read them.</summary>
+    private readonly List<MeshInstance> _added = [];
     private readonly List<(long Run, int Order, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private readonly List<(float Depth, int Entry)> _nearestFirst = [];
@@ -37,36 +38,39 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     public void Clear()
     {
         _entries.Clear();
+        _added.Clear();
         _order.Clear();
         _instances.Clear();
         (_sorted, _uploaded) = (false, false);
     }
 
+    /// <param name="copy">What is kept of the renderer's pose, from <see cref="KeptCopy.Of"/>.</param>
     /// <param name="detail">Metres: what is narrower may be left out.</param>
     /// <param name="asSlab">If it is a piece of floor, its <see cref="Slab"/> will do.</param>
     /// <param name="order">Copies of one mesh go by this, then by when they were added.</param>
-    public void Add(MeshRenderer renderer, float detail, bool asSlab = false, int order = 0) =>
-        Add(renderer, detail, MeshInstance.Of(renderer.SceneObject.LocalToWorld, renderer.Material), asSlab, order);
-
-    public void Add(MeshRenderer renderer, float detail, in MeshInstance instance, bool asSlab = false, int order = 0)
+    public void Add(
+        MeshRenderer renderer,
+        KeptCopy copy,
+        float detail,
+        in MeshInstance instance,
+        bool asSlab = false,
+        int order = 0
+    )
     {
-        ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
-        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
-        var scale = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
-        if (scale == 0)
+        if (copy.Scale == 0)
             return;
 
-        var (mesh, level) = (meshes[renderer.Mesh!], GpuMesh.LevelFor(detail / scale));
-        if (asSlab && mesh.Slab is { } slab && y.Y > Upright * scale)
+        var (mesh, level) = (meshes[renderer.Mesh!], GpuMesh.LevelFor(detail / copy.Scale));
+        if (asSlab && mesh.Slab is { } slab && copy.IsUpright)
             (mesh, level) = (slab, SlabLevel);
 
-        var (facing, eyeInMesh) = (mesh.AllFacing, new Vector3(float.NaN));
-        if (Eye is { } eye && Matrix4x4.Invert(pose, out var toMesh))
-            facing = mesh.FacingFrom(eyeInMesh = Vector3.Transform(eye, toMesh));
-
-        var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var (facing, eyeInMesh) = Eye is { } eye
+            ? copy.FacingFrom(mesh, eye)
+            : (mesh.AllFacing, new Vector3(float.NaN));
+        var mirrored = copy.Mirrored;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, facing, mirrored, instance, renderer.Bounds, eyeInMesh));
+        _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh));
+        _added.Add(instance);
         (_sorted, _uploaded) = (false, false);
     }
 
@@ -86,7 +90,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         // What is hidden already can only cover what its hiders cover, nearer.
         foreach (var (_, i) in _nearestFirst)
         {
-            var (faces, instance, eye) = (_entries[i].Mesh.BroadFaces, _entries[i].Instance, _entries[i].EyeInMesh);
+            var (faces, instance, eye) = (_entries[i].Mesh.BroadFaces, _added[i], _entries[i].EyeInMesh);
             if (_hidden[i] = occlusion.Hides(_entries[i].Bounds))
                 continue;
             for (var corner = 0; corner < faces.Length; corner += 3)
@@ -169,7 +173,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         _order.Sort();
         _instances.Clear();
         foreach (var (_, _, entry) in _order)
-            _instances.Add(_entries[entry].Instance);
+            _instances.Add(_added[entry]);
     }
 
     /// <summary>Whether the eye is behind a triangle, or on its plane: a test that costs less than moving it.</summary>
@@ -181,7 +185,6 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         int Level,
         int Facing,
         bool Mirrored,
-        MeshInstance Instance,
         Bounds Bounds,
         Vector3 EyeInMesh
     );

@@ -3,15 +3,20 @@ using Engine.Rendering;
 namespace Desktop.Rendering;
 
 /// <summary>What Mesh.glsl is told of each copy of a mesh.</summary>
-/// <param name="Finish">Paint, emission, bands a metre and their offset; for a halo, its shift in pixels.</param>
-/// <param name="Lamps">X: a bit for each of the frame's point lights that reaches the copy (<see cref="Rendering.Lamps"/>).</param>
+/// <param name="Finish">
+/// Paint, emission, bands a metre and their offset, which is 0 without bands; for a halo, its shift in pixels.
+/// </param>
+/// <param name="Shading">
+/// X: a bit for each of the frame's point lights that reaches the copy (<see cref="Rendering.Lamps"/>). YZW: one over
+/// the squared scale along each axis, which makes the pose turn normals too; worked out here once for all the corners.
+/// </param>
 internal readonly record struct MeshInstance(
     Vector4 RowX,
     Vector4 RowY,
     Vector4 RowZ,
     Vector4 Tint,
     Vector4 Finish,
-    Vector4 Lamps
+    Vector4 Shading
 )
 {
     public static MeshInstance Of(in Matrix4x4 pose, Material material, int lamps = 0) =>
@@ -20,9 +25,11 @@ internal readonly record struct MeshInstance(
             new(pose.M12, pose.M22, pose.M32, pose.M42),
             new(pose.M13, pose.M23, pose.M33, pose.M43),
             material.Tint.ToVector(),
-            new(material.Paint, material.Emission, material.Bands, material.TextureOffset.Y),
-            new(lamps, 0, 0, 0)
+            new(material.Paint, material.Emission, material.Bands, material.Bands == 0 ? 0 : material.TextureOffset.Y),
+            new(lamps, InverseSquare(pose.X), InverseSquare(pose.Y), InverseSquare(pose.Z))
         );
+
+    private static float InverseSquare(Vector4 axis) => 1 / MathF.Max(axis.AsVector3().LengthSquared(), 1e-8f);
 
     /// <summary>Where a point of the mesh lies in the world.</summary>
     public Vector3 Place(Vector3 point)

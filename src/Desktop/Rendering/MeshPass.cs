@@ -47,10 +47,11 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
             if (!firstPerson && !view.Sees(bounds.Center, bounds.Extents.Length()))
                 continue;
 
-            var instance = MeshInstance.Of(renderer.SceneObject.LocalToWorld, material, lamps.Reaching(bounds));
+            var copy = KeptCopy.Of(renderer);
+            var instance = copy.Instance(material, lamps.Reaching(bounds));
             if (firstPerson)
             {
-                _firstPerson.Add(renderer, detail: 0, instance);
+                _firstPerson.Add(renderer, copy, detail: 0, instance);
                 continue;
             }
 
@@ -59,9 +60,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
                 material.IsSeeThrough ? _seeThrough
                 : material.OutlineWidth > 0 ? _inked
                 : _plain;
-            batch.Add(renderer, detail, instance, asSlab: IsFarFloor(bounds, view));
+            batch.Add(renderer, copy, detail, instance, asSlab: IsFarFloor(bounds, view));
             if (material.IsHighlighted)
-                AddHalo(renderer, detail);
+                AddHalo(renderer, copy, detail);
         }
 
         // Multisampling tests a pixel off its centre, which the occlusion does not follow.
@@ -115,19 +116,16 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     }
 
     /// <summary>Copies of the mesh's far side, each shifted a little on the screen, peep out all round it.</summary>
-    private void AddHalo(MeshRenderer renderer, float detail)
+    private void AddHalo(MeshRenderer renderer, KeptCopy copy, float detail)
     {
         var material = renderer.Material;
-        var instance = MeshInstance.Of(renderer.SceneObject.LocalToWorld, material) with
-        {
-            Tint = material.OutlineColor.WithAlpha(1).ToVector(),
-        };
+        var instance = copy.Instance(material) with { Tint = material.OutlineColor.WithAlpha(1).ToVector() };
         for (var i = 0; i < HaloCopies; i++)
         {
             var angle = 360f * i / HaloCopies;
             var shift =
                 new Vector4(Scalar.Cos(angle), Scalar.Sin(angle), 0, 0) * material.OutlineWidth * HaloPixelsPerWidth;
-            _halos.Add(renderer, detail, instance with { Finish = shift });
+            _halos.Add(renderer, copy, detail, instance with { Finish = shift });
         }
     }
 }

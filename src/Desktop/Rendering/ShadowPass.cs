@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Desktop.Graphics;
 using Engine.Rendering;
 using Raylib_cs;
@@ -27,9 +26,6 @@ internal sealed unsafe class ShadowPass : IDisposable
     /// <summary>Draws a caster must keep its pose for before it joins the still map, so that what bobs stays out of it.</summary>
     private const int StillAfter = 30;
 
-    /// <summary>Draws after which a caster that has not been seen is forgotten.</summary>
-    private const int ForgottenAfter = 600;
-
     /// <summary>Texels round a caster's box that its patch also takes in, for rounding here and in the rasteriser.</summary>
     private const int PatchMargin = 2;
 
@@ -43,8 +39,6 @@ internal sealed unsafe class ShadowPass : IDisposable
     private readonly Viewport _stillViewport;
     private readonly MeshBatch _moving;
 
-    // Held weakly: a renderer whose scene has been left must not be kept alive, scene and all, until it is forgotten.
-    private readonly ConditionalWeakTable<MeshRenderer, Pose> _poses = [];
     private MeshBatch _still;
 
     /// <summary>What the still map holds, and the light's view it was drawn from.</summary>
@@ -172,7 +166,8 @@ internal sealed unsafe class ShadowPass : IDisposable
 
             // Watched out of the map too, so that what the map comes to take in as it follows the camera brings its
             // past with it, and joins the still map at once rather than redraw it once more a moment later.
-            var still = HasStoodStill(renderer);
+            var copy = KeptCopy.Of(renderer);
+            var still = HasStoodStill(copy);
             var radius = bounds.Extents.Length();
             if (!light.Sees(bounds.Center, radius))
                 continue;
@@ -183,7 +178,14 @@ internal sealed unsafe class ShadowPass : IDisposable
             if (still)
             {
                 var detail = Detail(view, bounds, seenFrom: _aim.AimedFrom);
-                _still.Add(renderer, detail, asSlab: true, order: renderer.SceneObject.Id);
+                _still.Add(
+                    renderer,
+                    copy,
+                    detail,
+                    copy.Instance(renderer.Material),
+                    asSlab: true,
+                    order: renderer.SceneObject.Id
+                );
                 continue;
             }
 
@@ -191,19 +193,17 @@ internal sealed unsafe class ShadowPass : IDisposable
             if (!view.Sees(bounds.Center + along * halfLength, radius + halfLength))
                 continue;
 
+            var detailMoving = Detail(view, bounds, seenFrom: view.Eye);
             _moving.Add(
                 renderer,
-                Detail(view, bounds, seenFrom: view.Eye),
+                copy,
+                detailMoving,
+                copy.Instance(renderer.Material),
                 asSlab: true,
                 order: renderer.SceneObject.Id
             );
             _patches.Add(PatchUnder(bounds, light));
         }
-
-        if (_draws % ForgottenAfter == 0)
-            foreach (var (renderer, pose) in _poses)
-                if (_draws - pose.Seen > ForgottenAfter)
-                    _poses.Remove(renderer);
     }
 
     /// <summary>Metres: what is narrower than this may be left out of a caster's shadow.</summary>
@@ -213,21 +213,11 @@ internal sealed unsafe class ShadowPass : IDisposable
             Quality.IsHigh ? 0 : 2 * view.PixelSizeAt(Vector3.Clamp(seenFrom, bounds.Min, bounds.Max), seenFrom)
         );
 
-    private bool HasStoodStill(MeshRenderer renderer)
+    /// <summary>Whether a caster has kept its pose for long enough, counted in this pass's draws.</summary>
+    private bool HasStoodStill(KeptCopy copy)
     {
-        var version = renderer.SceneObject.PoseVersion;
-        if (!_poses.TryGetValue(renderer, out var pose))
-            _poses.Add(renderer, pose = new() { Version = version, Since = _draws });
-        else if (pose.Version != version)
-            (pose.Version, pose.Since) = (version, _draws);
-        pose.Seen = _draws;
-        return _draws - pose.Since >= StillAfter;
-    }
-
-    private sealed class Pose
-    {
-        public int Version { get; set; }
-        public int Since { get; set; }
-        public int Seen { get; set; }
+        if (copy.StillSince is not { } since || since.Watcher != this)
+            copy.StillSince = since = (this, _draws);
+        return _draws - since.Draw >= StillAfter;
     }
 }

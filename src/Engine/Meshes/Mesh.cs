@@ -14,6 +14,7 @@ public sealed class Mesh
         Positions = positions;
         Normals = normals;
         Colors = colors;
+        TriangleCount = positions.Length / 3;
         if (positions.Length > 0)
             Bounds = new(positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
     }
@@ -24,5 +25,5 @@ public sealed class Mesh
     public Vector3[] Normals { get; }
     public Color[] Colors { get; }
     public Bounds Bounds { get; }
-    public int TriangleCount => Positions.Length / 3;
+    public int TriangleCount { get; }
 }

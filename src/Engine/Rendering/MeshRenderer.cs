@@ -11,6 +11,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public Material Material { get; set; } = material ?? Material.Default;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Whatever the renderer keeps of this copy from one frame to the next; the engine never reads it.</summary>
+    public object? Kept { get; set; }
+
     public bool Visible
     {
         get => Enabled;

@@ -20,13 +20,16 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in mat3x4 pose;
 layout(location = 6) in vec4 tint;
-layout(location = 7) in vec4 finish; // paint, emission, bands a metre, their offset
-layout(location = 8) in vec4 lamps;  // x: a bit for each point light that reaches the copy
+layout(location = 7) in vec4 finish; // paint, emission, bands a metre, their offset (0 without bands)
+layout(location = 8) in vec4 shading; // x: a bit for each point light that reaches the copy; yzw: 1 / squared scale
 
 #ifdef PLAIN
+// Where the lowest bit that is set lies: that bit alone is a power of two, whose exponent a float holds exactly.
+int lowestBit(uint bits) { return int(floatBitsToUint(float(bits & (~bits + 1u))) >> 23) - 127; }
+
 void shade(vec3 world) {
-    vec3 squaredScale = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
-    vec3 facing = normalize(vec4(normal / max(squaredScale, 1e-8), 0.0) * pose);
+    // Scaled so, the pose turns a normal as its inverse transpose would.
+    vec3 facing = normalize((normal * shading.yzw) * mat3(pose));
     vec3 sight = world - eye.xyz;
     float distance = length(sight) + 0.001;
     float fog = fogAt(distance);
@@ -41,19 +44,19 @@ void shade(vec3 world) {
     vNormal = facing;
     vReflectance = reflectance;
 #else
-    // Most copies lie out of every lamp's reach, and a loop that all corners leave at once costs them nothing.
+    // Most copies lie out of every lamp's reach, and a loop that all corners leave at once costs them nothing. A
+    // condition inside it would not spare the lamps that miss, so it runs once for each lamp that reaches.
     vec3 lamplight = vec3(0.0);
-    for (uint reach = uint(lamps.x), i = 0u; reach != 0u; reach >>= 1, i++)
-        if ((reach & 1u) != 0u)
-            lamplight += pointLight(int(i), world, facing);
+    for (uint reach = uint(shading.x); reach != 0u; reach &= reach - 1u)
+        lamplight += pointLight(lowestBit(reach), world, facing);
     lighting += lamplight;
 #endif
-    vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight / distance) * fog, tint.a);
+    vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight * (1.0 / distance)) * fog, tint.a);
 
     // A slightly rounded response keeps the deck warm under a low sun.
     float sunward = saturate(dot(facing, lightDirection.xyz));
     vSunlight.rgb = reflectance * light.rgb * (sunward * (1.6 - 0.65 * sunward));
-    vSunlight.w = finish.z == 0.0 ? 0.0 : position.y * finish.z + finish.w;
+    vSunlight.w = position.y * finish.z + finish.w;
     vOnShadowMap = (worldToShadow * vec4(world + facing * 0.025, 1.0)).xyz;
 }
 #endif
