@@ -23,5 +23,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
+    public void Set(string uniform, Matrix4x4 value) =>
+        Raylib.SetShaderValueMatrix(_shader, Raylib.GetShaderLocation(_shader, uniform), value);
+
     public void Dispose() => Raylib.UnloadShader(_shader);
 }
