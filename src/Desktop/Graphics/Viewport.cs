@@ -46,7 +46,7 @@ internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int
         Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, planes, Gl.Nearest);
     }
 
-    /// <summary>Hands over to the library's batch: pixels from the bottom left, premultiplied alpha, no depth or culling.</summary>
+    /// <summary>For drawing flat over what is there: premultiplied alpha, no depth or culling, textures on the first slot.</summary>
     public void BeginFlatDrawing()
     {
         Bind();
@@ -55,7 +55,8 @@ internal readonly unsafe record struct Viewport(uint Framebuffer, int Width, int
         Gl.FrontFace(Gl.CounterClockwise);
         Rlgl.ActiveTextureSlot(0);
         Blending.Over();
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Width, 0, Height, -1, 1));
     }
+
+    /// <summary>From pixels, counted from the bottom left, to the clip space.</summary>
+    public Matrix4x4 FlatToClip => Raymath.MatrixOrtho(0, Width, 0, Height, -1, 1);
 }

@@ -17,20 +17,6 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<object, Dictionary<Vector4, Stamp>> _stamps = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RoundedShape, Stamp> _shapes = [];
     private readonly SpritePainter _sprites = new();
-    private bool _sharp;
-
-    /// <summary>Whether the stamps are read texel by texel, as suits those laid pixel on pixel, or smoothly.</summary>
-    public bool Sharp
-    {
-        get => _sharp;
-        set
-        {
-            if (value == _sharp)
-                return;
-            _sharp = value;
-            _pages.ForEach(page => page.Filter(value));
-        }
-    }
 
     public Stamp Sprite(SpriteFile sprite, Vector2 size)
     {
@@ -104,7 +90,7 @@ internal sealed class Atlas : IDisposable
         for (var i = 0; ; i++)
         {
             if (i == _pages.Count)
-                _pages.Add(new(_sharp));
+                _pages.Add(new());
             if (_pages[i].Add(bounds, paint) is { } stamp)
                 return stamp;
         }

@@ -15,18 +15,11 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
 
-    private readonly GpuTexture _texture;
     private readonly Dictionary<int, (int X, int Y)> _openShelves = [];
     private int _usedHeight;
 
-    public AtlasPage(bool sharp) => _texture = new(Side, Side, Gl.Rgba8, sharp ? Gl.Nearest : Gl.Linear);
-
-    /// <summary>Sharp reads the nearest texel, which is all a stamp laid pixel on pixel needs and costs less in software.</summary>
-    public void Filter(bool sharp)
-    {
-        _texture.Set(Gl.MinFilter, sharp ? Gl.Nearest : Gl.Linear);
-        _texture.Set(Gl.MagFilter, sharp ? Gl.Nearest : Gl.Linear);
-    }
+    /// <summary>Filtered for stamps that are scaled or turned; those laid pixel on pixel are read texel by texel.</summary>
+    private readonly GpuTexture _texture = new(Side, Side, Gl.Rgba8, Gl.Linear);
 
     /// <param name="bounds">The part of the canvas to keep, y down.</param>
     /// <returns>Null when there is no room.</returns>

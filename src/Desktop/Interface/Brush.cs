@@ -1,12 +1,11 @@
 using Engine.UI;
 using Engine.UI.Drawing;
-using Raylib_cs;
 using Color = Engine.Maths.Color;
 
 namespace Desktop.Interface;
 
 /// <summary>
-/// Puts one widget's rectangles into the library's batch. They are clipped and partly filled here, by cutting them,
+/// Puts one widget's rectangles into the interface's batch. They are clipped and partly filled here, by cutting them,
 /// so that nothing but a change of texture ends a batch.
 /// Its space is measured in the pixels of the stamps: for a widget at rest, that is the screen itself.
 /// </summary>
@@ -23,9 +22,11 @@ internal readonly struct Brush
     private readonly Rect _frame;
     private readonly FillMode _fillMode;
     private readonly float _fillAmount;
+    private readonly InterfaceBatch _batch;
 
-    public Brush(in Placement placement, float canvasScale)
+    public Brush(in Placement placement, float canvasScale, InterfaceBatch batch)
     {
+        _batch = batch;
         var m = placement.ToScreen;
         var drift = new Vector4(m.M11 - canvasScale, m.M12, m.M21, m.M22 - canvasScale);
         IsOnPixels = drift.Length() < Tolerance;
@@ -104,23 +105,7 @@ internal readonly struct Brush
         if (polygon.Count < 3)
             return;
 
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
         for (var i = 1; i < polygon.Count - 1; i += 2)
-        {
-            Emit(polygon[0]);
-            Emit(polygon[i]);
-            Emit(polygon[i + 1]);
-            Emit(polygon[Math.Min(i + 2, polygon.Count - 1)]);
-        }
-        Rlgl.End();
-    }
-
-    private static void Emit(in Polygon.Corner corner)
-    {
-        var color = corner.Color * byte.MaxValue + new Vector4(0.5f);
-        Rlgl.Color4ub((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
-        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
-        Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, 0);
+            _batch.Add(texture, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, polygon.Count - 1)]);
     }
 }

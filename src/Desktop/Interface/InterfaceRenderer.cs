@@ -7,9 +7,12 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Interface;
 
-/// <summary>Draws the interface. Nearly everything comes from the atlas, so it takes only a few draw calls.</summary>
+/// <summary>
+/// Draws the interface. Nearly everything comes from the atlas, so it takes only a few draw calls. It is gathered
+/// first, which needs nothing of the scene's pixels, and drawn over the finished scene after.
+/// </summary>
 /// <param name="textureOf">The graphics card's name for one of the game's textures.</param>
-internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> textureOf)
+internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> textureOf) : IDisposable
 {
     /// <summary>Letters are placed to this fraction of a pixel, which keeps their spacing even.</summary>
     private const float PenSteps = 4;
@@ -23,9 +26,14 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
     private readonly DrawList _list = new();
+    private readonly InterfaceBatch _batch = new();
     private Brush _brush;
 
-    public void Draw(Viewport viewport)
+    /// <summary>
+    /// Lays out what <see cref="Draw"/> will draw, and brings the atlas up to date for it. It binds textures to the
+    /// first slot and may bind a new render texture's framebuffer, so whoever calls it binds both again after.
+    /// </summary>
+    public void Gather()
     {
         _list.Refill();
 
@@ -34,17 +42,18 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
             if (command.Source is Texture texture)
                 textureOf(texture);
 
-        viewport.BeginFlatDrawing();
-        SharpenAtlas(true);
+        Rlgl.ActiveTextureSlot(0);
         var placement = -1;
         foreach (ref readonly var command in _list.Commands)
         {
             if (command.Placement != placement)
-                _brush = new(_list.Placements[placement = command.Placement], Canvas.ScaleFactor);
+                _brush = new(_list.Placements[placement = command.Placement], Canvas.ScaleFactor, _batch);
 
             var rect = _brush.FromWidget(command.Rect);
-            // A sliced sprite stretches its middle, and a turned or scaled widget lies between the pixels.
-            SharpenAtlas(_brush.IsOnPixels && !(command.Source is SpriteFile && command.Spread > 0));
+            // A sliced sprite stretches its middle, a turned or scaled widget lies between the pixels, and a texture of
+            // the game's is read through its own filter.
+            var isStretched = command.Source is SpriteFile && command.Spread > 0;
+            _batch.Sharp = _brush.IsOnPixels && !isStretched && command.Source is not Texture;
             switch (command.Source)
             {
                 case Glyph glyph:
@@ -61,18 +70,16 @@ internal sealed class InterfaceRenderer(Atlas atlas, Func<Texture, uint> texture
                     break;
             }
         }
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>The filter is the texture's, so what the batch holds is drawn before it changes.</summary>
-    private void SharpenAtlas(bool sharp)
+    /// <summary>Draws what <see cref="Gather"/> laid out.</summary>
+    public void Draw(Viewport viewport)
     {
-        if (sharp == atlas.Sharp)
-            return;
-        Rlgl.DrawRenderBatchActive();
-        atlas.Sharp = sharp;
+        viewport.BeginFlatDrawing();
+        _batch.Draw(viewport);
     }
+
+    public void Dispose() => _batch.Dispose();
 
     private static float RoundTo(float value, float stepsPerPixel) =>
         MathF.Round(value * stepsPerPixel) / stepsPerPixel;

@@ -8,13 +8,13 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class FacingParts(int most)
 {
-    private readonly Dictionary<int, int> _slotOf = [];
-    private readonly List<(int Mask, int Frame)> _slots = [];
+    private readonly Dictionary<long, int> _slotOf = [];
+    private readonly List<(long Mask, int Frame)> _slots = [];
 
     public int Count => _slots.Count;
 
     /// <summary>The slot that holds the mask's triangles, and whether they are still to be made there.</summary>
-    public (int Slot, bool IsNew)? Take(int mask, int frame)
+    public (int Slot, bool IsNew)? Take(long mask, int frame)
     {
         if (_slotOf.TryGetValue(mask, out var slot))
         {

@@ -123,14 +123,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Vector3[] BroadFaces { get; }
 
     /// <summary>The mask of every facing group, which draws the whole mesh.</summary>
-    public int AllFacing => _facing.All;
+    public long AllFacing => _facing.All;
 
     /// <summary>The facing groups that may show a front face to a point in the mesh's space.</summary>
-    public int FacingFrom(Vector3 point) => _facing.FacingFrom(point);
+    public long FacingFrom(Vector3 point) => _facing.FacingFrom(point);
 
     /// <param name="facing">The facing groups to draw, besides the triangles that are in none.</param>
     /// <returns>The triangles drawn, over all the copies.</returns>
-    public long Draw(int level, int facing, GpuBuffer instances, int first, int count)
+    public long Draw(int level, long facing, GpuBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
         var (indices, drawn, total) =
@@ -165,7 +165,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound; none if there is no
     /// room for it.
     /// </summary>
-    private (uint Indices, int Drawn, int Total)? PartOf(int facing, int level)
+    private (uint Indices, int Drawn, int Total)? PartOf(long facing, int level)
     {
         if (_partSlots.Take(facing, Time.Frame) is not var (slot, isNew))
             return null;
@@ -181,14 +181,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var triangle = 0; triangle < _triangles; triangle++)
         {
             var group = _drawnGroups[triangle];
-            if (group != FacingGroups.None && (facing & 1 << group) == 0)
+            if (group != FacingGroups.None && (facing & 1L << group) == 0)
                 continue;
             _drawnCorners.AsSpan(3 * triangle, 3).CopyTo(kept.AsSpan(3 * total++));
         }
         for (var (triangle, after) = (_triangles - 1, 0); triangle >= 0; triangle--)
         {
             var group = _drawnGroups[triangle];
-            keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1 << group) != 0 ? 1 : 0;
+            keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1L << group) != 0 ? 1 : 0;
         }
 
         var part = new Part(slot < _parts.Count ? _parts[slot].Indices : Gl.Generate(Gl.GenBuffers), total);

@@ -20,7 +20,7 @@ internal sealed class KeptCopy
 
     private GpuMesh? _facingMesh;
     private Vector3 _facingEye;
-    private (int Facing, Vector3 EyeInMesh) _facing;
+    private (long Facing, Vector3 EyeInMesh) _facing;
 
     /// <summary>The longest of the pose's axes; zero for a copy scaled to nothing.</summary>
     public float Scale { get; private set; }
@@ -54,7 +54,7 @@ internal sealed class KeptCopy
     }
 
     /// <summary>The groups of a mesh's faces that may face an eye, and where the eye lies in the mesh's space.</summary>
-    public (int Facing, Vector3 EyeInMesh) FacingFrom(GpuMesh mesh, Vector3 eye)
+    public (long Facing, Vector3 EyeInMesh) FacingFrom(GpuMesh mesh, Vector3 eye)
     {
         if (!_invertible)
             return (mesh.AllFacing, new Vector3(float.NaN));

@@ -192,7 +192,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     private readonly record struct Entry(
         GpuMesh Mesh,
         int Level,
-        int Facing,
+        long Facing,
         bool Mirrored,
         Bounds Bounds,
         Vector3 EyeInMesh

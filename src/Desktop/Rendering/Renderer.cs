@@ -35,7 +35,9 @@ internal sealed class Renderer : IPhotographer, IDisposable
         _textures.FreeUnused();
     }
 
-    public void Draw(Viewport viewport)
+    /// <param name="meanwhile">Work that needs no pixels, done while the rasteriser fills the scene. It may leave any
+    /// framebuffer bound, and any texture on the first slot.</param>
+    public void Draw(Viewport viewport, Action meanwhile)
     {
         ForgetEarlierRuns();
 
@@ -49,9 +51,12 @@ internal sealed class Renderer : IPhotographer, IDisposable
         }
 
         if (shown is null)
+        {
+            meanwhile();
             viewport.Clear(Color.Black.ToVector());
+        }
         else
-            Draw(shown, viewport);
+            Draw(shown, viewport, meanwhile);
 
         _meshes.EndFrame();
         _buffers.EndFrame();
@@ -72,8 +77,8 @@ internal sealed class Renderer : IPhotographer, IDisposable
         _painter.Dispose();
     }
 
-    private void Draw(Camera camera, Viewport viewport) =>
-        _painter.Paint(camera, _buffers[(viewport.Width, viewport.Height)], viewport);
+    private void Draw(Camera camera, Viewport viewport, Action? meanwhile = null) =>
+        _painter.Paint(camera, _buffers[(viewport.Width, viewport.Height)], viewport, meanwhile);
 
     private void ForgetEarlierRuns()
     {

@@ -8,7 +8,7 @@ namespace Desktop.Rendering;
 internal sealed unsafe class SeaPass : IDisposable
 {
     // Sea.glsl works out the vertices from their numbers, and has these two as well.
-    private const int Rings = 44;
+    private const int Rings = 27;
     private const int Spokes = 56;
 
     /// <summary>Metres out to the last ring, which Sea.glsl also has.</summary>

@@ -97,7 +97,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         _profile.End("shadow gather");
 
         _program.Use();
-        _program.Set(_lightToClip, lightView.WorldToClip);
+        _program.SetAsInBlocks(_lightToClip, lightView.WorldToClip);
         Rlgl.EnableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
@@ -156,7 +156,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         else
             _nextMap.Viewport.Bind();
         Rlgl.EnableDepthMask();
-        _program.Set(_lightToClip, next.Light.WorldToClip);
+        _program.SetAsInBlocks(_lightToClip, next.Light.WorldToClip);
         _turns.SliceDrawn(_nextMap.Holds.DrawFrom(from, TrianglesPerSlice));
         _profile.End("shadow next");
     }

@@ -27,7 +27,8 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly ScreenPass _finish = new("Finish");
     private FrameValues _values;
 
-    public void Paint(Camera camera, SceneBuffers buffers, Viewport destination)
+    /// <param name="meanwhile">See <see cref="Renderer.Draw"/>.</param>
+    public void Paint(Camera camera, SceneBuffers buffers, Viewport destination, Action? meanwhile = null)
     {
         var view = View.Of(camera, destination.Size);
         var sea = camera.Backdrop is null && Sea.All is [var first, ..] ? first : null;
@@ -63,7 +64,10 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _noise.Bind((int)TextureSlot.Noise);
         Blending.Over();
         if (sea is not null)
+        {
             _sea.Draw();
+            StartFilling();
+        }
         profile.End("sea");
         if (camera.Backdrop is null)
             _sky.Draw(_values);
@@ -78,6 +82,14 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         profile.End("flats");
 
         Gl.DepthRange(0, 1);
+        // The finish reads the scene's colour, so it waits for the rasteriser to fill all of it; the flush sets the
+        // rasteriser to work before whatever can be done in the meantime.
+        if (meanwhile is not null)
+        {
+            StartFilling();
+            meanwhile();
+            profile.End("meanwhile");
+        }
         buffers.ShareColor();
         destination.Bind();
         Blending.Off();
@@ -116,6 +128,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         LookThrough(view with { Near = FirstPersonNear });
         Gl.DepthRange(0, FirstPersonDepth);
         _meshes.DrawFirstPerson();
+        StartFilling();
         profile.End("first person");
         LookThrough(view);
         Gl.DepthRange(FirstPersonDepth, 1);
@@ -136,6 +149,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             if (handsDepthOn)
                 buffers.ReadDepthInPlace();
             _ink.Draw();
+            StartFilling();
             if (handsDepthOn)
                 buffers.HandDepthOn();
             Blending.Off();
@@ -145,6 +159,12 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _meshes.DrawUninked();
         profile.End("plain");
     }
+
+    /// <summary>
+    /// The rasteriser's threads wait for a flush before they fill what has been sent, while this thread goes on to the
+    /// next pass's vertices; a flush after each large pass lets the two overlap.
+    /// </summary>
+    private static void StartFilling() => Gl.Flush();
 
     private void LookThrough(in View view)
     {

@@ -22,6 +22,9 @@ public sealed class GameWindow : IDisposable
     private readonly Atlas _atlas = new();
     private readonly Renderer _renderer;
     private readonly InterfaceRenderer _interface;
+
+    /// <summary>Made once, since a method handed on as a delegate is a new object each time.</summary>
+    private readonly Action _gatherInterface;
     private bool _focused = true;
     private bool _minimised;
 
@@ -51,6 +54,7 @@ public sealed class GameWindow : IDisposable
         _input = new InputReader();
         _renderer = new Renderer();
         _interface = new(_atlas, texture => _renderer.TextureOf(texture).Id);
+        _gatherInterface = _interface.Gather;
     }
 
     /// <summary>In real pixels.</summary>
@@ -135,6 +139,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _interface.Dispose();
         _atlas.Dispose();
         Raylib.CloseWindow();
     }
@@ -142,7 +147,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Viewport viewport)
     {
         Profile.Begin();
-        _renderer.Draw(viewport);
+        _renderer.Draw(viewport, meanwhile: _gatherInterface);
         _interface.Draw(viewport);
         _atlas.EndFrame();
         Profile.End("interface");

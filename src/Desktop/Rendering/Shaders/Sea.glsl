@@ -5,8 +5,14 @@ between vec3 vLamplight;
 between vec3 vSwell; // its two slopes, and its height from -1 to 1
 
 #ifdef VERTEX
-const int RINGS = 44;
+const int RINGS = 27;
 const int SPOKES = 56;
+
+// The rings out to this one, 54 m away, carry the swell, which has died away by then. The sea beyond is flat, so a
+// single ring takes it on to where the series would have had its 43rd, as far as its depth is worked out true; the
+// ring after that lies on the horizon.
+const int CALM_RING = 25;
+const float FAR_RING_STEPS = 43.0;
 
 // Direction times wave number, speed, and share of the height.
 const vec4 SWELLS[4] = vec4[](
@@ -16,7 +22,8 @@ void main() {
     relay();
     int ring = gl_InstanceID + (gl_VertexID & 1);
     float angle = float((gl_VertexID >> 1) % SPOKES) * 6.2831853 / float(SPOKES);
-    float radius = ring == RINGS ? 20000.0 : 2.5 * (exp(float(ring) * 0.125) - 1.0);
+    float steps = ring > CALM_RING ? FAR_RING_STEPS : float(ring);
+    float radius = ring == RINGS ? 20000.0 : 2.5 * (exp(steps * 0.125) - 1.0);
     vec2 place = eye.xz + radius * vec2(cos(angle), sin(angle));
 
     vec3 swell = vec3(0.0);
