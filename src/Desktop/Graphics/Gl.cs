@@ -121,6 +121,12 @@ internal static unsafe partial class Gl
         int,
         void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv = (delegate* unmanaged<
+        int,
+        int,
+        byte,
+        float*,
+        void>)Find();
 
     // A static constructor keeps the runtime from looking them up any earlier.
     static Gl() { }

@@ -126,14 +126,21 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
-    public void Draw()
+    public void Draw() => DrawFrom(0, long.MaxValue);
+
+    /// <summary>Draws the copies from a place in the drawing order on, until some more than so many triangles are sent.</summary>
+    /// <returns>Where in the order to go on from, or null once the last copy is drawn.</returns>
+    public int? DrawFrom(int start, long triangles)
     {
         if (!_uploaded)
             Upload();
 
-        var unflushed = 0L;
-        for (int first = 0, end = 1; first < _order.Count; first = end++)
+        var (unflushed, sent) = (0L, 0L);
+        for (int first = start, end = start + 1; first < _order.Count; first = end++)
         {
+            if (sent >= triangles)
+                return first;
+
             // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
             var entry = _entries[_order[first].Entry];
             while (
@@ -145,13 +152,15 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            unflushed += entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
+            var drawn = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
+            (unflushed, sent) = (unflushed + drawn, sent + drawn);
             if (unflushed > TrianglesPerFlush)
             {
                 Gl.Flush();
                 unflushed = 0;
             }
         }
+        return null;
     }
 
     public void Dispose() => _buffer.Dispose();

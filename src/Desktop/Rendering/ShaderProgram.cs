@@ -26,5 +26,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(string uniform, Matrix4x4 value) =>
         Raylib.SetShaderValueMatrix(_shader, Raylib.GetShaderLocation(_shader, uniform), value);
 
+    /// <summary>
+    /// Sets a matrix uniform of this program, which must be in use, from a matrix that is laid out as the uniform blocks
+    /// take it (a point times the matrix) rather than in raylib's order.
+    /// </summary>
+    public void SetAsInBlocks(int location, Matrix4x4 value) => Gl.UniformMatrix4fv(location, 1, 0, &value.M11);
+
+    public int Location(string uniform) => Raylib.GetShaderLocation(_shader, uniform);
+
     public void Dispose() => Raylib.UnloadShader(_shader);
 }

@@ -8,10 +8,11 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The sun's or the moon's depth map of the ground round the camera. What has stood still for a while is kept in a map
-/// of its own, redrawn only when the light's view (<see cref="ShadowAim"/>, which lets the camera walk and turn a little
-/// within it) or one of those casters changes; each frame starts from a copy of it,
-/// and only what moves is drawn again. The copy is only of the patches that moving casters drew over last time, since
-/// the rest of the map still holds what the still map does.
+/// of its own, redrawn at once when one of those casters changes, and a slice a frame into a second map when the
+/// light's view does (<see cref="ShadowAim"/>, which lets the camera walk and turn a little within it; see
+/// <see cref="StillMapTurns"/>); each frame starts from a copy of it, and only what moves is drawn again. The copy is
+/// only of the patches that moving casters drew over last time, since the rest of the map still holds what the still
+/// map does.
 /// </summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
@@ -32,19 +33,27 @@ internal sealed unsafe class ShadowPass : IDisposable
     /// <summary>With more patches than this to restore, one copy of the whole map costs less than their calls.</summary>
     private const int MostPatches = 24;
 
+    /// <summary>
+    /// Triangles of the still casters drawn into the second map each frame: a few milliseconds of the driver's work on
+    /// the drawing thread, and the map whole in a few frames even on a big raft.
+    /// </summary>
+    private const long TrianglesPerSlice = 5000;
+
     private readonly ShaderProgram _program = new("Mesh", "SHADOW");
+    private readonly int _lightToClip;
     private readonly GpuTexture _map = new(Texels, Texels, Gl.Depth16, Gl.Linear);
     private readonly Viewport _viewport;
-    private readonly GpuTexture _stillMap = new(Texels, Texels, Gl.Depth16, Gl.Linear);
-    private readonly Viewport _stillViewport;
     private readonly MeshBatch _moving;
+    private readonly StillMapTurns _turns = new();
 
-    private MeshBatch _still;
+    /// <summary>The still map in use, and the one drawn from the light's next view.</summary>
+    private StillMap _stillMap,
+        _nextMap;
 
-    /// <summary>What the still map holds, and the light's view it was drawn from.</summary>
-    private MeshBatch _stillDrawn;
+    /// <summary>The still casters as seen from the light's view in use, and from its next view.</summary>
+    private MeshBatch _still,
+        _nextStill;
 
-    private Matrix4x4? _stillLight;
     private int _draws;
 
     /// <summary>In texels: where the moving casters are drawn this time, and where they were drawn into the map last.</summary>
@@ -61,15 +70,26 @@ internal sealed unsafe class ShadowPass : IDisposable
     public ShadowPass(GpuCache<Mesh, GpuMesh> meshes, PassProfile profile)
     {
         _profile = profile;
-        (_moving, _still, _stillDrawn) = (new(meshes), new(meshes), new(meshes));
+        (_moving, _still, _nextStill) = (new(meshes), new(meshes), new(meshes));
+        (_stillMap, _nextMap) = (new(meshes), new(meshes));
         _map.Set(Gl.CompareMode, Gl.CompareToReference);
-        _stillMap.Set(Gl.CompareMode, Gl.CompareToReference);
         _viewport = Viewport.ForDepth(_map, Texels, Texels);
-        _stillViewport = Viewport.ForDepth(_stillMap, Texels, Texels);
+        _lightToClip = _program.Location("lightToClip");
     }
 
-    /// <summary>The view along the light that covers what the camera has before it.</summary>
-    public View Aim(in View view, Vector3 toLight) => _aim.Aim(view, toLight);
+    /// <summary>
+    /// The view along the light that the frame's shadows are drawn from: the one that covers what the camera has before
+    /// it, or one that lags it by a few frames while the still map is drawn anew.
+    /// </summary>
+    public View Aim(in View view, Vector3 toLight)
+    {
+        if (_turns.Start(new(_aim.Aim(view, toLight), _aim.AimedFrom)))
+        {
+            (_stillMap, _nextMap) = (_nextMap, _stillMap);
+            _mapIsStale = true;
+        }
+        return _turns.InUse.Light;
+    }
 
     public void Draw(Camera camera, in View view, in View lightView)
     {
@@ -77,24 +97,24 @@ internal sealed unsafe class ShadowPass : IDisposable
         _profile.End("shadow gather");
 
         _program.Use();
+        _program.SetAsInBlocks(_lightToClip, lightView.WorldToClip);
         Rlgl.EnableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
 
         // Depth keeps the nearest whatever the order, so the still casters drawn earlier and the moving ones drawn
         // over them make the same map as all of them drawn at once.
-        var light = lightView.WorldToClip;
-        if (_stillLight != light || !_still.SameAs(_stillDrawn))
+        if (_turns.MustRedraw(_still.SameAs(_stillMap.Holds)))
         {
-            _stillViewport.Clear(Vector4.One, Gl.DepthBit);
+            _stillMap.Viewport.Clear(Vector4.One, Gl.DepthBit);
             _still.Draw();
             _mapIsStale = true;
-            (_still, _stillDrawn, _stillLight) = (_stillDrawn, _still, light);
+            (_still, _stillMap.Holds) = (_stillMap.Holds, _still);
         }
         _profile.End("shadow still");
 
         if (_moving.Count == 0)
-            _stillMap.Bind((int)TextureSlot.Shadows);
+            _stillMap.Texture.Bind((int)TextureSlot.Shadows);
         else
         {
             RestoreStillMap();
@@ -104,6 +124,9 @@ internal sealed unsafe class ShadowPass : IDisposable
             _map.Bind((int)TextureSlot.Shadows);
             (_drawnOver, _patches) = (_patches, _drawnOver);
         }
+        _profile.End("shadow moving");
+
+        DrawNextSlice();
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -111,20 +134,41 @@ internal sealed unsafe class ShadowPass : IDisposable
     {
         // The framebuffers take their depth textures with them.
         Rlgl.UnloadFramebuffer(_viewport.Framebuffer);
-        Rlgl.UnloadFramebuffer(_stillViewport.Framebuffer);
         _program.Dispose();
-        foreach (var batch in (MeshBatch[])[_moving, _still, _stillDrawn])
-            batch.Dispose();
+        foreach (var owned in (IDisposable[])[_moving, _still, _nextStill, _stillMap, _nextMap])
+            owned.Dispose();
+    }
+
+    /// <summary>Draws a slice of the still casters into the map from the light's next view, if there is one to draw.</summary>
+    private void DrawNextSlice()
+    {
+        if (_turns.Next is not { } next)
+            return;
+
+        var holdsTheSame = _nextStill.SameAs(_nextMap.Holds);
+        if (_turns.SliceFrom(holdsTheSame) is not { } from)
+            return;
+
+        if (!holdsTheSame)
+            (_nextStill, _nextMap.Holds) = (_nextMap.Holds, _nextStill);
+        if (from == 0)
+            _nextMap.Viewport.Clear(Vector4.One, Gl.DepthBit);
+        else
+            _nextMap.Viewport.Bind();
+        Rlgl.EnableDepthMask();
+        _program.SetAsInBlocks(_lightToClip, next.Light.WorldToClip);
+        _turns.SliceDrawn(_nextMap.Holds.DrawFrom(from, TrianglesPerSlice));
+        _profile.End("shadow next");
     }
 
     /// <summary>Makes the map a copy of the still map again, copying no more of it than has changed.</summary>
     private void RestoreStillMap()
     {
         if (_mapIsStale || _drawnOver.Count > MostPatches)
-            _stillViewport.CopyTo(_viewport, Gl.DepthBit);
+            _stillMap.Viewport.CopyTo(_viewport, Gl.DepthBit);
         else
             foreach (var patch in _drawnOver)
-                _stillViewport.CopyTo(_viewport, Gl.DepthBit, patch);
+                _stillMap.Viewport.CopyTo(_viewport, Gl.DepthBit, patch);
         _mapIsStale = false;
     }
 
@@ -143,9 +187,11 @@ internal sealed unsafe class ShadowPass : IDisposable
             light.Forward,
             Sea.All is [var sea, ..] ? sea.SceneObject.Position.Y : view.Eye.Y - Reach
         );
+        var next = _turns.Next;
         _moving.Clear();
         _patches.Clear();
         _still.Clear();
+        _nextStill.Clear();
         _draws++;
         foreach (var renderer in MeshRenderer.All)
         {
@@ -169,42 +215,40 @@ internal sealed unsafe class ShadowPass : IDisposable
             var copy = KeptCopy.Of(renderer);
             var still = HasStoodStill(copy);
             var radius = bounds.Extents.Length();
-            if (!light.Sees(bounds.Center, radius))
-                continue;
+            var seen = light.Sees(bounds.Center, radius);
 
-            // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
             // What stands still is taken wherever the light's view holds it, and in as much detail as from where the
             // map was aimed, so that the still map holds the same while the camera walks and turns within it.
             if (still)
             {
-                var detail = Detail(view, bounds, seenFrom: _aim.AimedFrom);
-                _still.Add(
-                    renderer,
-                    copy,
-                    detail,
-                    copy.Instance(renderer.Material),
-                    asSlab: true,
-                    order: renderer.SceneObject.Id
-                );
+                if (seen)
+                    Add(_still, renderer, copy, Detail(view, bounds, seenFrom: _turns.InUse.From));
+                if (next is { } ahead && ahead.Light.Sees(bounds.Center, radius))
+                    Add(_nextStill, renderer, copy, Detail(view, bounds, seenFrom: ahead.From));
                 continue;
             }
+            if (!seen)
+                continue;
 
             var halfLength = MathF.Max(bounds.Max.Y - seaLevel, 0) / -along.Y / 2;
             if (!view.Sees(bounds.Center + along * halfLength, radius + halfLength))
                 continue;
 
-            var detailMoving = Detail(view, bounds, seenFrom: view.Eye);
-            _moving.Add(
-                renderer,
-                copy,
-                detailMoving,
-                copy.Instance(renderer.Material),
-                asSlab: true,
-                order: renderer.SceneObject.Id
-            );
+            Add(_moving, renderer, copy, Detail(view, bounds, seenFrom: view.Eye));
             _patches.Add(PatchUnder(bounds, light));
         }
     }
+
+    // By the object, not by the place in the list of renderers, which others coming and going reshuffle.
+    private static void Add(MeshBatch batch, MeshRenderer renderer, KeptCopy copy, float detail) =>
+        batch.Add(
+            renderer,
+            copy,
+            detail,
+            copy.Instance(renderer.Material),
+            asSlab: true,
+            order: renderer.SceneObject.Id
+        );
 
     /// <summary>Metres: what is narrower than this may be left out of a caster's shadow.</summary>
     private static float Detail(in View view, Bounds bounds, Vector3 seenFrom) =>
@@ -219,5 +263,26 @@ internal sealed unsafe class ShadowPass : IDisposable
         if (copy.StillSince is not { } since || since.Watcher != this)
             copy.StillSince = since = (this, _draws);
         return _draws - since.Draw >= StillAfter;
+    }
+
+    /// <summary>A map of the casters that stand still, and the casters it holds.</summary>
+    private sealed class StillMap : IDisposable
+    {
+        public readonly GpuTexture Texture = new(Texels, Texels, Gl.Depth16, Gl.Linear);
+        public readonly Viewport Viewport;
+        public MeshBatch Holds;
+
+        public StillMap(GpuCache<Mesh, GpuMesh> meshes)
+        {
+            Holds = new(meshes);
+            Texture.Set(Gl.CompareMode, Gl.CompareToReference);
+            Viewport = Viewport.ForDepth(Texture, Texels, Texels);
+        }
+
+        public void Dispose()
+        {
+            Rlgl.UnloadFramebuffer(Viewport.Framebuffer);
+            Holds.Dispose();
+        }
     }
 }

@@ -15,6 +15,10 @@ between vec3 vReflectance;
 #endif
 
 #ifdef VERTEX
+#ifdef SHADOW
+// The light's view the map is drawn from, which is not the frame's own while a new map is drawn a slice at a time.
+uniform mat4 lightToClip;
+#endif
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
@@ -64,7 +68,7 @@ void shade(vec3 world) {
 void main() {
     vec3 world = vec4(position, 1.0) * pose;
 #if defined(SHADOW)
-    gl_Position = worldToShadow * vec4(world, 1.0);
+    gl_Position = lightToClip * vec4(world, 1.0);
 #elif defined(HALO)
     gl_Position = worldToClip * vec4(world, 1.0);
     gl_Position.xy += finish.xy * pixel.xy * (2.0 * pixel.z * gl_Position.w);
