@@ -81,7 +81,7 @@ public sealed class Host : IDisposable
         if (Stage.LoadPendingScene(betweenScenes: _releaseMemory))
         {
             // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
-            Warmup.Start(Options.WarmedUp);
+            Warmup.Start(Options.WarmedUp, Options.SavedRecords);
             _settleRequested = true;
         }
         Mixer.Step();

@@ -29,6 +29,12 @@ public sealed record HostOptions
     /// </summary>
     public IReadOnlyList<Assembly> WarmedUp { get; init; } = [];
 
+    /// <summary>
+    /// Every type that the game saves as a record. The warm-up writes and reads a made-up one of each, so that the first
+    /// save in play does not compile its converters in its frame.
+    /// </summary>
+    public IReadOnlyList<Type> SavedRecords { get; init; } = [];
+
     /// <summary>Gives the native heap's free pages back to the system, where the platform can.</summary>
     public Action? TrimNativeHeap { get; init; }
 

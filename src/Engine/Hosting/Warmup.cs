@@ -1,14 +1,16 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Injection;
+using Engine.Storage;
 using Engine.UI;
 
 namespace Engine.Hosting;
 
 /// <summary>
 /// Does on a spare thread what the first opening of a window would otherwise do in its frame: reads the size of every
-/// sprite, works out how to inject each class, and compiles the game's own methods. Whatever is needed before its turn
-/// is done there and then, as always. Generic code waits for its first call, since only that knows the type arguments.
+/// sprite, works out how to inject each class, writes and reads a made-up record of each type the game saves, and
+/// compiles the game's own methods. Whatever is needed before its turn is done there and then, as always.
+/// Generic code waits for its first call, since only that knows the type arguments.
 /// </summary>
 internal static class Warmup
 {
@@ -18,7 +20,7 @@ internal static class Warmup
     /// <summary>Once a process, not once a run: compiled code outlives a restart.</summary>
     private static int _started;
 
-    public static void Start(IReadOnlyList<Assembly> assemblies)
+    public static void Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Type> records)
     {
         if (assemblies.Count == 0 || Interlocked.Exchange(ref _started, 1) == 1)
             return;
@@ -34,6 +36,9 @@ internal static class Warmup
                 Attempt(() => InjectionPlan.Prepare(type));
             foreach (var type in types)
                 Compile(type);
+            // Last, since the first opening of a window comes sooner in play than the first save.
+            foreach (var record in records)
+                Json.Warm(record);
         })
         {
             Name = nameof(Warmup),

@@ -40,6 +40,75 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
+    /// <summary>
+    /// Writes and reads back a made-up record of a type and of everything it holds, so that the converters for it are
+    /// compiled now, on the calling thread, rather than at the first save in play. Collections get one element each,
+    /// since a converter writes its elements' code only when it has one. Touches nothing outside the made-up records.
+    /// </summary>
+    public static void Warm(Type record)
+    {
+        try
+        {
+            var text = JsonSerializer.Serialize(Sample(record, []), record, Options);
+            _ = JsonSerializer.Deserialize(text, record, Options);
+        }
+        catch (Exception)
+        {
+            // A record that cannot be made up this way is compiled at its first save, as before.
+        }
+    }
+
+    /// <summary>A record of a type with its members made up in turn: value types as their default, one of each element.</summary>
+    private static object? Sample(Type type, HashSet<Type> making)
+    {
+        if (type == typeof(string))
+            return "";
+        var info = Options.GetTypeInfo(type);
+        if (info.Kind == JsonTypeInfoKind.None || !making.Add(type))
+            return type.IsValueType ? Activator.CreateInstance(type) : null;
+
+        try
+        {
+            return info.Kind switch
+            {
+                JsonTypeInfoKind.Object => Filled(info, making),
+                JsonTypeInfoKind.Enumerable => OneOf(type, info.ElementType!, making),
+                _ => type.IsValueType ? Activator.CreateInstance(type) : null,
+            };
+        }
+        finally
+        {
+            making.Remove(type);
+        }
+    }
+
+    private static object? Filled(JsonTypeInfo info, HashSet<Type> making)
+    {
+        var record = info.CreateObject?.Invoke();
+        if (record is null)
+            return null;
+        foreach (var member in info.Properties)
+            if (Sample(member.PropertyType, making) is { } held)
+                member.Set?.Invoke(record, held);
+        return record;
+    }
+
+    private static object? OneOf(Type collection, Type element, HashSet<Type> making)
+    {
+        var one = Sample(element, making);
+        if (collection.IsArray)
+        {
+            var array = Array.CreateInstance(element, 1);
+            array.SetValue(one, 0);
+            return array;
+        }
+        var made = Activator.CreateInstance(collection);
+        var add = typeof(ICollection<>).MakeGenericType(element).GetMethod(nameof(ICollection<object>.Add));
+        if (made is not null && collection.IsAssignableTo(add!.DeclaringType))
+            add.Invoke(made, [one]);
+        return made;
+    }
+
     private static IEnumerable<FieldInfo> SavedFields(Type? type) =>
         type is null
             ? []

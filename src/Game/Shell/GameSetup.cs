@@ -25,6 +25,7 @@ public static class GameSetup
                 typeof(WindowsController).Assembly,
                 typeof(Host).Assembly,
             ],
+            SavedRecords = SavedRecords.All,
         };
 
     /// <summary>

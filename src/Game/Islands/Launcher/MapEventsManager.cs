@@ -69,7 +69,7 @@ public sealed class MapEventsManager(IDataService store, LocationEventsSetting s
 
     private EventData? Find(string uid) => _events.List.Find(expedition => expedition.Uid == uid);
 
-    private sealed class EventsStarted
+    internal sealed class EventsStarted
     {
         [Saved]
         private readonly List<EventData> _jsons = [];

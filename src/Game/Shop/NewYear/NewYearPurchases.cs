@@ -23,7 +23,7 @@ public sealed class NewYearPurchases(IDataService dataService)
         dataService.Save();
     }
 
-    private sealed class PurchasedNewYearItems
+    internal sealed class PurchasedNewYearItems
     {
         public bool[] Items = new bool[3];
     }
