@@ -62,4 +62,7 @@ internal static partial class Gl
     public const int CompareToReference = 0x884E;
 
     public const int RendererName = 0x1F01;
+
+    public const int AnySamplesPassed = 0x8C2F;
+    public const int QueryResult = 0x8866;
 }

@@ -120,6 +120,24 @@ internal static unsafe partial class Gl
         int,
         int,
         void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, int, uint*, void> GetQueryObjectuiv = (delegate* unmanaged<
+        uint,
+        int,
+        uint*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv = (delegate* unmanaged<
         int,

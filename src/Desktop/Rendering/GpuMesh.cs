@@ -23,7 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Square metres: a face this large may hide what lies behind it (<see cref="Occlusion"/>).</summary>
     private const float BroadArea = 0.04f;
 
-    private const int MostBroadFaces = 24;
+    private const int MostBroadFaces = 48;
 
     /// <summary>
     /// A moving mesh may face the eye in ever new ways; it keeps the triangles of no more than so many, which bounds
@@ -69,6 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         SortByLevel(levels.AsSpan(0, _triangles), widestFirst);
         CountLevels(levels, areas, widestFirst.AsSpan(0, _triangles));
         BroadFaces = FindBroadFaces(mesh, areas, widestFirst.AsSpan(0, _trianglesAtLevel[Levels - 1]));
+        BroadSeams = Seams.Of(BroadFaces);
         Slab = Quality.IsHigh || Rendering.Slab.Of(mesh) is not { } slab ? null : new(slab);
 
         var corners = 3 * _triangles;
@@ -121,6 +122,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The corners of the largest triangles that every level draws, three to a triangle.</summary>
     public Vector3[] BroadFaces { get; }
+
+    /// <summary>For each broad face, its edges where it meets another in its plane (<see cref="Seams"/>).</summary>
+    public byte[] BroadSeams { get; }
 
     /// <summary>The mask of every facing group, which draws the whole mesh.</summary>
     public long AllFacing => _facing.All;

@@ -69,7 +69,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             : (mesh.AllFacing, new Vector3(float.NaN));
         var mirrored = copy.Mirrored;
         _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh));
+        _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh, renderer));
         _added.Add(instance);
         (_sorted, _uploaded) = (false, false);
     }
@@ -90,15 +90,17 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         // What is hidden already can only cover what its hiders cover, nearer.
         foreach (var (_, i) in _nearestFirst)
         {
-            var (faces, instance, eye) = (_entries[i].Mesh.BroadFaces, _added[i], _entries[i].EyeInMesh);
+            var (mesh, instance, eye) = (_entries[i].Mesh, _added[i], _entries[i].EyeInMesh);
             if (_hidden[i] = occlusion.Hides(_entries[i].Bounds))
                 continue;
+            var faces = mesh.BroadFaces;
             for (var corner = 0; corner < faces.Length; corner += 3)
                 if (!IsBackFace(faces.AsSpan(corner, 3), eye))
                     occlusion.Cover(
                         instance.Place(faces[corner]),
                         instance.Place(faces[corner + 1]),
-                        instance.Place(faces[corner + 2])
+                        instance.Place(faces[corner + 2]),
+                        mesh.BroadSeams[corner / 3]
                     );
         }
 
@@ -163,6 +165,34 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return null;
     }
 
+    /// <summary>Draws each copy again on its own, writing nothing, to learn whether any of its pixels would show.</summary>
+    public void TakeCensus(HiddenCensus census)
+    {
+        if (!_uploaded)
+            Upload();
+
+        var queries = new uint[_order.Count];
+        fixed (uint* first = queries)
+            Gl.GenQueries(queries.Length, first);
+        var triangles = new long[_order.Count];
+        for (var i = 0; i < _order.Count; i++)
+        {
+            var entry = _entries[_order[i].Entry];
+            Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            Gl.BeginQuery(Gl.AnySamplesPassed, queries[i]);
+            triangles[i] = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, i, 1);
+            Gl.EndQuery(Gl.AnySamplesPassed);
+        }
+        for (var i = 0; i < _order.Count; i++)
+        {
+            uint passed;
+            Gl.GetQueryObjectuiv(queries[i], Gl.QueryResult, &passed);
+            census.Copies.Add(new(_entries[_order[i].Entry].Renderer.SceneObject.Path, triangles[i], passed == 0));
+        }
+        fixed (uint* first = queries)
+            Gl.DeleteQueries(queries.Length, first);
+    }
+
     public void Dispose() => _buffer.Dispose();
 
     private void Upload()
@@ -195,6 +225,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         long Facing,
         bool Mirrored,
         Bounds Bounds,
-        Vector3 EyeInMesh
+        Vector3 EyeInMesh,
+        MeshRenderer Renderer
     );
 }

@@ -95,6 +95,21 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         Draw(_seeThrough, _lit);
     }
 
+    /// <summary>Once the solids are drawn, with their view and depth range still set.</summary>
+    public void TakeCensus(HiddenCensus census)
+    {
+        census.Copies.Clear();
+        _lit.Use();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableDepthMask();
+        _inked.TakeCensus(census);
+        _plain.TakeCensus(census);
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableBackfaceCulling();
+    }
+
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])

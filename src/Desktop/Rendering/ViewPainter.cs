@@ -6,8 +6,12 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Desktop.Rendering;
 
 /// <summary>The passes that make one camera's picture, in their order.</summary>
-internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Textures textures, PassProfile profile)
-    : IDisposable
+internal sealed unsafe class ViewPainter(
+    GpuCache<Mesh, GpuMesh> meshes,
+    Textures textures,
+    PassProfile profile,
+    HiddenCensus census
+) : IDisposable
 {
     /// <summary>The arms get this much of the depth range to themselves, in front of the world's. Ink.glsl knows it too.</summary>
     private const double FirstPersonDepth = 0.05;
@@ -158,6 +162,8 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         profile.End("ink");
         _meshes.DrawUninked();
         profile.End("plain");
+        if (census.IsOn)
+            _meshes.TakeCensus(census);
     }
 
     /// <summary>
