@@ -17,6 +17,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     /// </summary>
     private const long TrianglesPerFlush = 6000;
 
+    /// <summary>Copies with bands sort after the rest, which lets them switch to their own program once.</summary>
+    private const long BandedRun = 1L << 48;
+
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
 
@@ -68,7 +71,8 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             ? copy.FacingFrom(mesh, eye)
             : (mesh.AllFacing, new Vector3(float.NaN));
         var mirrored = copy.Mirrored;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
+        var banded = renderer.Material.Bands > 0 ? BandedRun : 0;
+        _order.Add((banded | (long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
         _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh, renderer));
         _added.Add(instance);
         (_sorted, _uploaded) = (false, false);
@@ -128,11 +132,13 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
-    public void Draw() => DrawFrom(0, long.MaxValue);
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
+    public void Draw(ShaderProgram? banded = null) => DrawFrom(0, long.MaxValue, banded);
 
     /// <summary>Draws the copies from a place in the drawing order on, until some more than so many triangles are sent.</summary>
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
     /// <returns>Where in the order to go on from, or null once the last copy is drawn.</returns>
-    public int? DrawFrom(int start, long triangles)
+    public int? DrawFrom(int start, long triangles, ShaderProgram? banded = null)
     {
         if (!_uploaded)
             Upload();
@@ -142,6 +148,12 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         {
             if (sent >= triangles)
                 return first;
+
+            if (banded is not null && (_order[first].Run & BandedRun) != 0)
+            {
+                banded.Use();
+                banded = null;
+            }
 
             // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
             var entry = _entries[_order[first].Entry];
@@ -166,7 +178,8 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     }
 
     /// <summary>Draws each copy again on its own, writing nothing, to learn whether any of its pixels would show.</summary>
-    public void TakeCensus(HiddenCensus census)
+    /// <param name="banded">As for <see cref="Draw"/>, so that each copy's depth comes out as it was drawn.</param>
+    public void TakeCensus(HiddenCensus census, ShaderProgram? banded)
     {
         if (!_uploaded)
             Upload();
@@ -178,6 +191,11 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         for (var i = 0; i < _order.Count; i++)
         {
             var entry = _entries[_order[i].Entry];
+            if (banded is not null && (_order[i].Run & BandedRun) != 0)
+            {
+                banded.Use();
+                banded = null;
+            }
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
             Gl.BeginQuery(Gl.AnySamplesPassed, queries[i]);
             triangles[i] = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, i, 1);

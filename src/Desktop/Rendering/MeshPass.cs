@@ -18,6 +18,8 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private const float SlabPixels = 18;
 
     private readonly ShaderProgram _lit = new("Mesh");
+    private readonly ShaderProgram _banded = new("Mesh", "PLAIN BANDS");
+    private readonly ShaderProgram _seeThroughLit = new("Mesh", "PLAIN BANDS SEE_THROUGH");
     private readonly ShaderProgram _flat = new("Mesh", "HALO");
     private readonly MeshBatch _firstPerson = new(meshes);
     private readonly MeshBatch _inked = new(meshes);
@@ -73,14 +75,14 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         }
     }
 
-    public void DrawFirstPerson() => Draw(_firstPerson, _lit);
+    public void DrawFirstPerson() => Draw(_firstPerson, _lit, _banded);
 
-    public void DrawInked() => Draw(_inked, _lit);
+    public void DrawInked() => Draw(_inked, _lit, _banded);
 
     /// <summary>The solid things that the ink must not touch.</summary>
     public void DrawUninked()
     {
-        Draw(_plain, _lit);
+        Draw(_plain, _lit, _banded);
         Gl.CullFace(Gl.Front);
         Draw(_halos, _flat);
         Gl.CullFace(Gl.Back);
@@ -90,9 +92,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     public void DrawSeeThrough()
     {
         Rlgl.ColorMask(false, false, false, false);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
         Rlgl.ColorMask(true, true, true, true);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
     }
 
     /// <summary>Once the solids are drawn, with their view and depth range still set.</summary>
@@ -103,8 +105,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         Rlgl.EnableBackfaceCulling();
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.DisableDepthMask();
-        _inked.TakeCensus(census);
-        _plain.TakeCensus(census);
+        _inked.TakeCensus(census, _banded);
+        _lit.Use();
+        _plain.TakeCensus(census, _banded);
         Rlgl.EnableDepthMask();
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableBackfaceCulling();
@@ -112,7 +115,10 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])
+        foreach (
+            var owned in (IDisposable[])
+                [_lit, _banded, _seeThroughLit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough]
+        )
             owned.Dispose();
     }
 
@@ -122,11 +128,12 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         return view.Eye.Y > bounds.Max.Y + Crouching && pixelsTall < SlabPixels;
     }
 
-    private static void Draw(MeshBatch batch, ShaderProgram program)
+    /// <param name="banded">The program for the copies whose material has bands.</param>
+    private static void Draw(MeshBatch batch, ShaderProgram program, ShaderProgram? banded = null)
     {
         program.Use();
         Rlgl.EnableBackfaceCulling();
-        batch.Draw();
+        batch.Draw(banded);
         Rlgl.DisableBackfaceCulling();
     }
 
