@@ -23,10 +23,9 @@ internal static partial class Gl
     public const int CullFaces = 0x0B44;
     public const int Texture0 = 0x84C0;
 
-    /// <summary>Fences: what one waits for, and what a wait tells.</summary>
+    /// <summary>Fences: what one waits for, and what a wait that ran out of time tells.</summary>
     public const int GpuCommandsComplete = 0x9117;
-    public const int AlreadySignaled = 0x911A;
-    public const int ConditionSatisfied = 0x911C;
+    public const int TimeoutExpired = 0x911B;
 
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;

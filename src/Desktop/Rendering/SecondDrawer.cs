@@ -7,8 +7,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// A thread with a <see cref="SharedContext"/> of its own, which draws a share of a view's solids into
 /// <see cref="SecondTargets"/> while the window's thread draws the rest; that thread then merges the two. A software
-/// driver does all of a context's vertex work on the thread that draws with it, so this halves the longest part of a
-/// busy frame. It only replays a list that the window's thread made, since the meshes and batches are not its to touch.
+/// driver does all of a context's vertex work on the thread that draws with it, so the two share out what is
+/// most of a busy frame. It only replays a list that the window's thread made, since the meshes and batches are not its to touch.
 /// </summary>
 /// <remarks>
 /// Fences keep the order between the two, since neither driver knows what the other is still filling: this thread
@@ -17,10 +17,8 @@ namespace Desktop.Rendering;
 /// </remarks>
 internal sealed unsafe class SecondDrawer : IDisposable
 {
-    /// <summary>Nanoseconds: a wait on a fence asks again after so long, as a lost fence should not hang the game.</summary>
+    /// <summary>Nanoseconds that one wait on a fence lasts; waiting goes on until the fence is signalled or a wait fails.</summary>
     private const ulong WaitStep = 1_000_000_000;
-
-    private const int TimeoutExpired = 0x911B;
 
     /// <summary>Vertex arrays of freed meshes, which only this context can free.</summary>
     private static readonly ConcurrentQueue<uint> Unused = new();
@@ -127,7 +125,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
 
     private static void Await(nint fence)
     {
-        while (Gl.ClientWaitSync(fence, 0, WaitStep) == TimeoutExpired) { }
+        while (Gl.ClientWaitSync(fence, 0, WaitStep) == Gl.TimeoutExpired) { }
     }
 
     private void Run()
