@@ -29,12 +29,17 @@ internal sealed unsafe class SharedContext : IDisposable
     private SharedContext(nint display, nint context, nint pbuffer) =>
         (_display, _context, _pbuffer) = (display, context, pbuffer);
 
-    /// <summary>Call with the window's context current. Null where there is no X display or the driver cannot.</summary>
-    public static SharedContext? TryCreate()
+    /// <summary>The display and the context current on the calling thread, which a new one may share with.</summary>
+    public static (nint Display, nint Context)? Current =>
+        OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display
+            ? (display, glXGetCurrentContext())
+            : null;
+
+    /// <summary>Null where the driver cannot. Any thread may ask, with the window's context current or not.</summary>
+    /// <param name="window">The window's context, from <see cref="Current"/>.</param>
+    public static SharedContext? TryCreate(nint display, nint window)
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
-            return null;
-        var (window, screen) = (glXGetCurrentContext(), 0);
+        var screen = 0;
         var extensions = Marshal.PtrToStringAnsi(glXQueryExtensionsString(display, screen)) ?? "";
         delegate* unmanaged<nint, nint, nint, int, int*, nint> create;
         fixed (byte* name = "glXCreateContextAttribsARB\0"u8)

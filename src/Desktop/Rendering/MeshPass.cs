@@ -27,7 +27,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly Occlusion _occlusion = new();
 
     /// <summary>Where the outlined copies that this thread draws begin, or null if the second thread drew them all.</summary>
-    private int? _inkedFrom;
+    private int? _inkedFrom = 0;
 
     private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 

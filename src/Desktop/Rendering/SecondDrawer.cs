@@ -23,11 +23,12 @@ internal sealed unsafe class SecondDrawer : IDisposable
     /// <summary>Vertex arrays of freed meshes, which only this context can free.</summary>
     private static readonly ConcurrentQueue<uint> Unused = new();
 
-    private readonly SharedContext _context;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _start = new(0);
     private readonly SemaphoreSlim _done = new(0);
-    private bool _ready;
+    private SharedContext? _context;
+    private volatile bool _ready;
+    private volatile bool _failed;
     private bool _quitting;
     private bool _drawing;
 
@@ -47,28 +48,27 @@ internal sealed unsafe class SecondDrawer : IDisposable
     private uint _framebuffer;
     private int _framebufferFor;
 
-    private SecondDrawer(SharedContext context)
+    private SecondDrawer(nint display, nint window)
     {
-        _context = context;
-        _thread = new(Run) { IsBackground = true, Name = "Second drawing" };
+        _thread = new(() => Run(display, window)) { IsBackground = true, Name = "Second drawing" };
         _thread.Start();
-        _done.Wait();
     }
 
     /// <summary>The draws of the next share, in order; the window's thread fills it before <see cref="Begin"/>.</summary>
     public List<Call> Calls { get; } = [];
 
-    /// <summary>Call on the window's thread, with its context current. Null where the driver cannot share.</summary>
-    public static SecondDrawer? TryStart()
-    {
-        if (SharedContext.TryCreate() is not { } context)
-            return null;
-        var drawer = new SecondDrawer(context);
-        if (drawer._ready)
-            return drawer;
-        drawer.Dispose();
-        return null;
-    }
+    /// <summary>Whether its context is made and current, so that it can take a share.</summary>
+    public bool IsReady => _ready;
+
+    /// <summary>Whether the driver would not make its context; then it never will be ready.</summary>
+    public bool HasFailed => _failed;
+
+    /// <summary>
+    /// Call on the window's thread, with its context current. The context is made on the new thread, so that the
+    /// window's does not wait for it; until it is ready, this thread draws everything. Null where there is no display.
+    /// </summary>
+    public static SecondDrawer? TryStart() =>
+        SharedContext.Current is ({ } display, not 0 and var window) ? new(display, window) : null;
 
     /// <summary>Frees a mesh's vertex array of this context when it next draws.</summary>
     public static void FreeLater(uint array) => Unused.Enqueue(array);
@@ -110,15 +110,12 @@ internal sealed unsafe class SecondDrawer : IDisposable
     {
         if (_drawing)
             End();
-        if (_ready)
-        {
-            _quitting = true;
-            _start.Release();
-            _thread.Join();
-        }
+        _quitting = true;
+        _start.Release();
+        _thread.Join();
         if (_merged != 0)
             Gl.DeleteSync(_merged);
-        _context.Dispose();
+        _context?.Dispose();
         _start.Dispose();
         _done.Dispose();
     }
@@ -128,14 +125,16 @@ internal sealed unsafe class SecondDrawer : IDisposable
         while (Gl.ClientWaitSync(fence, 0, WaitStep) == Gl.TimeoutExpired) { }
     }
 
-    private void Run()
+    private void Run(nint display, nint window)
     {
-        _ready = _context.MakeCurrent();
-        if (_ready)
-            (_firstPersonBlock, _worldBlock) = (new(Gl.UniformBuffer), new(Gl.UniformBuffer));
-        _done.Release();
-        if (!_ready)
+        _context = SharedContext.TryCreate(display, window);
+        if (_context?.MakeCurrent() is not true)
+        {
+            _failed = true;
             return;
+        }
+        (_firstPersonBlock, _worldBlock) = (new(Gl.UniformBuffer), new(Gl.UniformBuffer));
+        _ready = true;
 
         while (true)
         {

@@ -146,7 +146,12 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             return false;
         if (!_triedSecond)
             (_second, _triedSecond) = (SecondDrawer.TryStart(), true);
-        if (_second is null)
+        if (_second is { HasFailed: true })
+        {
+            _second.Dispose();
+            _second = null;
+        }
+        if (_second is not { IsReady: true })
             return false;
 
         var firstPerson = _values;
