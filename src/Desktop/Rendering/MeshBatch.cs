@@ -17,6 +17,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     /// </summary>
     private const long TrianglesPerFlush = 6000;
 
+    /// <summary>Copies with bands sort after the rest, which lets them switch to their own program once.</summary>
+    private const long BandedRun = 1L << 48;
+
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
 
@@ -68,7 +71,8 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             ? copy.FacingFrom(mesh, eye)
             : (mesh.AllFacing, new Vector3(float.NaN));
         var mirrored = copy.Mirrored;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
+        var banded = renderer.Material.Bands > 0 ? BandedRun : 0;
+        _order.Add((banded | (long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
         _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh));
         _added.Add(instance);
         (_sorted, _uploaded) = (false, false);
@@ -126,13 +130,20 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
-    public void Draw() => DrawFrom(0, long.MaxValue);
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
+    public void Draw(ShaderProgram? banded = null) => DrawFrom(0, long.MaxValue, banded);
 
     /// <summary>Draws the copies from a place in the drawing order on, until some more than so many triangles are sent.</summary>
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
     /// <param name="listInto">Lists the draws there for the second drawing thread rather than draw them. What changes
     /// shared state is still done here: the upload, the facing parts and the counts.</param>
     /// <returns>Where in the order to go on from, or null once the last copy is drawn.</returns>
-    public int? DrawFrom(int start, long triangles, List<SecondDrawer.Call>? listInto = null)
+    public int? DrawFrom(
+        int start,
+        long triangles,
+        ShaderProgram? banded = null,
+        List<SecondDrawer.Call>? listInto = null
+    )
     {
         if (!_uploaded)
             Upload();
@@ -143,6 +154,13 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             if (sent >= triangles)
                 return first;
 
+            var isBanded = banded is not null && (_order[first].Run & BandedRun) != 0;
+            if (isBanded && listInto is null)
+            {
+                banded!.Use();
+                banded = null;
+            }
+
             var entry = _entries[_order[first].Entry];
             end = RunEnd(first);
             var range = entry.Mesh.Pick(entry.Level, entry.Facing);
@@ -152,7 +170,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             sent += drawn;
             if (listInto is not null)
             {
-                listInto.Add(new(entry.Mesh, range, _buffer, first, end - first, entry.Mirrored));
+                listInto.Add(new(entry.Mesh, range, _buffer, first, end - first, entry.Mirrored, isBanded));
                 continue;
             }
 

@@ -18,6 +18,8 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private const float SlabPixels = 18;
 
     private readonly ShaderProgram _lit = new("Mesh");
+    private readonly ShaderProgram _banded = new("Mesh", "PLAIN BANDS");
+    private readonly ShaderProgram _seeThroughLit = new("Mesh", "PLAIN BANDS SEE_THROUGH");
     private readonly ShaderProgram _flat = new("Mesh", "HALO");
     private readonly MeshBatch _firstPerson = new(meshes);
     private readonly MeshBatch _inked = new(meshes);
@@ -76,7 +78,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         }
     }
 
-    public void DrawFirstPerson() => Draw(_firstPerson, _lit);
+    public void DrawFirstPerson() => Draw(_firstPerson, _lit, _banded);
 
     /// <summary>Draws the outlined copies that <see cref="ListFirstShare"/> left, or all of them.</summary>
     public void DrawInked()
@@ -84,13 +86,13 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         _lit.Use();
         Rlgl.EnableBackfaceCulling();
         if (_inkedFrom is { } from)
-            _inked.DrawFrom(from, long.MaxValue);
+            _inked.DrawFrom(from, long.MaxValue, _banded);
         Rlgl.DisableBackfaceCulling();
         _inkedFrom = 0;
     }
 
-    /// <summary>The program that the first person and the outlined copies are drawn with.</summary>
-    public uint LitProgram => _lit.Id;
+    /// <summary>The programs that the first person and the outlined copies are drawn with, without bands and with.</summary>
+    public (uint Plain, uint Banded) LitPrograms => (_lit.Id, _banded.Id);
 
     /// <summary>
     /// Lists the first share of the solids for the second drawing thread, in their drawing order: the first person, then
@@ -102,16 +104,16 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         var inked = _inked.TrianglesToSend();
         var firstPerson = _firstPerson.TrianglesToSend();
         var ofInked = (long)(share * (firstPerson + inked)) - firstPerson;
-        _firstPerson.DrawFrom(0, long.MaxValue, calls);
+        _firstPerson.DrawFrom(0, long.MaxValue, _banded, calls);
         var firstPersonCalls = calls.Count;
-        _inkedFrom = ofInked <= 0 ? 0 : _inked.DrawFrom(0, ofInked, calls);
+        _inkedFrom = ofInked <= 0 ? 0 : _inked.DrawFrom(0, ofInked, _banded, calls);
         return firstPersonCalls;
     }
 
     /// <summary>The solid things that the ink must not touch.</summary>
     public void DrawUninked()
     {
-        Draw(_plain, _lit);
+        Draw(_plain, _lit, _banded);
         Gl.CullFace(Gl.Front);
         Draw(_halos, _flat);
         Gl.CullFace(Gl.Back);
@@ -121,14 +123,17 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     public void DrawSeeThrough()
     {
         Rlgl.ColorMask(false, false, false, false);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
         Rlgl.ColorMask(true, true, true, true);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])
+        foreach (
+            var owned in (IDisposable[])
+                [_lit, _banded, _seeThroughLit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough]
+        )
             owned.Dispose();
     }
 
@@ -138,11 +143,12 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         return view.Eye.Y > bounds.Max.Y + Crouching && pixelsTall < SlabPixels;
     }
 
-    private static void Draw(MeshBatch batch, ShaderProgram program)
+    /// <param name="banded">The program for the copies whose material has bands.</param>
+    private static void Draw(MeshBatch batch, ShaderProgram program, ShaderProgram? banded = null)
     {
         program.Use();
         Rlgl.EnableBackfaceCulling();
-        batch.Draw();
+        batch.Draw(banded);
         Rlgl.DisableBackfaceCulling();
     }
 

@@ -35,7 +35,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
     // What the window's thread hands over for the next share, before it lets this thread start.
     private Lot _firstPerson;
     private Lot _world;
-    private uint _program;
+    private (uint Plain, uint Banded) _programs;
     private uint _shadowMap;
     private SecondTargets? _targets;
     private nint _shadowsDrawn;
@@ -79,10 +79,17 @@ internal sealed unsafe class SecondDrawer : IDisposable
     /// </summary>
     /// <param name="firstPerson">The first of <see cref="Calls"/>.</param>
     /// <param name="world">The rest of them.</param>
-    public void Begin(in Lot firstPerson, in Lot world, uint program, GpuTexture shadowMap, SecondTargets targets)
+    /// <param name="programs">What the calls are drawn with, as <see cref="Call.Banded"/> says.</param>
+    public void Begin(
+        in Lot firstPerson,
+        in Lot world,
+        (uint Plain, uint Banded) programs,
+        GpuTexture shadowMap,
+        SecondTargets targets
+    )
     {
         (_firstPerson, _world) = (firstPerson, world);
-        (_program, _shadowMap, _targets) = (program, shadowMap.Id, targets);
+        (_programs, _shadowMap, _targets) = (programs, shadowMap.Id, targets);
         _shadowsDrawn = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
         _drawing = true;
@@ -179,7 +186,6 @@ internal sealed unsafe class SecondDrawer : IDisposable
         Gl.CullFace(Gl.Back);
         Gl.ActiveTexture(Gl.Texture0 + (int)TextureSlot.Shadows);
         Gl.BindTexture(Gl.Texture2D, _shadowMap);
-        Gl.UseProgram(_program);
         Draw(_firstPerson, 0, _firstPersonBlock!);
         Draw(_world, _firstPerson.Calls, _worldBlock!);
         Gl.BindVertexArray(0);
@@ -204,6 +210,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
             }
             else
                 Gl.BindVertexArray(mesh.SecondArray);
+            Gl.UseProgram(call.Banded ? _programs.Banded : _programs.Plain);
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             Gl.FrontFace(call.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
             GpuMesh.DrawBound(call.Range, call.Instances, call.First, call.Count);
@@ -242,6 +249,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
     }
 
     /// <summary>One draw call of the share, resolved by the window's thread.</summary>
+    /// <param name="Banded">Whether it is drawn with the program for materials with bands.</param>
     /// <param name="First">The first of the copies' instances in <paramref name="Instances"/>.</param>
     public readonly record struct Call(
         GpuMesh Mesh,
@@ -249,6 +257,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
         GpuBuffer Instances,
         int First,
         int Count,
-        bool Mirrored
+        bool Mirrored,
+        bool Banded
     );
 }

@@ -163,7 +163,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         _second.Begin(
             new(firstPerson, (0, FirstPersonDepth), firstPersonCalls),
             new(_values, (FirstPersonDepth, 1), _second.Calls.Count - firstPersonCalls),
-            _meshes.LitProgram,
+            _meshes.LitPrograms,
             shadowMap,
             buffers.Second
         );

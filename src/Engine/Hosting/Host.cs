@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
     private static Host? _current;
     private readonly Action _releaseMemory;
     private bool _releaseRequested;
+    private bool _settleRequested;
 
     private Host(HostOptions options)
     {
@@ -75,9 +76,14 @@ public sealed class Host : IDisposable
         Stage.FinishDestruction();
         if (_releaseRequested)
             ReleaseMemory();
-        // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
+        if (_settleRequested)
+            SettleScene();
         if (Stage.LoadPendingScene(betweenScenes: _releaseMemory))
+        {
+            // Not before the first scene gives way: until then the warm-up would only slow the start, which compiles as much.
             Warmup.Start(Options.WarmedUp);
+            _settleRequested = true;
+        }
         Mixer.Step();
         Preferences.Flush();
     }
@@ -97,6 +103,18 @@ public sealed class Host : IDisposable
         _releaseRequested = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Options.TrimNativeHeap?.Invoke();
+    }
+
+    /// <summary>
+    /// At the end of a new scene's first frame, once its objects have started, while the cover of a load is still up:
+    /// what the scene built lives as long as it does, yet it was born young. Left there, the first collections in play
+    /// would copy those megabytes over, in a frame of play; each of these two moves what survives one generation older.
+    /// </summary>
+    private void SettleScene()
+    {
+        _settleRequested = false;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Ends the run. The quit notice comes first, while the scene is still whole.</summary>

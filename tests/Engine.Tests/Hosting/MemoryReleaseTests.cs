@@ -23,4 +23,17 @@ public sealed class MemoryReleaseTests
         host.Step(2);
         Assert.Equal([true, true], trims);
     }
+
+    [Fact]
+    public void What_a_scene_builds_is_old_once_its_first_frame_is_over_so_collections_in_play_need_not_copy_it()
+    {
+        SceneObject? built = null;
+        using var host = new TestHost(new() { Scenes = [new("Raft", scene => built = scene.Top.AddChild("plank"))] });
+        Scene.Load(Scene.Active.Name);
+        host.Step();
+        var plank = built!;
+
+        host.Step();
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(plank));
+    }
 }
