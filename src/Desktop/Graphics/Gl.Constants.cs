@@ -18,6 +18,14 @@ internal static partial class Gl
     public const int PolygonOffsetFill = 0x8037;
     public const int LessOrEqual = 0x0203;
     public const int Greater = 0x0204;
+    public const int Less = 0x0201;
+    public const int DepthTest = 0x0B71;
+    public const int CullFaces = 0x0B44;
+    public const int Texture0 = 0x84C0;
+
+    /// <summary>Fences: what one waits for, and what a wait that ran out of time tells.</summary>
+    public const int GpuCommandsComplete = 0x9117;
+    public const int TimeoutExpired = 0x911B;
 
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;

@@ -137,38 +137,49 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     /// <summary>Draws the copies from a place in the drawing order on, until some more than so many triangles are sent.</summary>
     /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
+    /// <param name="listInto">Lists the draws there for the second drawing thread rather than draw them. What changes
+    /// shared state is still done here: the upload, the facing parts and the counts.</param>
     /// <returns>Where in the order to go on from, or null once the last copy is drawn.</returns>
-    public int? DrawFrom(int start, long triangles, ShaderProgram? banded = null)
+    public int? DrawFrom(
+        int start,
+        long triangles,
+        ShaderProgram? banded = null,
+        List<SecondDrawer.Call>? listInto = null
+    )
     {
         if (!_uploaded)
             Upload();
 
         var (unflushed, sent) = (0L, 0L);
-        for (int first = start, end = start + 1; first < _order.Count; first = end++)
+        for (int first = start, end; first < _order.Count; first = end)
         {
             if (sent >= triangles)
                 return first;
 
-            if (banded is not null && (_order[first].Run & BandedRun) != 0)
+            var isBanded = banded is not null && (_order[first].Run & BandedRun) != 0;
+            if (isBanded && listInto is null)
             {
-                banded.Use();
+                banded!.Use();
                 banded = null;
             }
 
-            // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
             var entry = _entries[_order[first].Entry];
-            while (
-                end < _order.Count
-                && _order[end].Run == _order[first].Run
-                && _entries[_order[end].Entry].Facing == entry.Facing
-            )
-                end++;
+            end = RunEnd(first);
+            var range = entry.Mesh.Pick(entry.Level, entry.Facing);
+            if (range.Drawn == 0)
+                continue;
+            var drawn = GpuMesh.Counted(range, end - first);
+            sent += drawn;
+            if (listInto is not null)
+            {
+                listInto.Add(new(entry.Mesh, range, _buffer, first, end - first, entry.Mirrored, isBanded));
+                continue;
+            }
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            var drawn = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
-            (unflushed, sent) = (unflushed + drawn, sent + drawn);
-            if (unflushed > TrianglesPerFlush)
+            entry.Mesh.Draw(range, _buffer, first, end - first);
+            if ((unflushed += drawn) > TrianglesPerFlush)
             {
                 Gl.Flush();
                 unflushed = 0;
@@ -197,9 +208,12 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
                 banded = null;
             }
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            var range = entry.Mesh.Pick(entry.Level, entry.Facing);
             Gl.BeginQuery(Gl.AnySamplesPassed, queries[i]);
-            triangles[i] = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, i, 1);
+            if (range.Drawn > 0)
+                entry.Mesh.Draw(range, _buffer, i, 1);
             Gl.EndQuery(Gl.AnySamplesPassed);
+            triangles[i] = range.Drawn;
         }
         for (var i = 0; i < _order.Count; i++)
         {
@@ -211,7 +225,32 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             Gl.DeleteQueries(queries.Length, first);
     }
 
+    /// <summary>The triangles that drawing every copy would send.</summary>
+    public long TrianglesToSend()
+    {
+        if (!_uploaded)
+            Upload();
+        var sum = 0L;
+        for (int first = 0, end; first < _order.Count; first = end)
+        {
+            var entry = _entries[_order[first].Entry];
+            end = RunEnd(first);
+            sum += (long)entry.Mesh.Pick(entry.Level, entry.Facing).Drawn * (end - first);
+        }
+        return sum;
+    }
+
     public void Dispose() => _buffer.Dispose();
+
+    /// <summary>Copies that face the eye alike share a call; the order is kept, which decides between equal depths.</summary>
+    /// <returns>Where in the order the run that starts at a place ends.</returns>
+    private int RunEnd(int first)
+    {
+        var (run, facing, end) = (_order[first].Run, _entries[_order[first].Entry].Facing, first + 1);
+        while (end < _order.Count && _order[end].Run == run && _entries[_order[end].Entry].Facing == facing)
+            end++;
+        return end;
+    }
 
     private void Upload()
     {

@@ -28,6 +28,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly MeshBatch _seeThrough = new(meshes);
     private readonly Occlusion _occlusion = new();
 
+    /// <summary>Where the outlined copies that this thread draws begin, or null if the second thread drew them all.</summary>
+    private int? _inkedFrom = 0;
+
     private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 
     public void Gather(Camera camera, in View view, Lamps lamps)
@@ -77,7 +80,35 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
 
     public void DrawFirstPerson() => Draw(_firstPerson, _lit, _banded);
 
-    public void DrawInked() => Draw(_inked, _lit, _banded);
+    /// <summary>Draws the outlined copies that <see cref="ListFirstShare"/> left, or all of them.</summary>
+    public void DrawInked()
+    {
+        _lit.Use();
+        Rlgl.EnableBackfaceCulling();
+        if (_inkedFrom is { } from)
+            _inked.DrawFrom(from, long.MaxValue, _banded);
+        Rlgl.DisableBackfaceCulling();
+        _inkedFrom = 0;
+    }
+
+    /// <summary>The programs that the first person and the outlined copies are drawn with, without bands and with.</summary>
+    public (uint Plain, uint Banded) LitPrograms => (_lit.Id, _banded.Id);
+
+    /// <summary>
+    /// Lists the first share of the solids for the second drawing thread, in their drawing order: the first person, then
+    /// the outlined copies, up to a share of all their triangles. <see cref="DrawInked"/> then draws the rest.
+    /// </summary>
+    /// <returns>How many of the calls draw the first person.</returns>
+    public int ListFirstShare(List<SecondDrawer.Call> calls, float share)
+    {
+        var inked = _inked.TrianglesToSend();
+        var firstPerson = _firstPerson.TrianglesToSend();
+        var ofInked = (long)(share * (firstPerson + inked)) - firstPerson;
+        _firstPerson.DrawFrom(0, long.MaxValue, _banded, calls);
+        var firstPersonCalls = calls.Count;
+        _inkedFrom = ofInked <= 0 ? 0 : _inked.DrawFrom(0, ofInked, _banded, calls);
+        return firstPersonCalls;
+    }
 
     /// <summary>The solid things that the ink must not touch.</summary>
     public void DrawUninked()
