@@ -94,6 +94,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     /// <summary>The programs that the first person and the outlined copies are drawn with, without bands and with.</summary>
     public (uint Plain, uint Banded) LitPrograms => (_lit.Id, _banded.Id);
 
+    /// <summary>The triangles that the first person and the outlined copies will send.</summary>
+    public long SolidTriangles => _firstPerson.TrianglesToSend() + _inked.TrianglesToSend();
+
     /// <summary>
     /// Lists the first share of the solids for the second drawing thread, in their drawing order: the first person, then
     /// the outlined copies, up to a share of all their triangles. <see cref="DrawInked"/> then draws the rest.

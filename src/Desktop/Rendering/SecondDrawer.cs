@@ -177,8 +177,8 @@ internal sealed unsafe class SecondDrawer : IDisposable
         BindFramebuffer(targets);
         Gl.Viewport(0, 0, targets.Width, targets.Height);
         Gl.DepthMask(1);
-        Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        // The merge reads the colour only where something was drawn.
+        Gl.Clear(Gl.DepthBit);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);

@@ -24,6 +24,12 @@ internal sealed unsafe class ViewPainter(
     /// </summary>
     private const float SecondShare = 0.5f;
 
+    /// <summary>
+    /// Fewer solid triangles than this are drawn as soon by one thread: the second waits for the shadow map first, and
+    /// its share costs a merge.
+    /// </summary>
+    private const long LeastShared = 12_000;
+
     private readonly GpuBuffer _block = new(Gl.UniformBuffer);
     private readonly GpuTexture _noise = NoiseTexture.Create();
     private readonly Lamps _lamps = new();
@@ -155,7 +161,7 @@ internal sealed unsafe class ViewPainter(
             _second.Dispose();
             _second = null;
         }
-        if (_second is not { IsReady: true })
+        if (_second is not { IsReady: true } || _meshes.SolidTriangles < LeastShared)
             return false;
 
         var firstPerson = _values;
