@@ -42,6 +42,7 @@ internal sealed unsafe class ViewPainter(
     private readonly SkyPass _sky = new();
     private readonly ScreenPass _finish = new("Finish");
     private readonly ScreenPass _merge = new("Merge", writesDepth: true);
+    private readonly bool _isSoftware = Gl.IsSoftware;
     private SecondDrawer? _second;
     private bool _triedSecond;
     private FrameValues _values;
@@ -147,12 +148,13 @@ internal sealed unsafe class ViewPainter(
 
     /// <summary>
     /// Sets the second drawing thread to draw the first share of the solids, if there is one, while this thread draws
-    /// the rest. Not while passes are timed one by one, which would time the two as one.
+    /// the rest. Not while passes are timed one by one, which would time the two as one, and only in software, where
+    /// the drawing thread does the vertex work.
     /// </summary>
     /// <returns>Whether it took them.</returns>
     private bool HandOverFirstShare(in View view, SceneBuffers buffers)
     {
-        if (profile.IsOn || Quality.IsHigh || _shadows.Shown is not { } shadowMap)
+        if (profile.IsOn || Quality.IsHigh || !_isSoftware || _shadows.Shown is not { } shadowMap)
             return false;
         if (!_triedSecond)
             (_second, _triedSecond) = (SecondDrawer.TryStart(), true);
