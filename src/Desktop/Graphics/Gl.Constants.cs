@@ -18,6 +18,14 @@ internal static partial class Gl
     public const int PolygonOffsetFill = 0x8037;
     public const int LessOrEqual = 0x0203;
     public const int Greater = 0x0204;
+    public const int Less = 0x0201;
+    public const int DepthTest = 0x0B71;
+    public const int CullFaces = 0x0B44;
+    public const int Texture0 = 0x84C0;
+
+    /// <summary>Fences: what one waits for, and what a wait that ran out of time tells.</summary>
+    public const int GpuCommandsComplete = 0x9117;
+    public const int TimeoutExpired = 0x911B;
 
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;
@@ -62,4 +70,7 @@ internal static partial class Gl
     public const int CompareToReference = 0x884E;
 
     public const int RendererName = 0x1F01;
+
+    public const int AnySamplesPassed = 0x8C2F;
+    public const int QueryResult = 0x8866;
 }

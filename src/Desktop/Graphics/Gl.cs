@@ -120,12 +120,64 @@ internal static unsafe partial class Gl
         int,
         int,
         void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, int, uint*, void> GetQueryObjectuiv = (delegate* unmanaged<
+        uint,
+        int,
+        uint*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv = (delegate* unmanaged<
         int,
         int,
         byte,
         float*,
+        void>)Find();
+
+    public static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<nint, int, ulong, int> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        int,
+        ulong,
+        int>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find();
+    public static readonly delegate* unmanaged<int, int, nint> FenceSync = (delegate* unmanaged<int, int, nint>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
         void>)Find();
 
     // A static constructor keeps the runtime from looking them up any earlier.

@@ -23,7 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Square metres: a face this large may hide what lies behind it (<see cref="Occlusion"/>).</summary>
     private const float BroadArea = 0.04f;
 
-    private const int MostBroadFaces = 24;
+    private const int MostBroadFaces = 48;
 
     /// <summary>
     /// A moving mesh may face the eye in ever new ways; it keeps the triangles of no more than so many, which bounds
@@ -69,6 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         SortByLevel(levels.AsSpan(0, _triangles), widestFirst);
         CountLevels(levels, areas, widestFirst.AsSpan(0, _triangles));
         BroadFaces = FindBroadFaces(mesh, areas, widestFirst.AsSpan(0, _trianglesAtLevel[Levels - 1]));
+        BroadSeams = Seams.Of(BroadFaces);
         Slab = Quality.IsHigh || Rendering.Slab.Of(mesh) is not { } slab ? null : new(slab);
 
         var corners = 3 * _triangles;
@@ -100,9 +101,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(_array);
         _indices.Fill<int>(indices.AsSpan(0, corners), Gl.StaticDraw);
         _vertices.Fill<Vertex>(vertices.AsSpan(0, count), Gl.StaticDraw);
-        GpuBuffer.Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
-        GpuBuffer.Describe(1, 4, Gl.SignedByte, sizeof(Vertex), sizeof(Vector3));
-        GpuBuffer.Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), sizeof(Vector3) + sizeof(uint));
+        DescribeVertices();
 
         foreach (var borrowed in (ReadOnlySpan<int[]>)[levels, widestFirst, indices, table])
             ints.Return(borrowed);
@@ -122,37 +121,73 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The corners of the largest triangles that every level draws, three to a triangle.</summary>
     public Vector3[] BroadFaces { get; }
 
+    /// <summary>For each broad face, its edges where it meets another in its plane (<see cref="Seams"/>).</summary>
+    public byte[] BroadSeams { get; }
+
     /// <summary>The mask of every facing group, which draws the whole mesh.</summary>
     public long AllFacing => _facing.All;
 
     /// <summary>The facing groups that may show a front face to a point in the mesh's space.</summary>
     public long FacingFrom(Vector3 point) => _facing.FacingFrom(point);
 
-    /// <param name="facing">The facing groups to draw, besides the triangles that are in none.</param>
-    /// <returns>The triangles drawn, over all the copies.</returns>
-    public long Draw(int level, long facing, GpuBuffer instances, int first, int count)
+    /// <summary>
+    /// The vertex array that the second drawing context made for this mesh, or 0. Vertex arrays are not shared between
+    /// contexts; only that context's thread makes this, and the mesh hands it back when freed.
+    /// </summary>
+    public uint SecondArray { get; set; }
+
+    /// <summary>
+    /// Which index buffer, and which of its triangles, a draw of some facing groups at a level sends: those groups, and
+    /// the triangles that are in none. Only the window's thread may ask, since a part is made when first asked for.
+    /// </summary>
+    public Range Pick(int level, long facing)
     {
-        Rlgl.EnableVertexArray(_array);
         var (indices, drawn, total) =
             facing == AllFacing || PartOf(facing, level) is not { } part
                 ? (_indices.Id, _trianglesAtLevel[level], _triangles)
                 : part;
-        var skipped = total - drawn;
-        if (drawn == 0)
-            return 0;
+        return new(indices, drawn, total - drawn);
+    }
 
-        Gl.BindBuffer(Gl.IndexBuffer, indices);
+    /// <summary>Draws a range of some copies in the window's context.</summary>
+    public void Draw(Range range, GpuBuffer instances, int first, int count)
+    {
+        Rlgl.EnableVertexArray(_array);
+        DrawBound(range, instances, first, count);
+    }
+
+    /// <summary>Draws a range of some copies with a vertex array of this mesh bound, in whichever context.</summary>
+    public static void DrawBound(Range range, GpuBuffer instances, int first, int count)
+    {
+        Gl.BindBuffer(Gl.IndexBuffer, range.Indices);
         instances.FeedInstances<MeshInstance>(FirstInstanceAttribute, first);
-        Gl.DrawElementsInstanced(Gl.Triangles, drawn * 3, Gl.UnsignedInt, skipped * 3 * sizeof(int), count);
-        PassProfile.Triangles += (long)drawn * count;
+        Gl.DrawElementsInstanced(Gl.Triangles, range.Drawn * 3, Gl.UnsignedInt, range.Skipped * 3 * sizeof(int), count);
+    }
+
+    /// <summary>Counts a draw in the profile, on the window's thread, wherever it is sent.</summary>
+    /// <returns>The triangles drawn, over all the copies.</returns>
+    public static long Counted(Range range, int count)
+    {
+        PassProfile.Triangles += (long)range.Drawn * count;
         PassProfile.Calls++;
         PassProfile.Instances += count;
-        return (long)drawn * count;
+        return (long)range.Drawn * count;
+    }
+
+    /// <summary>Points the bound vertex array at this mesh's vertices.</summary>
+    public void DescribeVertices()
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices.Id);
+        GpuBuffer.Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
+        GpuBuffer.Describe(1, 4, Gl.SignedByte, sizeof(Vertex), sizeof(Vector3));
+        GpuBuffer.Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), sizeof(Vector3) + sizeof(uint));
     }
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
+        if (SecondArray != 0)
+            SecondDrawer.FreeLater(SecondArray);
         _vertices.Dispose();
         _indices.Dispose();
         foreach (var part in _parts)
@@ -162,8 +197,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// The triangles of some facing groups in the order the whole is drawn in, so that each level leaves out just what
-    /// it leaves out of the whole. Made when first asked for, with the mesh's vertex array bound; none if there is no
-    /// room for it.
+    /// it leaves out of the whole. Made when first asked for; none if there is no room for it.
     /// </summary>
     private (uint Indices, int Drawn, int Total)? PartOf(long facing, int level)
     {
@@ -191,7 +225,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             keptFrom[triangle] = after += group == FacingGroups.None || (facing & 1L << group) != 0 ? 1 : 0;
         }
 
+        // Binding an index buffer binds it to the bound vertex array too, so that must be this mesh's own.
         var part = new Part(slot < _parts.Count ? _parts[slot].Indices : Gl.Generate(Gl.GenBuffers), total);
+        Rlgl.EnableVertexArray(_array);
         Gl.BindBuffer(Gl.IndexBuffer, part.Indices);
         fixed (int* first = kept)
             Gl.BufferData(Gl.IndexBuffer, 3 * total * sizeof(int), first, Gl.StaticDraw);
@@ -274,6 +310,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
         return (area, longest > 0 ? 2 * area / longest : 0);
     }
+
+    /// <param name="Skipped">The narrowest triangles, which come first in the buffer and are left out.</param>
+    public readonly record struct Range(uint Indices, int Drawn, int Skipped);
 
     private readonly record struct Part(uint Indices, int Total);
 

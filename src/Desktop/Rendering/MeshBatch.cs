@@ -17,6 +17,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     /// </summary>
     private const long TrianglesPerFlush = 6000;
 
+    /// <summary>Copies with bands sort after the rest, which lets them switch to their own program once.</summary>
+    private const long BandedRun = 1L << 48;
+
     private readonly GpuBuffer _buffer = new();
     private readonly List<Entry> _entries = [];
 
@@ -68,8 +71,9 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             ? copy.FacingFrom(mesh, eye)
             : (mesh.AllFacing, new Vector3(float.NaN));
         var mirrored = copy.Mirrored;
-        _order.Add(((long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
-        _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh));
+        var banded = renderer.Material.Bands > 0 ? BandedRun : 0;
+        _order.Add((banded | (long)level << 40 | (long)mesh.Id << 1 | (mirrored ? 1L : 0), order, _entries.Count));
+        _entries.Add(new(mesh, level, facing, mirrored, renderer.Bounds, eyeInMesh, renderer));
         _added.Add(instance);
         (_sorted, _uploaded) = (false, false);
     }
@@ -90,15 +94,17 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         // What is hidden already can only cover what its hiders cover, nearer.
         foreach (var (_, i) in _nearestFirst)
         {
-            var (faces, instance, eye) = (_entries[i].Mesh.BroadFaces, _added[i], _entries[i].EyeInMesh);
+            var (mesh, instance, eye) = (_entries[i].Mesh, _added[i], _entries[i].EyeInMesh);
             if (_hidden[i] = occlusion.Hides(_entries[i].Bounds))
                 continue;
+            var faces = mesh.BroadFaces;
             for (var corner = 0; corner < faces.Length; corner += 3)
                 if (!IsBackFace(faces.AsSpan(corner, 3), eye))
                     occlusion.Cover(
                         instance.Place(faces[corner]),
                         instance.Place(faces[corner + 1]),
-                        instance.Place(faces[corner + 2])
+                        instance.Place(faces[corner + 2]),
+                        mesh.BroadSeams[corner / 3]
                     );
         }
 
@@ -126,35 +132,54 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return CollectionsMarshal.AsSpan(_instances).SequenceEqual(CollectionsMarshal.AsSpan(other._instances));
     }
 
-    public void Draw() => DrawFrom(0, long.MaxValue);
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
+    public void Draw(ShaderProgram? banded = null) => DrawFrom(0, long.MaxValue, banded);
 
     /// <summary>Draws the copies from a place in the drawing order on, until some more than so many triangles are sent.</summary>
+    /// <param name="banded">The program for the copies whose material has bands, if not the one in use.</param>
+    /// <param name="listInto">Lists the draws there for the second drawing thread rather than draw them. What changes
+    /// shared state is still done here: the upload, the facing parts and the counts.</param>
     /// <returns>Where in the order to go on from, or null once the last copy is drawn.</returns>
-    public int? DrawFrom(int start, long triangles)
+    public int? DrawFrom(
+        int start,
+        long triangles,
+        ShaderProgram? banded = null,
+        List<SecondDrawer.Call>? listInto = null
+    )
     {
         if (!_uploaded)
             Upload();
 
         var (unflushed, sent) = (0L, 0L);
-        for (int first = start, end = start + 1; first < _order.Count; first = end++)
+        for (int first = start, end; first < _order.Count; first = end)
         {
             if (sent >= triangles)
                 return first;
 
-            // Copies that face the eye alike share a call; the order is kept, which decides between equal depths.
+            var isBanded = banded is not null && (_order[first].Run & BandedRun) != 0;
+            if (isBanded && listInto is null)
+            {
+                banded!.Use();
+                banded = null;
+            }
+
             var entry = _entries[_order[first].Entry];
-            while (
-                end < _order.Count
-                && _order[end].Run == _order[first].Run
-                && _entries[_order[end].Entry].Facing == entry.Facing
-            )
-                end++;
+            end = RunEnd(first);
+            var range = entry.Mesh.Pick(entry.Level, entry.Facing);
+            if (range.Drawn == 0)
+                continue;
+            var drawn = GpuMesh.Counted(range, end - first);
+            sent += drawn;
+            if (listInto is not null)
+            {
+                listInto.Add(new(entry.Mesh, range, _buffer, first, end - first, entry.Mirrored, isBanded));
+                continue;
+            }
 
             // In a left-handed space the front of a triangle is the side from which it runs clockwise.
             Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            var drawn = entry.Mesh.Draw(entry.Level, entry.Facing, _buffer, first, end - first);
-            (unflushed, sent) = (unflushed + drawn, sent + drawn);
-            if (unflushed > TrianglesPerFlush)
+            entry.Mesh.Draw(range, _buffer, first, end - first);
+            if ((unflushed += drawn) > TrianglesPerFlush)
             {
                 Gl.Flush();
                 unflushed = 0;
@@ -163,7 +188,69 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return null;
     }
 
+    /// <summary>Draws each copy again on its own, writing nothing, to learn whether any of its pixels would show.</summary>
+    /// <param name="banded">As for <see cref="Draw"/>, so that each copy's depth comes out as it was drawn.</param>
+    public void TakeCensus(HiddenCensus census, ShaderProgram? banded)
+    {
+        if (!_uploaded)
+            Upload();
+
+        var queries = new uint[_order.Count];
+        fixed (uint* first = queries)
+            Gl.GenQueries(queries.Length, first);
+        var triangles = new long[_order.Count];
+        for (var i = 0; i < _order.Count; i++)
+        {
+            var entry = _entries[_order[i].Entry];
+            if (banded is not null && (_order[i].Run & BandedRun) != 0)
+            {
+                banded.Use();
+                banded = null;
+            }
+            Gl.FrontFace(entry.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            var range = entry.Mesh.Pick(entry.Level, entry.Facing);
+            Gl.BeginQuery(Gl.AnySamplesPassed, queries[i]);
+            if (range.Drawn > 0)
+                entry.Mesh.Draw(range, _buffer, i, 1);
+            Gl.EndQuery(Gl.AnySamplesPassed);
+            triangles[i] = range.Drawn;
+        }
+        for (var i = 0; i < _order.Count; i++)
+        {
+            uint passed;
+            Gl.GetQueryObjectuiv(queries[i], Gl.QueryResult, &passed);
+            census.Copies.Add(new(_entries[_order[i].Entry].Renderer.SceneObject.Path, triangles[i], passed == 0));
+        }
+        fixed (uint* first = queries)
+            Gl.DeleteQueries(queries.Length, first);
+    }
+
+    /// <summary>The triangles that drawing every copy would send.</summary>
+    public long TrianglesToSend()
+    {
+        if (!_uploaded)
+            Upload();
+        var sum = 0L;
+        for (int first = 0, end; first < _order.Count; first = end)
+        {
+            var entry = _entries[_order[first].Entry];
+            end = RunEnd(first);
+            sum += (long)entry.Mesh.Pick(entry.Level, entry.Facing).Drawn * (end - first);
+        }
+        return sum;
+    }
+
     public void Dispose() => _buffer.Dispose();
+
+    /// <summary>Copies that face the eye alike share a call; the order is kept, which decides between equal depths.</summary>
+    /// <returns>Where in the order the run that starts at a place ends.</returns>
+    private int RunEnd(int first)
+    {
+        var (run, facing, end) = (_order[first].Run, _entries[_order[first].Entry].Facing, first + 1);
+        while (end < _order.Count && _order[end].Run == run && _entries[_order[end].Entry].Facing == facing)
+            end++;
+        return end;
+    }
 
     private void Upload()
     {
@@ -195,6 +282,7 @@ internal sealed unsafe class MeshBatch(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         long Facing,
         bool Mirrored,
         Bounds Bounds,
-        Vector3 EyeInMesh
+        Vector3 EyeInMesh,
+        MeshRenderer Renderer
     );
 }

@@ -18,6 +18,8 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private const float SlabPixels = 18;
 
     private readonly ShaderProgram _lit = new("Mesh");
+    private readonly ShaderProgram _banded = new("Mesh", "PLAIN BANDS");
+    private readonly ShaderProgram _seeThroughLit = new("Mesh", "PLAIN BANDS SEE_THROUGH");
     private readonly ShaderProgram _flat = new("Mesh", "HALO");
     private readonly MeshBatch _firstPerson = new(meshes);
     private readonly MeshBatch _inked = new(meshes);
@@ -25,6 +27,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly MeshBatch _halos = new(meshes);
     private readonly MeshBatch _seeThrough = new(meshes);
     private readonly Occlusion _occlusion = new();
+
+    /// <summary>Where the outlined copies that this thread draws begin, or null if the second thread drew them all.</summary>
+    private int? _inkedFrom = 0;
 
     private static float LeastPixels => Quality.IsHigh ? 0.25f : 0.9f;
 
@@ -73,14 +78,45 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         }
     }
 
-    public void DrawFirstPerson() => Draw(_firstPerson, _lit);
+    public void DrawFirstPerson() => Draw(_firstPerson, _lit, _banded);
 
-    public void DrawInked() => Draw(_inked, _lit);
+    /// <summary>Draws the outlined copies that <see cref="ListFirstShare"/> left, or all of them.</summary>
+    public void DrawInked()
+    {
+        _lit.Use();
+        Rlgl.EnableBackfaceCulling();
+        if (_inkedFrom is { } from)
+            _inked.DrawFrom(from, long.MaxValue, _banded);
+        Rlgl.DisableBackfaceCulling();
+        _inkedFrom = 0;
+    }
+
+    /// <summary>The programs that the first person and the outlined copies are drawn with, without bands and with.</summary>
+    public (uint Plain, uint Banded) LitPrograms => (_lit.Id, _banded.Id);
+
+    /// <summary>The triangles that the first person and the outlined copies will send.</summary>
+    public long SolidTriangles => _firstPerson.TrianglesToSend() + _inked.TrianglesToSend();
+
+    /// <summary>
+    /// Lists the first share of the solids for the second drawing thread, in their drawing order: the first person, then
+    /// the outlined copies, up to a share of all their triangles. <see cref="DrawInked"/> then draws the rest.
+    /// </summary>
+    /// <returns>How many of the calls draw the first person.</returns>
+    public int ListFirstShare(List<SecondDrawer.Call> calls, float share)
+    {
+        var inked = _inked.TrianglesToSend();
+        var firstPerson = _firstPerson.TrianglesToSend();
+        var ofInked = (long)(share * (firstPerson + inked)) - firstPerson;
+        _firstPerson.DrawFrom(0, long.MaxValue, _banded, calls);
+        var firstPersonCalls = calls.Count;
+        _inkedFrom = ofInked <= 0 ? 0 : _inked.DrawFrom(0, ofInked, _banded, calls);
+        return firstPersonCalls;
+    }
 
     /// <summary>The solid things that the ink must not touch.</summary>
     public void DrawUninked()
     {
-        Draw(_plain, _lit);
+        Draw(_plain, _lit, _banded);
         Gl.CullFace(Gl.Front);
         Draw(_halos, _flat);
         Gl.CullFace(Gl.Back);
@@ -90,14 +126,33 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     public void DrawSeeThrough()
     {
         Rlgl.ColorMask(false, false, false, false);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
         Rlgl.ColorMask(true, true, true, true);
-        Draw(_seeThrough, _lit);
+        Draw(_seeThrough, _seeThroughLit);
+    }
+
+    /// <summary>Once the solids are drawn, with their view and depth range still set.</summary>
+    public void TakeCensus(HiddenCensus census)
+    {
+        census.Copies.Clear();
+        _lit.Use();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableDepthMask();
+        _inked.TakeCensus(census, _banded);
+        _lit.Use();
+        _plain.TakeCensus(census, _banded);
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_lit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough])
+        foreach (
+            var owned in (IDisposable[])
+                [_lit, _banded, _seeThroughLit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough]
+        )
             owned.Dispose();
     }
 
@@ -107,11 +162,12 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
         return view.Eye.Y > bounds.Max.Y + Crouching && pixelsTall < SlabPixels;
     }
 
-    private static void Draw(MeshBatch batch, ShaderProgram program)
+    /// <param name="banded">The program for the copies whose material has bands.</param>
+    private static void Draw(MeshBatch batch, ShaderProgram program, ShaderProgram? banded = null)
     {
         program.Use();
         Rlgl.EnableBackfaceCulling();
-        batch.Draw();
+        batch.Draw(banded);
         Rlgl.DisableBackfaceCulling();
     }
 

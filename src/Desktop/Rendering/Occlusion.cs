@@ -22,8 +22,8 @@ internal sealed class Occlusion
 
     private const float BoxReach = 1;
 
-    /// <summary>Twice the pixels of the smallest face worth marking.</summary>
-    private const float LeastPixels = 2 * 256;
+    /// <summary>Twice the pixels of the smallest face worth marking: a wall's planks ten metres off still are.</summary>
+    private const float LeastPixels = 2 * 64;
 
     /// <summary>The sine below which a face is so nearly edge on that it might be culled as a back face.</summary>
     private const float Grazing = 0.02f;
@@ -69,7 +69,11 @@ internal sealed class Occlusion
     public float DepthOf(Vector3 world) => ToView(world).Z;
 
     /// <summary>Marks the pixels that a triangle covers, if it will be drawn as a front face; its corners are in the world.</summary>
-    public void Cover(Vector3 a, Vector3 b, Vector3 c)
+    /// <param name="seams">
+    /// A bit for each edge, from a to b, b to c and c to a, along which it meets a face in its own plane, one that will
+    /// also be drawn whenever this is (<see cref="Seams"/>).
+    /// </param>
+    public void Cover(Vector3 a, Vector3 b, Vector3 c, int seams = 0)
     {
         var across = Vector3.Cross(b - a, c - a);
         // A face that looks up hides only what lies below it, which on a raft is mostly the sea, drawn apart. The
@@ -97,9 +101,9 @@ internal sealed class Occlusion
             new Vector2(normal.X, normal.Y) * _halfSize * 2 / _pixels / distance
         );
         var face = new Face(
-            new(pixelA, pixelB, turn),
-            new(pixelB, pixelC, turn),
-            new(pixelC, pixelA, turn),
+            new(pixelA, pixelB, turn, MarginOf(seams, 0)),
+            new(pixelB, pixelC, turn, MarginOf(seams, 1)),
+            new(pixelC, pixelA, turn, MarginOf(seams, 2)),
             inverseDepth
         );
 
@@ -122,12 +126,9 @@ internal sealed class Occlusion
         }
     }
 
-    /// <summary>Whether everything inside a box is behind pixels that have been covered.</summary>
+    /// <summary>Whether everything inside a box is off the screen, or behind pixels that have been covered.</summary>
     public bool Hides(in Bounds bounds)
     {
-        if (!_anyCovered)
-            return false;
-
         var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var corner = 0; corner < 8; corner++)
         {
@@ -149,7 +150,10 @@ internal sealed class Occlusion
             Vector2.Max(Ceiling(low - new Vector2(BoxReach + 0.5f)), Vector2.Zero),
             Vector2.Min(Floor(high + new Vector2(BoxReach - 0.5f)), _pixels - Vector2.One)
         );
+        // Wholly in front of the eye, a box lies within the outline of its corners on the screen.
         if (first.X > last.X || first.Y > last.Y)
+            return true;
+        if (!_anyCovered)
             return false;
 
         var limit = nearest * (1 - DepthShare) - DepthSteps * nearest * nearest / _near;
@@ -186,13 +190,17 @@ internal sealed class Occlusion
         // A row of a tile at a time, its eight pixels side by side.
         var covered = 0ul;
         var (rightAB, rightBC, rightCA) = (face.AB.AlongRow, face.BC.AlongRow, face.CA.AlongRow);
-        var least = Vector256.Create(InsideBy);
+        var (leastAB, leastBC, leastCA) = (
+            Vector256.Create(face.AB.InsideBy),
+            Vector256.Create(face.BC.InsideBy),
+            Vector256.Create(face.CA.InsideBy)
+        );
         for (var row = 0; row < TilePixels; row++)
         {
             var inside =
-                Vector256.GreaterThanOrEqual(rightAB + Vector256.Create(ab + face.AB.Up * row), least)
-                & Vector256.GreaterThanOrEqual(rightBC + Vector256.Create(bc + face.BC.Up * row), least)
-                & Vector256.GreaterThanOrEqual(rightCA + Vector256.Create(ca + face.CA.Up * row), least);
+                Vector256.GreaterThanOrEqual(rightAB + Vector256.Create(ab + face.AB.Up * row), leastAB)
+                & Vector256.GreaterThanOrEqual(rightBC + Vector256.Create(bc + face.BC.Up * row), leastBC)
+                & Vector256.GreaterThanOrEqual(rightCA + Vector256.Create(ca + face.CA.Up * row), leastCA);
             covered |= (ulong)inside.ExtractMostSignificantBits() << (row * TilePixels);
         }
         return (covered, farthest);
@@ -219,6 +227,9 @@ internal sealed class Occlusion
             span |= row << (each * TilePixels);
         return span;
     }
+
+    /// <summary>A seam needs no margin: the pixels on it that this face does not get, its neighbour does.</summary>
+    private static float MarginOf(int seams, int edge) => (seams & 1 << edge) != 0 ? 0 : InsideBy;
 
     private static Range TilesOver(float low, float high, int count) =>
         Math.Clamp((int)MathF.Floor(low / TilePixels), 0, count)..Math.Clamp(
@@ -255,13 +266,16 @@ internal sealed class Occlusion
     /// A side of a triangle on the screen, turned so that the triangle lies to its left: how far in pixels a point lies
     /// on that side of it, and how much that grows a pixel to the right and a pixel up.
     /// </summary>
-    private readonly struct Side(Vector2 from, Vector2 to, float turn)
+    private readonly struct Side(Vector2 from, Vector2 to, float turn, float insideBy)
     {
         private const float Across = TilePixels - 1;
         private readonly Vector2 _along = (to - from) * turn / Vector2.Distance(from, to);
 
         public float Right => -_along.Y;
         public float Up => _along.X;
+
+        /// <summary>Pixels by which a pixel's centre must lie on the inner side.</summary>
+        public float InsideBy => insideBy;
 
         /// <summary>How much it grows from the first pixel of a row of a tile to each.</summary>
         public Vector256<float> AlongRow => Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7) * Right;
@@ -270,9 +284,9 @@ internal sealed class Occlusion
 
         /// <summary>Whether no pixel of a tile lies inside, given where its first lies.</summary>
         public bool AllOutside(float first) =>
-            first + MathF.Max(Right, 0) * Across + MathF.Max(Up, 0) * Across < InsideBy;
+            first + MathF.Max(Right, 0) * Across + MathF.Max(Up, 0) * Across < insideBy;
 
         public bool AllInside(float first) =>
-            first + MathF.Min(Right, 0) * Across + MathF.Min(Up, 0) * Across >= InsideBy;
+            first + MathF.Min(Right, 0) * Across + MathF.Min(Up, 0) * Across >= insideBy;
     }
 }

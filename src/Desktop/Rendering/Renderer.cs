@@ -17,9 +17,11 @@ internal sealed class Renderer : IPhotographer, IDisposable
     private readonly ViewPainter _painter;
     private Host? _host;
 
-    public Renderer() => _painter = new(_meshes, _textures, Profile);
+    public Renderer() => _painter = new(_meshes, _textures, Profile, Census);
 
     public PassProfile Profile { get; } = new();
+
+    public HiddenCensus Census { get; } = new();
 
     public GpuTexture TextureOf(Texture texture) => _textures[texture];
 

@@ -21,6 +21,7 @@ internal sealed unsafe class SceneBuffers : IDisposable
     private readonly uint _sampledColor;
     private readonly GpuTexture? _depthInPlace;
     private readonly GpuTexture? _depthHandedOn;
+    private SecondTargets? _second;
 
     public SceneBuffers(int width, int height)
     {
@@ -45,6 +46,9 @@ internal sealed unsafe class SceneBuffers : IDisposable
     }
 
     public Viewport Viewport { get; }
+
+    /// <summary>Made when first asked for, since only a second drawing thread needs them.</summary>
+    public SecondTargets Second => _second ??= new(Viewport.Width, Viewport.Height);
 
     /// <summary>Whether <see cref="ReadDepthInPlace"/> may take the place of <see cref="ShareDepth"/>.</summary>
     public bool CanReadDepthInPlace => _depthInPlace is not null;
@@ -96,6 +100,7 @@ internal sealed unsafe class SceneBuffers : IDisposable
         Rlgl.UnloadFramebuffer(_depthCopy.Framebuffer);
         _color.Dispose();
         _depthHandedOn?.Dispose();
+        _second?.Dispose();
     }
 
     private static void SetDrawBuffers(int count)

@@ -21,6 +21,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Gl.Uniform1i(Raylib.GetShaderLocation(_shader, $"u{slot}"), (int)slot);
     }
 
+    public uint Id => _shader.Id;
+
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
     public void Set(string uniform, Matrix4x4 value) =>

@@ -91,6 +91,9 @@ internal sealed unsafe class ShadowPass : IDisposable
         return _turns.InUse.Light;
     }
 
+    /// <summary>The map that the last <see cref="Draw"/> bound for the meshes to read.</summary>
+    public GpuTexture? Shown { get; private set; }
+
     public void Draw(Camera camera, in View view, in View lightView)
     {
         Gather(camera.Layers.Except(camera.FirstPersonLayers), view, lightView);
@@ -114,14 +117,14 @@ internal sealed unsafe class ShadowPass : IDisposable
         _profile.End("shadow still");
 
         if (_moving.Count == 0)
-            _stillMap.Texture.Bind((int)TextureSlot.Shadows);
+            (Shown = _stillMap.Texture).Bind((int)TextureSlot.Shadows);
         else
         {
             RestoreStillMap();
             _viewport.Bind();
             Rlgl.EnableDepthMask();
             _moving.Draw();
-            _map.Bind((int)TextureSlot.Shadows);
+            (Shown = _map).Bind((int)TextureSlot.Shadows);
             (_drawnOver, _patches) = (_patches, _drawnOver);
         }
         _profile.End("shadow moving");

@@ -6,13 +6,29 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Desktop.Rendering;
 
 /// <summary>The passes that make one camera's picture, in their order.</summary>
-internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Textures textures, PassProfile profile)
-    : IDisposable
+internal sealed unsafe class ViewPainter(
+    GpuCache<Mesh, GpuMesh> meshes,
+    Textures textures,
+    PassProfile profile,
+    HiddenCensus census
+) : IDisposable
 {
     /// <summary>The arms get this much of the depth range to themselves, in front of the world's. Ink.glsl knows it too.</summary>
     private const double FirstPersonDepth = 0.05;
 
     private const float FirstPersonNear = 0.02f;
+
+    /// <summary>
+    /// The second drawing thread's share of the solids' triangles. It starts a little later, once the shadow map is
+    /// filled, and this thread merges the two after; this share has both finish together.
+    /// </summary>
+    private const float SecondShare = 0.5f;
+
+    /// <summary>
+    /// Fewer solid triangles than this are drawn as soon by one thread: the second waits for the shadow map first, and
+    /// its share costs a merge.
+    /// </summary>
+    private const long LeastShared = 12_000;
 
     private readonly GpuBuffer _block = new(Gl.UniformBuffer);
     private readonly GpuTexture _noise = NoiseTexture.Create();
@@ -25,6 +41,10 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly ScreenPass _ink = new("Ink");
     private readonly SkyPass _sky = new();
     private readonly ScreenPass _finish = new("Finish");
+    private readonly ScreenPass _merge = new("Merge", writesDepth: true);
+    private readonly bool _isSoftware = Gl.IsSoftware;
+    private SecondDrawer? _second;
+    private bool _triedSecond;
     private FrameValues _values;
 
     /// <param name="meanwhile">See <see cref="Renderer.Draw"/>.</param>
@@ -51,6 +71,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         Rlgl.EnableDepthTest();
         _shadows.Draw(camera, view, light);
         profile.End("shadows");
+        var shared = HandOverFirstShare(view, buffers);
 
         // Without a backdrop the sky covers whatever nothing else does, so only the depth needs clearing.
         var backdrop = camera.Backdrop ?? Color.Black;
@@ -59,7 +80,7 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
             camera.Backdrop is null ? Gl.DepthBit : Gl.ColorBit | Gl.DepthBit
         );
         profile.End("clear");
-        DrawSolids(view, buffers);
+        DrawSolids(view, buffers, shared);
 
         _noise.Bind((int)TextureSlot.Noise);
         Blending.Over();
@@ -101,9 +122,11 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
     public void Dispose()
     {
         foreach (
-            var owned in (IDisposable[])[_block, _noise, _shadows, _meshes, _sea, _effects, _flats, _ink, _sky, _finish]
+            var owned in (IDisposable[])
+                [_block, _noise, _shadows, _meshes, _sea, _effects, _flats, _ink, _sky, _finish, _merge]
         )
             owned.Dispose();
+        _second?.Dispose();
     }
 
     private static Atmosphere AirAround(Camera camera, Sea? sea)
@@ -123,17 +146,59 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         return air with { Horizon = murk, Zenith = air.ShallowWater, Glow = Color.Black, Visibility = 9, Rain = 0 };
     }
 
-    private void DrawSolids(in View view, SceneBuffers buffers)
+    /// <summary>
+    /// Sets the second drawing thread to draw the first share of the solids, if there is one, while this thread draws
+    /// the rest. Not while passes are timed one by one, which would time the two as one, and only in software, where
+    /// the drawing thread does the vertex work.
+    /// </summary>
+    /// <returns>Whether it took them.</returns>
+    private bool HandOverFirstShare(in View view, SceneBuffers buffers)
     {
-        LookThrough(view with { Near = FirstPersonNear });
-        Gl.DepthRange(0, FirstPersonDepth);
-        _meshes.DrawFirstPerson();
-        StartFilling();
+        if (profile.IsOn || Quality.IsHigh || !_isSoftware || _shadows.Shown is not { } shadowMap)
+            return false;
+        if (!_triedSecond)
+            (_second, _triedSecond) = (SecondDrawer.TryStart(), true);
+        if (_second is { HasFailed: true })
+        {
+            _second.Dispose();
+            _second = null;
+        }
+        if (_second is not { IsReady: true } || _meshes.SolidTriangles < LeastShared)
+            return false;
+
+        var firstPerson = _values;
+        firstPerson.SetView(view with { Near = FirstPersonNear });
+        _second.Calls.Clear();
+        var firstPersonCalls = _meshes.ListFirstShare(_second.Calls, SecondShare);
+        if (_second.Calls.Count == 0)
+            return false;
+        _second.Begin(
+            new(firstPerson, (0, FirstPersonDepth), firstPersonCalls),
+            new(_values, (FirstPersonDepth, 1), _second.Calls.Count - firstPersonCalls),
+            _meshes.LitPrograms,
+            shadowMap,
+            buffers.Second
+        );
+        return true;
+    }
+
+    /// <param name="shared">Whether the second drawing thread draws the first share.</param>
+    private void DrawSolids(in View view, SceneBuffers buffers, bool shared)
+    {
+        if (!shared)
+        {
+            LookThrough(view with { Near = FirstPersonNear });
+            Gl.DepthRange(0, FirstPersonDepth);
+            _meshes.DrawFirstPerson();
+            StartFilling();
+        }
         profile.End("first person");
         LookThrough(view);
         Gl.DepthRange(FirstPersonDepth, 1);
         _meshes.DrawInked();
         profile.End("outlined");
+        if (shared)
+            MergeSecondShare(buffers);
 
         // The ink reads every depth drawn so far, so it can hand them on to the sea where no copy is needed.
         var handsDepthOn = Material.OutlinedLook && buffers.CanReadDepthInPlace;
@@ -158,6 +223,25 @@ internal sealed unsafe class ViewPainter(GpuCache<Mesh, GpuMesh> meshes, Texture
         profile.End("ink");
         _meshes.DrawUninked();
         profile.End("plain");
+        if (census.IsOn)
+            _meshes.TakeCensus(census);
+    }
+
+    /// <summary>
+    /// Draws what the second thread drew over what this one did, at its own depths. Drawn later, this thread's pixels
+    /// would win a tie; the strict test keeps it so.
+    /// </summary>
+    private void MergeSecondShare(SceneBuffers buffers)
+    {
+        _second!.End();
+        buffers.Second.Bind();
+        // A depth that the shader gives is kept to the depth range, so the whole range lets through the arms' own.
+        Gl.DepthRange(0, 1);
+        Gl.DepthFunc(Gl.Less);
+        _merge.Draw();
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthRange(FirstPersonDepth, 1);
+        _second.Merged();
     }
 
     /// <summary>

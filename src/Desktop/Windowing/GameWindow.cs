@@ -72,6 +72,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Switched on, it times each pass of the frames that are drawn.</summary>
     public PassProfile Profile => _renderer.Profile;
 
+    /// <summary>Switched on, it finds which copies the frames that are drawn hid wholly behind others.</summary>
+    public HiddenCensus Census => _renderer.Census;
+
     /// <summary>The options, with what this window can do for a game added.</summary>
     public HostOptions Hosting(HostOptions options) =>
         options with

@@ -46,6 +46,19 @@ internal sealed class FrameBench : IBenchmark
         }
     }
 
+    /// <summary>Each view in turn, arranged in a game of its own that has drawn into the window for some frames.</summary>
+    public static IEnumerable<(View View, Play Game)> Opened(GameWindow window, int warmUpFrames)
+    {
+        foreach (var view in Views)
+        {
+            using var game = Play.Launch(window.Hosting);
+            view.Arrange(game.Resume());
+            for (var i = 0; i < warmUpFrames; i++)
+                game.Step().Do(_ => window.Present());
+            yield return (view, game);
+        }
+    }
+
     /// <summary>The median time, and the bytes that a frame allocates on average, on any thread.</summary>
     private static (double Median, double Bytes) Frames(Action frame)
     {

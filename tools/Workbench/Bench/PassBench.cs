@@ -16,13 +16,8 @@ internal sealed class PassBench : IBenchmark
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         using var window = new GameWindow(paced: false);
-        foreach (var view in FrameBench.Views)
+        foreach (var (view, game) in FrameBench.Opened(window, WarmUpFrames))
         {
-            using var game = Play.Launch(window.Hosting);
-            view.Arrange(game.Resume());
-            for (var i = 0; i < WarmUpFrames; i++)
-                game.Step().Do(_ => window.Present());
-
             window.Profile.Start();
             for (var i = 0; i < ProfiledFrames; i++)
                 game.Step().Do(_ => window.Present());

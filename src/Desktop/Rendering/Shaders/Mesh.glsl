@@ -1,12 +1,21 @@
 // Meshes: lit, as a flat HALO round a highlighted one, or into the SHADOW map. Faces are flat and small, so nearly all
 // of the lighting is done at their corners.
 
-#ifndef SHADOW
-between vec4 vColor; // in shadow
+#ifdef HALO
+between vec4 vColor;
 #endif
 #ifdef PLAIN
-between vec4 vSunlight; // what the sun adds; w: the place among the material's bands
-between vec3 vOnShadowMap;
+// In software a triangle's set-up costs more for each four values handed on, though one lone float more costs nothing;
+// so the nine that every copy needs go as two fours and a float. BANDS and SEE_THROUGH add what few materials need.
+between vec4 vShaded; // rgb: the colour in shadow; w: x on the shadow map
+between vec4 vSunlit; // rgb: what the sun adds; w: y on the shadow map
+between float vShadowDepth; // z on the shadow map
+#ifdef BANDS
+between float vBand; // the place among the material's bands
+#endif
+#ifdef SEE_THROUGH
+between float vOpacity;
+#endif
 #ifdef HIGH_QUALITY
 between vec3 vPosition;
 between vec3 vNormal;
@@ -55,13 +64,20 @@ void shade(vec3 world) {
         lamplight += pointLight(lowestBit(reach), world, facing);
     lighting += lamplight;
 #endif
-    vColor = vec4(reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight * (1.0 / distance)) * fog, tint.a);
+    vec3 onShadowMap = (worldToShadow * vec4(world + facing * 0.025, 1.0)).xyz;
+    vec3 shaded = reflectance * lighting + albedo * (1.35 * finish.y) + haze(sight * (1.0 / distance)) * fog;
+    vShaded = vec4(shaded, onShadowMap.x);
 
     // A slightly rounded response keeps the deck warm under a low sun.
     float sunward = saturate(dot(facing, lightDirection.xyz));
-    vSunlight.rgb = reflectance * light.rgb * (sunward * (1.6 - 0.65 * sunward));
-    vSunlight.w = position.y * finish.z + finish.w;
-    vOnShadowMap = (worldToShadow * vec4(world + facing * 0.025, 1.0)).xyz;
+    vSunlit = vec4(reflectance * light.rgb * (sunward * (1.6 - 0.65 * sunward)), onShadowMap.y);
+    vShadowDepth = onShadowMap.z;
+#ifdef BANDS
+    vBand = position.y * finish.z + finish.w;
+#endif
+#ifdef SEE_THROUGH
+    vOpacity = tint.a;
+#endif
 }
 #endif
 
@@ -89,7 +105,8 @@ void main() { fragment = vColor; }
 uniform sampler2DShadow uShadows;
 
 float sunlit() {
-    vec3 at = vOnShadowMap * 0.5 + 0.5;
+    vec3 onShadowMap = vec3(vShaded.w, vSunlit.w, vShadowDepth);
+    vec3 at = onShadowMap * 0.5 + 0.5;
 #ifdef HIGH_QUALITY
     const vec3 aside = vec3(0.7, -0.7, 0.0) / 2048.0;
     float lit = 0.25 * (texture(uShadows, at + aside.xxz) + texture(uShadows, at + aside.xyz)
@@ -97,16 +114,21 @@ float sunlit() {
 #else
     float lit = texture(uShadows, at);
 #endif
-    vec3 reach = abs(vOnShadowMap);
+    vec3 reach = abs(onShadowMap);
     return max(lit, saturate(max(reach.x, max(reach.y, reach.z)) * 6.0 - 5.0));
 }
 
 void main() {
-    vec3 color = vColor.rgb + vSunlight.rgb * sunlit();
+    vec3 color = vShaded.rgb + vSunlit.rgb * sunlit();
 #ifdef HIGH_QUALITY
     color += vReflectance * pointLights(vPosition, vNormal);
 #endif
-    float band = fract(vSunlight.w + 0.25) < 0.5 ? 1.0 : 0.3;
-    fragment = vec4(filmic(max(color * band, 0.0)), 1.0) * vColor.a;
+#ifdef BANDS
+    color *= fract(vBand + 0.25) < 0.5 ? 1.0 : 0.3;
+#endif
+    fragment = vec4(filmic(max(color, 0.0)), 1.0);
+#ifdef SEE_THROUGH
+    fragment *= vOpacity;
+#endif
 }
 #endif
