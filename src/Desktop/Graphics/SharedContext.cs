@@ -35,9 +35,43 @@ internal sealed unsafe class SharedContext : IDisposable
             ? (display, glXGetCurrentContext())
             : null;
 
-    /// <summary>Null where the driver cannot. Any thread may ask, with the window's context current or not.</summary>
+    /// <summary>
+    /// Null where the driver or the X server cannot. Any thread may ask, with the window's context current or not. A
+    /// refusal comes as an X error, which is caught here, since X would otherwise end the game for it.
+    /// </summary>
     /// <param name="window">The window's context, from <see cref="Current"/>.</param>
     public static SharedContext? TryCreate(nint display, nint window)
+    {
+        using var trap = new XErrorTrap(display);
+        var (context, pbuffer) = Create(display, window);
+        if (!trap.Caught && context != 0 && pbuffer != 0)
+            return new(display, context, pbuffer);
+        if (pbuffer != 0)
+            glXDestroyPbuffer(display, pbuffer);
+        if (context != 0)
+            glXDestroyContext(display, context);
+        return null;
+    }
+
+    /// <summary>Makes it current on the calling thread, which must not be the window's.</summary>
+    public bool MakeCurrent()
+    {
+        using var trap = new XErrorTrap(_display);
+        return glXMakeContextCurrent(_display, _pbuffer, _pbuffer, _context) != 0 && !trap.Caught;
+    }
+
+    /// <summary>Leaves the calling thread with no context, so that this one can be destroyed.</summary>
+    public void Release() => glXMakeContextCurrent(_display, 0, 0, 0);
+
+    public void Dispose()
+    {
+        using var trap = new XErrorTrap(_display);
+        glXDestroyContext(_display, _context);
+        glXDestroyPbuffer(_display, _pbuffer);
+    }
+
+    /// <returns>What was made, each 0 where it was not; either may yet be refused by an error to come.</returns>
+    private static (nint Context, nint Pbuffer) Create(nint display, nint window)
     {
         var screen = 0;
         var extensions = Marshal.PtrToStringAnsi(glXQueryExtensionsString(display, screen)) ?? "";
@@ -45,40 +79,24 @@ internal sealed unsafe class SharedContext : IDisposable
         fixed (byte* name = "glXCreateContextAttribsARB\0"u8)
             create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB(name);
         if (window == 0 || !extensions.Contains("GLX_ARB_create_context_profile") || create is null)
-            return null;
+            return (0, 0);
 
         var configAsked = stackalloc int[] { DrawableType, PbufferBit, RenderType, RgbaBit, 0 };
         var count = 0;
         var configs = glXChooseFBConfig(display, screen, configAsked, &count);
         if (configs is null)
-            return null;
+            return (0, 0);
         var config = count > 0 ? configs[0] : 0;
         XFree(configs);
         if (config == 0)
-            return null;
+            return (0, 0);
 
         var contextAsked = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
         var context = create(display, config, window, 1, contextAsked);
         if (context == 0)
-            return null;
+            return (0, 0);
         var pbufferAsked = stackalloc int[] { PbufferWidth, PbufferSide, PbufferHeight, PbufferSide, 0 };
-        var pbuffer = glXCreatePbuffer(display, config, pbufferAsked);
-        if (pbuffer != 0)
-            return new(display, context, pbuffer);
-        glXDestroyContext(display, context);
-        return null;
-    }
-
-    /// <summary>Makes it current on the calling thread, which must not be the window's.</summary>
-    public bool MakeCurrent() => glXMakeContextCurrent(_display, _pbuffer, _pbuffer, _context) != 0;
-
-    /// <summary>Leaves the calling thread with no context, so that this one can be destroyed.</summary>
-    public void Release() => glXMakeContextCurrent(_display, 0, 0, 0);
-
-    public void Dispose()
-    {
-        glXDestroyContext(_display, _context);
-        glXDestroyPbuffer(_display, _pbuffer);
+        return (context, glXCreatePbuffer(display, config, pbufferAsked));
     }
 
     [DllImport("libGL.so.1")]

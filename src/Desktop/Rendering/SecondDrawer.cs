@@ -137,6 +137,7 @@ internal sealed unsafe class SecondDrawer : IDisposable
         _context = SharedContext.TryCreate(display, window);
         if (_context?.MakeCurrent() is not true)
         {
+            _context?.Release();
             _failed = true;
             return;
         }

@@ -160,6 +160,7 @@ internal sealed unsafe class ViewPainter(
             (_second, _triedSecond) = (SecondDrawer.TryStart(), true);
         if (_second is { HasFailed: true })
         {
+            Log.Info("The driver would not make a second drawing context, so one thread draws.");
             _second.Dispose();
             _second = null;
         }

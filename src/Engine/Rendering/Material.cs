@@ -34,10 +34,13 @@ public sealed record Material
     /// <summary>The ink has one width, so for it only 0, none, is different. A highlight grows with this.</summary>
     public float OutlineWidth { get; init; } = UsualOutline;
 
-    /// <summary>Meshes have no textures; this lays light and dark bands along the mesh's height, so many a metre.</summary>
+    /// <summary>
+    /// Meshes have no textures; this lays light and dark bands across the mesh's length, its z, so many pairs of them
+    /// a metre. A string of lamps runs along z, so each lamp is lit or dark as a whole.
+    /// </summary>
     public float Bands { get; init; }
 
-    /// <summary>Its y slides the <see cref="Bands"/>, a whole band for each 1.</summary>
+    /// <summary>Its y slides the <see cref="Bands"/>, a light and a dark one for each 1.</summary>
     public Vector2 TextureOffset { get; init; }
 
     public bool IsSeeThrough => Tint.A < 1;

@@ -68,7 +68,8 @@ internal sealed class ShopShots : IShotList
             new("shop/new-year-info", () => NewYear().Click("Skin/info")),
             new("shop/new-year-info-2", () => NewYear().Click("Hook/info")),
             new("shop/new-year-packs", () => NewYear().Click("Skin/Buy")),
-            new("shop/garland", Garland),
+            new("shop/garland-day", () => Garland(hour: 12)),
+            new("shop/garland-dusk", () => Garland(hour: 18.2f)),
             new("shop/double-reward", DoubleReward),
             new("shop/coin-packs", () =>
                 Play.OnRaft().Do(game => game.Get<RegularIAPsManager>().Attach(game.Get<UIHudInterface>().Root))
@@ -84,21 +85,32 @@ internal sealed class ShopShots : IShotList
 
     private static Play Landing() => Play.OnRaft().Do(game => game.Get<StatisticsAdd>().Fire("traveler.set.show", 1));
 
-    private static Play NewYear()
+    private static Play NewYear() => NewYear(Play.OnRaft());
+
+    /// <summary>The event's stall, open on a day of the event.</summary>
+    private static Play NewYear(Play game)
     {
-        var game = Play.OnRaft();
         game.Clock.LocalNow = NewYearWindowManager.EndDate().AddDays(-12.4);
         return game.Do(_ => Windows(game).Open<NewYearWindowManager>());
     }
 
-    private static Play Garland()
+    /// <summary>
+    /// Bought at the stall during the event, as a player does, and seen after it: the stall records it, pieces built
+    /// from then on wear the garland, and so does every piece that the raft is rebuilt with after a restart.
+    /// </summary>
+    private static Play Garland(float hour)
     {
         var game = Play.OnRaft();
-        game.Get<NewYearPurchases>().Record(NewYearPurchases.Skin);
-        return game.Place("WoodenFence", 2.5f, 1)
-            .Place("WoodenFence", 2.5f, 2)
-            .SetClock(19)
-            .TurnedTo(new(2.5f, 0.6f, 1.5f));
+        var today = game.Clock.LocalNow;
+        NewYear(game).WithBackpack(("NewYearBall", 60)).Click("Skin/Buy").See("Skin/Yours").CloseWindow();
+        game.Clock.LocalNow = today;
+        return game.Place("WoodenWall", 0, 2.5f)
+            .Place("WoodenFence", 1, 2.5f)
+            .Place("WoodenFence", 2, 2.5f)
+            .RestartAndResume()
+            .SetClock(hour)
+            .StandAt(1.2f, -0.3f)
+            .TurnedTo(new(1.9f, 1.4f, 2.5f));
     }
 
     private static Play DoubleReward()

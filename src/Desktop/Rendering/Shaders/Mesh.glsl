@@ -73,7 +73,7 @@ void shade(vec3 world) {
     vSunlit = vec4(reflectance * light.rgb * (sunward * (1.6 - 0.65 * sunward)), onShadowMap.y);
     vShadowDepth = onShadowMap.z;
 #ifdef BANDS
-    vBand = position.y * finish.z + finish.w;
+    vBand = position.z * finish.z + finish.w;
 #endif
 #ifdef SEE_THROUGH
     vOpacity = tint.a;
