@@ -13,7 +13,7 @@ public sealed class NewYearConstructionChanger(SceneObject? ordinary, SceneObjec
     {
         var garland = piece.AddChild(FestiveModels.Garland.Build(Vector3.Up * height));
         garland.IsActive = false;
-        garland.Add(new ChristmasLights(timePeriod: 0.4f));
+        garland.Add(new ChristmasLights(timePeriod: 0.4f, distance: 0.25f));
         return piece.Add(new NewYearConstructionChanger(null, garland)).SceneObject;
     }
 
