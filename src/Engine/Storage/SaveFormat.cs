@@ -39,15 +39,19 @@ internal static class SaveFormat
         try
         {
             using var json = JsonDocument.Parse(body);
-            return json
-                .RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Text(entry.Value));
         }
         catch (Exception wrongShape) when (wrongShape is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
+
+    /// <summary>Every entry is text; a null is no more an entry than a number is.</summary>
+    private static string Text(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : throw new InvalidOperationException($"An entry holds {value.ValueKind}.");
 
     private static byte[] Header(ReadOnlySpan<byte> body) =>
         Encoding.ASCII.GetBytes($"driftwake 1 {Convert.ToHexStringLower(SHA256.HashData(body))}\n");

@@ -129,6 +129,7 @@ public sealed class FileStorageTests : IDisposable
     [Theory]
     [InlineData("[1, 2]")]
     [InlineData("{\"day\": 2}")]
+    [InlineData("{\"day\": null}")]
     [InlineData("{\"day\": ")]
     public void A_whole_file_that_is_not_a_save_is_set_aside_too(string body)
     {

@@ -8,6 +8,7 @@ using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.Controls;
 using Engine.Storage;
 
 namespace Game.Tests.Hardening;
@@ -101,6 +102,19 @@ public sealed class TroubleTests : IDisposable
         var kept = Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
         Assert.Equal(broken, ReadSave(kept));
         Assert.NotEqual("[]", ReadSave(SaveFile)[PlayerManager.SAVE_KEY]);
+    }
+
+    [Theory]
+    [InlineData(StorageNotice.None, "is saved")]
+    [InlineData(StorageNotice.CannotWrite, "could not be saved")]
+    public void Leaving_says_whether_the_progress_reached_the_disk(StorageNotice notice, string told)
+    {
+        using var game = Play.OnRaft();
+        ((MemoryStorage)Host.Current.Options.Storage).Notice = notice;
+
+        game.Step(2).Do(Acknowledge).Press(Key.Escape).See("UIExitFromGameView");
+
+        Assert.Contains(game.Texts, text => text.Contains(told));
     }
 
     private static void Acknowledge(Play game)

@@ -6,6 +6,12 @@ public sealed class ExitFromGameManager(UIExitFromGameView view, OnBack onBack, 
     : AbstractWindowManager(view),
         IPopUp
 {
+    public override void Show()
+    {
+        view.ShowSaved(Preferences.Notice != StorageNotice.CannotWrite);
+        base.Show();
+    }
+
     public override void Listen() => view.Listen(onClose: onBack.Fire, onCancel: onBack.Fire, onOk: Quit);
 
     private void Quit()
