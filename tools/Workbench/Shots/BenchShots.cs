@@ -16,9 +16,7 @@ internal sealed class BenchShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            .. FrameBench.Views.Select(view => new Shot($"bench/{view.Drawn}", () =>
-                view.Arrange(Play.Launch().Resume())
-            )),
+            .. FrameBench.Views.Select(view => new Shot($"bench/{view.Drawn}", () => view.Arrange(Play.Launch()))),
             new("bench/island-from-high-ground", () =>
                 OnTheIsland((top, shore) => (Vector3.Lerp(shore, top, 0.6f) + Vector3.Up * 6, shore))
             ),
