@@ -12,7 +12,8 @@ namespace Workbench.Bench;
 
 /// <summary>
 /// Whole frames, HUD and all, stepped and drawn in a real window of 1280 x 720; then the same frames only stepped, and
-/// what they allocate. The first view is the start raft with its shark, the second the raft of a long game.
+/// what they allocate. The first view is the start raft with its shark, the second the raft of a long game. The share
+/// of the drawn frames whose solids the second drawing thread shared shows that it did start.
 /// </summary>
 internal sealed class FrameBench : IBenchmark
 {
@@ -41,7 +42,13 @@ internal sealed class FrameBench : IBenchmark
         {
             using var game = Play.Launch(window.Hosting);
             view.Arrange(game);
+            var shared = window.SharedViews;
             yield return (view.Drawn, Frames(() => game.Step().Do(_ => window.Present())).Median, "ms");
+            yield return (
+                view.Drawn.Replace("_ms", "_shared"),
+                (double)(window.SharedViews - shared) / (WarmUpFrames + TimedFrames),
+                ""
+            );
             var stepped = Frames(() => game.Step());
             yield return (view.Stepped, stepped.Median, "ms");
             if (view.Allocated is { } allocated)
