@@ -23,6 +23,9 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
     public HiddenCensus Census { get; } = new();
 
+    /// <summary>Views drawn so far whose solids the second drawing thread took a share of.</summary>
+    public int SharedViews => _painter.SharedViews;
+
     public GpuTexture TextureOf(Texture texture) => _textures[texture];
 
     /// <summary>The meshes held in video memory.</summary>

@@ -47,6 +47,9 @@ internal sealed unsafe class ViewPainter(
     private bool _triedSecond;
     private FrameValues _values;
 
+    /// <summary>Views painted so far whose solids the second drawing thread took a share of.</summary>
+    public int SharedViews { get; private set; }
+
     /// <param name="meanwhile">See <see cref="Renderer.Draw"/>.</param>
     public void Paint(Camera camera, SceneBuffers buffers, Viewport destination, Action? meanwhile = null)
     {
@@ -72,6 +75,7 @@ internal sealed unsafe class ViewPainter(
         _shadows.Draw(camera, view, light);
         profile.End("shadows");
         var shared = HandOverFirstShare(view, buffers);
+        SharedViews += shared ? 1 : 0;
 
         // Without a backdrop the sky covers whatever nothing else does, so only the depth needs clearing.
         var backdrop = camera.Backdrop ?? Color.Black;

@@ -75,6 +75,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Switched on, it finds which copies the frames that are drawn hid wholly behind others.</summary>
     public HiddenCensus Census => _renderer.Census;
 
+    /// <summary>Views drawn so far whose solids the second drawing thread took a share of; it may fail to start.</summary>
+    public int SharedViews => _renderer.SharedViews;
+
     /// <summary>The options, with what this window can do for a game added.</summary>
     public HostOptions Hosting(HostOptions options) =>
         options with

@@ -4,6 +4,7 @@ using Desktop.Windowing;
 using Driftwake.Shell;
 using Driftwake.Shell.Splash;
 using Driver;
+using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
 
@@ -67,7 +68,12 @@ internal sealed class StartupBench : IBenchmark
             var load = Stopwatch.StartNew();
             game.Click(MenuPlay);
             game.WaitUntil(() => Scene.Active.Name == SceneNames.Game && RaftShows(game), 60);
-            yield return ("load_big_ms", load.Elapsed.TotalMilliseconds, "ms");
+            var elapsed = load.Elapsed.TotalMilliseconds;
+            if (game.Builder.GetConstructions().Count < BenchArrangements.BigRaftPieces)
+                throw new PlayException(
+                    $"The resumed game has {game.Builder.GetConstructions().Count} pieces, not the big raft"
+                );
+            yield return ("load_big_ms", elapsed, "ms");
 
             game.EnterGame().Step(PlayedFrames);
             yield return ("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB");

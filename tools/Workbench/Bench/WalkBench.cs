@@ -3,6 +3,7 @@ using Desktop.Windowing;
 using Driver;
 using Driver.Islands;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Shell;
 using Engine.Controls;
 using Workbench.Shots;
@@ -48,7 +49,8 @@ internal sealed class WalkBench : IBenchmark
             foreach (var profiled in (bool[])[false, true])
             {
                 using var game = Play.Launch(window.Hosting);
-                arrange(game.Resume());
+                // Past the lessons: the one on hooking debris turns the player to a crate and holds him there.
+                arrange(game.SetQuestsAside().Resume());
                 game.MoveTo(Screen.Center).Down(Key.MouseRight).Down(Key.W);
                 var frame = 0;
                 var times = new (double Wall, double Cpu)[WalkedFrames];

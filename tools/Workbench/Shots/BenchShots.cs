@@ -3,6 +3,7 @@ using Driver;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Shell;
 using Workbench.Bench;
 
@@ -16,9 +17,7 @@ internal sealed class BenchShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            .. FrameBench.Views.Select(view => new Shot($"bench/{view.Drawn}", () =>
-                view.Arrange(Play.Launch().Resume())
-            )),
+            .. FrameBench.Views.Select(view => new Shot($"bench/{view.Drawn}", () => view.Arrange(Play.Launch()))),
             new("bench/island-from-high-ground", () =>
                 OnTheIsland((top, shore) => (Vector3.Lerp(shore, top, 0.6f) + Vector3.Up * 6, shore))
             ),
@@ -33,7 +32,7 @@ internal sealed class BenchShots : IShotList
     /// <summary>On the richest island, placed and turned by where its top and its landing are.</summary>
     private static Play OnTheIsland(Func<Vector3, Vector3, (Vector3 At, Vector3 Toward)> pose)
     {
-        var game = Play.Launch().Resume().OnIsland(FrameBench.RichestIsland, withEnemies: true);
+        var game = Play.Launch().SetQuestsAside().Resume().OnIsland(FrameBench.RichestIsland, withEnemies: true);
         var points = Scene.Find<IslandPoints>()!;
         var (at, toward) = pose(points.View!.Position, points.PlayerSpawn.Position);
         return game.StandOn(at).TurnedTo(toward);
