@@ -24,6 +24,12 @@ internal sealed class FacingParts(int most)
 
         if (_slots.Count < most)
         {
+            // One that makes a part goes on making them as it moves: room for all of them now spares it growing in play.
+            if (_slots.Count == 0)
+            {
+                _slots.Capacity = most;
+                _slotOf.EnsureCapacity(most);
+            }
             slot = _slots.Count;
             _slots.Add(default);
         }

@@ -233,6 +233,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.BufferData(Gl.IndexBuffer, 3 * total * sizeof(int), first, Gl.StaticDraw);
         if (slot == _parts.Count)
         {
+            // As the slots do, the lists make room for every part with the first.
+            if (slot == 0)
+                (_parts.Capacity, _partLevels.Capacity) = (MostParts, MostParts * Levels);
             _parts.Add(part);
             _partLevels.AddRange(new ReadOnlySpan<int>(_trianglesAtLevel));
         }

@@ -37,6 +37,19 @@ public sealed class FacingPartsTests
         Assert.NotEqual(0, taken?.Slot);
     }
 
+    [Fact]
+    public void Once_a_mesh_has_made_its_first_part_the_new_sides_it_meets_in_play_allocate_nothing()
+    {
+        var parts = new FacingParts(Most);
+        parts.Take(Side(0), frame: 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 1; frame <= 3 * Most; frame++)
+            parts.Take(Side(frame), frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A mask of facing groups, a different one for each number.</summary>
     private static int Side(int number) => number;
 }

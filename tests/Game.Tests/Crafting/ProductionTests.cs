@@ -58,6 +58,22 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void Asking_how_far_a_station_can_go_allocates_nothing_since_its_signs_ask_twice_a_second()
+    {
+        var furnace = Furnace(new("Brick"), new("Glass"));
+        furnace.Output = [new(Database.Get("Brick"), 1), new()];
+        var planter = new Fabric("Planter") { Recipe = furnace.Recipe, Output = [new(), new()] };
+        furnace.CalculateSteps();
+        planter.CalculateSteps();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var steps = (furnace.CalculateSteps(), planter.CalculateSteps());
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((3, 1), steps);
+    }
+
+    [Fact]
     public void No_recipe_asks_for_more_kinds_than_a_card_can_show()
     {
         var stations = Tables.Load<Stations>().List;

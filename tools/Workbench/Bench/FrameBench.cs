@@ -19,6 +19,7 @@ internal sealed class FrameBench : IBenchmark
 {
     private const int WarmUpFrames = 60;
     private const int TimedFrames = 200;
+    private const string GiftButton = "SpecialOffer";
 
     public static readonly View[] Views =
     [
@@ -26,9 +27,10 @@ internal sealed class FrameBench : IBenchmark
             game.Resume().Idle(12).WatchingTheShark(WarmUpFrames + TimedFrames / 2)
         ),
         new("frame_big_ms", "step_big_ms", "alloc_big_bytes", game => game.Resume().WithBigRaft()),
-        // Past the lessons, during which an island sends only the first of its enemies.
+        // Past the lessons, during which an island sends only the first of its enemies. The gift's button joins the HUD
+        // a moment into such a game: on the raft, so that its icon is not first drawn among the frames timed.
         new("frame_island_ms", "step_island_ms", null, game =>
-            game.SetQuestsAside().Resume().OnIsland(RichestIsland, withEnemies: true)
+            game.SetQuestsAside().Resume().See(GiftButton).OnIsland(RichestIsland, withEnemies: true)
         ),
     ];
 

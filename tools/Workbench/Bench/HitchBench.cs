@@ -28,24 +28,48 @@ internal sealed class HitchBench : IBenchmark
     private const int FullStomach = 160;
     private const int FullHealth = 100;
     private const string HungerWarning = "UIThirstHungerAlertView/Card/Header/Close";
+    private const string Piece = "WoodenFoundation";
 
-    private static readonly (string Name, Func<Play, Play> Act)[] Happenings =
-    [
-        ("the backpack", game => game.OpenBackpack()),
-        ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 0))),
-        ("crafting", game => game.OpenCrafting()),
-        ("the pause window", game => game.OpenPause()),
-        ("the photo mode", game => game.Click("Photo").See("UIPhotoModeView/Close")),
-        ("the sea map", game => game.Open<MapComplexManager>().Wait(0.2f)),
-        ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 1))),
-        ("the shop", game => game.OpenShop()),
-        ("the quest journal", game => game.Open<QuestsManager, OpenQuestPanelValue>(new()).Wait(0.2f)),
-        ("a station", game => game.Do(_ => game.Get<StationManager>().Open("Furnace", "")).Wait(0.2f)),
-        ("a chest", game => game.Do(_ => game.Get<StationManager>().Open("ChestNormal", "")).Wait(0.2f)),
-        ("a save", game => game.Do(_ => game.Get<SaveGameManager>().Save()).Step()),
-        ("a piece placed", game => game.Placing("WoodenFoundation").PutPieceDown(new(-3, 0, 2))),
-        ("the shark's path search", SharkSetsOff),
-    ];
+    /// <summary>
+    /// The first placement's cell, beside the start raft and short of the huts; each placement after it takes the next
+    /// cell along, so that every one puts a new piece down.
+    /// </summary>
+    private static readonly Vector3 FirstSpot = new(-3, 0, 0);
+
+    private static readonly Vector3 NextSpot = new(0, 0, 1);
+
+    private readonly (string Name, Func<Play, Play> Act)[] _happenings;
+    private int _placed;
+
+    public HitchBench() =>
+        _happenings = [
+            ("the backpack", game => game.OpenBackpack()),
+            ("a piece placed", PlaceAPiece),
+            ("crafting", game => game.OpenCrafting()),
+            ("the pause window", game => game.OpenPause()),
+            ("the photo mode", game => game.Click("Photo").See("UIPhotoModeView/Close")),
+            ("the sea map", game => game.Open<MapComplexManager>().Wait(0.2f)),
+            ("a piece placed", PlaceAPiece),
+            ("the shop", game => game.OpenShop()),
+            ("the quest journal", game => game.Open<QuestsManager, OpenQuestPanelValue>(new()).Wait(0.2f)),
+            ("a station", game => game.Do(_ => game.Get<StationManager>().Open("Furnace", "")).Wait(0.2f)),
+            ("a chest", game => game.Do(_ => game.Get<StationManager>().Open("ChestNormal", "")).Wait(0.2f)),
+            ("a save", game => game.Do(_ => game.Get<SaveGameManager>().Save()).Step()),
+            ("a piece placed", PlaceAPiece),
+            ("the shark's path search", SharkSetsOff),
+        ];
+
+    /// <summary>Puts a piece down in the next free cell, as a player does; the bench stops if it does not take.</summary>
+    private Play PlaceAPiece(Play game)
+    {
+        var spot = FirstSpot + NextSpot * _placed++;
+        if (game.PieceAt(Piece, spot.X, spot.Z) is not null)
+            throw new PlayException($"A {Piece} already stands at {spot}");
+        game.Placing(Piece).PutPieceDown(spot);
+        return game.PieceAt(Piece, spot.X, spot.Z) is null
+            ? throw new PlayException($"No {Piece} was placed at {spot}")
+            : game;
+    }
 
     /// <summary>Keeps the castaway from starving through the ten minutes, and puts the warning away if it came.</summary>
     private static void Fed(Play game)
@@ -71,6 +95,7 @@ internal sealed class HitchBench : IBenchmark
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         using var game = Play.Launch().Resume().WithBigRaft().Step(60);
+        _placed = 0;
 
         Dictionary<string, Frame> longest = [];
         var doing = "play";
@@ -89,7 +114,7 @@ internal sealed class HitchBench : IBenchmark
         {
             for (var i = 0; i < 2 * Minutes; i++)
             {
-                var (name, act) = Happenings[i % Happenings.Length];
+                var (name, act) = _happenings[i % _happenings.Length];
                 Fed(game);
                 doing = name;
                 act(game);

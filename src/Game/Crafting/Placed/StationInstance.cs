@@ -112,7 +112,14 @@ public sealed partial class StationInstance
 
     private bool IsProduction => Kind is StationKinds.Manufacture or StationKinds.Fabric or StationKinds.Collector;
 
-    public LongEntry? FindEntry(string key) => Array.Find(Data, entry => entry.Key == key);
+    /// <remarks>A station's signs ask for an entry twice a second, so this makes no closure.</remarks>
+    public LongEntry? FindEntry(string key)
+    {
+        foreach (var entry in Data)
+            if (entry.Key == key)
+                return entry;
+        return null;
+    }
 
     public LongEntry Entry(string key) =>
         FindEntry(key) ?? throw new KeyNotFoundException($"The station {Name} has no entry {key}.");

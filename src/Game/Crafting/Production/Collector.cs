@@ -15,7 +15,7 @@ public sealed class Collector(string name) : ProductionModel(name)
             cell?.Put(item, count);
     }
 
-    protected override int StepsAllowed(StationRecipe recipe) => recipe.Result.Min(StepsAtOnce);
+    protected override int StepsAllowed(StationRecipe recipe) => FewestStepsAtOnce(recipe.Result);
 
     protected override void Produce(StationRecipe recipe, int steps)
     {

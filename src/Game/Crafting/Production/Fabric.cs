@@ -6,7 +6,7 @@ namespace Driftwake.Crafting.Production;
 public sealed class Fabric(string name) : ProductionModel(name)
 {
     protected override int StepsAllowed(StationRecipe recipe) =>
-        HasCellForEach(recipe.Result) ? recipe.Result.Min(StepsAtOnce) : 0;
+        HasCellForEach(recipe.Result) ? FewestStepsAtOnce(recipe.Result) : 0;
 
     protected override void Produce(StationRecipe recipe, int steps)
     {

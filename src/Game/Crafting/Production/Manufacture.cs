@@ -18,10 +18,17 @@ public sealed class Manufacture(string name, Action<string, int> onCraft) : Prod
         return true;
     }
 
-    protected override int StepsAllowed(StationRecipe recipe) =>
-        HasCellForEach(recipe.Result)
-            ? recipe.Consume.Select(StepsHeld).Concat(recipe.Result.Select(RoomFor)).Min()
-            : 0;
+    protected override int StepsAllowed(StationRecipe recipe)
+    {
+        if (!HasCellForEach(recipe.Result))
+            return 0;
+        var steps = int.MaxValue;
+        foreach (var need in recipe.Consume)
+            steps = Math.Min(steps, StepsHeld(need));
+        foreach (var result in recipe.Result)
+            steps = Math.Min(steps, RoomFor(result));
+        return steps;
+    }
 
     protected override void Produce(StationRecipe recipe, int steps)
     {

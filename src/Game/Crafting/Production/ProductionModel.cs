@@ -43,8 +43,7 @@ public abstract class ProductionModel(string name) : IManufacture
         return done;
     }
 
-    public Cell? GetOutputOrEmpty(ThingType uid) =>
-        Array.Find(Output, cell => cell.Contains(uid)) ?? Array.Find(Output, static cell => cell.IsEmpty);
+    public Cell? GetOutputOrEmpty(ThingType uid) => OutputOf(uid) ?? Array.Find(Output, static cell => cell.IsEmpty);
 
     protected abstract int StepsAllowed(StationRecipe recipe);
 
@@ -60,10 +59,43 @@ public abstract class ProductionModel(string name) : IManufacture
     /// </summary>
     protected int StepsAtOnce(Ingredient result) => Math.Min(result.Amount, RoomFor(result));
 
+    /// <summary>The fewest steps at once that any of the results allows.</summary>
+    protected int FewestStepsAtOnce(Ingredient[] results)
+    {
+        var fewest = int.MaxValue;
+        foreach (var result in results)
+            fewest = Math.Min(fewest, StepsAtOnce(result));
+        return fewest;
+    }
+
     /// <summary>False if two results would need the same last empty cell.</summary>
-    protected bool HasCellForEach(Ingredient[] results) =>
-        results.DistinctBy(result => result.Thing).Count(result => !Output.Any(cell => cell.Contains(result.Thing)))
-        <= Output.Count(cell => cell.IsEmpty);
+    protected bool HasCellForEach(Ingredient[] results)
+    {
+        var (homeless, empty) = (0, 0);
+        for (var i = 0; i < results.Length; i++)
+            if (IsFirstOfItsThing(results, i) && OutputOf(results[i].Thing) is null)
+                homeless++;
+        foreach (var cell in Output)
+            empty += cell.IsEmpty ? 1 : 0;
+        return homeless <= empty;
+    }
+
+    private static bool IsFirstOfItsThing(Ingredient[] results, int index)
+    {
+        for (var i = 0; i < index; i++)
+            if (results[i].Thing == results[index].Thing)
+                return false;
+        return true;
+    }
+
+    /// <summary>The output cell that holds the thing; found without a closure, as the signs ask often.</summary>
+    private Cell? OutputOf(ThingType thing)
+    {
+        foreach (var cell in Output)
+            if (cell.Contains(thing))
+                return cell;
+        return null;
+    }
 
     protected void Store(Ingredient result, int steps)
     {

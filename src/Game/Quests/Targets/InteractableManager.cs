@@ -19,6 +19,7 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
     private readonly List<Select> _registered = [];
     private WindowData? _root;
     private string _openedPath = "";
+    private Action? _pass;
 
     /// <summary>What is being pointed at.</summary>
     public IInteractableComponent? Current { get; private set; }
@@ -46,7 +47,8 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
         Update();
     }
 
-    public void Update() => view.UpdateState(Pass);
+    /// <summary>Asked a few times a second, so the pass is made a delegate once.</summary>
+    public void Update() => view.UpdateState(_pass ??= Pass);
 
     public void Refresh()
     {
