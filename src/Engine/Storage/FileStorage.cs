@@ -11,7 +11,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest }
     );
 
-    private readonly FileStream _lock;
+    private readonly FolderLock _lock;
     private readonly Task _writer;
     private Dictionary<string, string> _latest;
 
@@ -28,7 +28,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = Lock(Path.Combine(folder, "save.lock"));
+            _lock = new FolderLock(folder);
             _loaded = _latest = Load();
         }
         catch (Exception cause) when (IsFileFailure(cause))
@@ -40,9 +40,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     }
 
     /// <summary>DRIFTWAKE_HOME, or else the system's place for an application's data.</summary>
+    /// <exception cref="StorageUnavailableException">DRIFTWAKE_HOME is not a whole path.</exception>
     public static string DefaultFolder =>
         Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home
-            ? Path.GetFullPath(home)
+            ? HomeFolder(home)
             : Path.Combine(
                 Environment.GetFolderPath(
                     Environment.SpecialFolder.LocalApplicationData,
@@ -84,23 +85,32 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         _lock.Dispose();
     }
 
-    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    private static FileStream Lock(string path)
+    /// <summary>
+    /// "~" is the user's home, as a shell would have it. Any other relative path is refused: taken from wherever the game
+    /// was started, it would quietly open an empty folder, and a new game in it, from anywhere else.
+    /// </summary>
+    private static string HomeFolder(string home)
     {
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException cause) when (File.Exists(path))
-        {
-            throw new StorageUnavailableException(new("Failure.AlreadyRunning"), cause);
-        }
+        var profile = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var fromProfile =
+            home == "~" || home.StartsWith("~/") || (OperatingSystem.IsWindows() && home.StartsWith("~\\"));
+        if (fromProfile && Path.IsPathFullyQualified(profile))
+            return Path.GetFullPath(Path.Join(profile, home[1..]));
+        if (!fromProfile && Path.IsPathFullyQualified(home))
+            return Path.GetFullPath(home);
+
+        var example = Path.Join(Path.IsPathFullyQualified(profile) ? profile : Path.GetTempPath(), "Driftwake");
+        throw new StorageUnavailableException(
+            new("Failure.HomeNotWhole", home, example),
+            new ArgumentException($"DRIFTWAKE_HOME is \"{home}\".")
+        );
     }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private Dictionary<string, string> Load()
     {
-        var hadFiles = File.Exists(SavePath) || File.Exists(BackupPath);
+        var hadFiles = OwnFiles.AnythingAt(SavePath) || OwnFiles.AnythingAt(BackupPath);
         if (LoadOrSetAside(SavePath) is { } saved)
             return saved;
 
@@ -112,13 +122,28 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     private static Dictionary<string, string>? LoadOrSetAside(string path)
     {
-        if (!File.Exists(path))
+        if (!OwnFiles.AnythingAt(path))
             return null;
 
-        var entries = SaveFormat.Decode(File.ReadAllBytes(path));
+        var entries = Read(path) is { } file ? SaveFormat.Decode(file) : null;
         if (entries is null)
-            File.Move(path, DamagedPath(path));
+            OwnFiles.Move(path, DamagedPath(path));
         return entries;
+    }
+
+    /// <summary>Null for a folder, or a link to nothing: neither holds a save, and set aside, each makes way for one.</summary>
+    private static byte[]? Read(string path)
+    {
+        if (OwnFiles.IsFolder(path))
+            return null;
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static string DamagedPath(string path) => $"{path}.damaged-{DateTime.UtcNow.Ticks}";
@@ -154,6 +179,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private void Replace(byte[] content)
     {
         WriteTemporary(content);
+        OwnFiles.MoveFolderAside(SavePath);
+        OwnFiles.MoveFolderAside(BackupPath);
 
         if (File.Exists(SavePath))
             File.Replace(TemporaryPath, SavePath, BackupPath);
@@ -161,9 +188,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             File.Move(TemporaryPath, SavePath);
     }
 
+    /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>
     private void WriteTemporary(byte[] content)
     {
-        using var file = File.Create(TemporaryPath);
+        OwnFiles.ClearWay(TemporaryPath);
+        using var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
