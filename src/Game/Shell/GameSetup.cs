@@ -64,7 +64,9 @@ public static class GameSetup
         }
     }
 
-    private static void InstallProject(Injector project) =>
+    private static void InstallProject(Injector project)
+    {
+        ShippedData.Check();
         project
             .Install(Tables.Load<SettingsPrefs>())
             .Install<AbTestInstaller>()
@@ -74,4 +76,5 @@ public static class GameSetup
             .Install<GameInstaller>()
             .Install<MarketSettings>()
             .Install<GameDataInstaller>();
+    }
 }
