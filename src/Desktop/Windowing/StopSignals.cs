@@ -5,7 +5,7 @@ namespace Desktop.Windowing;
 /// <summary>
 /// Turns every way the system asks the process to end into an orderly quit that saves: Ctrl+C, terminate, hangup (a
 /// closed terminal or a logout), quit, and the user signals and the alarm, which would otherwise end it unsaved. A second
-/// one lets that save finish, for a few seconds at most, and then ends the process.
+/// one lets that save finish, and ends the process only if it takes more than a few seconds.
 /// </summary>
 internal sealed class StopSignals : IDisposable
 {
@@ -32,12 +32,11 @@ internal sealed class StopSignals : IDisposable
             registration.Dispose();
     }
 
+    /// <summary>Cancelled, a signal leaves the process to end in its own time; the second one ends it if the save stalls.</summary>
     private void OnSignal(PosixSignalContext signal)
     {
-        if (_isRaised)
-            _ended.Wait(SaveGrace);
-        // Cancelled, the signal leaves the process to end in its own time; the second one ends it now if it is still here.
-        (signal.Cancel, _isRaised) = (!_isRaised, true);
+        signal.Cancel = !_isRaised || _ended.Wait(SaveGrace);
+        _isRaised = true;
     }
 
     private static IEnumerable<PosixSignal> Signals()
