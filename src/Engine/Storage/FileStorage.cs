@@ -12,7 +12,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest }
     );
 
-    private readonly FileStream _lock;
+    private readonly FolderLock _lock;
     private readonly Task _writer;
     private Dictionary<string, string> _latest;
 
@@ -35,7 +35,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = Lock(Path.Combine(folder, "save.lock"));
+            _lock = new FolderLock(folder);
             _loaded = _latest = Load();
         }
         catch (Exception cause) when (IsFileFailure(cause))
@@ -47,9 +47,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     }
 
     /// <summary>DRIFTWAKE_HOME, or else the system's place for an application's data.</summary>
+    /// <exception cref="StorageUnavailableException">DRIFTWAKE_HOME is not a whole path.</exception>
     public static string DefaultFolder =>
         Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home
-            ? Path.GetFullPath(home)
+            ? HomeFolder(home)
             : Path.Combine(
                 Environment.GetFolderPath(
                     Environment.SpecialFolder.LocalApplicationData,
@@ -125,19 +126,28 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         _lock.Dispose();
     }
 
-    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    private static FileStream Lock(string path)
+    /// <summary>
+    /// "~" is the user's home, as a shell would have it. Any other relative path is refused: taken from wherever the game
+    /// was started, it would quietly open an empty folder, and a new game in it, from anywhere else.
+    /// </summary>
+    private static string HomeFolder(string home)
     {
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException cause) when (File.Exists(path))
-        {
-            throw new StorageUnavailableException(new("Failure.AlreadyRunning"), cause);
-        }
+        var profile = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var fromProfile =
+            home == "~" || home.StartsWith("~/") || (OperatingSystem.IsWindows() && home.StartsWith("~\\"));
+        if (fromProfile && Path.IsPathFullyQualified(profile))
+            return Path.GetFullPath(Path.Join(profile, home[1..]));
+        if (!fromProfile && Path.IsPathFullyQualified(home))
+            return Path.GetFullPath(home);
+
+        var example = Path.Join(Path.IsPathFullyQualified(profile) ? profile : Path.GetTempPath(), "Driftwake");
+        throw new StorageUnavailableException(
+            new("Failure.HomeNotWhole", home, example),
+            new ArgumentException($"DRIFTWAKE_HOME is \"{home}\".")
+        );
     }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private Dictionary<string, string> Load()
     {
@@ -150,10 +160,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     {
         for (var path = first; path is not null; path = Older(path))
         {
-            if (!File.Exists(path))
+            if (!OwnFiles.AnythingAt(path))
                 continue;
 
-            var entries = SaveFormat.Decode(File.ReadAllBytes(path));
+            var entries = Read(path) is { } file ? SaveFormat.Decode(file) : null;
             if ((entries is null ? "damaged" : check?.Invoke(entries)) is { } refusal)
             {
                 SetAside(path, refusal, entries, inPlay: check is not null);
@@ -177,10 +187,14 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private void SetAside(string path, string why, Dictionary<string, string>? entries, bool inPlay)
     {
         Log.Warning($"{Path.GetFileName(path)} cannot be used ({why}); it is set aside.");
-        Tell(Older(path) is { } older && File.Exists(older) ? StorageNotice.RestoredFromBackup : StorageNotice.Lost);
+        Tell(
+            Older(path) is { } older && OwnFiles.AnythingAt(older)
+                ? StorageNotice.RestoredFromBackup
+                : StorageNotice.Lost
+        );
         try
         {
-            File.Move(path, DamagedPath(path));
+            OwnFiles.Move(path, DamagedPath(path));
         }
         catch (Exception cause) when (inPlay && IsFileFailure(cause))
         {
@@ -216,8 +230,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         var waiting = NoticePath + ".tmp";
         try
         {
-            // Deleted first and created anew, so that nothing planted there is written through.
-            File.Delete(waiting);
+            // Created anew, so that nothing planted there is written through.
+            OwnFiles.ClearWay(waiting);
             using (var file = new FileStream(waiting, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(Encoding.ASCII.GetBytes(notice.ToString()));
@@ -228,6 +242,21 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         catch (Exception cause) when (IsFileFailure(cause))
         {
             // The player is told in this run all the same.
+        }
+    }
+
+    /// <summary>Null for a folder, or a link to nothing: neither holds a save, and set aside, each makes way for one.</summary>
+    private static byte[]? Read(string path)
+    {
+        if (OwnFiles.IsFolder(path))
+            return null;
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
     }
 
@@ -264,6 +293,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private void Replace(byte[] content)
     {
         WriteTemporary(content);
+        OwnFiles.MoveFolderAside(SavePath);
+        OwnFiles.MoveFolderAside(BackupPath);
 
         if (File.Exists(SavePath) && !_holdBackup)
             File.Replace(TemporaryPath, SavePath, BackupPath);
@@ -271,9 +302,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             File.Move(TemporaryPath, SavePath, overwrite: true);
     }
 
+    /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>
     private void WriteTemporary(byte[] content)
     {
-        using var file = File.Create(TemporaryPath);
+        OwnFiles.ClearWay(TemporaryPath);
+        using var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
