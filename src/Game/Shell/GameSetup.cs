@@ -26,6 +26,7 @@ public static class GameSetup
                 typeof(Host).Assembly,
             ],
             SavedRecords = SavedRecords.All,
+            CheckSave = SaveInspection.Inspect,
         };
 
     /// <summary>

@@ -198,7 +198,13 @@ public sealed class FileStorageTests : IDisposable
         var kept = Directory.GetFiles(_folder, "save.dat.damaged-*");
         Assert.Equal(roomForIt ? 1 : 0, kept.Length);
         if (roomForIt)
+        {
+            // The backup was the last good save, and a save that turned out bad does not push it out.
+            File.Copy(Path.Combine(_folder, "save.bak"), SaveFile, overwrite: true);
+            using (var backup = new FileStorage(_folder))
+                Assert.Equal("1", backup.Read()["day"]);
             File.Copy(kept[0], SaveFile, overwrite: true);
+        }
         using var reopened = new FileStorage(_folder);
         Assert.Equal("the second", reopened.Read()["day"]);
     }
@@ -208,6 +214,7 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("{\"day\": 2}")]
     [InlineData("{\"day\": null}")]
     [InlineData("{\"day\": ")]
+    [InlineData("{\"day\": \"2\", \"day\": \"3\"}")]
     public void A_whole_file_that_is_not_a_save_is_set_aside_too(string body)
     {
         Save(("day", "1"));
@@ -220,6 +227,36 @@ public sealed class FileStorageTests : IDisposable
 
         Assert.Equal("1", storage.Read()["day"]);
         Assert.Equal(StorageNotice.RestoredFromBackup, storage.Notice);
+    }
+
+    [Theory]
+    [InlineData("2", "1", StorageNotice.RestoredFromBackup)]
+    [InlineData("1", "", StorageNotice.Lost)]
+    public void A_refused_save_gives_way_to_its_backup_and_is_told_until_the_player_has_seen_it(
+        string refused,
+        string loaded,
+        StorageNotice notice
+    )
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        SaveCheck check = entries => int.Parse(entries["day"]) >= int.Parse(refused) ? "too late" : null;
+
+        // The run ends before the player is told, as a crash would end it, but not before its first save.
+        using (var crashed = new FileStorage(_folder))
+        {
+            Assert.Equal((loaded, notice), (crashed.Open(check).GetValueOrDefault("day", ""), crashed.Notice));
+            crashed.Write(new() { ["day"] = "0" });
+        }
+        using (var next = new FileStorage(_folder))
+        {
+            Assert.Equal(("0", notice), (next.Open(check)["day"], next.Notice));
+            next.Told(notice);
+        }
+
+        using var after = new FileStorage(_folder);
+        Assert.Equal(("0", StorageNotice.None), (after.Open(check)["day"], after.Notice));
+        Assert.Equal(notice == StorageNotice.Lost ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
     }
 
     [Fact]
