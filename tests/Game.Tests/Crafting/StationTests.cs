@@ -307,6 +307,25 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void The_first_hurry_of_a_fish_net_is_free_and_its_video_adds_nothing()
+    {
+        using var game = Play.OnRaft()
+            .AtStation("FishNet")
+            .Click("SardinesRecipe")
+            .Click("Cook")
+            .WithVital("Hunger", 10);
+        var purse = game.Record.Dublon;
+
+        game.Click("Slot0/SpeedUp").See("Finish it now for doubloons.").Click("SpeedUpPopup/Video").Step(2);
+        Assert.InRange(new TimedSlots(game.Station).SecondsLeft(0), 22, 25);
+        game.Click("SpeedUpPopup/Pay").See("Slot0/Take");
+        Assert.Equal(purse, game.Record.Dublon);
+
+        game.Click("Slot0/Take").Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp").Click("SpeedUpPopup/Pay");
+        Assert.True(game.Record.Dublon < purse);
+    }
+
+    [Fact]
     public void At_the_cap_nothing_cooks_until_a_place_is_hired_and_the_hire_runs_out()
     {
         using var game = Play.OnRaft().AtStation("FishNet");

@@ -58,12 +58,14 @@ public sealed class UIChristmasPanel : UIStationAbstractPanel
 
     public bool IsVideoButtonEnable(int index) => _videoButtons[index].IsActive;
 
+    protected override float InputCellSize => CellSize;
+
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
             _makeGiftsPanel = Page(
                 "FestiveTree",
-                ContainerRegister(InputName, CellSize),
+                Grid(InputName),
                 "Station.Decorate",
                 Collect = CollectButton("Station.MakeGifts")
             ),

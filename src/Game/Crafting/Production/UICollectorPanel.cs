@@ -45,10 +45,7 @@ public sealed class UICollectorPanel : UIFabricPanel
     {
         var free = Enumerable.Range(0, CollectorManager.FreeCells).Select(_ => new Widget().Sized(CellSize));
         var covers = _locks.Select(cover => new Widget(cover.Video, cover.NoInternet, cover.NoVideo).Sized(CellSize));
-        return Around(
-            new Widget(ContainerRegister(OutputName, CellSize), Theme.Centered(free.Concat(covers))),
-            "Station.Catches"
-        );
+        return Around(new Widget(Grid(OutputName), Theme.Centered(free.Concat(covers))), "Station.Catches");
     }
 
     /// <summary>What lies over a cell until it is unlocked.</summary>

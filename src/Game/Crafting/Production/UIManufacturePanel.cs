@@ -86,6 +86,14 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
         _progress.Bar.Color = running ? Theme.Food : Waiting;
     }
 
+    protected override float InputCellSize => CellSize;
+
+    protected override void ContainerRegister()
+    {
+        base.ContainerRegister();
+        Register(OutputName, CellSize);
+    }
+
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
@@ -97,11 +105,7 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
                 Theme
                     .Well(
                         _product,
-                        Theme.Centered(
-                            ContainerRegister(InputName, CellSize),
-                            StationLayout.Arrow(TimeLabel),
-                            ContainerRegister(OutputName, CellSize)
-                        ),
+                        Theme.Centered(Grid(InputName), StationLayout.Arrow(TimeLabel), Grid(OutputName)),
                         _progress.Spaced(Theme.Gap),
                         Theme.Paragraph("Station.DropInputs").Colored(Theme.Muted)
                     )

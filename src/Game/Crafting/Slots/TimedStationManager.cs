@@ -40,17 +40,20 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     /// <summary>Where products go.</summary>
     protected abstract StackContainer Backpack { get; }
 
+    /// <summary>The name that its log lines go under.</summary>
+    protected virtual string LogName => GetType().Name;
+
     public override void Listen()
     {
         Slots = new(Instance);
-        if (Slots.Count != StationInstance.TimedSlots)
-            throw new InvalidOperationException($"[{GetType().Name}] RefreshSlots - длина массива задана неправильно!");
         Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
         RefreshSlots();
     }
 
     public virtual void Step()
     {
+        if (!IsWhole)
+            return;
         for (var slot = 0; slot < Slots.Count; slot++)
         {
             if (Slots.IsDue(slot))
@@ -160,8 +163,19 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         Refresh();
     }
 
+    /// <summary>A record with other than four slots is a mistake in the tables: told once, and no slot is shown.</summary>
+    private bool IsWhole => Slots.Count == StationInstance.TimedSlots;
+
     private void RefreshSlots()
     {
+        if (!IsWhole)
+        {
+            Log.Error($"[{LogName}] RefreshSlots - длина массива задана неправильно!");
+            for (var slot = 0; slot < StationInstance.TimedSlots; slot++)
+                Row.Activate(slot, false);
+            return;
+        }
+
         for (var slot = 0; slot < Slots.Count; slot++)
         {
             Row.Activate(slot, Slots.Exists(slot));

@@ -29,7 +29,6 @@ public sealed class StoragesInstaller : Installer
         BeltThenBackpackFor<CraftingQueue>();
         BackpackFor<SpecialOfferManager>();
         BackpackFor<StationBonfireManager>();
-        BackpackFor<StationUpgradableManager>().WithId("Backpack");
         BeltFor<NewGameManager>();
     }
 
