@@ -4,6 +4,7 @@ using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
+using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Kit;
 using Driftwake.Player.Statuses;
 using Driver;
@@ -304,6 +305,20 @@ public sealed class StationTests
         game.Builder.RemoveObject(game.Builder.GetFirst("LotteryBox")!.Uid);
 
         Assert.Equal(2, processes.GetCurrent());
+    }
+
+    [Theory]
+    [InlineData("Sardines", true)]
+    [InlineData("Shrimp", false)]
+    public void A_station_opened_on_a_product_chooses_its_recipe_only_within_the_level(string product, bool chosen)
+    {
+        using var game = Play.OnRaft().AtStation("FishNet").CloseWindow();
+
+        game.Get<WindowsController>()
+            .Window<CraftUpgradableManager, CraftUpgradableManager.Data>()
+            .Fire(new(StationKinds.Upgradable, product));
+
+        Assert.Equal(chosen, game.Wait(0.3f).Shows("UIUpgradableResultDisplay/Cook"));
     }
 
     [Fact]

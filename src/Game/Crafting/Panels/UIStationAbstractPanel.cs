@@ -134,12 +134,17 @@ public abstract class UIStationAbstractPanel : AbstractPanel
             if (ingredients.ElementAtOrDefault(i) is not { } ingredient)
                 continue;
             Log.Info("[Station] Set background");
-            cell.SetBackground(ingredient.Item.Icon, $"{ingredient.Amount}");
-            cell.Root.Require<ItemObjectFindDescription>().SetItem(ingredient.Item);
-            Targets.MarkCell(cell.Root, name + ingredient.Thing);
+            ShowPlaceholder(cell, name, ingredient);
         }
 
         UpdateTree.Fire();
+    }
+
+    protected static void ShowPlaceholder(UIDragItemCell cell, string name, Ingredient ingredient)
+    {
+        cell.SetBackground(ingredient.Item.Icon, $"{ingredient.Amount}");
+        cell.Root.Require<ItemObjectFindDescription>().SetItem(ingredient.Item);
+        Targets.MarkCell(cell.Root, name + ingredient.Thing);
     }
 
     private Container? ContainerOf(IStorage storage) => GetConteiner(storage.Uid.Split('.')[0]);

@@ -20,9 +20,12 @@ public sealed class UICollectorPanel : UIFabricPanel
 
     public override void Unlisten()
     {
-        Array.ForEach(_locks, cover => cover.Video.Unlisten());
+        Log.Info("[UICollectorPanel] <color=red>Unlisten</color>");
         base.Unlisten();
+        Array.ForEach(_locks, cover => cover.Video.Unlisten());
     }
+
+    protected override void OnEnable() => Log.Info("[UICollectorPanel] <color=red>Active</color>");
 
     public void ShowButtonsOpenCells(bool show, bool noInternet)
     {

@@ -41,6 +41,8 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
         base.Unlisten();
     }
 
+    public void ShowRecipiesButton() => _reciepts.IsActive = true;
+
     public void OpenRecipiesPanel()
     {
         (_recipiesPanel.IsActive, _stationPanel.IsActive) = (true, false);
@@ -72,9 +74,12 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
     {
         (_recipiesPanel.IsActive, _stationPanel.IsActive) = (false, true);
         base.OpenCraftWindow(reciept);
-        ShowPlaceholders(OutputName, reciept?.Result ?? []);
-        if (reciept is not null)
-            _product.Localized($"{reciept.Product.Thing}.Name");
+        if (reciept is null)
+            return;
+        _product.Localized($"{reciept.Product.Thing}.Name");
+        // Only the first output cell says what will come out; the others keep what they show.
+        if (GetConteiner(OutputName)?.Cells is [var first, ..])
+            ShowPlaceholder(first, OutputName, reciept.Product);
     }
 
     /// <param name="progress">The share of the step that is still to run.</param>

@@ -123,6 +123,12 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     {
         Instance.StorageOutput.Cells[slot].Set(product.Item, product.Amount, 0);
         ChangeTimes(() => Slots.Start(slot, ticks));
+        if (Slots.RunningCount <= 1 || Slots.Longest() is not { } longest)
+            return;
+        Log.Info($"Max = {longest}");
+        // The new slot outlasts the others: the process moved to it from the one that was longest before.
+        if (longest == slot && Slots.Longest(except: slot) is { } second)
+            Log.Info($"Second = {second}");
     }
 
     /// <summary>Makes a change to the slots' times, and moves the station's process to whichever is the longest then.</summary>
