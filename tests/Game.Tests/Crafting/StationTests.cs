@@ -80,7 +80,11 @@ public sealed class StationTests
             .Click("Cook")
             .Click("UIUpgradableDisplay/Upgrade")
             .Click("UIUpgradeStationPanel/Upgrade");
-        game.Click("Slot1/FirstBuy").Click("Pay").Click("ShrimpRecipe").See("00:45").See("0/14");
+        game.Click("Slot1/FirstBuy")
+            .Click("Pay")
+            .Click("ShrimpRecipe")
+            .See("00:45")
+            .See("UIUpgradableDisplay/UpgradeForDublons");
 
         Assert.Equal(0, game.Count("Plank"));
     }
@@ -272,8 +276,8 @@ public sealed class StationTests
 
         game.Click("Unlock0").Wait(0.6f).Click("UIChristmasPanel/Take").OpenStation("FestiveTree");
 
-        Assert.False(game.See("Unlock1").Shows("Unlock0"));
-        Assert.Equal(expected, game.Click("UIChristmasPanel/Take").Record.Dublon);
+        game.See("Unlock1").Click("Unlock0").Wait(0.6f).Click("UIChristmasPanel/Take");
+        Assert.Equal(expected, game.Record.Dublon);
     }
 
     [Fact]

@@ -40,18 +40,19 @@ public sealed class UIChristmasPanel : UIStationAbstractPanel
         base.OpenCraftWindow(reciept);
     }
 
-    /// <summary>What has been taken already is left out.</summary>
+    /// <summary>Both gifts and the sum, as they stand: what has been taken already shows empty or 0.</summary>
     public void OpenTakeGiftsWindow(Cell[] cells, int amount)
     {
         (_makeGiftsPanel.IsActive, _takeGiftsPanel.IsActive) = (false, true);
         foreach (var (slot, cell) in new[] { _freeGift, _videoGift }.Zip(cells))
         {
-            slot.Root.Parent!.IsActive = !cell.IsEmpty;
-            if (!cell.IsEmpty)
+            if (cell.IsEmpty)
+                slot.Clear();
+            else
                 slot.Set(cell.Thing, cell.Quantity);
         }
 
-        _dublons.Show("Dublon", $"{amount}").Parent!.IsActive = amount > 0;
+        _dublons.Show("Dublon", $"{amount}");
     }
 
     public void Deactivate(int index, bool now) => _videoButtons[index].Deactivate(now);

@@ -180,8 +180,7 @@ public sealed partial class StationUpgradableManager(
     {
         if (Instance.Level < Instance.Upgrades.Count(upgrade => upgrade.Level != 1))
             view.Levels.SetProgress(
-                (int)Instance.Entry(EntryKeys.ProcessCount).Value,
-                Instance.Upgrades[Instance.Level].ProcessCount
+                (float)Instance.Entry(EntryKeys.ProcessCount).Value / Instance.Upgrades[Instance.Level].ProcessCount
             );
         else
             view.Levels.SetMaxLevel();

@@ -2,13 +2,20 @@ namespace Driftwake.Crafting.Upgrades;
 
 public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
 {
+    /// <summary>A text beside the video mark leaves it room; one alone has the width of the figure.</summary>
+    private const float TextBesideVideo = 28;
+    private const float TextAlone = 100;
+
     private readonly List<(Image Status, Label Unit, Image Video)> _figures = [];
 
     /// <param name="forVideo">The figures are what one video gives.</param>
     public void Initialize(string icon, bool forVideo, string textBefore, string textAfter)
     {
         foreach (var ((status, unit, video), text) in _figures.Zip([textBefore, textAfter]))
+        {
             (status.Sprite, unit.Text, unit.IsActive, video.IsActive) = (icon, text, textBefore != "", forVideo);
+            unit.Width = forVideo ? TextBesideVideo : TextAlone;
+        }
     }
 
     protected override Widget Figure(Label bonus)
