@@ -1,3 +1,5 @@
+using Brimora.Gui;
+using Driftwake.Enemies;
 using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.Shark;
 using Driftwake.Items.Backpack;
@@ -81,6 +83,20 @@ public sealed class SharkTests
 
         game.StandAt(1, 1).Wait(4);
         Assert.Equal((3, ManagerEnemyShark.Patrol), (bites.Count, game.Shark.MarkerForSequence));
+    }
+
+    [Fact]
+    public void Leaving_the_raft_for_the_water_ends_its_attack_once_however_often_it_bites()
+    {
+        using var game = Play.OnRaft().WithSharkBiting();
+        var (ended, gone, bites) = (0, 0, 0);
+        game.Get<SharkAttacked>().Listen(isAttacking => ended += isAttacking ? 0 : 1);
+        game.Get<EnemyDestroy>().Listen(_ => gone++);
+        game.Get<Damage>().Listen((kind, _) => bites += kind == "Shark" ? 1 : 0);
+
+        game.StandAt(5, 5).WaitUntil(() => bites == 3, 20);
+
+        Assert.Equal((1, 1), (ended, gone));
     }
 
     [Fact]
