@@ -43,6 +43,21 @@ public sealed class CritterTests : IslandFight
     }
 
     [Fact]
+    public void A_dead_crab_pays_its_experience_once_however_often_it_is_hit()
+    {
+        var crab = Game.Meet("Crab", metres: 3);
+        var experience = new List<int>();
+        Game.Get<AddExpirience>().Listen(experience.Add);
+
+        crab.DoDamage(1000);
+        crab.DoDamage(1000);
+        Game.Wait(1.5f);
+        crab.DoDamage(1000);
+
+        Assert.Equal([crab.GetModel.Exp], experience);
+    }
+
+    [Fact]
     public void A_spider_waits_until_the_player_is_near_and_a_step_back_dodges_its_bite()
     {
         var (beach, nearer) = (Game.Inland(0), Game.Inland(6));

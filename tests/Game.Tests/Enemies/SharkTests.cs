@@ -1,8 +1,11 @@
 using Brimora.Gui;
+using Brimora.Observables;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.Shark;
+using Driftwake.Islands;
 using Driftwake.Items.Backpack;
+using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -69,6 +72,20 @@ public sealed class SharkTests
         using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue").Wait(9);
         Assert.Equal(0, Count(game, "shark.destroyBuild"));
         Assert.Equal(1, Count(game.Wait(4), "shark.destroyBuild"));
+    }
+
+    [Fact]
+    public void A_pause_that_finds_the_player_ashore_ends_the_bite_and_then_holds_the_shark_still()
+    {
+        using var game = Play.OnRaft().WithSharkBiting();
+        var pieces = game.Builder.CountGround();
+        game.Get<ObserverManager>().GetObservable<Position>(Movement.PlayerPosition).SetValue(Position.Island);
+
+        game.OpenPause();
+        var at = game.Shark.GetObject.Position;
+        game.Idle(5);
+
+        Assert.Equal((pieces - 1, at), (game.Builder.CountGround(), game.Shark.GetObject.Position));
     }
 
     [Fact]
