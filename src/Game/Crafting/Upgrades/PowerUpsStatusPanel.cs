@@ -2,8 +2,10 @@ namespace Driftwake.Crafting.Upgrades;
 
 public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
 {
-    /// <summary>A text beside the video mark leaves it room; one alone has the width of the figure.</summary>
-    private const float TextBesideVideo = 28;
+    /// <summary>
+    /// A text alone has the width of the figure. One beside the video mark keeps its own width: a narrower box would
+    /// cut "per rest" short in either language.
+    /// </summary>
     private const float TextAlone = 100;
 
     private readonly List<(Image Status, Label Unit, Image Video)> _figures = [];
@@ -14,7 +16,7 @@ public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
         foreach (var ((status, unit, video), text) in _figures.Zip([textBefore, textAfter]))
         {
             (status.Sprite, unit.Text, unit.IsActive, video.IsActive) = (icon, text, textBefore != "", forVideo);
-            unit.Width = forVideo ? TextBesideVideo : TextAlone;
+            unit.Width = forVideo ? null : TextAlone;
         }
     }
 
