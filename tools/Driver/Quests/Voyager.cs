@@ -874,6 +874,8 @@ public sealed class Voyager(Play game, Action<string> say)
         if (room < 0)
             return;
         _castaway.Dismiss();
+        // The backpack stays shut while the shark bites.
+        _castaway.DriveOffShark();
         game.OpenBackpack().Reach(game.Cell(room));
         game.Drag(game.Cell(game.Belt, slot), game.Cell(room)).Wait(0.2f).CloseBackpack();
     }
