@@ -46,6 +46,7 @@ internal sealed class CraftingShots : IShotList
             ),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
             new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
+            new("crafting/rain-catcher-lesson", () => Stocked().HurryingTheFirstDew()),
             new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
             new("crafting/full-storage", () =>
                 Stocked()
