@@ -1058,19 +1058,20 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         var book = game.Get<RecipeBook>();
         var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!;
-        while (
-            book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe)
-            || book.StateOf(recipe) is RecipeState.UnderStudy
-        )
+        while (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
         {
-            if (book.StateOf(recipe) is RecipeState.Offered)
+            // One study runs at a time, also the one a look at a recipe of no study time starts.
+            if (book.StateOf(recipe) is RecipeState.Offered && book.RunningStudy() is null)
             {
                 say($"studying {uid}");
                 _castaway.Dismiss();
                 _castaway.DriveOffShark();
-                Choose(uid).Click(Study);
+                var card = Choose(uid);
+                if (RecipeBook.StudySeconds(recipe) > 0)
+                    card.Click(Study);
             }
-            _castaway.LiveAMoment();
+            if (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
+                _castaway.LiveAMoment();
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
@@ -1079,7 +1080,7 @@ public sealed class Voyager(Play game, Action<string> say)
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
         _castaway.IsGreedy = false;
-        if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
+        if (book.StateOf(recipe) is RecipeState.Offered)
         {
             say($"level {recipe.Level} reached for the {uid}");
             MakeOne(uid);
