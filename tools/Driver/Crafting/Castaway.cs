@@ -272,9 +272,11 @@ public sealed class Castaway(Play game)
                     game.Click(EnemyButton).Wait(0.2f);
                 game.Click(IsArmed ? "Action2" : "Action1").Wait(0.8f);
             }
-            catch (PlayException) when (!IsSharkBiting())
+            catch (PlayException)
             {
-                // The shark let go between the look and the blow, and its warning went with it.
+                // The warning or the hands went between the look and the press, as when the shark let go, the raft
+                // set sail, or an offer popped up over the view: whatever opened is closed, and the next blow aims again.
+                Dismiss();
             }
             blow++;
         }
@@ -342,7 +344,15 @@ public sealed class Castaway(Play game)
             return;
         var (cell, meal) = meals.MinBy(each => each.Item.Quantity);
         for (var bite = 0; bite < MostBites && !meal.IsEmpty && OpenBackpack(); bite++)
-            game.OpenCard(game.Backpack.Uids[cell]).Click("Use").CloseBackpack();
+        {
+            // A full belly takes no meal: the card shows no use, and is closed.
+            if (!game.OpenCard(game.Backpack.Uids[cell]).Wait(0.5f).Shows("Use"))
+            {
+                Dismiss();
+                return;
+            }
+            game.Click("Use").CloseBackpack();
+        }
     }
 
     /// <summary>
