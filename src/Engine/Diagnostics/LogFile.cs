@@ -43,9 +43,24 @@ public sealed class LogFile : IDisposable
     public Sentence WriteFailure(Exception failure)
     {
         _lines = Math.Min(_lines, MaxLines - 1);
-        return TryWrite(new(LogLevel.Error, "The game stopped on a failure nobody expected.", failure))
-            ? new("Failure.UnexpectedLogged", Path)
-            : new("Failure.Unexpected", failure.Message);
+        // A damaged file that ships with the game is named, since reinstalling it is the way out.
+        var damaged = failure is FatalException;
+        var written = TryWrite(
+            new(
+                LogLevel.Error,
+                damaged
+                    ? "The game cannot start: its data is damaged."
+                    : "The game stopped on a failure nobody expected.",
+                failure
+            )
+        );
+        return (damaged, written) switch
+        {
+            (true, true) => new("Failure.DamagedLogged", failure.Message, Path),
+            (true, false) => new("Failure.Damaged", failure.Message),
+            (false, true) => new("Failure.UnexpectedLogged", Path),
+            _ => new("Failure.Unexpected", failure.Message),
+        };
     }
 
     public void Dispose()

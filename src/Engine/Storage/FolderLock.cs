@@ -12,7 +12,7 @@ internal sealed class FolderLock : IDisposable
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
 
-    private readonly int _descriptor = -1;
+    private int _descriptor = -1;
     private readonly FileStream? _file;
 
     /// <exception cref="StorageUnavailableException">Another copy holds it.</exception>
@@ -28,9 +28,9 @@ internal sealed class FolderLock : IDisposable
     public void Dispose()
     {
         _file?.Dispose();
-        // Closing the descriptor lets go of the lock.
-        if (_descriptor >= 0)
-            _ = Close(_descriptor);
+        // Closing the descriptor lets go of the lock; closed twice, the number might be another file's by then.
+        if (Interlocked.Exchange(ref _descriptor, -1) is >= 0 and var descriptor)
+            _ = Close(descriptor);
     }
 
     private static FileStream? LockFile(string path)
