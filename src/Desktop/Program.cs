@@ -33,7 +33,11 @@ static Sentence? Play(FileStorage storage, StopSignals stop)
     using var log = new LogFile(storage.Folder);
     // A failure off the game's thread ends the process at once: it can only be written down and told.
     AppDomain.CurrentDomain.UnhandledException += (_, args) =>
-        Console.Error.WriteLine(MessageWindow.InEnglish(log.WriteFailure((Exception)args.ExceptionObject)));
+    {
+        var sentence = log.WriteFailure((Exception)args.ExceptionObject);
+        Console.Error.WriteLine(MessageWindow.InEnglish(sentence));
+        MessageWindow.Alert(sentence);
+    };
     try
     {
         GameSetup.Preload();

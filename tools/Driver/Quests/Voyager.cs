@@ -874,6 +874,8 @@ public sealed class Voyager(Play game, Action<string> say)
         if (room < 0)
             return;
         _castaway.Dismiss();
+        // The backpack stays shut while the shark bites.
+        _castaway.DriveOffShark();
         game.OpenBackpack().Reach(game.Cell(room));
         game.Drag(game.Cell(game.Belt, slot), game.Cell(room)).Wait(0.2f).CloseBackpack();
     }
@@ -950,19 +952,20 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         var book = game.Get<RecipeBook>();
         var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!;
-        while (
-            book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe)
-            || book.StateOf(recipe) is RecipeState.UnderStudy
-        )
+        while (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
         {
-            if (book.StateOf(recipe) is RecipeState.Offered)
+            // One study runs at a time, also the one a look at a recipe of no study time starts.
+            if (book.StateOf(recipe) is RecipeState.Offered && book.RunningStudy() is null)
             {
                 say($"studying {uid}");
                 _castaway.Dismiss();
                 _castaway.DriveOffShark();
-                Choose(uid).Click(Study);
+                var card = Choose(uid);
+                if (RecipeBook.StudySeconds(recipe) > 0)
+                    card.Click(Study);
             }
-            _castaway.LiveAMoment();
+            if (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
+                _castaway.LiveAMoment();
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
@@ -971,7 +974,7 @@ public sealed class Voyager(Play game, Action<string> say)
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
         _castaway.IsGreedy = false;
-        if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
+        if (book.StateOf(recipe) is RecipeState.Offered)
         {
             say($"level {recipe.Level} reached for the {uid}");
             MakeOne(uid);

@@ -7,10 +7,8 @@ namespace Driftwake.Crafting.Placed;
 /// <summary>The markers over the stations. The tutorial finds one by its record and its number among that record's.</summary>
 public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten, UpdateInterfaceTree updateTree)
 {
+    /// <summary>Every kind's marker, the lottery box's too, floats this far over the piece's origin.</summary>
     private const float Height = 1;
-
-    /// <summary>Clear of the wheel on the lottery's lid, also from the far end of the draw distance.</summary>
-    private const float LotteryHeight = 1.25f;
     private const float DrawDistance = 4;
 
     private readonly List<StationMarker> _markers = [];
@@ -21,7 +19,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
         var marker = new StationMarker(
             instance.Name + instance.Uid,
             piece.Icon,
-            Above(instance, piece),
+            Above(piece),
             DrawDistance,
             less: true,
             isAlwaysVisible: false,
@@ -51,15 +49,14 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     public void Move(StationInstance instance, UIStationComponent piece)
     {
         if (Find(instance) is { } marker)
-            marker.Position = Above(instance, piece);
+            marker.Position = Above(piece);
         else
             Log.Info($"[StationManager] Marker is null for station {instance.Name}");
     }
 
     public StationMarker? Find(StationInstance instance) => _markers.Find(marker => marker.Instance == instance);
 
-    private static Vector3 Above(StationInstance instance, UIStationComponent piece) =>
-        piece.SceneObject.Position + Vector3.Up * (instance.Kind == StationKinds.LotteryBox ? LotteryHeight : Height);
+    private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
 
     private void Number(string station)
     {

@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Cooking;
+using Driftwake.Crafting.Gifts;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
@@ -29,7 +30,7 @@ public sealed class StoragesInstaller : Installer
         BeltThenBackpackFor<CraftingQueue>();
         BackpackFor<SpecialOfferManager>();
         BackpackFor<StationBonfireManager>();
-        BackpackFor<StationUpgradableManager>().WithId("Backpack");
+        BackpackFor<ChristmasManager>();
         BeltFor<NewGameManager>();
     }
 
