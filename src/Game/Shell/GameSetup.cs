@@ -26,6 +26,7 @@ public static class GameSetup
                 typeof(Host).Assembly,
             ],
             SavedRecords = SavedRecords.All,
+            CheckSave = SaveInspection.Inspect,
         };
 
     /// <summary>
@@ -64,7 +65,9 @@ public static class GameSetup
         }
     }
 
-    private static void InstallProject(Injector project) =>
+    private static void InstallProject(Injector project)
+    {
+        ShippedData.Check();
         project
             .Install(Tables.Load<SettingsPrefs>())
             .Install<AbTestInstaller>()
@@ -74,4 +77,5 @@ public static class GameSetup
             .Install<GameInstaller>()
             .Install<MarketSettings>()
             .Install<GameDataInstaller>();
+    }
 }

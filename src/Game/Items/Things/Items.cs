@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Driftwake.Items.Things;
 
 /// <summary>Every item and every crafting recipe.</summary>
@@ -11,11 +13,43 @@ public sealed class Items : DownloadableAsset, ILoadedTable
     public List<Item> List = [];
     public List<Recipe> Recipes = [];
 
+    /// <exception cref="TableException">A row is there twice or has no room in a cell, a recipe names no row, or the stand-in is missing.</exception>
     public void OnLoaded()
     {
-        _byUid = List.DistinctBy(item => item.Uid).ToDictionary(item => item.Uid);
+        var rows = Check();
+        _byUid = List.ToDictionary(item => item.Uid);
         foreach (var recipe in Recipes)
             Resolve([recipe.Result, .. recipe.Ingredients]);
+        foreach (var item in List.Where(item => item.StackSize < 1))
+            throw new TableException(
+                rows[item.Uid.Uid].File,
+                rows[item.Uid.Uid].Line,
+                $"{item.Uid} has StackSize {item.StackSize}; a cell holds 1 or more"
+            );
+    }
+
+    /// <summary>Where each row is, by uid, once the rows and the recipes' references are known to be sound.</summary>
+    private Dictionary<string, TableName> Check()
+    {
+        Dictionary<string, TableName> rows = [];
+        foreach (var name in Tables.Names.Where(name => name.Kind == "Item"))
+            if (name.IsDefinition && !rows.TryAdd(name.Value, name))
+                throw new TableException(
+                    name.File,
+                    name.Line,
+                    $"{name.Value} is already in {rows[name.Value].File}:{rows[name.Value].Line}"
+                );
+
+        if (!rows.ContainsKey(Fallback))
+            throw new TableException(
+                GameData.Describe(Tables.FilesOf("items/database")[0]),
+                0,
+                $"there is no {Fallback}, which stands in for any item the game cannot find"
+            );
+        foreach (var name in Tables.Names.Where(name => name.Kind == "Item" && !name.IsDefinition))
+            if (!rows.ContainsKey(name.Value))
+                throw new TableException(name.File, name.Line, $"there is no item \"{name.Value}\"");
+        return rows;
     }
 
     /// <summary>Never fails: an unknown uid is logged and gives the "Nothing" item.</summary>

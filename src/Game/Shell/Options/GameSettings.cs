@@ -22,13 +22,18 @@ public sealed class GameSettings
     public GameSettings(IDataService data, ILocalizationLanguage localization)
     {
         (_data, _localization) = (data, localization);
-        _settings = data.GetObject(SaveKey, new InnerSettings { Language = localization.CurrentLanguage });
+        _settings = Repaired(data.GetObject(SaveKey, new InnerSettings { Language = localization.CurrentLanguage }));
 
         Sensitivity = _settings.Sensitivity;
         Volume = _settings.Volume;
         Language = _settings.Language;
         SetGraphics(true);
     }
+
+    /// <summary>The ends of the pause window's slider.</summary>
+    public const float LeastSensitivity = 0.5f;
+
+    public const float MostSensitivity = 1.5f;
 
     /// <summary>0 to 1.</summary>
     public float Volume
@@ -89,6 +94,36 @@ public sealed class GameSettings
     {
         if (Vibration)
             Application.Vibrate();
+    }
+
+    /// <summary>
+    /// Only the pause window's own controls make a setting, so anything else in the file was never the player's choice:
+    /// a sensitivity of NaN hides the world at the first drag, and a language the game lacks blanks every label.
+    /// </summary>
+    private InnerSettings Repaired(InnerSettings stored)
+    {
+        var defaults = new InnerSettings();
+        var repaired = new InnerSettings
+        {
+            Volume = float.IsFinite(stored.Volume) ? Math.Clamp(stored.Volume, 0, 1) : defaults.Volume,
+            Sensitivity = float.IsFinite(stored.Sensitivity)
+                ? Math.Clamp(stored.Sensitivity, LeastSensitivity, MostSensitivity)
+                : defaults.Sensitivity,
+            Vibration = stored.Vibration,
+            CellShader = stored.CellShader,
+            Language =
+                Array.IndexOf(_localization.AvailableLanguages, stored.Language) >= 0
+                    ? stored.Language
+                    : _localization.CurrentLanguage,
+        };
+        if (
+            (repaired.Volume, repaired.Sensitivity, repaired.Language)
+            != (stored.Volume, stored.Sensitivity, stored.Language)
+        )
+            Log.Warning(
+                $"The stored settings were out of range (volume {stored.Volume}, sensitivity {stored.Sensitivity}, language {(int)stored.Language}); the game goes on with volume {repaired.Volume}, sensitivity {repaired.Sensitivity} and {repaired.Language}."
+            );
+        return repaired;
     }
 
     public sealed class InnerSettings
