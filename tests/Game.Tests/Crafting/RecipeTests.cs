@@ -104,7 +104,8 @@ public sealed class RecipeTests
     [Fact]
     public void A_recipe_bought_early_is_studied_while_the_game_is_closed()
     {
-        using var game = Play.OnRaft().ChooseRecipe("WoodenWall");
+        // The table counts levels from 0, as the player record does; the card shows them from 1.
+        using var game = Play.OnRaft().ChooseRecipe("WoodenWall").See("Unlocks at level 3");
         var purse = game.Record.Dublon;
 
         game.Click("CraftStudiedNotEnoughLevelSubPanel/Unlock").Click(Study).RestartAndResume(secondsAway: 30);
