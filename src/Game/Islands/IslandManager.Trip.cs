@@ -47,17 +47,25 @@ public sealed partial class IslandManager
 
     private void MoveToIsland(int time)
     {
+        _quests.Value.InteractionObjectsEnable();
         // This also swaps the distant view for the island itself.
         journey.MoveToIsland(_model.Index);
         if (!Island.IsAlive)
             return;
         spawner.CreateTrash(_model, Places);
         spawner.CreateAnimals(Island.Position);
-        _crossing.Value.Begin(Island.Position, time, () => _shading.ShowShading(EndMoveToIsland, stayOn: false));
+        _crossing.Value.Begin(Island.Position, time, EndMove);
+    }
+
+    private void EndMove()
+    {
+        Log.Info("EndMove");
+        _shading.ShowShading(EndMoveToIsland, stayOn: false);
     }
 
     private void EndMoveToIsland()
     {
+        Log.Info("EndMove2");
         if (_model.Index.GetNumber() is 2 or 3)
             _statisticsAdd.Fire("MoveToIsland.AnyFirst", 1);
         journey.VisitIsland(_model.Index);
@@ -85,7 +93,6 @@ public sealed partial class IslandManager
         nodes.CreateResFromObjectsOnScene(_model.Index.GetUid(), Island.Position);
         spawner.CreateResources(_model, places);
         _story.Stage(_model.Index, places);
-        _quests.Value.InteractionObjectsEnable();
         _model.InMoving = false;
         save();
 

@@ -50,13 +50,19 @@ public sealed partial class IslandManager(
     public void CreateIsland(IslandModel model, SceneObject parent)
     {
         _model = model;
-        var row = prefabs.GetIsland(model.IslandType)
-            ?? throw new InvalidOperationException(
-                $"[{nameof(IslandManager)}]| can't find IslandGameObject on island {model.Index}"
-            );
-        Island = parent.AddChild(row.View, model.Position);
-        IslandView = Island.Add(new IslandView(prefabs.GetView(row)!.Spawn(Island)));
-        IslandView.Initial(prefabs.GetPath(row));
+        var row = prefabs.GetIsland(model.IslandType);
+        Island = parent.AddChild(row?.View ?? $"{model.IslandType}", model.Position);
+        if (row is not null && prefabs.GetView(row) is { } view)
+        {
+            IslandView = Island.Add(new IslandView(view.Spawn(Island)));
+            IslandView.Initial(prefabs.GetPath(row));
+        }
+        else
+        {
+            // The island still stands on the map, only without a picture, so the rest of the sea goes on.
+            Log.Error($"[{nameof(IslandManager)}]| can't find IslandGameObject on island {model.Index}");
+            IslandView = Island.Add(new IslandView(Island.AddChild("Picture")));
+        }
         Island.GetInChildren<BoatView>()?.SceneObject.IsActive = false;
         model.id = $"Island{Island.Id}";
         Tween.RealDelay(MarkerDelay, CreateMarker).For(Island);
@@ -66,7 +72,7 @@ public sealed partial class IslandManager(
     {
         if (ReplaceSignals.IsReplace)
             replaceSignals.ResetReplace.Fire();
-        if (_useActivity.Value || journey.GetPlayerPosition() != Position.Anchor)
+        if (_useActivity.Value || movement.IsOnIsland())
             return;
         if (!conditions.CheckRequirements(_model) || !journey.IsIslandAvailable(_model.Index))
             return;
@@ -101,6 +107,8 @@ public sealed partial class IslandManager(
     {
         const string tutorialUid = "Tutorialisland";
         var isTutorial = _model.Index.IsTutorial;
+        if (isTutorial)
+            Log.Info("[IslandManager] Create tutorial marker");
         var look = isTutorial ? new(_model.IslandType) : markerData.GetMarkerData(_model.IslandType);
         var position = Island.Position + Vector3.Up * MarkerHeight;
         _marker = new(

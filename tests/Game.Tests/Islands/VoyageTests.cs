@@ -186,6 +186,20 @@ public sealed class VoyageTests
         Assert.NotNull(Camera.Main);
     }
 
+    [Theory]
+    [InlineData(0, 0.1f, -3.35f)]
+    [InlineData(9, -1, 42.5f)]
+    [InlineData(10, -1, 10)]
+    [InlineData(12, -1, 10)]
+    [InlineData(12, 0.1f, 8.65f)]
+    [InlineData(-12, 1, -10)]
+    [InlineData(-12, -0.1f, -8.65f)]
+    public void A_drag_pans_freely_and_snaps_back_only_when_dragged_further_past_a_bound(
+        float at,
+        float drag,
+        float after
+    ) => Assert.Equal(after, MapPanelManager.Panned(at, drag, -10, 10), precision: 3);
+
     private static void AssertArrived(Play game)
     {
         Assert.Equal((Position.Anchor, 1d), (game.Whereabouts, game.Get<StatisticsManager>().Get("Anchor.Swim.2")));

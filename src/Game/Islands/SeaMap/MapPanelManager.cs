@@ -66,19 +66,31 @@ public sealed class MapPanelManager(
     /// <summary>Whether something lies over the map.</summary>
     public bool IsOneWindowOpened() => windows.OpenWindows() > OwnWindows;
 
-    public void MoveToPlayerPosition() => view.MoveToCameraPosition(new(Held(chart.GetPlayerPosition().XY), 0));
+    public void MoveToPlayerPosition() => view.MoveToCameraPosition(new(chart.GetPlayerPosition().XY, 0));
 
-    private Vector2 Held(Vector2 position) => Vector2.Clamp(position, MinCoords, MaxCoords);
-
-    private void OnMoveX(float drag) => Pan(new(drag, 0));
-
-    private void OnMoveY(float drag) => Pan(new(0, drag));
-
-    private void Pan(Vector2 drag)
+    private void OnMoveX(float drag)
     {
-        if (drag != Vector2.Zero)
-            view.SetCameraPosition(Held(view.CameraPosition - drag * SPEED_MOVE_CAMERA));
+        // The touchpad reports a still finger too, which must not stop the camera's glide.
+        if (drag == 0)
+            return;
+        var camera = view.CameraPosition;
+        view.SetCameraPosition(camera with { X = Panned(camera.X, drag, MinCoords.X, MaxCoords.X) });
     }
+
+    private void OnMoveY(float drag)
+    {
+        // The touchpad reports a still finger too, which must not stop the camera's glide.
+        if (drag == 0)
+            return;
+        var camera = view.CameraPosition;
+        view.SetCameraPosition(camera with { Y = Panned(camera.Y, drag, MinCoords.Y, MaxCoords.Y) });
+    }
+
+    /// <summary>The camera moves against the drag and comes back to a bound only when dragged further past it.</summary>
+    public static float Panned(float at, float drag, float min, float max) =>
+        drag < 0 && at >= max ? max
+        : drag > 0 && at <= min ? min
+        : at - drag * SPEED_MOVE_CAMERA;
 
     private void PlayerSwimToIsland(bool isOnIsland, Index island)
     {

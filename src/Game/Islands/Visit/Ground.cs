@@ -41,5 +41,14 @@ internal static class Ground
         Plant(template, Under(spot, Layers.Island) ?? spot.Position, spot, depth);
 
     public static SceneObject Plant(Template template, Vector3 point, SceneObject parent, float depth) =>
-        template.Spawn(point + Vector3.Down * depth, Quaternion.Euler(0, Rng.Range(0, 360), 0), parent);
+        template.Spawn(point + Vector3.Down * depth, RandomTurn(), parent);
+
+    /// <summary>Debris under its spot: sunk and turned where the ground is found, else left as the spot has it.</summary>
+    public static SceneObject Strew(Template template, SceneObject spot, float depth) =>
+        Under(spot, Layers.Island) is { } point
+            ? Plant(template, point, spot, depth)
+            : template.Spawn(spot.Position, spot.Rotation, spot);
+
+    /// <summary>A whole number of degrees about the vertical, 0 to 358.</summary>
+    private static Quaternion RandomTurn() => Quaternion.Euler(0, Rng.RangeInclusive(0, 358), 0);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Data;
@@ -27,12 +28,17 @@ public sealed partial class SpawingObjectsManagerForIsland
 
     private void CreateEnemies(EnvironmentModel places, IslandModel model)
     {
+        var redrawn = "";
         if (model.Enemies.Exists(enemy => string.IsNullOrEmpty(enemy.Uid)))
         {
             Log.Warning($"[CreateEnemies] enemies is corrupt in Model {model.Index}. Regenerate enemies");
             model.Enemies = _enemyTable.GetEnemies(model.Index);
+            redrawn = $"Regenerate enemies for island {model.Index}\n";
         }
-        Log.Info($"Create {model.Enemies.Count} enemies\n{string.Join(" and ", model.Enemies)}");
+        var line = new StringBuilder(redrawn).Append($"Create {model.Enemies.Count} enemies\n");
+        foreach (var enemy in model.Enemies)
+            line.Append(enemy).Append(" and ");
+        Log.Info(line.ToString());
 
         _enemyDestroy.Listen(OnEnemyDestroy);
         var spots = new FreeSpots(places.GetMaxEnemyPlaces());

@@ -44,7 +44,7 @@ public sealed partial class SpawingObjectsManagerForIsland
         var pieces = _trashes[model.id];
         foreach (var piece in model.Trash)
             if (_trashPrefabs.Get(piece.Uid) is { } template)
-                pieces.Add(Ground.Plant(template, places.GetPlaceForTrash(piece.Place), TrashDepth));
+                pieces.Add(Ground.Strew(template, places.GetPlaceForTrash(piece.Place), TrashDepth));
         if (places.DisableGrass)
             return;
 

@@ -59,7 +59,9 @@ public sealed partial class SpawingObjectsManagerForIsland(
         var spots = new FreeSpots(places.GetMaxDropPlaces());
         foreach (var entry in model.Containers)
         {
-            var spot = places.GetPlaceForDropContainer(entry.Place = spots.Take());
+            if (entry.Place == DropContainersForIsland.Unplaced)
+                entry.Place = spots.Take();
+            var spot = places.GetPlaceForDropContainer(entry.Place);
             var container = entry.Container!.Spawn(
                 Ground.At(spot.Position) ?? spot.Position,
                 spot.Rotation,
@@ -74,8 +76,12 @@ public sealed partial class SpawingObjectsManagerForIsland(
         _objects.ForEach(container =>
             containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
         );
-        for (var count = model.Containers.Count; count < TutorialBoxes && !Lessons.AreOver; count++)
-            statisticsInc.Fire("island.dropcontainers.get");
+        if (!Lessons.AreOver)
+        {
+            Log.Info($"Containers={model.Containers.Count}");
+            for (var count = model.Containers.Count; count < TutorialBoxes; count++)
+                statisticsInc.Fire("island.dropcontainers.get");
+        }
         markers.CreateMarkers(_objects, withArrow: false);
     }
 
