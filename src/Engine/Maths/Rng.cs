@@ -33,6 +33,9 @@ public static class Rng
     public static Quaternion Rotation =>
         Quaternion.LookRotation(OnUnitSphere) * Quaternion.AngleAxis(Range(0f, 360f), Vector3.Forward);
 
+    /// <summary>Begins the sequence anew; every later draw follows from this seed.</summary>
+    public static void Reseed(int seed) => Source.Value = new Random(seed);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>An empty range gives <paramref name="min"/>.</summary>

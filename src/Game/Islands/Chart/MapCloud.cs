@@ -1,14 +1,16 @@
 namespace Driftwake.Islands.Chart;
 
-/// <summary>Drifts along its parent's z, again and again.</summary>
+/// <summary>Drifts along its parent's z, and starts over from where it set out.</summary>
 public sealed class MapCloud(float duration, float length = 50) : Component
 {
+    private const int Drifts = 9999;
+
     private float? _zStart;
 
     protected override void OnEnable()
     {
         SceneObject.LocalPosition = SceneObject.LocalPosition with { Z = _zStart ??= SceneObject.LocalPosition.Z };
-        SceneObject.LocalMoveZTo(_zStart.Value + length, duration).Ease(Ease.Linear).Loops(yoyo: true);
+        SceneObject.LocalMoveZTo(_zStart.Value + length, duration).Ease(Ease.Linear).Loops(Drifts);
     }
 
     protected override void OnDisable() => SceneObject.KillTweens();

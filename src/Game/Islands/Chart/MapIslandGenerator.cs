@@ -1,3 +1,4 @@
+using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
 using Driftwake.Quests.Records;
 using Driftwake.Quests.Tutorial;
@@ -31,7 +32,10 @@ public sealed partial class MapIslandGenerator : Component
     public int GetMaxIslands() => _islandButtons.Count;
 
     public Vector3 GetIsland(Index index) =>
-        (_islandButtons.ElementAtOrDefault(index.GetNumber() - 1) ?? _islandButtons[0]).SceneObject.Position;
+        (_islandButtons.ElementAtOrDefault(index.GetNumber() - 1) ?? _islandButtons.FirstOrDefault())
+            ?.SceneObject
+            .Position
+        ?? SceneObject.Position;
 
     public Vector3 GetAnchor(int anchor) => _path.GetAnchor(anchor).Position;
 
@@ -117,12 +121,16 @@ public sealed partial class MapIslandGenerator : Component
     {
         _pulseIsland = "";
         if (_stopTraining.Value.IsStop)
+        {
             _pulseAnchor = "";
-        else if (
-            _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is
-            { Type: Quest.Type.Anchor or Quest.Type.Island } goal
-        )
+            return;
+        }
+        if (_quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step) is not { } goal)
+            return;
+        if (goal.Type is Quest.Type.Anchor or Quest.Type.Island)
             _pulseAnchor = goal.Parameter;
+        // A new step forgets the island that the quest panel asked to pulse for the one before.
+        MapComplexManager.PulseUid = _pulseIsland;
     }
 
     private static void Pulse(List<IslandAnimator> animators, string uid) =>

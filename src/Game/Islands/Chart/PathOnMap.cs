@@ -46,7 +46,14 @@ public sealed class PathOnMap(SceneObject player, SceneObject[] placesOnPath)
     public void Move(int place, int fromPoint)
     {
         if (placesOnPath[place].Children.ElementAtOrDefault(fromPoint) is { } point)
-            player.MoveTo(point.Position, StepSeconds).Ease(Ease.Linear).OnComplete(() => Move(place, fromPoint + 1));
+            player
+                .MoveTo(point.Position, StepSeconds)
+                .Ease(Ease.Linear)
+                .OnComplete(() =>
+                {
+                    Log.Info($"current={fromPoint + 1}");
+                    Move(place, fromPoint + 1);
+                });
     }
 
     public void SetVisiblePoints(IEnumerable<int> open)

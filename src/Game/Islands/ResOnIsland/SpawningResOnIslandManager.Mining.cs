@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Activities;
@@ -58,7 +59,32 @@ public sealed partial class SpawningResOnIslandManager
     [Inject]
     private readonly Movement _player = null!;
 
-    private void Construct(PickaxeHit pickaxeHit) => pickaxeHit.Listen(PressOnObject);
+    [Inject]
+    private readonly PickaxeHit _pickaxeHit = null!;
+
+    [Inject]
+    private readonly UnloadLevel _unloadLevel = null!;
+
+    private bool _isListen;
+
+    /// <summary>Strikes count only while an island is being visited.</summary>
+    private void Listen()
+    {
+        if (_isListen)
+            return;
+        _pickaxeHit.Listen(PressOnObject);
+        _unloadLevel.Listen(Unlisten);
+        _isListen = true;
+    }
+
+    private void Unlisten()
+    {
+        if (!_isListen)
+            return;
+        _pickaxeHit.Unlisten(PressOnObject);
+        _unloadLevel.Unlisten(Unlisten);
+        _isListen = false;
+    }
 
     private void Offer(Node node)
     {

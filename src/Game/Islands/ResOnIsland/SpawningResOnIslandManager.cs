@@ -27,6 +27,7 @@ public sealed partial class SpawningResOnIslandManager(
     public const float Depth = 0.35f;
 
     private const float SizeSpread = 0.15f;
+    private const int MostDegrees = 359;
     private const float IslandRadius = 70;
     private const float Elbowroom = 1.8f;
 
@@ -36,6 +37,7 @@ public sealed partial class SpawningResOnIslandManager(
 
     public void Create(IslandModel island, EnvironmentModel? places)
     {
+        Listen();
         var uid = island.Index.GetUid();
         _records = new(
             SAVE_KEY + uid,
@@ -50,10 +52,10 @@ public sealed partial class SpawningResOnIslandManager(
 
         foreach (var (slot, kind) in kinds.Take(room).Index())
         {
-            saved.Places[slot] = saved.Places[slot] < 0 ? spots.Take() : spots.Take(saved.Places[slot]);
+            saved.Places[slot] = saved.Places[slot] < 0 ? spots.TakeOnce() : spots.Take(saved.Places[slot]);
             if (prefabs.GetPrefab(kind.Type) is not { } template)
                 return;
-            var body = Ground.Plant(template, places.GetPlaceForResOnIsland(saved.Places[slot]), Depth);
+            var body = Ground.Plant(template, places.GetPlaceForResOnIsland(saved.Places[slot]), Depth, MostDegrees);
             body.LocalScale = Vector3.One * (1 + Rng.Range(-SizeSpread, SizeSpread));
             body.Add(new ResOnIslandComponentMarker { Type = kind.Type, Tool = kind.Tools });
 
@@ -93,15 +95,16 @@ public sealed partial class SpawningResOnIslandManager(
         SaveRes(_records);
     }
 
-    /// <summary>The nodes themselves go with their island.</summary>
     public void Destroy()
     {
         foreach (var node in _nodes)
         {
             _unlistenMarker.Fire(node.Marker);
+            node.Body.Destroy();
             prefabs.Dispose($"{node.Kind.Type}");
         }
         _nodes.Clear();
+        Unlisten();
     }
 
     /// <summary>In the order in which they were built, since the saved times go by it.</summary>

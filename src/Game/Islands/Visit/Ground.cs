@@ -9,6 +9,7 @@ internal static class Ground
     private const float SpotReach = 50;
     private const float Elbowroom = 0.6f;
     private const int Tries = 10;
+    private const int MostDegrees = 358;
 
     public static Vector3? Under(SceneObject spot, Layer layer) =>
         Physics.Raycast(new(spot.Position, Vector3.Down), out var hit, SpotReach, layer) ? hit.Point : null;
@@ -37,11 +38,15 @@ internal static class Ground
     }
 
     /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random.</summary>
-    public static SceneObject Plant(Template template, SceneObject spot, float depth) =>
-        Plant(template, Under(spot, Layers.Island) ?? spot.Position, spot, depth);
+    public static SceneObject Plant(Template template, SceneObject spot, float depth, int mostDegrees) =>
+        template.Spawn(
+            (Under(spot, Layers.Island) ?? spot.Position) + Vector3.Down * depth,
+            RandomTurn(mostDegrees),
+            spot
+        );
 
     public static SceneObject Plant(Template template, Vector3 point, SceneObject parent, float depth) =>
-        template.Spawn(point + Vector3.Down * depth, RandomTurn(), parent);
+        template.Spawn(point + Vector3.Down * depth, RandomTurn(MostDegrees), parent);
 
     /// <summary>Debris under its spot: sunk and turned where the ground is found, else left as the spot has it.</summary>
     public static SceneObject Strew(Template template, SceneObject spot, float depth) =>
@@ -49,6 +54,6 @@ internal static class Ground
             ? Plant(template, point, spot, depth)
             : template.Spawn(spot.Position, spot.Rotation, spot);
 
-    /// <summary>A whole number of degrees about the vertical, 0 to 358.</summary>
-    private static Quaternion RandomTurn() => Quaternion.Euler(0, Rng.RangeInclusive(0, 358), 0);
+    /// <summary>A whole number of degrees about the vertical.</summary>
+    private static Quaternion RandomTurn(int mostDegrees) => Quaternion.Euler(0, Rng.RangeInclusive(0, mostDegrees), 0);
 }

@@ -22,6 +22,8 @@ public sealed partial class SpawingObjectsManagerForIsland
 
     public void CreateAnimals(Vector3 centre)
     {
+        // Each trip's crabs differ from the last, whatever the run's seed; under a test's clock this stays repeatable.
+        Rng.Reseed(Time.LocalNow.GetHashCode());
         for (var crabs = Rng.RangeInclusive(1, MostCrabs); crabs > 0; crabs--)
             _enemies.Value.CreateCrab(Ground.OpenNear(centre, CrabRadius));
     }
