@@ -94,13 +94,20 @@ public sealed class IslandsFabric(
 
     private DropContainersForIsland? CreateContainer(TypeDropContainers kind)
     {
+        const string cant = "[IslandsFabric] Can't CreateContainers(..) ";
         var paths = dropPrefabs.GetPrefabNames(kind);
-        if (
-            paths.Length > 0
-            && ResourceLoader.Get<Template>(Rng.Pick(paths)) is Template<DropContainerComponent> template
-        )
+        if (paths is not { Length: > 0 })
+        {
+            Log.Warning(cant + "prefabs == null");
+            return null;
+        }
+        var drawn = Rng.Range(0, paths.Length);
+        if (ResourceLoader.Get<Template>(paths[drawn]) is Template<DropContainerComponent> template)
             return new() { Container = template, Kind = kind };
-        Log.Warning($"[IslandsFabric] Can't CreateContainers(..)  containers({kind}).Count == 0");
+        Log.Warning(
+            $"{cant}cause can't find in prefab {paths[drawn]} (prefabs[{drawn}]) script DropContainerComponent"
+        );
+        Log.Warning($"{cant} containers({kind}).Count == 0");
         return null;
     }
 }

@@ -16,6 +16,11 @@ public sealed class TrashPrefabs
     {
         if (Trash.Elements.Contains(uid))
             return Load(Trash, uid);
+        if (Trash.Elements.Length == 0)
+        {
+            Log.Error($"Добавьте префаб элемента острова {uid} в файл Settings/IslandTrash");
+            return null;
+        }
         Log.Error($"[{nameof(TrashPrefabs)}] can't find trash with uid = '{uid}'");
         return Load(Trash, Trash.Elements[0]);
     }
