@@ -13,10 +13,10 @@ public sealed record Thing(Item Item, int Quantity)
     public Cell ToCell() => new(Item, Quantity);
 
     /// <summary>A slot that shows it, and tells what it is when clicked.</summary>
-    public Widget ToSlot(float size = CellFrame.Side)
+    public Widget ToSlot(float size = CellFrame.Side, bool withGrayBackground = true)
     {
         var slot = View.Create(new UIUpgradableResultSlot(size));
-        slot.Set(Item, Quantity, withGrayBackground: true);
+        slot.Set(Item, Quantity, withGrayBackground);
         return slot;
     }
 }

@@ -42,24 +42,33 @@ public sealed partial class ModernShopManager
             TypeRibbon = place.Ribbon,
             Name = texts.Get(entry.name_lang_key).ToUpperInvariant(),
             Description = entry.Text == "" ? "" : texts.Get(entry.Text),
-            Things = GetRewards(entry.Uid),
             Icon = entry.Icon_id,
             ForVideo = entry.Type == IAPsType.Video,
         };
+        var rewards = GetRewards(entry.Uid);
+        (var items, var quantity) = ModernShopBaseCellView.Data.Split(rewards);
+        data = data with { Items = items, Quantity = quantity };
         if (place.Type == TypeModernShopCell.RandomSmall)
-            DrawRandomReward(data.Things);
+            DrawRandomReward(rewards);
 
         var cell = place.Type switch
         {
-            TypeModernShopCell.Small => Made<ModernShopSmallCellView>(data with { Icon = data.Things[0].Item.Icon }),
+            TypeModernShopCell.Small => Made<ModernShopSmallCellView>(data with { Icon = data.Items[0].Icon }),
             TypeModernShopCell.SmallFree => Made<ModernShopSmallCellView>(
                 data with
                 {
-                    Icon = data.Things[0].Item.Icon,
+                    Icon = data.Items[0].Icon,
                     BlockingTimer = VideoCooldown,
                 }
             ),
-            TypeModernShopCell.RandomSmall => Made<ModernShopSmallCellView>(data with { Things = [], ForVideo = true }),
+            TypeModernShopCell.RandomSmall => Made<ModernShopSmallCellView>(
+                data with
+                {
+                    Items = [],
+                    Quantity = [0],
+                    ForVideo = true,
+                }
+            ),
             TypeModernShopCell.Big => Made<ModernShopBigCellView>(data),
             TypeModernShopCell.OneItem => Made<ModernShopOneItemCellView>(
                 data with

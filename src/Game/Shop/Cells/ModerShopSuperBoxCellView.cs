@@ -19,23 +19,33 @@ public sealed class ModerShopSuperBoxCellView : ModernShopOneItemCellView
 
     protected override string ButtonKey => "Buttons.Open";
 
-    // The shop lays its cells out anew whenever a window over it closes, so the time is read only here.
+    /// <summary>Set when the wheel's next free spin moves, so that open cells read it again.</summary>
+    public static bool NeedRefresh { get; set; }
+
     protected override void Set(Data data)
     {
         _isAlwaysOpen = data.IsAlwaysOpen;
-        _endTime = data.IsAlwaysOpen ? 0 : _dataService.GetLong(SuperboxManager.TimerKey);
+        ReadEndTime();
         Update();
     }
 
     protected override void Update()
     {
+        base.Update();
+        if (NeedRefresh && !_isAlwaysOpen)
+            ReadEndTime();
         var seconds = Math.Max(_endTime - Time.LocalNow.Ticks, 0) / TimeSpan.TicksPerSecond;
         if (seconds == _secondsShown)
             return;
 
-        // The quest's cell only leads to the quest, so it does not claim that a spin is ready.
-        (_secondsShown, _ready.IsActive, _timer.IsActive) = (seconds, seconds == 0 && !_isAlwaysOpen, seconds > 0);
+        (_secondsShown, _ready.IsActive, _timer.IsActive) = (seconds, seconds == 0, seconds > 0);
         _time.Text = TimeUtil.GetHMSFromSecons((int)seconds);
+    }
+
+    private void ReadEndTime()
+    {
+        _endTime = _isAlwaysOpen ? 0 : _dataService.GetLong(SuperboxManager.TimerKey);
+        NeedRefresh = false;
     }
 
     protected override Widget Picture() =>

@@ -14,6 +14,8 @@ public abstract class ModernShopBaseCellView : View
     private readonly Label _name = Theme.Strong().Centered();
     private readonly Label _description = Theme.Caption().Centered();
     private readonly ModernShopRibbon _ribbon = Create<ModernShopRibbon>();
+    private readonly Label _price = Theme.Number();
+    private readonly Image _videoMark = Theme.Icon("play", Theme.SmallIcon).Named("Video");
     private UISimpleButton _buy = null!;
     private UISimpleButton _blocked = null!;
     private Label _blockedFor = null!;
@@ -31,6 +33,13 @@ public abstract class ModernShopBaseCellView : View
         (_name.Text, Icon.Sprite, _blockingTimer) = (data.Name, data.Icon, data.BlockingTimer);
         (_description.Text, _description.IsActive) = (data.Description, data.Description != "");
         _buy.Plate.Style = data.ForVideo ? ButtonStyle.Good : ButtonStyle.Main;
+        (_price.Text, _price.IsActive, _videoMark.IsActive) = (
+            data.Price,
+            !data.ForVideo && data.Price != "",
+            data.ForVideo
+        );
+        if (data.Width > 0)
+            Root.MinWidth = data.Width;
         Injector.Current.Inject(_ribbon).Set(data.TypeRibbon);
         ShowCooldown();
         Set(data);
@@ -52,7 +61,9 @@ public abstract class ModernShopBaseCellView : View
         _buy = Theme.MainButton(ButtonKey).Shaped(Narrow);
         _blocked = Theme.Button(ButtonStyle.Secondary, Theme.Timer(out _blockedFor)).Named("Blocked").Shaped(Narrow);
         _blocked.Interactable = false;
-        return Theme.Panel(_name, Theme.Centered(Picture()).Growing(), _description, _buy, _blocked).Holding(_ribbon);
+        return Theme
+            .Panel(_name, Theme.Centered(Picture()).Growing(), _description, _price, _buy, _blocked)
+            .Holding(_ribbon, _videoMark.Floating(Anchor.TopLeft, (8, 8)));
 
         static void Narrow(Widget button) =>
             (button.MinWidth, button.MinHeight, button.Padding) = (0, Theme.MediumIcon, Theme.Tight);
@@ -75,12 +86,25 @@ public abstract class ModernShopBaseCellView : View
         public TypeRibbon TypeRibbon { get; init; } = TypeRibbon.None;
         public string Name { get; init; } = "";
         public string Description { get; init; } = "";
-        public List<Thing> Things { get; init; } = [];
+        public List<Item> Items { get; init; } = [];
+        public List<int> Quantity { get; init; } = [0];
+
+        /// <summary>Doubloons are counted on the button itself, so nothing fills this.</summary>
+        public string Price { get; init; } = "";
         public bool ForVideo { get; init; }
         public string Icon { get; init; } = "";
+        public bool IsCraft { get; init; }
+
+        /// <summary>In pixels; 0 leaves the width to the row.</summary>
+        public float Width { get; init; }
         public bool IsAlwaysOpen { get; init; }
+        public string ButtonName { get; init; } = "";
+        public bool Enabled { get; init; }
 
         /// <summary>The cooldown that holds its button back; empty for none.</summary>
         public string BlockingTimer { get; init; } = "";
+
+        public static (List<Item> Items, List<int> Quantity) Split(IEnumerable<Thing> things) =>
+            ([.. things.Select(thing => thing.Item)], [.. things.Select(thing => thing.Quantity)]);
     }
 }

@@ -8,7 +8,11 @@ public sealed class ModernShopBigCellView : ModernShopBaseCellView
     public override int Units => 2;
 
     protected override void Set(Data data) =>
-        _slots.Replace(data.Things.Select(thing => thing.ToSlot(Theme.ButtonHeight)));
+        _slots.Replace(
+            data.Items.Select(
+                (item, i) => new Thing(item, data.Quantity.ElementAtOrDefault(i)).ToSlot(Theme.ButtonHeight)
+            )
+        );
 
     protected override Widget Picture() => new Row(Icon, _slots);
 }

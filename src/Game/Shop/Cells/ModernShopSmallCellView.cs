@@ -7,7 +7,7 @@ public sealed class ModernShopSmallCellView : ModernShopBaseCellView
     public override int Units => 1;
 
     protected override void Set(Data data) =>
-        _counter.Text = data.Things is [{ Quantity: > 0 } first, ..] ? $"{first.Quantity}" : "";
+        _counter.Text = data.Quantity is [> 0 and var first, ..] ? $"{first}" : "";
 
     protected override Widget Picture() => new(Icon, _counter.Floating(Anchor.BottomRight));
 }

@@ -5,6 +5,7 @@ using Driftwake.Quests.Journal;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Statistics;
 using Driftwake.Shop.Bank;
+using Driftwake.Shop.Cells;
 
 namespace Driftwake.Shop.Superbox;
 
@@ -68,6 +69,7 @@ public sealed class SuperboxManager(
         if (_value.Type == TypeSuperbox.Ordinary)
         {
             dataService.SetLong(TimerKey, Time.LocalNow.AddHours(BLOCKED_TIME).Ticks);
+            ModerShopSuperBoxCellView.NeedRefresh = true;
             statisticsAdd.Fire("WatchVideoSuperbox", 1);
         }
         OnFree();

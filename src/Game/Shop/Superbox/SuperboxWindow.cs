@@ -19,7 +19,7 @@ public sealed partial class SuperboxWindow : SlidingWindowPrefab
     public override void Unlisten() => Root.UnlistenButtons();
 
     public void Refresh(IEnumerable<Item> prizes) =>
-        _previews.Replace(prizes.Select(item => new Thing(item, 0).ToSlot()));
+        _previews.Replace(prizes.Select(item => new Thing(item, 0).ToSlot(withGrayBackground: false)));
 
     public void SetWindowByType(TypeSuperbox type)
     {

@@ -44,13 +44,17 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
             _onClose?.Invoke();
     }
 
+    /// <summary>A single one of a thing goes without a count.</summary>
+    private static Widget OfferSlot(Thing thing) =>
+        (thing.Quantity == 1 ? thing with { Quantity = 0 } : thing).ToSlot(withGrayBackground: false);
+
     protected override Widget Build() =>
         Theme.Popup(
             entry.name_lang_key,
             out _close,
             Theme.Centered(Theme.Icon(offer.Icon, Theme.HugeIcon)),
             Theme.Paragraph(entry.Text),
-            Theme.Well(Theme.Centered(things.Select(thing => thing.ToSlot()))),
+            Theme.Well(Theme.Centered(things.Select(OfferSlot))),
             Theme.Actions(Theme.Timer(out _time), _buy = Theme.MainButton("Buttons.Take"))
         );
 }

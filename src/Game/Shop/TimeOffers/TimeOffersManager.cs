@@ -20,12 +20,14 @@ public sealed class TimeOffersManager(
 
     private readonly ActiveOffers _activeOffers = dataService.GetObject(SAVE_KEY, new ActiveOffers());
 
+    private readonly List<TimeOffer> _forDelete = [];
+
     private List<TimeOffer> Offers => _activeOffers.Offers;
 
     public void Tick()
     {
         column.Refresh();
-        DeleteExpired();
+        DeleteOffers(TimeOfferType.EveryEvent);
     }
 
     public void DeleteAllOffers()
@@ -93,22 +95,28 @@ public sealed class TimeOffersManager(
     private void EndTimeOffer(TimeOffer offer)
     {
         offer.ActivateTime = 0;
-        DeleteExpired();
+        DeleteOffers(TimeOfferType.EveryEvent);
+        // A bought offer of the kind that comes once is not removed, and its end must outlive a quit at once, or it
+        // would be on sale again after a restart.
         Save();
     }
 
     /// <summary>An offer of the kind that comes once stays in the list, which is what keeps it from coming again.</summary>
-    private void DeleteExpired()
+    private void DeleteOffers(TimeOfferType type)
     {
-        while (
-            Offers.Find(static offer => offer.Type == TimeOfferType.EveryEvent && offer.GetRemainingTime() <= 0)
-                is { } over
-        )
+        if (Offers.Count == 0)
+            return;
+        _forDelete.Clear();
+        foreach (var offer in Offers)
+            if (offer.Type == type && offer.GetRemainingTime() <= 0)
+                _forDelete.Add(offer);
+        foreach (var over in _forDelete)
         {
             column.RemoveButton(over);
             Offers.Remove(over);
-            Save();
         }
+        if (_forDelete.Count > 0)
+            Save();
     }
 
     private void Save()
