@@ -138,4 +138,16 @@ public sealed class BoxTests
 
         Assert.Equal(before + 3, game.Purse);
     }
+
+    [Fact]
+    public void A_chest_of_coins_closed_unopened_gives_nothing_and_gives_the_raft_back()
+    {
+        using var game = Play.OnRaft();
+        var before = game.Purse;
+
+        game.Get<AddSpecialItem>().Fire("DublonStatic");
+        game.Click("Close").Step(2).See("Backpack");
+
+        Assert.Equal(before, game.Purse);
+    }
 }

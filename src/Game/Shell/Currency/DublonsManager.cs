@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Art.Sounds;
 using Driftwake.Player;
 using Driftwake.Shell.Analytics;
@@ -13,17 +14,32 @@ public sealed class DublonsManager
     private readonly GameplayAnalytics _analytics;
     private readonly Transitions _transitions;
 
+    private readonly DublonSignals _signals;
+    private readonly UnloadLevel _unloadLevel;
+
     public DublonsManager(
         DublonSignals signals,
+        UnloadLevel unloadLevel,
         PlayerManager playerManager,
         GameplayAnalytics analytics,
         Transitions transitions
     )
     {
+        (_signals, _unloadLevel) = (signals, unloadLevel);
         (_playerManager, _analytics, _transitions) = (playerManager, analytics, transitions);
         signals.DublonAdd.Listen(OnAddDublons);
         signals.DublonSubtract.Listen(OnSubtractDublons);
         signals.DublonDelayedSubtract.Listen(OnDelayedSubstractDublons);
+        unloadLevel.Listen(Unlisten);
+    }
+
+    /// <summary>The service belongs to its scene; the next scene brings its own.</summary>
+    private void Unlisten()
+    {
+        _signals.DublonAdd.Unlisten(OnAddDublons);
+        _signals.DublonSubtract.Unlisten(OnSubtractDublons);
+        _signals.DublonDelayedSubtract.Unlisten(OnDelayedSubstractDublons);
+        _unloadLevel.Unlisten(Unlisten);
     }
 
     /// <summary>Asked for each time, because loading a game replaces the record.</summary>
@@ -72,19 +88,24 @@ public sealed class DublonsManager
 
             // The goods are handed over by now, so a balance that fell meanwhile pays what it can.
             Player.Dublon = Math.Max(Player.Dublon - amount, 0);
+            ReportSpending(amount, placement);
             _analytics.PlayerSpend20Coins(amount);
-            Settle(amount, placement);
+            _playerManager.SaveData();
         }
     }
 
     private void Settle(int amount, string placement)
     {
-        if (amount != 0)
-        {
-            Sfx.Coins.Play();
-            _analytics.OnDublonSubstract(placement);
-        }
+        ReportSpending(amount, placement);
         _playerManager.SaveData();
+    }
+
+    private void ReportSpending(int amount, string placement)
+    {
+        if (amount == 0)
+            return;
+        Sfx.Coins.Play();
+        _analytics.OnDublonSubstract(placement);
     }
 
     private bool Accepts(string operation, int amount, string placement)

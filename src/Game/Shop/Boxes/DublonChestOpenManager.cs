@@ -34,6 +34,7 @@ public sealed class DublonChestOpenManager(
         player.GetPlayerJson()!.Dublon += Value;
         statisticsAdd.Fire("player.collected.dublon", Value);
         statisticsInc.Fire("player.loot.Dublons");
+        screenStateChange.Fire(ScreenState.None);
         containers.DestroyCurrent();
         OnClose();
 
@@ -42,11 +43,7 @@ public sealed class DublonChestOpenManager(
         Sfx.Coins.Play();
     }
 
-    private void OnClose()
-    {
-        screenStateChange.Fire(ScreenState.None);
-        onBack.Fire();
-    }
+    private void OnClose() => onBack.Fire();
 
     /// <summary>The way to this window, for whoever fishes a chest out of the sea.</summary>
     public sealed class Transitions(WindowsController windows)
