@@ -44,9 +44,9 @@ public sealed class ArmyBoxOpenManager(
     private void OnOpen()
     {
         var prize = new Thing(items.Get(Rng.Pick(loot.Get(TypeDropContainers.Close2).Content.Items).Uid), 1);
+        view.AddPrizeForShow(prize);
         steps.Give(prize, "ArmyBox", () =>
         {
-            view.AddPrizeForShow(prize);
             Sfx.CraftDone.Play();
             _given.Add(prize);
             RefreshCost();
