@@ -37,8 +37,12 @@ public static class SpriteCatalog
         foreach (var path in GameData.Files("sprites", "*.svg").OrderBy(Path.GetFileName, StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            if (!files.TryAdd(name, new(() => new(name, path, ReadSize(path)))))
-                Log.Error($"{path} has the same name as {files[name].Value.Path}.");
+            if (files.TryAdd(name, new(() => new(name, path, ReadSize(path)))))
+                continue;
+            // Icons are found by name alone, so a second drawing of one name would make either one a guess.
+            var failure = new InvalidDataException($"{path} has the same name as {files[name].Value.Path}.");
+            Log.Error($"[UIAtlas] Sprite already has exists '{name}'\n{failure.Message}");
+            throw failure;
         }
         return files;
     }

@@ -1,6 +1,7 @@
 using Brimora.AbTests;
 using Brimora.Levels;
 using Brimora.Localization.Data;
+using Brimora.NamedTimers;
 using Driftwake.Shell.Composition;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Staging;
@@ -76,6 +77,7 @@ public static class GameSetup
             .Install<StatisticInstaller>()
             .Install<GameInstaller>()
             .Install<MarketSettings>()
-            .Install<GameDataInstaller>();
+            .Install<GameDataInstaller>()
+            .Install<TimersInstaller>();
     }
 }

@@ -1,3 +1,4 @@
+using Brimora.Utils;
 using Driftwake.Crafting.Records;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
@@ -11,7 +12,8 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     private const float Height = 1;
     private const float DrawDistance = 4;
 
-    private readonly List<StationMarker> _markers = [];
+    /// <summary>Keyed by the station's record, in the order they were placed.</summary>
+    private readonly DictionaryList<string, StationMarker> _markers = new();
 
     public void Add(StationInstance instance, UIStationComponent piece, Action onClick)
     {
@@ -31,7 +33,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
             NewRomb = "Romb",
             MarkerType = hasTimer ? Marker.Type.Bubble : Marker.Type.Default,
         };
-        _markers.Add(marker);
+        _markers.Add(instance.Name, marker);
         Number(instance.Name);
         listen.Fire(marker);
     }
@@ -40,7 +42,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     {
         if (Find(instance) is not { } marker)
             return;
-        _markers.Remove(marker);
+        _markers.Remove(instance.Name, marker);
         Number(instance.Name);
         updateTree.Fire();
         unlisten.Fire(marker);
@@ -54,13 +56,19 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
             Log.Info($"[StationManager] Marker is null for station {instance.Name}");
     }
 
-    public StationMarker? Find(StationInstance instance) => _markers.Find(marker => marker.Instance == instance);
+    public StationMarker? Find(StationInstance instance) =>
+        _markers.ContainsKey(instance.Name)
+            ? _markers[instance.Name].Find(marker => marker.Instance == instance)
+            : null;
 
     private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
 
     private void Number(string station)
     {
-        foreach (var (index, marker) in _markers.Where(marker => marker.Instance.Name == station).Index())
-            marker.SupportUid = station + (index + 1);
+        if (!_markers.ContainsKey(station))
+            return;
+        var markers = _markers[station];
+        for (var index = 0; index < markers.Count; index++)
+            markers[index].SupportUid = station + (index + 1);
     }
 }

@@ -7,6 +7,7 @@ namespace Driftwake.Items.Things;
 public sealed class Items : DownloadableAsset, ILoadedTable
 {
     private const string Fallback = "Nothing";
+    private const string NoMatch = "Sequence contains no matching element";
 
     private Dictionary<ThingType, Item> _byUid = [];
 
@@ -55,10 +56,23 @@ public sealed class Items : DownloadableAsset, ILoadedTable
     /// <summary>Never fails: an unknown uid is logged and gives the "Nothing" item.</summary>
     public Item Get(string uid) => Lookup(uid) ?? _byUid[Fallback];
 
-    /// <summary>Null for <see cref="Item.None"/>, and for an unknown id, which is logged.</summary>
-    public Item? Get(ThingType id) => id == Item.None ? null : Lookup(id);
+    /// <summary>Null for <see cref="Item.None"/>, and for an unknown id, which is logged with why it failed.</summary>
+    public Item? Get(ThingType id)
+    {
+        if (id == Item.None)
+            return null;
+        if (Lookup(id) is { } item)
+            return item;
+        Log.Error(NoMatch);
+        return null;
+    }
 
-    public Recipe? GetRecipe(string uid) => Recipes.Find(recipe => recipe.Uid == uid);
+    /// <summary>Null when no recipe has the uid, and when two have it, as neither can be told for the right one.</summary>
+    public Recipe? GetRecipe(string uid)
+    {
+        var index = Recipes.FindIndex(recipe => recipe.Uid == uid);
+        return index < 0 || Recipes.FindIndex(index + 1, recipe => recipe.Uid == uid) >= 0 ? null : Recipes[index];
+    }
 
     public Recipe? GetRecipeWithResultItem(string uid) => Recipes.Find(recipe => recipe.Result.Thing.Is(uid));
 

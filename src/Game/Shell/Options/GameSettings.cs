@@ -2,6 +2,7 @@ using Brimora.Joys;
 using Brimora.Levels;
 using Brimora.Persistence;
 using Engine.Audio;
+using Engine.Tweens;
 
 namespace Driftwake.Shell.Options;
 
@@ -12,6 +13,8 @@ public sealed class GameSettings
 
     /// <summary>The top of the volume slider makes everything this many times as strong.</summary>
     private const float FullGain = 2.5f;
+
+    private const float VolumeAgainSeconds = 0.01f;
 
     private readonly IDataService _data;
 
@@ -28,6 +31,8 @@ public sealed class GameSettings
         Volume = _settings.Volume;
         Language = _settings.Language;
         SetGraphics(true);
+        // Once more when the mixer has settled in the new scene.
+        Tween.RealDelay(VolumeAgainSeconds, () => Volume = _settings.Volume);
     }
 
     /// <summary>The ends of the pause window's slider.</summary>
@@ -132,6 +137,8 @@ public sealed class GameSettings
         public float Sensitivity = 1;
         public bool Vibration;
         public bool CellShader = true;
-        public Language Language = Language.ChineseSimplified;
+
+        /// <summary>The first start sets the language that the system asks for; this is only a record's own default.</summary>
+        public Language Language;
     }
 }
