@@ -120,6 +120,19 @@ public sealed class StatusTests
         Assert.Equal(2, game.Get<WindowsController>().OpenWindows());
     }
 
+    [Theory]
+    [InlineData("Hunger", "Net", "Turns bait into meals")]
+    [InlineData("Thirst", "Rain", "Gathers fresh water")]
+    public void Without_the_station_the_alert_leads_to_how_it_is_made(string status, string button, string recipe)
+    {
+        using var game = Play.OnRaft().WithStatusAt(status, 15);
+
+        game.Click(button).Wait(0.5f);
+
+        Assert.True(game.Shows("UICraftingView"));
+        Assert.Contains(game.Texts, text => text.StartsWith(recipe));
+    }
+
     [Fact]
     public void A_level_takes_all_that_was_gathered_and_outlives_a_restart()
     {
