@@ -4,6 +4,7 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
 using Driver.Hud;
+using Driver.Items;
 using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
@@ -42,6 +43,22 @@ public sealed class StatusTests
             Assert.True(game.Step(delay).Press(window).Shows("Health/Maximum"));
             Assert.False(game.Wait(0.5f).Press(Key.Escape).Wait(0.5f).Shows("Health/Maximum"));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_low_status_keeps_its_figures_clear_of_its_fill(bool inWindow)
+    {
+        using var game = Play.OnRaft().WithStatusAt("Hunger", 22).WithStatusAt("Thirst", 21).Wait(1);
+        if (inWindow)
+            game.OpenBackpack();
+
+        foreach (var uid in (string[])["Hunger", "Thirst"])
+            Assert.True(
+                game.Find($"{uid}/Bar").ScreenRect.Max.X <= game.Find($"{uid}/Amount").ScreenRect.Min.X,
+                $"The fill of {uid} at {game.Find($"{uid}/Bar").ScreenRect} runs under its figures at {game.Find($"{uid}/Amount").ScreenRect}"
+            );
     }
 
     [Fact]
