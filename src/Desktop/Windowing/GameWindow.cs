@@ -87,15 +87,14 @@ public sealed class GameWindow : IDisposable
             TrimNativeHeap = NativeHeap.Trim,
         };
 
-    /// <summary>Plays until the window is closed or the game quits. Disposing of the host raises the quit notice.</summary>
-    public void Run(Host host)
+    /// <summary>Plays until the window is closed, the game quits or the caller asks. Disposing of the host raises the quit notice.</summary>
+    public void Run(Host host, Func<bool> stopAsked)
     {
         Application.UrlRequested += OpenUrl;
         Application.Copied += Raylib.SetClipboardText;
         using var speaker = Speaker.TryOpen();
-        using var stop = new StopSignals();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!CloseRequested && !Application.QuitRequested && !stop.IsRaised)
+        while (!CloseRequested && !Application.QuitRequested && !stopAsked())
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();

@@ -5,6 +5,7 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
 using Driver.Hud;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
@@ -31,15 +32,17 @@ public sealed class StatusTests
         game.Wait(1).See("RestoreHunger");
     }
 
-    [Fact]
-    public void The_figures_come_and_go_with_a_window_whatever_frame_it_opens_in()
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Q)]
+    public void The_figures_come_and_go_with_a_window_whatever_frame_it_opens_in(Key window)
     {
-        using var game = Play.OnRaft().Wait(1);
+        using var game = Play.OnRaft().WithQuest("Quest14").Wait(1);
 
         for (var delay = 1; delay <= 5; delay++)
         {
-            Assert.True(game.Step(delay).Press(Key.Tab).Shows("Health/Maximum"));
-            Assert.False(game.Wait(0.5f).Press(Key.Tab).Shows("Health/Maximum"));
+            Assert.True(game.Step(delay).Press(window).Shows("Health/Maximum"));
+            Assert.False(game.Wait(0.5f).Press(Key.Escape).Wait(0.5f).Shows("Health/Maximum"));
         }
     }
 
