@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Levels;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Signals;
 using Driver;
@@ -8,6 +9,7 @@ using Driver.Items;
 using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
+using Driver.Shop;
 using Engine.Controls;
 
 namespace Driftwake.Tests.Hud;
@@ -131,6 +133,25 @@ public sealed class StatusTests
 
         Assert.True(game.Shows("UICraftingView"));
         Assert.Contains(game.Texts, text => text.StartsWith(recipe));
+    }
+
+    [Fact]
+    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_extra_station_is_told_of()
+    {
+        using var game = Play.OnRaft();
+        var wallet = game.Find("Money").GetInChildren<Engine.UI.Label>()!.Text;
+        Assert.Equal("5/5", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
+
+        game.Restart()
+            .SetSpecialOfferAside()
+            .PassSplash()
+            .Click("MainScreenWindow2/Play")
+            .WaitForScene(SceneNames.Game);
+        var money = game.Step().Get<Driftwake.Hud.Vitals.UIHudStatusBar>().SceneObject.Find("Money")!;
+
+        Assert.Equal(wallet, money.GetInChildren<Engine.UI.Label>()!.Text);
+        game.EnterGame().See("Welcome back. One more station can now work at the same time.");
+        Assert.Equal("6/6", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
     }
 
     [Fact]
