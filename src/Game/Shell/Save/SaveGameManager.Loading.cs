@@ -115,6 +115,10 @@ public sealed partial class SaveGameManager
     }
 
     /// <summary>The sandbox plays with the main game's items, name, level and money, and gives them all back.</summary>
+    /// <remarks>
+    /// Unlike a new game it leaves the expeditions and the hand's place alone: both live under the main game's keys,
+    /// and clearing them here would lose them for good when the player goes back.
+    /// </remarks>
     private void CreateSandbox()
     {
         _mainGameItems = new StorageSnapshot(_containers);

@@ -63,7 +63,7 @@ public abstract class ModernShopBaseCellView : View
         _blocked.Interactable = false;
         return Theme
             .Panel(_name, Theme.Centered(Picture()).Growing(), _description, _price, _buy, _blocked)
-            .Holding(_ribbon, _videoMark.Floating(Anchor.TopLeft, (8, 8)));
+            .Holding(_ribbon, _videoMark.Floating(Anchor.TopRight, (8, 8)));
 
         static void Narrow(Widget button) =>
             (button.MinWidth, button.MinHeight, button.Padding) = (0, Theme.MediumIcon, Theme.Tight);
