@@ -93,6 +93,8 @@ public sealed partial class IslandManager
         nodes.CreateResFromObjectsOnScene(_model.Index.GetUid(), Island.Position);
         spawner.CreateResources(_model, places);
         _story.Stage(_model.Index, places);
+        // The story's props are staged only now, after the boat step has already woken the quest's objects.
+        _quests.Value.InteractionObjectsEnable();
         _model.InMoving = false;
         save();
 
