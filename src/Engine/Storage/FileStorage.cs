@@ -137,7 +137,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             home == "~" || home.StartsWith("~/") || (OperatingSystem.IsWindows() && home.StartsWith("~\\"));
         if (fromProfile && Path.IsPathFullyQualified(profile))
             return Path.GetFullPath(Path.Join(profile, home[1..]));
-        if (!fromProfile && Path.IsPathFullyQualified(home))
+        // On Windows a path from the root, without a drive, is taken on the current drive, which the folder the game
+        // was started in does not change; so is "/tmp/saves" under Wine.
+        if (!fromProfile && (Path.IsPathFullyQualified(home) || home[0] is '/' or '\\'))
             return Path.GetFullPath(home);
 
         var example = Path.Join(Path.IsPathFullyQualified(profile) ? profile : Path.GetTempPath(), "Driftwake");

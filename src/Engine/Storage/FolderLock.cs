@@ -5,7 +5,7 @@ namespace Engine.Storage;
 /// <summary>
 /// Keeps a second copy of the game off the data folder for as long as it is held. Elsewhere than on Windows it is the
 /// system's own lock on the folder itself: the runtime can be told to skip its file locks, and a read-only folder has no
-/// room for a lock file.
+/// room for a lock file. Where the file system cannot lock a folder, and on Windows, a lock file does.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -19,10 +19,8 @@ internal sealed class FolderLock : IDisposable
     /// <exception cref="IOException">The folder cannot be locked.</exception>
     public FolderLock(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || (_descriptor = LockFolder(folder)) < 0)
             _file = LockFile(Path.Combine(folder, "save.lock"));
-        else
-            _descriptor = LockFolder(folder);
     }
 
     public void Dispose()
@@ -63,16 +61,17 @@ internal sealed class FolderLock : IDisposable
         var error = Marshal.GetLastPInvokeError();
         _ = Close(descriptor);
         var wouldBlock = OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
-        throw error == wouldBlock
-            ? AlreadyRunning(new IOException(Marshal.GetPInvokeErrorMessage(error)))
-            : Failure("lock", folder, error);
+        if (error == wouldBlock)
+            throw AlreadyRunning(new IOException(Marshal.GetPInvokeErrorMessage(error)));
+        // Some network and user-space file systems lock only files open for writing, or nothing at all.
+        return -1;
     }
 
     private static StorageUnavailableException AlreadyRunning(Exception cause) =>
         new(new("Failure.AlreadyRunning"), cause);
 
-    private static IOException Failure(string what, string folder, int? error = null) =>
-        new($"Cannot {what} {folder}: {Marshal.GetPInvokeErrorMessage(error ?? Marshal.GetLastPInvokeError())}");
+    private static IOException Failure(string what, string folder) =>
+        new($"Cannot {what} {folder}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -89,6 +89,19 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void Two_recipes_of_no_study_looked_at_within_a_second_are_both_learned()
+    {
+        using var game = AtLevel(2).ChooseRecipe("Nail").ChooseRecipe("Axe");
+
+        Assert.False(game.Shows("UIAlertPopup"));
+        game.See("CraftStudiedCraftSubPanel/Craft");
+        Assert.Equal(
+            RecipeState.Studied,
+            game.Get<RecipeBook>().StateOf(game.Get<Driftwake.Items.Things.Items>().GetRecipe("Nail")!)
+        );
+    }
+
+    [Fact]
     public void A_recipe_bought_early_is_studied_while_the_game_is_closed()
     {
         // The table counts levels from 0, as the player record does; the card shows them from 1.

@@ -39,7 +39,12 @@ public sealed class StationTests
     [Fact]
     public void A_raw_fish_that_cannot_go_back_stays_on_the_bonfire()
     {
-        using var game = Play.OnRaft().WithBackpack(("Fish", 1)).AtStation("Bonfire").Feed("Fish").WithFullBackpack();
+        using var game = Play.OnRaft()
+            .WithBackpack(("Fish", 1))
+            .AtStation("Bonfire")
+            .Feed("Fish")
+            .WithFullBackpack()
+            .WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
 
         game.Click("UIBonfireResultDisplay/Back").See("UINotEnoughSpacePopup");
 

@@ -52,6 +52,9 @@ public sealed class TroubleTests : IDisposable
         });
         // What could not be read is kept beside the save, never written over.
         Assert.Equal(backupToo ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
+
+        // Told once: the next start has nothing more to say.
+        OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
     }
 
     public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];

@@ -1,4 +1,3 @@
-using Driftwake.Crafting.Cooking;
 using Driftwake.Crafting.Gifts;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
@@ -29,7 +28,6 @@ public sealed class StoragesInstaller : Installer
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BeltThenBackpackFor<CraftingQueue>();
         BackpackFor<SpecialOfferManager>();
-        BackpackFor<StationBonfireManager>();
         BackpackFor<ChristmasManager>();
         BeltFor<NewGameManager>();
     }

@@ -18,12 +18,22 @@ public static class SaveInspection
 
     public static string? Inspect(Dictionary<string, string> entries)
     {
-        var keys = Tables.Load<SettingsPrefs>().Keys;
-        var known = new Known(
-            Tables.Load<ItemDatabase>().List.DistinctBy(item => item.Uid.Uid).ToDictionary(item => item.Uid.Uid),
-            Tables.Load<Constructions>(),
-            Tables.Load<ExtendableBackpackSettings>().MaxSize(ExtendableBackpackSettings.Backpack)
-        );
+        SettingsPrefs.PrefKey[] keys;
+        Known known;
+        try
+        {
+            keys = Tables.Load<SettingsPrefs>().Keys;
+            known = new Known(
+                Tables.Load<ItemDatabase>().List.DistinctBy(item => item.Uid.Uid).ToDictionary(item => item.Uid.Uid),
+                Tables.Load<Constructions>(),
+                Tables.Load<ExtendableBackpackSettings>().MaxSize(ExtendableBackpackSettings.Backpack)
+            );
+        }
+        catch (Exception damaged) when (damaged is TableException or InvalidOperationException)
+        {
+            // Damaged tables stop the game where it loads them, with their file and line; the save is not to blame.
+            return null;
+        }
 
         return Player(entries, Key("Player"), known)
             ?? Raft(entries, Key(nameof(Builder)), known)

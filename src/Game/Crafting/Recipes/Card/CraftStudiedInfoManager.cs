@@ -155,6 +155,8 @@ public sealed class CraftStudiedInfoManager(
 
     private void OnStudy()
     {
+        // Asks the record, not the running mark: a study of no time is still marked until the next refresh, and two
+        // recipes of no time looked at within one second are both learned.
         if (book.RunningStudy() is not null)
         {
             // In this order: opening the alert unlistens the card.
