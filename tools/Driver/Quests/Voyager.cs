@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
@@ -215,6 +216,12 @@ public sealed class Voyager(Play game, Action<string> say)
             return;
         foreach (var (x, z) in StationSpots)
         {
+            // A warning of hunger, thirst or wounds may pop up over the buttons; closing it may end the placing,
+            // and then the piece is crafted again on the next move.
+            if (game.Get<WindowsController>().OpenWindows() > 1)
+                _castaway.Dismiss();
+            if (game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
+                return;
             game.Face(new(x, 0.1f, z)).Step(2);
             if (!game.Get<BuilderPreviewManager>().View.IsAllowed || !game.Shows("Replacing/Place"))
                 continue;
