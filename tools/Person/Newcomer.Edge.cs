@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Person;
+
+// A step off the edge of the raft, and back. A person notices the water, turns round and swims for the deck.
+public sealed partial class Newcomer
+{
+    /// <summary>Astern of the first raft, where the lessons put no floor.</summary>
+    private static readonly Vector3 OpenSea = new(1, 0.7f, -9);
+
+    /// <summary>How long a person takes to see that they are in the water and to start turning.</summary>
+    private const float Reaction = 0.6f;
+
+    private bool _steppedOff;
+
+    private void StepOffTheEdge()
+    {
+        _steppedOff = true;
+        LookAt(OpenSea);
+        hands.KeyDown("w");
+        var inWater = eyes.Await(r => r.IsSwimming || r.Scene != "Game", 8, out var report);
+        hands.KeyUp("w");
+        eyes.Photograph($"{++_move:000}-in-the-water");
+        if (!inWater)
+        {
+            verdicts.Judge("a step off the edge leaves time to swim back", false, "walking on never reached the water");
+            return;
+        }
+
+        var health = report.Health;
+        eyes.After(Reaction);
+        Turn(90, 0);
+        Turn(90, 0);
+        eyes.Photograph($"{++_move:000}-turned-round");
+        hands.KeyDown("w");
+        var lowest = health;
+        var back = eyes.Await(
+            r =>
+            {
+                lowest = r.Health >= 0 ? Math.Min(lowest, r.Health) : lowest;
+                return !r.IsSwimming || r.Scene != "Game";
+            },
+            10,
+            out report
+        );
+        hands.KeyUp("w");
+        eyes.Photograph($"{++_move:000}-back-aboard");
+        var alive = report.Scene == "Game" && report.Health > 0;
+        verdicts.Judge(
+            "a step off the edge leaves time to swim back",
+            back && alive,
+            alive ? "still in the water after 10 s" : $"died in the water, health {health} when it fell in"
+        );
+        Console.WriteLine($"  off the edge and back: health {health}, at least {lowest}, then {report.Health}");
+    }
+
+    private void JudgeSession()
+    {
+        var report = eyes.Next();
+        verdicts.Judge("the player lives through the session", report.Scene != "GameOver", "the game is over");
+        if (!_steppedOff && report.IsInGame)
+            StepOffTheEdge();
+        report = eyes.Next();
+        verdicts.Judge("at least ten pieces of debris are hooked by clicking them", _hooked >= 10, $"{_hooked} were");
+        verdicts.Judge("something is eaten from its card", _consumed.Overlaps(["QuestCanned", "Coconut"]), Ate());
+        verdicts.Judge("something is drunk from its card", _consumed.Overlaps(["QuestBottle", "Water"]), Ate());
+        verdicts.Judge(
+            "a piece is crafted and placed",
+            _crafted > 0 && _placed > 0,
+            $"{_crafted} crafted, {_placed} placed"
+        );
+        verdicts.Judge(
+            "the lessons up to the first island trip are finished",
+            report.Lesson(FirstTrip) is not null || report.IsOnIsland,
+            $"at {string.Join(", ", report.Lessons.Select(lesson => lesson.Uid))} after {_played.Elapsed:m\\:ss}"
+        );
+        Console.WriteLine($"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked");
+    }
+
+    private string Ate() => _consumed.Count == 0 ? "nothing was" : string.Join(", ", _consumed);
+}

@@ -1,0 +1,90 @@
+namespace Person;
+
+// Debris is hooked by clicking where it is drawn as it drifts by. The hook must go out, and whatever it brings counts.
+public sealed partial class Newcomer
+{
+    private const float NearestThrow = 2;
+    private const float FarthestThrow = 14;
+
+    /// <summary>A station drawn this close to a piece of debris stands beside it, to the eye.</summary>
+    private const int BesideStation = 120;
+
+    /// <summary>Debris drawn this close to a station's model, or on it, may be behind it: a person leaves it.</summary>
+    private const int OnStation = 12;
+
+    private int _hooked;
+    private int _looksRound;
+
+    private void Hook(Report report)
+    {
+        if (report.IsHookOut)
+        {
+            eyes.After(0.3f);
+            return;
+        }
+        var target = Nearest(report);
+        if (target is null)
+        {
+            // Nothing drifts in view: look along the water a little further round.
+            Turn(++_looksRound % 6 == 0 ? -150 : 35, 0);
+            eyes.Photograph($"{++_move:000}-look-for-debris");
+            return;
+        }
+
+        // Where it is drawn now, the moment before the click.
+        var now = eyes.Next();
+        var seen = now.Debris.Where(piece => piece.Name == target.Name).MinBy(piece => Apart(piece, target)) ?? target;
+        var station = now.Stations.Find(each => each.Apart(seen.X, seen.Y) < BesideStation);
+        var (throws, carried) = (now.Throws, now.CarriedInAll);
+        hands.Click(seen.X, seen.Y);
+        eyes.Photograph($"{++_move:000}-click-{seen.Name}{(station is null ? "" : "-by-" + station.Name)}");
+
+        var thrown =
+            eyes.Await(r => r.Throws > throws || r.Windows.Count > 0, 2.5f, out var after) && after.Throws > throws;
+        if (after.Windows.Count > 0)
+        {
+            verdicts.Judge(
+                station is null
+                    ? "a click on debris opens no window"
+                    : "a click on debris beside a station opens no station",
+                false,
+                $"clicking {seen.Name} at {seen.X},{seen.Y}{(station is null ? "" : $", {station.Apart(seen.X, seen.Y):0} px beside the model of the {station.Name}")} opened {string.Join(", ", after.Windows)}"
+            );
+            eyes.Photograph($"{++_move:000}-opened-{string.Join("-", after.Windows)}");
+            hands.Key("Escape");
+            eyes.After(0.5f);
+            return;
+        }
+        if (station is not null)
+            verdicts.Judge("a click on debris beside a station opens no station", true);
+        if (
+            !verdicts.Judge(
+                "a click on debris throws the hook",
+                thrown,
+                $"{seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off"
+            )
+        )
+        {
+            // The key throws it too; the lessons go on, so that what follows is tried as well.
+            hands.Key("e");
+            if (!eyes.Await(r => r.Throws > throws, 2, out _))
+                return;
+        }
+
+        eyes.Await(r => !r.IsHookOut, 12, out var back);
+        eyes.Photograph($"{++_move:000}-hook-back");
+        if (back.CarriedInAll > carried && thrown)
+            _hooked++;
+    }
+
+    private static Seen? Nearest(Report report) =>
+        report
+            .Debris.Where(piece =>
+                piece.IsInTheOpen
+                && piece.Distance is > NearestThrow and < FarthestThrow
+                && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
+            )
+            .MinBy(piece => piece.Distance);
+
+    private static float Apart(Seen a, Seen b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
+}
