@@ -52,7 +52,7 @@ public sealed class Hands(string window)
     public void KeyUp(string key) => Run(["keyup", key]);
 
     /// <summary>The window as it looks now.</summary>
-    public void Photograph(string file) => Start("import", ["-window", window, file], seconds: 20);
+    public void Photograph(string file) => Start("import", ["-window", window, "-quality", "75", file], seconds: 20);
 
     private List<string> Glide(int x, int y)
     {

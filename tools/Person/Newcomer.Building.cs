@@ -11,10 +11,12 @@ public sealed partial class Newcomer
     private const float FocalPixels = 623;
 
     private const float Striking = 2.5f;
+    private const int GatheringMoves = 8;
 
     private int _spots;
     private int _placed;
     private int _crafted;
+    private int _gathering;
 
     private void Follow(Report report, Spot hand, Lesson? lesson)
     {
@@ -45,11 +47,19 @@ public sealed partial class Newcomer
         eyes.Photograph($"{++_move:000}-turn-to-{station}");
     }
 
-    private void Craft(Spot craft)
+    /// <summary>A craft that changes nothing in the backpack lacks its means: the sea has them, so hook a while.</summary>
+    private void Craft(Spot craft, Report before)
     {
         Click(craft, "craft");
-        _crafted++;
-        eyes.After(0.7f);
+        var after = eyes.After(0.7f);
+        if (after.CarriedInAll != before.CarriedInAll || after.Windows.Count == 0)
+        {
+            _crafted++;
+            return;
+        }
+        _gathering = GatheringMoves;
+        hands.Key("Escape");
+        eyes.After(0.3f);
     }
 
     /// <summary>A floor goes beside the raft, anything else on a free spot of the deck; where it stands, the next is tried.</summary>

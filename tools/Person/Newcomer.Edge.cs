@@ -8,6 +8,9 @@ public sealed partial class Newcomer
     /// <summary>Astern of the first raft, where the lessons put no floor.</summary>
     private static readonly Vector3 OpenSea = new(1, 0.7f, -9);
 
+    /// <summary>The middle of the first raft, at the height of the eye.</summary>
+    private static readonly Vector3 Aboard = new(1, 1.5f, 1);
+
     /// <summary>How long a person takes to see that they are in the water and to start turning.</summary>
     private const float Reaction = 0.6f;
 
@@ -29,8 +32,7 @@ public sealed partial class Newcomer
 
         var health = report.Health;
         eyes.After(Reaction);
-        Turn(90, 0);
-        Turn(90, 0);
+        LookAt(Aboard);
         eyes.Photograph($"{++_move:000}-turned-round");
         hands.KeyDown("w");
         var lowest = health;

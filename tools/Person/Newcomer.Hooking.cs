@@ -4,7 +4,7 @@ namespace Person;
 public sealed partial class Newcomer
 {
     private const float NearestThrow = 2;
-    private const float FarthestThrow = 14;
+    private const float FarthestThrow = 16;
 
     /// <summary>A station drawn this close to a piece of debris stands beside it, to the eye.</summary>
     private const int BesideStation = 120;
@@ -12,8 +12,16 @@ public sealed partial class Newcomer
     /// <summary>Debris drawn this close to a station's model, or on it, may be behind it: a person leaves it.</summary>
     private const int OnStation = 12;
 
+    private const int BesideShark = 200;
+
     private int _hooked;
     private int _looksRound;
+
+    private void Gather(Report report)
+    {
+        _gathering = Math.Max(0, _gathering - 1);
+        Hook(report);
+    }
 
     private void Hook(Report report)
     {
@@ -35,6 +43,9 @@ public sealed partial class Newcomer
         var now = eyes.Next();
         var seen = now.Debris.Where(piece => piece.Name == target.Name).MinBy(piece => Apart(piece, target)) ?? target;
         var station = now.Stations.Find(each => each.Apart(seen.X, seen.Y) < BesideStation);
+        var shark = now.Enemies.Find(enemy =>
+            enemy.Name.StartsWith("Shark", StringComparison.Ordinal) && Apart(enemy, seen) < BesideShark
+        );
         var (throws, carried) = (now.Throws, now.CarriedInAll);
         hands.Click(seen.X, seen.Y);
         eyes.Photograph($"{++_move:000}-click-{seen.Name}{(station is null ? "" : "-by-" + station.Name)}");
@@ -61,7 +72,7 @@ public sealed partial class Newcomer
             !verdicts.Judge(
                 "a click on debris throws the hook",
                 thrown,
-                $"{seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off"
+                $"{seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off{(shark is null ? "" : $", the shark {Apart(shark, seen):0} px from it")}"
             )
         )
         {
@@ -77,14 +88,25 @@ public sealed partial class Newcomer
             _hooked++;
     }
 
-    private static Seen? Nearest(Report report) =>
-        report
+    /// <summary>
+    /// The nearest piece in reach, unless one drifts where the shark swims below the view: a person clicks that one as
+    /// readily, and the click must reach the debris and not the shark.
+    /// </summary>
+    private static Seen? Nearest(Report report)
+    {
+        var inReach = report
             .Debris.Where(piece =>
                 piece.IsInTheOpen
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
             )
-            .MinBy(piece => piece.Distance);
+            .ToList();
+        var byShark = report.Enemies.Find(enemy => enemy.Name.StartsWith("Shark", StringComparison.Ordinal))
+            is { } shark
+            ? inReach.Where(piece => Apart(piece, shark) < BesideShark).MinBy(piece => Apart(piece, shark))
+            : null;
+        return byShark ?? inReach.MinBy(piece => piece.Distance);
+    }
 
     private static float Apart(Seen a, Seen b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
 }

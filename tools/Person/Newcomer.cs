@@ -91,18 +91,22 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
             Follow(report, hand, lesson);
         else if (!covered && Meal(report, lesson) is { } meal)
             EatOrDrink(meal);
-        else if (report.Button("CraftStudiedCraftSubPanel/Craft") is { } craft)
-            Craft(craft);
+        else if (
+            report.Button("CraftStudiedCraftSubPanel/Craft") is { } craft
+            && _gathering == 0
+            && Asks(lesson, "craft.item.")
+        )
+            Craft(craft, report);
         else if (report.Button("Replacing/Place") is { } place)
             Place(place, lesson);
         else if (covered)
             Key("Escape", "close");
         else if (lesson is null)
             LearnControls();
-        else if (lesson.Uid == "Quest06" && report.Enemies.Find(enemy => enemy.Name.StartsWith("Drowned")) is { })
+        else if (lesson.Uid == "Quest06" && report.Enemies.Exists(enemy => !enemy.Name.StartsWith("Shark")))
             Strike(report);
-        else if (lesson.Uid == "Quest1" || IsHooking(lesson))
-            Hook(report);
+        else if (lesson.Uid == "Quest1" || IsHooking(lesson) || _gathering > 0)
+            Gather(report);
         else if (IsBuilding(lesson))
             Key("c", "crafting");
         else
@@ -155,6 +159,9 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
             !step.IsMet && (step.Key.StartsWith("resource.collected.") || step.Key == "container.collected.any")
         );
 
-    private static bool IsBuilding(Lesson lesson) =>
-        Array.Exists(lesson.Steps, step => !step.IsMet && step.Key.StartsWith("build.item."));
+    private static bool IsBuilding(Lesson lesson) => Asks(lesson, "build.item.");
+
+    private static bool Asks(Lesson? lesson, string counted) =>
+        lesson is not null
+        && Array.Exists(lesson.Steps, step => !step.IsMet && step.Key.StartsWith(counted, StringComparison.Ordinal));
 }
