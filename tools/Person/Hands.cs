@@ -32,6 +32,9 @@ public sealed class Hands(string window)
         Run(moves);
     }
 
+    /// <summary>Glides the pointer over to a place, and leaves it there.</summary>
+    public void Point(int x, int y) => Run(Glide(x, y));
+
     /// <summary>Holds a button and moves the pointer by this much in a few steps: with the right button, a look round.</summary>
     public void Drag(int fromX, int fromY, int dx, int dy, int button = 3, int steps = 6)
     {

@@ -4,9 +4,15 @@ namespace Person;
 public sealed partial class Newcomer
 {
     private const string Used = "item.use.";
-    private readonly HashSet<string> _consumed = [];
+    private const int Peckish = 70;
+    private const int MostTries = 6;
 
-    private static string? Meal(Report report, Lesson? lesson)
+    /// <summary>Long enough to read the card's text and what it does to the vitals.</summary>
+    private const float ReadingSeconds = 6;
+    private readonly HashSet<string> _consumed = [];
+    private readonly Dictionary<string, int> _tries = [];
+
+    private string? Meal(Report report, Lesson? lesson)
     {
         var asked = lesson
             ?.Steps.Where(step => !step.IsMet && step.Key.StartsWith(Used, StringComparison.Ordinal))
@@ -25,7 +31,10 @@ public sealed partial class Newcomer
         var report = eyes.Next();
         if (!report.Shows("UIBackpackView"))
         {
-            Click(report.Button("ScreensDock/Backpack")!, "backpack");
+            if (report.Button("ScreensDock/Backpack") is { } backpack)
+                Click(backpack, "backpack");
+            else
+                Key("Tab", "backpack");
             if (!eyes.Await(r => r.Shows("UIBackpackView") && r.Cells.Count > 0, 3, out report))
                 return;
         }
@@ -38,8 +47,14 @@ public sealed partial class Newcomer
             return;
         }
 
+        // A newcomer points at the button and reads the card before pressing, and presses where the button was seen.
+        var use = report.Button("Use")!;
+        hands.Point(use.X, use.Y);
+        report = eyes.After(ReadingSeconds);
+        eyes.Photograph($"{++_move:000}-read-{uid}");
+        _tries[uid] = _tries.GetValueOrDefault(uid) + 1;
         var (before, vitals) = (report.Count(uid), (report.Hunger, report.Thirst));
-        Click(report.Button("Use")!, $"use-{uid}");
+        Click(use, $"use-{uid}");
         eyes.Await(r => r.Count(uid) < before, 1.5f, out var after);
         var used = after.Count(uid) < before;
         if (

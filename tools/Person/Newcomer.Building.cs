@@ -17,10 +17,12 @@ public sealed partial class Newcomer
     private int _placed;
     private int _crafted;
     private int _gathering;
+    private bool _placing;
 
     private void Follow(Report report, Spot hand, Lesson? lesson)
     {
-        if (hand.Is("Place"))
+        // Once a piece is crafted, the hand moves to the button that puts it down where the player looks.
+        if (hand.Is("Place") || _placing && hand.Is("Action1"))
             Place(hand, lesson);
         else if (hand.Path.Contains(Marker) && report.Windows.Count == 0)
             TurnTo(hand.Path[(hand.Path.IndexOf(Marker) + Marker.Length)..].Split('.')[0], hand);
@@ -28,7 +30,7 @@ public sealed partial class Newcomer
         {
             Click(hand, "hand-" + hand.Path[(hand.Path.LastIndexOf('/') + 1)..]);
             if (hand.Is("Craft"))
-                _crafted++;
+                (_crafted, _placing) = (_crafted + 1, true);
             eyes.After(0.4f);
         }
     }
@@ -36,7 +38,7 @@ public sealed partial class Newcomer
     /// <summary>A marker at the edge of the view stands for a station behind the player: turn to it, then click it.</summary>
     private void TurnTo(string station, Spot marker)
     {
-        var seen = eyes.Next().Stations.Find(each => each.Name == station);
+        var seen = eyes.Next().Stations.Find(each => station.StartsWith(each.Name, StringComparison.Ordinal));
         if (seen is not null && Math.Abs(seen.Middle - MiddleX) < 300)
         {
             Click(new Spot(station, seen.Middle, (seen.Top + seen.Bottom) / 2), $"station-{station}");
@@ -54,7 +56,7 @@ public sealed partial class Newcomer
         var after = eyes.After(0.7f);
         if (after.CarriedInAll != before.CarriedInAll || after.Windows.Count == 0)
         {
-            _crafted++;
+            (_crafted, _placing) = (_crafted + 1, true);
             return;
         }
         _gathering = GatheringMoves;
@@ -71,11 +73,13 @@ public sealed partial class Newcomer
         var before = LookAt(spot).Pieces.Count;
         eyes.Photograph($"{++_move:000}-aim-{spot.X}-{spot.Z}");
         var now = eyes.Next();
-        if (now.Button("Replacing/Place") is not { } button)
+        var button = now.Button("Replacing/Place")
+            ?? (now.Hand is { } hand && now.Buttons.Exists(each => each.Path == hand.Path) ? hand : null);
+        if (button is null)
             return;
         Click(button, "place");
         if (eyes.Await(r => r.Pieces.Count > before, 2, out _))
-            _placed++;
+            (_placed, _placing) = (_placed + 1, false);
     }
 
     /// <summary>The stowaway climbs aboard: face it, and strike with the spear once it is near.</summary>

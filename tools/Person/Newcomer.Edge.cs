@@ -19,14 +19,18 @@ public sealed partial class Newcomer
     private void StepOffTheEdge()
     {
         _steppedOff = true;
-        LookAt(OpenSea);
+        var start = LookAt(OpenSea).Body;
         hands.KeyDown("w");
         var inWater = eyes.Await(r => r.IsSwimming || r.Scene != "Game", 8, out var report);
         hands.KeyUp("w");
         eyes.Photograph($"{++_move:000}-in-the-water");
         if (!inWater)
         {
-            verdicts.Judge("a step off the edge leaves time to swim back", false, "walking on never reached the water");
+            verdicts.Judge(
+                "a step off the edge leaves time to swim back",
+                false,
+                $"walking from {start} to {report.Body} never reached the water"
+            );
             return;
         }
 

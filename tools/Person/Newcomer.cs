@@ -71,9 +71,12 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
         Click(report.Button(button)!, button);
     }
 
+    /// <summary>The picture waits two frames, so that it shows what the click did.</summary>
     private void Click(Spot spot, string what)
     {
         hands.Click(spot.X, spot.Y);
+        eyes.Next();
+        eyes.Next();
         eyes.Photograph($"{++_move:000}-{what}");
     }
 
@@ -94,7 +97,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
         else if (
             report.Button("CraftStudiedCraftSubPanel/Craft") is { } craft
             && _gathering == 0
-            && Asks(lesson, "craft.item.")
+            && (Asks(lesson, "craft.item.") || Asks(lesson, "build.item."))
         )
             Craft(craft, report);
         else if (report.Button("Replacing/Place") is { } place)

@@ -15,9 +15,9 @@ try
 {
     new Newcomer(hands, new Eyes(report, shots, hands), verdicts, TimeSpan.FromMinutes(double.Parse(minutes))).Play();
 }
-catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+catch (Exception failure)
 {
-    verdicts.Judge("the session plays to its end", false, failure.Message);
+    verdicts.Judge("the session plays to its end", false, failure.ToString());
 }
 finally
 {
