@@ -10,6 +10,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Controls;
 
 namespace Driftwake.Tests.Enemies;
 
@@ -81,6 +82,18 @@ public sealed class SharkTests
 
         game.StandAt(1, 1).Wait(4);
         Assert.Equal((3, ManagerEnemyShark.Patrol), (bites.Count, game.Shark.MarkerForSequence));
+    }
+
+    [Fact]
+    public void One_who_steps_off_the_edge_has_time_to_see_it_turn_round_and_climb_back()
+    {
+        using var game = Play.OnRaft().Idle(12);
+
+        // Some seconds to read the line that says so and to drag the view round, then a swim of a body's length.
+        game.StandAt(3.6f, 1).Wait(8);
+        game.Face(new Vector3(1, game.Body.Head.Position.Y, 1)).Down(Key.W);
+        game.WaitUntil(() => game.Body.Position.Y > 0.3f, 5, "the player to climb out").Up(Key.W);
+        Assert.InRange(game.Vital("Health"), 60, 100);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
 using Driver.Hud;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
@@ -29,15 +30,17 @@ public sealed class StatusTests
         game.Wait(1).See("RestoreHunger");
     }
 
-    [Fact]
-    public void The_figures_come_and_go_with_a_window_whatever_frame_it_opens_in()
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Q)]
+    public void The_figures_come_and_go_with_a_window_whatever_frame_it_opens_in(Key window)
     {
-        using var game = Play.OnRaft().Wait(1);
+        using var game = Play.OnRaft().WithQuest("Quest14").Wait(1);
 
         for (var delay = 1; delay <= 5; delay++)
         {
-            Assert.True(game.Step(delay).Press(Key.Tab).Shows("Health/Maximum"));
-            Assert.False(game.Wait(0.5f).Press(Key.Tab).Shows("Health/Maximum"));
+            Assert.True(game.Step(delay).Press(window).Shows("Health/Maximum"));
+            Assert.False(game.Wait(0.5f).Press(Key.Escape).Wait(0.5f).Shows("Health/Maximum"));
         }
     }
 
@@ -98,6 +101,19 @@ public sealed class StatusTests
 
         Assert.Equal(station, game.Station.Name);
         Assert.Equal(2, game.Get<WindowsController>().OpenWindows());
+    }
+
+    [Theory]
+    [InlineData("Hunger", "Net", "Turns bait into meals")]
+    [InlineData("Thirst", "Rain", "Gathers fresh water")]
+    public void Without_the_station_the_alert_leads_to_how_it_is_made(string status, string button, string recipe)
+    {
+        using var game = Play.OnRaft().WithStatusAt(status, 15);
+
+        game.Click(button).Wait(0.5f);
+
+        Assert.True(game.Shows("UICraftingView"));
+        Assert.Contains(game.Texts, text => text.StartsWith(recipe));
     }
 
     [Fact]

@@ -81,10 +81,22 @@ public sealed class CardTests
     public void It_closes_by_itself_and_with_its_window()
     {
         using var game = Play.OnRaft().OpenBackpack().OpenCard("Plank");
+        game.Hover("Figure");
 
         Assert.True(game.Wait(4.8f).Shows("PLANK"));
         Assert.False(game.Wait(0.4f).Shows("PLANK"));
         Assert.False(game.OpenCard("Plank").CloseBackpack().Shows("PLANK"));
+    }
+
+    [Fact]
+    public void It_stays_while_the_player_points_at_it_or_its_cell_so_a_slow_press_still_drinks()
+    {
+        using var game = Play.OnRaft().WithVital("Thirst", 50).OpenBackpack().OpenCard("QuestBottle").Wait(8);
+
+        game.Hover($"{Card}/Use").Wait(8).Down(Key.MouseLeft).Wait(0.08f).Up(Key.MouseLeft).Wait(1);
+
+        Assert.InRange(game.Vital("Thirst"), 78, 88);
+        Assert.False(game.Shows(Card));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ namespace Game.Tests.Player;
 public sealed class VitalsTests
 {
     [Fact]
-    public void A_careless_player_runs_dry_in_twelve_minutes_and_dies_of_it_some_minutes_later()
+    public void A_careless_player_runs_dry_in_seventeen_minutes_and_dies_of_it_some_minutes_later()
     {
         using var game = Play.OnRaft().SetSharkAside();
 
@@ -34,8 +34,8 @@ public sealed class VitalsTests
             return Time.Now / 60;
         }
 
-        Assert.InRange(MinutesUntil(() => game.Vital("Thirst") == 0), 11.5f, 13);
-        Assert.InRange(MinutesUntil(() => Scene.Active.Name == SceneNames.GameOver), 15, 19);
+        Assert.InRange(MinutesUntil(() => game.Vital("Thirst") == 0), 16.5f, 18);
+        Assert.InRange(MinutesUntil(() => Scene.Active.Name == SceneNames.GameOver), 20, 25);
         Assert.True(game.Get<PlayerManager>().LoadData() is { IsDie: true, Death: "Thirst" or "Hunger" });
     }
 
@@ -80,7 +80,7 @@ public sealed class VitalsTests
         game.Click("Photo").Idle(60).Click("UIPhotoModeView/Close").Step();
         Assert.Equal(100, game.Vital("Thirst"));
 
-        Assert.Equal(98, game.Idle(16).Vital("Thirst"));
+        Assert.Equal(98, game.Idle(25).Vital("Thirst"));
     }
 
     [Fact]

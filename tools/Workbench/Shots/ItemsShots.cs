@@ -5,6 +5,7 @@ using Driftwake.Items.Loot;
 using Driftwake.Items.StatusStorages;
 using Driver;
 using Driver.Crafting;
+using Driver.Hud;
 using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
@@ -18,6 +19,14 @@ internal sealed class ItemsShots : IShotList
         [
             new("items/backpack-new", () => Play.OnRaft().OpenBackpack()),
             new("items/backpack", () => Packed().OpenBackpack()),
+            new("items/backpack-low", () =>
+                Packed()
+                    .OpenBackpack()
+                    .WithCrowdedHud()
+                    .WithVital("Health", 6)
+                    .WithVital("Hunger", 4)
+                    .WithVital("Thirst", 3)
+            ),
             new("items/dragging", () =>
                 Packed()
                     .OpenBackpack()

@@ -1,9 +1,10 @@
 using Driftwake.Crafting.Placed;
+using Driftwake.Hud.Controls;
 using Driftwake.Player.Statuses;
 
 namespace Driftwake.Hud.Alerts;
 
-/// <summary>Tells that food or water is low, and leads to the stations that give them.</summary>
+/// <summary>Tells that food or water is low, and leads to the stations that give them, or to how they are made.</summary>
 public sealed class ThirstHungerAlertManager(
     UIThirstHungerAlertView view,
     OnBack onBack,
@@ -13,6 +14,9 @@ public sealed class ThirstHungerAlertManager(
 {
     [Inject]
     private readonly OpenStation _openStation = null!;
+
+    [Inject]
+    private readonly Lazy<HudControlsManager> _controls = null!;
 
     public override void Listen() => view.Listen(OnClose, OnNet, OnRain);
 
@@ -27,5 +31,8 @@ public sealed class ThirstHungerAlertManager(
         OnClose();
         if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
             _openStation.Fire(station);
+        else
+            // A newcomer has none yet: the button that names the station shows how it is made, rather than nothing.
+            _controls.Value.OnCrafting(uid);
     }
 }

@@ -14,12 +14,21 @@ public sealed partial class UIHudStatusBar : AbstractPanel
 
     private bool _onListen;
     private bool _isPlayerScreen;
+    private bool _isOnHud = true;
     private int _refreshPause;
+
+    /// <summary>
+    /// The strip keeps its sparse form only on the HUD over the plain game. Some windows borrow it without a screen of
+    /// their own, and they show the full figures like every other.
+    /// </summary>
+    private bool IsSparse => _isPlayerScreen && _isOnHud;
 
     public override void Attach(SceneObject parent)
     {
         base.Attach(parent);
-        Arrange(isOnHud: parent.GetInParents<HudPanelView>() is not null);
+        _isOnHud = parent.GetInParents<HudPanelView>() is not null;
+        Arrange(_isOnHud);
+        ShowForm(_isPlayerScreen);
     }
 
     public void Listen(Action<RestoringType, UISimpleButton> onRestore)
@@ -66,15 +75,15 @@ public sealed partial class UIHudStatusBar : AbstractPanel
     /// <summary>Shows or hides the figures at once, so that a window never opens on the HUD's form of the strip.</summary>
     public void ShowForm(bool isPlayerScreen)
     {
+        _isPlayerScreen = isPlayerScreen;
         foreach (var indicator in _uiStatus)
-            indicator.ShowForm(isPlayerScreen);
+            indicator.ShowForm(IsSparse);
     }
 
     public void ShowHealthBonus(bool isPause, int value, int max, int amount) =>
         HealthRestoringActive((float)value / max < HurtShare && amount > 0 && !isPause);
 
-    public void SetStatus(IStatus status) =>
-        IndicatorOf(status.Uid)?.SetValue(status.Value, status.Maximum, _isPlayerScreen);
+    public void SetStatus(IStatus status) => IndicatorOf(status.Uid)?.SetValue(status.Value, status.Maximum, IsSparse);
 
     public void SetRegenerateValue(PlayerStatus status)
     {
