@@ -17,6 +17,7 @@ public sealed class Hands(string window)
 
     /// <summary>A little of a second between the moves of a glide or a drag.</summary>
     private const string MoveGap = "0.02";
+    private const string DragGap = "0.02";
 
     private (int X, int Y) _pointer = (640, 360);
 
@@ -36,12 +37,13 @@ public sealed class Hands(string window)
     public void Point(int x, int y) => Run(Glide(x, y));
 
     /// <summary>Holds a button and moves the pointer by this much in a few steps: with the right button, a look round.</summary>
-    public void Drag(int fromX, int fromY, int dx, int dy, int button = 3, int steps = 6)
+    /// <remarks>It takes about half a second, as a hand's does, so that a slow frame rate still sees it move.</remarks>
+    public void Drag(int fromX, int fromY, int dx, int dy, int button = 3, int steps = 12)
     {
         var moves = Glide(fromX, fromY);
-        moves.AddRange(["mousedown", $"{button}"]);
+        moves.AddRange(["mousedown", $"{button}", "sleep", DragGap]);
         for (var i = 1; i <= steps; i++)
-            moves.AddRange(MoveTo(fromX + dx * i / steps, fromY + dy * i / steps));
+            moves.AddRange([.. MoveTo(fromX + dx * i / steps, fromY + dy * i / steps), "sleep", DragGap]);
         moves.AddRange(["sleep", MoveGap, "mouseup", $"{button}"]);
         Run(moves);
     }

@@ -17,7 +17,7 @@ public sealed partial class Newcomer
         var asked = lesson
             ?.Steps.Where(step => !step.IsMet && step.Key.StartsWith(Used, StringComparison.Ordinal))
             .Select(step => step.Key[Used.Length..])
-            .FirstOrDefault(uid => report.Count(uid) > 0);
+            .FirstOrDefault(uid => report.Count(uid) > 0 && _tries.GetValueOrDefault(uid) < MostTries);
         return asked
             ?? (
                 report.Thirst < Parched && report.Count("QuestBottle") > 0 ? "QuestBottle"

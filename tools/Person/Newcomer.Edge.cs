@@ -19,6 +19,8 @@ public sealed partial class Newcomer
     private void StepOffTheEdge()
     {
         _steppedOff = true;
+        for (var i = 0; i < 3 && eyes.Next().Windows.Count > 0; i++)
+            Key("Escape", "close");
         var start = LookAt(OpenSea).Body;
         hands.KeyDown("w");
         var inWater = eyes.Await(r => r.IsSwimming || r.Scene != "Game", 8, out var report);
@@ -81,6 +83,11 @@ public sealed partial class Newcomer
             $"at {string.Join(", ", report.Lessons.Select(lesson => lesson.Uid))} after {_played.Elapsed:m\\:ss}"
         );
         Console.WriteLine($"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked");
+        if (Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home)
+        {
+            var errors = File.ReadLines(Path.Combine(home, "driftwake.log")).Where(line => line.Contains(" Error: ")).ToList();
+            verdicts.Judge("the game logs no error", errors.Count == 0, string.Join("\n", errors.Take(3)));
+        }
     }
 
     private string Ate() => _consumed.Count == 0 ? "nothing was" : string.Join(", ", _consumed);

@@ -14,8 +14,16 @@ public sealed partial class Newcomer
 
     private const int BesideShark = 200;
 
+    /// <summary>Metres: a station this near the player is one that a click could open.</summary>
+    private const float NearStation = 3.5f;
+
+    private const string Collected = "resource.collected.";
     private int _hooked;
     private int _looksRound;
+    private int _waited;
+
+    /// <summary>Seconds that a newcomer waits for debris in sight to come within reach before looking elsewhere.</summary>
+    private const int MostWaits = 4;
 
     private void Gather(Report report)
     {
@@ -31,13 +39,21 @@ public sealed partial class Newcomer
             return;
         }
         var target = Nearest(report);
+        if (target is null && report.Debris.Exists(piece => piece.Distance >= FarthestThrow) && _waited++ < MostWaits)
+        {
+            // Something drifts this way, still out of reach: wait for it a little.
+            eyes.After(1);
+            return;
+        }
         if (target is null)
         {
             // Nothing drifts in view: look along the water a little further round.
             Turn(++_looksRound % 6 == 0 ? -150 : 35, 0);
             eyes.Photograph($"{++_move:000}-look-for-debris");
+            _waited = 0;
             return;
         }
+        _waited = 0;
 
         // Where it is drawn now, the moment before the click.
         var now = eyes.Next();
@@ -89,23 +105,33 @@ public sealed partial class Newcomer
     }
 
     /// <summary>
-    /// The nearest piece in reach, unless one drifts where the shark swims below the view: a person clicks that one as
-    /// readily, and the click must reach the debris and not the shark.
+    /// The nearest piece in reach, unless one drifts where the shark swims below the view, or beside a station close
+    /// by: a person clicks those as readily, and the click must reach the debris, not the shark or the station.
     /// </summary>
     private static Seen? Nearest(Report report)
     {
+        // What the lesson still counts comes first: a newcomer reads "palm leaves" on the lesson's card.
+        var wanted = report
+            .Lessons.SelectMany(lesson => lesson.Steps)
+            .Where(step => !step.IsMet && step.Key.StartsWith(Collected, StringComparison.Ordinal))
+            .Select(step => step.Key[Collected.Length..])
+            .ToHashSet();
         var inReach = report
             .Debris.Where(piece =>
                 piece.IsInTheOpen
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
             )
+            .OrderBy(piece => wanted.Contains(piece.Name) ? 0 : 1)
             .ToList();
         var byShark = report.Enemies.Find(enemy => enemy.Name.StartsWith("Shark", StringComparison.Ordinal))
             is { } shark
             ? inReach.Where(piece => Apart(piece, shark) < BesideShark).MinBy(piece => Apart(piece, shark))
             : null;
-        return byShark ?? inReach.MinBy(piece => piece.Distance);
+        var byStation = inReach.Find(piece =>
+            report.Stations.Exists(station => station.Distance < NearStation && station.Apart(piece.X, piece.Y) < BesideStation)
+        );
+        return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
     }
 
     private static float Apart(Seen a, Seen b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));

@@ -16,7 +16,10 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
 
     private readonly Stopwatch _played = new();
     private int _move;
-    private bool _learntControls;
+    private int _triedControls;
+
+    /// <summary>Moves between two tries at the controls, each of which waits half a second.</summary>
+    private const int ControlsEvery = 8;
 
     /// <summary>Spots on the deck for stations, corners first, and beside the first raft for floors.</summary>
     private static readonly Vector3[] OnDeck = [new(2, 0.1f, 2), new(0, 0.1f, 0), new(2, 0.1f, 0), new(0, 0.1f, 2)];
@@ -122,19 +125,21 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
         ?? report.Button("UIAlertPopup/Card/Body/Actions/Ok")
         ?? report.Button("UIThirstHungerAlertView/Close");
 
-    /// <summary>The first lesson asks to walk and to look round; the hand shows the keys and the stick.</summary>
+    /// <summary>
+    /// The first lesson asks to walk and to look round; the hand shows the keys and the stick. Until the lessons begin,
+    /// the newcomer walks a step and looks round now and then, to one side and back.
+    /// </summary>
     private void LearnControls()
     {
-        if (_learntControls)
+        if (_triedControls++ % ControlsEvery != 0)
         {
-            eyes.After(1);
+            eyes.After(0.5f);
             return;
         }
-        _learntControls = true;
         hands.Key("s", 0.15f);
         eyes.Photograph($"{++_move:000}-walk");
         eyes.After(2);
-        Turn(20, 0);
+        Turn(_triedControls % (2 * ControlsEvery) == 1 ? 25 : -25, 0);
         eyes.Photograph($"{++_move:000}-look");
     }
 
