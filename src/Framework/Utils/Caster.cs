@@ -18,6 +18,15 @@ public sealed class Caster
         where T : class =>
         Gaze is { } ray && Physics.Raycast(ray, out var hit, distance, mask) ? hit.SceneObject.Get<T>() : null;
 
+    /// <summary>Like <see cref="Cast{T}"/>, but only where the object's model is drawn, not in the gaps of its box.</summary>
+    public T? CastDrawn<T>(float distance, LayerMask mask)
+        where T : class =>
+        Gaze is { } ray
+        && Physics.Raycast(ray, out var hit, distance, mask)
+        && DrawnShape.Distance(ray, hit.SceneObject) <= distance
+            ? hit.SceneObject.Get<T>()
+            : null;
+
     /// <summary>Forgives a near miss, but only over half the distance.</summary>
     public T? SphereCast<T>(float distance, LayerMask mask)
         where T : class =>

@@ -1,11 +1,13 @@
 using Driftwake.Hud.Controls;
 using Driftwake.Player.Body;
 using Driver;
+using Driver.Enemies;
 using Driver.Hud;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Collision;
 using Engine.Controls;
 using Engine.Rendering;
 using static Driftwake.Hud.Controls.HudControlsManager;
@@ -80,6 +82,45 @@ public sealed class WorldClickTests
         game.Press(Key.Escape).Wait(0.5f).See("StatusDock/Health").See("Action1");
         Assert.False(game.Shows("UIBackpackView") || game.Shows("UIExitFromGameView"));
         game.Press(Key.Escape).See("UIExitFromGameView");
+    }
+
+    [Fact]
+    public void A_click_on_debris_hooks_it_though_the_shark_swims_behind_it_on_the_same_line()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var planks = game.Count("Plank");
+        var plank = Adrift(game, 9);
+        game.Face(plank.Position);
+        var eye = Camera.Main!.SceneObject.Position;
+        var shark = game.Shark.GetObject;
+
+        // Held on the line for the frames of the click, against its own swimming.
+        void Behind() =>
+            shark.Position = eye + (plank.Position - eye).Normalized * (Vector3.Distance(eye, plank.Position) + 1.5f);
+        var pixel = Camera.Main.WorldToScreen(plank.Position).XY;
+        game.Do(_ => Behind()).MoveTo(pixel).Do(_ => Behind()).Down(Key.MouseLeft).Do(_ => Behind());
+        Assert.True(Physics.Raycast(Camera.Main.ScreenRay(pixel), out _, 40, Layers.Enemy));
+        game.Up(Key.MouseLeft);
+
+        game.WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+    }
+
+    [Fact]
+    public void A_click_past_a_stations_poles_hooks_the_debris_beyond_and_opens_nothing()
+    {
+        using var game = Play.OnRaft().Place("FishNet", 1, 2).StandAt(1, 0.6f);
+        var net = game.PieceAt("FishNet", 1, 2)!.SceneObject;
+        // Over the bag and beside the pole: within the net's box, where nothing of the net is drawn.
+        var past = net.Position + new Vector3(0.33f, 1, 0.42f);
+        game.TurnedTo(past);
+        var eye = Camera.Main!.SceneObject.Position;
+        var onWater = eye + (past - eye) * (eye.Y / (eye.Y - past.Y));
+        var planks = game.SpawnDebris("Plank", onWater.X, onWater.Z).Count("Plank");
+        Assert.True(Physics.Raycast(new(eye, past - eye), out var box, 3, Layers.Station) && box.SceneObject == net);
+
+        game.Click(past).WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+
+        Assert.False(game.Shows("UIBackpackView"));
     }
 
     private static SceneObject Adrift(Play game, float distance)

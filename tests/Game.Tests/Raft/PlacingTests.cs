@@ -33,6 +33,17 @@ public sealed class PlacingTests
         Assert.NotNull(game.PieceAt("ThatchFoundation", 3, 1));
     }
 
+    [Theory]
+    [InlineData("FishNet")]
+    [InlineData("WoodenWall")]
+    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet(string uid)
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
+
+        Assert.False(game.TurnedTo(new(1, 0, 1.05f)).Step(2).Ghost.IsShown);
+        Assert.True(game.TurnedTo(new(1, 0, 2)).Step(2).Ghost.IsShown);
+    }
+
     [Fact]
     public void The_ghost_stays_steady_while_the_aim_wanders_within_its_cell()
     {

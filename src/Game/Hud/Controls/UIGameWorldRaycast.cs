@@ -115,9 +115,14 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     private float Distance(Ray ray, LayerMask mask) =>
         Hits(ray, mask, TargetReach) ? _hit.Distance : float.PositiveInfinity;
 
+    /// <summary>Only where the station itself is drawn: debris seen past its poles is what the player clicked.</summary>
     private bool TapStation(Ray ray)
     {
-        if (SaveGameManager.SandboxEnabled || !Hits(ray, Layers.Station, StationReach))
+        if (
+            SaveGameManager.SandboxEnabled
+            || !Hits(ray, Layers.Station, StationReach)
+            || DrawnShape.Distance(ray, _hit.SceneObject) > StationReach
+        )
             return false;
         if (_isBuilding)
             return true;
@@ -127,14 +132,19 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         return true;
     }
 
+    /// <summary>
+    /// Only where the enemy is drawn, and in front of any debris: the shark circles just under the drifting planks, and
+    /// its box stands above the water, so a click on a plank must not turn the player to the shark instead.
+    /// </summary>
     private bool TapEnemy(Ray ray)
     {
-        if (Target<IDamageView>(ray, Layers.Enemy) is { } enemy)
-        {
-            AttackEnemy(enemy);
-            return true;
-        }
-        return false;
+        if (Target<IDamageView>(ray, Layers.Enemy) is not { } enemy)
+            return false;
+        var drawn = DrawnShape.Distance(ray, _hit.SceneObject);
+        if (drawn > TargetReach || Distance(ray, Layers.Item) < drawn)
+            return false;
+        AttackEnemy(enemy);
+        return true;
     }
 
     private bool TapItem(Ray ray)

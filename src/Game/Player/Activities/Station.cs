@@ -16,7 +16,7 @@ public sealed class Station(Caster caster, OpenStation openStation) : ContextAct
     {
         _rests = !_rests;
         if (!_rests && !SaveGameManager.SandboxEnabled)
-            _current = caster.Cast<UIStationComponent>(Search.Distance, Search.RayCastLayer);
+            _current = caster.CastDrawn<UIStationComponent>(Search.Distance, Search.RayCastLayer);
         return _current.Exists();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class BuilderPreviewManager
     /// <summary>An upper floor keeps this far from a tall thing that reaches up through its storey.</summary>
     private const float HighStructureClearance = 0.25f;
 
+    /// <summary>Metres about the eye that a ghost keeps clear of, or it fills the view with a smear of its insides.</summary>
+    private const float EyeClearance = 0.3f;
+
     /// <summary>The headroom ray starts this high, clear of the floor that the piece stands on.</summary>
     private const float HeadroomStart = 0.5f;
 
@@ -67,7 +70,8 @@ public sealed partial class BuilderPreviewManager
 
         var isShown =
             Vector3.Distance(position, _position) is >= Nearest and <= Farthest
-            && !(construction.IsInWater && _position.Y > 0);
+            && !(construction.IsInWater && _position.Y > 0)
+            && !TakesIn(construction, position);
         _acceptable =
             isShown
             && Fits(construction.Placement, location)
@@ -127,6 +131,16 @@ public sealed partial class BuilderPreviewManager
             return isConnected && type != SectionType.Center || _builder.HasSupport(section, type);
 
         return _builder.HasSupport(section, type == SectionType.Ground ? SectionType.AirGround : type);
+    }
+
+    /// <summary>Whether the piece, at the spot aimed at, would stand around the eye: looking down at one's own feet.</summary>
+    private bool TakesIn(Construction construction, Vector3 eye)
+    {
+        if (construction.Template(0).Sample.Get<BoxCollider>() is not { } box)
+            return false;
+        var local = Vector3.Transform(eye - _position, Quaternion.Inverse(_rotation)) / construction.Scale;
+        var around = Bounds.Around(box.Center, box.Size).Expanded(EyeClearance / construction.Scale);
+        return Vector3.LessThanOrEqualAll(around.Min, local) && Vector3.LessThanOrEqualAll(local, around.Max);
     }
 
     private bool IsBehindDoor(Vector3 eye) =>
