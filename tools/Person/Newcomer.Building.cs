@@ -19,6 +19,9 @@ public sealed partial class Newcomer
     private int _gathering;
     private bool _placing;
 
+    /// <summary>Floors laid beside the first raft, which open a way off it.</summary>
+    private readonly List<Vector3> _floors = [];
+
     private void Follow(Report report, Spot hand, Lesson? lesson)
     {
         // Once a piece is crafted, the hand moves to the button that puts it down where the player looks.
@@ -78,8 +81,11 @@ public sealed partial class Newcomer
         if (button is null)
             return;
         Click(button, "place");
-        if (eyes.Await(r => r.Pieces.Count > before, 2, out _))
-            (_placed, _placing) = (_placed + 1, false);
+        if (!eyes.Await(r => r.Pieces.Count > before, 2, out _))
+            return;
+        (_placed, _placing) = (_placed + 1, false);
+        if (floor)
+            _floors.Add(spot);
     }
 
     /// <summary>The stowaway climbs aboard: face it, and strike with the spear once it is near.</summary>

@@ -5,8 +5,8 @@ namespace Person;
 // A step off the edge of the raft, and back. A person notices the water, turns round and swims for the deck.
 public sealed partial class Newcomer
 {
-    /// <summary>Astern of the first raft, where the lessons put no floor.</summary>
-    private static readonly Vector3 OpenSea = new(1, 0.7f, -9);
+    /// <summary>The height to look at, out over the water, to walk on level.</summary>
+    private const float Level = 0.7f;
 
     /// <summary>The middle of the first raft, at the height of the eye.</summary>
     private static readonly Vector3 Aboard = new(1, 1.5f, 1);
@@ -21,11 +21,19 @@ public sealed partial class Newcomer
         _steppedOff = true;
         for (var i = 0; i < 3 && eyes.Next().Windows.Count > 0; i++)
             Key("Escape", "close");
-        var start = LookAt(OpenSea).Body;
+        // Until the radar stands, an unseen wall rings the first raft, but for where a floor was laid beyond it.
+        var way = _floors.Count > 0 ? Vector3.Normalize((_floors[0] - Aboard) with { Y = 0 }) : -Vector3.UnitZ;
+        var beyond = (_floors.Count > 0 ? _floors[0] : Aboard) + way * 8;
+        var start = LookAt(beyond with { Y = Level }).Body;
         hands.KeyDown("w");
         var inWater = eyes.Await(r => r.IsSwimming || r.Scene != "Game", 8, out var report);
         hands.KeyUp("w");
         eyes.Photograph($"{++_move:000}-in-the-water");
+        if (!inWater && report.Lesson(FirstTrip) is null)
+        {
+            Console.WriteLine($"  not tried: walking from {start} to {report.Body} met the first raft's wall");
+            return;
+        }
         if (!inWater)
         {
             verdicts.Judge(
@@ -85,7 +93,9 @@ public sealed partial class Newcomer
         Console.WriteLine($"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked");
         if (Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home)
         {
-            var errors = File.ReadLines(Path.Combine(home, "driftwake.log")).Where(line => line.Contains(" Error: ")).ToList();
+            var errors = File.ReadLines(Path.Combine(home, "driftwake.log"))
+                .Where(line => line.Contains(" Error: "))
+                .ToList();
             verdicts.Judge("the game logs no error", errors.Count == 0, string.Join("\n", errors.Take(3)));
         }
     }

@@ -129,7 +129,9 @@ public sealed partial class Newcomer
             ? inReach.Where(piece => Apart(piece, shark) < BesideShark).MinBy(piece => Apart(piece, shark))
             : null;
         var byStation = inReach.Find(piece =>
-            report.Stations.Exists(station => station.Distance < NearStation && station.Apart(piece.X, piece.Y) < BesideStation)
+            report.Stations.Exists(station =>
+                station.Distance < NearStation && station.Apart(piece.X, piece.Y) < BesideStation
+            )
         );
         return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
     }

@@ -44,6 +44,32 @@ public sealed class StateReportTests : IDisposable
         Assert.True(Vector2.Distance(_game.Find("Use").VisibleRect.Center, new(use.X, Screen.Height - use.Y)) < 1);
     }
 
+    [Theory]
+    [InlineData(1, -4, true)]
+    [InlineData(2, 1, false)]
+    public void A_station_is_told_by_the_box_that_its_model_fills_and_not_when_it_is_behind(
+        float x,
+        float z,
+        bool isSeen
+    )
+    {
+        // The player stands at 1, 0 and looks along -z.
+        _game.Place("FishNet", x, z).TurnedTo(new(1, 0.5f, -10));
+
+        var boxes = Written()
+            .Where(line => line.StartsWith("station FishNet "))
+            .Select(line => line.Split(' ')[2..6].Select(int.Parse).ToArray())
+            .ToList();
+
+        Assert.Equal(isSeen ? 1 : 0, boxes.Count);
+        if (isSeen)
+            Assert.True(
+                boxes[0][0] < Screen.Width / 2
+                    && boxes[0][2] > Screen.Width / 2
+                    && boxes[0][2] - boxes[0][0] < Screen.Width / 3
+            );
+    }
+
     public void Dispose()
     {
         _game.Dispose();

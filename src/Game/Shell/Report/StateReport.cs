@@ -133,28 +133,50 @@ public sealed class StateReport
             if (!look.Visible || look.Mesh is null)
                 continue;
             var bounds = look.Bounds;
-            for (var corner = 0; corner < 8; corner++)
+            for (var corner = 0; corner < Corners; corner++)
             {
-                var point = eye.WorldToScreen(
-                    new(
-                        (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                        (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                        (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                    )
-                );
-                // Behind the eye a corner would come out mirrored: the box then reaches the edge of the view.
-                var xy = point.Z > 0 ? point.XY : Vector2.Zero;
-                (min, max) = (Vector2.Min(min, xy), Vector2.Max(max, point.Z > 0 ? xy : Screen.Size));
+                var (near, nearDepth) = Corner(eye, bounds, corner);
+                if (nearDepth > NearestDepth)
+                    Include(eye.WorldToScreen(near).XY, ref min, ref max);
+
+                // Where an edge passes behind the eye, the box is drawn as far as the edge goes before it.
+                for (var axis = 1; axis < Corners; axis <<= 1)
+                {
+                    if ((corner & axis) != 0)
+                        continue;
+                    var (far, farDepth) = Corner(eye, bounds, corner | axis);
+                    if (nearDepth > NearestDepth == farDepth > NearestDepth)
+                        continue;
+                    var share = (nearDepth - NearestDepth) / (nearDepth - farDepth);
+                    Include(eye.WorldToScreen(Vector3.Lerp(near, far, share)).XY, ref min, ref max);
+                }
             }
         }
-        var view = new Rect(Vector2.Zero, Screen.Size);
-        if (min.X > max.X || max.X < 0 || max.Y < 0 || min.X > view.Max.X || min.Y > view.Max.Y)
-            return;
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return;
         Line(
             $"station {station.Station.Replace(' ', '_')} {min.X:0} {Screen.Height - max.Y:0} {max.X:0} {Screen.Height - min.Y:0} {(model.Position - player).Flat.Length():0.0}"
         );
     }
+
+    private const int Corners = 8;
+
+    /// <summary>Metres ahead of the eye: nearer than this, a point is taken to be behind it.</summary>
+    private const float NearestDepth = 0.05f;
+
+    private static (Vector3 Point, float Depth) Corner(Camera eye, Bounds bounds, int corner)
+    {
+        var point = new Vector3(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+        );
+        return (point, eye.WorldToScreen(point).Z);
+    }
+
+    private static void Include(Vector2 point, ref Vector2 min, ref Vector2 max) =>
+        (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
 
     private void DescribeScreen()
     {
