@@ -1,6 +1,8 @@
 using Brimora.Observables;
 using Driftwake.Quests.Targets;
 using Driver;
+using Driver.Crafting;
+using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
 using Engine.UI;
@@ -45,6 +47,17 @@ public sealed class HandTests
         Assert.Equal(isLeft, left);
         Assert.Equal(fromX, from.X, 3);
         Assert.Equal(fromY, from.Y, 3);
+    }
+
+    [Fact]
+    public void On_a_stations_hurry_button_it_leaves_the_timer_above_in_sight()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Thatch", 4)).HurryingTheFirstDew();
+        var hand = game.Find(game.Shows("LeftHand") ? "LeftHand" : "RightHand").ScreenRect;
+        var timer = game.Find("Timer").ScreenRect;
+
+        Assert.StartsWith("SpeedUp", game.Pointed!.Name);
+        Assert.True(hand.Intersect(timer).IsEmpty, $"The hand at {hand} covers the timer at {timer}");
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Driftwake.Crafting.Recipes.Listing;
 using Driftwake.Items.Containers;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Maths;
@@ -68,6 +69,16 @@ public static class CraftingVerbs
         /// <summary>Places the station in front of the player, who starts in the middle of the raft, and opens it.</summary>
         public Play AtStation(string uid) =>
             (uid == "DebrisNet" ? game.Place(uid, -1, 1) : game.Place(uid, 1, 2)).Step(2).OpenStation(uid);
+
+        /// <summary>The lesson on the rain catcher, with the first dew under way and the hand on the button that hurries it.</summary>
+        public Play HurryingTheFirstDew() =>
+            game.Place("RainCatcher", 1, 2)
+                .WithQuest("Quest5_2")
+                .Wait(1)
+                .OpenStation("RainCatcher")
+                .Click("ThatchRecipe")
+                .Click("Cook")
+                .Wait(1);
 
         /// <summary>Drags a stack from the backpack into a cell of the open station's input.</summary>
         public Play Feed(string uid, int cell = 0) =>

@@ -2,6 +2,7 @@ using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Purchase;
 using Driver;
 using Driver.Crafting;
+using Driver.Hud;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
@@ -46,6 +47,15 @@ internal sealed class CraftingShots : IShotList
             ),
             new("crafting/fish-net", () => Stocked().AtStation("FishNet").Click("SardinesRecipe")),
             new("crafting/rain-catcher", () => Stocked().AtStation("RainCatcher").Click("ThatchRecipe").Click("Cook")),
+            new("crafting/rain-catcher-lesson", () => Stocked().HurryingTheFirstDew()),
+            new("crafting/rain-catcher-low", () =>
+                Stocked()
+                    .WithCrowdedHud()
+                    .AtStation("RainCatcher")
+                    .WithVital("Health", 6)
+                    .WithVital("Hunger", 4)
+                    .WithVital("Thirst", 3)
+            ),
             new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
             new("crafting/full-storage", () =>
                 Stocked()

@@ -42,7 +42,11 @@ public sealed partial class UIBonfireProgressSlot : View
         _cell.ShowItem(item, $"{count}");
         _buttonText.Text = buttonText;
         _take.Widget.Targeted("Output" + item.Uid);
-        _speedUp.Widget.Targeted("SpeedUp" + item.Uid);
+        // From below, or the hand would cover the timer that stands above the button.
+        _speedUp
+            .Widget.Targeted("SpeedUp" + item.Uid)
+            .Get<InteractableComponent>()!
+            .SetDirection(InteractableHandForcedDirection.Down);
     }
 
     public void ResetItem() => _cell.Show("");
