@@ -91,7 +91,13 @@ public sealed partial class Newcomer
     /// <summary>The stowaway climbs aboard: face it, and strike with the spear once it is near.</summary>
     private void Strike(Report report)
     {
-        var enemy = report.Enemies.Find(each => !each.Name.StartsWith("Shark"))!;
+        if (report.Enemies.Find(each => !each.Name.StartsWith("Shark")) is not { } enemy)
+        {
+            // It comes from somewhere out of view: look round for it.
+            Turn(60, 0);
+            eyes.Photograph($"{++_move:000}-look-for-the-stowaway");
+            return;
+        }
         if (Math.Abs(enemy.X - MiddleX) > 60)
         {
             Turn(Across(enemy.X), 0);

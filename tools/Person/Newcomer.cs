@@ -109,7 +109,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
             Key("Escape", "close");
         else if (lesson is null)
             LearnControls();
-        else if (lesson.Uid == "Quest06" && report.Enemies.Exists(enemy => !enemy.Name.StartsWith("Shark")))
+        else if (Asks(lesson, "player.kill."))
             Strike(report);
         else if (lesson.Uid == "Quest1" || IsHooking(lesson) || _gathering > 0)
             Gather(report);
