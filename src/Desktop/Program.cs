@@ -5,26 +5,40 @@ using Driftwake.Shell.Report;
 using Engine.Diagnostics;
 using Engine.Storage;
 
-try
+// Asked to end at any moment from here on, the game saves first; after the last save the signals end it as they would.
+Sentence? told;
+using (var stop = new StopSignals())
+    told = Start(stop);
+return told is { } sentence ? Fail(sentence) : 0;
+
+// Null when the game ended as it should and its last save is on disk; else what to tell the player.
+static Sentence? Start(StopSignals stop)
 {
-    var storage = new FileStorage(FileStorage.DefaultFolder);
-    Sentence? failure;
-    using (storage)
-        failure = Play(storage);
-    return (failure ?? storage.WriteError) is { } sentence ? Fail(sentence) : 0;
-}
-catch (StorageUnavailableException unavailable)
-{
-    return Fail(unavailable.Sentence);
+    try
+    {
+        var storage = new FileStorage(FileStorage.DefaultFolder);
+        Sentence? failure;
+        using (storage)
+            failure = Play(storage, stop);
+        return failure ?? storage.WriteError;
+    }
+    catch (StorageUnavailableException unavailable)
+    {
+        return unavailable.Sentence;
+    }
 }
 
 // Null when the game ended as it should; else what to tell the player.
-static Sentence? Play(FileStorage storage)
+static Sentence? Play(FileStorage storage, StopSignals stop)
 {
     using var log = new LogFile(storage.Folder);
     // A failure off the game's thread ends the process at once: it can only be written down and told.
     AppDomain.CurrentDomain.UnhandledException += (_, args) =>
-        Console.Error.WriteLine(MessageWindow.InEnglish(log.WriteFailure((Exception)args.ExceptionObject)));
+    {
+        var sentence = log.WriteFailure((Exception)args.ExceptionObject);
+        Console.Error.WriteLine(MessageWindow.InEnglish(sentence));
+        MessageWindow.Alert(sentence);
+    };
     try
     {
         GameSetup.Preload();
@@ -43,8 +57,16 @@ static Sentence? Play(FileStorage storage)
                 Log = log.Write,
             }
         );
-        // A check that plays this window from outside may ask what it shows; a player never does.
-        window.Run(host, afterStep: StateReport.FromEnvironment() is { } report ? report.Write : null);
+        using (
+            new DisplayLoss(save: () =>
+            {
+                log.Write(new(LogLevel.Warning, "The connection to the display is lost; the game saves and ends."));
+                host.Dispose();
+                storage.Dispose();
+            })
+        )
+            // A check that plays this window from outside may ask what it shows; a player never does.
+            window.Run(host, () => stop.IsRaised, StateReport.FromEnvironment() is { } report ? report.Write : null);
         return null;
     }
     catch (Exception failure) when (failure is not StorageUnavailableException)

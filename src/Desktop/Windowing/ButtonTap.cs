@@ -5,10 +5,10 @@ using Engine.Controls;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Hears each mouse button event as it arrives from the X server. The library keeps only a button's latest state, and
-/// so loses a click that begins and ends within one frame.
+/// Hears each mouse button event as it arrives from the X server, or as Windows hands it to the window. The library
+/// keeps only a button's latest state, and so loses a click that begins and ends within one frame.
 /// </summary>
-internal static unsafe class ButtonTap
+internal static unsafe partial class ButtonTap
 {
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
@@ -26,9 +26,11 @@ internal static unsafe class ButtonTap
     private static readonly ConcurrentQueue<(Key Key, bool Down, Vector2 At)> Heard = [];
     private static delegate* unmanaged<nint, nint, byte*, int> _decode;
 
-    /// <summary>Call once the window is open. False where it is not an X window.</summary>
+    /// <summary>Call once the window is open. False where it is neither an X window nor a Windows one.</summary>
     public static bool TryInstall()
     {
+        if (OperatingSystem.IsWindows())
+            return TryInstallOnWindows();
         if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
 

@@ -87,16 +87,15 @@ public sealed class GameWindow : IDisposable
             TrimNativeHeap = NativeHeap.Trim,
         };
 
-    /// <summary>Plays until the window is closed or the game quits. Disposing of the host raises the quit notice.</summary>
+    /// <summary>Plays until the window is closed, the game quits or the caller asks. Disposing of the host raises the quit notice.</summary>
     /// <param name="afterStep">Runs after each step of the game, before its frame is drawn.</param>
-    public void Run(Host host, Action? afterStep = null)
+    public void Run(Host host, Func<bool> stopAsked, Action? afterStep = null)
     {
         Application.UrlRequested += OpenUrl;
         Application.Copied += Raylib.SetClipboardText;
         using var speaker = Speaker.TryOpen();
-        using var stop = new StopSignals();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!CloseRequested && !Application.QuitRequested && !stop.IsRaised)
+        while (!CloseRequested && !Application.QuitRequested && !stopAsked())
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();

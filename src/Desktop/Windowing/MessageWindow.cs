@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Brimora.Localization;
 using Brimora.Localization.Data;
 using Engine.Data;
@@ -10,8 +11,29 @@ namespace Desktop.Windowing;
 /// <summary>A small window that says why the game cannot go on, until the player closes it or presses a key.</summary>
 internal static class MessageWindow
 {
+    private const uint ErrorIcon = 0x10;
+
     /// <summary>For the console and the log, which stay in one language.</summary>
     public static string InEnglish(Sentence sentence) => Words(sentence.Key, Language.English, sentence.Values);
+
+    /// <summary>
+    /// For a failure that ends the process as soon as this returns, when the game's window cannot be borrowed to say so.
+    /// Only Windows needs it: a program started there from its folder has no console to read the line on.
+    /// </summary>
+    public static void Alert(Sentence sentence)
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        var language = LanguageOf(CultureInfo.CurrentUICulture.Name);
+        _ = MessageBoxW(0, Words(sentence.Key, language, sentence.Values), Words("Failure.Title", language), ErrorIcon);
+    }
+
+    /// <summary>The same, for a line that is only in English, before the game has read its texts.</summary>
+    public static void Alert(string line)
+    {
+        if (OperatingSystem.IsWindows())
+            _ = MessageBoxW(0, line, Application.ProductName, ErrorIcon);
+    }
 
     /// <summary>In the player's language, as far as the game has it.</summary>
     public static void Show(Sentence sentence)
@@ -65,4 +87,7 @@ internal static class MessageWindow
             return null;
         }
     }
+
+    [DllImport("user32.dll", CharSet = CharSet.Unicode)]
+    private static extern int MessageBoxW(nint owner, string text, string caption, uint type);
 }

@@ -41,7 +41,9 @@ internal static unsafe class StartupWatch
 
     private static void GiveUp(string lack)
     {
-        Console.Error.WriteLine($"{Application.ProductName} needs {lack}, and could not find one.");
+        var line = $"{Application.ProductName} needs {lack}, and could not find one.";
+        Console.Error.WriteLine(line);
+        MessageWindow.Alert(line);
         Environment.Exit(1);
     }
 }

@@ -3,27 +3,57 @@ using System.Runtime.InteropServices;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Turns Ctrl+C, and the system's request to end, into an orderly quit that saves. A second one ends the process at once.
+/// Turns every way the system asks the process to end into an orderly quit that saves: Ctrl+C, terminate, hangup (a
+/// closed terminal or a logout), quit, and the user signals and the alarm, which would otherwise end it unsaved. A second
+/// one lets that save finish, and ends the process only if it takes more than a few seconds.
 /// </summary>
 internal sealed class StopSignals : IDisposable
 {
-    private readonly PosixSignalRegistration _interrupt;
-    private readonly PosixSignalRegistration _terminate;
+    /// <summary>A logout sends hangup hard on the heels of terminate; the save that the first began is worth the wait.</summary>
+    private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(5);
+
+    private readonly List<PosixSignalRegistration> _registrations = [];
+    private readonly ManualResetEventSlim _ended = new();
     private volatile bool _isRaised;
 
     public StopSignals()
     {
-        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        foreach (var signal in Signals())
+            _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
     }
 
     public bool IsRaised => _isRaised;
 
+    /// <summary>Once the last save is on disk: a signal that comes after it ends the process as it would have.</summary>
     public void Dispose()
     {
-        _interrupt.Dispose();
-        _terminate.Dispose();
+        _ended.Set();
+        foreach (var registration in _registrations)
+            registration.Dispose();
     }
 
-    private void OnSignal(PosixSignalContext signal) => (signal.Cancel, _isRaised) = (!_isRaised, true);
+    /// <summary>Cancelled, a signal leaves the process to end in its own time; the second one ends it if the save stalls.</summary>
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !_isRaised || _ended.Wait(SaveGrace);
+        _isRaised = true;
+    }
+
+    private static IEnumerable<PosixSignal> Signals()
+    {
+        yield return PosixSignal.SIGINT;
+        yield return PosixSignal.SIGTERM;
+        yield return PosixSignal.SIGHUP;
+        yield return PosixSignal.SIGQUIT;
+        if (OperatingSystem.IsWindows())
+            yield break;
+
+        // The runtime names only the signals it has a use for; these are taken by their numbers, which differ by system.
+        var bsd = OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD();
+        const int alarm = 14;
+        var (user1, user2) = bsd ? (30, 31) : (10, 12);
+        yield return (PosixSignal)user1;
+        yield return (PosixSignal)user2;
+        yield return (PosixSignal)alarm;
+    }
 }

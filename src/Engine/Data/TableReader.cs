@@ -25,7 +25,8 @@ public sealed class TableReader(string file, List<TableName> names)
         {
             var stream = new YamlStream();
             stream.Load(new StringReader(text));
-            return stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode();
+            // Every file that ships holds something; an empty one was cut, and would quietly take its rows with it.
+            return stream.Documents.FirstOrDefault()?.RootNode ?? throw new TableException(file, 1, "is empty");
         }
         catch (YamlException exception)
         {

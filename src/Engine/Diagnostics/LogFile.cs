@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Diagnostics;
 
 /// <summary>This run's log, with the one before it kept beside it. A log that cannot be written never stops the game.</summary>
@@ -14,16 +16,23 @@ public sealed class LogFile : IDisposable
         Path = System.IO.Path.Combine(folder, "driftwake.log");
         try
         {
-            if (File.Exists(Path))
-                File.Move(Path, Path + ".old", overwrite: true);
+            OwnFiles.MoveFolderAside(Path);
+            OwnFiles.ClearWay(Path + ".old");
+            if (OwnFiles.AnythingAt(Path))
+                File.Move(Path, Path + ".old");
+            // Created anew, so that a link planted in its place is never written through.
             _writer = new StreamWriter(
-                new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
+                new FileStream(Path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0)
             )
             {
                 AutoFlush = true,
             };
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on without it, but whoever looks for it later should know why it is not there.
+            Console.Error.WriteLine($"No log is kept in {Path}: {exception.Message}");
+        }
     }
 
     public string Path { get; }
@@ -34,9 +43,24 @@ public sealed class LogFile : IDisposable
     public Sentence WriteFailure(Exception failure)
     {
         _lines = Math.Min(_lines, MaxLines - 1);
-        return TryWrite(new(LogLevel.Error, "The game stopped on a failure nobody expected.", failure))
-            ? new("Failure.UnexpectedLogged", Path)
-            : new("Failure.Unexpected", failure.Message);
+        // A damaged file that ships with the game is named, since reinstalling it is the way out.
+        var damaged = failure is FatalException;
+        var written = TryWrite(
+            new(
+                LogLevel.Error,
+                damaged
+                    ? "The game cannot start: its data is damaged."
+                    : "The game stopped on a failure nobody expected.",
+                failure
+            )
+        );
+        return (damaged, written) switch
+        {
+            (true, true) => new("Failure.DamagedLogged", failure.Message, Path),
+            (true, false) => new("Failure.Damaged", failure.Message),
+            (false, true) => new("Failure.UnexpectedLogged", Path),
+            _ => new("Failure.Unexpected", failure.Message),
+        };
     }
 
     public void Dispose()

@@ -9,6 +9,10 @@ public sealed record HostOptions
 {
     public IClock Clock { get; init; } = new ManualClock();
     public IPreferenceStorage Storage { get; init; } = new MemoryStorage();
+
+    /// <summary>Judges a save before the run reads it; without one, whatever the storage holds is taken as it is.</summary>
+    public SaveCheck? CheckSave { get; init; }
+
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public Action<LogEntry>? Log { get; init; }

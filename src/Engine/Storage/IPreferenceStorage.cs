@@ -28,6 +28,15 @@ public interface IPreferenceStorage
 
     Dictionary<string, string> Read();
 
+    /// <summary>
+    /// What a run starts from. A save that was read from the disk and has not been judged yet is judged first: one that
+    /// the check refuses is set aside, and the one before it is judged in its place.
+    /// </summary>
+    Dictionary<string, string> Open(SaveCheck? check);
+
+    /// <summary>The player has been told this; if it was kept for a later run, in case this one ended first, it can go.</summary>
+    void Told(StorageNotice notice);
+
     /// <summary>Takes the snapshot over. It lands whole or not at all, and may do so after this returns.</summary>
     void Write(Dictionary<string, string> snapshot);
 

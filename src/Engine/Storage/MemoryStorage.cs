@@ -13,5 +13,22 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public void Write(Dictionary<string, string> snapshot) => Entries = snapshot;
 
+    /// <summary>What a check refused, as it was, oldest first.</summary>
+    public List<Dictionary<string, string>> Refused { get; } = [];
+
     public void SetAsideUnreadable() => Notice = StorageNotice.PartlyUnreadable;
+
+    /// <summary>Judges what it holds at every start, as a file on a disk would be: it holds nothing older to fall back on.</summary>
+    public Dictionary<string, string> Open(SaveCheck? check)
+    {
+        if (check?.Invoke(Entries) is { } refusal)
+        {
+            Log.Warning($"The save cannot be used ({refusal}); it is set aside, and the game starts afresh.");
+            Refused.Add(Entries);
+            (Entries, Notice) = ([], StorageNotice.Lost);
+        }
+        return Read();
+    }
+
+    public void Told(StorageNotice notice) { }
 }

@@ -3,7 +3,7 @@ namespace Engine.Storage;
 /// <summary>Text by case-sensitive key. A write is seen at once, and lasts once it has been saved.</summary>
 public static class Preferences
 {
-    private static readonly PerRun<State> Run = new(() => new State(Storage.Read()));
+    private static readonly PerRun<State> Run = new(() => new State(Storage.Open(Host.Current.Options.CheckSave)));
 
     public static StorageNotice Notice => Storage.Notice;
 
@@ -30,6 +30,9 @@ public static class Preferences
         Run.Value.Entries.Clear();
         Run.Value.Changed = true;
     }
+
+    /// <summary>The player has seen this <see cref="Notice"/>.</summary>
+    public static void Told(StorageNotice notice) => Storage.Told(notice);
 
     /// <summary>A record that was read cannot be used: the save as it was is kept, and the player told.</summary>
     public static void SetAsideUnreadable() => Storage.SetAsideUnreadable();

@@ -29,7 +29,10 @@ internal static class SaveFormat
         return [.. Header(bytes), .. bytes];
     }
 
-    /// <summary>Null for a file that was cut short or changed, or that holds something other than entries.</summary>
+    /// <summary>
+    /// Null for a file that was cut short or changed, or that holds something other than entries. A key that comes twice
+    /// is no save of ours either: which of the two the game should believe is anybody's guess.
+    /// </summary>
     public static Dictionary<string, string>? Decode(byte[] file)
     {
         var body = file.AsMemory(file.IndexOf((byte)'\n') + 1);
@@ -39,7 +42,11 @@ internal static class SaveFormat
         try
         {
             using var json = JsonDocument.Parse(body);
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Text(entry.Value));
+            var entries = new Dictionary<string, string>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                if (!entries.TryAdd(entry.Name, Text(entry.Value)))
+                    return null;
+            return entries;
         }
         catch (Exception wrongShape) when (wrongShape is JsonException or InvalidOperationException)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Engine.Data;
 using Engine.Storage;
 
 namespace Engine.UI;
@@ -36,20 +37,94 @@ public static class SpriteCatalog
         foreach (var path in GameData.Files("sprites", "*.svg").OrderBy(Path.GetFileName, StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            if (!files.TryAdd(name, new(() => new(name, path, ReadSize(path)))))
-                Log.Error($"{path} has the same name as {files[name].Value.Path}.");
+            if (files.TryAdd(name, new(() => new(name, path, ReadSize(path)))))
+                continue;
+            // Icons are found by name alone, so a second drawing of one name would make either one a guess.
+            var failure = new InvalidDataException($"{path} has the same name as {files[name].Value.Path}.");
+            Log.Error($"[UIAtlas] Sprite already has exists '{name}'\n{failure.Message}");
+            throw failure;
         }
         return files;
     }
 
+    /// <summary>
+    /// Every sprite, read through, so that a broken one stops the start with its file and line rather than drawing
+    /// nothing later. Once a process.
+    /// </summary>
+    /// <exception cref="TableException">A sprite is no drawing, or reaches outside itself.</exception>
+    public static void Check()
+    {
+        foreach (var file in Files.Value.Values)
+            _ = file.Value;
+    }
+
+    /// <summary>
+    /// Reads the whole drawing, which must hold all of itself: the drawing library would follow a link to another file,
+    /// or a declared entity, and show whatever it found there.
+    /// </summary>
     private static Vector2 ReadSize(string path)
     {
-        using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
-        reader.MoveToContent();
-        return
-            reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        var file = GameData.Describe(path);
+        using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        var line = reader as IXmlLineInfo;
+        try
+        {
+            reader.MoveToContent();
+            var size = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
                 is [_, _, var width, var height]
-            ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
-            : throw new InvalidDataException($"{path} has no viewBox.");
+                ? new Vector2(Number(width), Number(height))
+                : throw new TableException(file, line?.LineNumber ?? 0, "has no viewBox");
+            do
+            {
+                if (Outside(reader) is { } reference)
+                    throw new TableException(
+                        file,
+                        line?.LineNumber ?? 0,
+                        $"refers to {reference}; a sprite holds the whole of its drawing"
+                    );
+            } while (reader.Read());
+            return size;
+        }
+        catch (Exception broken) when (broken is XmlException or FormatException)
+        {
+            throw new TableException(
+                file,
+                (broken as XmlException)?.LineNumber ?? 0,
+                $"is no drawing: {broken.Message}",
+                broken
+            );
+        }
+    }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>A reference that the node makes to anything but a part of its own drawing; null if there is none.</summary>
+    private static string? Outside(XmlReader reader)
+    {
+        if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA)
+            return OutsideIn(reader.Value, isLink: false);
+        if (reader.NodeType != XmlNodeType.Element || !reader.MoveToFirstAttribute())
+            return null;
+        string? found = null;
+        do found ??= OutsideIn(reader.Value, isLink: reader.LocalName == "href");
+        while (reader.MoveToNextAttribute());
+        reader.MoveToElement();
+        return found;
+    }
+
+    private static string? OutsideIn(string value, bool isLink)
+    {
+        if (isLink)
+            return value.TrimStart().StartsWith('#') ? null : value;
+        if (value.Contains("@import", StringComparison.OrdinalIgnoreCase))
+            return value;
+        for (
+            var at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = value.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase)
+        )
+            if (!value[(at + 4)..].TrimStart(' ', '\'', '"').StartsWith('#'))
+                return value;
+        return null;
     }
 }

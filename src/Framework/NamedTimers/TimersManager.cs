@@ -72,11 +72,23 @@ public sealed class TimersManager
 
     public void UpdateServerTime() => _routines.StartRoutine(AskServer());
 
-    public void Load() =>
-        _entries = [
-            .. _service.GetObject<TimerJson>(TimersProgressEntry)?.Timers.Select(stored => stored.ToEntry())
-                ?? _timers.GetAll().DistinctBy(timer => timer.Uid).Select(timer => new TimerEntry(timer.Uid)),
-        ];
+    public void Load()
+    {
+        if (_service.GetObject<TimerJson>(TimersProgressEntry) is { } stored)
+        {
+            _entries = [.. stored.Timers.Select(entry => entry.ToEntry())];
+            return;
+        }
+
+        // The table is read up to its first repeated uid; what follows it is not listed.
+        _entries = [];
+        foreach (var timer in _timers.GetAll())
+        {
+            if (_entries.Exists(entry => entry.Uid == timer.Uid))
+                break;
+            _entries.Add(new TimerEntry(timer.Uid));
+        }
+    }
 
     public void Save()
     {

@@ -38,8 +38,9 @@ public sealed class CoRoutine(IEnumerator routine)
         if (!Advance(top))
             _ended.Add(_running.Pop());
 
-        // An ended routine still shows its last value; a routine among those has been run already.
-        if (top.Current is IEnumerator inner && !_ended.Contains(inner))
+        // An ended routine still shows its last value. When that is a routine, it goes on the stack once more,
+        // so that the result is what that routine yielded last rather than the routine itself.
+        if (top.Current is IEnumerator inner)
             _running.Push(inner);
         if (IsDone)
             _returnValue = top.Current;

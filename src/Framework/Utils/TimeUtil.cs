@@ -47,7 +47,8 @@ public static class TimeUtil
         var request = WebRequest.Get(address.AbsoluteUri);
         yield return request.Done;
 
-        if (request.Error is null)
+        // A service that reports an error may still send the time along; only silence counts as no answer.
+        if (!string.IsNullOrEmpty(request.Text) || request.Error is null)
             onGetTime(int.TryParse(request.Text, out var time) ? time : 0);
         else
             onGetTime(NoTime);

@@ -9,6 +9,9 @@ namespace Driftwake.Enemies;
 public class BaseDamageableView : DamageView
 {
     private const float MarkerDrawDistance = 0.1f;
+
+    /// <summary>Smaller than the pickup's: a fight may show several at once.</summary>
+    private const float MarkerScale = 0.66f;
     private const float RestoreInterval = 1;
 
     public static readonly Color MarkerRed = Color.Hex(0xd41818);
@@ -41,8 +44,7 @@ public class BaseDamageableView : DamageView
             MarkerRed,
             MarkerRed,
             pulse,
-            less: false,
-            isAlwaysVisible: true,
+            MarkerScale,
             () => Scene.Find<UIGameWorldRaycast>()?.AttackEnemy(this),
             withFinger: false
         )

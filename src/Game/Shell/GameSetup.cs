@@ -1,6 +1,7 @@
 using Brimora.AbTests;
 using Brimora.Levels;
 using Brimora.Localization.Data;
+using Brimora.NamedTimers;
 using Driftwake.Shell.Composition;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Staging;
@@ -26,6 +27,7 @@ public static class GameSetup
                 typeof(Host).Assembly,
             ],
             SavedRecords = SavedRecords.All,
+            CheckSave = SaveInspection.Inspect,
         };
 
     /// <summary>
@@ -64,7 +66,9 @@ public static class GameSetup
         }
     }
 
-    private static void InstallProject(Injector project) =>
+    private static void InstallProject(Injector project)
+    {
+        ShippedData.Check();
         project
             .Install(Tables.Load<SettingsPrefs>())
             .Install<AbTestInstaller>()
@@ -73,5 +77,7 @@ public static class GameSetup
             .Install<StatisticInstaller>()
             .Install<GameInstaller>()
             .Install<MarketSettings>()
-            .Install<GameDataInstaller>();
+            .Install<GameDataInstaller>()
+            .Install<TimersInstaller>();
+    }
 }

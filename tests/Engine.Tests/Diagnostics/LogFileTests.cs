@@ -33,6 +33,22 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("The raft sank", log.WriteFailure(Thrown()).Values);
     }
 
+    [Theory]
+    [InlineData("driftwake.log")]
+    [InlineData("driftwake.log.old")]
+    public void A_folder_in_place_of_the_log_gives_way_to_it(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, name));
+        File.WriteAllText(Path.Combine(_folder, name, "letter.txt"), "kept");
+
+        using (var log = new LogFile(_folder))
+            log.Write(new(LogLevel.Info, "afloat"));
+        using (new LogFile(_folder)) { }
+
+        Assert.Contains("afloat", File.ReadAllText(Path.Combine(_folder, "driftwake.log.old")));
+        Assert.Single(Directory.GetFiles(_folder, "letter.txt", SearchOption.AllDirectories));
+    }
+
     /// <summary>A disk with no room left takes no failure down, so the player is told what failed, not where.</summary>
     [Fact]
     public void A_full_disk_is_never_said_to_hold_the_failure()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Diagnostics;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -65,36 +66,112 @@ public sealed class FileStorageTests : IDisposable
         Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"));
     }
 
-    [Fact]
-    public void A_failed_write_is_reported_and_keeps_the_old_save()
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.bak")]
+    [InlineData("save.dat")]
+    public void A_folder_in_the_way_of_a_save_file_is_moved_aside_and_saving_goes_on(string name)
     {
         Save(("day", "1"));
+        Save(("day", "2"));
+        var inTheWay = Path.Combine(_folder, name);
+        File.Delete(inTheWay);
+        Directory.CreateDirectory(inTheWay);
+        File.WriteAllText(Path.Combine(inTheWay, "letter.txt"), "kept");
 
-        // File permissions do not stop every user; a folder in the way of the temporary file does.
-        Directory.CreateDirectory(Path.Combine(_folder, "save.tmp"));
-        var failed = Save(("day", "2"));
+        var played = Save(("day", "3"));
 
-        Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
-        Assert.Contains(_folder, failed.WriteError!.Values);
+        // A folder where the save was holds none, so the backup is what the game went on from.
+        Assert.Equal(name == "save.dat" ? StorageNotice.RestoredFromBackup : StorageNotice.None, played.Notice);
+        Assert.Null(played.WriteError);
+        Assert.Single(Directory.GetFiles(_folder, "letter.txt", SearchOption.AllDirectories));
         using var reopened = new FileStorage(_folder);
-        Assert.Equal("1", reopened.Read()["day"]);
+        Assert.Equal("3", reopened.Read()["day"]);
+    }
+
+    [Fact]
+    public void A_link_to_nothing_in_place_of_the_save_gives_way_to_the_backup()
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        File.Delete(SaveFile);
+        File.CreateSymbolicLink(SaveFile, Path.Combine(_folder, "gone", "save.dat"));
+
+        using (var opened = new FileStorage(_folder))
+            Assert.Equal((StorageNotice.RestoredFromBackup, "1"), (opened.Notice, opened.Read()["day"]));
+        Save(("day", "3"));
+
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("3", reopened.Read()["day"]);
+    }
+
+    /// <summary>Links planted where the game writes its own files lead outside its folder; what they lead to stays as it was.</summary>
+    [Fact]
+    public void A_link_planted_in_place_of_a_file_the_game_writes_is_never_written_through()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string[] names = ["save.tmp", "driftwake.log", "driftwake.log.old"];
+            foreach (var name in names)
+            {
+                File.WriteAllText(Path.Combine(elsewhere, name), "someone else's");
+                File.CreateSymbolicLink(Path.Combine(_folder, name), Path.Combine(elsewhere, name));
+            }
+            // And one to a file that does not exist yet, which writing through would create.
+            File.CreateSymbolicLink(Path.Combine(_folder, "save.bak"), Path.Combine(elsewhere, "new"));
+
+            using (var log = new LogFile(_folder))
+                log.Write(new(LogLevel.Info, "afloat"));
+            Save(("day", "1"));
+            Save(("day", "2"));
+
+            Assert.All(names, name => Assert.Equal("someone else's", File.ReadAllText(Path.Combine(elsewhere, name))));
+            Assert.False(File.Exists(Path.Combine(elsewhere, "new")));
+            Assert.Contains("afloat", File.ReadAllText(Path.Combine(_folder, "driftwake.log")));
+            using var reopened = new FileStorage(_folder);
+            Assert.Equal("2", reopened.Read()["day"]);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Fact]
     public void A_full_disk_is_reported_and_keeps_the_old_save()
     {
-        if (!File.Exists("/dev/full"))
+        // A small disk of its own takes a privileged Linux user to mount.
+        if (
+            !OperatingSystem.IsLinux()
+            || !Environment.IsPrivilegedProcess
+            || !Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", _folder)
+        )
             return;
-        Save(("day", "1"));
+        try
+        {
+            Save(("day", "1"));
+            Save(("day", "2"));
+            try
+            {
+                using var filler = File.Create(Path.Combine(_folder, "filler"));
+                for (var block = 0; block < 64; block++)
+                    filler.Write(new byte[1024]);
+            }
+            catch (IOException) { }
 
-        // Every write to this device fails as on a disk with no room left.
-        File.CreateSymbolicLink(Path.Combine(_folder, "save.tmp"), "/dev/full");
-        var failed = Save(("day", "2"));
+            var failed = Save(("day", "3"), ("more", new string('x', 8192)));
 
-        Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
-        File.Delete(Path.Combine(_folder, "save.tmp"));
-        using var reopened = new FileStorage(_folder);
-        Assert.Equal("1", reopened.Read()["day"]);
+            Assert.Equal(StorageNotice.CannotWrite, failed.Notice);
+            Assert.Contains(_folder, failed.WriteError!.Values);
+            File.Delete(Path.Combine(_folder, "filler"));
+            using var reopened = new FileStorage(_folder);
+            Assert.Equal("2", reopened.Read()["day"]);
+        }
+        finally
+        {
+            Run("umount", _folder);
+        }
     }
 
     /// <summary>Kept whole before the first write over it; and while it cannot be kept, nothing is written over it.</summary>
@@ -105,8 +182,8 @@ public sealed class FileStorageTests : IDisposable
     {
         Save(("day", "1"));
         Save(("day", "the second"));
-        if (!roomForIt)
-            Directory.CreateDirectory(Path.Combine(_folder, "save.tmp"));
+        if (!roomForIt && !SetReadOnly(true))
+            return;
 
         var storage = new FileStorage(_folder);
         using (storage)
@@ -117,11 +194,17 @@ public sealed class FileStorageTests : IDisposable
 
         Assert.Equal(roomForIt ? StorageNotice.PartlyUnreadable : StorageNotice.CannotWrite, storage.Notice);
         if (!roomForIt)
-            Directory.Delete(Path.Combine(_folder, "save.tmp"));
+            SetReadOnly(false);
         var kept = Directory.GetFiles(_folder, "save.dat.damaged-*");
         Assert.Equal(roomForIt ? 1 : 0, kept.Length);
         if (roomForIt)
+        {
+            // The backup was the last good save, and a save that turned out bad does not push it out.
+            File.Copy(Path.Combine(_folder, "save.bak"), SaveFile, overwrite: true);
+            using (var backup = new FileStorage(_folder))
+                Assert.Equal("1", backup.Read()["day"]);
             File.Copy(kept[0], SaveFile, overwrite: true);
+        }
         using var reopened = new FileStorage(_folder);
         Assert.Equal("the second", reopened.Read()["day"]);
     }
@@ -131,6 +214,7 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("{\"day\": 2}")]
     [InlineData("{\"day\": null}")]
     [InlineData("{\"day\": ")]
+    [InlineData("{\"day\": \"2\", \"day\": \"3\"}")]
     public void A_whole_file_that_is_not_a_save_is_set_aside_too(string body)
     {
         Save(("day", "1"));
@@ -145,6 +229,36 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(StorageNotice.RestoredFromBackup, storage.Notice);
     }
 
+    [Theory]
+    [InlineData("2", "1", StorageNotice.RestoredFromBackup)]
+    [InlineData("1", "", StorageNotice.Lost)]
+    public void A_refused_save_gives_way_to_its_backup_and_is_told_until_the_player_has_seen_it(
+        string refused,
+        string loaded,
+        StorageNotice notice
+    )
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        SaveCheck check = entries => int.Parse(entries["day"]) >= int.Parse(refused) ? "too late" : null;
+
+        // The run ends before the player is told, as a crash would end it, but not before its first save.
+        using (var crashed = new FileStorage(_folder))
+        {
+            Assert.Equal((loaded, notice), (crashed.Open(check).GetValueOrDefault("day", ""), crashed.Notice));
+            crashed.Write(new() { ["day"] = "0" });
+        }
+        using (var next = new FileStorage(_folder))
+        {
+            Assert.Equal(("0", notice), (next.Open(check)["day"], next.Notice));
+            next.Told(notice);
+        }
+
+        using var after = new FileStorage(_folder);
+        Assert.Equal(("0", StorageNotice.None), (after.Open(check)["day"], after.Notice));
+        Assert.Equal(notice == StorageNotice.Lost ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
+    }
+
     [Fact]
     public void A_second_copy_and_an_unusable_folder_are_refused_and_say_why()
     {
@@ -157,6 +271,63 @@ public sealed class FileStorageTests : IDisposable
         );
         var unusable = Assert.Throws<StorageUnavailableException>(() => new FileStorage(SaveFile)).Sentence;
         Assert.Equal(("Failure.FolderUnusable", SaveFile), (unusable.Key, unusable.Values[0]));
+    }
+
+    /// <summary>The runtime can be told to skip its own file locks; the lock on the folder holds all the same.</summary>
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_runs_with_the_runtimes_file_locks_off()
+    {
+        Save(("state", "0"));
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, _folder])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" },
+        };
+        using var first = Process.Start(start)!;
+        try
+        {
+            Assert.Equal("saving", first.StandardOutput.ReadLine());
+            Assert.Equal(
+                "Failure.AlreadyRunning",
+                Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
+            );
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+        using var afterwards = new FileStorage(_folder);
+        Assert.NotEqual("0", afterwards.Read()["state"]);
+    }
+
+    [Theory]
+    [InlineData("~", "")]
+    [InlineData("~/saves", "saves")]
+    [InlineData("saves", null)]
+    [InlineData("./saves", null)]
+    [InlineData("~other/saves", null)]
+    public void The_home_folder_is_a_whole_path_or_one_from_the_users_home(string home, string? underProfile)
+    {
+        var before = Environment.GetEnvironmentVariable("DRIFTWAKE_HOME");
+        Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", home);
+        try
+        {
+            var profile = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            if (underProfile is null)
+            {
+                var refusal = Assert.Throws<StorageUnavailableException>(() => FileStorage.DefaultFolder).Sentence;
+                Assert.Equal(("Failure.HomeNotWhole", home), (refusal.Key, refusal.Values[0]));
+            }
+            else
+                Assert.Equal(Path.GetFullPath(Path.Join(profile, underProfile)), FileStorage.DefaultFolder);
+            Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", _folder);
+            Assert.Equal(_folder, FileStorage.DefaultFolder);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", before);
+        }
     }
 
     [Theory]
@@ -174,17 +345,10 @@ public sealed class FileStorageTests : IDisposable
             return;
         try
         {
-            if (playedBefore)
-            {
-                var played = Save(("day", "3"));
-                Assert.Equal(StorageNotice.CannotWrite, played.Notice);
-                Assert.Contains(_folder, played.WriteError!.Values);
-            }
-            else
-                Assert.Equal(
-                    "Failure.FolderUnusable",
-                    Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
-                );
+            // A copy that has never run here has no lock file, and no room to make one, yet plays all the same.
+            var played = Save(("day", "3"));
+            Assert.Equal(StorageNotice.CannotWrite, played.Notice);
+            Assert.Contains(_folder, played.WriteError!.Values);
         }
         finally
         {
@@ -232,6 +396,13 @@ public sealed class FileStorageTests : IDisposable
         SetReadOnly(false);
         File.Delete(Path.Combine(_folder, "probe"));
         return false;
+    }
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     private FileStorage Save(params (string Key, string Value)[] entries)

@@ -14,6 +14,8 @@ public sealed class RoutinePumpTests
             CoRoutineUtil.SyncWait(CoRoutineUtil.Wrap<int>(Yielding("three")))
         );
         CoRoutineUtil.SyncWaitWithTimeout(Yielding(1, Yielding(2)), timeout: 5);
+        // A routine that ends on a routine answers with that routine's last value.
+        Assert.Equal(2, CoRoutineUtil.SyncWaitGet<int>(Yielding(1, Yielding(2))));
     }
 
     [Fact]

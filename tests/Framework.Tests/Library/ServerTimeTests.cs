@@ -81,6 +81,20 @@ public sealed class ServerTimeTests : IDisposable
         Assert.Equal(failure is null, host.TakeErrors().Length > 0);
     }
 
+    [Fact]
+    public void A_fresh_list_of_named_timers_ends_at_the_first_repeated_uid()
+    {
+        using var host = Boot();
+        NamedTimers.Timer Lasting(string uid) => new(uid, new(Hours: 1));
+        var table = new NamedTimers.Timers
+        {
+            ServerUrl = _url,
+            List = [Lasting("Gift"), Lasting("Chest"), Lasting("Gift"), Lasting("Late")],
+        };
+        var timers = new TimersManager(table, Get<IDataService>());
+        Assert.Equal([true, true, false], [timers.Has("Gift"), timers.Has("Chest"), timers.Has("Late")]);
+    }
+
     /// <param name="failure">Null is a reply that is no number.</param>
     private void Break(LoopbackServer.Failure? failure)
     {

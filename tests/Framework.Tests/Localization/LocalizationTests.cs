@@ -96,6 +96,27 @@ public sealed class LocalizationTests : IDisposable
         );
     }
 
+    /// <summary>Each of these would leave labels blank, and used to without a word.</summary>
+    [Theory]
+    [InlineData("English/hud.yaml", "English/hud.yaml:1: is empty")]
+    [InlineData("English/items.yaml", "English/items.yaml: is missing, though")]
+    [InlineData("English", "English: is missing or empty")]
+    public void English_that_is_missing_or_empty_stops_the_start_with_its_place(string cut, string complaint)
+    {
+        var place = Path.Combine(_folder.FullName, cut);
+        if (cut == "English")
+            Directory.Delete(place, recursive: true);
+        else if (cut.EndsWith("hud.yaml"))
+            File.WriteAllText(place, "# Nothing but a comment\n");
+        else
+        {
+            Write("German/items.yaml", "Plank.Name: Brett");
+            File.Delete(place);
+        }
+
+        Assert.Contains(complaint, Assert.Throws<TableException>(() => TextFiles.Read(_folder.FullName)).Message);
+    }
+
     [Theory]
     [InlineData("# Shop\nPlank.Name: Board", "shop.yaml:2: \"Plank.Name\" is already in")]
     [InlineData("Shop.Buy: Buy\nShop.Buy: Get", "shop.yaml:2")]

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -48,7 +49,7 @@ public sealed class RecipeTests
 
         game.ChooseRecipe("SharkPants").Click(Study).Click("UIAlertPopup/Close");
         game.See(nameof(CraftStudiedStudyInProgressSubPanel));
-        game.ChooseRecipe("Nail").See("CraftStudiedCraftSubPanel/Craft").ChooseRecipe("SharkVest");
+        game.ChooseRecipe("SharkVest");
         Assert.Equal(0.5f, game.Find("Entries/SharkVest").Opacity);
         game.Click("FinishNow").Wait(1.1f).See("CraftStudiedCraftSubPanel/Craft");
 
@@ -68,29 +69,63 @@ public sealed class RecipeTests
     }
 
     [Fact]
-    public void A_recipe_that_needs_no_study_opens_ready_while_another_is_studied()
+    public void A_recipe_that_needs_no_study_waits_for_the_running_one_and_is_learned_on_sight_after()
     {
         using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow();
+        var book = game.Get<RecipeBook>();
+        var studying = new List<bool>();
+        game.Get<RecipeStudyInProgress>().Listen(studying.Add);
 
         game.Get<WindowsController>()
             .Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>()
             .Fire(new("Nail"));
+        game.Wait(0.5f).Click("UIAlertPopup/Close").See(nameof(CraftStudiedStudyInProgressSubPanel));
+        Assert.Null(book.TimerOf("Nail"));
+        Assert.Equal("SharkVest", book.RunningStudy());
 
-        game.Wait(0.5f).See("CraftStudiedCraftSubPanel/Craft");
+        game.Click("FinishNow").ChooseRecipe("Nail").See("CraftStudiedCraftSubPanel/Craft").Wait(1.1f);
+        Assert.NotNull(book.TimerOf("Nail"));
+        Assert.Equal([true, false, true, false], studying[^4..]);
+    }
+
+    [Fact]
+    public void Two_recipes_of_no_study_looked_at_within_a_second_are_both_learned()
+    {
+        using var game = AtLevel(2).ChooseRecipe("Nail").ChooseRecipe("Axe");
+
         Assert.False(game.Shows("UIAlertPopup"));
-        Assert.Equal("SharkVest", game.Get<RecipeBook>().RunningStudy());
+        game.See("CraftStudiedCraftSubPanel/Craft");
+        Assert.Equal(
+            RecipeState.Studied,
+            game.Get<RecipeBook>().StateOf(game.Get<Driftwake.Items.Things.Items>().GetRecipe("Nail")!)
+        );
     }
 
     [Fact]
     public void A_recipe_bought_early_is_studied_while_the_game_is_closed()
     {
-        using var game = Play.OnRaft().ChooseRecipe("WoodenWall");
+        // The table counts levels from 0, as the player record does; the card shows them from 1.
+        using var game = Play.OnRaft().ChooseRecipe("WoodenWall").See("Unlocks at level 3");
         var purse = game.Record.Dublon;
 
         game.Click("CraftStudiedNotEnoughLevelSubPanel/Unlock").Click(Study).RestartAndResume(secondsAway: 30);
 
         game.ChooseRecipe("WoodenWall").See("CraftStudiedCraftSubPanel/Craft");
         Assert.Equal(purse - 25, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void A_bought_recipe_waits_in_the_list_to_be_studied_even_when_it_takes_no_time()
+    {
+        using var game = Play.OnRaft();
+        game.Record.RecipeUids.Add("ThatchSandals");
+        game.Record.RecipeTimers.Add(RecipeBook.Bought);
+
+        game.OpenCrafting().Click("Tabs/Clothes");
+
+        Assert.Equal(0.5f, game.Find("Entries/ThatchSandals").Opacity);
+        Assert.True(game.Shows("Entries/ThatchSandals/AvailableForStudy"));
+        game.Click("Entries/ThatchSandals").Wait(0.3f).See("CraftStudiedCraftSubPanel/Craft");
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Processes;
 using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
+using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Kit;
 using Driftwake.Player.Statuses;
 using Driver;
@@ -38,7 +39,12 @@ public sealed class StationTests
     [Fact]
     public void A_raw_fish_that_cannot_go_back_stays_on_the_bonfire()
     {
-        using var game = Play.OnRaft().WithBackpack(("Fish", 1)).AtStation("Bonfire").Feed("Fish").WithFullBackpack();
+        using var game = Play.OnRaft()
+            .WithBackpack(("Fish", 1))
+            .AtStation("Bonfire")
+            .Feed("Fish")
+            .WithFullBackpack()
+            .WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
 
         game.Click("UIBonfireResultDisplay/Back").See("UINotEnoughSpacePopup");
 
@@ -79,7 +85,11 @@ public sealed class StationTests
             .Click("Cook")
             .Click("UIUpgradableDisplay/Upgrade")
             .Click("UIUpgradeStationPanel/Upgrade");
-        game.Click("Slot1/FirstBuy").Click("Pay").Click("ShrimpRecipe").See("00:45").See("0/14");
+        game.Click("Slot1/FirstBuy")
+            .Click("Pay")
+            .Click("ShrimpRecipe")
+            .See("00:45")
+            .See("UIUpgradableDisplay/UpgradeForDublons");
 
         Assert.Equal(0, game.Count("Plank"));
     }
@@ -271,8 +281,8 @@ public sealed class StationTests
 
         game.Click("Unlock0").Wait(0.6f).Click("UIChristmasPanel/Take").OpenStation("FestiveTree");
 
-        Assert.False(game.See("Unlock1").Shows("Unlock0"));
-        Assert.Equal(expected, game.Click("UIChristmasPanel/Take").Record.Dublon);
+        game.See("Unlock1").Click("Unlock0").Wait(0.6f).Click("UIChristmasPanel/Take");
+        Assert.Equal(expected, game.Record.Dublon);
     }
 
     [Fact]
@@ -304,6 +314,39 @@ public sealed class StationTests
         game.Builder.RemoveObject(game.Builder.GetFirst("LotteryBox")!.Uid);
 
         Assert.Equal(2, processes.GetCurrent());
+    }
+
+    [Theory]
+    [InlineData("Sardines", true)]
+    [InlineData("Shrimp", false)]
+    public void A_station_opened_on_a_product_chooses_its_recipe_only_within_the_level(string product, bool chosen)
+    {
+        using var game = Play.OnRaft().AtStation("FishNet").CloseWindow();
+
+        game.Get<WindowsController>()
+            .Window<CraftUpgradableManager, CraftUpgradableManager.Data>()
+            .Fire(new(StationKinds.Upgradable, product));
+
+        Assert.Equal(chosen, game.Wait(0.3f).Shows("UIUpgradableResultDisplay/Cook"));
+    }
+
+    [Fact]
+    public void The_first_hurry_of_a_fish_net_is_free_and_its_video_adds_nothing()
+    {
+        using var game = Play.OnRaft()
+            .AtStation("FishNet")
+            .Click("SardinesRecipe")
+            .Click("Cook")
+            .WithVital("Hunger", 10);
+        var purse = game.Record.Dublon;
+
+        game.Click("Slot0/SpeedUp").See("Finish it now for doubloons.").Click("SpeedUpPopup/Video").Step(2);
+        Assert.InRange(new TimedSlots(game.Station).SecondsLeft(0), 22, 25);
+        game.Click("SpeedUpPopup/Pay").See("Slot0/Take");
+        Assert.Equal(purse, game.Record.Dublon);
+
+        game.Click("Slot0/Take").Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp").Click("SpeedUpPopup/Pay");
+        Assert.True(game.Record.Dublon < purse);
     }
 
     [Fact]

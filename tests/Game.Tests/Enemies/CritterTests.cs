@@ -1,4 +1,6 @@
+using Driftwake.Enemies;
 using Driftwake.Enemies.Behaviours;
+using Driftwake.Enemies.Spawning;
 using Driftwake.Shell.Signals;
 using Driver.Enemies;
 using Driver.Player;
@@ -24,6 +26,35 @@ public sealed class CritterTests : IslandFight
         Assert.False(Game.Shows("CollectAll"), "A live crab is not loot");
         Assert.All(Wounds, wound => Assert.InRange(wound.Amount, crab.GetModel.MinDamage, crab.GetModel.MaxDamage));
         Assert.Equal("Crab", Wounds[0].Kind);
+    }
+
+    [Fact]
+    public void Crabs_come_ashore_level_facing_any_way()
+    {
+        var (spawner, fabric) = (Game.Get<EnemySpawingManagerForIsland>(), Game.Get<EnemyFabric>());
+        var before = fabric.GetManagers().Keys.ToHashSet();
+
+        for (var i = 0; i < 12; i++)
+            spawner.CreateCrab(Game.Inland(6 + i * 0.5f));
+
+        var crabs = fabric.GetManagers().Where(pair => !before.Contains(pair.Key)).Select(pair => pair.Value.GetObject);
+        Assert.All(crabs, crab => Assert.True(Vector3.Transform(Vector3.Up, crab.Rotation).Y > 0.999f));
+        Assert.True(crabs.Select(crab => MathF.Round(crab.EulerAngles.Y)).Distinct().Count() > 6);
+    }
+
+    [Fact]
+    public void A_dead_crab_pays_its_experience_once_however_often_it_is_hit()
+    {
+        var crab = Game.Meet("Crab", metres: 3);
+        var experience = new List<int>();
+        Game.Get<AddExpirience>().Listen(experience.Add);
+
+        crab.DoDamage(1000);
+        crab.DoDamage(1000);
+        Game.Wait(1.5f);
+        crab.DoDamage(1000);
+
+        Assert.Equal([crab.GetModel.Exp], experience);
     }
 
     [Fact]

@@ -130,6 +130,21 @@ public sealed class RaiderTests
     }
 
     [Fact]
+    public void A_zombie_shot_in_the_water_still_announces_its_attack_as_it_dies()
+    {
+        using var game = Calm().StandAt(2.2f, 1);
+        var zombie = game.SendTutorialZombie();
+        var lessons = new List<string>();
+        game.Get<EventMessage>().Listen((uid, type) => lessons.AddRange(type == EventMessageType.Start ? [uid] : []));
+
+        game.WaitForStep(zombie, ManagerZombie.Swimming, 40).Do(_ => zombie.DoDamage(zombie.CurrentHp));
+        Assert.Equal(DrownedManager.Dying, zombie.MarkerForSequence);
+        game.WaitForStep(zombie, DrownedManager.Loot, 5);
+
+        Assert.Equal(["Tutorial06.03", "Tutorial06.04", "Tutorial06.04"], lessons[^3..]);
+    }
+
+    [Fact]
     public void A_dead_zombie_left_unlooted_calls_for_no_look_after_a_pause()
     {
         using var game = Calm().StandAt(2.2f, 1);

@@ -1,6 +1,11 @@
+using Brimora.Gui;
+using Brimora.Observables;
+using Driftwake.Enemies;
 using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.Shark;
+using Driftwake.Islands;
 using Driftwake.Items.Backpack;
+using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -71,6 +76,20 @@ public sealed class SharkTests
     }
 
     [Fact]
+    public void A_pause_that_finds_the_player_ashore_ends_the_bite_and_then_holds_the_shark_still()
+    {
+        using var game = Play.OnRaft().WithSharkBiting();
+        var pieces = game.Builder.CountGround();
+        game.Get<ObserverManager>().GetObservable<Position>(Movement.PlayerPosition).SetValue(Position.Island);
+
+        game.OpenPause();
+        var at = game.Shark.GetObject.Position;
+        game.Idle(5);
+
+        Assert.Equal((pieces - 1, at), (game.Builder.CountGround(), game.Shark.GetObject.Position));
+    }
+
+    [Fact]
     public void It_bites_a_swimmer_at_its_own_pace_until_he_climbs_out()
     {
         using var game = Play.OnRaft().Idle(12);
@@ -82,6 +101,20 @@ public sealed class SharkTests
 
         game.StandAt(1, 1).Wait(4);
         Assert.Equal((3, ManagerEnemyShark.Patrol), (bites.Count, game.Shark.MarkerForSequence));
+    }
+
+    [Fact]
+    public void Leaving_the_raft_for_the_water_ends_its_attack_once_however_often_it_bites()
+    {
+        using var game = Play.OnRaft().WithSharkBiting();
+        var (ended, gone, bites) = (0, 0, 0);
+        game.Get<SharkAttacked>().Listen(isAttacking => ended += isAttacking ? 0 : 1);
+        game.Get<EnemyDestroy>().Listen(_ => gone++);
+        game.Get<Damage>().Listen((kind, _) => bites += kind == "Shark" ? 1 : 0);
+
+        game.StandAt(5, 5).WaitUntil(() => bites == 3, 20);
+
+        Assert.Equal((1, 1), (ended, gone));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class ChurnTests(ITestOutputHelper output)
     {
         using var game = Play.Launch().SetQuestsAside().Resume();
         game.LeaveToMenu().Resume().Step(30);
-        var oldRaft = Everything(Scene.Active.Top);
+        var oldRaft = EverythingInScene();
         var start = Megabytes();
 
         var figures = new List<double>();
@@ -49,7 +49,7 @@ public sealed class ChurnTests(ITestOutputHelper output)
     {
         using var game = Play.Launch().SetQuestsAside().Resume().WithRadar();
         game.RowTo(Island).WaitForBeach();
-        var firstVisit = Everything(Scene.Active.Top);
+        var firstVisit = EverythingInScene();
         game.RowHome().Wait(1);
         for (var visit = 0; visit < 2; visit++)
         {
@@ -59,7 +59,7 @@ public sealed class ChurnTests(ITestOutputHelper output)
                 game.Click("RateUsWindowView/Close");
         }
 
-        var inScene = Everything(Scene.Active.Top).Select(reference => reference.Target).ToHashSet();
+        var inScene = EverythingInScene().Select(reference => reference.Target).ToHashSet();
         Megabytes();
         var kept = firstVisit
             .Select(reference => reference.Target)
@@ -80,12 +80,15 @@ public sealed class ChurnTests(ITestOutputHelper output)
         return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
     }
 
-    /// <summary>Weakly, so that the test itself keeps nothing alive.</summary>
+    /// <summary>
+    /// Weakly, so that the test itself keeps nothing alive; the scene is looked up in here, since a build without
+    /// optimisation keeps every value a method handled alive until it returns.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> Everything(SceneObject top)
+    private static List<WeakReference> EverythingInScene()
     {
         var all = new List<WeakReference>();
-        var open = new Stack<SceneObject>([top]);
+        var open = new Stack<SceneObject>([Scene.Active.Top]);
         while (open.TryPop(out var sceneObject))
         {
             all.Add(new WeakReference(sceneObject));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Brimora.Levels;
 using Driftwake.Player;
 using Driver;
@@ -51,6 +52,9 @@ public sealed class TroubleTests : IDisposable
         });
         // What could not be read is kept beside the save, never written over.
         Assert.Equal(backupToo ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
+
+        // Told once: the next start has nothing more to say.
+        OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
     }
 
     public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
@@ -75,7 +79,8 @@ public sealed class TroubleTests : IDisposable
                 game.Click("MyVideoPlayer/Skip");
             game.EnterGame().Idle(5).Do(Acknowledge);
             game.OpenPause().Step(2);
-            var told = storage.Notice == StorageNotice.PartlyUnreadable;
+            // A record that cannot be read is started afresh; one out of range refuses the save, which has no other.
+            var told = storage.Notice is StorageNotice.PartlyUnreadable or StorageNotice.Lost;
 
             Assert.Contains(PlayerManager.SAVE_KEY, game.Saved.Keys);
             // A record stored as nothing reads as none, as on a first launch.
@@ -84,25 +89,125 @@ public sealed class TroubleTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_broken_record_in_a_file_is_kept_as_it_was_beside_the_fresh_save()
+    /// <summary>Saves whose checksum holds but which the game could not have written, or not this version of it.</summary>
+    public static TheoryData<string> Refusals =>
+        [
+            "a key twice",
+            "doubloons in halves",
+            "doubloons far below zero",
+            "level -1",
+            "recipes without their times",
+            "planks beyond their stack",
+            "planks below none",
+            "a backpack of a thousand cells",
+            "no storages",
+            "an item of a newer version",
+            "a piece of a newer version",
+            "a raft of nothing",
+            "a raft of nulls",
+            "a piece turned by no number",
+            "a hint numbered below zero",
+        ];
+
+    /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_save_out_of_range_is_kept_aside_and_the_one_before_it_plays_on(string damage)
     {
-        OnFiles(game => game.SetQuestsAside().Resume().Give("Plank", 3).OpenPause().Step(2));
-        var broken = ReadSave(SaveFile);
-        broken[PlayerManager.SAVE_KEY] = "[]";
-        WriteSave(SaveFile, broken);
+        var planks = 0;
+        OnFiles(game =>
+        {
+            planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            game.Purse = 5050;
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+            game.Click("UIPauseView/Continue").Give("Scrap").OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var damaged = Damaged(damage, File.ReadAllText(SaveFile));
+        File.WriteAllText(SaveFile, damaged);
 
         OnFiles(game =>
         {
             game.PassSplash().See("Ok");
-            Assert.Contains(game.Texts, text => text.Contains("kept beside it"));
-            game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20).OpenPause().Step(2);
+            Assert.Contains(game.Texts, text => text.Contains("the one before it"));
+            game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20);
+            Assert.Equal(SceneNames.Game, Scene.Active.Name);
+            Assert.Equal((planks, 5050), (game.Count("Plank"), game.Purse));
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
         });
 
-        var kept = Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
-        Assert.Equal(broken, ReadSave(kept));
-        Assert.NotEqual("[]", ReadSave(SaveFile)[PlayerManager.SAVE_KEY]);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"))));
+        foreach (var file in (string[])[SaveFile, Path.Combine(_folder, "save.bak")])
+            Assert.Equal(5050, JsonNode.Parse(ReadSave(file)[PlayerManager.SAVE_KEY])!["Dublon"]!.GetValue<int>());
     }
+
+    /// <summary>The whole file, checksum and all, with one thing in it wrong.</summary>
+    private static string Damaged(string damage, string file)
+    {
+        var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..])!;
+        var (player, raft) = (JsonNode.Parse(entries[PlayerManager.SAVE_KEY])!, JsonNode.Parse(entries[BuildingKey])!);
+        var backpack = player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == "Backpack")!;
+        var plankCell = backpack["C"]!.AsArray().First(cell => (string)cell!["U"]! == "Plank")!;
+        var piece = raft["Sections"]![0]!;
+        switch (damage)
+        {
+            case "a key twice":
+                // The one damage that the entries cannot hold.
+                var body = JsonSerializer.Serialize(entries);
+                return WithHeader("{\"Save.Version\":\"0.1\"," + body[1..]);
+            case "doubloons in halves":
+                player["Dublon"] = 5050.5;
+                break;
+            case "doubloons far below zero":
+                player["Dublon"] = int.MinValue;
+                break;
+            case "level -1":
+                player["Level"] = -1;
+                break;
+            case "recipes without their times":
+                player["RecipeTimers"] = new JsonArray();
+                break;
+            case "planks beyond their stack":
+                plankCell["Q"] = 5000;
+                break;
+            case "planks below none":
+                plankCell["Q"] = -5;
+                break;
+            case "a backpack of a thousand cells":
+                backpack["C"] = new JsonArray([
+                    .. Enumerable.Range(0, 1000).Select(_ => JsonNode.Parse("{\"U\":\"\"}")),
+                ]);
+                break;
+            case "no storages":
+                player["Containers"] = new JsonArray();
+                break;
+            case "an item of a newer version":
+                plankCell["U"] = "NoSuchItem";
+                break;
+            case "a piece of a newer version":
+                piece["Element"] = "NoSuchPiece";
+                break;
+            case "a raft of nothing":
+                raft["Sections"] = new JsonArray();
+                break;
+            case "a raft of nulls":
+                raft["Sections"] = null;
+                break;
+            case "a piece turned by no number":
+                piece["Angle"] = "NaN";
+                break;
+            case "a hint numbered below zero":
+                entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";
+                break;
+        }
+        (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
+        return WithHeader(JsonSerializer.Serialize(entries));
+    }
+
+    private static string WithHeader(string body) =>
+        $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(body)))}\n{body}";
 
     [Theory]
     [InlineData(StorageNotice.None, "is saved")]
@@ -194,14 +299,6 @@ public sealed class TroubleTests : IDisposable
     {
         var text = File.ReadAllText(file);
         return JsonSerializer.Deserialize<Dictionary<string, string>>(text[(text.IndexOf('\n') + 1)..])!;
-    }
-
-    /// <summary>A whole file, checksum and all, that holds what it is given.</summary>
-    private static void WriteSave(string file, Dictionary<string, string> entries)
-    {
-        var body = JsonSerializer.SerializeToUtf8Bytes(entries);
-        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(body))}\n";
-        File.WriteAllBytes(file, [.. System.Text.Encoding.ASCII.GetBytes(header), .. body]);
     }
 
     private static void Garble(string file)

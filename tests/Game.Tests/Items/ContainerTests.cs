@@ -120,6 +120,20 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void A_missing_id_is_logged_with_why_and_a_recipe_uid_held_twice_finds_none()
+    {
+        using var game = Play.OnRaft()
+            .ExpectError("[ItemDB] Can't find: Plonk")
+            .ExpectError("Sequence contains no matching element");
+        var items = game.Get<Driftwake.Items.Things.Items>();
+        Assert.Null(items.Get(new ThingType("Plonk")));
+
+        Recipe Making(string uid) => new() { Uid = uid, Result = new("Nail", 1) };
+        var table = new Driftwake.Items.Things.Items { Recipes = [Making("Nails"), Making("Twine"), Making("Nails")] };
+        Assert.Equal((null, "Twine"), (table.GetRecipe("Nails")?.Uid, table.GetRecipe("Twine")?.Uid));
+    }
+
+    [Fact]
     public void The_crafting_queue_needs_a_tool_and_every_ingredient()
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 7));

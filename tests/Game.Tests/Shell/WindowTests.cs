@@ -1,4 +1,5 @@
 using Brimora.Levels;
+using Brimora.Localization;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Banners;
 using Driftwake.Shell.Flow;
@@ -6,10 +7,12 @@ using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Quests;
 using Driver.Shell;
 using Engine.Audio;
 using Engine.Controls;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.UI;
 
 namespace Game.Tests.Shell;
@@ -38,6 +41,35 @@ public sealed class WindowTests
         Assert.Equal(0.4f, ((Slider)game.Find("Volume")).Value, 0.02f);
         Assert.Equal(1.5f, game.Get<GameSettings>().Sensitivity);
         Assert.False(Material.OutlinedLook);
+    }
+
+    /// <summary>A hand-edited or damaged file: the game repairs what the pause window could never have set, and saves that.</summary>
+    [Theory]
+    [InlineData("\"NaN\"", "\"Infinity\"", 999, 1f, 1f)]
+    [InlineData("1e30", "-1e30", -1, 1.5f, 0f)]
+    [InlineData("0.1", "7", 8, 0.5f, 1f)]
+    public void Settings_out_of_range_are_repaired_as_they_load(
+        string sensitivity,
+        string volume,
+        int language,
+        float repairedSensitivity,
+        float repairedVolume
+    )
+    {
+        var stored = new MemoryStorage();
+        stored.Entries["Settings.All"] =
+            $"{{\"Volume\":{volume},\"Sensitivity\":{sensitivity},\"Vibration\":false,\"CellShader\":true,\"Language\":{language}}}";
+
+        using var game = Play.Launch(options => options with { Storage = stored }).SetQuestsAside().Resume();
+        game.OpenPause().Click("UIPauseView/Close").Step(2);
+
+        var settings = game.Get<GameSettings>();
+        Assert.Equal((repairedSensitivity, repairedVolume), (settings.Sensitivity, settings.Volume));
+        // 8 is English, which the game has; the others fall back to a language it has.
+        Assert.Contains(settings.Language, game.Get<ILocalizationLanguage>().AvailableLanguages);
+        Assert.True(language != 8 || settings.Language == Language.English);
+        Assert.DoesNotContain("NaN", game.Saved["Settings.All"]);
+        Assert.DoesNotContain("999", game.Saved["Settings.All"]);
     }
 
     [Theory]

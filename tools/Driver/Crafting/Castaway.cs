@@ -90,6 +90,7 @@ public sealed class Castaway(Play game)
     /// <summary>The best first.</summary>
     private static readonly string[] Weapons = ["Harpoon", "Machete", "ToothClub", "Spear"];
     private const string EnemyButton = "UIStaticENSPanel/Enemy";
+    private const string PlacingCancel = "Replacing/Cancel";
 
     /// <summary>Hooks until the player carries this much of an item.</summary>
     public Castaway Gather(string uid, int count)
@@ -119,8 +120,8 @@ public sealed class Castaway(Play game)
         Make(uid);
         game.BuildAt(x, z);
         Dismiss();
-        if (game.Shows("Replacing/Cancel"))
-            game.Click("Replacing/Cancel");
+        if (game.Shows(PlacingCancel))
+            game.Click(PlacingCancel);
         return game.PieceAt(uid, x, z) is null ? throw new PlayException($"The {uid} was not built") : this;
     }
 
@@ -185,19 +186,31 @@ public sealed class Castaway(Play game)
     public bool HasDied =>
         Scene.Active.Name == SceneNames.GameOver || Scene.Active.Name == SceneNames.Game && game.Record.IsDie;
 
-    /// <summary>Binds the wounds with what the backpack holds for them, on the raft and while no shark comes.</summary>
-    public void Heal()
+    /// <summary>
+    /// Binds the wounds with what the backpack holds for them, the strongest remedy first, up to this share of health,
+    /// on the raft and while no shark comes.
+    /// </summary>
+    public void Heal(float upTo = Whole)
     {
         Dismiss();
         var health = game.Get<Driftwake.Player.Statuses.PlayerStatus>().Health;
-        for (var bite = 0; bite < MostBites && health.Value < health.Maximum * Whole; bite++)
+        for (var bite = 0; bite < MostBites && health.Value < health.Maximum * upTo; bite++)
         {
-            var remedy = Array.FindIndex(game.Backpack.Cells, cell => cell.Thing is { OnConsume.Health: > 0 });
+            var remedy = game
+                .Backpack.Cells.Index()
+                .Where(each => each.Item.Thing is { OnConsume.Health: > 0 })
+                .OrderByDescending(each => each.Item.Thing!.OnConsume.Health)
+                .Select(each => each.Index)
+                .FirstOrDefault(-1);
             if (remedy < 0 || game.Whereabouts != Position.Anchor || IsSharkComing() || !OpenBackpack())
                 return;
             game.OpenCard(game.Backpack.Uids[remedy]).Click("Use").CloseBackpack();
         }
     }
+
+    /// <summary>True when the backpack holds a remedy that is not also a meal.</summary>
+    public bool HasMedicine =>
+        Array.Exists(game.Backpack.Cells, cell => cell.Thing is { OnConsume: { Health: > 0, Hunger: 0, Thirst: 0 } });
 
     /// <summary>Eats and drinks from the backpack before a trip away from the net and the catcher.</summary>
     public void Provision()
@@ -249,9 +262,22 @@ public sealed class Castaway(Play game)
                 game.Idle(0.5f);
                 continue;
             }
-            if (game.Shows(EnemyButton))
-                game.Click(EnemyButton).Wait(0.2f);
-            game.Click(IsArmed ? "Action2" : "Action1").Wait(0.8f);
+            // A piece held for placing takes the hands: it is put back, and crafted again once the shark has gone.
+            if (game.Shows(PlacingCancel))
+                game.Click(PlacingCancel).Wait(0.3f);
+            Dismiss();
+            try
+            {
+                if (game.Shows(EnemyButton))
+                    game.Click(EnemyButton).Wait(0.2f);
+                game.Click(IsArmed ? "Action2" : "Action1").Wait(0.8f);
+            }
+            catch (PlayException)
+            {
+                // The warning or the hands went between the look and the press, as when the shark let go, the raft
+                // set sail, or an offer popped up over the view: whatever opened is closed, and the next blow aims again.
+                Dismiss();
+            }
             blow++;
         }
     }
@@ -318,7 +344,15 @@ public sealed class Castaway(Play game)
             return;
         var (cell, meal) = meals.MinBy(each => each.Item.Quantity);
         for (var bite = 0; bite < MostBites && !meal.IsEmpty && OpenBackpack(); bite++)
-            game.OpenCard(game.Backpack.Uids[cell]).Click("Use").CloseBackpack();
+        {
+            // A full belly takes no meal: the card shows no use, and is closed.
+            if (!game.OpenCard(game.Backpack.Uids[cell]).Wait(0.5f).Shows("Use"))
+            {
+                Dismiss();
+                return;
+            }
+            game.Click("Use").CloseBackpack();
+        }
     }
 
     /// <summary>
@@ -326,10 +360,14 @@ public sealed class Castaway(Play game)
     /// raft's work does not ask for first, then the smallest of a kind that fills more than one cell; never what is
     /// needed, nor tools, weapons, food or water.
     /// </summary>
-    public void ThrowAwayJunk(IReadOnlySet<string> needed)
+    public void ThrowAwayJunk(IReadOnlySet<string> needed, int freeCells = 1)
     {
         Dismiss();
-        if (game.Backpack.Uids.Contains("") || game.Whereabouts != Position.Anchor || IsSharkComing())
+        if (
+            game.Backpack.Uids.Count(uid => uid == "") >= freeCells
+            || game.Whereabouts != Position.Anchor
+            || IsSharkComing()
+        )
             return;
         var uids = game.Backpack.Uids;
         var junk = game
@@ -356,7 +394,7 @@ public sealed class Castaway(Play game)
     }
 
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>
-    private bool OpenBackpack()
+    public bool OpenBackpack()
     {
         // What a meal left behind may have found no room, and its popup covers the button.
         if (game.Shows("UINotEnoughSpacePopup") || !game.Shows("Backpack"))

@@ -4,6 +4,7 @@ using Driftwake.Crafting.Recipes;
 using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Crafting.Recipes.Listing;
 using Driftwake.Items.Containers;
+using Driftwake.Items.Slots;
 using Driver.Items;
 using Driver.Player;
 using Driver.Quests;
@@ -48,6 +49,7 @@ public static class CraftingVerbs
                 .Click($"Entries/{uid}")
                 .Wait(CardDelay)
                 .Click($"{nameof(UICraftInfoPanel)}/Craft")
+                .Wait(UICraftButton.FillSeconds + 0.1f)
                 .Step(2);
         }
 

@@ -208,7 +208,8 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Gathers and crafts the thing, and puts it on the raft when it is a station.</summary>
     private void Build(string uid)
     {
-        if (game.Count(uid) == 0)
+        // A piece crafted on an earlier move may still wait to be placed, as when a shark came between.
+        if (game.Count(uid) == 0 && game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
             Make(uid);
         if (game.Wait(0.7f).Get<ReplaceManager>().Condition == ReplaceCondition.None)
             return;
@@ -356,17 +357,44 @@ public sealed class Voyager(Play game, Action<string> say)
     private bool IsVoyage(string quest) =>
         game.Get<QuestsDatabase>().Get(quest)?.QuestTypes is [{ Type: Quest.Type.Island }, ..];
 
-    private void RowHome() =>
-        game.RowHome().WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
+    /// <summary>
+    /// Rows home by the map's leave button. In a fight something else may take the click, as a warning popping up over
+    /// the map or a blow that turns the view: whatever opened is closed, and the map asked for again.
+    /// </summary>
+    private void RowHome()
+    {
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                _castaway.Dismiss();
+                game.RowHome();
+                break;
+            }
+            catch (PlayException)
+                when (attempt < MostTries && !_castaway.HasDied && game.Whereabouts == Position.Island)
+            {
+                say("the way home did not open: trying again");
+                _castaway.Dismiss();
+                game.Idle(0.5f);
+            }
+        game.WaitUntil(() => game.Whereabouts == Position.Anchor, 60, "the way home").Wait(1);
+    }
+
+    private const int MostTries = 4;
+
+    /// <summary>Free cells taken on a trip to an island.</summary>
+    private const int TripCells = 2;
 
     private void RowTo(string island, bool isAgain = false)
     {
-        // What the island gives needs a cell to go to: a meal frees one when the chest takes nothing more.
-        if (!game.Backpack.Uids.Contains(""))
-            MakeACell();
+        // What the island gives needs cells to go to, one for each kind that a node or a crate may give.
+        MakeCells(TripCells);
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
-        // The row is paid in hunger and thirst, as a voyage is.
+        // An island's fights are met whole, and its work fed and watered.
+        if (!IsWell)
+            Recover();
+        // The row is paid in hunger and thirst, as a voyage is: paid last, as healing takes its time.
         var fare = game.Get<IslandCheckConditions>().GetCost(new Driftwake.Islands.Data.Index(island));
         for (
             var wait = 0;
@@ -374,9 +402,6 @@ public sealed class Voyager(Play game, Action<string> say)
             wait++
         )
             _castaway.LiveAMoment();
-        // An island's fights are met whole, and its work fed and watered.
-        if (!IsWell)
-            Recover();
         _castaway.Provision();
         _castaway.Dismiss();
         _castaway.DriveOffShark();
@@ -487,6 +512,7 @@ public sealed class Voyager(Play game, Action<string> say)
             }
             _castaway.Dismiss();
             RowHome();
+            say($"home with {game.Count(ore)} of {count} {ore}");
             if (game.Count(ore) >= count)
                 return;
             if (IsHurt)
@@ -579,10 +605,20 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Islands whose crates were searched for a thing that is only found.</summary>
     private readonly HashSet<string> _searched = [];
 
-    private void MakeACell()
+    private void MakeACell() => MakeCells(1);
+
+    /// <summary>
+    /// Frees cells for what a trip or a station will give: spare stacks go to the chest, then junk overboard, and a
+    /// meal frees the last one. A full backpack loses what is mined or collected, however long the bot works for it.
+    /// </summary>
+    private void MakeCells(int wanted, IReadOnlySet<string>? needed = null)
     {
+        if (FreeCells >= wanted)
+            return;
         _castaway.Stow();
-        if (game.Backpack.Uids.Contains(""))
+        for (var throws = 0; throws < wanted && FreeCells < wanted; throws++)
+            _castaway.ThrowAwayJunk(needed ?? new HashSet<string>(), wanted);
+        if (FreeCells > 0)
             return;
         try
         {
@@ -594,6 +630,8 @@ public sealed class Voyager(Play game, Action<string> say)
             _castaway.Dismiss();
         }
     }
+
+    private int FreeCells => game.Backpack.Uids.Count(uid => uid == "");
 
     /// <summary>Mines the ore here, and on the other islands in sight once this one is bare.</summary>
     private void MineOrFetch(string island, string ore, int count)
@@ -716,19 +754,48 @@ public sealed class Voyager(Play game, Action<string> say)
 
     private bool IsHurt => game.Get<PlayerStatus>().Health is var health && health.Value < health.Maximum * 0.5f;
 
-    /// <summary>Lives on the raft, fed and watered, until the wounds of an island have healed.</summary>
+    /// <summary>
+    /// Lives on the raft, fed and watered, and binds the wounds of an island until they have healed. Wounds do not close
+    /// by themselves, so bandages are made while the backpack holds what they take; with nothing left to heal with, the
+    /// bot takes up its work again as hurt as it is, rather than waiting for a health that does not come.
+    /// </summary>
     private void Recover()
     {
-        say("back on the raft to heal");
-        var deadline = Time.Now + LongestSearch;
+        say($"back on the raft to heal, at {Health:0} health");
+        var (deadline, best, since) = (Time.Now + LongestSearch, Health, Time.Now);
         while (!IsWell && Time.Now < deadline && !_castaway.Revive())
         {
-            _castaway.Heal();
+            if (!_castaway.HasMedicine && CanMakeFromHand(Bandage))
+                MakeOne(Bandage);
+            _castaway.Heal(Well);
             _castaway.LiveAMoment();
+            if (Health > best)
+                (best, since) = (Health, Time.Now);
+            else if (Time.Now - since > HealingPatience)
+            {
+                say($"nothing left to heal with, at {Health:0} health");
+                return;
+            }
         }
     }
 
-    private bool IsWell => game.Get<PlayerStatus>().Health is var health && health.Value >= health.Maximum * 0.8f;
+    private const string Bandage = "Bandage";
+
+    /// <summary>Game seconds of healing without any gain, after which the bot goes on hurt.</summary>
+    private const float HealingPatience = 10 * 60;
+
+    /// <summary>The share of health at which the player is fit for an island again.</summary>
+    private const float Well = 0.8f;
+
+    private float Health => game.Get<PlayerStatus>().Health.Value;
+
+    private bool IsWell => game.Get<PlayerStatus>().Health is var health && health.Value >= health.Maximum * Well;
+
+    /// <summary>True when the recipe may be crafted now from what the player carries, without gathering anything.</summary>
+    private bool CanMakeFromHand(string uid) =>
+        game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid) is { } recipe
+        && game.Get<RecipeBook>().StateOf(recipe) is not (RecipeState.LockedByLevel or RecipeState.LockedByBuilding)
+        && recipe.Ingredients.All(need => game.Count(need.Thing.Uid) >= need.Amount);
 
     /// <summary>Leaves a fight that goes badly, or work that hunger or thirst cuts short: rows home, and heals there.</summary>
     private void LeaveTheFight()
@@ -786,8 +853,11 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         var deadline = Time.Now + LongestSearch;
         var claimed = Floating.Contains(uid);
-        while (game.Count(uid) < count)
+        for (var most = game.Count(uid); game.Count(uid) < count; )
         {
+            // The search is given up after a long time without any gain, not after a long time in all.
+            if (game.Count(uid) > most)
+                (most, deadline) = (game.Count(uid), Time.Now + LongestSearch);
             if (Time.Now > deadline)
                 throw new PlayException($"Found no more than {game.Count(uid)} of {count} {uid}");
             if (Lodes.ContainsKey(uid) && game.Whereabouts == Position.Anchor)
@@ -849,16 +919,50 @@ public sealed class Voyager(Play game, Action<string> say)
         if (game.Shows($"Recipe{uid}"))
             game.Click($"Recipe{uid}");
         foreach (var (cell, need) in recipe.Consume.Index())
-            game.Feed(need.Thing.Uid, cell);
+            Feed(station, need.Thing.Uid, cell, need.Amount * steps);
         say($"smelting {steps} {uid}");
         _castaway.Dismiss();
+        // A step may start a little late, as while a shark keeps the stations shut: the furnace is given a step or two
+        // more while it still holds what one takes.
         var ready = Time.Now + recipe.Duration * steps + 1;
-        while (Time.Now < ready)
+        var latest = ready + recipe.Duration * 2;
+        while (Time.Now < ready || Time.Now < latest && CanStep(station, recipe))
             _castaway.LiveAMoment();
+        MakeCells(TripCells, recipe.Consume.Select(need => need.Thing.Uid).Append(uid).ToHashSet());
         // Back to the list, which gives back what was left over while the room it came from may still be free.
         OpenWorks(station, "", stowed: true);
         _castaway.Dismiss();
+        say($"the furnace gave {game.Count(uid)} of {count} {uid}");
     }
+
+    /// <summary>
+    /// Drags stacks of the item into the cell of the open station, the biggest first, until it holds what the steps
+    /// take: what was gathered may lie in several stacks, the first of which may hold too little for one step.
+    /// </summary>
+    private void Feed(StationInstance station, string uid, int cell, int wanted)
+    {
+        for (var stack = 0; stack < MostStacks && Held(station, uid) < wanted; stack++)
+        {
+            var biggest = game
+                .Backpack.Cells.Index()
+                .Where(each => each.Item.Thing?.Uid.Uid == uid)
+                .OrderByDescending(each => each.Item.Quantity)
+                .Select(each => each.Index)
+                .FirstOrDefault(-1);
+            if (biggest < 0)
+                return;
+            game.Drag(game.Cell(biggest), game.Cell(station.StorageInput, cell)).Wait(0.2f);
+        }
+    }
+
+    private const int MostStacks = 4;
+
+    /// <summary>How much of the item the station's input holds.</summary>
+    private static int Held(StationInstance station, string uid) =>
+        station.StorageInput.Cells.Where(cell => cell.Thing?.Uid.Uid == uid).Sum(cell => cell.Quantity);
+
+    private static bool CanStep(StationInstance station, StationRecipe recipe) =>
+        recipe.Consume.All(need => Held(station, need.Thing.Uid) >= need.Amount);
 
     /// <summary>
     /// Moves the item from the belt, where what is gathered goes while the backpack is full, into the backpack, which
@@ -873,8 +977,12 @@ public sealed class Voyager(Play game, Action<string> say)
         var room = stack >= 0 ? stack : Array.IndexOf(game.Backpack.Uids, "");
         if (room < 0)
             return;
+        // The backpack stays shut while a shark comes.
         _castaway.Dismiss();
-        game.OpenBackpack().Reach(game.Cell(room));
+        _castaway.DriveOffShark();
+        if (!_castaway.OpenBackpack())
+            return;
+        game.Reach(game.Cell(room));
         game.Drag(game.Cell(game.Belt, slot), game.Cell(room)).Wait(0.2f).CloseBackpack();
     }
 
@@ -950,30 +1058,31 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         var book = game.Get<RecipeBook>();
         var recipe = game.Get<Driftwake.Items.Things.Items>().GetRecipe(uid)!;
-        while (
-            book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe)
-            || book.StateOf(recipe) is RecipeState.UnderStudy
-        )
+        while (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
         {
-            if (book.StateOf(recipe) is RecipeState.Offered)
+            // One study runs at a time, also the one a look at a recipe of no study time starts.
+            if (book.StateOf(recipe) is RecipeState.Offered && book.RunningStudy() is null)
             {
                 say($"studying {uid}");
                 _castaway.Dismiss();
                 _castaway.DriveOffShark();
-                Choose(uid).Click(Study);
+                var card = Choose(uid);
+                if (RecipeBook.StudySeconds(recipe) > 0)
+                    card.Click(Study);
             }
-            _castaway.LiveAMoment();
+            if (book.StateOf(recipe) is RecipeState.Offered or RecipeState.UnderStudy)
+                _castaway.LiveAMoment();
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
-            say($"hooking for experience: the {uid} wants level {recipe.Level}, {Experience()}");
+            say($"hooking for experience: the {uid} wants level {recipe.Level + 1}, {Experience()}");
         _castaway.IsGreedy = true;
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
         _castaway.IsGreedy = false;
-        if (book.StateOf(recipe) is RecipeState.Offered && !book.IsKnown(recipe))
+        if (book.StateOf(recipe) is RecipeState.Offered)
         {
-            say($"level {recipe.Level} reached for the {uid}");
+            say($"level {recipe.Level + 1} reached for the {uid}");
             MakeOne(uid);
             return;
         }

@@ -28,7 +28,11 @@ internal sealed class StartupBench : IBenchmark
     public IEnumerable<(string Name, double Value, string Unit)> Figures()
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        // Started as `dotnet Workbench.dll` the process is the runtime's host, which needs the assembly again; started
+        // by its own launcher (as `dotnet run` does) the process is the program, and the assembly would be its verb.
+        var assembly = Environment.GetCommandLineArgs()[0];
+        if (!IsOwnLauncher(Environment.ProcessPath!, assembly))
+            start.ArgumentList.Add(assembly);
         start.ArgumentList.Add("bench");
         start.ArgumentList.Add($"--{ChildOption}");
         using var child = Process.Start(start)!;
@@ -41,6 +45,14 @@ internal sealed class StartupBench : IBenchmark
             if (line.Split(' ') is [var name, var value, var unit])
                 yield return (name, double.Parse(value), unit);
     }
+
+    /// <summary>True when the process is the program's own launcher, named as its assembly is, rather than the host.</summary>
+    private static bool IsOwnLauncher(string process, string assembly) =>
+        string.Equals(
+            Path.GetFileNameWithoutExtension(process),
+            Path.GetFileNameWithoutExtension(assembly),
+            StringComparison.OrdinalIgnoreCase
+        );
 
     /// <summary>The loading screen has begun to fade, so the raft shows through it.</summary>
     private static bool RaftShows(Play game) => game.Get<Loading>().Root is { IsActive: false } or { Opacity: < 1 };

@@ -16,7 +16,10 @@ public sealed class PlainLocalizationData(params Language[] languages)
     public IReadOnlyList<Language> Languages => languages;
     public IReadOnlyList<Key> Keys => _keys.Values;
 
-    /// <summary>Those of the languages that the installed fonts can show.</summary>
+    /// <summary>
+    /// Those of the languages that the installed fonts can show. A language whose letters come out as empty boxes
+    /// would leave a player unable to read even the button that changes it back, so it is not offered at all.
+    /// </summary>
     public Language[] DrawableLanguages => [.. languages.Where(CanDraw)];
 
     public Key? Find(string search) => _keys.GetValueOrDefault(search);

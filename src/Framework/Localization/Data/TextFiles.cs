@@ -13,12 +13,16 @@ public static class TextFiles
     /// <summary>Read once in a process; the game never changes it.</summary>
     public static PlainLocalizationData Shipped => field ??= Read(Path.Combine(GameData.Folder, "texts"));
 
-    /// <exception cref="TableException">A file is no such map, or repeats a key of its language.</exception>
+    /// <exception cref="TableException">
+    /// English is missing or lacks a file that a translation has, a file is empty or no such map, or it repeats a key of
+    /// its language. Each would leave labels blank without a word.
+    /// </exception>
     public static PlainLocalizationData Read(string folder)
     {
         var translations = Enum.GetValues<Language>()
             .Where(language => language != Language.English && FilesOf(folder, language).Any());
         var data = new PlainLocalizationData([Language.English, .. translations]);
+        CheckAllThere(folder, data.Languages);
 
         foreach (var language in data.Languages)
         {
@@ -27,6 +31,33 @@ public static class TextFiles
                 ReadFile(file, language, data, places);
         }
         return data;
+    }
+
+    /// <summary>
+    /// A translation may leave texts to English, which every label falls back on; so English has every file that any
+    /// language has.
+    /// </summary>
+    private static void CheckAllThere(string folder, IReadOnlyList<Language> languages)
+    {
+        var english = Path.Combine(folder, Language.English.ToString());
+        if (!FilesOf(folder, Language.English).Any())
+            throw new TableException(
+                GameData.Describe(english),
+                0,
+                "is missing or empty; the game has no words without it"
+            );
+
+        foreach (var language in languages)
+        foreach (var file in FilesOf(folder, language))
+            if (
+                Path.Combine(english, Path.GetRelativePath(Path.Combine(folder, language.ToString()), file)) is var own
+                && !File.Exists(own)
+            )
+                throw new TableException(
+                    GameData.Describe(own),
+                    0,
+                    $"is missing, though {GameData.Describe(file)} is there"
+                );
     }
 
     private static IEnumerable<string> FilesOf(string folder, Language language) =>

@@ -56,12 +56,14 @@ public sealed class UIStationBonfirePanel : UITimedStationPanel
         InputCell.Get<InteractableComponentStationInput>()?.OnClick();
     }
 
+    protected override float InputCellSize => 88;
+
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
             Theme
                 .Well(
-                    ContainerRegister(InputName, 88),
+                    Grid(InputName),
                     _prompt = new Column(Theme.Paragraph("Station.DropRaw"), _accepted),
                     _resultDisplay
                 )

@@ -121,7 +121,7 @@ public sealed class ChristmasManager(
             container.TakeIn(Presents[1]);
         if (!view.IsVideoButtonEnable(Coins))
         {
-            // Emptied, because the same gifts are offered again if the first did not fit.
+            // Emptied: the same gifts are offered again if the first did not fit, and their coins would be paid twice.
             save.GetPlayer()!.Dublon += (int)Sum.Value;
             Sum.Value = 0;
         }

@@ -40,30 +40,33 @@ public sealed class UIChristmasPanel : UIStationAbstractPanel
         base.OpenCraftWindow(reciept);
     }
 
-    /// <summary>What has been taken already is left out.</summary>
+    /// <summary>Both gifts and the sum, as they stand: what has been taken already shows empty or 0.</summary>
     public void OpenTakeGiftsWindow(Cell[] cells, int amount)
     {
         (_makeGiftsPanel.IsActive, _takeGiftsPanel.IsActive) = (false, true);
         foreach (var (slot, cell) in new[] { _freeGift, _videoGift }.Zip(cells))
         {
-            slot.Root.Parent!.IsActive = !cell.IsEmpty;
-            if (!cell.IsEmpty)
+            if (cell.IsEmpty)
+                slot.Clear();
+            else
                 slot.Set(cell.Thing, cell.Quantity);
         }
 
-        _dublons.Show("Dublon", $"{amount}").Parent!.IsActive = amount > 0;
+        _dublons.Show("Dublon", $"{amount}");
     }
 
     public void Deactivate(int index, bool now) => _videoButtons[index].Deactivate(now);
 
     public bool IsVideoButtonEnable(int index) => _videoButtons[index].IsActive;
 
+    protected override float InputCellSize => CellSize;
+
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,
             _makeGiftsPanel = Page(
                 "FestiveTree",
-                ContainerRegister(InputName, CellSize),
+                Grid(InputName),
                 "Station.Decorate",
                 Collect = CollectButton("Station.MakeGifts")
             ),

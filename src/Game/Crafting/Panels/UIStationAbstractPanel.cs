@@ -24,6 +24,11 @@ public abstract class UIStationAbstractPanel : AbstractPanel
     [Inject]
     protected UpdateInterfaceTree UpdateTree { get; init; } = null!;
 
+    /// <summary>Registers the containers as the view is made, before its layout places their rows.</summary>
+    protected UIStationAbstractPanel() => ContainerRegister();
+
+    protected virtual float InputCellSize => CellFrame.Side;
+
     public void Listen(string header, Action? onCollect = null, UIDragItem? dragItem = null, Action? onSpeedUp = null)
     {
         (HeaderLabel.Text, _dragItem) = (header.ToUpperInvariant(), dragItem);
@@ -66,8 +71,19 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
         container.Resize(storage.Length);
         foreach (var (i, cell) in container.Cells.Index())
+        {
+            // A recipe may have named the cell after its ingredient; each listen gives it its place back.
+            Targets.MarkCell(cell.Root, $"{i}");
             cell.Listen(i, onClick, onDrag, _dragItem!, storage);
+        }
         UpdateTree.Fire();
+    }
+
+    /// <summary>Drops the cells' actions; the cells stay for the next listen.</summary>
+    public virtual void ContainerUnlisten(IStorage storage)
+    {
+        if (GetConteiner(NameOf(storage)) is { } container)
+            container.Cells.ForEach(cell => cell.Unlisten());
     }
 
     public virtual void Refresh(IStorage? storage)
@@ -100,13 +116,15 @@ public abstract class UIStationAbstractPanel : AbstractPanel
     protected static UISimpleInteractableButton CollectButton(string key) =>
         Theme.Plate(ButtonStyle.Main, Theme.Strong(key)).Named("Collect").Add(new UISimpleInteractableButton());
 
-    /// <summary>The row of cells for the storages whose uid begins with this name.</summary>
-    protected Row ContainerRegister(string name, float cellSize = CellFrame.Side)
-    {
-        var row = Theme.Centered().Named(name);
-        _containers.Add(name, new(row, cellSize));
-        return row;
-    }
+    /// <summary>Every view mirrors an input; one that has other storages registers their containers after it.</summary>
+    protected virtual void ContainerRegister() => Register(InputName, InputCellSize);
+
+    /// <summary>A row of cells for the storages whose uid begins with this name.</summary>
+    protected void Register(string name, float cellSize = CellFrame.Side) =>
+        _containers.Add(name, new(Theme.Centered().Named(name), cellSize));
+
+    /// <summary>Where the layout puts the cells of a registered container.</summary>
+    protected Widget Grid(string name) => _containers[name].CellsGrid;
 
     protected void ShowPlaceholders(string name, Ingredient[] ingredients)
     {
@@ -115,18 +133,29 @@ public abstract class UIStationAbstractPanel : AbstractPanel
             cell.Root.IsActive = i < ingredients.Length;
             if (ingredients.ElementAtOrDefault(i) is not { } ingredient)
                 continue;
-            cell.SetBackground(ingredient.Item.Icon, $"{ingredient.Amount}");
-            cell.Root.Require<ItemObjectFindDescription>().SetItem(ingredient.Item);
-            Targets.MarkCell(cell.Root, name + ingredient.Thing);
+            Log.Info("[Station] Set background");
+            ShowPlaceholder(cell, name, ingredient);
         }
 
         UpdateTree.Fire();
     }
 
+    protected static void ShowPlaceholder(UIDragItemCell cell, string name, Ingredient ingredient)
+    {
+        cell.SetBackground(ingredient.Item.Icon, $"{ingredient.Amount}");
+        cell.Root.Require<ItemObjectFindDescription>().SetItem(ingredient.Item);
+        Targets.MarkCell(cell.Root, name + ingredient.Thing);
+    }
+
     private Container? ContainerOf(IStorage storage) => GetConteiner(storage.Uid.Split('.')[0]);
+
+    private static string NameOf(IStorage storage) =>
+        storage.Uid.Split('.', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
 
     public sealed class Container(Widget cellsGrid, float cellSize)
     {
+        public Widget CellsGrid => cellsGrid;
+
         public List<UIDragItemCell> Cells { get; } = [];
 
         public void Resize(int count)

@@ -1,3 +1,4 @@
+using Brimora.Utils;
 using Driftwake.Crafting.Records;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
@@ -7,13 +8,12 @@ namespace Driftwake.Crafting.Placed;
 /// <summary>The markers over the stations. The tutorial finds one by its record and its number among that record's.</summary>
 public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten, UpdateInterfaceTree updateTree)
 {
+    /// <summary>Every kind's marker, the lottery box's too, floats this far over the piece's origin.</summary>
     private const float Height = 1;
-
-    /// <summary>Clear of the wheel on the lottery's lid, also from the far end of the draw distance.</summary>
-    private const float LotteryHeight = 1.25f;
     private const float DrawDistance = 4;
 
-    private readonly List<StationMarker> _markers = [];
+    /// <summary>Keyed by the station's record, in the order they were placed.</summary>
+    private readonly DictionaryList<string, StationMarker> _markers = new();
 
     public void Add(StationInstance instance, UIStationComponent piece, Action onClick)
     {
@@ -21,7 +21,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
         var marker = new StationMarker(
             instance.Name + instance.Uid,
             piece.Icon,
-            Above(instance, piece),
+            Above(piece),
             DrawDistance,
             less: true,
             isAlwaysVisible: false,
@@ -33,7 +33,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
             NewRomb = "Romb",
             MarkerType = hasTimer ? Marker.Type.Bubble : Marker.Type.Default,
         };
-        _markers.Add(marker);
+        _markers.Add(instance.Name, marker);
         Number(instance.Name);
         listen.Fire(marker);
     }
@@ -42,7 +42,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     {
         if (Find(instance) is not { } marker)
             return;
-        _markers.Remove(marker);
+        _markers.Remove(instance.Name, marker);
         Number(instance.Name);
         updateTree.Fire();
         unlisten.Fire(marker);
@@ -51,19 +51,24 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     public void Move(StationInstance instance, UIStationComponent piece)
     {
         if (Find(instance) is { } marker)
-            marker.Position = Above(instance, piece);
+            marker.Position = Above(piece);
         else
             Log.Info($"[StationManager] Marker is null for station {instance.Name}");
     }
 
-    public StationMarker? Find(StationInstance instance) => _markers.Find(marker => marker.Instance == instance);
+    public StationMarker? Find(StationInstance instance) =>
+        _markers.ContainsKey(instance.Name)
+            ? _markers[instance.Name].Find(marker => marker.Instance == instance)
+            : null;
 
-    private static Vector3 Above(StationInstance instance, UIStationComponent piece) =>
-        piece.SceneObject.Position + Vector3.Up * (instance.Kind == StationKinds.LotteryBox ? LotteryHeight : Height);
+    private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
 
     private void Number(string station)
     {
-        foreach (var (index, marker) in _markers.Where(marker => marker.Instance.Name == station).Index())
-            marker.SupportUid = station + (index + 1);
+        if (!_markers.ContainsKey(station))
+            return;
+        var markers = _markers[station];
+        for (var index = 0; index < markers.Count; index++)
+            markers[index].SupportUid = station + (index + 1);
     }
 }

@@ -1,3 +1,5 @@
+using Driftwake.Art.Sounds;
+using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Records;
 using Driftwake.Shell.Advertising;
 
@@ -30,7 +32,16 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
         );
     }
 
-    protected override bool IsOpen(int outputCell) =>
+    /// <summary>Every open cell that holds something, wherever the empty ones are.</summary>
+    protected override void OnCollect()
+    {
+        for (var i = 0; i < Output.Length; i++)
+            if (IsOpen(i) && !Output[i].IsEmpty && Carried.TakeIn(Output[i]))
+                Sfx.PickUp.Play();
+        Announce();
+    }
+
+    private bool IsOpen(int outputCell) =>
         outputCell < FreeCells || Instance.Entry(EntryKeys.Cell + (outputCell - FreeCells)).Value == 1;
 
     private void OnOpenCell(int index)

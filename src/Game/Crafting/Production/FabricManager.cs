@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Records;
+using Driftwake.Items.Cells;
 using Driftwake.Shell.Advertising;
 
 namespace Driftwake.Crafting.Production;
@@ -12,6 +13,12 @@ public sealed class FabricManager(UIFabricPanel view) : ProductionPanel(StationK
         view.OpenCraftWindow(Instance.Manufacture.Recipe);
         base.Listen();
     }
+
+    /// <summary>What grows lies in the first cell: a drop from the output joins a stack of that, if both fit.</summary>
+    protected override bool PutFilter(Cell? target, int index, CellContainer? source) =>
+        source?.Storage != Instance.StorageOutput
+        || target is not { IsEmpty: false, Thing: { } held }
+        || Output[0].Contains(held.Uid) && Output[0].Quantity + target.Quantity <= held.StackSize;
 
     protected override void Refresh()
     {

@@ -23,18 +23,17 @@ public sealed class ManufactureManager(
 
     /// <summary>The seconds by which speed-ups have put each station's clock ahead, by its uid.</summary>
     private readonly Dictionary<string, long> _boostTimeDictionary = [];
-    private bool _maySpeedUp;
 
     private IManufacture Model => Instance.Manufacture;
 
     public override void Listen()
     {
-        _maySpeedUp = !Lessons.AreEarly && Advertise.IsVideoReady();
         view.Listen(Header, OnCollect, DragItem, OnSpeedUp);
         view.ListenRecipes(Carried.Storage, Instance.Recipes, OnRecipes, OnRecieptSelect);
         view.ContainerListen(Selection.OnClick, OnDrag, Instance.StorageInput);
         view.ContainerListen(null, null, Instance.StorageOutput);
         Carried.Listen(view.Refresh);
+        Instance.OnStoregesState += InstanceOnOnStoregesState;
         if (
             Instance.IsEmptyStorages(Instance.Storages) == StationInstance.StoragesStateEnum.Empty
             || Model.Recipe is null
@@ -48,6 +47,7 @@ public sealed class ManufactureManager(
     public override void Unlisten()
     {
         Carried.Unlisten(view.Refresh);
+        Instance.OnStoregesState -= InstanceOnOnStoregesState;
         base.Unlisten();
     }
 
@@ -55,7 +55,10 @@ public sealed class ManufactureManager(
     {
         if (view.RecipieWindowOpen)
             return;
-        view.ShowButtonSpeedUp(_maySpeedUp && Model.RecipeIsActual(), AdvertiseShow.NoInternet());
+        view.ShowButtonSpeedUp(
+            Model.RecipeIsActual() && Advertise.IsVideoReady() && !Lessons.AreEarly,
+            AdvertiseShow.NoInternet()
+        );
         base.Step();
     }
 
@@ -84,12 +87,7 @@ public sealed class ManufactureManager(
         source?.Storage != Instance.StorageOutput
         && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
 
-    protected override void OnCollect()
-    {
-        if (HasOutput)
-            statisticsInc.Fire("interface.backpack.collectall");
-        base.OnCollect();
-    }
+    protected override void OnCollectedAll() => statisticsInc.Fire("interface.backpack.collectall");
 
     private void OnDrag(int index, IStorage storage)
     {
@@ -111,9 +109,15 @@ public sealed class ManufactureManager(
     private void OnRecipes()
     {
         if (HasOutput)
+        {
+            Log.Info("Now coooking");
             Alert("IsCooking");
+        }
         else if (!DropInputContainer())
+        {
+            Log.Info("Inventory is full");
             Alert("FullInventory");
+        }
         else
         {
             view.OpenRecipiesPanel();
@@ -137,9 +141,17 @@ public sealed class ManufactureManager(
 
         Instance.SetRecipe(index);
         view.OpenCraftWindow(Model.Recipe);
+        if (Instance.StoragesState == StationInstance.StoragesStateEnum.Empty)
+            view.ShowRecipiesButton();
         // The time for which it stood empty is not work done.
         Advance();
         Refresh();
+    }
+
+    private void InstanceOnOnStoregesState(StationInstance.StoragesStateEnum state)
+    {
+        if (state == StationInstance.StoragesStateEnum.Empty)
+            view.ShowRecipiesButton();
     }
 
     protected override void Alert(string uid) => transitions.Alert.Fire(uid);

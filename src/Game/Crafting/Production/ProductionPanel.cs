@@ -72,16 +72,35 @@ public abstract class ProductionPanel(string kind, UIStationAbstractPanel view)
     protected virtual bool PutFilter(Cell? target, int index, CellContainer? source) =>
         source?.Storage != Instance.StorageOutput || CellRules.MayLeaveFor(target, source);
 
-    protected virtual bool IsOpen(int outputCell) => true;
-
-    /// <summary>Takes every stack that fits whole.</summary>
+    /// <summary>
+    /// Takes, cell by cell, every stack that fits whole, and stops at the first empty cell. What was taken before that
+    /// cell is still announced, or the cells would go on showing stacks that have gone.
+    /// </summary>
     protected virtual void OnCollect()
     {
-        if (!HasOutput)
-            return;
-        foreach (var cell in Output.Where((_, i) => IsOpen(i)))
-            if (Carried.TakeIn(cell))
-                Sfx.PickUp.Play();
+        var moved = false;
+        foreach (var cell in Output)
+        {
+            if (cell.IsEmpty)
+            {
+                if (moved)
+                    Announce();
+                return;
+            }
+            if (!Carried.TakeIn(cell))
+                continue;
+            moved = true;
+            Sfx.PickUp.Play();
+        }
+        Announce();
+        OnCollectedAll();
+    }
+
+    /// <summary>The walk over the output reached its end.</summary>
+    protected virtual void OnCollectedAll() { }
+
+    protected void Announce()
+    {
         Selection.Refresh();
         Instance.StorageOutput.Fire();
     }

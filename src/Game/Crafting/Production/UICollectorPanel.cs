@@ -20,9 +20,12 @@ public sealed class UICollectorPanel : UIFabricPanel
 
     public override void Unlisten()
     {
-        Array.ForEach(_locks, cover => cover.Video.Unlisten());
+        Log.Info("[UICollectorPanel] <color=red>Unlisten</color>");
         base.Unlisten();
+        Array.ForEach(_locks, cover => cover.Video.Unlisten());
     }
+
+    protected override void OnEnable() => Log.Info("[UICollectorPanel] <color=red>Active</color>");
 
     public void ShowButtonsOpenCells(bool show, bool noInternet)
     {
@@ -45,10 +48,7 @@ public sealed class UICollectorPanel : UIFabricPanel
     {
         var free = Enumerable.Range(0, CollectorManager.FreeCells).Select(_ => new Widget().Sized(CellSize));
         var covers = _locks.Select(cover => new Widget(cover.Video, cover.NoInternet, cover.NoVideo).Sized(CellSize));
-        return Around(
-            new Widget(ContainerRegister(OutputName, CellSize), Theme.Centered(free.Concat(covers))),
-            "Station.Catches"
-        );
+        return Around(new Widget(Grid(OutputName), Theme.Centered(free.Concat(covers))), "Station.Catches");
     }
 
     /// <summary>What lies over a cell until it is unlocked.</summary>

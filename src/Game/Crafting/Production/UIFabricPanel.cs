@@ -9,7 +9,10 @@ public class UIFabricPanel : UIStationAbstractPanel
 
     public override void OpenCraftWindow(StationRecipe? reciept) => ShowPlaceholders(OutputName, reciept?.Result ?? []);
 
-    protected override Widget Build() => Around(ContainerRegister(OutputName, CellSize), "Station.Grows");
+    /// <summary>What grows here needs nothing put in: the view mirrors only its output.</summary>
+    protected override void ContainerRegister() => Register(OutputName, CellSize);
+
+    protected override Widget Build() => Around(Grid(OutputName), "Station.Grows");
 
     protected Widget Around(Widget cells, string description) =>
         Theme.Panel(

@@ -41,6 +41,8 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
         base.Unlisten();
     }
 
+    public void ShowRecipiesButton() => _reciepts.IsActive = true;
+
     public void OpenRecipiesPanel()
     {
         (_recipiesPanel.IsActive, _stationPanel.IsActive) = (true, false);
@@ -72,9 +74,12 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
     {
         (_recipiesPanel.IsActive, _stationPanel.IsActive) = (false, true);
         base.OpenCraftWindow(reciept);
-        ShowPlaceholders(OutputName, reciept?.Result ?? []);
-        if (reciept is not null)
-            _product.Localized($"{reciept.Product.Thing}.Name");
+        if (reciept is null)
+            return;
+        _product.Localized($"{reciept.Product.Thing}.Name");
+        // Only the first output cell says what will come out; the others keep what they show.
+        if (GetConteiner(OutputName)?.Cells is [var first, ..])
+            ShowPlaceholder(first, OutputName, reciept.Product);
     }
 
     /// <param name="progress">The share of the step that is still to run.</param>
@@ -84,6 +89,14 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
         Set(time);
         _progress.Value = progress;
         _progress.Bar.Color = running ? Theme.Food : Waiting;
+    }
+
+    protected override float InputCellSize => CellSize;
+
+    protected override void ContainerRegister()
+    {
+        base.ContainerRegister();
+        Register(OutputName, CellSize);
     }
 
     protected override Widget Build() =>
@@ -97,11 +110,7 @@ public sealed class UIManufacturePanel : UIStationAbstractPanel
                 Theme
                     .Well(
                         _product,
-                        Theme.Centered(
-                            ContainerRegister(InputName, CellSize),
-                            StationLayout.Arrow(TimeLabel),
-                            ContainerRegister(OutputName, CellSize)
-                        ),
+                        Theme.Centered(Grid(InputName), StationLayout.Arrow(TimeLabel), Grid(OutputName)),
                         _progress.Spaced(Theme.Gap),
                         Theme.Paragraph("Station.DropInputs").Colored(Theme.Muted)
                     )

@@ -20,7 +20,7 @@ public sealed class CraftingManager(
 {
     public override void Close()
     {
-        statisticsInc.Fire("interface.crafting.exit");
+        statisticsInc.Fire("interface.craft.exit");
         onBack.Fire();
     }
 }

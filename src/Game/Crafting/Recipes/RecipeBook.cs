@@ -28,16 +28,28 @@ public sealed class RecipeBook(
             ? RecipeState.LockedByBuilding
             : TimerOf(recipe.Uid) switch
             {
-                null when Player.Level + 1 < recipe.Level => RecipeState.LockedByLevel,
+                null when Player.Level < recipe.Level => RecipeState.LockedByLevel,
                 null or Bought => RecipeState.Offered,
                 var end when end > Now => RecipeState.UnderStudy,
                 _ => RecipeState.Studied,
             };
 
-    /// <summary>Studied, or learned by a mere look.</summary>
+    /// <summary>Studied, or learned by a mere look: never studied nor bought, and taking no study.</summary>
     public bool IsKnown(Recipe recipe) =>
         StateOf(recipe) is var state
-        && (state == RecipeState.Studied || state == RecipeState.Offered && StudySeconds(recipe) == 0);
+        && (
+            state == RecipeState.Studied
+            || state == RecipeState.Offered && TimerOf(recipe.Uid) is null && StudySeconds(recipe) == 0
+        );
+
+    /// <summary>
+    /// Unlocked as the list draws it. There an entry lifts the level lock, and the sandbox asks only whether the
+    /// piece stands in the main game, whatever the level.
+    /// </summary>
+    public bool IsUnlockedInList(Recipe recipe) =>
+        SaveGameManager.SandboxEnabled
+            ? Builder.IsBuildInMainGame(recipe.Result.Thing.Uid)
+            : HasBuildingFor(recipe) && (Player.Level >= recipe.Level || TimerOf(recipe.Uid) is not null);
 
     public bool CanCraftNow(Recipe recipe) =>
         IsKnown(recipe)

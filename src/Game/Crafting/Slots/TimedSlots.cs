@@ -56,15 +56,21 @@ public sealed class TimedSlots
         return false;
     }
 
-    /// <summary>The running slot that ends last.</summary>
-    public int? Longest()
+    /// <summary>The running slot that ends last, leaving one out if asked.</summary>
+    public int? Longest(int except = Absent)
     {
         int? longest = null;
         for (var slot = 0; slot < Count; slot++)
-            if (this[slot] == Condition.InProgress && TicksLeft(slot) > (longest is { } other ? TicksLeft(other) : 0))
+            if (
+                slot != except
+                && this[slot] == Condition.InProgress
+                && TicksLeft(slot) > (longest is { } other ? TicksLeft(other) : 0)
+            )
                 longest = slot;
         return longest;
     }
+
+    public int RunningCount => _durations.Count(entry => entry.Value != 0);
 
     public void Start(int slot, long ticks) =>
         (this[slot], _durations[slot].Value, _timestamps[slot].Value) = (

@@ -40,17 +40,20 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     /// <summary>Where products go.</summary>
     protected abstract StackContainer Backpack { get; }
 
+    /// <summary>The name that its log lines go under.</summary>
+    protected virtual string LogName => GetType().Name;
+
     public override void Listen()
     {
         Slots = new(Instance);
-        if (Slots.Count != StationInstance.TimedSlots)
-            throw new InvalidOperationException($"[{GetType().Name}] RefreshSlots - длина массива задана неправильно!");
         Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
         RefreshSlots();
     }
 
     public virtual void Step()
     {
+        if (!IsWhole)
+            return;
         for (var slot = 0; slot < Slots.Count; slot++)
         {
             if (Slots.IsDue(slot))
@@ -120,6 +123,12 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     {
         Instance.StorageOutput.Cells[slot].Set(product.Item, product.Amount, 0);
         ChangeTimes(() => Slots.Start(slot, ticks));
+        if (Slots.RunningCount <= 1 || Slots.Longest() is not { } longest)
+            return;
+        Log.Info($"Max = {longest}");
+        // The new slot outlasts the others: the process moved to it from the one that was longest before.
+        if (longest == slot && Slots.Longest(except: slot) is { } second)
+            Log.Info($"Second = {second}");
     }
 
     /// <summary>Makes a change to the slots' times, and moves the station's process to whichever is the longest then.</summary>
@@ -160,8 +169,19 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         Refresh();
     }
 
+    /// <summary>A record with other than four slots is a mistake in the tables: told once, and no slot is shown.</summary>
+    private bool IsWhole => Slots.Count == StationInstance.TimedSlots;
+
     private void RefreshSlots()
     {
+        if (!IsWhole)
+        {
+            Log.Error($"[{LogName}] RefreshSlots - длина массива задана неправильно!");
+            for (var slot = 0; slot < StationInstance.TimedSlots; slot++)
+                Row.Activate(slot, false);
+            return;
+        }
+
         for (var slot = 0; slot < Slots.Count; slot++)
         {
             Row.Activate(slot, Slots.Exists(slot));

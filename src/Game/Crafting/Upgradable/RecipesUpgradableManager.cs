@@ -47,6 +47,10 @@ public sealed class RecipesUpgradableManager(
         _isListen = false;
     }
 
+    /// <summary>
+    /// Chooses the first recipe of that product that the station's level allows. A tap on a locked entry only shakes
+    /// its text, and a recipe asked for by a quest's hint is no way round the lock either.
+    /// </summary>
     public void SelectRecept(string uid) =>
         OnSlot(_recipes.FindIndex(recipe => recipe.Product.Thing.Is(uid) && recipe.Level <= _station.Level + 1));
 

@@ -12,7 +12,7 @@ public sealed class SpeedUpPopup : UIPopupWindow2Buttons
         _pay.SetType(dublonsCost == 0 ? ButtonWithCost.CostType.Free : ButtonWithCost.CostType.Dublon, dublonsCost);
     }
 
-    public void ShowVideoButton(bool show, bool works) => (_cancel.IsActive, _cancel.Interactable) = (show, works);
+    public void ShowVideoButton(bool show) => _cancel.IsActive = show;
 
     protected override Widget Build() =>
         Theme.Popup(

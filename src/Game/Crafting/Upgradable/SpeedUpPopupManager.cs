@@ -13,22 +13,18 @@ public sealed class SpeedUpPopupManager(SpeedUpPopup view, OnBack onBack, Locali
     public void Open(Data data)
     {
         _offer = data;
-        view.Set(
-            data.VideoSpeedUp,
-            data.DublonsCost,
-            texts.Get("Popups.SpeedUp", data.OnVideo is null ? "FirstFree" : "Description")
-        );
-        view.ShowVideoButton(data.RemainingTime > MIN_SECONDS_FOR_VIDEO_BUTTON, works: data.OnVideo is not null);
+        view.Set(data.VideoSpeedUp, data.DublonsCost, texts.Get("Popups.SpeedUp", "Description"));
+        view.ShowVideoButton(data.RemainingTime > MIN_SECONDS_FOR_VIDEO_BUTTON);
     }
 
     public override void Listen() =>
-        view.Listen(onClose: onBack.Fire, onCancel: () => _offer.OnVideo?.Invoke(), onOk: _offer.OnDublons);
+        view.Listen(onClose: onBack.Fire, onCancel: () => _offer.OnVideo(), onOk: _offer.OnDublons);
 
-    /// <param name="OnVideo">Null while finishing is free, when a video has nothing to offer.</param>
+    /// <param name="OnVideo">Does nothing while finishing is free, since a video has nothing to add then.</param>
     /// <param name="VideoSpeedUp">The video button's caption.</param>
     /// <param name="RemainingTime">In seconds.</param>
     public sealed record Data(
-        Action? OnVideo,
+        Action OnVideo,
         Action OnDublons,
         int DublonsCost,
         string VideoSpeedUp,

@@ -3,7 +3,10 @@ using Driftwake.Quests.Tutorial;
 
 namespace Driftwake.Crafting.Upgradable;
 
-/// <summary>Follows the quests, to know which station recipe the current step asks for.</summary>
+/// <summary>
+/// Follows the quests, to know which station recipe the current step asks for. Made with the scene: the station
+/// panels are made when first opened, and would have missed the step that began before.
+/// </summary>
 public sealed class StationHint
 {
     /// <summary>The item that its entry stands for; empty while no step asks for one.</summary>

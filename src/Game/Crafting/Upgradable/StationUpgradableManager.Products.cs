@@ -64,7 +64,7 @@ public sealed partial class StationUpgradableManager
         var price = isFree ? 0 : Cost.GetInt(left);
         transitions.SpeedUpPopup.Fire(
             new(
-                isFree ? null : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond),
+                isFree ? () => { } : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond),
                 OnDublons,
                 price,
                 "- " + TimeUtil.GetHMSFromSecons(Math.Min(byVideo, left)),

@@ -16,7 +16,6 @@ namespace Driftwake.Crafting.Upgradable;
 public sealed partial class StationUpgradableManager(
     UIStationUpgradablePanel view,
     StackContainer container,
-    [Inject("Backpack")] StackContainer backpack,
     TryRemoveItems removeItems,
     StationRecipeSelect recipeSelect,
     StationRecipeReset recipeReset,
@@ -31,8 +30,13 @@ public sealed partial class StationUpgradableManager(
     private readonly Lazy<RadarManager> _radar = null!;
     private float _nextTimeToUpdate;
 
-    protected override int SlotCost => Instance.Costs.ElementAtOrDefault(Slots.OpenCount - 1);
-    protected override StackContainer Backpack => backpack;
+    /// <summary>With k slots open the next costs the k-th price; with none or all four open, nothing.</summary>
+    protected override int SlotCost =>
+        Slots.OpenCount is >= 1 and < StationInstance.TimedSlots and var open
+            ? Instance.Costs.ElementAtOrDefault(open - 1)
+            : 0;
+    protected override StackContainer Backpack => container;
+    protected override string LogName => "StationUpgradableMananger";
 
     /// <summary>The percentage that its level takes off every wait.</summary>
     private int TimeBonus => Instance.Upgrades.ElementAtOrDefault(Instance.Level - 1)?.TimeCoef ?? 0;
@@ -42,8 +46,16 @@ public sealed partial class StationUpgradableManager(
         recipeSelect.Unlisten(SetRecipe);
         recipeSelect.Listen(SetRecipe);
         _nextTimeToUpdate = 0;
-        view.Listen(OnBack, OnCook, OnUpgradeEnabled, OnUpgradeDisabled);
+        view.Listen(
+            Texts.Get("Station.Manufacture", Instance.Name),
+            OnBack,
+            OnCook,
+            OnUpgradeEnabled,
+            OnUpgradeDisabled
+        );
         view.SetBonuses(LevelText(Instance.Level), new Bonus(Texts.Get("Stations.Bonus"), TimeBonus));
+        view.ContainerListen(null, null, Instance.StorageInput);
+        view.ContainerListen(null, null, Instance.StorageOutput);
         base.Listen();
         view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
         Refresh();
@@ -53,6 +65,8 @@ public sealed partial class StationUpgradableManager(
     public override void Unlisten()
     {
         recipeSelect.Unlisten(SetRecipe);
+        view.ContainerUnlisten(Instance.StorageInput);
+        view.ContainerUnlisten(Instance.StorageOutput);
         base.Unlisten();
     }
 
@@ -66,6 +80,8 @@ public sealed partial class StationUpgradableManager(
 
     protected override void Refresh()
     {
+        view.Refresh(Instance.StorageInput);
+        view.Refresh(Instance.StorageOutput);
         RefreshUpgradePanel();
         if (Slots.First(Condition.Empty) is null && Slots.First(Condition.Locked) is not null)
             view.ShowOpenNewSlot();
@@ -164,8 +180,7 @@ public sealed partial class StationUpgradableManager(
     {
         if (Instance.Level < Instance.Upgrades.Count(upgrade => upgrade.Level != 1))
             view.Levels.SetProgress(
-                (int)Instance.Entry(EntryKeys.ProcessCount).Value,
-                Instance.Upgrades[Instance.Level].ProcessCount
+                (float)Instance.Entry(EntryKeys.ProcessCount).Value / Instance.Upgrades[Instance.Level].ProcessCount
             );
         else
             view.Levels.SetMaxLevel();
@@ -174,7 +189,16 @@ public sealed partial class StationUpgradableManager(
 
     private void OnUpgradeEnabled() => CloseAnd(() => transitions.Craft.Fire(new(UpgradeStationManager.PanelUid)));
 
-    private void OnUpgradeDisabled() => transitions.UpgradeForDublons.Fire(Instance.Upgrades[Instance.Level].Dublons);
+    private void OnUpgradeDisabled()
+    {
+        if (Instance.Upgrades.ElementAtOrDefault(Instance.Level) is { } upgrade)
+            transitions.UpgradeForDublons.Fire(upgrade.Dublons);
+        else
+            Log.Error(
+                $"[{GetType().Name}] in station='{Instance.Name}' can't get in Upgrades {EntryKeys.Level}.{Instance.Level}"
+                    + "\n\nIndex was outside the bounds of the array."
+            );
+    }
 
     public sealed class Transitions(WindowsController windows)
     {

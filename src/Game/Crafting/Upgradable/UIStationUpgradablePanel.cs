@@ -23,8 +23,10 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
 
     public UIUpgradableDisplay Levels { get; } = Create<UIUpgradableDisplay>();
 
-    public void Listen(Action onBack, Action onCook, Action onUpgradeEnabled, Action onUpgradeDisabled)
+    /// <param name="name">The station's name; the window's title bar shows it, so the panel has no header of its own.</param>
+    public void Listen(string name, Action onBack, Action onCook, Action onUpgradeEnabled, Action onUpgradeDisabled)
     {
+        Listen(name);
         _resultDisplay.Listen(onBack, onCook);
         Levels.Listen(onUpgradeEnabled, onUpgradeDisabled);
         Slots.SetDublonIcon(false);
@@ -68,8 +70,17 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
 
     public void FocusButton(bool flashing) => _resultDisplay.FocusButton(flashing);
 
+    protected override void ContainerRegister()
+    {
+        base.ContainerRegister();
+        Register(OutputName);
+    }
+
     protected override Widget Build() =>
         new Column(
+            // The slot row shows each output cell with its product and timer; these mirrors only keep count.
+            Grid(InputName).Hidden(),
+            Grid(OutputName).Hidden(),
             Theme
                 .Panel(_resultDisplay, _choiseRecipe, _openNewSlot)
                 .CenteringContent()

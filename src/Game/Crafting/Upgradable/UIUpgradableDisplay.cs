@@ -11,7 +11,6 @@ public sealed class UIUpgradableDisplay : View
         .Button("Buttons.Upgrade", "Dublon")
         .Named("UpgradeForDublons");
     private ProgressBar _progressBar = null!;
-    private Label _count = null!;
 
     public void Listen(Action? onUpgradeEnabled, Action? onUpgradeDisabled)
     {
@@ -21,26 +20,24 @@ public sealed class UIUpgradableDisplay : View
 
     public void SetLevel(string prev, string next) => (_prevLevel.Text, _nextLevel.Text) = (prev, next);
 
-    public void SetProgress(int cooks, int needed)
+    /// <param name="normalized">The share of the cooks that the next level wants; 1 and above is a full bar.</param>
+    public void SetProgress(float normalized)
     {
         (_maxLevel.IsActive, _nextLevel.IsActive) = (false, true);
-        (_upgradeEnabled.IsActive, _upgradeDisabled.IsActive) = (cooks >= needed, cooks < needed);
-        (_progressBar.Value, _count.Text) = (
-            cooks >= needed ? 1 : (float)cooks / needed,
-            $"{Math.Min(cooks, needed)}/{needed}"
-        );
+        (_upgradeEnabled.IsActive, _upgradeDisabled.IsActive) = (normalized >= 1, normalized < 1);
+        _progressBar.Value = Math.Min(normalized, 1);
     }
 
     public void SetMaxLevel()
     {
         _upgradeEnabled.IsActive = _upgradeDisabled.IsActive = _nextLevel.IsActive = false;
-        (_maxLevel.IsActive, _progressBar.Value, _count.Text) = (true, 1, "");
+        (_maxLevel.IsActive, _progressBar.Value) = (true, 1);
     }
 
     protected override Widget Build() =>
         new Row(
             _prevLevel,
-            (_progressBar = Theme.Bar(Theme.Good, out _count)).Growing(),
+            (_progressBar = Theme.Bar(Theme.Good)).Growing(),
             _nextLevel,
             _maxLevel,
             _upgradeEnabled,

@@ -12,6 +12,9 @@ namespace Driftwake.Crafting.Upgradable;
 public sealed class UIUpgradableResultDisplay : View
 {
     private const int EffectRows = 2;
+
+    /// <summary>A station's recipe shows this many of its ingredients; the tables give none more.</summary>
+    private const int InputSlots = 2;
     private const float ProductWidth = 200;
 
     private readonly IngredientRow _input = Create<IngredientRow>();
@@ -39,7 +42,10 @@ public sealed class UIUpgradableResultDisplay : View
         var product = recipe.Product.Item;
         _name.Localized($"{product.Uid}.Name");
         _description.Localized($"{product.Uid}.Description");
-        _input.Show(recipe.Consume, container);
+        _input.Show(
+            new ArraySegment<Ingredient>(recipe.Consume, 0, Math.Min(InputSlots, recipe.Consume.Length)),
+            container
+        );
         // A thing to use or wear gets its full card on a tap, anything else the card of where to find it. All the
         // cards of a widget hear the tap, so the other one is switched off.
         var withCard = product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null;

@@ -64,8 +64,7 @@ public sealed class Bullet(SceneObject mesh, float radius, ParticleEmitter splas
         _end = true;
         if (player || !_inEmptiness)
         {
-            // The splash and its sound stay where it burst.
-            _speed = 0;
+            // It flies on, unseen, until it is removed; the splash goes with it.
             mesh.IsActive = false;
             splash.Play();
             SceneObject.Require<SoundSource>().PlayOneShot(hit);

@@ -45,7 +45,9 @@ public sealed partial class CommandoMove : RaiderMove
         if (uid == Pose.Climb)
         {
             _waitClimb = Time.Now + DrownedClips.ClimbSeconds;
-            var inboard = (Target - Position).Flat.Normalized * ClimbLength;
+            // Toward the middle of the raft, which lies about the world's origin. The clip does not lift the body, so
+            // the climb also brings it up to the deck.
+            var inboard = -Target.Normalized * ClimbLength;
             SceneObject.MoveTo((Position + inboard) with { Y = DeckHeight }, DrownedClips.ClimbSeconds);
         }
     }

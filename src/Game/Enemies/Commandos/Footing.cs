@@ -30,6 +30,7 @@ internal sealed class Footing
             if (isClear && HasFloor(from + way * Stride))
                 return from + way * Stride;
         }
+        Log.Info("нужно рушить, идти некуда");
         return null;
     }
 

@@ -31,6 +31,12 @@ public class ManagerCommando : RaiderManager
         base.DoDamage(damage);
     }
 
+    /// <summary>What the end of the climb's clip calls; the climb itself reports when its time is up.</summary>
+    protected virtual Action? ClimbEnd => OnEndAnimation;
+
+    /// <summary>What the end of the walk's clip calls; the walk itself reports when it reaches its point.</summary>
+    protected virtual Action? WalkEnd => null;
+
     protected override void ActionStart()
     {
         switch (MarkerForSequence)
@@ -45,10 +51,10 @@ public class ManagerCommando : RaiderManager
                 Move.MoveToNearObject(SwimAcceleration, null);
                 break;
             case Climbing:
-                Move.StartAnimation(Pose.Climb, null);
+                Move.StartAnimation(Pose.Climb, ClimbEnd);
                 break;
             case Walking:
-                Move.StartAnimation(Pose.Move, null);
+                Move.StartAnimation(Pose.Move, WalkEnd);
                 Move.MoveTo(1, null);
                 break;
             case Attacking:

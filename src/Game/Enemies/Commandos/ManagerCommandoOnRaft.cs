@@ -11,6 +11,10 @@ public sealed class ManagerCommandoOnRaft : ManagerCommando
     protected override IReadOnlyList<Step> Sequence { get; } =
     [new(Arriving, Jumping, Swimming, Swimming), new(Jumping, Swimming, Swimming, Swimming), .. Boarding];
 
+    protected override Action? ClimbEnd => null;
+
+    protected override Action? WalkEnd => OnEndAnimation;
+
     protected override void ActionStart()
     {
         if (MarkerForSequence == Jumping)

@@ -31,6 +31,10 @@ public abstract class CritterManager : IEnemyManager
 
     public void Resume() => _brain.Pause = false;
 
+    /// <summary>
+    /// A body that has died stays at no health, and every further blow on it would die again: leave loot once more and
+    /// pay its experience once more. Blows on the dead are ignored.
+    /// </summary>
     public void DoDamage(float damage)
     {
         if (_brain.Alive && _brain.Damage(damage))

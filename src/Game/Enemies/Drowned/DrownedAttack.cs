@@ -40,6 +40,7 @@ public abstract class DrownedAttack : DrownedAct, IEnemyAttack
     protected bool IsAttack { get; set; }
     protected bool IsShaking { get; private set; }
     protected bool IsBlowPending => _damageToPlayer != 0;
+    protected int PendingDamage => _damageToPlayer;
     protected bool IsCycleOver => _countTime < Time.Now;
     protected bool IsPlayerNear => Vector3.Distance(Position, Player.Position) <= _attackDistance;
 
@@ -69,12 +70,16 @@ public abstract class DrownedAttack : DrownedAct, IEnemyAttack
     public void Shot() => PlayOnce(Sfx.Snarl);
 
     /// <summary>Called by the attack's clip.</summary>
-    public virtual void Vibration()
+    public virtual void Vibration() => TryVibrate();
+
+    /// <returns>False while the view is still, or within four seconds of the last.</returns>
+    protected bool TryVibrate()
     {
         if (!IsShaking || Time.Now <= _vibrateTime)
-            return;
+            return false;
         _vibrateTime = Time.Now + VibrationSeconds;
         _settings.HandleVibration();
+        return true;
     }
 
     protected override void OnDisable() => Stop();

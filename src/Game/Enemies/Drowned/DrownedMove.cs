@@ -47,7 +47,11 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     public virtual void Idle(string[] parameters) { }
 
-    public virtual void Move(Vector3 point, float time) => CurrentAction = Pose.Jumping;
+    public virtual void Move(Vector3 point, float time)
+    {
+        Log.Info("move zombie");
+        CurrentAction = Pose.Jumping;
+    }
 
     public virtual SceneObject? MoveToNearObject(float acceleration, Action? endMove) => null;
 
@@ -94,7 +98,11 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     protected override void Awake() => SceneObject.AddChild("Splash").Add(_splash);
 
-    protected override void OnPauseChanged() => Animator.Speed = IsPause ? 0 : 1;
+    protected override void OnPauseChanged()
+    {
+        Log.Info(IsPause ? "PAUSE" : "RESUME");
+        Animator.Speed = IsPause ? 0 : 1;
+    }
 
     /// <summary>Leaves the body afloat. One that still stood on its vehicle topples off it.</summary>
     protected virtual void GoLimp()
@@ -131,9 +139,17 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     protected void EndSwimAtObstacle(Collider other)
     {
-        if (IsSwimming && (Layers.Default | Layers.Station).Contains(other.SceneObject.Layer))
-            EndSwim();
+        if (!IsSwimming)
+            return;
+        Log.Info($"{other.SceneObject.Layer.Index}");
+        if (!(Layers.Default | Layers.Station).Contains(other.SceneObject.Layer))
+            return;
+        Log.Info("WALL");
+        EndSwim();
     }
+
+    /// <summary>Whether anything of the player's raft is within the search at all, at whatever height.</summary>
+    protected bool IsAnyRaftAround() => Physics.CheckSphere(Position, SearchRadius, LayerForAttack);
 
     protected virtual void EndSwim()
     {

@@ -31,6 +31,8 @@ public abstract class RaiderMove : DrownedMove
     /// <returns>False if no piece of the raft is in reach.</returns>
     protected bool AimAtRaft()
     {
+        if (!IsAnyRaftAround())
+            Log.Info("[SwimmerMove] Error find object for attack");
         var pieces = FindFoundations();
         if (pieces.Count == 0)
             return false;

@@ -68,6 +68,10 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
         }
     }
 
+    /// <summary>
+    /// The step under way ends as though done before the dying begins, so what it leads to starts for a moment: shot
+    /// in the water, it still announces its attack; shot in mid-jump, it lands and swims.
+    /// </summary>
     public override void OnDie()
     {
         // Shot where it stood, it will never give its raft the word to leave.
@@ -76,7 +80,12 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
             VehicleManagement.Fire(ModelVehicles.Raft, new(RemoveAllPassangers: true));
             ReleaseVehicle();
         }
-        base.OnDie();
+        HideHealthBar();
+        Damageable.OnDie();
+        Attack.Unlisten();
+        Report(TypeEndAction.Done);
+        AddExpirience.Fire(GetModel.Exp);
+        GoTo(Dying);
     }
 
     protected override void ActionStart()
@@ -96,6 +105,7 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
                 break;
             case Attacking:
                 eventMessage.Fire("Tutorial06.03", EventMessageType.Start);
+                Log.Info("Attack is beginning");
                 Damageable.DestroyEnemyMarker();
                 Damageable.CreateEnemyMarker(pulse: true);
                 Move.StartAnimation(Pose.Attacking, OnEndAnimation);
@@ -106,13 +116,16 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
                 Move.StartAnimation(Pose.Dying, OnEndAnimation);
                 break;
             case Loot:
+                eventMessage.Fire(ZombieAdamagable.LootLesson, EventMessageType.Start);
                 MakePickable();
+                Move.Stop();
                 break;
         }
     }
 
     private void OnLookAt(Vector3 position, float time)
     {
+        Log.Info("marker=" + MarkerForSequence);
         if (MarkerForSequence != Riding || !_isArrived)
             return;
 

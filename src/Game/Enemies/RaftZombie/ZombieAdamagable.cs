@@ -8,7 +8,7 @@ public sealed class ZombieAdamagable : DrownedDamageable
 {
     public const string LootIcon = "icon_loot_01";
 
-    private const string LootLesson = "Tutorial06.04";
+    public const string LootLesson = "Tutorial06.04";
     private const float MarkerDrawDistance = 6;
 
     [Inject]

@@ -7,6 +7,12 @@ public sealed class ZombieAttack : DrownedAttack
 {
     private const float TurnSeconds = 2;
 
+    public override void Vibration()
+    {
+        if (TryVibrate())
+            Log.Info("Zombie Vibration");
+    }
+
     protected override void Act()
     {
         if (!IsAttack)
@@ -15,6 +21,7 @@ public sealed class ZombieAttack : DrownedAttack
         if (!IsPlayerNear || IsCycleOver)
         {
             IsAttack = false;
+            Log.Info("end attack");
             SceneObject.TurnToward(Player.Position, TurnSeconds, yawOnly: true).OnComplete(EndCycle);
         }
         else if (IsBlowPending)

@@ -201,6 +201,10 @@ public sealed class ManagerEnemyShark(
         EndAttack();
     }
 
+    /// <summary>
+    /// Ends the attack on the raft once. The hunt of a swimmer comes round again after every bite, and each time would
+    /// otherwise tell the enemy button and the stations once more that an attack that is over has ended.
+    /// </summary>
     private void CallOffAttack()
     {
         if (_target is null)

@@ -68,6 +68,7 @@ public sealed class SharkAttack(float timeForAttack) : EnemyAct, IEnemyAttack
         if (_pauseTime is not null || !IsAlive)
             return;
 
+        // Ended before the pause takes hold: the end starts the shark's next step, whose moves the pause must hold too.
         if (_raftBiteEnd is not null && _player.IsOnIsland())
             TearOff();
         SceneObject.PauseTweens();

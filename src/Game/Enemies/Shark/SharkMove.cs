@@ -87,6 +87,8 @@ public sealed partial class SharkMove(float normalDeep) : EnemyAct, IEnemyMove
 
     private void Begin(Mode mode)
     {
+        // Killing the tweens kills a dive as well, and the end that would clear its flag never comes: left set, the
+        // flag would stop every later look for what lies ahead.
         SceneObject.KillTweens();
         (_mode, _needDeep) = (mode, false);
     }

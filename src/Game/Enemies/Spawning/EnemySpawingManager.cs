@@ -63,9 +63,16 @@ public sealed class EnemySpawingManager : IInitializable, IStepable
         raft.StartMove();
     }
 
-    /// <summary>The raft sets out at the next step, which a pause puts off.</summary>
-    private void InitialiazeZombieRaft(string questName) =>
-        _needCreateZombieTutorialRaft |= questName.EndsWith("06", StringComparison.Ordinal);
+    /// <summary>The raft sets out at once, or on the first step after a pause.</summary>
+    private void InitialiazeZombieRaft(string questName)
+    {
+        if (!questName.EndsWith("06", StringComparison.Ordinal))
+            return;
+        if (IsPaused)
+            _needCreateZombieTutorialRaft = true;
+        else
+            CreateZombieTutorialRaft();
+    }
 
     private void OnPauseInGame(bool isPause)
     {

@@ -15,6 +15,10 @@ public sealed class EnemySpawingManagerForIsland
     public IEnemyManager? Spawn(EnemyIndex index, SceneObject place) =>
         Create(index, place.Position, place.EulerAngles);
 
+    /// <summary>
+    /// Turned any way about the vertical only: a crab that walks on the ground keeps its body level, and one spawned
+    /// on its back or its side would stay so until it first moved.
+    /// </summary>
     public void CreateCrab(Vector3 position) => Create(new("Crab", 1), position, Vector3.Up * Rng.Range(0f, 360));
 
     public void RemoveAllEnemies()

@@ -33,8 +33,9 @@ public class ManagerSwimmer : RaiderManager
                 SwimToRaft(Pose.Lurching);
                 break;
             case Attacking:
+                Log.Info("Attack is beginning");
                 Attack.StartTimerForNextAttack();
-                Move.StartAnimation(Pose.Attack, OnEndAnimation);
+                StartMauling();
                 Strike(GetModel.MarkerIcon);
                 break;
             default:
@@ -42,6 +43,9 @@ public class ManagerSwimmer : RaiderManager
                 break;
         }
     }
+
+    /// <summary>One that came by sea is told by the trigger; one that came on a raft, by its action.</summary>
+    protected virtual void StartMauling() => Move.StartAnimation(Pose.Attack, OnEndAnimation);
 
     protected void SwimToRaft(int pose)
     {

@@ -12,6 +12,8 @@ public sealed class ManagerSwimmerOnRaft : ManagerSwimmer
     protected override IReadOnlyList<Step> Sequence { get; } =
     [new(Arriving, Jumping), new(Jumping, Swimming), new(Swimming, Attacking, Arriving, Dying), .. AtTheEdge];
 
+    protected override void StartMauling() => Move.StartAnimation(Pose.Attacking, OnEndAnimation);
+
     protected override void ActionStart()
     {
         switch (MarkerForSequence)

@@ -54,7 +54,10 @@ public sealed class SwimmerAttack : DrownedAttack
         {
             RemoveExtraPieces();
             if (IsPlayerNear)
+            {
+                Log.Info("attack = " + PendingDamage);
                 StrikePlayer();
+            }
         }
         else if (IsCycleOver)
             EndCycle();
@@ -62,15 +65,17 @@ public sealed class SwimmerAttack : DrownedAttack
 
     private void DestroyRaft()
     {
+        Log.Info("Destroy raft");
         StartTimerForNextAttack();
-        var held = Physics
-            .OverlapSphere(Position, Reach)
-            .Select(collider => collider.SceneObject.Get<ConstructionInstance>())
+        var hits = Physics.OverlapSphere(Position, Reach);
+        Log.Info("hitcoll=" + hits.Count);
+        var held = hits.Select(collider => collider.SceneObject.Get<ConstructionInstance>())
             .Where(piece => piece?.SceneObject.Position.Y == 0)
             .MinBy(piece => Vector3.DistanceSquared(piece!.SceneObject.Position, Position));
         if (held is null)
             return;
 
+        Log.Info("remove " + held.Uid);
         PlayOnce(Sfx.Break);
         Builder.RemoveObject(held.Uid);
         Shake(false);

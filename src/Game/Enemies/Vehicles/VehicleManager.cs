@@ -47,9 +47,17 @@ public sealed class VehicleManager(VehicleArrivedToPoint arrivedToPoint)
 
     public void SetSpeed(float speed) => _move.Speed = speed;
 
-    public void OnVehiclePause(float time) => _move.Pause(time);
+    public void OnVehiclePause(float time)
+    {
+        Log.Info("PAUSE");
+        _move.Pause(time);
+    }
 
-    public void OnVehiclePause() => _move.Pause();
+    public void OnVehiclePause()
+    {
+        Log.Info("PAUSE");
+        _move.Pause();
+    }
 
     public void OnVehicleResume() => _move.Resume();
 

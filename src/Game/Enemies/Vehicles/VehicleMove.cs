@@ -61,6 +61,7 @@ public sealed class VehicleMove : Component
 
     public void Pause(float time)
     {
+        Log.Info("time for paus=" + time);
         _pauseTime = Time.Now + time;
         Halt();
     }

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Islands.Chart;
 using Engine.Collision;
 using Engine.Rendering;
@@ -17,6 +18,9 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     [Inject]
     private readonly MapWindowView _mapWindowView = null!;
 
+    [Inject]
+    private readonly LevelManager _levelManager = null!;
+
     private UIMapButton? _pressed;
 
     public Camera Camera => _mapWindowView.GetCamera();
@@ -25,8 +29,14 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     /// <summary>How far inside the outermost islands the camera stays, in view sizes.</summary>
     public Vector2 KoefBorder => Vector2.Lerp(NearBorder, FarBorder, Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
 
-    public void OnWheel(PointerEvent pointer) =>
-        Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+    public void OnWheel(PointerEvent pointer)
+    {
+        var size = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+        // Straight from the splash the chart keeps its opening framing: it may only come closer.
+        if (size > SizeView && _levelManager.LastScene == SceneNames.Splash)
+            return;
+        Camera.OrthographicSize = size;
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {

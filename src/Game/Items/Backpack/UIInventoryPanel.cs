@@ -12,6 +12,7 @@ public sealed class UIInventoryPanel : AbstractPanel
     private readonly UISimpleButton _remove = Theme.Button("Card.Remove");
     private readonly Label _full = Theme.Text("Popups.FullInventory.Header").Colored(Theme.Bad);
     private Label _dublons = null!;
+    private UIElementHighlight[] _highlights = [];
 
     public void Set(IStorage backpack, IStorage belt)
     {
@@ -46,7 +47,28 @@ public sealed class UIInventoryPanel : AbstractPanel
         _use.Interactable = picked?.Thing is { IsConsumable: true };
         _split.Interactable = picked?.Quantity > 1;
         _remove.Interactable = picked?.Thing is { IsDesctructable: true };
+        UISimpleButton[] buttons = [_use, _split, _remove];
+        if (_highlights.Length == 0)
+            _highlights = [.. buttons.Select(Highlight)];
+        for (var index = 0; index < buttons.Length; index++)
+            if (buttons[index].Interactable)
+                _highlights[index].SetHighlight();
+            else
+                _highlights[index].SetDefault();
         (_dublons.Text, _full.IsActive) = ($"{dublons}", isFull);
+    }
+
+    /// <summary>A button that the picked item can use reads in its own colour, the others fade back.</summary>
+    private static UIElementHighlight Highlight(UISimpleButton button)
+    {
+        var label = button.SceneObject.GetInChildren<Label>();
+        var element = new UIElement(Text: label)
+        {
+            UseColor = true,
+            HighlightColor = label?.Color ?? Theme.Cream,
+            DefaultColor = Theme.Muted,
+        };
+        return button.SceneObject.Add(new UIElementHighlight(element));
     }
 
     protected override Widget Build() =>

@@ -74,9 +74,7 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
 
     private static void NameTargets(Widget cell, string uid)
     {
-        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid(
-            "ToBelt" + uid
-        );
+        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid(uid);
         var target = cell.Get<InteractableComponent>() ?? cell.Add<InteractableComponent>();
         target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
         target.SetComponentUid(uid);

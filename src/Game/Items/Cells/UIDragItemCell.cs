@@ -95,7 +95,6 @@ public class UIDragItemCell(float size = CellFrame.Side)
         base.Clear();
         _item = null;
         Deselect();
-        SetAvailable(true);
         if (_labelledPlaceholder != "")
             SetBackground(_labelledPlaceholder);
     }
@@ -152,7 +151,8 @@ public class UIDragItemCell(float size = CellFrame.Side)
             return;
 
         Frame.Icon.Opacity = LiftedOpacity;
-        _dragItem!.SetItem(Frame.Icon.Sprite, _item.IsWeapon ? "" : Frame.Amount.Text);
+        // A weapon's cell shows its damage, and so does the image that is carried away from it.
+        _dragItem!.SetItem(Frame.Icon.Sprite, Frame.Amount.Text);
         _dragItem.Show();
         OnDrag(pointer);
     }

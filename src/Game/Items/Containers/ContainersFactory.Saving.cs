@@ -7,7 +7,7 @@ public sealed partial class ContainersFactory
     private const string RetiredSaveKey = "ListOfAllContainers";
 
     /// <summary>Items of past seasons, which old saves may still hold.</summary>
-    private static readonly HashSet<string> RetiredItems =
+    internal static readonly HashSet<string> RetiredItems =
     [
         "PumpkinSeed",
         "Candle",
@@ -75,8 +75,11 @@ public sealed partial class ContainersFactory
     private void Restore(Cell cell, CellData data)
     {
         if (!string.IsNullOrEmpty(data.U) && !RetiredItems.Contains(data.U))
-            cell.Set(database.Get(data.U == "WoodenHammer" ? "Hammer" : data.U), data.Q, data.D);
+            cell.Set(database.Get(Renamed(data.U)), data.Q, data.D);
     }
+
+    /// <summary>Old saves know the hammer by a longer name.</summary>
+    internal static string Renamed(string uid) => uid == "WoodenHammer" ? "Hammer" : uid;
 
     private void ClearBeltButForHands()
     {

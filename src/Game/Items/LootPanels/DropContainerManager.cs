@@ -132,31 +132,29 @@ public sealed class DropContainerManager(
 
     public void CloseWindow()
     {
-        if (!RemoveContainer())
+        if (!_isWindowOpened)
             return;
 
+        _isWindowOpened = false;
+        removeDropContainer.Fire();
         statistics.Fire("interface.backpack.exit");
+        statistics.Fire("player.loot." + _current.Uid);
         transitions.Back.Fire();
         screenStateChange.Fire(ScreenState.None);
+        containers.Destroy(_current);
     }
 
     /// <summary>The window says this as it closes, which a popup above it does not make it do.</summary>
     private void OnScreenState(ScreenState state)
     {
-        if (state == ScreenState.None && FilledCells.Length == 0)
-            RemoveContainer();
-    }
+        if (state != ScreenState.None || FilledCells.Length != 0 || !_isWindowOpened)
+            return;
 
-    private bool RemoveContainer()
-    {
-        if (!_isWindowOpened)
-            return false;
-
+        // Emptied by hand: the window is closing already, so there is nothing to go back from.
         _isWindowOpened = false;
         removeDropContainer.Fire();
         statistics.Fire("player.loot." + _current.Uid);
         containers.Destroy(_current);
-        return true;
     }
 
     public sealed record Transitions(OnBack Back);

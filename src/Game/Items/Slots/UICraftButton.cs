@@ -3,6 +3,7 @@ namespace Driftwake.Items.Slots;
 /// <summary>Fills up after a press, and crafts when it is full.</summary>
 public sealed class UICraftButton(Animator anim, Label label) : UISimpleButton
 {
+    public const float FillSeconds = 0.45f;
     private const float ColorSeconds = 0.25f;
 
     private static readonly Channel Fill = Channel.Of<Box>(
@@ -11,7 +12,7 @@ public sealed class UICraftButton(Animator anim, Label label) : UISimpleButton
     );
 
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
-        new Clip("Action", 0.45f)
+        new Clip("Action", FillSeconds)
             .Opacity("Progress", 1)
             .Key("Progress", Fill, 0)
             .AtEnd(Ease.Linear)

@@ -35,6 +35,14 @@ public sealed class UIUpgradableResultSlot(float size) : SlotView(size), IItemSl
         Root.Get<HintStatusComponent>()?.Set(item.Uid.Uid, Root, new(0, 50, 0), HintStatusManager.HintDirection.Above);
     }
 
+    /// <summary>Shows an empty cell, which has nothing to tell on a click.</summary>
+    public void Clear()
+    {
+        _item = null;
+        Frame.Show("");
+        _description.SetItem(null);
+    }
+
     public Item? GetItem() => _item;
 
     public void IconsSet(string icon, string background)

@@ -14,11 +14,9 @@ public sealed class GoToStatusStoragePopupManager(
     protected override (string, string, string) TextKeys =>
         ($"Popups.Full{Uid}.Header", $"Popups.{Uid}.Description", $"{Uid}.Name");
 
-    protected override void GoOn()
-    {
-        stations.SetStatusStorage(Uid);
-        transitions.Backpack.Fire("StatusStorage");
-    }
+    protected override void BeforeLeaving() => stations.SetStatusStorage(Uid);
+
+    protected override void GoOn() => transitions.Backpack.Fire("StatusStorage");
 
     public sealed class Transitions(WindowsController windows)
     {

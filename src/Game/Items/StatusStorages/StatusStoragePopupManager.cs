@@ -21,10 +21,14 @@ public abstract class StatusStoragePopupManager(UIGoToStatusStoragePopup view, O
 
     public override void Listen() => view.Listen(OnOk, onBack.Fire);
 
+    /// <summary>Runs while the station under the popup is still open.</summary>
+    protected virtual void BeforeLeaving() { }
+
     protected abstract void GoOn();
 
     private void OnOk()
     {
+        BeforeLeaving();
         // This popup, and the station under it.
         onBack.Fire();
         onBack.Fire();

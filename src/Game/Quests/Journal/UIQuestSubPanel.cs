@@ -1,4 +1,5 @@
 using Driftwake.Items.Cells;
+using Driftwake.Items.Slots;
 using Driftwake.Quests.Targets;
 
 namespace Driftwake.Quests.Journal;
@@ -16,7 +17,10 @@ public sealed class UIQuestSubPanel : View
     private readonly Widget _done = Theme.Tag("Quests.Done", Theme.Food);
     private readonly Widget _frame = Theme.Selection();
     private readonly CellFrame[] _conditions = Cells();
-    private readonly CellFrame[] _rewards = Cells();
+    private readonly UIQuestReward[] _rewards =
+    [
+        .. Enumerable.Range(0, Places).Select(_ => Create(new UIQuestReward(CellSide))),
+    ];
     private readonly Label _rewardCaption = Theme.Caption("Quests.Reward");
     private readonly UISimpleButton _take = Theme.MainButton("Bank.Iap.VideoButton");
     private readonly UISimpleButton _show = Theme.Button("Buttons.Show");
@@ -35,7 +39,12 @@ public sealed class UIQuestSubPanel : View
         _show.IsActive = QuestShortcuts.Leads(card);
         _show.Widget.Targeted("Show_" + card.Uid.Replace('.', '_'));
         Fill(_conditions, card.Conditions, (cell, goal) => cell.Show(goal.Icon, $"{goal.Count}/{goal.Max}"));
-        Fill(_rewards, card.Rewards, (cell, reward) => cell.ShowItem(reward.Cell.Thing!, $"{reward.Cell.Quantity}"));
+        foreach (var (i, slot) in _rewards.Index())
+        {
+            slot.Root.IsActive = i < card.Rewards.Count;
+            if (slot.Root.IsActive && card.Rewards[i].Cell is { Thing: { } thing, Quantity: var count })
+                slot.Set(thing.BackgroundIcon, thing.Icon, count);
+        }
     }
 
     /// <summary>The frame of a finished card, without the new one's tag.</summary>
@@ -64,7 +73,7 @@ public sealed class UIQuestSubPanel : View
                     .. _conditions,
                     new Spacer(),
                     _rewardCaption,
-                    .. _rewards,
+                    .. _rewards.Select(reward => reward.Root),
                     _show,
                     _take,
                 ])

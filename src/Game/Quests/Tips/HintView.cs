@@ -6,7 +6,7 @@ namespace Driftwake.Quests.Tips;
 /// <summary>A tip under the loading bar: the next one at each launch.</summary>
 public sealed class HintView : View
 {
-    private const string IndexKey = "hint.show";
+    public const string IndexKey = "hint.show";
 
     private const float Width = 640;
 

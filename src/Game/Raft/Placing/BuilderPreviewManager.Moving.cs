@@ -60,7 +60,11 @@ public sealed partial class BuilderPreviewManager
         if (target == _outlined)
             return;
 
-        _outlined?.Get<UIBuildingHighlight>()?.ReturnMaterials();
+        if (_outlined?.Get<UIBuildingHighlight>() is { } highlight)
+        {
+            highlight.ReturnMaterials();
+            highlight.Destroy();
+        }
         _outlined = target;
         if (target is not null)
             (target.Get<UIBuildingHighlight>() ?? target.Add<UIBuildingHighlight>()).SetMaterial(

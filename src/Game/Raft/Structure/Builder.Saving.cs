@@ -5,12 +5,12 @@ namespace Driftwake.Raft.Structure;
 
 public sealed partial class Builder
 {
-    private const string SaveKeySandbox = "save.sandbox.building";
+    public const string SaveKeySandbox = "save.sandbox.building";
 
     private static readonly PerRun<List<string>> MainGameBuildings = new(() => []);
 
     /// <summary>Section uids that a load clears away.</summary>
-    private static readonly string[] Unnecessary =
+    internal static readonly string[] Unnecessary =
     [
         "HalloweenPumpkin",
         "HalloweenStation",
@@ -74,7 +74,7 @@ public sealed partial class Builder
     }
 
     /// <summary>Old saves know the wooden pieces by shorter names.</summary>
-    private static string Renamed(string element) =>
+    internal static string Renamed(string element) =>
         element is "Wall" or "Fence" or "Foundation" ? "Wooden" + element : element;
 
     private void RemoveUnnecessaryBuilding()

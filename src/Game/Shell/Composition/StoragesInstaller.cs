@@ -1,4 +1,4 @@
-using Driftwake.Crafting.Cooking;
+using Driftwake.Crafting.Gifts;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
@@ -28,8 +28,7 @@ public sealed class StoragesInstaller : Installer
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BeltThenBackpackFor<CraftingQueue>();
         BackpackFor<SpecialOfferManager>();
-        BackpackFor<StationBonfireManager>();
-        BackpackFor<StationUpgradableManager>().WithId("Backpack");
+        BackpackFor<ChristmasManager>();
         BeltFor<NewGameManager>();
     }
 

@@ -100,6 +100,6 @@ public sealed class NewGameManager(
         if (belt.Contains("Hook"))
             belt.Select(new("Hook"));
         else
-            Log.Warning("Крюка нету..");
+            Log.Error("Крюка нету..");
     }
 }

@@ -23,9 +23,13 @@ public sealed class RespawnWindowManager(
     LocalizationManager localization,
     DublonSignals dublons,
     AdvertiseShow advertise,
-    Loading loading
+    Loading loading,
+    LevelManager levels
 ) : AbstractWindowManager(view), IRootWindow
 {
+    private bool _noNeedVideoEnd;
+    private bool _isSwapped;
+
     private PlayerJson Player => playerManager.GetPlayerJson()!;
 
     public override void Show()
@@ -51,6 +55,13 @@ public sealed class RespawnWindowManager(
                 chest: Counted("GameOver.Description5", atStake.InChest)
             );
         }
+        // The second and third options trade places, once for the window.
+        if (!_isSwapped)
+        {
+            view.SwapPanelsPosition(1, 2);
+            _isSwapped = true;
+        }
+        _noNeedVideoEnd = false;
         base.Show();
     }
 
@@ -63,10 +74,16 @@ public sealed class RespawnWindowManager(
     /// <summary>The reward for a video. No button offers it.</summary>
     public void OnVideo() => OnVideoComplete();
 
-    public void OnVideoComplete() => Next(RespawnType.Video);
+    public void OnVideoComplete()
+    {
+        SaveAsDead(RespawnType.Video);
+        if (!_noNeedVideoEnd)
+            Next();
+    }
 
     private void OnButtonClick(int index)
     {
+        dataService.Delete(DaysManager.SAVE_KEY);
         var option = statuses.RespawnsSettings[index];
         if (option.Type == RespawnType.Dublon)
             dublons.DublonSubtract.Fire(option.DublonCost, OnPaid, () => view.Panel(index).Refuse(), "resurrection");
@@ -74,37 +91,40 @@ public sealed class RespawnWindowManager(
             OnFree();
     }
 
+    /// <summary>Paid for: straight into the game, without waiting for the window to go.</summary>
     private void OnPaid()
     {
-        Choose(RespawnType.Dublon);
-        LoadGame();
+        Unlisten();
+        advertise.HideBanner();
+        SaveAsDead(RespawnType.Dublon);
+        levels.LoadScene(SceneNames.Game);
     }
 
     private void OnFree()
     {
-        var awaitIndex = 0;
-        awaitIndex = EventQuestStarter.IsTutorialDone ? 13 : 0;
-        dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), awaitIndex);
-        Next(RespawnType.Free);
+        SaveAsDead(RespawnType.Free);
+        dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), EventQuestStarter.IsTutorialDone ? 13 : 0);
+        dataService.Save();
+        Next();
     }
 
-    private void Next(RespawnType type)
+    private void Next()
     {
-        Choose(type);
-        Hide(LoadGame);
-    }
+        if (Scene.Active.Name != SceneNames.GameOver)
+            return;
 
-    private void Choose(RespawnType type)
-    {
+        _noNeedVideoEnd = true;
         Unlisten();
         advertise.HideBanner();
-        dataService.Delete(DaysManager.SAVE_KEY);
+        Hide(() => loading.LoadScene(SceneNames.Game));
+    }
+
+    private void SaveAsDead(RespawnType type)
+    {
         (Player.RespawnType, Player.IsDie) = (type, true);
         playerManager.SaveData();
         dataService.Save();
     }
-
-    private void LoadGame() => loading.LoadScene(SceneNames.Game);
 
     private void OpenBank()
     {

@@ -18,6 +18,15 @@ public sealed class RespawnWindowView() : FadingWindow(hideSeconds: 0.9f)
         return _respawnPanels[index];
     }
 
+    /// <summary>Exchanges the places of two options in the row.</summary>
+    public void SwapPanelsPosition(int a, int b)
+    {
+        if (Math.Max(a, b) >= _respawnPanels.Count)
+            return;
+        var (first, second) = (_respawnPanels[a].Root, _respawnPanels[b].Root);
+        (first.SiblingIndex, second.SiblingIndex) = (second.SiblingIndex, first.SiblingIndex);
+    }
+
     public void SetDublon(int balance) => _dublonPlayer.Text = $"{balance}";
 
     public void Listen(Action<int> onRespawn, Action onBank)

@@ -2,6 +2,7 @@ using Brimora.Joys;
 using Brimora.Levels;
 using Brimora.Persistence;
 using Engine.Audio;
+using Engine.Tweens;
 
 namespace Driftwake.Shell.Options;
 
@@ -13,6 +14,8 @@ public sealed class GameSettings
     /// <summary>The top of the volume slider makes everything this many times as strong.</summary>
     private const float FullGain = 2.5f;
 
+    private const float VolumeAgainSeconds = 0.01f;
+
     private readonly IDataService _data;
 
     private readonly JoysPlayer _joys = new JoysPlayerSettings().Joys;
@@ -22,13 +25,20 @@ public sealed class GameSettings
     public GameSettings(IDataService data, ILocalizationLanguage localization)
     {
         (_data, _localization) = (data, localization);
-        _settings = data.GetObject(SaveKey, new InnerSettings { Language = localization.CurrentLanguage });
+        _settings = Repaired(data.GetObject(SaveKey, new InnerSettings { Language = localization.CurrentLanguage }));
 
         Sensitivity = _settings.Sensitivity;
         Volume = _settings.Volume;
         Language = _settings.Language;
         SetGraphics(true);
+        // Once more when the mixer has settled in the new scene.
+        Tween.RealDelay(VolumeAgainSeconds, () => Volume = _settings.Volume);
     }
+
+    /// <summary>The ends of the pause window's slider.</summary>
+    public const float LeastSensitivity = 0.5f;
+
+    public const float MostSensitivity = 1.5f;
 
     /// <summary>0 to 1.</summary>
     public float Volume
@@ -91,12 +101,44 @@ public sealed class GameSettings
             Application.Vibrate();
     }
 
+    /// <summary>
+    /// Only the pause window's own controls make a setting, so anything else in the file was never the player's choice:
+    /// a sensitivity of NaN hides the world at the first drag, and a language the game lacks blanks every label.
+    /// </summary>
+    private InnerSettings Repaired(InnerSettings stored)
+    {
+        var defaults = new InnerSettings();
+        var repaired = new InnerSettings
+        {
+            Volume = float.IsFinite(stored.Volume) ? Math.Clamp(stored.Volume, 0, 1) : defaults.Volume,
+            Sensitivity = float.IsFinite(stored.Sensitivity)
+                ? Math.Clamp(stored.Sensitivity, LeastSensitivity, MostSensitivity)
+                : defaults.Sensitivity,
+            Vibration = stored.Vibration,
+            CellShader = stored.CellShader,
+            Language =
+                Array.IndexOf(_localization.AvailableLanguages, stored.Language) >= 0
+                    ? stored.Language
+                    : _localization.CurrentLanguage,
+        };
+        if (
+            (repaired.Volume, repaired.Sensitivity, repaired.Language)
+            != (stored.Volume, stored.Sensitivity, stored.Language)
+        )
+            Log.Warning(
+                $"The stored settings were out of range (volume {stored.Volume}, sensitivity {stored.Sensitivity}, language {(int)stored.Language}); the game goes on with volume {repaired.Volume}, sensitivity {repaired.Sensitivity} and {repaired.Language}."
+            );
+        return repaired;
+    }
+
     public sealed class InnerSettings
     {
         public float Volume = 1;
         public float Sensitivity = 1;
         public bool Vibration;
         public bool CellShader = true;
-        public Language Language = Language.ChineseSimplified;
+
+        /// <summary>The first start sets the language that the system asks for; this is only a record's own default.</summary>
+        public Language Language;
     }
 }

@@ -16,15 +16,12 @@ public sealed class PauseManager(
     Loading loading
 ) : AbstractWindowManager(view)
 {
-    /// <summary>What the left end of the sensitivity slider stands for.</summary>
-    private const float LeastSensitivity = 0.5f;
-
     public override void Show()
     {
         pauseSettings.Fire(true);
         view.SetVibration(settings.Vibration);
         view.SetGraphics(settings.Graphics);
-        view.SetSensivity(settings.Sensitivity - LeastSensitivity);
+        view.SetSensivity(settings.Sensitivity - GameSettings.LeastSensitivity);
         view.SetVolume(settings.Volume);
         replaceSignals.ResetReplace.Fire();
 
@@ -51,7 +48,7 @@ public sealed class PauseManager(
         view.Listen(
             onClose: OnClose,
             onVolume: value => settings.Volume = value,
-            onSensitivity: value => settings.Sensitivity = value + LeastSensitivity,
+            onSensitivity: value => settings.Sensitivity = value + GameSettings.LeastSensitivity,
             onLanguage: settings.NextLanguage,
             onVibrate: () => view.SetVibration(settings.SetVibration()),
             onGraphics: () => view.SetGraphics(settings.SetGraphics()),

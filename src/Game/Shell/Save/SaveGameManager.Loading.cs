@@ -62,7 +62,7 @@ public sealed partial class SaveGameManager
     {
         _statisticsInc.Fire(LaunchKey);
         _statuses.LoadStatuses(player);
-        _builder.Load();
+        LoadRaft();
         _tutorial.Load();
         if (!_builder.IsBuild(LotteryBox, 1))
             CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
@@ -75,12 +75,19 @@ public sealed partial class SaveGameManager
         _analytics.SendDeathEvent(player.Death, player.RespawnType);
         _statuses.Revive(player);
         (player.IsDie, player.ToCharacteristic) = (false, true);
-        _builder.Load();
+        LoadRaft();
         _tutorial.Load();
         ClearAfterRespawn(player.RespawnType);
         _statisticsInc.Fire(LaunchKey);
         Begin();
         Save();
+    }
+
+    /// <summary>A player is never without a raft: left in the sea, the shark would end the game.</summary>
+    private void LoadRaft()
+    {
+        if (!_builder.Load())
+            CreateStartingRaft(withLotteryBox: false);
     }
 
     private void ClearAfterRespawn(RespawnType type)

@@ -9,7 +9,10 @@ public sealed class StorageNoticeTeller(AlertAttentionPopupManager alert, Naviga
     {
         var notice = Preferences.Notice;
         if (Told.Value.Add(notice))
+        {
             stack.Push(alert, AlertUid(notice));
+            Preferences.Told(notice);
+        }
     }
 
     private static string AlertUid(StorageNotice notice) =>

@@ -39,9 +39,9 @@ public sealed class WidgetTests
         using var game = KitPlay.Showing(image).ExpectError("[UIAtlases] Can't find sprite: Plonk");
 
         image.SetSprite("");
-        Assert.Equal("", image.Sprite);
+        Assert.False(image.IsActive);
         image.SetSprite("Plonk");
-        Assert.Equal((UIAtlases.FirstSprite, false), (image.Sprite, image.LacksSprite));
+        Assert.Equal((UIAtlases.FirstSprite, false, true), (image.Sprite, image.LacksSprite, image.IsActive));
     }
 
     [Fact]

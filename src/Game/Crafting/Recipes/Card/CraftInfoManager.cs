@@ -27,7 +27,7 @@ public sealed class CraftInfoManager(
 
     public override void Listen()
     {
-        view.Listen(OnCraft);
+        view.Listen(OnCraftStart, OnCraft);
         select.Listen(SetRecipe);
         itemCrafted.Listen(OnItemCrafted);
         Redraw();
@@ -58,6 +58,9 @@ public sealed class CraftInfoManager(
         view.SetCraft(queue.Check(recipe, 1), HasRoomFor(recipe));
     }
 
+    /// <summary>The list holds still while the button fills.</summary>
+    private void OnCraftStart() => _isCrafting.SetValue(true);
+
     private void OnCraft()
     {
         if (_recipe is not { } recipe)
@@ -67,6 +70,7 @@ public sealed class CraftInfoManager(
         {
             if (!HasRoomFor(recipe))
                 transitions.Alert.Fire("FullInventory");
+            _isCrafting.SetValue(queue.Length > 0);
             Redraw();
             return;
         }

@@ -33,7 +33,9 @@ public sealed class CraftOrders(
     /// <summary>The tab whose pieces are placed one after another for as long as the ingredients last.</summary>
     private const string SeriesTab = "Raft";
 
-    public void Craft(Recipe recipe, Action onItemMade)
+    /// <param name="showHint">Shows what the craft gave, before it is counted.</param>
+    /// <param name="redraw">Draws the card again once the craft is counted.</param>
+    public void Craft(Recipe recipe, Action showHint, Action redraw)
     {
         // Settled now: a free station stays free although it stands by the time it would be paid for.
         Ingredient[] price =
@@ -43,13 +45,13 @@ public sealed class CraftOrders(
         Action order =
             recipe.Result.Item.Kind == ThingClass.Build
                 ? () => Place(recipe, price)
-                : () => Give(recipe, price, onItemMade);
+                : () => Give(recipe, price, showHint, redraw);
         removeItems.Fire(new(price, order, "buy.ingridients.craft"));
     }
 
     private void Place(Recipe recipe, Ingredient[] price)
     {
-        var pieces = new Cell(recipe.Result.Item, PiecesFor(recipe, price));
+        var pieces = new Cell(recipe.Result.Item, PiecesFor(recipe));
         onBackFull.Fire();
         findConstructionPlace.Fire(recipe.Result.Thing.Uid);
         craftBuilding.Fire(pieces, OnBuildSucces, OnBuildCancel, null);
@@ -57,7 +59,9 @@ public sealed class CraftOrders(
 
         void OnBuildSucces()
         {
-            Settle(recipe, price);
+            addExpirience.Fire(recipe.Exp);
+            container.Take(price);
+            statisticsInc.Fire("craft.item." + recipe.Uid);
             if (
                 !SaveGameManager.SandboxEnabled
                 && recipe.Uid == StationIds.Radar
@@ -69,12 +73,19 @@ public sealed class CraftOrders(
         void OnBuildCancel() => transitions.Crafting.Fire(new(recipe.Uid));
     }
 
-    private int PiecesFor(Recipe recipe, Ingredient[] price) =>
-        SaveGameManager.SandboxEnabled ? SandboxPieces
-        : recipe.Type != SeriesTab || recipe.Result.Item.Single || price.Length == 0 ? 1
-        : Math.Max(price.Min(need => need.Amount > 0 ? container.Count(need.Thing) / need.Amount : 0), 1);
+    /// <summary>As many sets as are held, counted over every ingredient that names an item, also for a free craft.</summary>
+    private int PiecesFor(Recipe recipe)
+    {
+        if (SaveGameManager.SandboxEnabled)
+            return SandboxPieces;
+        var sets = int.MaxValue;
+        foreach (var need in recipe.Ingredients)
+            if (need.Item is not null)
+                sets = Math.Min(sets, need.Amount > 0 ? container.Count(need.Thing) / need.Amount : 0);
+        return recipe.Type == SeriesTab && !recipe.Result.Item.Single && sets >= 1 ? sets : 1;
+    }
 
-    private void Give(Recipe recipe, Ingredient[] price, Action onItemMade)
+    private void Give(Recipe recipe, Ingredient[] price, Action showHint, Action redraw)
     {
         addItems.Fire(
             new()
@@ -89,16 +100,12 @@ public sealed class CraftOrders(
         void OnCraftSuccess()
         {
             Sfx.CraftDone.Play();
-            Settle(recipe, price);
-            onItemMade();
+            container.Take(price);
+            addExpirience.Fire(recipe.Exp);
+            showHint();
+            statisticsInc.Fire("craft.item." + recipe.Uid);
+            redraw();
             belt.OnBelt(recipe.Result.Item);
         }
-    }
-
-    private void Settle(Recipe recipe, Ingredient[] price)
-    {
-        container.Take(price);
-        addExpirience.Fire(recipe.Exp);
-        statisticsInc.Fire("craft.item." + recipe.Uid);
     }
 }

@@ -31,6 +31,9 @@ public sealed class CraftStudiedInfoManager(
     /// <summary>The last one chosen. Every button is on the card of one, so none is pressed before there is one.</summary>
     private Recipe _recipe = null!;
     private string? _studying;
+
+    /// <summary>The recipe whose entry the card last looked up, for the study timer.</summary>
+    private string? _indexed;
     private float _nextTimeUpdate;
 
     /// <summary>The card has told that a study is running, and is to show that study afterwards.</summary>
@@ -82,10 +85,7 @@ public sealed class CraftStudiedInfoManager(
     public void SetRecipe(Recipe recipe)
     {
         _recipe = recipe;
-        // What takes no study is learned by looking at it, whatever else is being studied.
-        if (book.StateOf(recipe) == RecipeState.Offered && RecipeBook.StudySeconds(recipe) == 0)
-            book.EndStudyIn(recipe.Uid, 0);
-
+        _indexed = recipe.Uid;
         view.SetRecipe(texts.Get(recipe.Uid, "Name"), texts.Get(recipe.Uid, "Description"), recipe);
         switch (book.StateOf(recipe))
         {
@@ -100,12 +100,16 @@ public sealed class CraftStudiedInfoManager(
             case RecipeState.LockedByLevel:
                 view.Card.SetCraft(container, alreadyHave: false, book.IsFree(recipe));
                 view.Card.SetNotEnoughLevel(
-                    $"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level}",
+                    $"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level + 1}",
                     recipe.UnlockCost
                 );
                 break;
             case RecipeState.Offered:
                 view.Card.SetStudy(recipe.Time);
+                // What takes no study starts at once, and is studied by the time the card is drawn again; while
+                // another study runs, the player is told so, as for the study button.
+                if (RecipeBook.StudySeconds(recipe) == 0)
+                    OnStudy();
                 break;
             case RecipeState.UnderStudy:
                 var seconds = book.SecondsLeft(recipe.Uid);
@@ -123,14 +127,15 @@ public sealed class CraftStudiedInfoManager(
 
     public void FocusOnButton(bool show) => view.Card.FocusOnButton(show);
 
+    /// <summary>The study of the recipe the card last looked up: the running one after opening, the chosen one after a choice.</summary>
     public StudyTimers? GetStudyTimer() =>
-        (_studying ?? _recipe?.Uid) is { } uid && book.SecondsLeft(uid) is > 0 and var seconds
-            ? new(uid, seconds)
-            : null;
+        _indexed is { } uid && book.SecondsLeft(uid) is > 0 and var seconds ? new(uid, seconds) : null;
 
     private void FindRunningStudy()
     {
         _studying = book.RunningStudy();
+        if (_studying is not null)
+            _indexed = _studying;
         studyInProgress.Fire(_studying is not null);
     }
 
@@ -150,6 +155,8 @@ public sealed class CraftStudiedInfoManager(
 
     private void OnStudy()
     {
+        // Asks the record, not the running mark: a study of no time is still marked until the next refresh, and two
+        // recipes of no time looked at within one second are both learned.
         if (book.RunningStudy() is not null)
         {
             // In this order: opening the alert unlistens the card.
@@ -160,7 +167,10 @@ public sealed class CraftStudiedInfoManager(
 
         book.EndStudyIn(_recipe.Uid, RecipeBook.StudySeconds(_recipe));
         _nextTimeUpdate = Time.Now + RefreshPeriod;
-        OnStudyChanged();
+        // Marked running also when it took no time: the next refresh finds it done and says so.
+        _studying = _indexed = _recipe.Uid;
+        studyInProgress.Fire(true);
+        SetRecipe(_recipe);
     }
 
     private void OnNotEnoughLevel() => Buy(_recipe.UnlockCost, "recipe_buy", RecipeBook.Bought);
@@ -192,11 +202,11 @@ public sealed class CraftStudiedInfoManager(
     private void OnCraft()
     {
         var recipe = _recipe;
-        orders.Craft(recipe, onItemMade: () =>
-        {
-            SetRecipe(recipe);
-            view.Card.ShowHint(recipe.Result.Amount, recipe.Icon);
-        });
+        orders.Craft(
+            recipe,
+            showHint: () => view.Card.ShowHint(recipe.Result.Amount, recipe.Icon),
+            redraw: () => SetRecipe(recipe)
+        );
     }
 
     /// <param name="Receipt">The recipe's uid.</param>

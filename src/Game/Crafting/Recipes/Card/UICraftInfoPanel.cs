@@ -10,13 +10,17 @@ public sealed class UICraftInfoPanel : AbstractPanel
     private readonly Label _description = Theme.Paragraph().Colored(Theme.Muted);
     private readonly UIUpgradableResultSlot _resultSlot = Create(new UIUpgradableResultSlot(Theme.HugeIcon));
     private readonly UIHintSlot _hint = Create<UIHintSlot>();
-    private readonly IngredientRow _ingredients = Create<IngredientRow>();
+    private readonly UICraftResource[] _ingredients =
+    [
+        .. Enumerable.Range(0, IngredientRow.Capacity).Select(_ => Create<UICraftResource>()),
+    ];
     private readonly Label _noRoom = Theme.Paragraph("Popups.FullInventory.Description").Colored(Theme.Bad).Centered();
-    private readonly UISimpleButton _craft = Theme.MainButton("Crafting.Craft").Named("Craft");
+    private readonly UICraftButton _craft = UICraftButton.Create("Crafting.Craft");
     private Widget _choose = null!;
     private Widget _card = null!;
 
-    public void Listen(Action onCraft) => _craft.Listen(onCraft);
+    /// <param name="onCraft">Runs once the button has filled.</param>
+    public void Listen(Action onCraftStart, Action onCraft) => _craft.Listen(onCraftStart, onCraft);
 
     public override void Unlisten() => _craft.Unlisten();
 
@@ -27,14 +31,23 @@ public sealed class UICraftInfoPanel : AbstractPanel
         (_choose.IsActive, _card.IsActive) = (false, true);
         (_header.Text, _description.Text) = (header, description);
         _resultSlot.Set(recipe.Result.Item, recipe.Result.Amount);
-        _ingredients.Show([.. recipe.Ingredients.Where(need => need.Item is not null)], held);
+        Ingredient[] needs = [.. recipe.Ingredients.Where(need => need.Item is not null)];
+        for (var i = 0; i < _ingredients.Length; i++)
+            if (i < needs.Length)
+                _ingredients[i]
+                    .Set(needs[i].Item.Icon, needs[i].Item.BackgroundIcon, needs[i].Amount, held.Count(needs[i].Thing));
+            else
+                _ingredients[i].Root.IsActive = false;
     }
 
     /// <param name="canCraft">Everything is at hand and the result fits.</param>
     /// <param name="hasRoom">The result fits, whatever else is missing.</param>
     public void SetCraft(bool canCraft, bool hasRoom)
     {
-        _craft.Interactable = canCraft;
+        if (canCraft)
+            _craft.Activate();
+        else
+            _craft.Deactivate();
         _noRoom.IsActive = !hasRoom;
     }
 
@@ -50,7 +63,11 @@ public sealed class UICraftInfoPanel : AbstractPanel
                 _description,
                 new Spacer(),
                 Theme.Heading("Crafting.Ingredients").Centered(),
-                _ingredients,
+                new Row(_ingredients.Select(ingredient => ingredient.Root))
+                {
+                    Justify = Align.Center,
+                    Spacing = Theme.Tight,
+                },
                 _noRoom,
                 _craft
             )

@@ -19,26 +19,47 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
 
     public void Draw(Recipe recipe, RecipeBook book, StackContainer held)
     {
-        var (state, isKnown) = (book.StateOf(recipe), book.IsKnown(recipe));
-        var isAvailable = state > RecipeState.LockedByLevel;
+        var isAvailable = book.IsUnlockedInList(recipe);
+        var (isNotAvailable, studying, isHide) = Flags(recipe, book, isAvailable);
         Set(_texts.Get(recipe.Uid, "Name"), recipe.Icon, isAvailable, isPremiumRecipe: false, recipe.Result.Item);
-        Set(isNotAvailable: !isAvailable || isKnown, studying: state == RecipeState.UnderStudy, isHide: !isKnown);
+        Set(isNotAvailable, studying, isHide);
         ShowGreenMarker(book.IsStanding(recipe));
 
-        _note.Text = state switch
-        {
-            _ when isKnown => book.IsOwned(recipe) ? _texts.Get("Crafting.Owned") : "",
-            RecipeState.LockedByBuilding => SaveGameManager.SandboxEnabled
-                ? _texts.Get("Crafting.NotBuilt")
-                : $"{_texts.Get("Recipe.Required")} {_texts.Get(recipe.Requirement, "Name")}",
-            RecipeState.LockedByLevel => _texts.GetText("Crafting.Level", recipe.Level),
-            RecipeState.Offered => $"{_texts.Get("Crafting.Study")} {TimeUtil.GetHMSFromSecons(recipe.Time)}",
-            _ => TimeUtil.GetHMSFromSecons(book.SecondsLeft(recipe.Uid)),
-        };
+        _note.Text =
+            !isAvailable ? LockNote(recipe, book)
+            : !isHide
+                ? book.IsOwned(recipe) ? _texts.Get("Crafting.Owned")
+                    : ""
+            : studying ? TimeUtil.GetHMSFromSecons(book.SecondsLeft(recipe.Uid))
+            : $"{_texts.Get("Crafting.Study")} {TimeUtil.GetHMSFromSecons(RecipeBook.StudySeconds(recipe))}";
         _note.IsActive = _note.Text != "";
         _needs.Show(_note.IsActive || SaveGameManager.SandboxEnabled ? [] : recipe.Ingredients, held);
         ((ButtonPlate)Root).Style = book.CanCraftNow(recipe) ? Craftable : ButtonStyle.Entry;
     }
+
+    /// <summary>
+    /// Ready to craft or learned on sight: no sign, full colour. Still to study, bought included, or studying: its
+    /// sign, paled.
+    /// </summary>
+    private static (bool IsNotAvailable, bool Studying, bool IsHide) Flags(
+        Recipe recipe,
+        RecipeBook book,
+        bool isAvailable
+    )
+    {
+        if (!isAvailable)
+            return (true, false, true);
+        if (book.TimerOf(recipe.Uid) is not { } end)
+            return RecipeBook.StudySeconds(recipe) == 0 ? (true, false, false) : (false, false, true);
+        var now = Time.LocalNow.Ticks;
+        return (now > end, now <= end && end != RecipeBook.Bought, now <= end);
+    }
+
+    private string LockNote(Recipe recipe, RecipeBook book) =>
+        SaveGameManager.SandboxEnabled ? _texts.Get("Crafting.NotBuilt")
+        : book.StateOf(recipe) == RecipeState.LockedByBuilding
+            ? $"{_texts.Get("Recipe.Required")} {_texts.Get(recipe.Requirement, "Name")}"
+        : _texts.GetText("Crafting.Level", recipe.Level + 1);
 
     public void Set(bool isNotAvailable, bool studying, bool isHide) =>
         (_availableForStudy.IsActive, _studying.IsActive, Root.Opacity) = (
