@@ -10,7 +10,7 @@ public sealed partial class Newcomer
     /// <summary>Pixels from the middle of the screen to the edge of the view, over the tangent of half its width.</summary>
     private const float FocalPixels = 623;
 
-    private const float Striking = 2.5f;
+    private const float Striking = 3.5f;
     private const int GatheringMoves = 8;
 
     private int _spots;
@@ -98,9 +98,9 @@ public sealed partial class Newcomer
             eyes.Photograph($"{++_move:000}-look-for-the-stowaway");
             return;
         }
-        if (Math.Abs(enemy.X - MiddleX) > 60)
+        if (Math.Abs(enemy.X - MiddleX) > 60 || Math.Abs(enemy.Y - MiddleY) > 60)
         {
-            Turn(Across(enemy.X), 0);
+            Turn(Across(enemy.X), Below(enemy.Y));
             return;
         }
         if (enemy.Distance > Striking || report.Button("Action2") is not { } strike)
@@ -114,4 +114,7 @@ public sealed partial class Newcomer
 
     /// <summary>Degrees to the right from the middle of the view to this column.</summary>
     private static float Across(int x) => MathF.Atan((x - MiddleX) / FocalPixels) * 180 / MathF.PI;
+
+    /// <summary>Degrees down from the middle of the view to this row.</summary>
+    private static float Below(int y) => MathF.Atan((y - MiddleY) / FocalPixels) * 180 / MathF.PI;
 }
