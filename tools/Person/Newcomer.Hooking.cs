@@ -66,9 +66,8 @@ public sealed partial class Newcomer
         hands.Click(seen.X, seen.Y);
         eyes.Photograph($"{++_move:000}-click-{seen.Name}{(station is null ? "" : "-by-" + station.Name)}");
 
-        var thrown =
-            eyes.Await(r => r.Throws > throws || r.Windows.Count > 0, 2.5f, out var after) && after.Throws > throws;
-        if (after.Windows.Count > 0)
+        var thrown = eyes.Await(r => r.Throws > throws || Opened(r), 2.5f, out var after) && after.Throws > throws;
+        if (Opened(after))
         {
             verdicts.Judge(
                 station is null
@@ -135,6 +134,11 @@ public sealed partial class Newcomer
         );
         return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
     }
+
+    /// <summary>A window that the click opened; a full backpack's popup only tells of a catch.</summary>
+    private static bool Opened(Report report) => report.Windows.Exists(window => window != NoRoom);
+
+    private const string NoRoom = "UINotEnoughSpacePopup";
 
     private static float Apart(Seen a, Seen b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
 }
