@@ -33,6 +33,16 @@ public sealed class PlacingTests
         Assert.NotNull(game.PieceAt("ThatchFoundation", 3, 1));
     }
 
+    [Fact]
+    public void A_station_in_the_line_of_sight_does_not_take_the_press_that_places_the_piece()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Place("WaterStorage", 2, 1).Placing("WoodenFoundation");
+
+        game.TurnedTo(new(3, 0, 1)).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
+        game.Click("Replacing/Place").WaitUntil(() => game.PieceAt("WoodenFoundation", 3, 1) is not null);
+    }
+
     [Theory]
     [InlineData("FishNet")]
     [InlineData("WoodenWall")]

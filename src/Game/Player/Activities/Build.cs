@@ -38,7 +38,12 @@ public sealed class Build(
     private bool _isUse;
 
     public ThingUse Type => ThingUse.NonThing;
-    public int Priority => 100;
+
+    /// <summary>
+    /// Above every other use of the button: while a piece is in hand, the ghost is judged only while this holds the
+    /// button, and Place presses it, so a station or debris in view would take the press that the ghost invited.
+    /// </summary>
+    public int Priority => 2000;
     public string Icon => _icon;
 
     public bool Check() => _isUse;
