@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Driver;
@@ -46,12 +47,17 @@ public sealed class PlacingTests
     [Theory]
     [InlineData("FishNet")]
     [InlineData("WoodenWall")]
-    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet(string uid)
+    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet_and_the_game_says_why(string uid)
     {
         using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
+        var why = game.Get<LocalizationManager>().Get("EventMessage.BuildUnderfoot");
 
         Assert.False(game.TurnedTo(new(1, 0, 1.05f)).Step(2).Ghost.IsShown);
+
+        // A press there says why, and keeps the piece in hand to be put down a step away.
+        game.Click("Replacing/Place").See(why);
         Assert.True(game.TurnedTo(new(1, 0, 2)).Step(2).Ghost.IsShown);
+        Assert.True(game.Shows("Replacing/Place"));
     }
 
     [Fact]
