@@ -1,6 +1,7 @@
 using System.Globalization;
 using Desktop.Windowing;
 using Driftwake.Shell;
+using Driftwake.Shell.Report;
 using Engine.Diagnostics;
 using Engine.Storage;
 
@@ -64,7 +65,8 @@ static Sentence? Play(FileStorage storage, StopSignals stop)
                 storage.Dispose();
             })
         )
-            window.Run(host, () => stop.IsRaised);
+            // A check that plays this window from outside may ask what it shows; a player never does.
+            window.Run(host, () => stop.IsRaised, StateReport.FromEnvironment() is { } report ? report.Write : null);
         return null;
     }
     catch (Exception failure) when (failure is not StorageUnavailableException)

@@ -38,4 +38,15 @@ public static class Layers
 
     /// <summary>The unseen floor that a swimmer walks on. The fishing float passes through it.</summary>
     public static readonly Layer SeaFloor = new(29);
+
+    private static readonly Lazy<Dictionary<string, Layer>> ByName = new(() =>
+        typeof(Layers)
+            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(Layer))
+            .ToDictionary(field => field.Name, field => (Layer)field.GetValue(null)!)
+    );
+
+    /// <summary>The mask of the layer of that name; none for a name that is no layer.</summary>
+    public static LayerMask MaskOf(string name) =>
+        ByName.Value.TryGetValue(name, out var layer) ? layer : LayerMask.None;
 }

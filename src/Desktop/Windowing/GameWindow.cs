@@ -88,7 +88,8 @@ public sealed class GameWindow : IDisposable
         };
 
     /// <summary>Plays until the window is closed, the game quits or the caller asks. Disposing of the host raises the quit notice.</summary>
-    public void Run(Host host, Func<bool> stopAsked)
+    /// <param name="afterStep">Runs after each step of the game, before its frame is drawn.</param>
+    public void Run(Host host, Func<bool> stopAsked, Action? afterStep = null)
     {
         Application.UrlRequested += OpenUrl;
         Application.Copied += Raylib.SetClipboardText;
@@ -103,7 +104,10 @@ public sealed class GameWindow : IDisposable
             var wasMinimised = _minimised;
             ReadInput();
             if (!wasMinimised || !_minimised)
+            {
                 host.Step(seconds);
+                afterStep?.Invoke();
+            }
             speaker?.Update();
             Present();
         }

@@ -1,12 +1,15 @@
 using Brimora.Gui;
+using Brimora.Levels;
 using Driftwake.Player.Statuses;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
 using Driver.Hud;
+using Driver.Items;
 using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
+using Driver.Shop;
 using Engine.Controls;
 
 namespace Driftwake.Tests.Hud;
@@ -42,6 +45,22 @@ public sealed class StatusTests
             Assert.True(game.Step(delay).Press(window).Shows("Health/Maximum"));
             Assert.False(game.Wait(0.5f).Press(Key.Escape).Wait(0.5f).Shows("Health/Maximum"));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_low_status_keeps_its_figures_clear_of_its_fill(bool inWindow)
+    {
+        using var game = Play.OnRaft().WithStatusAt("Hunger", 22).WithStatusAt("Thirst", 21).Wait(1);
+        if (inWindow)
+            game.OpenBackpack();
+
+        foreach (var uid in (string[])["Hunger", "Thirst"])
+            Assert.True(
+                game.Find($"{uid}/Bar").ScreenRect.Max.X <= game.Find($"{uid}/Amount").ScreenRect.Min.X,
+                $"The fill of {uid} at {game.Find($"{uid}/Bar").ScreenRect} runs under its figures at {game.Find($"{uid}/Amount").ScreenRect}"
+            );
     }
 
     [Fact]
@@ -114,6 +133,25 @@ public sealed class StatusTests
 
         Assert.True(game.Shows("UICraftingView"));
         Assert.Contains(game.Texts, text => text.StartsWith(recipe));
+    }
+
+    [Fact]
+    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_extra_station_is_told_of()
+    {
+        using var game = Play.OnRaft();
+        var wallet = game.Find("Money").GetInChildren<Engine.UI.Label>()!.Text;
+        Assert.Equal("5/5", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
+
+        game.Restart()
+            .SetSpecialOfferAside()
+            .PassSplash()
+            .Click("MainScreenWindow2/Play")
+            .WaitForScene(SceneNames.Game);
+        var money = game.Step().Get<Driftwake.Hud.Vitals.UIHudStatusBar>().SceneObject.Find("Money")!;
+
+        Assert.Equal(wallet, money.GetInChildren<Engine.UI.Label>()!.Text);
+        game.EnterGame().See("Welcome back. One more station can now work at the same time.");
+        Assert.Equal("6/6", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
     }
 
     [Fact]

@@ -22,6 +22,11 @@ public sealed class SmallPieceTests
         Assert.InRange(ground.Y, 0.01f, 50);
         Assert.InRange((ground - Vector3.Round(island)).Flat.Length(), 0.001f, 6);
         Assert.Null(PointOnLayer.Get(ground + Vector3.Up, LayerMask.None));
+        Assert.Equal(
+            PointOnLayer.Get(ground + Vector3.Up, Layers.Island),
+            PointOnLayer.Get(ground + Vector3.Up, "Island")
+        );
+        Assert.Null(PointOnLayer.Get(ground + Vector3.Up, "Nowhere"));
         Assert.Equal(openSea, PointOnLayer.RandomInCircle(Layers.Island, openSea, 6, 2, tryCount: 3, maxHeight: 50));
     }
 

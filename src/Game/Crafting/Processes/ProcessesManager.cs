@@ -25,6 +25,7 @@ public sealed partial class ProcessesManager(
 ) : IInitializable, ILateDisposable
 {
     private const string SaveKey = "data.processes";
+    private const string RaisedMessage = "ProcessesRaised";
 
     /// <summary>Seconds by which a station's idea of the time left may differ from its process's.</summary>
     private const int Tolerance = 2;
@@ -33,11 +34,17 @@ public sealed partial class ProcessesManager(
     private Data _data = null!;
     private long? _attackTime;
 
+    /// <summary>The load raised the cap over what was saved, as the first load after a new game does.</summary>
+    private bool _isRaised;
+
     [Inject]
     private readonly UIHudStatusBar _statusBar = null!;
 
     [Inject]
     private readonly Lazy<BankManager> _bank = null!;
+
+    [Inject]
+    private readonly EventMessage _eventMessage = null!;
 
     public IReadOnlyList<PurchasedProcesses> Purchases => _data.PurchasedIds;
 
@@ -62,6 +69,9 @@ public sealed partial class ProcessesManager(
         endGameTimer.Listen(OnEndTimer);
         sharkAttacked.Listen(OnSharkAttacked);
         _statusBar.ListenButtonProcesses(ShowNeedMore, OnBank, OnBankForMoney);
+        // The counter on the HUD has gone up without a word otherwise.
+        if (_isRaised)
+            _eventMessage.Fire(RaisedMessage, EventMessageType.Timer);
     }
 
     public void LateDispose()
@@ -157,6 +167,7 @@ public sealed partial class ProcessesManager(
         if (store.GetObject<Data>(SaveKey) is { } saved)
         {
             _data = saved;
+            _isRaised = settings.MaxPremium + Purchases.Count > saved.Max;
             _data.Max = settings.MaxPremium + Purchases.Count;
             ShowProcesses();
             return;

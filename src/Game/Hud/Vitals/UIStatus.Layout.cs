@@ -28,7 +28,13 @@ public sealed partial class UIStatus
     {
         // The icon gives way to the figures, and leaves a small emblem to tell the bars apart.
         var emblem = new Widget(Theme.Icon(sprite, EmblemSize), _icon).Sized(Height);
-        var figures = Theme.Centered(_currentAmount, _poloska, _maxAmount).Set(row => row.Spacing = 0);
+        // At the bar's far end, where the fill of a low status never reaches, so the two never meet.
+        var figures = new Row(_currentAmount, _poloska, _maxAmount)
+        {
+            Spacing = 0,
+            Justify = Align.End,
+            Padding = (0, 0, Theme.Gap, 0),
+        };
         _image.MinWidth = NarrowestBar;
         return new Row(emblem, _image.Holding(figures).Named(uid).Growing()) { Spacing = Theme.Tight }
             .Carrying(_myHint)

@@ -1,6 +1,7 @@
 using Driftwake.Art.Castaway;
 using Driftwake.Player.Body;
 using Driftwake.Player.Figure;
+using Driftwake.Shell.Save;
 using Engine.Rendering;
 
 namespace Driftwake.Player.Photo;
@@ -10,6 +11,9 @@ public sealed class CameraManager(Movement player, Player3dView figure) : Compon
 {
     /// <summary>From the body's origin down to the deck.</summary>
     private const float CenterDrop = 0.73f;
+
+    /// <summary>Where the camera's state is kept, as the storage-key table names it.</summary>
+    public string SaveKey { get; } = SettingsPrefs.GetKey(nameof(CameraManager));
 
     private readonly Camera _camera = new()
     {

@@ -6,12 +6,19 @@ using Engine.Audio;
 namespace Driftwake.Shell.Advertising;
 
 /// <summary>What game services ask about advertising. It plays none, and so is always ready.</summary>
-public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdvSwitch advSwitch)
-    : IInitializable,
-        IStepable
+public sealed class AdvertiseShow : IInitializable, IStepable
 {
     private const string CounterKey = "video.unavailable.counter";
     private const int ApologiesPerDay = 3;
+
+    private readonly IDataService _dataService;
+
+    public AdvertiseShow(IDataService dataService, Pause pause, TestAdvSwitch advSwitch)
+    {
+        _dataService = dataService;
+        advSwitch.Listen(AdvSwitch);
+        pause.Listen(OnPause);
+    }
 
     public bool IsAdvertiseShowNow { get; set; }
 
@@ -24,11 +31,7 @@ public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdv
 
     public static bool NoInternet() => !Application.IsNetworkReachable;
 
-    public void Initialize()
-    {
-        advSwitch.Listen(AdvSwitch);
-        pause.Listen(OnPause);
-    }
+    public void Initialize() { }
 
     public void Step() => (IsAdvertiseShowNow, IsWaitingVideo) = (IsAdvertiseShowNow || IsWaitingVideo, false);
 
@@ -57,13 +60,13 @@ public sealed class AdvertiseShow(IDataService dataService, Pause pause, TestAdv
             return false;
 
         var now = Time.LocalNow.Ticks;
-        var record = dataService.GetObject(CounterKey, new VideoUnavailableCounter());
+        var record = _dataService.GetObject(CounterKey, new VideoUnavailableCounter());
         if (record.TimeStamp + TimeSpan.TicksPerDay < now)
             record = new() { TimeStamp = now };
         record.Counter++;
 
-        dataService.SetObject(CounterKey, record);
-        dataService.Save();
+        _dataService.SetObject(CounterKey, record);
+        _dataService.Save();
         return record.Counter <= ApologiesPerDay;
     }
 

@@ -8,12 +8,29 @@ public static class PointOnLayer
     public static Vector3? Get(Vector3 point, LayerMask layerMask)
     {
         if (layerMask == LayerMask.None)
-            Log.Info("Can't find layer = 'Default'");
+        {
+            Log.Info("Can't find layer = '" + nameof(Layers.Default) + "'");
+            return null;
+        }
         return Physics.Raycast(new Ray(point, Vector3.Down), out var hit, 2 * point.Y, layerMask) ? hit.Point : null;
     }
 
+    public static Vector3? Get(Vector3 point, string layerName) => Get(point, Layers.MaskOf(layerName));
+
     public static Vector3? Get(float x, float z, float maxHeight, LayerMask layerMask) =>
         Get(new(x, maxHeight, z), layerMask);
+
+    public static Vector3? Get(float x, float z, float maxHeight, string layerName) =>
+        Get(x, z, maxHeight, Layers.MaskOf(layerName));
+
+    public static Vector3 RandomInCircle(
+        string layerName,
+        Vector3 centr,
+        float radius,
+        float ignoreRadius,
+        int tryCount,
+        float maxHeight
+    ) => RandomInCircle(Layers.MaskOf(layerName), centr, radius, ignoreRadius, tryCount, maxHeight);
 
     /// <summary>Ground somewhere near the centre, or the centre itself when every try misses.</summary>
     public static Vector3 RandomInCircle(

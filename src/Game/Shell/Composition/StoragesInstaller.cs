@@ -26,7 +26,7 @@ public sealed class StoragesInstaller : Installer
         BeltCellsFor<HudBeltManager>();
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
-        BeltThenBackpackFor<CraftingQueue>();
+        BeltThenBackpackFor<CraftingQueue>().Transient();
         BackpackFor<SpecialOfferManager>();
         BackpackFor<ChristmasManager>();
         BeltFor<NewGameManager>();

@@ -18,6 +18,8 @@ public sealed partial class CrossPromoManager
 
     private void OnManifest(string json)
     {
+        if (string.IsNullOrEmpty(json))
+            return;
         var parser = JsonParser.Instance;
         Note($"[CrpssPromoManager] Loaded json={json}");
         if (!parser.TryParseJson(json))
@@ -27,7 +29,7 @@ public sealed partial class CrossPromoManager
         Note($"[CrpssPromoManager] Parse json ok. count apps={GetCount()}");
         Note($"[CrpssPromoManager] Ver={parser.Version}");
         IsLoaded = _crossPromoOnDisk.IsSameVersion(parser.Version) && LoadFromDisk();
-        if (IsLoaded)
+        if (IsLoaded || GetCount() == 0)
             return;
 
         for (var n = 0; n < GetCount(); n++)

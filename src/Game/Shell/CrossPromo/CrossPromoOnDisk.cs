@@ -51,10 +51,11 @@ public sealed class CrossPromoOnDisk
     {
         try
         {
+            if (!IsPlainName(name) || !File.Exists(GetPath(name)))
+                return null;
+            var picture = Picture.Decode(File.ReadAllBytes(GetPath(name)));
             D.Log($"load {name}");
-            return IsPlainName(name) && File.Exists(GetPath(name))
-                ? Picture.Decode(File.ReadAllBytes(GetPath(name)))
-                : null;
+            return picture;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -17,7 +17,9 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
     private readonly UIHudStatusBar _statusBar = null!;
 
     private PlayerJson? _player;
-    private int _delay;
+
+    /// <summary>Starts due: the HUD's copy reads 0 until it is first written, which a returning player would see.</summary>
+    private int _delay = FramesBetweenBalances;
 
     public bool IsPaused => false;
 

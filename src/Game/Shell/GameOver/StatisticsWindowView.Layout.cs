@@ -1,3 +1,5 @@
+using Driftwake.Shell.Channel;
+
 namespace Driftwake.Shell.GameOver;
 
 public sealed partial class StatisticsWindowView
@@ -16,7 +18,8 @@ public sealed partial class StatisticsWindowView
             Theme.Actions(_next = Theme.MainButton("GameOver.Next").Wide(240))
         )
             .Wide(880)
-            .At(Anchor.Center);
+            .At(Anchor.Center)
+            .Carrying(new ResultView());
 
     private static Widget Score(string sprite, string key, out Label number) =>
         Theme

@@ -30,7 +30,7 @@ public sealed class Leaderboard(Nicknames nicknames, IDataService service)
         ];
 
         foreach (var (index, entry) in Entries.Index())
-            entry.Position = LastPlace - (int)((long)Entries[0].Score * LastPlace / TopScore) + index;
+            entry.Position = LastPlace - Entries[0].Score * LastPlace / TopScore + index;
         Save();
     }
 

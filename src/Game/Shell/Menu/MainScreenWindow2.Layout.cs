@@ -1,3 +1,5 @@
+using Driftwake.Shell.Channel;
+
 namespace Driftwake.Shell.Menu;
 
 public sealed partial class MainScreenWindow2
@@ -5,8 +7,12 @@ public sealed partial class MainScreenWindow2
     private const float ButtonWidth = 320;
     private const float PlayHeight = 64;
 
-    protected override Widget Build() =>
-        new(
+    protected override Widget Build()
+    {
+        // The channel's corner: its service address, and its other games where the channel has them.
+        var (email, moreGame) = (Theme.Caption().Colored(Theme.Muted), Theme.Button("Menu.MoreGames"));
+        moreGame.Listen(Sdk.showMoreGame);
+        return new(
             Theme
                 .Stack(
                     Theme.Logo(560),
@@ -25,6 +31,10 @@ public sealed partial class MainScreenWindow2
                         .Padded(Theme.Loose)
                         .Wide(ButtonWidth + 2 * Theme.Loose)
                 )
-                .At(Anchor.Between(0.02f, 0.1f, 0.54f, 0.9f))
+                .At(Anchor.Between(0.02f, 0.1f, 0.54f, 0.9f)),
+            new Row(email, moreGame.Plate.Hidden())
+                .At(Anchor.BottomLeft, Theme.Wide)
+                .Carrying(new UIManager(email, moreGame.Plate))
         );
+    }
 }

@@ -9,8 +9,11 @@ public sealed class MapStarter(
     MapStarter.Transitions transitions,
     AdvertiseShow advertise,
     StatisticsManager statistics
-)
+) : IInitializable
 {
+    /// <summary>The menu opens on request only.</summary>
+    public void Initialize() { }
+
     public void OnShow() => OpenMainScreen();
 
     public void OpenMainScreen() => transitions.Mainscreen.Fire();

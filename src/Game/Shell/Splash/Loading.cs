@@ -18,6 +18,7 @@ public sealed partial class Loading : View
     /// <param name="beforeLeaving">Runs in the same breath as the old scene's last save.</param>
     public void LoadScene(string name, Action? beforeLeaving = null)
     {
+        // A second load would end the scene a second time, saving from one that is already half gone.
         if (_isLoading)
             return;
         Run();

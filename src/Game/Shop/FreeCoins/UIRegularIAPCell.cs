@@ -1,5 +1,6 @@
 using Brimora.Utils;
 using Driftwake.Shell.Store;
+using OfferBadge = Driftwake.Shell.Store.SpecialOffer;
 
 namespace Driftwake.Shop.FreeCoins;
 
@@ -12,8 +13,7 @@ public sealed class UIRegularIAPCell : View
     private readonly Label _cost = Theme.Number();
     private readonly Label _sale = Theme.Caption();
     private UISimpleButton _buy = null!;
-    private Box _badge = null!;
-    private Label _badgeText = null!;
+    private OfferBadge _special = null!;
 
     public void Set(string header, string icon, string amountText, string cost, string sale) =>
         (_header.Text, _icon.Sprite, _amount.Text, _cost.Text, _sale.Text) = (
@@ -28,10 +28,18 @@ public sealed class UIRegularIAPCell : View
 
     public void Unlisten() => _buy.Unlisten();
 
-    public void SetSpecial(OfferType kind)
+    public void SetSpecial(OfferType kind) => _special.Show(kind != OfferType.None, (OfferBadge.OfferType)kind);
+
+    private static Widget Badges(out OfferBadge special)
     {
-        _badge.IsActive = kind != OfferType.None;
-        _badgeText.Localized(kind == OfferType.BestCost ? "Ribbon.Sales" : "Ribbon.Best");
+        Widget Badge(string key, out Label text) =>
+            Theme.Badge(out text).Set(badge => badge.Floats = false).At(Anchor.Center).Named(key);
+        var (bestCost, bestSeller) = (Badge("BestCost", out var sales), Badge("BestSeller", out var best));
+        sales.Localized("Ribbon.Sales");
+        best.Localized("Ribbon.Best");
+        var holder = new Widget(bestCost, bestSeller).Hidden();
+        special = holder.Add(new OfferBadge(bestCost, bestSeller));
+        return holder;
     }
 
     protected override Widget Build() =>
@@ -39,7 +47,7 @@ public sealed class UIRegularIAPCell : View
             new Row(
                 _icon,
                 _header,
-                _badge = Theme.Badge(out _badgeText).Set(badge => badge.Floats = false).At(Anchor.Center),
+                Badges(out _special),
                 _sale,
                 Theme.Price(out _amount),
                 _buy = Theme.Button(ButtonStyle.Main, _cost)

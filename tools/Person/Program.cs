@@ -1,0 +1,29 @@
+using Person;
+
+// Plays a new game in the real window as a person would, and says what held.
+// Usage: Person WINDOW REPORT SHOTS MINUTES
+if (args is not [var window, var report, var shots, var minutes])
+{
+    Console.Error.WriteLine("Usage: Person WINDOW REPORT SHOTS MINUTES");
+    return 2;
+}
+
+Directory.CreateDirectory(shots);
+var hands = new Hands(window);
+var verdicts = new Verdicts();
+try
+{
+    new Newcomer(hands, new Eyes(report, shots, hands), verdicts, TimeSpan.FromMinutes(double.Parse(minutes))).Play();
+}
+catch (Exception failure)
+{
+    verdicts.Judge("the session plays to its end", false, failure.ToString());
+}
+finally
+{
+    // A key left down would walk the player on after the check.
+    foreach (var key in (string[])["w", "s"])
+        hands.KeyUp(key);
+}
+verdicts.Summarise();
+return verdicts.Failed == 0 ? 0 : 1;
