@@ -65,17 +65,22 @@ public sealed class MovementTests
         Assert.Equal(seconds, took!.Value, 0.08f);
     }
 
-    [Fact]
-    public void A_flick_of_the_mouse_past_the_lesson_band_still_counts_as_looking()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70)]
+    [InlineData(-150)]
+    public void A_flick_of_the_mouse_past_the_lesson_band_still_counts_as_looking(float facing)
     {
+        // A newcomer may have turned while the lesson on walking ended: the turn counts from where they then face.
         using var game = Play.OnRaft();
+        game.TurnedTo(game.Body.Position + Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, facing, 0))).Step();
         List<string> steps = [];
         game.Get<TutorialStepDone>().Fire("Move");
         game.Get<TutorialStepDone>().Listen(steps.Add);
 
         game.Step(5);
         Assert.Empty(steps);
-        game.TurnedTo(game.Body.Position + Vector3.Left);
+        game.TurnedTo(game.Body.Position + Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, facing + 90, 0)));
         Assert.Equal(["Look"], steps);
     }
 }

@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Driver;
@@ -33,15 +34,30 @@ public sealed class PlacingTests
         Assert.NotNull(game.PieceAt("ThatchFoundation", 3, 1));
     }
 
+    [Fact]
+    public void A_station_in_the_line_of_sight_does_not_take_the_press_that_places_the_piece()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Place("WaterStorage", 2, 1).Placing("WoodenFoundation");
+
+        game.TurnedTo(new(3, 0, 1)).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
+        game.Click("Replacing/Place").WaitUntil(() => game.PieceAt("WoodenFoundation", 3, 1) is not null);
+    }
+
     [Theory]
     [InlineData("FishNet")]
     [InlineData("WoodenWall")]
-    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet(string uid)
+    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet_and_the_game_says_why(string uid)
     {
         using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
+        var why = game.Get<LocalizationManager>().Get("EventMessage.BuildUnderfoot");
 
         Assert.False(game.TurnedTo(new(1, 0, 1.05f)).Step(2).Ghost.IsShown);
+
+        // A press there says why, and keeps the piece in hand to be put down a step away.
+        game.Click("Replacing/Place").See(why);
         Assert.True(game.TurnedTo(new(1, 0, 2)).Step(2).Ghost.IsShown);
+        Assert.True(game.Shows("Replacing/Place"));
     }
 
     [Fact]

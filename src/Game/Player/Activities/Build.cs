@@ -4,6 +4,7 @@ using Driftwake.Raft.Placing;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Player.Activities;
@@ -21,13 +22,15 @@ public sealed class Build(
     PlayerLookAt lookAt,
     LockInput lockInput,
     Stations stations,
-    ReplaceSignals replaceSignals
+    ReplaceSignals replaceSignals,
+    EventMessage eventMessage
 ) : AudioActivity, IActivityNonThing
 {
     private const string Tool = "Hammer";
     private const float Reach = 4;
     private const float AdmireSeconds = 0.8f;
     private const float AdmireDip = 0.1f;
+    private const string Underfoot = "BuildUnderfoot";
 
     private string _icon = "";
     private Action? _onBuild;
@@ -38,7 +41,12 @@ public sealed class Build(
     private bool _isUse;
 
     public ThingUse Type => ThingUse.NonThing;
-    public int Priority => 100;
+
+    /// <summary>
+    /// Above every other use of the button: while a piece is in hand, the ghost is judged only while this holds the
+    /// button, and Place presses it, so a station or debris in view would take the press that the ghost invited.
+    /// </summary>
+    public int Priority => 2000;
     public string Icon => _icon;
 
     public bool Check() => _isUse;
@@ -100,6 +108,9 @@ public sealed class Build(
 
         if (_onHasChild is not null)
             _onHasChild();
+        // No ghost is drawn about the eye; the press says why instead of ending the placing.
+        else if (preview.IsAroundEye)
+            eventMessage.Fire(Underfoot, EventMessageType.Alert);
         else if (preview.Accept())
             OnPlaced();
         else

@@ -7,7 +7,10 @@ public sealed partial class Movement
 {
     private const float FullTurn = 360;
 
-    /// <summary>The tutorial's lesson on looking is learnt with a heading in this band, to the left or the right.</summary>
+    /// <summary>
+    /// The tutorial's lesson on looking is learnt by turning this many degrees, to the left or the right, from where the
+    /// player faced when it began: a newcomer may well have turned already, while the lesson on walking ended.
+    /// </summary>
     private static readonly (float From, float To) LessonBand = (15, 20);
 
     private TutorialStepDone _tutorialStepDone = null!;
@@ -19,6 +22,9 @@ public sealed partial class Movement
     private float _turnLeft;
     private bool _awaitsLook;
     private float _lastHeading;
+
+    /// <summary>The heading when the lesson on looking began.</summary>
+    private float _lookFrom;
 
     public SceneObject Head => SceneObject.Children[0];
     public Camera Eye => field ??= Head.Require<Camera>();
@@ -75,13 +81,19 @@ public sealed partial class Movement
         _turnLeft -= Time.Delta;
     }
 
-    private void OnTutorialStep(string step) => _awaitsLook |= step == "Move";
+    private void OnTutorialStep(string step)
+    {
+        if (step != "Move" || _awaitsLook)
+            return;
+        (_awaitsLook, _lookFrom) = (true, Heading);
+    }
 
     // A mouse can cross the whole band in one frame, so the test is on the arc swept since the last.
     private void WatchLook()
     {
-        var now = _lastHeading + Scalar.DeltaAngle(_lastHeading, Heading);
-        var (left, right) = (MathF.Min(_lastHeading, now), MathF.Max(_lastHeading, now));
+        var last = Scalar.DeltaAngle(_lookFrom, _lastHeading);
+        var now = last + Scalar.DeltaAngle(_lastHeading, Heading);
+        var (left, right) = (MathF.Min(last, now), MathF.Max(last, now));
         if (!(left < LessonBand.To && right > LessonBand.From) && !(left < -LessonBand.From && right > -LessonBand.To))
             return;
 

@@ -57,6 +57,9 @@ public sealed partial class BuilderPreviewManager
 
     public BuilderPreview View { get; }
 
+    /// <summary>The spot aimed at would take in the player's eye, so no ghost is drawn there.</summary>
+    public bool IsAroundEye { get; private set; }
+
     /// <param name="position">The camera's.</param>
     /// <param name="hit">The point aimed at on the building plane.</param>
     /// <param name="icon">Gets the action button's icon.</param>
@@ -68,10 +71,11 @@ public sealed partial class BuilderPreviewManager
         var location = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(location);
 
+        IsAroundEye = TakesIn(construction, position);
         var isShown =
             Vector3.Distance(position, _position) is >= Nearest and <= Farthest
             && !(construction.IsInWater && _position.Y > 0)
-            && !TakesIn(construction, position);
+            && !IsAroundEye;
         _acceptable =
             isShown
             && Fits(construction.Placement, location)
@@ -92,7 +96,7 @@ public sealed partial class BuilderPreviewManager
     /// <summary>Nothing is built at a spot that the player no longer sees.</summary>
     public void Hide()
     {
-        _acceptable = false;
+        (_acceptable, IsAroundEye) = (false, false);
         View.Hide();
     }
 
