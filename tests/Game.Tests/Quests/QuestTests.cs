@@ -6,8 +6,10 @@ using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
+using Driftwake.Raft.Ambience;
 using Driftwake.Shell.Statistics;
 using Driver;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
@@ -92,6 +94,33 @@ public sealed class QuestTests
 
         Assert.Equal((gained, planks), (game.Count(gift), game.Count("Plank")));
         Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == uid);
+    }
+
+    [Fact]
+    public void The_hidden_box_wakes_when_the_player_bursts_the_crates_over_it_and_gives_its_kit()
+    {
+        using var game = Play.OnRaft().OnIsland("1.11");
+        var fuse = Assert.Single(Scene.FindAll<Fuse>());
+        Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+
+        game.StandBy(fuse.SceneObject).Wait(1);
+        Assert.Contains(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+
+        game.Click(Explosion.Hidden).Wait(1.3f).Click("CollectAll").Step(2);
+        Assert.Equal(1, game.Count("MedKit"));
+    }
+
+    /// <summary>The ground and the crates about a prop touch its trigger too; only the player's coming counts.</summary>
+    [Fact]
+    public void Only_the_player_reaching_the_buoy_counts_as_coming_to_it()
+    {
+        using var game = Play.OnRaft().OnIsland("1.2").Wait(2);
+        var statistics = game.Get<StatisticsManager>();
+        Assert.Equal(0, statistics.Get("EnterArea.Buoy1"));
+
+        var buoy = game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == "Buoy1")!;
+        game.StandBy(buoy.SceneObject).Wait(1);
+        Assert.Equal(1, statistics.Get("EnterArea.Buoy1"));
     }
 
     [Fact]
