@@ -132,7 +132,7 @@ public sealed class QuestTests
         var (purse, slots) = (game.Purse, game.FindAll<UICellForLock>());
 
         game.Drag(game.Cell(0), slots[0]).See("4/10");
-        Assert.Equal($"<color={Theme.Bad}>4</color>/10", Assert.IsType<Label>(game.Find("4/10")).Text);
+        Assert.Equal("<color=#FF0000>4</color>/10", Assert.IsType<Label>(game.Find("4/10")).Text);
         game.Drag(game.Cell(1), slots[0]).See("10/10");
         game.Drag(game.Cell(2), slots[1])
             .Drag(game.Cell(3), slots[2])
