@@ -52,6 +52,15 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void What_a_quest_hands_out_to_be_done_with_waits_in_the_mailbox_when_the_backpack_is_full()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest41");
+
+        game.See(NoRoom).Click($"{NoRoom}/Cancel").Wait(0.5f);
+        Assert.Contains(("Battery", 1), game.Mailbox);
+    }
+
+    [Fact]
     public void The_hand_skips_a_waiting_lesson_whose_quest_is_over()
     {
         using var game = Play.OnRaft().WithQuest("Quest2").WithQuest("Quest7");

@@ -24,7 +24,7 @@ public sealed partial class QuestManager(
     ObserverManager observers,
     InteractionEnable interactionEnable,
     DialogSignals dialogs,
-    AddItemInsensibly addInsensibly
+    AddItemGroup addItems
 )
 {
     public const string StartedUid = "QuestStartUid";
@@ -152,11 +152,27 @@ public sealed partial class QuestManager(
         signals.QuestStepStart.Fire(quest.Uid, step);
     }
 
+    /// <summary>
+    /// What the quest is to be done with must not be lost to a full backpack, where a quiet add would leave it in the
+    /// intake's overflow, and the quest could not be done: what does not fit waits in the mailbox.
+    /// </summary>
     public void AddNeedItems(Quest quest)
     {
-        foreach (var need in quest.ItemsStarts)
-            if (held.Count(need.Thing) < need.Amount)
-                addInsensibly.Fire(need.Thing.Uid, need.Amount - held.Count(need.Thing));
+        Cell[] lacking =
+        [
+            .. from need in quest.ItemsStarts
+            where need.Amount > held.Count(need.Thing)
+            select new Cell(need.Item, need.Amount - held.Count(need.Thing)),
+        ];
+        if (lacking.Length > 0)
+            addItems.Fire(
+                new()
+                {
+                    Cells = lacking,
+                    Placement = "QuestStart",
+                    IfNotEnoughPlaceThenSendToMail = true,
+                }
+            );
     }
 
     /// <summary>A game that was left on the island resumes on the raft, with no way back to click.</summary>
