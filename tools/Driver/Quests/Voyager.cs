@@ -481,10 +481,18 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Hold(Key.S, 0.3f);
             return;
         }
-        if (game.Shows(uid))
-            game.Click(uid);
-        else
+        if (!game.Shows(uid))
             game.Click(middle);
+        else
+            try
+            {
+                game.Click(uid);
+            }
+            catch (PlayException)
+            {
+                // A marker pinned to the screen's edge may lie under the HUD: then the thing itself is clicked.
+                game.Click(middle);
+            }
         game.Wait(1.3f);
     }
 
