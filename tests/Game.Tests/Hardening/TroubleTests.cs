@@ -143,6 +143,58 @@ public sealed class TroubleTests : IDisposable
             Assert.Equal(5050, JsonNode.Parse(ReadSave(file)[PlayerManager.SAVE_KEY])!["Dublon"]!.GetValue<int>());
     }
 
+    /// <summary>
+    /// Records with a null where the game never writes one: a list, or an element of one. A key of the save's settings is
+    /// given by its name there.
+    /// </summary>
+    public static TheoryData<string, string, bool> Nulls =>
+        new()
+        {
+            { "data.processes", "PurchasedIds", false },
+            { Brimora.Timers.GameTimer.SAVE_KEY, "Timers", true },
+            { Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry, "Quests", true },
+            { "Player", "Containers", true },
+            { "Builder", "Sections", true },
+        };
+
+    /// <summary>Nothing is lost for it, nothing refused, and the game plays on from it without a failure.</summary>
+    [Theory]
+    [MemberData(nameof(Nulls))]
+    public void A_null_where_a_record_holds_none_plays_on_as_it_was(string key, string member, bool asElement)
+    {
+        var (planks, pieces) = (0, 0);
+        if (key is "Player" or "Builder")
+            key = Driftwake.Shell.Save.SettingsPrefs.GetKey(key);
+        OnFiles(game =>
+        {
+            planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            game.OpenPause().Step(2);
+            pieces = Pieces(game.Saved);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var record = JsonNode.Parse(entries.GetValueOrDefault(key, "{}"))!;
+        if (asElement)
+            (record[member] ??= new JsonArray()).AsArray().Insert(0, null);
+        else
+            record[member] = null;
+        entries[key] = record.ToJsonString();
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20);
+            Assert.Equal(SceneNames.Game, Scene.Active.Name);
+            Assert.Equal(planks, game.Count("Plank"));
+            game.OpenPause().Step(2);
+            Assert.Equal(pieces, Pieces(game.Saved));
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+
+        static int Pieces(Dictionary<string, string> saved) =>
+            JsonNode.Parse(saved[BuildingKey])!["Sections"]!.AsArray().Count;
+    }
+
     /// <summary>The whole file, checksum and all, with one thing in it wrong.</summary>
     private static string Damaged(string damage, string file)
     {

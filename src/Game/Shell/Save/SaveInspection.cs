@@ -63,19 +63,7 @@ public static class SaveInspection
 
     private static string? Problem(PlayerJson player, Known known, bool listsStorages)
     {
-        if (
-            player
-            is { Name: null }
-                or { Death: null }
-                or { Health: null }
-                or { Hunger: null }
-                or { Thirst: null }
-                or { Containers: null }
-                or { UidEntries: null }
-                or { Entries: null }
-                or { SavedItems: null }
-        )
-            return "a part of the record is null";
+        // A null where the record holds none never gets this far: the reader keeps the member's default, or leaves it out.
         if (player.Level < 0)
             return $"level {player.Level}";
         if (player.Dublon < 0)
@@ -96,19 +84,11 @@ public static class SaveInspection
         // Without learned recipes the game starts them afresh; with them, each needs its time.
         if (player.RecipeUids is { Count: > 0 } recipes && recipes.Count != player.RecipeTimers?.Count)
             return $"{recipes.Count} recipes with {player.RecipeTimers?.Count ?? 0} times";
-        if (
-            player.UidEntries.Length != player.Entries.Length
-            || Array.Exists(player.UidEntries, uid => uid is null)
-            || Array.Exists(player.Entries, entry => entry is null)
-        )
+        if (player.UidEntries.Length != player.Entries.Length)
             return $"{player.Entries.Length} station values for {player.UidEntries.Length} stations";
 
         foreach (var item in player.SavedItems)
-            if (item is null)
-                return "an inherited item that is null";
-            else if (
-                !StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong
-            )
+            if (!StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong)
                 return $"inherited {wrong}";
 
         return Storages(player.Containers, known, listsStorages);
@@ -118,15 +98,13 @@ public static class SaveInspection
     {
         foreach (var storage in storages)
         {
-            if (storage is not { U.Length: > 0, C: not null })
-                return "a storage without a name or cells";
+            if (storage.U.Length == 0)
+                return "a storage without a name";
             var most = storage.U == PlayerStorages.Backpack.Uid ? known.LargestBackpack : MostCells;
             if (storage.C.Length > most)
                 return $"{storage.U} with {storage.C.Length} cells";
             foreach (var cell in storage.C)
-                if (cell?.U is null)
-                    return $"{storage.U} with a cell that is null";
-                else if (
+                if (
                     cell.U.Length > 0
                     && !ContainersFactory.RetiredItems.Contains(cell.U)
                     && known.Stack(ContainersFactory.Renamed(cell.U), cell.Q, cell.D) is { } wrong
@@ -156,8 +134,6 @@ public static class SaveInspection
 
         foreach (var section in sections)
         {
-            if (section is not { Uid: not null, Element: not null })
-                return $"{key}: a piece without a name";
             var element = Builder.Renamed(section.Element);
             if (!known.Constructions.FindSafe(element, out _) && !Builder.Unnecessary.Contains(element))
                 return $"{key}: a piece {element}, which this version does not know";
