@@ -195,6 +195,30 @@ public sealed class TroubleTests : IDisposable
             JsonNode.Parse(saved[BuildingKey])!["Sections"]!.AsArray().Count;
     }
 
+    /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
+    [Fact]
+    public void A_balance_paid_past_its_most_stays_full_and_loads_again()
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().WithBackpack();
+            game.Get<Driftwake.Shell.Store.GoodsDataBase>()
+                .All.Insert(0, new("parcel", Reward: [new(new("Dublon"), 50)]));
+            game.Purse = int.MaxValue - 10;
+            game.OpenShop().Click("parcel/Take").Click("UIPurchasePopup/Ok").Press(Key.Escape).Step(2);
+            Assert.Equal(int.MaxValue, game.Purse);
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Resume().Idle(2);
+            Assert.Equal(int.MaxValue, game.Purse);
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
     /// <summary>The whole file, checksum and all, with one thing in it wrong.</summary>
     private static string Damaged(string damage, string file)
     {
