@@ -107,6 +107,8 @@ public sealed class TroubleTests : IDisposable
             "a raft of nulls",
             "a piece turned by no number",
             "a hint numbered below zero",
+            "a piece at the grid's last place",
+            "a piece far out at sea",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -273,6 +275,12 @@ public sealed class TroubleTests : IDisposable
                 break;
             case "a piece turned by no number":
                 piece["Angle"] = "NaN";
+                break;
+            case "a piece at the grid's last place":
+                piece["X"] = int.MaxValue;
+                break;
+            case "a piece far out at sea":
+                piece["Position"]!["x"] = 1e30;
                 break;
             case "a hint numbered below zero":
                 entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";

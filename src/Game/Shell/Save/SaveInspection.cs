@@ -16,6 +16,13 @@ public static class SaveInspection
     /// <summary>Far beyond any storage of the game; it bounds what a damaged save could make the game build and draw.</summary>
     private const int MostCells = 100;
 
+    /// <summary>
+    /// In metres from the raft's middle, or in grid steps, which are no longer: each piece stands beside another, and a
+    /// line of floors that long would take years of play. Past it what the game measures by the raft's size, such as the
+    /// shark's ring, laid by the metre, grows without bound.
+    /// </summary>
+    private const float FarthestPiece = 10_000;
+
     public static string? Inspect(Dictionary<string, string> entries)
     {
         SettingsPrefs.PrefKey[] keys;
@@ -137,7 +144,12 @@ public static class SaveInspection
             var element = Builder.Renamed(section.Element);
             if (!known.Constructions.FindSafe(element, out _) && !Builder.Unnecessary.Contains(element))
                 return $"{key}: a piece {element}, which this version does not know";
-            if (!Finite(section.Position) || section.Level < 0 || !IsPlacement(section.Orientation))
+            if (
+                !Near(section.Position)
+                || !Near(new(section.X, section.Y, section.Z))
+                || section.Level < 0
+                || !IsPlacement(section.Orientation)
+            )
                 return $"{key}: a piece {element} at {section.Position}, level {section.Level}, {section.Orientation}";
         }
         return null;
@@ -165,6 +177,12 @@ public static class SaveInspection
             return $"{key} does not read as a record: {wrong.Message}";
         }
     }
+
+    /// <summary>Also false for a point that is no number.</summary>
+    private static bool Near(Vector3 point) =>
+        MathF.Abs(point.X) <= FarthestPiece
+        && MathF.Abs(point.Y) <= FarthestPiece
+        && MathF.Abs(point.Z) <= FarthestPiece;
 
     private static bool Finite(Vector3 point) =>
         float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);
