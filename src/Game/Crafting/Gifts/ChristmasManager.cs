@@ -122,7 +122,7 @@ public sealed class ChristmasManager(
         if (!view.IsVideoButtonEnable(Coins))
         {
             // Emptied: the same gifts are offered again if the first did not fit, and their coins would be paid twice.
-            save.GetPlayer()!.Dublon += (int)Sum.Value;
+            save.GetPlayer()!.Earn(Sum.Value);
             Sum.Value = 0;
         }
 
