@@ -23,7 +23,7 @@ public sealed class SoldierTests : IslandFight
         var began = Time.Now;
         Game.WaitUntil(() => Wounds.Count == 2, 3);
         Assert.Equal(2 / soldier.GetModel.AttackSpeed, Wounds[1].Time - began, tolerance: 0.1f);
-        Assert.Equal(("Spider", Wounds[0].Amount), (Wounds[1].Kind, Wounds[1].Amount));
+        Assert.Equal(("Zombie", Wounds[0].Amount), (Wounds[1].Kind, Wounds[1].Amount));
 
         Game.StandOn(beach);
         Assert.Equal(Chase, soldier.MarkerForSequence);
