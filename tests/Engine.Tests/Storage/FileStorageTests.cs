@@ -245,7 +245,7 @@ public sealed class FileStorageTests : IDisposable
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
         try
         {
-            string[] names = ["save.tmp", "driftwake.log", "driftwake.log.old"];
+            string[] names = ["save.tmp", "save.bak.tmp", "driftwake.log", "driftwake.log.old"];
             foreach (var name in names)
             {
                 File.WriteAllText(Path.Combine(elsewhere, name), "someone else's");
