@@ -75,10 +75,6 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         {
             arms.Disable();
             _slots[_currentButton]?.Disable();
-
-            // A hook that is out stays this button's business, even while something in view has taken the button over.
-            if (_slots[_currentButton] is IActivityNonThing && ItemOn(_currentButton) is { } held)
-                Get(held.Use)?.Disable();
             _currentButton = index;
         }
 
