@@ -142,7 +142,12 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void SetDublonTime(string time) => _dublonTime.Text = time;
 
-    public void ShowDublonDescription() => _animDublonDescr.SetTrigger("Show");
+    public void ShowDublonDescription()
+    {
+        // The chest has only now come up, and the bubble with it: its tail finds the edge once that is laid out.
+        _bubbleTail.Refresh = true;
+        _animDublonDescr.SetTrigger("Show");
+    }
 
     public void DublonClose()
     {
