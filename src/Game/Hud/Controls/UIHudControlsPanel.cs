@@ -22,9 +22,6 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     public UITouchpad LookTouchpad { get; } = new(sens: 1);
     public UIStick MoveTouchpad => _stick;
 
-    /// <summary>Set while Escape belongs to replace mode.</summary>
-    public bool YieldsBackKey { get; set; }
-
     /// <summary>The look area goes on the parent, where it also hears a drag that begins on a world marker.</summary>
     public override void Attach(SceneObject parent)
     {
@@ -192,8 +189,9 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     protected override void LateUpdate()
     {
-        var ownsBackKey = _windows.OpenWindows() == 1 && !YieldsBackKey && !AbstractWindowPrefab.IsBackKeyTaken;
-        if (ownsBackKey && Input.ConsumeRelease(Key.Escape))
+        // Only looked at, not taken: in replace mode the same press also cancels the replacing.
+        var ownsBackKey = _windows.OpenWindows() == 1 && !AbstractWindowPrefab.IsBackKeyTaken;
+        if (ownsBackKey && Input.WasReleased(Key.Escape))
             _exitGame?.Invoke();
     }
 

@@ -104,10 +104,10 @@ public sealed partial class ReplacePanel : AbstractPanel
         _replace.Widget.Targeted(uid);
     }
 
-    /// <summary>Ahead of the HUD's late update, so that the one press does not also ask about leaving the game.</summary>
+    /// <summary>Only looks at the key: with the HUD alone on screen, the same press also asks about leaving the game.</summary>
     protected override void Update()
     {
-        if (IsOpen && _onCancel is not null && !AbstractWindowPrefab.IsBackKeyTaken && Input.ConsumeRelease(Key.Escape))
+        if (IsOpen && _onCancel is not null && !AbstractWindowPrefab.IsBackKeyTaken && Input.WasReleased(Key.Escape))
             _onCancel();
     }
 }
