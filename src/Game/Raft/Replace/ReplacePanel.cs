@@ -111,8 +111,8 @@ public sealed partial class ReplacePanel : AbstractPanel
     }
 
     /// <summary>
-    /// The back key cancels once for each time the panel is listened to. It is only looked at, not taken: what else
-    /// the HUD does with it is the HUD's business.
+    /// The back key cancels once for each time the panel is listened to. It is only looked at, not taken: with the HUD
+    /// alone on screen, the same press also asks about leaving the game.
     /// </summary>
     protected override void LateUpdate()
     {
