@@ -18,9 +18,6 @@ public sealed partial class ReplacePanel : AbstractPanel
     private UIRoundProgressBar _progress = null!;
     private Action? _onCancel;
 
-    /// <summary>What the back key is given back each time the panel opens.</summary>
-    private Action? _listenedCancel;
-
     /// <summary>False from the moment that the buttons start to leave.</summary>
     public bool IsOpen { get; private set; }
 
@@ -35,7 +32,7 @@ public sealed partial class ReplacePanel : AbstractPanel
         Action onGetForReplace
     )
     {
-        _cancel.Listen(_onCancel = _listenedCancel = onCancel);
+        _cancel.Listen(_onCancel = onCancel);
         _rotate.Listen(onRotate);
         _replace.Listen(onReplace);
         _remove.Listen(onRemove);
@@ -45,7 +42,7 @@ public sealed partial class ReplacePanel : AbstractPanel
 
     public override void Unlisten()
     {
-        _onCancel = _listenedCancel = null;
+        _onCancel = null;
         Array.ForEach(All, button => button.Unlisten());
     }
 
@@ -63,7 +60,6 @@ public sealed partial class ReplacePanel : AbstractPanel
         {
             HideAll();
             _buttons.IsActive = true;
-            _onCancel = _listenedCancel;
         }
         else if (IsOpen)
         {
@@ -115,9 +111,8 @@ public sealed partial class ReplacePanel : AbstractPanel
     }
 
     /// <summary>
-    /// The back key cancels once, and then not again until the panel opens anew: were it only given back when the panel
-    /// is listened to again, the next opening would show its key under the cancel button, and the key would do nothing.
-    /// It is only looked at, not taken: what else the HUD does with it is the HUD's business.
+    /// The back key cancels once for each time the panel is listened to. It is only looked at, not taken: with the HUD
+    /// alone on screen, the same press also asks about leaving the game.
     /// </summary>
     protected override void LateUpdate()
     {
