@@ -75,7 +75,9 @@ public sealed class ControlsTests
         Assert.True(ReplaceSignals.IsReplace);
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
-        game.Press(Key.Escape).See("UIExitFromGameView");
+        // Replace mode ends once its buttons have gone.
+        game.Press(Key.Escape).See("UIExitFromGameView").Wait(0.5f);
+        Assert.False(ReplaceSignals.IsReplace);
         Assert.Equal(2, windows.OpenWindows());
     }
 
