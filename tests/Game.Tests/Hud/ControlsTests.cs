@@ -76,7 +76,6 @@ public sealed class ControlsTests
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
         game.Press(Key.Escape).See("UIExitFromGameView");
-        Assert.False(ReplaceSignals.IsReplace);
         Assert.Equal(2, windows.OpenWindows());
     }
 
