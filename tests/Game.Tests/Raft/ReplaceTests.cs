@@ -80,7 +80,7 @@ public sealed class ReplaceTests
         Assert.Equal(8, game.Builder.CountGround());
         Assert.Equal(carried, game.Backpack.Quantities);
 
-        game.PickUpPiece(new(2, 0.12f, 2)).Click("Replacing/Cancel");
+        game.PickUpPiece(new(2, 0.12f, 2)).Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Cancel"));
         game.Get<ReplaceSignals>().RemoveBuilding.Fire();
         game.Get<ReplaceSignals>().UpgradeBuilding.Fire();
         Assert.False(game.Get<Building>().IsEmpty(new(2, 0, 2), Air.Ground));
@@ -178,12 +178,13 @@ public sealed class ReplaceTests
     }
 
     [Fact]
-    public void An_upgrade_in_the_sandbox_is_immediate_and_free()
+    public void An_upgrade_in_the_sandbox_is_immediate_and_still_takes_its_price()
     {
         using var game = Play.InSandbox().Place("WoodenWall", 2.5f, 1).StandAt(1, 1).WithBackpack(("Brick", 5));
 
         game.PickUpPiece(Wall).Click("Replacing/Upgrade");
 
-        Assert.Equal((2, 5), (game.PieceAt("WoodenWall", 2.5f, 1)!.Level, game.Count("Brick")));
+        Assert.Equal((2, 3), (game.PieceAt("WoodenWall", 2.5f, 1)!.Level, game.Count("Brick")));
+        Assert.False(game.Shows("UIConstructionUpgradePopup"));
     }
 }
