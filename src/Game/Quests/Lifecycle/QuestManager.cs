@@ -153,8 +153,9 @@ public sealed partial class QuestManager(
     }
 
     /// <summary>
-    /// What the quest is to be done with must not be lost to a full backpack, where a quiet add would leave it in the
-    /// intake's overflow, and the quest could not be done: what does not fit waits in the mailbox.
+    /// What a quest is to be done with is given as one group that waits in the mailbox when the backpack is full. Sent
+    /// one by one, it would wait in the overflow buffer, and a player who let that go would never see it again: the
+    /// quest hands it out only when it starts, so it could not be finished.
     /// </summary>
     public void AddNeedItems(Quest quest)
     {
@@ -207,7 +208,9 @@ public sealed partial class QuestManager(
 
     private void Leave()
     {
-        Save();
+        // A scene left before its quests were loaded holds none, and saving that would erase the player's progress.
+        if (IsLoaded)
+            Save();
         // The statistics outlive the scene, and the next one listens again to what its quests need.
         _quests.ForEach(Release);
     }
