@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Capacity;
@@ -7,10 +8,12 @@ using Driftwake.Quests.Records;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.Controls;
 
 namespace Tests.Quests;
 
@@ -20,6 +23,18 @@ public sealed class MendedFaultTests
     private const string NoRoom = nameof(UINotEnoughSpacePopup);
     private const int Reward = 5;
     private const int ExtendPrice = 25;
+
+    [Fact]
+    public void What_a_quest_starts_with_waits_in_the_mailbox_when_the_backpack_is_full()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest41").Wait(1);
+
+        // The room popup, if any, is let go: the battery must not go with it.
+        game.Press(Key.Escape).Wait(1);
+
+        Assert.Contains(("Battery", 1), game.Mailbox);
+        Assert.False(game.Shows(NoRoom));
+    }
 
     [Fact]
     public void A_gift_that_waits_for_room_is_given_once_and_the_giver_is_done()
@@ -67,8 +82,20 @@ public sealed class MendedFaultTests
         Assert.Equal("Crafting", game.Pointed?.Name);
 
         game.Do(_ => game.Quests.Load()).Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest2")).Wait(1);
-
         Assert.Null(game.Pointed);
+
+        // The finished lesson's place is forgotten, or the hand would come back to it at every start.
+        Assert.Null(game.RestartAndResume().Wait(0.5f).Pointed);
+    }
+
+    [Fact]
+    public void The_quest_button_answers_again_after_an_attack_that_ended_behind_another_window()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest14");
+        game.Do(_ => game.Get<SharkAttacked>().Fire(true)).OpenPlainCrafting();
+        game.Do(_ => game.Get<SharkAttacked>().Fire(false)).Press(Key.Escape).Wait(0.5f);
+
+        game.Click("Quest").See("UIQuestsView");
     }
 
     [Fact]
