@@ -263,6 +263,22 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("3", reopened.Read()["day"]);
     }
 
+    /// <summary>A save that is only a link, here to its own backup, still leaves what it held as the backup.</summary>
+    [Fact]
+    public void A_save_that_is_a_link_leaves_a_whole_backup()
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        File.Delete(SaveFile);
+        File.CreateSymbolicLink(SaveFile, "save.bak");
+
+        Save(("day", "3"));
+
+        File.Delete(SaveFile);
+        using var backup = new FileStorage(_folder);
+        Assert.Equal(("1", StorageNotice.RestoredFromBackup), (backup.Read()["day"], backup.Notice));
+    }
+
     /// <summary>Links planted where the game writes its own files lead outside its folder; what they lead to stays as it was.</summary>
     [Fact]
     public void A_link_planted_in_place_of_a_file_the_game_writes_is_never_written_through()
