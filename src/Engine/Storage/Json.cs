@@ -11,7 +11,8 @@ namespace Engine.Storage;
 /// <summary>
 /// Records as one line of JSON: their public and <see cref="SavedAttribute"/> fields in declaration order, a base
 /// class's first, with enums as numbers. Properties, dictionaries and references into the scene are left out. On
-/// reading, a missing member keeps what the constructor gave it and an unknown one is ignored. A record that must pack
+/// reading, a missing member keeps what the constructor gave it and an unknown one is ignored; so does a null in a
+/// member that holds none, and a null element of a list or array that holds none is left out. A record that must pack
 /// or unpack itself implements <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
 /// </summary>
 public static class Json
@@ -139,16 +140,61 @@ public static class Json
             info.OnDeserialized = static record => (record as IJsonOnDeserialized)?.OnDeserialized();
 
             var isVector = type.Namespace == typeof(Vector3).Namespace;
+            var nullability = new NullabilityInfoContext();
             foreach (var field in SavedFields(type))
             {
                 var member = info.CreateJsonPropertyInfo(
                     field.FieldType,
                     isVector ? field.Name.ToLowerInvariant() : field.Name
                 );
-                (member.Get, member.Set) = (field.GetValue, field.SetValue);
+                (member.Get, member.Set) = (field.GetValue, Setter(field, nullability.Create(field)));
                 info.Properties.Add(member);
             }
             return info;
+        }
+
+        /// <summary>
+        /// The game never writes a null where a record's type holds none, so one there comes from a damaged or edited
+        /// save. Every load of it would fail in the code that trusts the type, and keep failing: a member keeps what its
+        /// constructor gave it, and a list loses its null elements, as a record without them would have been written.
+        /// </summary>
+        private static Action<object, object?> Setter(FieldInfo field, NullabilityInfo nullability)
+        {
+            if (field.FieldType.IsValueType)
+                return field.SetValue;
+            var holdsNull = nullability.ReadState != NullabilityState.NotNull;
+            var element =
+                field.FieldType.IsArray ? nullability.ElementType
+                : field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(List<>)
+                    ? nullability.GenericTypeArguments[0]
+                : null;
+            var elementsHoldNull =
+                element is null || element.Type.IsValueType || element.ReadState != NullabilityState.NotNull;
+            return (record, value) =>
+            {
+                if (value is null && !holdsNull)
+                    return;
+                field.SetValue(record, elementsHoldNull ? value : WithoutNulls(value));
+            };
+        }
+
+        private static object? WithoutNulls(object? collection)
+        {
+            switch (collection)
+            {
+                case Array array when Array.IndexOf(array, null) >= 0:
+                    var kept = array.Cast<object?>().Where(element => element is not null).ToArray();
+                    var copy = Array.CreateInstance(array.GetType().GetElementType()!, kept.Length);
+                    Array.Copy(kept, copy, kept.Length);
+                    return copy;
+                case IList list and not Array:
+                    for (var at = list.Count - 1; at >= 0; at--)
+                        if (list[at] is null)
+                            list.RemoveAt(at);
+                    return list;
+                default:
+                    return collection;
+            }
         }
     }
 }

@@ -35,6 +35,34 @@ public sealed class JsonTests
         Assert.Null(record.Spots);
     }
 
+    /// <summary>A damaged save's nulls, where the game would trip over them at every load; where a null may be, it stays.</summary>
+    [Fact]
+    public void A_null_where_the_record_holds_none_keeps_the_default_and_leaves_its_list()
+    {
+        var record = Json.Read<Holder>(
+            """{"Name":null,"Cells":[null,{"Count":2},null],"Row":[{"Count":3},null],"Notes":[null,"a"],"Spare":null}"""
+        )!;
+        var emptied = Json.Read<Holder>("""{"Cells":null,"Row":null}""")!;
+
+        Assert.Equal("raft", record.Name);
+        Assert.Equal([2], record.Cells.Select(cell => cell.Count));
+        Assert.Equal([3], record.Row.Select(cell => cell.Count));
+        Assert.Equal([null, "a"], record.Notes);
+        Assert.Null(record.Spare);
+        Assert.Equal((1, 0), (emptied.Cells.Count, emptied.Row.Length));
+        // The private members that a record unpacks itself from are kept the same way.
+        Assert.Empty(Json.Read<Record>("""{"_keys":null,"_uid":null}""")!.Lookup);
+    }
+
+    private sealed class Holder
+    {
+        public string Name = "raft";
+        public List<Cell> Cells = [new(1)];
+        public Cell[] Row = [];
+        public List<string?> Notes = [];
+        public Cell? Spare = new(1);
+    }
+
     private class Named
     {
         [Saved]

@@ -107,6 +107,8 @@ public sealed class TroubleTests : IDisposable
             "a raft of nulls",
             "a piece turned by no number",
             "a hint numbered below zero",
+            "a piece at the grid's last place",
+            "a piece far out at sea",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -141,6 +143,82 @@ public sealed class TroubleTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"))));
         foreach (var file in (string[])[SaveFile, Path.Combine(_folder, "save.bak")])
             Assert.Equal(5050, JsonNode.Parse(ReadSave(file)[PlayerManager.SAVE_KEY])!["Dublon"]!.GetValue<int>());
+    }
+
+    /// <summary>
+    /// Records with a null where the game never writes one: a list, or an element of one. A key of the save's settings is
+    /// given by its name there.
+    /// </summary>
+    public static TheoryData<string, string, bool> Nulls =>
+        new()
+        {
+            { "data.processes", "PurchasedIds", false },
+            { Brimora.Timers.GameTimer.SAVE_KEY, "Timers", true },
+            { Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry, "Quests", true },
+            { "Player", "Containers", true },
+            { "Builder", "Sections", true },
+        };
+
+    /// <summary>Nothing is lost for it, nothing refused, and the game plays on from it without a failure.</summary>
+    [Theory]
+    [MemberData(nameof(Nulls))]
+    public void A_null_where_a_record_holds_none_plays_on_as_it_was(string key, string member, bool asElement)
+    {
+        var (planks, pieces) = (0, 0);
+        if (key is "Player" or "Builder")
+            key = Driftwake.Shell.Save.SettingsPrefs.GetKey(key);
+        OnFiles(game =>
+        {
+            planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            game.OpenPause().Step(2);
+            pieces = Pieces(game.Saved);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var record = JsonNode.Parse(entries.GetValueOrDefault(key, "{}"))!;
+        if (asElement)
+            (record[member] ??= new JsonArray()).AsArray().Insert(0, null);
+        else
+            record[member] = null;
+        entries[key] = record.ToJsonString();
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20);
+            Assert.Equal(SceneNames.Game, Scene.Active.Name);
+            Assert.Equal(planks, game.Count("Plank"));
+            game.OpenPause().Step(2);
+            Assert.Equal(pieces, Pieces(game.Saved));
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+
+        static int Pieces(Dictionary<string, string> saved) =>
+            JsonNode.Parse(saved[BuildingKey])!["Sections"]!.AsArray().Count;
+    }
+
+    /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
+    [Fact]
+    public void A_balance_paid_past_its_most_stays_full_and_loads_again()
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().WithBackpack();
+            game.Get<Driftwake.Shell.Store.GoodsDataBase>()
+                .All.Insert(0, new("parcel", Reward: [new(new("Dublon"), 50)]));
+            game.Purse = int.MaxValue - 10;
+            game.OpenShop().Click("parcel/Take").Click("UIPurchasePopup/Ok").Press(Key.Escape).Step(2);
+            Assert.Equal(int.MaxValue, game.Purse);
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Resume().Idle(2);
+            Assert.Equal(int.MaxValue, game.Purse);
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
     }
 
     /// <summary>The whole file, checksum and all, with one thing in it wrong.</summary>
@@ -197,6 +275,12 @@ public sealed class TroubleTests : IDisposable
                 break;
             case "a piece turned by no number":
                 piece["Angle"] = "NaN";
+                break;
+            case "a piece at the grid's last place":
+                piece["X"] = int.MaxValue;
+                break;
+            case "a piece far out at sea":
+                piece["Position"]!["x"] = 1e30;
                 break;
             case "a hint numbered below zero":
                 entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";

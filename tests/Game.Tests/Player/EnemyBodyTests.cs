@@ -34,6 +34,16 @@ public sealed class EnemyBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_ahead_of_the_body_but_behind_the_raised_eye_is_not_drawn_mirrored()
+    {
+        var body = BodyAt(new(4, 0.5f, 1)).SceneObject;
+        _game.Get<HealthBarManager>().Create(body).AvailableToShow = true;
+
+        Assert.True(_game.Step(3).Shows<UIHealthBarPanel>());
+        Assert.False(_game.TurnedTo(new(1.2f, 60, 1)).Step(3).Shows<UIHealthBarPanel>());
+    }
+
+    [Fact]
     public void A_corpse_floats_only_off_the_raft_under_a_marker_that_shrinks_with_distance()
     {
         var (onDeck, afloat) = (BodyAt(new(2, 0.2f, 0)), BodyAt(new(8.4f, 0.5f, 1)));

@@ -65,6 +65,22 @@ public sealed class MovementTests
         Assert.Equal(seconds, took!.Value, 0.08f);
     }
 
+    [Fact]
+    public void A_timed_turn_takes_a_frame_for_each_physics_step_of_its_time()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1);
+        var eye = game.Body.Head.Position;
+        game.TurnedTo(eye + Vector3.Right);
+        float Turned() => Vector3.Angle(game.Body.SceneObject.Forward.Flat, Vector3.Right);
+
+        // The look of the frame after shows each frame's step.
+        game.Get<PlayerLookAt>().Fire(eye + Vector3.Forward, 1);
+        game.Step(26);
+        Assert.Equal(45, Turned(), 1f);
+        game.Step(26);
+        Assert.Equal(90, Turned(), 0.01f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(70)]

@@ -131,12 +131,14 @@ public sealed class VitalsTests
     [Fact]
     public void Nothing_hurts_in_the_sandbox()
     {
-        using var game = Play.InSandbox();
-        var before = (game.Vital("Health"), game.Vital("Thirst"));
+        using var game = Play.InSandbox().WithBackpack(("SharkVest", 1)).Equip("SharkVest");
+        (int, int, int) State() =>
+            (game.Vital("Health"), game.Vital("Thirst"), game.Equipment.Cells.Sum(cell => cell.Durability));
+        var before = State();
 
         game.Get<Damage>().Fire("Shark", 500);
         game.Idle(30);
 
-        Assert.Equal(before, (game.Vital("Health"), game.Vital("Thirst")));
+        Assert.Equal(before, State());
     }
 }

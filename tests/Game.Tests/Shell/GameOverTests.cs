@@ -65,6 +65,7 @@ public sealed class GameOverTests
 
         game.ChooseRespawn(RespawnType.Free).EnterGame();
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+        Assert.InRange(game.Get<PlayerManager>().LoadData()!.CurrentWorldTime - time, 0, 50);
     }
 
     [Theory]

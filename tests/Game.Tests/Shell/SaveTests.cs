@@ -79,24 +79,30 @@ public sealed class SaveTests
     [Fact]
     public void A_player_who_starts_in_the_sandbox_gets_one_raft_and_one_kit()
     {
+        // With no game of their own yet, the sandbox still gives only a kit, and the raft is not laid again.
         using var game = Play.InSandbox();
         var kit = game.Backpack.Quantities;
+        game.Give("Scrap", 3);
 
         game.Restart().PassSplash().Click("Sandbox").EnterGame();
         Assert.Equal(9, game.Get<Builder>().GetBuildedItems().Count);
         Assert.Equal("Hook", game.Belt.Uids[0]);
 
-        Assert.Equal(kit, game.LeaveToMenu().Resume().Backpack.Quantities);
+        game.LeaveToMenu().Resume();
+        Assert.Equal(kit, game.Backpack.Quantities);
+        Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
     }
 
     [Fact]
-    public void The_sandbox_window_leads_there_and_the_main_raft_stays()
+    public void The_sandbox_window_leads_there_on_a_fresh_raft_and_the_main_raft_stays()
     {
-        using var game = Play.OnRaft().Give("Scrap", 3);
+        using var game = Play.OnRaft().Give("Scrap", 3).LeaveToMenu().Click("Sandbox").EnterGame();
+        game.WithBackpack(("Sulfur", 5)).Craft("ThatchFoundation").BuildAt(-1, 1).Click("Replacing/Cancel");
+        game.LeaveToMenu().Resume();
 
         game.Open<SandboxWindowManager>().Click("SandboxWindow/Play").Step(5).EnterGame();
         Assert.True(SaveGameManager.SandboxEnabled);
-        Assert.Equal(9, game.Get<Builder>().GetBuildedItems().Count);
+        Assert.Equal(Enumerable.Repeat("ThatchFoundation", 9), game.Get<Builder>().GetBuildedItems());
 
         game.RestartAndResume();
         Assert.Equal((3, 10), (game.Count("Scrap"), game.Get<Builder>().GetBuildedItems().Count));
@@ -118,6 +124,23 @@ public sealed class SaveTests
             (game.Record.Name, game.Record.Dublon, game.Record.Level)
         );
         Assert.Equal(fresh, game.Backpack.Quantities);
+        Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
+    }
+
+    [Fact]
+    public void A_new_game_closed_before_its_first_save_keeps_the_balance()
+    {
+        using var game = Play.OnRaft();
+        (game.Record.IsDie, game.Record.RespawnType, game.Record.Dublon) = (true, RespawnType.NewGame, 500);
+        var store = game.LeaveToMenu().Get<IDataService>();
+        var record = store.GetString(PlayerManager.SAVE_KEY);
+        store.Clear();
+        store.SetString(PlayerManager.SAVE_KEY, record);
+        store.Save();
+
+        game.RestartAndResume();
+
+        Assert.Equal(500 + GiveMoneyManager.Gift, game.Record.Dublon);
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
     }
 

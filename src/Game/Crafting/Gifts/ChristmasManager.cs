@@ -122,13 +122,14 @@ public sealed class ChristmasManager(
         if (!view.IsVideoButtonEnable(Coins))
         {
             // Emptied: the same gifts are offered again if the first did not fit, and their coins would be paid twice.
-            save.GetPlayer()!.Dublon += (int)Sum.Value;
+            save.GetPlayer()!.Earn(Sum.Value);
             Sum.Value = 0;
         }
 
         Unlocked(Coins).Value = Unlocked(ExtraGift).Value = 0;
         selection.Refresh();
         Instance.StorageOutput.Fire();
+        view.OpenCraftWindow(Instance.Recipes[0]);
         backpackClose.Fire();
         stateChange.Fire(ScreenState.None);
         transitions.Back.Fire();

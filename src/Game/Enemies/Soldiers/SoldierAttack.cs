@@ -7,7 +7,11 @@ namespace Driftwake.Enemies.Soldiers;
 /// <summary>Stands its ground and strikes at a steady beat, until the player is out of reach.</summary>
 public sealed class SoldierAttack(ZombieVision[] visions) : UniversalAttack
 {
-    private const string DamageKind = "Spider";
+    /// <summary>
+    /// What the player's record keeps as the cause when this blow kills. Zombies once struck as spiders, which sent
+    /// a player killed by zombies to a death screen about a spider bite; a record that says "Spider" still reads.
+    /// </summary>
+    private const string DamageKind = "Zombie";
 
     /// <summary>Keeps a player at the very edge of its reach from starting and ending an attack every frame.</summary>
     private const float ReachSlack = 0.15f;

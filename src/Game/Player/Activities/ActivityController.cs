@@ -24,7 +24,6 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
     private IStorage _belt = null!;
     private IActivity?[] _slots = [];
     private string[] _icons = [];
-    private bool[] _uses = [];
     private bool _isDisable = true;
     private int _currentButton;
     private string _lastItem = "";
@@ -39,7 +38,7 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
 
     public void Init(int amountButtons, IStorage storage)
     {
-        (_belt, _slots, _uses) = (storage, new IActivity?[amountButtons], new bool[amountButtons]);
+        (_belt, _slots) = (storage, new IActivity?[amountButtons]);
         _icons = [.. Enumerable.Repeat("", amountButtons)];
         Activate(true);
     }
@@ -61,8 +60,12 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         _contextIsArmed |= !ArmsDrawer.IsAnimate;
     }
 
+    /// <param name="index">The button, which is also the belt cell.</param>
+    /// <param name="forTool">
+    /// The press is meant for the item in the cell, not for whatever in view has taken the first button over.
+    /// </param>
     /// <returns>Whether the press went to an item on the belt.</returns>
-    public bool PressButton(int index)
+    public bool PressButton(int index, bool forTool = false)
     {
         D.Log("!!!PressButton!!!");
         if (_isDisable || _slots[index] is null)
@@ -72,21 +75,18 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         {
             arms.Disable();
             _slots[_currentButton]?.Disable();
-
-            // A hook that is out stays this button's business, even while something in view has taken the button over.
-            if (_slots[_currentButton] is IActivityNonThing && ItemOn(_currentButton) is { } held)
-                Get(held.Use)?.Disable();
             _currentButton = index;
         }
 
         Refresh();
-        if (_slots[index] is { Type: not ThingUse.NonThing } tool)
+        var activity = forTool && ItemOn(index) is { } item ? Get(item.Use) : _slots[index];
+        if (activity is { Type: not ThingUse.NonThing } tool)
         {
             tool.Act(ItemOn(index));
             return true;
         }
 
-        if (_contextIsArmed)
+        if (_contextIsArmed && !forTool)
         {
             _slots[index]?.Act(null);
             (_contextIsArmed, _contextWasPressed) = (false, true);
@@ -96,12 +96,12 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
 
     public string[] GetActiveIcons() => _icons;
 
-    /// <summary>The same array each time, refilled.</summary>
     public bool[] GetUses()
     {
-        for (var i = 0; i < _slots.Length; i++)
-            _uses[i] = _slots[i]?.IsUse() == true;
-        return _uses;
+        var uses = new bool[_slots.Length];
+        for (var i = 0; i < uses.Length; i++)
+            uses[i] = _slots[i]?.IsUse() == true;
+        return uses;
     }
 
     public bool IsBlinkingIcon() => _slots is [IActivityNonThing, ..] && _contextIsArmed;
@@ -141,25 +141,33 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         {
             _contextWasPressed = false;
             arms.Disable();
+            _contextHeldButton = false;
         }
-
-        _contextHeldButton = context is not null;
-        if (context is not null)
+        else
         {
-            (_slots[0], _icons[0]) = (context, context.Icon);
-            context.Step();
-        }
+            _contextHeldButton = context is not null;
 
-        // Building and mining bring tools of their own.
-        var bringsTool = context is Build || (context is PickWithItem && _currentButton == 0);
-        if (!bringsTool)
-            DrawArms();
+            // What is in view brings its own hands (building and mining their tools), so the arms are left alone.
+            if (context is not null)
+            {
+                (_slots[0], _icons[0]) = (context, context.Icon);
+                context.Step();
+                return;
+            }
+        }
+        DrawArms();
     }
 
     private void DrawArms()
     {
-        var uid = ItemOn(_currentButton)?.Uid.Uid ?? "";
-        if (uid != _lastItem || uid == "")
+        if (_slots[_currentButton] is null)
+        {
+            arms.Disable();
+            return;
+        }
+
+        var uid = ItemOn(_currentButton)!.Uid.Uid;
+        if (uid != _lastItem)
             arms.Disable();
         arms.Draw(_lastItem = uid);
     }

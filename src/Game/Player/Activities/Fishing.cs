@@ -63,6 +63,7 @@ public sealed class Fishing(
     private void OnCollide()
     {
         _isAfloat = true;
+        PlayRandomActionAudio();
         bobber.OnFishing();
     }
 

@@ -25,14 +25,18 @@ public sealed class Hook(
         "ReplaceCondition"
     );
     private State _state;
-    private Routine? _cycle;
+    private Routine? _routine;
+    private float _percent;
 
     private enum State
     {
         None,
         Drop,
         DropDone,
+        Collide,
         Pull,
+        DoPull,
+        PullDone,
     }
 
     public override ThingUse Type => ThingUse.Hook;
@@ -43,62 +47,147 @@ public sealed class Hook(
             return;
 
         if (Situation.CallsForBlows)
-            Hit(item);
-        else if (_state == State.DropDone && !hook.SceneObject.IsActive)
-            Abort();
-        else if (_state == State.None && _replaceMode.Value == ReplaceCondition.None)
         {
-            Wield(item);
-            (InUse, _state) = (true, State.Drop);
-            _cycle = routines.StartRoutine(Cycle());
+            Hit(item);
+            return;
+        }
+
+        Wield(item);
+
+        // The hook vanished while it was out.
+        if (InUse && _state == State.DropDone && hook.IsAlive && !hook.SceneObject.IsActive)
+            OnMiss();
+        else if (_routine is not { IsRunning: true })
+        {
+            InUse = true;
+            _routine = routines.StartRoutine(Cycle());
         }
     }
 
     public override void Disable()
     {
         base.Disable();
-        Abort();
+        OnMiss();
+        InUse = false;
     }
 
     private void Construct(Swimming swimming)
     {
-        hook.Listen(OnCollide, Abort);
+        hook.Listen(OnCollide, OnMiss);
         swimming.Listen(isSwimming =>
         {
-            if (isSwimming)
-                Abort();
+            if (!isSwimming)
+                return;
+            hook.Take();
+            hook.HookDefaulState();
+            DisableHook();
         });
     }
 
     private IEnumerator<Wait> Cycle()
     {
-        hook.PressStart();
-        while (hook.Press() < FullCharge)
+        // Nothing is thrown while pieces of the raft are being moved; and the button is not left marked for it.
+        if (_replaceMode.Value != ReplaceCondition.None)
+        {
+            (_routine, InUse) = (null, false);
+            yield break;
+        }
+
+        _percent = 0;
+        while (_percent < FullCharge)
+        {
+            if (_state == State.None)
+            {
+                _state = State.Drop;
+                hook.PressStart();
+            }
+            _percent = hook.Press();
             yield return Wait.Frame;
+        }
 
         PlayRandomInAudio();
-        Arms.Use(ThingUse.Hook, Throw, null);
-        yield return Wait.Until(() => !ArmsDrawer.IsAnimate);
+        if (!Arms.Use(ThingUse.Hook, Throw, null))
+        {
+            OnMiss();
+            yield break;
+        }
 
-        // The hand was empty, or was emptied before it let go.
-        if (_state == State.Drop)
-            Abort();
-        yield return Wait.Until(() => _state == State.Pull);
-
-        // The first marks the distance to cover, and the second starts the reel.
-        hook.PressStart();
-        hook.PressStart();
-        Arms.Reel();
-        while (hook.Press() > WithinReach)
+        while (true)
+        {
+            if (_state == State.Collide)
+            {
+                _state = State.Pull;
+                hook.PressStart();
+            }
+            else if (_state == State.Pull)
+            {
+                _state = State.DoPull;
+                hook.PressStart();
+            }
+            else if (_state == State.DoPull)
+            {
+                Release();
+                yield return Wait.Frame;
+                break;
+            }
+            // The arms were put away before they let go, so no hook is coming down.
+            else if (_state == State.Drop && !ArmsDrawer.IsAnimate)
+            {
+                OnMiss();
+                yield break;
+            }
             yield return Wait.Frame;
+        }
 
+        Arms.Reel();
+        while (true)
+        {
+            if (_percent <= WithinReach)
+            {
+                _routine = null;
+                yield break;
+            }
+            if (_state == State.Pull)
+            {
+                _state = State.DoPull;
+                hook.PressStart();
+            }
+            _percent = hook.Press();
+            if (_state == State.DoPull && _percent <= WithinReach)
+            {
+                Finish();
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Finish()
+    {
         foreach (var uid in hook.Take())
         {
             pickables.TakeWithAnalytics(uid, true);
             statisticsAdd.Fire("container.collected.any", 1);
         }
         PlayRandomOutAudio();
-        Abort();
+        DisableHook();
+        _state = State.PullDone;
+        Release();
+    }
+
+    /// <summary>What letting go does depends on how far the cycle has gone.</summary>
+    private void Release()
+    {
+        if (_state == State.DoPull && _percent > 0)
+        {
+            hook.StopPress();
+            _state = State.Pull;
+        }
+        else if (_state == State.PullDone && _percent <= WithinReach)
+        {
+            (_state, InUse) = (State.None, false);
+            hook.StopPress();
+        }
     }
 
     private void Throw()
@@ -109,17 +198,24 @@ public sealed class Hook(
 
     private void OnCollide(double distance)
     {
-        _state = State.Pull;
+        _state = State.Collide;
+        PlayRandomActionAudio();
         statisticsAdd.Fire("hook.dropDistance", distance);
     }
 
-    /// <summary>Whatever still hangs on the hook is lost.</summary>
-    private void Abort()
+    private void DisableHook()
     {
-        routines.StopRoutine(_cycle);
+        routines.StopRoutine(_routine);
+        _routine = null;
         Arms.Disable();
         hook.StopPress();
+        (_state, InUse) = (State.None, false);
+    }
+
+    /// <summary>Whatever still hangs on the hook is lost.</summary>
+    private void OnMiss()
+    {
+        DisableHook();
         hook.Take();
-        (InUse, _state) = (false, State.None);
     }
 }

@@ -14,12 +14,22 @@ public sealed class Island(Movement player, MovementController movement, Situati
     [Inject]
     private readonly Lazy<IslandsGenerator> _islands = null!;
 
-    private RayHit _barrier;
+    /// <summary>The reach of the look is measured anew once in this many checks and one more.</summary>
+    private const int PASS_STEPS = 4;
 
-    public override bool Check() =>
-        !movement.IsOnIsland()
-        && !situation.IsSharkAttack
-        && Physics.Raycast(player.Gaze, out _barrier, player.Position.Length() + Horizon, Layers.IslandBarier);
+    private RayHit _barrier;
+    private int _numStep;
+    private float _distance;
+
+    public override bool Check()
+    {
+        if (movement.IsOnIsland() || situation.IsSharkAttack)
+            return false;
+
+        if (++_numStep > PASS_STEPS)
+            (_numStep, _distance) = (0, player.Position.Length() + Horizon);
+        return Physics.Raycast(player.Gaze, out _barrier, _distance, Layers.IslandBarier);
+    }
 
     public override void Act(Item? item)
     {

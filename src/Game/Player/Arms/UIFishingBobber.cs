@@ -34,6 +34,9 @@ public sealed partial class UIFishingBobber : AbstractPanel
     private int _seed;
     private bool _isPulse;
 
+    /// <summary>From the player to the float, when the ring last began to move.</summary>
+    private Vector3 _direction;
+
     public Widget Touch => _ring;
 
     private bool Bites => _ring.LocalScale.X <= EndScale;
@@ -77,10 +80,18 @@ public sealed partial class UIFishingBobber : AbstractPanel
     public void StartAnimate()
     {
         _ring.KillTweens();
+        if (_seed == int.MaxValue)
+            _seed = 0;
         var seconds = float.Lerp(Tugs.StartTime, Tugs.EndTime, new Random(_seed++).NextSingle());
+        var target = new Vector3(EndScale / Tugs.Evaluate(seconds));
+        RecordDirection();
         _ring
-            .ScaleTo(new Vector3(EndScale / Tugs.Evaluate(seconds)), seconds)
-            .OnComplete(() => Tween.Delay(Bites ? BiteSeconds : NibbleSeconds, StartAnimate).For(_ring));
+            .ScaleTo(target, seconds)
+            .OnComplete(() =>
+                Tween
+                    .Delay(_ring.LocalScale.Length() <= target.Length() ? BiteSeconds : NibbleSeconds, StartAnimate)
+                    .For(_ring)
+            );
     }
 
     /// <summary>The first fish comes slowly, and waits.</summary>
@@ -88,6 +99,7 @@ public sealed partial class UIFishingBobber : AbstractPanel
     {
         _ring.KillTweens();
         _ring.LocalScale = new(2 * EndScale);
+        RecordDirection();
         _ring.ScaleTo(new Vector3(EndScale), FirstBiteSeconds).OnComplete(() => _isPulse = true);
     }
 
@@ -98,12 +110,16 @@ public sealed partial class UIFishingBobber : AbstractPanel
         _onCatch?.Invoke(false);
     }
 
+    private void RecordDirection() => _direction = _float.SceneObject.Position - _movement.Position;
+
     protected override void LateUpdate()
     {
         if (!_panel.IsActive)
             return;
 
-        SetPosition(_float.SceneObject.Position);
+        // Turned well away, the float is off the screen, and the ring stays where it was last seen.
+        if (Vector3.Angle(_direction.Flat, _movement.SceneObject.Forward.Flat) < 90)
+            SetPosition(_float.SceneObject.Position);
         if (Bites && !_highlight.IsActive)
         {
             _eventMessage.Fire("FishingSucces", EventMessageType.Timer);

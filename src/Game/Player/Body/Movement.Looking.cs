@@ -19,7 +19,11 @@ public sealed partial class Movement
     /// <summary>Starts a little down, so that the first thing seen is the raft.</summary>
     private float _pitch = -14;
     private Vector2 _turnGoal;
-    private float _turnLeft;
+
+    /// <summary>Yaw and pitch added each frame of a timed turn.</summary>
+    private Vector2 _rotateDelta;
+    private int _rotateCount;
+    private bool _isRotation;
     private bool _awaitsLook;
     private float _lastHeading;
 
@@ -54,7 +58,7 @@ public sealed partial class Movement
 
     protected override void LateUpdate()
     {
-        if (_turnLeft > 0)
+        if (_isRotation)
             StepTurn();
         if (_awaitsLook)
             WatchLook();
@@ -70,15 +74,29 @@ public sealed partial class Movement
         return new(Scalar.DeltaAngle(0, angles.Y), -Scalar.DeltaAngle(0, angles.X));
     }
 
-    private void TurnTo(Vector3 point, float seconds) =>
-        (_turnGoal, _turnLeft) = (AnglesTo(point), MathF.Max(seconds, float.Epsilon));
+    /// <summary>
+    /// The turn is counted in frames, as many as there are physics steps in <paramref name="seconds"/>, and lands on
+    /// the goal in the frame after the last.
+    /// </summary>
+    private void TurnTo(Vector3 point, float seconds)
+    {
+        _turnGoal = AnglesTo(point);
+        var share = Time.FixedDelta / seconds;
+        _rotateCount = (int)(1 / share);
+        _rotateDelta = new Vector2(Scalar.DeltaAngle(_yaw, _turnGoal.X), _turnGoal.Y - _pitch) * share;
+        _isRotation = true;
+    }
 
     private void StepTurn()
     {
-        var share = MathF.Min(1, Time.Delta / _turnLeft);
-        _yaw = Heading + Scalar.DeltaAngle(_yaw, _turnGoal.X) * share;
-        _pitch += (_turnGoal.Y - _pitch) * share;
-        _turnLeft -= Time.Delta;
+        if (_rotateCount <= 0)
+        {
+            (_yaw, _pitch, _isRotation) = (_turnGoal.X, _turnGoal.Y, false);
+            return;
+        }
+        _yaw += _rotateDelta.X;
+        _pitch += _rotateDelta.Y;
+        _rotateCount--;
     }
 
     private void OnTutorialStep(string step)

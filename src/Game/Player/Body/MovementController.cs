@@ -92,7 +92,9 @@ public sealed partial class MovementController(
 
         if (view.UseLadder)
         {
-            // Backing steps off at the foot, and also off the top rung, which would otherwise hold the climber up.
+            // Backing also steps off while the body stands on something. At the ladder's head the probe's sphere
+            // slides off the floor's edge before the body does, and backing would then climb down into the floor
+            // and hold the climber fast at the top.
             var stepsBack = forward < 0 && (view.GroundDistance < LadderFoot || view.Grounded);
             _velocity = stepsBack ? new(sideways, 0, forward) : new(sideways, forward, 0);
         }

@@ -24,8 +24,7 @@ public sealed class Ammo : Component, ITriggerEnter, IContactEnter
         return arrow;
     });
 
-    private static readonly LayerMask Thin =
-        Layers.ColliderBarier | Layers.IgnoreRaycast | Layers.Water | Layers.IslandBarier | Layers.Player;
+    private static readonly LayerMask Thin = Layers.ColliderBarier | Layers.IgnoreRaycast | Layers.Water;
 
     [Inject]
     private readonly LongrangeHit _longrangeHit = null!;

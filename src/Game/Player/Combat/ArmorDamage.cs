@@ -1,4 +1,5 @@
 using Driftwake.Player.Statuses;
+using Driftwake.Shell.Save;
 
 namespace Driftwake.Player.Combat;
 
@@ -19,7 +20,8 @@ public sealed class ArmorDamage : ILateDisposable
     private void OnDamage(string kind, int amount)
     {
         if (
-            kind is not (PlayerStatus.HUNGER or PlayerStatus.THIRST)
+            !SaveGameManager.SandboxEnabled
+            && kind is not (PlayerStatus.HUNGER or PlayerStatus.THIRST)
             && Array.FindAll(_equipment.Cells, cell => !cell.IsBroken) is [_, ..] worn
         )
             Rng.Pick(worn).UseItem(1);

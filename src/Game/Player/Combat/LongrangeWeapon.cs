@@ -12,21 +12,15 @@ public class LongrangeWeapon : Weapon
 
     public int GetAmountAmmo() => Stats.Ammo == "" ? 0 : _backpack.Count(Stats.Ammo);
 
-    protected override void WindUp()
-    {
-        base.WindUp();
-        _shooter = Arms.GetShooter() ?? _shooter;
-        if (CanShoot && _shooter is { IsCharged: false })
-            _shooter.Charge();
-    }
-
+    /// <summary>The arrow is nocked and loosed in the one instant that the string is let go.</summary>
     protected override void Strike()
     {
-        if (!CanShoot || _shooter is null)
+        if (!CanShoot || (_shooter ??= Arms.GetShooter()) is not { } shooter)
             base.Strike();
         else if (!IsDisabled)
         {
-            _shooter.Shoot(Player.Gaze.Direction);
+            shooter.Charge();
+            shooter.Shoot(Player.Gaze.Direction);
             _backpack.Remove(Stats.Ammo);
             UseItem();
             PlayRandomActionAudio();

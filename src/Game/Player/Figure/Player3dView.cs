@@ -51,7 +51,7 @@ public sealed class Player3dView : Component
     /// <summary>What the studio's camera sees, while a window is open.</summary>
     public Texture Picture => _camera.Target!;
 
-    public void SetAngle(float angle) => _player.LocalRotation = Quaternion.Euler(0, angle, 0);
+    public void SetAngle(float angle) => _player.LocalEulerAngles = _player.LocalEulerAngles with { Y = angle };
 
     /// <summary>Takes the figure out into the world, to have its photograph taken.</summary>
     public void StandAt(Vector3 feet, Quaternion facing) =>

@@ -50,7 +50,7 @@ public sealed class DublonsManager
         if (!Accepts("Add", amount, placement))
             return;
 
-        Player.Dublon += amount;
+        Player.Earn(amount);
         _analytics.OnDublonAdd(placement);
         _playerManager.SaveData();
     }

@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Hud.Days;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Items.GameOver;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
@@ -45,6 +46,7 @@ public sealed class RespawnWindowManager(
             var panel = view.Panel(index);
             var isVideo = option.Type == RespawnType.Video;
             panel.SetOption(option.Type, option.DublonCost);
+            // Rounded: a share such as 0.3 comes out of a float as 30.000002.
             panel.Set(
                 option.Hunger,
                 option.Thirst,
@@ -76,6 +78,10 @@ public sealed class RespawnWindowManager(
 
     public void OnVideoComplete()
     {
+        if (!view.IsAlive)
+            return;
+
+        view.DisableButton(ButtonWithCost.CostType.Video);
         SaveAsDead(RespawnType.Video);
         if (!_noNeedVideoEnd)
             Next();
@@ -86,14 +92,21 @@ public sealed class RespawnWindowManager(
         dataService.Delete(DaysManager.SAVE_KEY);
         var option = statuses.RespawnsSettings[index];
         if (option.Type == RespawnType.Dublon)
-            dublons.DublonSubtract.Fire(option.DublonCost, OnPaid, () => view.Panel(index).Refuse(), "resurrection");
+            dublons.DublonSubtract.Fire(
+                option.DublonCost,
+                OnPaid,
+                () => view.BlockedButton(ButtonWithCost.CostType.Dublon),
+                "resurrection"
+            );
         else if (option.Type == RespawnType.Free)
             OnFree();
     }
 
     /// <summary>Paid for: straight into the game, without waiting for the window to go.</summary>
+    /// <remarks>The other buttons go deaf as well: a free way back clicked while the game loads would undo the paid one.</remarks>
     private void OnPaid()
     {
+        view.DisableButton(ButtonWithCost.CostType.Dublon);
         Unlisten();
         advertise.HideBanner();
         SaveAsDead(RespawnType.Dublon);

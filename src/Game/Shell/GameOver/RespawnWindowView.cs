@@ -27,6 +27,22 @@ public sealed class RespawnWindowView() : FadingWindow(hideSeconds: 0.9f)
         (first.SiblingIndex, second.SiblingIndex) = (second.SiblingIndex, first.SiblingIndex);
     }
 
+    /// <summary>Every option's button of this look stops taking clicks.</summary>
+    public void DisableButton(ButtonWithCost.CostType type)
+    {
+        foreach (var panel in _respawnPanels)
+            if (panel.Button.GetType() == type)
+                panel.Button.Interactable = false;
+    }
+
+    /// <summary>Every option's button of this look shakes its head.</summary>
+    public void BlockedButton(ButtonWithCost.CostType type)
+    {
+        foreach (var panel in _respawnPanels)
+            if (panel.Button.GetType() == type)
+                panel.Refuse();
+    }
+
     public void SetDublon(int balance) => _dublonPlayer.Text = $"{balance}";
 
     public void Listen(Action<int> onRespawn, Action onBank)

@@ -45,4 +45,10 @@ public sealed class PlayerJson
 
     /// <summary>Set by a respawn, for the characteristics to start over from the statuses.</summary>
     public bool ToCharacteristic;
+
+    /// <summary>
+    /// Pays in, up to the most a balance can hold: a sum past it would wrap round to a debt, which the save would then
+    /// hold, and which the next start refuses.
+    /// </summary>
+    public void Earn(long amount) => Dublon = (int)Math.Clamp(Dublon + amount, 0, int.MaxValue);
 }

@@ -7,6 +7,8 @@ public sealed partial class SaveGameManager
 {
     public void Load()
     {
+        // Also a player with no main game yet plays the sandbox as a sandbox: started as a new main game, every
+        // visit would lay another starting raft over the sandbox's saved one, since nothing marks it as begun.
         if (SandboxEnabled)
             CreateSandbox();
         else
@@ -19,13 +21,21 @@ public sealed partial class SaveGameManager
         if (_playerManager.GetPlayerJson()?.RespawnType is RespawnType.NewGame or RespawnType.Video)
             _processes.RemoveAllProcesses();
 
-        if (_playerManager.IsNewPlayer || _playerManager.Load() is not { } player)
+        if (_playerManager.IsNewPlayer)
         {
             ClearAfterRespawn(RespawnType.NewGame);
             Create();
             return;
         }
 
+        if (_playerManager.Load() is not { } player)
+        {
+            Create();
+            return;
+        }
+
+        // Before the respawn's save: the scene's clock starts at the morning hour, and saving that first would
+        // lose the day and the time played.
         _worldTimeManager.SetTime(player);
         if (!player.IsDie)
             Loading(player);
@@ -64,6 +74,7 @@ public sealed partial class SaveGameManager
         _statuses.LoadStatuses(player);
         LoadRaft();
         _tutorial.Load();
+        _regionQuests.Load();
         if (!_builder.IsBuild(LotteryBox, 1))
             CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
         player.RespawnType = RespawnType.None;
@@ -116,22 +127,23 @@ public sealed partial class SaveGameManager
 
     /// <summary>The sandbox plays with the main game's items, name, level and money, and gives them all back.</summary>
     /// <remarks>
-    /// Unlike a new game it leaves the expeditions and the hand's place alone: both live under the main game's keys,
-    /// and clearing them here would lose them for good when the player goes back.
+    /// The storages are read from the save once a run, so what the sandbox took, spent or made in them would go into
+    /// the main game's next save; they are put back as they were when the scene ends. Unlike a new game it leaves
+    /// the expeditions and the hand's place alone: both live under the main game's keys, and clearing them here
+    /// would lose them for good when the player goes back.
     /// </remarks>
     private void CreateSandbox()
     {
         _mainGameItems = new StorageSnapshot(_containers);
         var player = CreateRecord();
-        if (_playerManager.LoadData() is { } stored)
-            (player.Level, player.Name, player.Dublon) = (stored.Level, stored.Name, stored.Dublon);
-        else
-            _startKit.LoadSavedItems(player);
-
         if (!_builder.Load())
             CreateStartingRaft(withLotteryBox: false);
         Begin();
         Save();
+        if (_playerManager.LoadData() is { } stored)
+            (player.Level, player.Name, player.Dublon) = (stored.Level, stored.Name, stored.Dublon);
+        else
+            _startKit.LoadSavedItems(player);
     }
 
     private void LeaveSandbox()

@@ -81,6 +81,10 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly InteractableTutorialManager _tutorial = null!;
 
+    /// <summary>Taken here, so that the swim line is made, and hears the quests' ends, from the scene's start.</summary>
+    [Inject]
+    private readonly RegionQuestLineManager _regionQuests = null!;
+
     [Inject]
     private readonly MapEventsManager _mapEvents = null!;
 
@@ -154,11 +158,14 @@ public sealed partial class SaveGameManager : ITickable
     /// <summary>Sprites are drawn on first use, so a list of the used ones would spare nothing.</summary>
     public void SaveUseAtlases() { }
 
-    /// <summary>Saves the main game for the last time, so that the next game scene starts the sandbox.</summary>
+    /// <summary>Lays a fresh raft for the sandbox, which the scene's last save writes under the sandbox's key.</summary>
+    /// <remarks>The main game is saved first: once in sandbox mode, nothing of it is written any more.</remarks>
     public void HandOverToSandbox()
     {
         Save();
-        (_isPlaying, SandboxEnabled) = (false, true);
+        SandboxEnabled = true;
+        _builder.Clear();
+        CreateStartingRaft(withLotteryBox: false);
     }
 
     /// <summary>Opening or closing a window is a good moment: the next tick saves.</summary>

@@ -16,6 +16,13 @@ public static class SaveInspection
     /// <summary>Far beyond any storage of the game; it bounds what a damaged save could make the game build and draw.</summary>
     private const int MostCells = 100;
 
+    /// <summary>
+    /// In metres from the raft's middle, or in grid steps, which are no longer: each piece stands beside another, and a
+    /// line of floors that long would take years of play. Past it what the game measures by the raft's size, such as the
+    /// shark's ring, laid by the metre, grows without bound.
+    /// </summary>
+    private const float FarthestPiece = 10_000;
+
     public static string? Inspect(Dictionary<string, string> entries)
     {
         SettingsPrefs.PrefKey[] keys;
@@ -63,19 +70,7 @@ public static class SaveInspection
 
     private static string? Problem(PlayerJson player, Known known, bool listsStorages)
     {
-        if (
-            player
-            is { Name: null }
-                or { Death: null }
-                or { Health: null }
-                or { Hunger: null }
-                or { Thirst: null }
-                or { Containers: null }
-                or { UidEntries: null }
-                or { Entries: null }
-                or { SavedItems: null }
-        )
-            return "a part of the record is null";
+        // A null where the record holds none never gets this far: the reader keeps the member's default, or leaves it out.
         if (player.Level < 0)
             return $"level {player.Level}";
         if (player.Dublon < 0)
@@ -96,19 +91,11 @@ public static class SaveInspection
         // Without learned recipes the game starts them afresh; with them, each needs its time.
         if (player.RecipeUids is { Count: > 0 } recipes && recipes.Count != player.RecipeTimers?.Count)
             return $"{recipes.Count} recipes with {player.RecipeTimers?.Count ?? 0} times";
-        if (
-            player.UidEntries.Length != player.Entries.Length
-            || Array.Exists(player.UidEntries, uid => uid is null)
-            || Array.Exists(player.Entries, entry => entry is null)
-        )
+        if (player.UidEntries.Length != player.Entries.Length)
             return $"{player.Entries.Length} station values for {player.UidEntries.Length} stations";
 
         foreach (var item in player.SavedItems)
-            if (item is null)
-                return "an inherited item that is null";
-            else if (
-                !StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong
-            )
+            if (!StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong)
                 return $"inherited {wrong}";
 
         return Storages(player.Containers, known, listsStorages);
@@ -118,15 +105,13 @@ public static class SaveInspection
     {
         foreach (var storage in storages)
         {
-            if (storage is not { U.Length: > 0, C: not null })
-                return "a storage without a name or cells";
+            if (storage.U.Length == 0)
+                return "a storage without a name";
             var most = storage.U == PlayerStorages.Backpack.Uid ? known.LargestBackpack : MostCells;
             if (storage.C.Length > most)
                 return $"{storage.U} with {storage.C.Length} cells";
             foreach (var cell in storage.C)
-                if (cell?.U is null)
-                    return $"{storage.U} with a cell that is null";
-                else if (
+                if (
                     cell.U.Length > 0
                     && !ContainersFactory.RetiredItems.Contains(cell.U)
                     && known.Stack(ContainersFactory.Renamed(cell.U), cell.Q, cell.D) is { } wrong
@@ -156,12 +141,15 @@ public static class SaveInspection
 
         foreach (var section in sections)
         {
-            if (section is not { Uid: not null, Element: not null })
-                return $"{key}: a piece without a name";
             var element = Builder.Renamed(section.Element);
             if (!known.Constructions.FindSafe(element, out _) && !Builder.Unnecessary.Contains(element))
                 return $"{key}: a piece {element}, which this version does not know";
-            if (!Finite(section.Position) || section.Level < 0 || !IsPlacement(section.Orientation))
+            if (
+                !Near(section.Position)
+                || !Near(new(section.X, section.Y, section.Z))
+                || section.Level < 0
+                || !IsPlacement(section.Orientation)
+            )
                 return $"{key}: a piece {element} at {section.Position}, level {section.Level}, {section.Orientation}";
         }
         return null;
@@ -189,6 +177,12 @@ public static class SaveInspection
             return $"{key} does not read as a record: {wrong.Message}";
         }
     }
+
+    /// <summary>Also false for a point that is no number.</summary>
+    private static bool Near(Vector3 point) =>
+        MathF.Abs(point.X) <= FarthestPiece
+        && MathF.Abs(point.Y) <= FarthestPiece
+        && MathF.Abs(point.Z) <= FarthestPiece;
 
     private static bool Finite(Vector3 point) =>
         float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);

@@ -37,6 +37,9 @@ public sealed class StartKit(StartIngridients kit, ContainersFactory containers,
         Dress("ThatchShirt", ShirtCell);
         _figure.UpdateCloth();
 
+        // A first game is told by the missing record, not by the launch count: the count lives in other keys, and
+        // a new game closed before its first save leaves the record with its balance but no count, which would
+        // set the balance back to the kit's; a count already made in a sandbox would start a first game with none.
         if (stored is null)
             player.Dublon = Flow.NewGameManager.TakeMoney() ?? kit.StartDublons;
         else

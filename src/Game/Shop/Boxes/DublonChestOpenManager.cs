@@ -31,7 +31,7 @@ public sealed class DublonChestOpenManager(
     private void OnComplete()
     {
         removeContainer.Fire();
-        player.GetPlayerJson()!.Dublon += Value;
+        player.GetPlayerJson()!.Earn(Value);
         statisticsAdd.Fire("player.collected.dublon", Value);
         statisticsInc.Fire("player.loot.Dublons");
         screenStateChange.Fire(ScreenState.None);

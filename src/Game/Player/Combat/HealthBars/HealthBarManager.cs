@@ -48,6 +48,9 @@ public sealed class HealthBarManager(UIHealthBarView view, Movement player, Came
                 continue;
 
             var point = camera.WorldToScreen(anchor.Position + Vector3.Up * Lift);
+
+            // Ahead of the body is what counts, but a point behind the eye, as under a raised head, would be
+            // projected mirrored onto the screen, so such a bar is hidden too.
             var isAhead = Vector3.Dot(player.SceneObject.Forward, anchor.Position - player.Position) > 0 && point.Z > 0;
             bar.Show(isAhead && Vector3.Distance(player.Head.Position, anchor.Position) <= Range);
             bar.SetPosition(point);
