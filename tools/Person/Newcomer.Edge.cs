@@ -94,7 +94,7 @@ public sealed partial class Newcomer
             $"at {string.Join(", ", report.Lessons.Select(lesson => lesson.Uid))} after {_played.Elapsed:m\\:ss}"
         );
         Console.WriteLine(
-            $"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked, {report.Frame / report.Clock:0.0} frames a second"
+            $"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked and {_cameBackEmpty} throws back empty, {report.Frame / report.Clock:0.0} frames a second"
         );
         Console.WriteLine(
             $"  {_idle.Looks} looks found nothing to hook; left in reach on them: {_idle.UnderControls} under controls, {_idle.OnStations} on stations"

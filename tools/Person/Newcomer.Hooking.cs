@@ -14,6 +14,12 @@ public sealed partial class Newcomer
 
     private const int BesideShark = 200;
 
+    /// <summary>
+    /// Pixels from the side of the window: debris drawn this close to it is half out of view, or half under the
+    /// buttons down the right side, and a person turns to it rather than click its sliver.
+    /// </summary>
+    private const int AtTheEdge = 80;
+
     /// <summary>How far a piece drifts on the screen and on the water from one frame to the next, at most.</summary>
     private const int SamePixels = 60;
     private const float SameGlide = 1.5f;
@@ -23,6 +29,7 @@ public sealed partial class Newcomer
 
     private const string Collected = "resource.collected.";
     private int _hooked;
+    private int _cameBackEmpty;
     private int _looksRound;
     private int _waited;
 
@@ -112,6 +119,8 @@ public sealed partial class Newcomer
         eyes.Photograph($"{++_move:000}-hook-back");
         if (back.CarriedInAll > carried && thrown)
             _hooked++;
+        else if (thrown)
+            _cameBackEmpty++;
     }
 
     /// <summary>
@@ -129,6 +138,7 @@ public sealed partial class Newcomer
         var inReach = report
             .Debris.Where(piece =>
                 piece.IsInTheOpen
+                && piece.X is > AtTheEdge and < 2 * MiddleX - AtTheEdge
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
             )
