@@ -1,9 +1,16 @@
 using Driftwake.Crafting.Gifts;
+using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
+using Driftwake.Items.GameOver;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
+using Driftwake.Items.Selection;
+using Driftwake.Player.Activities.Mining;
+using Driftwake.Player.Combat;
+using Driftwake.Quests.Interaction;
 using Driftwake.Shell.Flow;
+using Driftwake.Shell.Supplies;
 using Driftwake.Shop.SpecialOffer;
 using static Driftwake.Items.Containers.PlayerStorages;
 
@@ -26,13 +33,28 @@ public sealed class StoragesInstaller : Installer
         BeltCellsFor<HudBeltManager>();
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
-        BeltThenBackpackFor<CraftingQueue>().Transient();
         BackpackFor<SpecialOfferManager>();
+        // The tree's own panel takes its gifts into the backpack alone. The bonfire and the upgradable station
+        // are left to the shared inventory, backpack then belt: they give back and judge the room for their
+        // products by all that the player carries.
         BackpackFor<ChristmasManager>();
+        BackpackThenBeltFor<RedMarkManager>();
+        BackpackThenBeltFor<Consumator>();
+        BackpackThenBeltFor<InteractionManager>();
+        BackpackThenBeltFor<CraftStudiedInfoManager>();
+        BeltThenBackpackFor<CraftingQueue>().Transient();
+        BackpackThenBeltFor<ScoreItemsForGameOver>();
+        BeltFor<Weapon>().WithId("Belt");
+        BackpackFor<LongrangeWeapon>().WithId("Backpack");
+        BackpackFor<PickWithItem>().WithId("Backpack");
+        BeltFor<PickWithItem>().WithId("Belt");
         BeltFor<NewGameManager>();
     }
 
     private Binding BackpackFor<T>() => Provide(factory => factory.Stack(Backpack)).Transient().OnlyFor<T>();
+
+    private Binding BackpackThenBeltFor<T>() =>
+        Provide(factory => factory.SuperStack(Backpack, Belt)).Transient().OnlyFor<T>();
 
     private Binding BeltFor<T>() => Provide(factory => factory.Stack(Belt)).Transient().OnlyFor<T>();
 
