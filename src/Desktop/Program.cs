@@ -7,19 +7,29 @@ using Engine.Storage;
 
 // Asked to end at any moment from here on, the game saves first; after the last save the signals end it as they would.
 Sentence? told;
+LogFile? log = null;
 using (var stop = new StopSignals())
-    told = Start(stop);
-return told is { } sentence ? Fail(sentence) : 0;
+    told = Start(stop, ref log);
+
+// The log stays open while the player is told: a failure in telling them is written down too.
+using (log)
+    return told is { } sentence ? Fail(sentence) : 0;
 
 // Null when the game ended as it should and its last save is on disk; else what to tell the player.
-static Sentence? Start(StopSignals stop)
+static Sentence? Start(StopSignals stop, ref LogFile? log)
 {
     try
     {
         var storage = new FileStorage(FileStorage.DefaultFolder);
         Sentence? failure;
         using (storage)
-            failure = Play(storage, stop);
+        {
+            // Only now that the folder is this copy's may its log be started afresh; what the storage found on the
+            // way, such as a save it set aside, goes in it first.
+            log = new LogFile(storage.Folder);
+            storage.LogTo(log.Write);
+            failure = Play(storage, log, stop);
+        }
         return failure ?? storage.WriteError;
     }
     catch (StorageUnavailableException unavailable)
@@ -29,9 +39,8 @@ static Sentence? Start(StopSignals stop)
 }
 
 // Null when the game ended as it should; else what to tell the player.
-static Sentence? Play(FileStorage storage, StopSignals stop)
+static Sentence? Play(FileStorage storage, LogFile log, StopSignals stop)
 {
-    using var log = new LogFile(storage.Folder);
     // A failure off the game's thread ends the process at once: it can only be written down and told.
     AppDomain.CurrentDomain.UnhandledException += (_, args) =>
     {

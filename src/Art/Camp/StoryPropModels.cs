@@ -5,6 +5,9 @@ namespace Driftwake.Art.Camp;
 /// <summary>The things that the story leaves on the islands: each is somebody's, and looks lived with.</summary>
 public static class StoryPropModels
 {
+    /// <summary>One of the crates stacked over something worth hiding, lashed shut.</summary>
+    public static readonly Model LashedCrate = new(m => m.Crate(0.55f, Palette.PaleWood));
+
     /// <summary>A lean-to of sailcloth over two poles, with the bundle that Mara left under it.</summary>
     public static readonly Model Tent = new(m =>
     {

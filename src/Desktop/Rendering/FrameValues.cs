@@ -38,6 +38,8 @@ internal struct FrameValues
         ShallowWater;
     public Vector4 SeaOrigin,
         RippleOffsets,
+        RippleBumps,
+        RippleWarp,
         FoamArea,
         Counts;
     public List PointPositions,

@@ -40,10 +40,13 @@ internal sealed unsafe class SeaPass : IDisposable
         var origin = sea.SceneObject.Position;
         var foamCenter = Vector2.Round((view.Eye + view.Forward * FoamReach / 2).XZ / texel) * texel;
         var (broad, fine) = (sea.RippleDrift * FrameValues.Clock, sea.FineRippleDrift * FrameValues.Clock);
+        var scroll = sea.Scroll ?? new(broad, fine, broad, fine, broad);
 
         // The swell must not wash over a swimmer's eyes.
         values.SeaOrigin = new(origin, MathF.Min(Sea.HighestSwell, MathF.Abs(view.Eye.Y - origin.Y) / 2));
-        values.RippleOffsets = new(broad.X, broad.Y, fine.X, fine.Y);
+        values.RippleOffsets = new(scroll.Texture1.X, scroll.Texture1.Y, scroll.Texture2.X, scroll.Texture2.Y);
+        values.RippleBumps = new(scroll.BumpMap1.X, scroll.BumpMap1.Y, scroll.BumpMap2.X, scroll.BumpMap2.Y);
+        values.RippleWarp = new(scroll.Distortion.X, scroll.Distortion.Y, 0, 0);
         values.FoamArea = new(foamCenter, 1 / FoamReach, FoamWidth);
 
         _shallows.Clear();

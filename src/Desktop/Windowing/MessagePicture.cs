@@ -72,6 +72,7 @@ internal static class MessagePicture
         canvas.DrawRoundRect(card, Theme.WindowCorner, Theme.WindowCorner, edge);
     }
 
+    /// <summary>The icon is the one thing drawn from the data folder, which may be why the game stopped: damaged, it is left out.</summary>
     private static void PaintIcon(SKCanvas canvas, SKPoint corner)
     {
         var path = Path.Combine(GameData.Folder, "sprites", "interface", "warning.svg");
@@ -80,7 +81,14 @@ internal static class MessagePicture
         using var painter = new SpritePainter();
         canvas.Save();
         canvas.Translate(corner);
-        painter.Paint(canvas, new SpriteFile("warning", path, new(IconSide)), new(IconSide));
+        try
+        {
+            painter.Paint(canvas, new SpriteFile("warning", path, new(IconSide)), new(IconSide));
+        }
+        catch (Exception)
+        {
+            // Whatever a damaged drawing throws, the message says more than the icon.
+        }
         canvas.Restore();
     }
 

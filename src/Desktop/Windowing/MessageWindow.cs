@@ -66,14 +66,39 @@ internal static class MessageWindow
         Raylib.CloseWindow();
     }
 
+    /// <summary>
+    /// The English of these messages as the program was built with it. A damaged data folder may be why the game
+    /// stopped, so the words that say so cannot all come from there.
+    /// </summary>
+    private static PlainLocalizationData BuiltIn =>
+        field ??= TextFiles.ReadEnglish(
+            "failure.yaml",
+            new StreamReader(typeof(MessageWindow).Assembly.GetManifestResourceStream("failure.yaml")!).ReadToEnd()
+        );
+
     private static Language LanguageOf(string culture) =>
         Texts()?.Languages.Contains(SystemLanguage.Of(culture)) == true ? SystemLanguage.Of(culture) : Language.English;
 
-    /// <summary>Without its texts the game still says something: the key and what fills it.</summary>
+    /// <summary>In the data folder's words where it has them, else in the program's own English.</summary>
     private static string Words(string key, Language language, params string[] values) =>
-        Texts()?.Find(key)?.Get(language) is { Length: > 0 } text
-            ? string.Format(CultureInfo.InvariantCulture, text, values)
-            : new Sentence(key, values).ToString();
+        Filled(Texts()?.Find(key)?.Get(language), values)
+        ?? Filled(BuiltIn.Find(key)?.Get(Language.English), values)
+        ?? new Sentence(key, values).ToString();
+
+    /// <summary>Null for no text, or one with places that the sentence does not fill, as a damaged file may hold.</summary>
+    private static string? Filled(string? text, string[] values)
+    {
+        if (text is not { Length: > 0 })
+            return null;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>A damaged data folder may be why the game stopped, so it may not be readable either.</summary>
     private static PlainLocalizationData? Texts()
@@ -82,7 +107,7 @@ internal static class MessageWindow
         {
             return TextFiles.Shipped;
         }
-        catch (Exception failure) when (failure is TableException or IOException)
+        catch (Exception failure) when (failure is TableException or IOException or UnauthorizedAccessException)
         {
             return null;
         }

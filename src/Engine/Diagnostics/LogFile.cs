@@ -2,7 +2,10 @@ using Engine.Storage;
 
 namespace Engine.Diagnostics;
 
-/// <summary>This run's log, with the one before it kept beside it. A log that cannot be written never stops the game.</summary>
+/// <summary>
+/// This run's log, with the one before it kept beside it. A log that cannot be written never stops the game. Written
+/// from the game's thread and the save's writer alike.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     // An error in a per-frame callback would otherwise fill the disk.
@@ -65,26 +68,34 @@ public sealed class LogFile : IDisposable
 
     public void Dispose()
     {
-        try
-        {
-            _writer?.Dispose();
-        }
-        catch (IOException) { }
+        if (_writer is null)
+            return;
+        lock (_writer)
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (IOException) { }
     }
 
-    /// <summary>Whether the line reached the file.</summary>
+    /// <summary>Whether the line reached the file. A line after the end, when the log is closed, does not.</summary>
     private bool TryWrite(LogEntry entry)
     {
-        if (_writer is null || _lines++ >= MaxLines)
+        if (_writer is null)
             return false;
-        try
+        lock (_writer)
         {
-            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
+            if (_lines++ >= MaxLines)
+                return false;
+            try
+            {
+                _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+                return true;
+            }
+            catch (Exception lost) when (lost is IOException or ObjectDisposedException)
+            {
+                return false;
+            }
         }
     }
 }

@@ -85,6 +85,10 @@ public readonly partial record struct Atmosphere
         return Lerp(from.Look, to.Look, blend) with { SunDirection = SunAt(time) };
     }
 
+    /// <summary>Where the sun stands at that time of day, for a sun that keeps a course of its own.</summary>
+    /// <param name="sinceSunrise">As for <see cref="At"/>.</param>
+    public static Vector3 SunDirectionAt(float sinceSunrise) => SunAt(Scalar.Repeat(sinceSunrise, 1));
+
     /// <summary>The same time of day under storm clouds. The rain only starts once they have mostly gathered.</summary>
     /// <param name="amount">0 to 1.</param>
     public Atmosphere WithStorm(float amount)

@@ -14,4 +14,7 @@ public sealed class Sea : Drawn<Sea>
 
     /// <summary>The same for the fine ones.</summary>
     public Vector2 FineRippleDrift { get; set; } = new(-0.16f, -0.2f);
+
+    /// <summary>Set, it places every layer itself, and the drifts above are not used.</summary>
+    public SeaScroll? Scroll { get; set; }
 }

@@ -25,6 +25,16 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     // Once a save that was loaded turns out bad, the backup is the last good one: this run never rotates it away.
     private volatile bool _holdBackup;
+
+    // A save that could not be read, nor moved aside when it was met; the writer moves it before it replaces it.
+    private volatile bool _saveInTheWay;
+
+    // What the storage has to say, kept until there is a log to say it to: the folder is its before the log's is.
+    private readonly List<LogEntry> _unsaid = [];
+    private Action<LogEntry>? _log;
+
+    // Each entry too large to save is told of once.
+    private readonly HashSet<string> _leftOut = [];
     private StorageNotice _openingNotice;
     private volatile Sentence? _writeError;
 
@@ -75,6 +85,18 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     public Dictionary<string, string> Read() => new(_latest);
 
+    /// <summary>Where what the storage has to say goes from now on, after what it has said so far.</summary>
+    public void LogTo(Action<LogEntry> log)
+    {
+        lock (_unsaid)
+        {
+            _log = log;
+            foreach (var entry in _unsaid)
+                log(entry);
+            _unsaid.Clear();
+        }
+    }
+
     public Dictionary<string, string> Open(SaveCheck? check)
     {
         if (check is not null && _unjudged is { } file)
@@ -84,7 +106,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             var judged = new Dictionary<string, string>(_latest);
             if (check(judged) is { } refusal)
             {
-                SetAside(file, refusal, _latest, inPlay: true);
+                SetAside(file, refusal, _latest);
                 judged = Older(file) is { } older ? ReadFrom(older, check) : [];
             }
             _loaded = _latest = judged;
@@ -165,10 +187,15 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             if (!OwnFiles.AnythingAt(path))
                 continue;
 
-            var entries = Read(path) is { } file ? SaveFormat.Decode(file) : null;
-            if ((entries is null ? "damaged" : check?.Invoke(entries)) is { } refusal)
+            var file = OwnFiles.ReadAtMost(path, SaveFormat.MostBytes);
+            var entries = file is null ? null : SaveFormat.Decode(file);
+            var refusal =
+                file is null ? $"larger than {SaveFormat.MostBytes >> 20} MB"
+                : entries is null ? "damaged"
+                : check?.Invoke(entries);
+            if (refusal is not null)
             {
-                SetAside(path, refusal, entries, inPlay: check is not null);
+                SetAside(path, refusal, entries);
                 continue;
             }
 
@@ -183,12 +210,12 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private string? Older(string path) => path == SavePath ? BackupPath : null;
 
     /// <summary>
-    /// Moves a save out of the way. Once the game is running, one that cannot be moved is copied by the writer before it
-    /// writes over it.
+    /// Moves a save out of the way. One that cannot be moved, as in a read-only folder, stays where it is, and the
+    /// backup is held: the writer keeps the save's entries, or the file itself, before it writes over it.
     /// </summary>
-    private void SetAside(string path, string why, Dictionary<string, string>? entries, bool inPlay)
+    private void SetAside(string path, string why, Dictionary<string, string>? entries)
     {
-        Log.Warning($"{Path.GetFileName(path)} cannot be used ({why}); it is set aside.");
+        Say(LogLevel.Warning, $"{Path.GetFileName(path)} cannot be used ({why}); it is set aside.");
         Tell(
             Older(path) is { } older && OwnFiles.AnythingAt(older)
                 ? StorageNotice.RestoredFromBackup
@@ -198,10 +225,13 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         {
             OwnFiles.Move(path, DamagedPath(path));
         }
-        catch (Exception cause) when (inPlay && IsFileFailure(cause))
+        catch (Exception cause) when (IsFileFailure(cause))
         {
             _holdBackup = true;
-            _unreadable ??= entries;
+            if (entries is not null)
+                _unreadable ??= entries;
+            else if (path == SavePath)
+                _saveInTheWay = true;
         }
     }
 
@@ -210,8 +240,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         try
         {
             return
-                File.Exists(NoticePath)
-                && Enum.TryParse<StorageNotice>(File.ReadAllText(NoticePath).Trim(), out var notice)
+                OwnFiles.ReadAtMost(NoticePath, most: 64) is { } file
+                && Enum.TryParse<StorageNotice>(Encoding.ASCII.GetString(file).Trim(), out var notice)
                 && Enum.IsDefined(notice)
                 ? notice
                 : StorageNotice.None;
@@ -247,18 +277,14 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Null for a folder, or a link to nothing: neither holds a save, and set aside, each makes way for one.</summary>
-    private static byte[]? Read(string path)
+    private void Say(LogLevel level, string message, Exception? cause = null)
     {
-        if (OwnFiles.IsFolder(path))
-            return null;
-        try
+        lock (_unsaid)
         {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
+            if (_log is { } log)
+                log(new(level, message, cause));
+            else if (_unsaid.Count < 100)
+                _unsaid.Add(new(level, message, cause));
         }
     }
 
@@ -272,17 +298,49 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             {
                 if (_unreadable is { } unreadable)
                 {
-                    Keep(SaveFormat.Encode(unreadable));
+                    Keep(Encode(unreadable));
                     _unreadable = null;
                 }
-                Replace(SaveFormat.Encode(snapshot));
+                Replace(Encode(snapshot));
                 _writeError = null;
             }
-            catch (Exception cause) when (IsFileFailure(cause))
+            catch (Exception cause)
             {
+                // Whatever went wrong with this snapshot, the next one is tried all the same; a writer that stopped
+                // here would leave the rest of the session unsaved without a word.
+                if (!IsFileFailure(cause))
+                    Say(LogLevel.Error, "A save could not be written.", cause);
                 _writeError = new("Failure.CannotSave", Folder, cause.Message);
             }
         }
+    }
+
+    /// <summary>
+    /// Within what a save file may hold, which the next start reads: an entry that would take it past that, which the
+    /// game never writes, is left out, the largest first, and every other is saved.
+    /// </summary>
+    private byte[] Encode(Dictionary<string, string> entries)
+    {
+        var kept = entries;
+        foreach (var (key, value) in entries.OrderByDescending(entry => entry.Value.Length))
+        {
+            // A character takes a byte at least, so an entry longer than a file may be is left out unwritten.
+            if (value.Length <= SaveFormat.MostBytes)
+            {
+                var file = SaveFormat.Encode(kept);
+                if (file.Length <= SaveFormat.MostBytes)
+                    return file;
+            }
+            if (kept == entries)
+                kept = new(entries);
+            kept.Remove(key);
+            if (_leftOut.Add(key))
+                Say(
+                    LogLevel.Error,
+                    $"The entry {key} of {value.Length} characters is too large to save; it is left out."
+                );
+        }
+        return SaveFormat.Encode(kept);
     }
 
     /// <summary>Beside the save, whole or not at all.</summary>
@@ -292,16 +350,24 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         File.Move(TemporaryPath, DamagedPath(SavePath));
     }
 
+    /// <summary>
+    /// A whole save stands under its name at every moment, and from the second save on a whole backup does too: the save
+    /// gets its second name as the backup before the new one takes its first.
+    /// </summary>
     private void Replace(byte[] content)
     {
         WriteTemporary(content);
         OwnFiles.MoveFolderAside(SavePath);
         OwnFiles.MoveFolderAside(BackupPath);
+        if (_saveInTheWay)
+        {
+            OwnFiles.Move(SavePath, DamagedPath(SavePath));
+            _saveInTheWay = false;
+        }
 
         if (File.Exists(SavePath) && !_holdBackup)
-            File.Replace(TemporaryPath, SavePath, BackupPath);
-        else
-            File.Move(TemporaryPath, SavePath, overwrite: true);
+            OwnFiles.Duplicate(SavePath, BackupPath);
+        File.Move(TemporaryPath, SavePath, overwrite: true);
     }
 
     /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -8,9 +10,6 @@ internal static class OwnFiles
 {
     /// <summary>Whether a file, a folder or a link, even one to nothing, stands at the path.</summary>
     public static bool AnythingAt(string path) => File.Exists(path) || Directory.Exists(path) || IsLink(path);
-
-    /// <summary>Whether a folder stands there, or a link leads to one: no file of the game's can be read from it.</summary>
-    public static bool IsFolder(string path) => Directory.Exists(path);
 
     /// <summary>Gives the thing at the path another name beside it; a link to a folder just goes.</summary>
     public static void Move(string path, string place)
@@ -39,5 +38,81 @@ internal static class OwnFiles
             Move(path, $"{path}.in-the-way-{DateTime.UtcNow.Ticks}");
     }
 
+    /// <summary>
+    /// What the file at the path holds, through links: null for more than <paramref name="most"/> bytes, and nothing for
+    /// whatever is no file with something in it. A pipe or a device has no length to show, and is never opened: it
+    /// could wait for a writer that never comes, or be read without end, before the game had a window.
+    /// </summary>
+    public static byte[]? ReadAtMost(string path, int most)
+    {
+        try
+        {
+            var file = new FileInfo(path) is { LinkTarget: not null } link ? Target(link) : new FileInfo(path);
+            if (file is not { Exists: true, Length: > 0 and var length })
+                return [];
+            if (length > most)
+                return null;
+
+            // A file that has changed since it was measured reads as what it was cut to, which its checksum tells.
+            var bytes = new byte[length];
+            using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
+        }
+    }
+
+    private static FileInfo? Target(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            // A link that leads round to itself leads to nothing.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A second name for the file, which keeps what it holds while the first is replaced; a copy where the file system
+    /// has no second names. Neither is ever half there under its name: it is made aside and then renamed.
+    /// </summary>
+    public static void Duplicate(string path, string copy)
+    {
+        var making = copy + ".tmp";
+        ClearWay(making);
+        if (!TryLink(path, making))
+        {
+            File.Copy(path, making);
+            using var written = new FileStream(making, FileMode.Open, FileAccess.ReadWrite);
+            written.Flush(flushToDisk: true);
+        }
+        File.Move(making, copy, overwrite: true);
+    }
+
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    private static bool TryLink(string path, string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        try
+        {
+            return Link(path, name) == 0;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string existing,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name
+    );
 }

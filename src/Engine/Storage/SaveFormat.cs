@@ -8,6 +8,12 @@ namespace Engine.Storage;
 /// <summary>A save file is one header line with a checksum, then the entries as a JSON object.</summary>
 internal static class SaveFormat
 {
+    /// <summary>
+    /// The largest save file there is: some two hundred times a long game's. Anything larger was never written by the
+    /// game, and reading it would cost the memory of the whole file before a word of it could be judged.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,

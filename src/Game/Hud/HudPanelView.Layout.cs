@@ -15,7 +15,7 @@ public sealed partial class HudPanelView
     private const float UnderVitals = 112;
 
     protected override Widget Build() =>
-        new(
+        new Widget(
             _panels,
             new Widget(
                 new Row(
@@ -56,7 +56,7 @@ public sealed partial class HudPanelView
                 Padding = Theme.Wide,
             },
             Dock(HudDock.Overlay, new Widget())
-        );
+        ).Carrying(new DebugErrorToAnalytic());
 
     private static Column Downward(Align align) => new() { Align = align, Spacing = Theme.Corner };
 

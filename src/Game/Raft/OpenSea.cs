@@ -1,4 +1,5 @@
 using Driftwake.Art.Sounds;
+using Driftwake.Art.Wildlife;
 using Driftwake.Raft.Ambience;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Placing;
@@ -30,6 +31,11 @@ public static class OpenSea
             }
         );
         moon.Add(new MoonLight(Moonlight));
+
+        // It passes the raft's side twice an hour of real time, deep enough to be a shape under the ripples.
+        var dolphin = scene.Add(DolphinModels.Dolphin.Build());
+        dolphin.Name = "Dolphin";
+        dolphin.Add<Dolphin>();
 
         var water = scene.Add("Sea");
         water.Add<Sea>();

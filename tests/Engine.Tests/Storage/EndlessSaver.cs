@@ -19,7 +19,13 @@ internal static class EndlessSaver
             Preferences.Set("filler", Filler(state));
             host.Step(0.01f);
             if (state == first + 20)
+            {
+                // Told once a save of this run is on disk, however slowly the writer got going on a busy machine.
+                var before = $"\"state\": \"{first - 1}\"";
+                while (File.ReadAllText(Path.Combine(args[0], "save.dat")).Contains(before))
+                    Thread.Sleep(1);
                 Console.WriteLine("saving");
+            }
             Thread.Sleep(1);
         }
     }

@@ -9,12 +9,14 @@ public sealed class FileStorageTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
     private string SaveFile => Path.Combine(_folder, "save.dat");
+    private string BackupFile => Path.Combine(_folder, "save.bak");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_process_killed_while_saving_leaves_a_whole_state()
+    public void A_process_killed_while_saving_leaves_a_whole_state_and_its_backup()
     {
+        Save(("state", "0"));
         Save(("state", "0"), ("filler", EndlessSaver.Filler(0)));
         var (random, latest) = (new Random(7), 0);
 
@@ -25,10 +27,19 @@ public sealed class FileStorageTests : IDisposable
                 RedirectStandardOutput = true,
             };
             using var saver = Process.Start(start)!;
-            Assert.Equal("saving", saver.StandardOutput.ReadLine());
-            Thread.Sleep(random.Next(150));
-            saver.Kill();
-            saver.WaitForExit();
+            try
+            {
+                Assert.Equal("saving", saver.StandardOutput.ReadLine());
+                // A whole copy is on disk at every moment: the save, and the one before it.
+                for (var watch = Stopwatch.StartNew(); watch.ElapsedMilliseconds < 150; )
+                    Assert.True(File.Exists(SaveFile) && File.Exists(BackupFile), $"Kill {kill}: a file was missing");
+                Thread.Sleep(random.Next(150));
+            }
+            finally
+            {
+                saver.Kill();
+                saver.WaitForExit();
+            }
 
             using var storage = new FileStorage(_folder);
             var state = int.Parse(storage.Read()["state"]);
@@ -89,6 +100,128 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("3", reopened.Read()["day"]);
     }
 
+    /// <summary>
+    /// Things that no save is, which a read would wait on forever, or fill memory with: never opened, set aside where they
+    /// stand for a save, with the reason in the log once there is one.
+    /// </summary>
+    [Theory]
+    [InlineData("save.dat", "pipe", "1", "damaged")]
+    [InlineData("save.dat", "zeros", "1", "damaged")]
+    [InlineData("save.dat", "loop", "1", "damaged")]
+    [InlineData("save.dat", "huge", "1", "larger than 16 MB")]
+    [InlineData("save.bak", "pipe", "2", null)]
+    [InlineData("save.notice", "pipe", "2", null)]
+    public async Task A_pipe_a_device_or_a_giant_in_place_of_a_save_file_is_never_read(
+        string name,
+        string what,
+        string loaded,
+        string? why
+    )
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        var path = Path.Combine(_folder, name);
+        File.Delete(path);
+        if (!Plant(path, what))
+            return;
+
+        // A wait without end fails the test instead of holding it up.
+        var opening = Task.Run(() => new FileStorage(_folder)).WaitAsync(TimeSpan.FromSeconds(20));
+        List<LogEntry> said = [];
+        using (var storage = await opening)
+        {
+            storage.LogTo(said.Add);
+            Assert.Equal(loaded, storage.Read()["day"]);
+            Assert.Equal(loaded == "1" ? StorageNotice.RestoredFromBackup : StorageNotice.None, storage.Notice);
+            Assert.Equal(
+                why is null ? [] : [$"save.dat cannot be used ({why}); it is set aside."],
+                said.Select(line => line.Message)
+            );
+        }
+        Save(("day", "3"));
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("3", reopened.Read()["day"]);
+    }
+
+    /// <summary>With no room to set the save aside, the backup still loads, and nothing in the folder changes.</summary>
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("huge")]
+    public void A_bad_save_in_a_read_only_folder_gives_way_to_its_backup(string what)
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        File.Delete(SaveFile);
+        if (!Plant(SaveFile, what))
+            return;
+        var files = Snapshot(withContent: what != "huge");
+        if (!SetReadOnly(true))
+            return;
+        try
+        {
+            using var storage = new FileStorage(_folder);
+            Assert.Equal(("1", StorageNotice.RestoredFromBackup), (storage.Read()["day"], storage.Notice));
+            storage.Write(new() { ["day"] = "3" });
+        }
+        finally
+        {
+            SetReadOnly(false);
+        }
+        Assert.Equal(files, Snapshot(withContent: what != "huge"));
+    }
+
+    /// <summary>Whatever makes one entry too large to save, the others are saved, and so are later snapshots.</summary>
+    [Fact]
+    public void An_entry_too_large_to_save_is_left_out_and_told_and_the_rest_is_saved()
+    {
+        Save(("day", "1"));
+        List<LogEntry> said = [];
+        using (var storage = new FileStorage(_folder))
+        {
+            storage.LogTo(said.Add);
+            using var host = new TestHost(new() { Storage = storage });
+            Preferences.Set("huge", new string('x', 17 << 20));
+            Preferences.Set("day", "2");
+            Preferences.Save();
+            host.Step();
+            Preferences.Set("day", "3");
+            Preferences.Save();
+            host.Step();
+            Assert.Null(storage.WriteError);
+        }
+
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal("3", reopened.Read()["day"]);
+        Assert.False(reopened.Read().ContainsKey("huge"));
+        Assert.Contains(said, line => line.Level == LogLevel.Error && line.Message.Contains("huge"));
+    }
+
+    /// <summary>False where the system cannot make it.</summary>
+    private static bool Plant(string path, string what)
+    {
+        switch (what)
+        {
+            case "pipe":
+                return !OperatingSystem.IsWindows() && Run("mkfifo", path);
+            case "zeros":
+                if (OperatingSystem.IsWindows())
+                    return false;
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return true;
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                return true;
+            case "huge":
+                // Sparse, so it takes no room on the disk.
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+                return true;
+            default:
+                File.WriteAllText(path, "driftwake 1 0\n{}");
+                return true;
+        }
+    }
+
     [Fact]
     public void A_link_to_nothing_in_place_of_the_save_gives_way_to_the_backup()
     {
@@ -112,7 +245,7 @@ public sealed class FileStorageTests : IDisposable
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
         try
         {
-            string[] names = ["save.tmp", "driftwake.log", "driftwake.log.old"];
+            string[] names = ["save.tmp", "save.bak.tmp", "driftwake.log", "driftwake.log.old"];
             foreach (var name in names)
             {
                 File.WriteAllText(Path.Combine(elsewhere, name), "someone else's");
@@ -360,11 +493,14 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("2", reopened.Read()["day"]);
     }
 
-    private SortedDictionary<string, string> Snapshot() =>
+    private SortedDictionary<string, string> Snapshot(bool withContent = true) =>
         new(
             Directory
                 .GetFiles(_folder)
-                .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)))
+                .ToDictionary(
+                    file => Path.GetFileName(file),
+                    file => withContent ? Convert.ToHexString(File.ReadAllBytes(file)) : $"{new FileInfo(file).Length}"
+                )
         );
 
     /// <summary>Permissions do not stop root, so for root the folder is made immutable. False where neither works.</summary>

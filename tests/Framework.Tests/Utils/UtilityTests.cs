@@ -1,4 +1,5 @@
 using Brimora.Assets;
+using Brimora.Levels;
 using Brimora.Utils;
 using Engine.Collision;
 using Engine.Rendering;
@@ -103,5 +104,20 @@ public sealed class UtilityTests
 
         Assert.Equal(byRay, caster.Cast<Collider>(10, LayerMask.All) is not null);
         Assert.Equal(bySweep, caster.SphereCast<Collider>(10, LayerMask.All) is not null);
+    }
+
+    [Fact]
+    public void A_listener_for_the_scene_is_let_go_when_it_unloads_and_not_before()
+    {
+        var (signal, unload, heard) = (new Signal<int>(), new UnloadLevel(), new List<int>());
+        signal.ListenUntil(unload, heard.Add);
+
+        signal.Fire(1);
+        unload.Fire();
+        signal.Fire(2);
+        unload.Fire();
+
+        Assert.Equal([1], heard);
+        Assert.False(signal.HasListeners || unload.HasListeners);
     }
 }

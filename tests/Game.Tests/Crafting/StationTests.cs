@@ -156,6 +156,19 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_furnace_stopped_for_the_recipe_list_gives_back_its_own_process_only()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+        game.Click("RecipeCopperIngot").Wait(1.1f).Feed("Copper").Feed("Plank", 1).Wait(1.1f);
+        var processes = game.Get<ProcessesManager>();
+        processes.StartProcess(game.Station.SecondsOfWork);
+
+        game.Click("Recipes").Click("RecipeCopperIngot").Wait(1.1f);
+
+        Assert.Equal(1, processes.GetCurrent());
+    }
+
+    [Fact]
     public void A_debris_net_catches_what_drifts_in_and_gives_locked_cells_only_once_opened()
     {
         using var game = Play.OnRaft().WithBackpack().Place("DebrisNet", -1, 1);

@@ -88,5 +88,22 @@ public sealed class SoldierTests : IslandFight
         Game.StandOn(body.Position + body.Forward * 3).WaitUntil(() => Wounds.Count > 0, 6);
     }
 
+    [Fact]
+    public void A_walker_called_back_by_a_swim_stands_and_idles()
+    {
+        var walker = Meet("Zombie", metres: 16);
+        var body = walker.GetObject;
+        Scene
+            .Active.Add(new SceneObject("Loot") { Layer = Layers.DropContainer, LocalPosition = Game.Inland(21) })
+            .Add(new SphereCollider { Radius = 0.2f });
+        Game.WaitUntil(() => walker.MarkerForSequence == Wander, 11).Wait(1);
+
+        Game.Get<Swimming>().Fire(true);
+        var stood = body.Position;
+        Game.Wait(3);
+
+        Assert.Equal((Idle, 0f), (walker.MarkerForSequence, MathF.Round(Vector3.Distance(body.Position, stood), 1)));
+    }
+
     private ManagerZombieSoldier Meet(string kind, float metres) => (ManagerZombieSoldier)Game.Meet(kind, metres);
 }

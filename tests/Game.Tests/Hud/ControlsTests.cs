@@ -63,7 +63,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void One_escape_has_one_receiver()
+    public void Escape_closes_a_window_and_on_the_bare_hud_asks_about_leaving_in_replace_mode_too()
     {
         using var game = Play.OnRaft();
         var windows = game.Get<WindowsController>();
@@ -75,11 +75,8 @@ public sealed class ControlsTests
         Assert.True(ReplaceSignals.IsReplace);
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
-        game.Press(Key.Escape).Wait(0.5f);
-        Assert.False(ReplaceSignals.IsReplace);
-        Assert.Equal(1, windows.OpenWindows());
-
-        game.See("Action1").Press(Key.Escape).See("UIExitFromGameView");
+        game.Press(Key.Escape).See("UIExitFromGameView");
+        Assert.Equal(2, windows.OpenWindows());
     }
 
     [Fact]

@@ -27,6 +27,22 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void An_alert_shows_over_a_pause_and_goes_by_its_own_clip_taking_the_lasting_message_with_it()
+    {
+        using var game = Play.OnRaft().Announce("Swimming", Start).Wait(1).Press(Key.P).Wait(0.1f);
+
+        // The pause has begun fading the line out; the alert comes through at once all the same.
+        game.Announce("SharkAttack", Alert).Step();
+        Assert.True(game.Shows(Line));
+        Assert.True(game.Wait(2.5f).Shows(Line));
+        Assert.False(game.Wait(1.5f).Shows(Line));
+
+        // The swim's own end no longer matches the line, so nothing comes back after the pause either.
+        game.Press(Key.Escape).Announce("Swimming", Finish).Wait(1);
+        Assert.False(game.Shows(Line));
+    }
+
+    [Fact]
     public void Starving_is_told_until_the_player_eats()
     {
         using var game = Play.OnRaft().WithStatusAt("Hunger", 0).See("UIThirstHungerAlertView").Press(Key.Escape);

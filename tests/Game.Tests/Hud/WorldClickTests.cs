@@ -1,3 +1,4 @@
+using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
 using Driftwake.Player.Body;
 using Driver;
@@ -33,8 +34,8 @@ public sealed class WorldClickTests
     }
 
     [Theory]
-    [InlineData("Hook,Axe", 9, 14, TypeButtons.First)]
-    [InlineData("Axe,MetalHook", 9, 0, TypeButtons.Second)]
+    [InlineData("Hook,Axe", 9, 14, 0)]
+    [InlineData("Axe,MetalHook", 9, 0, 1)]
     [InlineData("Axe,Spear,Hook", 9, 0, null)]
     [InlineData("Hook", 9, 15, null)]
     [InlineData("Hook", 19, 0, null)]
@@ -42,12 +43,12 @@ public sealed class WorldClickTests
         string belt,
         float distance,
         float slip,
-        TypeButtons? pressed
+        int? pressed
     )
     {
         using var game = Play.OnRaft().WithBelt(belt.Split(',')).Wait(1);
-        TypeButtons? last = null;
-        game.Get<PressButton>().Listen(button => last = button);
+        int? last = null;
+        game.Get<PressTool>().Listen(cell => last = cell);
         var debris = Adrift(game, distance);
         Vector2 Pixel() => Camera.Main!.WorldToScreen(debris.Position).XY;
 
@@ -121,6 +122,45 @@ public sealed class WorldClickTests
         game.Click(past).WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
 
         Assert.False(game.Shows("UIBackpackView"));
+    }
+
+    /// <summary>
+    /// The tap turns the view to where the piece will be, and on that line stands the station: in view and in reach
+    /// when the hook's press comes. The hook then flies through the station's box, past what is drawn of it.
+    /// </summary>
+    [Theory]
+    [InlineData("RainCatcher", 0, 1, 1, 1, -2, 2.6f)]
+    [InlineData("LotteryBox", 0, 2, 1, 1, -1, 4.6f)]
+    public void A_click_on_debris_beside_a_station_hooks_it_though_the_turn_brings_the_station_into_view(
+        string station,
+        float x,
+        float z,
+        float standX,
+        float standZ,
+        float debrisX,
+        float debrisZ
+    )
+    {
+        using var game = Play.OnRaft();
+        if (game.PieceAt(station, x, z) is null)
+            game.Place(station, x, z);
+        game.StandAt(standX, standZ).Wait(1);
+        var model = game.PieceAt(station, x, z)!.SceneObject;
+        var planks = game.SpawnDebris("Plank", debrisX, debrisZ).Count("Plank");
+        var plank = game.Debris[^1].SceneObject;
+        game.TurnedTo(plank.Position);
+        var pixel = Camera.Main!.WorldToScreen(plank.Position).XY;
+        Assert.True(float.IsInfinity(DrawnShape.Distance(Camera.Main.ScreenRay(pixel), model)));
+        var (opened, stationInView) = (0, false);
+        game.Get<OpenStation>().Listen(_ => opened++);
+        game.Get<PressTool>()
+            .Listen(_ => stationInView = DrawnShape.Distance(Camera.Main.ScreenRay(Screen.Center), model) < 2);
+
+        game.Click(pixel).WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+
+        Assert.True(stationInView);
+        Assert.Equal(0, opened);
+        Assert.False(game.Shows("UIBackpackView") || game.Shows("UILotteryBoxWindow"));
     }
 
     private static SceneObject Adrift(Play game, float distance)

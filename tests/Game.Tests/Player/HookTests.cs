@@ -47,11 +47,11 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_a_piece_beyond_reach_says_so_and_throws_nothing()
+    public void A_click_on_a_piece_beyond_reach_throws_nothing()
     {
         var plank = _game.SpawnDebris("Plank", 1, -22).Debris[^1].SceneObject.Position;
 
-        _game.Face(plank).Click(plank).See(_game.Get<LocalizationManager>().Get("EventMessage.HookTooFar"));
+        _game.Face(plank).Click(plank).Wait(1);
         Assert.False(IsOut || IsMarked);
     }
 

@@ -81,7 +81,9 @@ public sealed class HandTests
         game.Do(_ => Wish(register, "Crafting", "Map")).Wait(0.5f);
         Assert.Equal("Crafting", game.Pointed?.Name);
 
-        game.Do(_ => game.Find("Crafting").IsActive = false).Wait(0.5f);
+        game.Do(_ => game.Find("Crafting").IsActive = false)
+            .Do(_ => game.Get<InteractableManager>().Update())
+            .Wait(0.5f);
         Assert.Equal(("Map", "Crafting"), (selected.Value.ComponentUid, game.Pointed?.Name));
 
         game.Do(_ => Wish(unregister, "Crafting", "Map")).Wait(0.5f);

@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Capacity;
@@ -7,10 +8,12 @@ using Driftwake.Quests.Records;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Crafting;
 using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.Controls;
 
 namespace Tests.Quests;
 
@@ -67,8 +70,20 @@ public sealed class MendedFaultTests
         Assert.Equal("Crafting", game.Pointed?.Name);
 
         game.Do(_ => game.Quests.Load()).Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest2")).Wait(1);
-
         Assert.Null(game.Pointed);
+
+        // The finished lesson's place is forgotten, or the hand would come back to it at every start.
+        Assert.Null(game.RestartAndResume().Wait(0.5f).Pointed);
+    }
+
+    [Fact]
+    public void The_quest_button_answers_again_after_an_attack_that_ended_behind_another_window()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest14");
+        game.Do(_ => game.Get<SharkAttacked>().Fire(true)).OpenPlainCrafting();
+        game.Do(_ => game.Get<SharkAttacked>().Fire(false)).Press(Key.Escape).Wait(0.5f);
+
+        game.Click("Quest").See("UIQuestsView");
     }
 
     [Fact]

@@ -6,8 +6,10 @@ using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
+using Driftwake.Raft.Ambience;
 using Driftwake.Shell.Statistics;
 using Driver;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Quests;
 using Driver.Shell;
@@ -95,6 +97,33 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_hidden_box_wakes_when_the_player_bursts_the_crates_over_it_and_gives_its_kit()
+    {
+        using var game = Play.OnRaft().OnIsland("1.11");
+        var fuse = Assert.Single(Scene.FindAll<Fuse>());
+        Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+
+        game.StandBy(fuse.SceneObject).Wait(1);
+        Assert.Contains(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+
+        game.Click(Explosion.Hidden).Wait(1.3f).Click("CollectAll").Step(2);
+        Assert.Equal(1, game.Count("MedKit"));
+    }
+
+    /// <summary>The ground and the crates about a prop touch its trigger too; only the player's coming counts.</summary>
+    [Fact]
+    public void Only_the_player_reaching_the_buoy_counts_as_coming_to_it()
+    {
+        using var game = Play.OnRaft().OnIsland("1.2").Wait(2);
+        var statistics = game.Get<StatisticsManager>();
+        Assert.Equal(0, statistics.Get("EnterArea.Buoy1"));
+
+        var buoy = game.Get<InteractionManager>().MyComponents.Find(each => each.Uid == "Buoy1")!;
+        game.StandBy(buoy.SceneObject).Wait(1);
+        Assert.Equal(1, statistics.Get("EnterArea.Buoy1"));
+    }
+
+    [Fact]
     public void A_lock_takes_only_what_it_needs_and_pays_when_full()
     {
         using var game = Play.OnRaft()
@@ -103,7 +132,7 @@ public sealed class QuestTests
         var (purse, slots) = (game.Purse, game.FindAll<UICellForLock>());
 
         game.Drag(game.Cell(0), slots[0]).See("4/10");
-        Assert.Equal($"<color={Theme.Bad}>4</color>/10", Assert.IsType<Label>(game.Find("4/10")).Text);
+        Assert.Equal("<color=#FF0000>4</color>/10", Assert.IsType<Label>(game.Find("4/10")).Text);
         game.Drag(game.Cell(1), slots[0]).See("10/10");
         game.Drag(game.Cell(2), slots[1])
             .Drag(game.Cell(3), slots[2])

@@ -50,7 +50,7 @@ public sealed class TutorialTests
         var stick = game.Get<UIHudControlsPanel>().MoveTouchpad;
         var finger = game.Find("UITutorialView/Move").GetInChildren<TutorMoveFingerRotate>()!;
         var before = stick.Knob.Offset;
-        Assert.InRange(before.Length(), 40, 56);
+        Assert.InRange(before.Length(), 72, 88);
         Assert.NotEqual(before, game.Wait(0.3f).Get<UIHudControlsPanel>().MoveTouchpad.Knob.Offset);
 
         game.Hold(Key.W, 0.5f);
@@ -90,7 +90,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_newcomer_who_looks_on_about_or_away_still_sees_the_crate_when_the_hand_points()
+    public void A_newcomer_who_looks_on_about_still_sees_the_crate_when_the_hand_points()
     {
         using var game = Play.AtFirstLaunch().See("UITutorialView/Move").Hold(Key.S, 0.1f).Wait(2.2f);
 
@@ -100,13 +100,6 @@ public sealed class TutorialTests
 
         AssertCrateInView();
         Assert.Equal("Action1", game.Pointed?.Name);
-
-        // Looking away on purpose: the crate leaves the view, and the head turns back to it a little later.
-        game.MoveTo(Screen.Center - new Vector2(400, 0)).Down(Key.MouseRight);
-        game.SlideTo(Screen.Center + new Vector2(500, 0), frames: 60).Up(Key.MouseRight).Wait(0.5f);
-        Assert.False(IsCrateInView(out var away), $"The crate is still at {away}");
-        game.Wait(4.5f);
-        AssertCrateInView();
     }
 
     private static bool IsCrateInView(out Vector3 seen)

@@ -1,3 +1,4 @@
+using Brimora.Persistence;
 using Driftwake.Items.Loot;
 using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
@@ -74,13 +75,19 @@ public sealed class DebrisTests
                 game.Get<PickableSpawner>().SpawnItem(forMining: true);
         }
 
-        SpawnMany();
-        Assert.Equal(5, game.Debris.Count);
+        int Hints() => game.Get<IDataService>().GetInt("save.count.floating.hint");
 
-        game.RestartAndResume();
-        var before = game.Debris.Count;
         SpawnMany();
-        Assert.Equal(before, game.Debris.Count);
+        Assert.Equal((5, 1), (game.Debris.Count, Hints()));
+
+        // The hint counts a blocked load once, and no more than three in all.
+        for (var load = 2; load <= 4; load++)
+        {
+            game.RestartAndResume();
+            var before = game.Debris.Count;
+            SpawnMany();
+            Assert.Equal((before, Math.Min(load, 3)), (game.Debris.Count, Hints()));
+        }
     }
 
     [Theory]

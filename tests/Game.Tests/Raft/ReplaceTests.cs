@@ -45,7 +45,7 @@ public sealed class ReplaceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cancelling_puts_the_piece_back_and_does_nothing_else(bool byEscape)
+    public void Cancelling_puts_the_piece_back(bool byEscape)
     {
         using var game = Play.OnRaft()
             .Place("WoodenWall", 2.5f, 1)
@@ -58,8 +58,11 @@ public sealed class ReplaceTests
 
         Assert.True(game.PieceAt("WoodenWall", 2.5f, 1)!.SceneObject.IsActive);
         Assert.False(game.Get<Building>().IsEmpty(new(2.5f, 0, 1), Air.Wall));
-        Assert.Equal(1, game.Get<Brimora.Gui.WindowsController>().OpenWindows());
         Assert.False(game.Shows("Replacing") || game.Ghost.IsShown);
+
+        // Escape on the bare HUD asks about leaving the game, whether or not a piece was being moved.
+        Assert.Equal(byEscape, game.Shows("UIExitFromGameView"));
+        Assert.Equal(byEscape ? 2 : 1, game.Get<Brimora.Gui.WindowsController>().OpenWindows());
     }
 
     [Fact]
@@ -77,7 +80,7 @@ public sealed class ReplaceTests
         Assert.Equal(8, game.Builder.CountGround());
         Assert.Equal(carried, game.Backpack.Quantities);
 
-        game.PickUpPiece(new(2, 0.12f, 2)).Click("Replacing/Cancel");
+        game.PickUpPiece(new(2, 0.12f, 2)).Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Cancel"));
         game.Get<ReplaceSignals>().RemoveBuilding.Fire();
         game.Get<ReplaceSignals>().UpgradeBuilding.Fire();
         Assert.False(game.Get<Building>().IsEmpty(new(2, 0, 2), Air.Ground));
@@ -175,12 +178,13 @@ public sealed class ReplaceTests
     }
 
     [Fact]
-    public void An_upgrade_in_the_sandbox_is_immediate_and_free()
+    public void An_upgrade_in_the_sandbox_is_immediate_and_still_takes_its_price()
     {
         using var game = Play.InSandbox().Place("WoodenWall", 2.5f, 1).StandAt(1, 1).WithBackpack(("Brick", 5));
 
         game.PickUpPiece(Wall).Click("Replacing/Upgrade");
 
-        Assert.Equal((2, 5), (game.PieceAt("WoodenWall", 2.5f, 1)!.Level, game.Count("Brick")));
+        Assert.Equal((2, 3), (game.PieceAt("WoodenWall", 2.5f, 1)!.Level, game.Count("Brick")));
+        Assert.False(game.Shows("UIConstructionUpgradePopup"));
     }
 }

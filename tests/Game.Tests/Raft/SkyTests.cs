@@ -77,6 +77,37 @@ public sealed class SkyTests
     }
 
     [Fact]
+    public void Rain_clouds_dim_the_light_and_grey_the_fog_and_the_sun_keeps_up_with_a_rushing_clock()
+    {
+        using var game = Play.OnRaft().SetClock(10);
+        var sun = game.Get<Sun>();
+        float SunOff() => Vector3.Distance(Sky.Current.SunDirection, Atmosphere.SunDirectionAt(sun.State));
+
+        Scene.Find<Clouds>()!.ShowRainClouds(true, 0.5f);
+        game.Step(2);
+        Assert.Equal((0.28f, new Color(0.33f, 0.33f, 0.33f)), (Sky.Current.LightIntensity, Sky.Current.Horizon));
+
+        game.Get<WorldTimeManager>().AddDay(0.25f);
+        Assert.InRange(SunOff(), 0, 0.02f);
+        game.Wait(1.5f);
+        Assert.InRange(SunOff(), 0, 0.02f);
+    }
+
+    [Fact]
+    public void The_moon_rises_after_nightfall_and_fades_out_from_its_brightest_after_daybreak()
+    {
+        using var game = Play.OnRaft().SetClock(22).Wait(3);
+        var moon = Scene.FindByName("MoonLight")!.Get<Light>()!;
+        Assert.Equal(0.1f, moon.Intensity, tolerance: 0.01f);
+
+        game.SetClock(12).Wait(1);
+        Assert.Equal(DayState.Day, Read<DayState>(game, "Day"));
+        Assert.Equal(0.05f, moon.Intensity, tolerance: 0.015f);
+        game.Wait(1.5f);
+        Assert.Equal(0, moon.Intensity);
+    }
+
+    [Fact]
     public void A_ring_of_waypoints_goes_round_and_only_grows_by_whole_metres()
     {
         var ring = new Waypoints(0);

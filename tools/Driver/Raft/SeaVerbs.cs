@@ -29,6 +29,7 @@ public static class SeaVerbs
             var time = game.Get<ObserverManager>().GetObservable<float>("WorldTime");
             var day = game.Get<WorldTime>().SecondsInDay;
             time.SetValue(time.Value + Scalar.Repeat(hour / TimeSpan.HoursPerDay * day - time.Value, day));
+            Scene.Find<Sun>()?.FollowClockAtOnce();
             return game.Step(2);
         }
 

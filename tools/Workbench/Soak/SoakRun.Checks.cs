@@ -5,6 +5,7 @@ using Driftwake.Player;
 using Driftwake.Player.Body;
 using Driftwake.Quests.Locks;
 using Driver;
+using Driver.Raft;
 using Engine.Controls;
 using Engine.UI;
 
@@ -21,6 +22,12 @@ internal sealed partial class SoakRun
 
     private const float Deepest = -3;
     private const float Highest = 300;
+
+    /// <summary>Game seconds on the raft with nothing on the water, beyond which the sea has run dry for the player.</summary>
+    private const double LongestDrySeconds = 300;
+
+    private double _lastDebrisSeen;
+    private Scene? _debrisScene;
 
     /// <summary>How a player goes on from the menu and the game-over screen: the free way back, not the paid one.</summary>
     private static readonly string[] WaysOn = ["MainScreenWindow2/Play", "Next", "Free/Respawn"];
@@ -43,6 +50,24 @@ internal sealed partial class SoakRun
 
         if (Injector.Current.TryResolve<Movement>() is { } body && !InWorld(body.Position))
             throw new PlayException($"The player is outside the world, at {body.Position}");
+
+        CheckDebris();
+    }
+
+    /// <summary>
+    /// Debris is the raft's one steady source. Time on an island does not count, and a scene begins the wait anew,
+    /// since a restart may put hours on the clock.
+    /// </summary>
+    private void CheckDebris()
+    {
+        var now = Game.Clock.Seconds;
+        var onIsland = Injector.Current.TryResolve<MovementController>()?.IsOnIsland() ?? true;
+        if (onIsland || _debrisScene != Scene.Active || Game.Debris.Count > 0)
+            (_lastDebrisSeen, _debrisScene) = (now, Scene.Active);
+        else if (now - _lastDebrisSeen > LongestDrySeconds)
+            throw new PlayException(
+                $"Nothing has drifted by for {now - _lastDebrisSeen:0} s, after {Injector.Current.Resolve<Brimora.Persistence.IDataService>().GetInt("save.count.floating")} pieces"
+            );
     }
 
     private static string? Fault(Cell cell, bool showsWhatGoesThere) =>

@@ -25,7 +25,9 @@ layout(std140) uniform Frame {
     vec4 deepWater;      // w: roughness
     vec4 shallowWater;   // w: rain
     vec4 seaOrigin;      // w: the highest swell near the eye
-    vec4 rippleOffsets;  // broad, fine
+    vec4 rippleOffsets;  // broad, fine: their colour
+    vec4 rippleBumps;    // broad, fine: their bumps
+    vec4 rippleWarp;     // xy: the broad ripples' warp of the fine
     vec4 foamArea;       // the map's centre, 1 / its reach, the foam's width
     vec4 counts;         // point lights, shallows
     vec4 pointPositions[LIST_LENGTH]; // w: 1 / range squared

@@ -68,9 +68,15 @@ void main() {
     sight /= distance;
 
     vec2 place = vPosition.xz - seaOrigin.xz;
-    vec4 broad = texture(uNoise, mat2(0.011, 0.006, -0.008, 0.017) * (place - rippleOffsets.xy * 2.0), -1.2);
-    vec4 fine = texture(uNoise, (place - rippleOffsets.zw + (broad.rg - 0.5) * 0.5) * vec2(0.11, 0.15), -0.8);
-    vec2 slope = (vSwell.xy * 0.14 + (broad.rg - 0.5) * 0.3 + (fine.rg - 0.5) * 0.3) * (1.0 + 0.7 * rough);
+    // Each layer is fetched once more only where it slides apart from the one it usually shares a fetch with.
+    mat2 broadly = mat2(0.011, 0.006, -0.008, 0.017);
+    vec4 broad = texture(uNoise, broadly * (place - rippleOffsets.xy * 2.0), -1.2);
+    vec2 broadBump = rippleBumps.xy == rippleOffsets.xy ? broad.rg : texture(uNoise, broadly * (place - rippleBumps.xy * 2.0), -1.2).rg;
+    vec2 warp = rippleWarp.xy == rippleBumps.xy ? broadBump : texture(uNoise, broadly * (place - rippleWarp.xy * 2.0), -1.2).rg;
+    vec2 warped = place + (warp - 0.5) * 0.5;
+    vec4 fine = texture(uNoise, (warped - rippleOffsets.zw) * vec2(0.11, 0.15), -0.8);
+    vec2 fineBump = rippleBumps.zw == rippleOffsets.zw ? fine.rg : texture(uNoise, (warped - rippleBumps.zw) * vec2(0.11, 0.15), -0.8).rg;
+    vec2 slope = (vSwell.xy * 0.14 + (broadBump - 0.5) * 0.3 + (fineBump - 0.5) * 0.3) * (1.0 + 0.7 * rough);
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
     float crest = broad.b * 0.65 + fine.b * 0.35 + vSwell.z * 0.12;
 

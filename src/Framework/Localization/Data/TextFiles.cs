@@ -33,6 +33,15 @@ public static class TextFiles
         return data;
     }
 
+    /// <summary>The English texts of one file, given what it holds: a copy built into a program, say.</summary>
+    /// <exception cref="TableException">It is no map of texts, or repeats a key.</exception>
+    public static PlainLocalizationData ReadEnglish(string file, string text)
+    {
+        var data = new PlainLocalizationData([Language.English]);
+        ReadText(file, text, Language.English, data, []);
+        return data;
+    }
+
     /// <summary>
     /// A translation may leave texts to English, which every label falls back on; so English has every file that any
     /// language has.
@@ -70,21 +79,31 @@ public static class TextFiles
         Dictionary<string, string> places
     )
     {
-        var file = GameData.Describe(path);
-        if (new TableReader(file, []).Parse(File.ReadAllText(path)) is not YamlMappingNode map)
+        ReadText(GameData.Describe(path), File.ReadAllText(path), language, data, places);
+    }
+
+    private static void ReadText(
+        string file,
+        string text,
+        Language language,
+        PlainLocalizationData data,
+        Dictionary<string, string> places
+    )
+    {
+        if (new TableReader(file, []).Parse(text) is not YamlMappingNode map)
             throw new TableException(file, 1, "expected lines of the form Dotted.Key: text");
 
         foreach (var (keyNode, textNode) in map)
         {
             var (name, line) = (keyNode.ToString(), keyNode.Start.Line);
-            if (textNode is not YamlScalarNode { Value: { } text })
+            if (textNode is not YamlScalarNode { Value: { } words })
                 throw new TableException(file, line, $"\"{name}\" is no text; quote one that starts with a bracket");
             if (!places.TryAdd(name, $"{file}:{line}"))
                 throw new TableException(file, line, $"\"{name}\" is already in {places[name]}");
 
             if (data.Find(name) is not { } key)
                 data.Add(key = new Key(name, id: name));
-            key.Set(language, text);
+            key.Set(language, words);
         }
     }
 }

@@ -129,6 +129,7 @@ public sealed class ChristmasManager(
         Unlocked(Coins).Value = Unlocked(ExtraGift).Value = 0;
         selection.Refresh();
         Instance.StorageOutput.Fire();
+        view.OpenCraftWindow(Instance.Recipes[0]);
         backpackClose.Fire();
         stateChange.Fire(ScreenState.None);
         transitions.Back.Fire();

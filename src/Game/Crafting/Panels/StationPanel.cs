@@ -36,7 +36,13 @@ public abstract class StationPanel(string uid, AbstractPanel view) : CraftingPan
     protected string LevelText(int level) => Texts.GetText("Crafting.Level", level + 1);
 
     /// <summary>Counts something that the quests may ask for, such as "Bonfire.Cook.FishFried".</summary>
-    protected void Count(string deed, ThingType item) => _statisticsInc.Fire($"{Instance.Name}.{deed}.{item}");
+    /// <returns>The key counted.</returns>
+    protected string Count(string deed, ThingType item)
+    {
+        var key = $"{Instance.Name}.{deed}.{item}";
+        _statisticsInc.Fire(key);
+        return key;
+    }
 
     protected virtual void Alert(string uid) => _windows.Open<AlertPopupManager, string>(uid);
 }

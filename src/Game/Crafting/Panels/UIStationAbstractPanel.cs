@@ -88,7 +88,7 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
     public virtual void Refresh(IStorage? storage)
     {
-        if (storage is null || ContainerOf(storage) is not { } container)
+        if (storage is null || GetConteiner(NameOf(storage)) is not { } container)
             return;
         foreach (var (widget, cell) in container.Cells.Zip(storage.Cells))
         {

@@ -31,10 +31,11 @@ public sealed partial class StationInstance
 
         CheckStorages(Storages);
         // A tap or a second drop may come before the next refresh, and the run is still one process.
-        if (_isStart || _heldSeconds is not null || Manufacture.CalculateSteps() is not (> 0 and var steps))
+        if (_isStart || _heldSeconds is not null || !Manufacture.RecipeIsActual())
             return;
-        if (_processesManager.StartProcess(Manufacture.Duration * steps))
-            _heldSeconds = Manufacture.Duration * steps;
+        var seconds = Manufacture.Duration * Manufacture.CalculateSteps();
+        if (_processesManager.StartProcess(seconds))
+            _heldSeconds = seconds;
     }
 
     public void ReturnItemsToBackPack()

@@ -118,7 +118,14 @@ public sealed class StationManager(
             Log.Info($"[StationManager] Instance is null for component {component.Uid}");
     }
 
-    public void UnLoadLevel() => _instances.ForEach(instance => instance.Unlisten());
+    /// <summary>Lets the instances go and stops hearing the signals that outlive the scene.</summary>
+    public void UnLoadLevel()
+    {
+        _instances.ForEach(instance => instance.Unlisten());
+        _stopHearing();
+    }
+
+    private Action _stopHearing = () => { };
 
     private void Construct(
         OpenStation open,
@@ -129,13 +136,25 @@ public sealed class StationManager(
     )
     {
         open.Listen(OnOpen);
-        replace.InitReplace.Listen(() => _isReplace = true);
-        replace.CraftBuilding.Listen(() => _isReplace = true);
-        replace.ResetReplace.Listen(() => _isReplace = false);
+        replace.InitReplace.Listen(StartReplace);
+        replace.CraftBuilding.Listen(StartReplace);
+        replace.ResetReplace.Listen(EndReplace);
         swimming.Listen(isSwimming => _isSwim = isSwimming);
         sharkAttacked.Listen(OnSharkAttacked);
         unload.Listen(UnLoadLevel);
+        _stopHearing = () =>
+        {
+            sharkAttacked.Unlisten(OnSharkAttacked);
+            replace.InitReplace.Unlisten(StartReplace);
+            replace.CraftBuilding.Unlisten(StartReplace);
+            replace.ResetReplace.Unlisten(EndReplace);
+            unload.Unlisten(UnLoadLevel);
+        };
     }
+
+    private void StartReplace() => _isReplace = true;
+
+    private void EndReplace() => _isReplace = false;
 
     private LongEntry SavedEntry(LongEntry initial, string uid)
     {

@@ -129,7 +129,6 @@ public sealed partial class ProcessesManager(
 
     public void RemoveAllProcesses()
     {
-        Log.Info("[ProcessManager] Clear All Processes");
         _data.ProcessesIds.ForEach(timers.StopTimer);
         _data.ProcessesIds.Clear();
         _data.Count = 0;

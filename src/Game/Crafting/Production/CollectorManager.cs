@@ -19,7 +19,14 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
         view.Listen(Header, OnCollect, DragItem, OnVideo);
         view.ListenUnlocks(OnOpenCell, isOpen: index => IsOpen(FreeCells + index));
         view.ContainerListen(Selection.OnClick, Selection.OnClick, Instance.StorageOutput);
+        Carried.Listen(Refresh);
         base.Listen();
+    }
+
+    public override void Unlisten()
+    {
+        Carried.Unlisten(Refresh);
+        base.Unlisten();
     }
 
     protected override void Refresh()

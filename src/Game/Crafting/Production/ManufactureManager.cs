@@ -34,6 +34,8 @@ public sealed class ManufactureManager(
         view.ContainerListen(null, null, Instance.StorageOutput);
         Carried.Listen(view.Refresh);
         Instance.OnStoregesState += InstanceOnOnStoregesState;
+        // A station that holds items but has no recipe to show, as when its saved choice is gone from the table, is
+        // offered the list, or its panel would show no production and no way to choose one.
         if (
             Instance.IsEmptyStorages(Instance.Storages) == StationInstance.StoragesStateEnum.Empty
             || Model.Recipe is null
@@ -121,6 +123,8 @@ public sealed class ManufactureManager(
         else
         {
             view.OpenRecipiesPanel();
+            // Ends the production as a refresh would, forgetting that it was counted: a mark left behind would have
+            // the next refresh give back a process of the same length again, which may be another station's.
             Instance.Stop();
         }
 

@@ -61,6 +61,8 @@ public abstract class ProductionPanel(string kind, UIStationAbstractPanel view)
     {
         view.Refresh(Instance.StorageInput);
         view.Refresh(Instance.StorageOutput);
+        // Read from the cells, not stored as the station's state: that state follows both storages, and a silent
+        // write of the output's alone could keep the station from telling that it has emptied.
         view.SetActiveCollect(HasOutput);
         view.Set(Instance.Manufacture.Estimaged);
     }

@@ -131,6 +131,17 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
             Log.Info($"Second = {second}");
     }
 
+    /// <summary>Takes time off a running slot; when it was the longest, the process goes to the longest after the cut.</summary>
+    protected void Shorten(int slot, long ticks)
+    {
+        var longest = Slots.RunningCount > 1 ? Slots.Longest() : null;
+        if (longest is not null)
+            Log.Info($"Max = {longest}");
+        ChangeTimes(() => Slots.Shorten(slot, ticks));
+        if (longest == slot && Slots.Longest() is { } next)
+            Log.Info($"Second = {next}");
+    }
+
     /// <summary>Makes a change to the slots' times, and moves the station's process to whichever is the longest then.</summary>
     protected void ChangeTimes(Action change)
     {
@@ -170,7 +181,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     }
 
     /// <summary>A record with other than four slots is a mistake in the tables: told once, and no slot is shown.</summary>
-    private bool IsWhole => Slots.Count == StationInstance.TimedSlots;
+    protected bool IsWhole => Slots.Count == StationInstance.TimedSlots;
 
     private void RefreshSlots()
     {

@@ -51,9 +51,8 @@ public sealed partial class StationUpgradableManager
 
     protected override void Clear(int slot, int gained)
     {
-        var taken = KnownBy(slot);
+        Log.Info("[StationUPgradableManager] OnExtendBase StatisticsInc" + Count("Take", KnownBy(slot)));
         base.Clear(slot, gained);
-        Count("Take", taken);
     }
 
     protected override void OnSpeedUp(int slot)
@@ -87,7 +86,7 @@ public sealed partial class StationUpgradableManager
     {
         onBack.Fire();
         if (Slots[slot] == Condition.InProgress)
-            ChangeTimes(() => Slots.Shorten(slot, ticks));
+            Shorten(slot, ticks);
         Count("SpeedUp", KnownBy(slot));
     }
 

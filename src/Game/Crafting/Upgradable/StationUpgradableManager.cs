@@ -57,6 +57,8 @@ public sealed partial class StationUpgradableManager(
         view.ContainerListen(null, null, Instance.StorageInput);
         view.ContainerListen(null, null, Instance.StorageOutput);
         base.Listen();
+        if (!IsWhole)
+            return;
         view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
         Refresh();
         view.FocusButton(hint.Recipe != "");
@@ -94,7 +96,7 @@ public sealed partial class StationUpgradableManager(
                 recipe,
                 container,
                 button.ToUpperInvariant(),
-                (int)(TicksFor(recipe) / TimeSpan.TicksPerSecond),
+                (int)(Coef * recipe.Duration),
                 EffectsOf(recipe.Product.Item)
             );
         }
@@ -122,7 +124,10 @@ public sealed partial class StationUpgradableManager(
         then();
     }
 
-    private long TicksFor(StationRecipe recipe) => recipe.Duration * TimeSpan.TicksPerSecond * (100 - TimeBonus) / 100;
+    /// <summary>The share of a recipe's time that a wait takes at this level.</summary>
+    private float Coef => Instance.Level == 0 ? 1 : (100 - TimeBonus) / 100f;
+
+    private long TicksFor(StationRecipe recipe) => (long)(Coef * recipe.Duration * TimeSpan.TicksPerSecond);
 
     private void SetRecipe(StationRecipe? recipe)
     {
@@ -153,11 +158,11 @@ public sealed partial class StationUpgradableManager(
         if (recipe.Product.Item.Kind == ThingClass.Region && !BeginScan(recipe.Product.Thing.Uid))
             return;
         Instance.Entry(EntryKeys.ProcessCount).Value++;
+        Log.Info("[StationUPgradableManager] OnCook StatisticsInc " + Count("Cook", Instance.KnownBy(recipe).Uid));
         container.Take(recipe.Consume);
         Sfx.Equip.Play();
         Cook(slot, recipe.Product, TicksFor(recipe));
         OnBack();
-        Count("Cook", Instance.KnownBy(recipe).Uid);
     }
 
     /// <returns>False if that region's chart is being made already.</returns>

@@ -29,6 +29,9 @@ public sealed class StatusStorageManager(
     /// <summary>The share of health below which the canopy offers a cure.</summary>
     private const float Wounded = 0.75f;
 
+    /// <summary>The status shown; a station that raises none keeps the one shown before.</summary>
+    private string _status = PlayerStatus.HEALTH;
+
     private bool IsCanopy => Instance.Name == StationIds.Canopy;
     private Ingredient[] Price => Instance.Upgrades[Instance.Level].Ingredients;
 
@@ -41,7 +44,8 @@ public sealed class StatusStorageManager(
     private void Show()
     {
         var (uid, level) = (Instance.Name, Instance.Level);
-        var status = playerStatus.GetStatus(StatusStations.StatusOf(uid) ?? PlayerStatus.HEALTH)!;
+        _status = StatusStations.StatusOf(uid) ?? _status;
+        var status = playerStatus.GetStatus(_status)!;
         var icon = uid switch
         {
             StationIds.FoodStorage => "canned",

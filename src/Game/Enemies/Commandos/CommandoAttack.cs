@@ -36,17 +36,31 @@ public sealed class CommandoAttack : DrownedAttack
             return;
 
         StandUpright();
-        var isHindered = Position.Y < 0 || _footing.FindObstacle(Position, CrampedRadius) is not null;
+        var isHindered = Position.Y < 0 || IsCramped();
         if (isHindered || IsCycleOver || _timerForBeginAttack < Time.Now)
             Finish();
         else if (IsBlowPending)
         {
             RemoveExtraPieces();
             if (IsPlayerNear)
+            {
+                Log.Info("attack = " + PendingDamage);
                 StrikePlayer();
+            }
             else if (_isAttackPlayer)
+            {
+                Log.Info("1");
                 Finish();
+            }
         }
+    }
+
+    private bool IsCramped()
+    {
+        if (_footing.FindObstacle(Position, CrampedRadius) is not null)
+            return true;
+        Log.Info("пусто");
+        return false;
     }
 
     /// <summary>Turning to a piece below may tip it forward. Pitch reads from 0 to 360, so any lean back counts too.</summary>

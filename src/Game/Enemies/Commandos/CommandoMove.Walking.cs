@@ -91,9 +91,15 @@ public sealed partial class CommandoMove
     private bool IsCanMove()
     {
         if (_footing.FindObstacle(Position, BumpRadius) is not { } obstacle)
+        {
+            Log.Info("пусто");
             return true;
+        }
 
-        if (obstacle.Get<ConstructionInstance>() is { } piece && !ContinueWalk(piece.Uid))
+        if (obstacle.Get<ConstructionInstance>() is not { } piece)
+            return false;
+        Log.Info("obj=" + piece.Uid);
+        if (!ContinueWalk(piece.Uid))
         {
             (_gait, _objectForDestroy, _timerDestroyObject) = (
                 Gait.Standing,

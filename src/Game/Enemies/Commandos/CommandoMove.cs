@@ -52,6 +52,23 @@ public sealed partial class CommandoMove : RaiderMove
         }
     }
 
+    /// <remarks>Pose 4 is a short drift toward -x and pose 0 the sound of swimming; its death is the "Die" clip.</remarks>
+    public override void StartAnimation(int index, Action? endAnimation)
+    {
+        (EndAnimation, CurrentAction) = (endAnimation, index);
+        if (index == Pose.Dying)
+            Drift();
+        if (index == Pose.Idle)
+            Audio.Loop(Sfx.SwimLoop);
+        Log.Info($"{index}");
+    }
+
+    public override void EndJump()
+    {
+        Log.Info("END JUMP!!!!!!!!!!!!!!!!!");
+        base.EndJump();
+    }
+
     public override SceneObject? MoveToNearObject(float acceleration, Action? endMove)
     {
         Acceleration = acceleration;
@@ -66,6 +83,12 @@ public sealed partial class CommandoMove : RaiderMove
     {
         base.Stop();
         (_searchAgain, _waitClimb, _timerDestroyObject, _gait) = (null, null, null, Gait.Standing);
+    }
+
+    protected override void EndSwimNearRaft()
+    {
+        Log.Info("EndSwim");
+        base.EndSwimNearRaft();
     }
 
     protected override void GoLimp()

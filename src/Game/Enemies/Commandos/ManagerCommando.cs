@@ -8,27 +8,36 @@ public class ManagerCommando : RaiderManager
 {
     public const int Arriving = 0;
     public const int Swimming = 1;
+    public const int Waiting = 3;
     public const int Climbing = 6;
     public const int Walking = 7;
     public const int Attacking = 8;
 
+    /// <summary>From the climb on. Death hears no report but the end of its own motion: the end of a fall begun before
+    /// it would otherwise send the body back to the first step and swimming.</summary>
     protected static readonly Step[] Boarding =
     [
-        new(Swimming, Climbing, Swimming, Swimming),
+        new(Waiting, Waiting, Dying, Climbing),
         new(Climbing, Walking, Swimming, Swimming),
         new(Walking, Attacking, Swimming, Swimming),
         new(Attacking, Walking, Swimming, Swimming),
         new(Dying, Loot, Dying, Dying),
     ];
 
-    protected override IReadOnlyList<Step> Sequence { get; } = [new(Arriving, Swimming, Swimming, Dying), .. Boarding];
+    protected override IReadOnlyList<Step> Sequence { get; } =
+    [new(Arriving, Swimming, Swimming, Dying), new(Swimming, Climbing, Arriving, Swimming), .. Boarding];
 
-    /// <summary>A blow on a falling commando starts its fall over, and earns nothing.</summary>
+    /// <summary>
+    /// A blow on a falling commando starts its fall over, and earns nothing. A blow that it lives through throws its
+    /// trunk back on the damage view, not through the move act, which would forget the end of a jump and leave it
+    /// standing on the big raft for good.
+    /// </summary>
     public override void DoDamage(float damage)
     {
         if (MarkerForSequence == Dying)
             ActionStart();
         base.DoDamage(damage);
+        Log.Info("dodamage");
     }
 
     /// <summary>What the end of the climb's clip calls; the climb itself reports when its time is up.</summary>
@@ -39,12 +48,15 @@ public class ManagerCommando : RaiderManager
 
     protected override void ActionStart()
     {
+        if (MarkerForSequence is not (Dying or Loot) && CurrentHp <= 0)
+            MarkerForSequence = Dying;
         switch (MarkerForSequence)
         {
             case Arriving:
                 Damageable.CreateEnemyMarker(pulse: false);
-                Move.Idle([Text(GetModel.MovementSpeed), Text(GetModel.AttackRange)]);
+                // Told first, the swim begins within this call, before the walk's speed and reach are set.
                 Arrive();
+                Move.Idle([Text(GetModel.MovementSpeed), Text(GetModel.AttackRange)]);
                 break;
             case Swimming:
                 Move.StartAnimation(Pose.Swim, null);
@@ -70,6 +82,9 @@ public class ManagerCommando : RaiderManager
                 break;
         }
     }
+
+    /// <summary>Leaves the pose it held, so the death clip starts from none.</summary>
+    protected override void BeforeDeathClip() => Move.StartAnimation(Pose.None, null);
 
     protected virtual void Arrive() => Report(TypeEndAction.Done);
 }

@@ -9,7 +9,12 @@ public sealed class ManagerCommandoOnRaft : ManagerCommando
     public const int Jumping = 2;
 
     protected override IReadOnlyList<Step> Sequence { get; } =
-    [new(Arriving, Jumping, Swimming, Swimming), new(Jumping, Swimming, Swimming, Swimming), .. Boarding];
+    [
+        new(Arriving, Jumping, Swimming, Swimming),
+        new(Jumping, Swimming, Swimming, Swimming),
+        new(Swimming, Climbing, Swimming, Swimming),
+        .. Boarding,
+    ];
 
     protected override Action? ClimbEnd => null;
 

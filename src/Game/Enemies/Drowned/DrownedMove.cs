@@ -83,7 +83,7 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
             .Ease(Ease.Linear);
 
     /// <summary>Called at the end of the clips that a step waits for.</summary>
-    public void EndJump() => EndAnimation?.Invoke();
+    public virtual void EndJump() => EndAnimation?.Invoke();
 
     public void PlayJumpWater()
     {

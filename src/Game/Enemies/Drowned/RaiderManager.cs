@@ -55,11 +55,14 @@ public abstract class RaiderManager : DrownedManager
         if (MarkerForSequence == Dying)
         {
             StopFighting();
+            BeforeDeathClip();
             Move.StartAnimation(Pose.Die, OnEndAnimation);
         }
         else if (MarkerForSequence == Loot)
             MakePickable();
     }
+
+    protected virtual void BeforeDeathClip() { }
 
     protected override bool IsSteering => _randomPointToJump is not null;
 

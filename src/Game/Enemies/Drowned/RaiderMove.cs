@@ -15,6 +15,8 @@ public abstract class RaiderMove : DrownedMove
     private const float CrowdCheckSeconds = 1;
     private const float DetourHeight = -0.5f;
     private const float DetourTolerance = 0.1f;
+    private const float DriftLength = 0.5f;
+    private const float DriftSeconds = 0.5f;
 
     private readonly List<Collider> _crowd = [];
 
@@ -25,6 +27,9 @@ public abstract class RaiderMove : DrownedMove
 
     protected override float SwimHeight => -Depth;
     protected bool IsOnDetour { get; private set; }
+
+    /// <summary>What pose 4 is for a raider: no death, but a short drift toward -x.</summary>
+    protected void Drift() => SceneObject.MoveXTo(Position.X - DriftLength, DriftSeconds);
 
     protected void VarySpeed() => Speed = UsualSpeed + Rng.Range(-SpeedSpread, SpeedSpread);
 
@@ -56,9 +61,14 @@ public abstract class RaiderMove : DrownedMove
 
         if (IsOnDetour && Vector3.Distance(Position, Target) < DetourTolerance)
             AimAtRaft();
-        if (IsRaftWithin(0) || (HasArrived && !IsOnDetour))
+        if (IsRaftWithin(0))
+            EndSwimNearRaft();
+        else if (HasArrived && !IsOnDetour)
             EndSwim();
     }
+
+    /// <summary>The swim ends at the first piece of the raft in reach, wherever it was making for.</summary>
+    protected virtual void EndSwimNearRaft() => EndSwim();
 
     private bool IsCrowded()
     {

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Timers;
 using Driftwake.Enemies.Steps;
 
@@ -36,6 +37,7 @@ public sealed class ManagerZombieSoldierWalking(GameTimer gameTimer, EndGameTime
 
         if (MarkerForSequence == Wander)
         {
+            Log.Info($"marker={MarkerForSequence}");
             Move.StartAnimation("Move", DoAction1);
             Move.MoveToNearObject(StrollingPace, DoAction2);
         }
@@ -59,7 +61,7 @@ public sealed class ManagerZombieSoldierWalking(GameTimer gameTimer, EndGameTime
 
         // Ids are handed out again.
         _timerId = null;
-        if (!GetObject.IsAlive)
+        if (!GetObject.IsAlive || Scene.Active.Name != SceneNames.Game)
             endTimer.Unlisten(EndTimer);
         else if (MarkerForSequence == Idle)
             DoAction2();

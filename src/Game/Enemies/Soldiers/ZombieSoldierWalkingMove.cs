@@ -16,6 +16,8 @@ public sealed class ZombieSoldierWalkingMove(ZombieVision[] visions) : SoldierMo
     private float _walkingTime;
     private bool _isWalking;
 
+    /// <summary>A soldier sent back to idling, as when the player takes to the water, stands: walking on, it would
+    /// idle on the move and be sent strolling again when the walk ended.</summary>
     public override void Idle(string[] parameters)
     {
         base.Idle(parameters);

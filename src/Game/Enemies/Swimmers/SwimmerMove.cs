@@ -8,8 +8,6 @@ namespace Driftwake.Enemies.Swimmers;
 public sealed class SwimmerMove : RaiderMove, ITriggerEnter
 {
     private const float RearingDistance = 3;
-    private const float DriftLength = 0.5f;
-    private const float DriftSeconds = 0.5f;
 
     protected override float DistanceForDetectRaft => 0.45f;
 
@@ -19,7 +17,7 @@ public sealed class SwimmerMove : RaiderMove, ITriggerEnter
         if (index == Pose.Dying)
         {
             (EndAnimation, CurrentAction) = (endAnimation, index);
-            SceneObject.MoveXTo(Position.X - DriftLength, DriftSeconds);
+            Drift();
             return;
         }
 

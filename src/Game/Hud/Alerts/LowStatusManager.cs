@@ -68,12 +68,19 @@ public sealed class LowStatusManager(
         return true;
     }
 
+    /// <summary>Only a status that has messages of its own is told of when it runs out.</summary>
     private void CheckZero(IStatus status)
     {
         if (_isShow || status.Normalized() > 0)
             return;
-        _isShow = true;
-        eventMessage.Fire(status.Uid + Zero, EventMessageType.Start);
+        foreach (var warning in eventParams.Params)
+        {
+            if (warning.Status != status.Uid)
+                continue;
+            _isShow = true;
+            eventMessage.Fire(warning.Status + Zero, EventMessageType.Start);
+            return;
+        }
     }
 
     private void CheckThresholds(IStatus status)
@@ -87,8 +94,18 @@ public sealed class LowStatusManager(
         }
     }
 
-    private void OnConsume(Item item)
+    private void OnConsume(Item? item)
     {
+        if (item is null)
+        {
+            Log.Warning($"[{nameof(LowStatusManager)}] item == null");
+            return;
+        }
+        if (item.OnConsume is null)
+        {
+            Log.Warning($"[{nameof(LowStatusManager)}] consume == null");
+            return;
+        }
         Rearm(statuses.Hunger, item.OnConsume.Hunger);
         Rearm(statuses.Thirst, item.OnConsume.Thirst);
     }

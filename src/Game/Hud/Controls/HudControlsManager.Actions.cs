@@ -19,6 +19,9 @@ public sealed partial class HudControlsManager
     private bool _isStopPressing;
     private int _currentActiveButton;
 
+    /// <summary>The button's press under way was sent for the tool in its cell (<see cref="PressTool"/>).</summary>
+    private bool _pressIsForTool;
+
     public enum TypeButtons
     {
         /// <summary>The action button that acted last.</summary>
@@ -28,9 +31,10 @@ public sealed partial class HudControlsManager
     }
 
     [Inject]
-    public void SetUpActions(PressButton pressButton, HideBeltBar hideBeltBar)
+    public void SetUpActions(PressButton pressButton, PressTool pressTool, HideBeltBar hideBeltBar)
     {
         pressButton.Listen(OnPressButton);
+        pressTool.Listen(OnPressTool);
         hideBeltBar.Listen(hide => _isStopPressing = hide);
         _activities.Init(view.GetAmountActionButtons(), _belt);
     }
@@ -58,7 +62,7 @@ public sealed partial class HudControlsManager
 
         // A press by code or by key has no drag to follow.
         view.LookTouchpad.OnActivityPresed(pointer is { IsHeld: true } ? pointer : null, AimingSens);
-        if (pressed && !_isStopPressing && _activities.PressButton(index))
+        if (pressed && !_isStopPressing && _activities.PressButton(index, forTool: _pressIsForTool))
             SelectCell(index);
     }
 
@@ -75,6 +79,15 @@ public sealed partial class HudControlsManager
             return;
         _isStopPressing = false;
         view.PressActionButton(type == TypeButtons.Active ? _currentActiveButton : type - TypeButtons.First);
+    }
+
+    // The button is pressed as ever, so that it shows the press and the lessons hear of it; its press reaches the
+    // activities within this call.
+    private void OnPressTool(int index)
+    {
+        _pressIsForTool = true;
+        OnPressButton(TypeButtons.First + index);
+        _pressIsForTool = false;
     }
 
     private void OnSwimming(bool swim)

@@ -105,10 +105,8 @@ public sealed partial class HudControlsManager
             return;
         }
 
-        (_currentQuest, _currentQuestStep) = (
-            _quests.Get(uid) is { Quiet: false } quest && index < quest.QuestTypes.Count ? quest : null,
-            index
-        );
+        (_currentQuest, _currentQuestStep) =
+            _quests.Get(uid) is { Quiet: false } quest && index < quest.QuestTypes.Count ? (quest, index) : (null, -1);
         var isElsewhere =
             CurrentStep is { } step
             && _currentIslandIndex is { } island
@@ -121,8 +119,7 @@ public sealed partial class HudControlsManager
 
     private void OnQuestDone(string uid)
     {
-        if (_currentQuest?.Uid == uid)
-            _currentQuest = null;
+        _currentQuest = null;
         StartFlashing(all: true);
     }
 

@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Recipes;
 using Driftwake.Islands.SeaMap;
@@ -32,10 +31,7 @@ public sealed partial class HudControlsManager
         if (IsRefused())
             return;
         if (!IsHomeAvailable && (_isReplace || !IsMapAvailable))
-        {
-            Sfx.Refuse.Play();
             return;
-        }
 
         HideMapButtonFlash();
         if (IsHomeAvailable)

@@ -145,7 +145,7 @@ public sealed partial class HudControlsManager(
 
     private void SetReplace(bool isReplace)
     {
-        view.YieldsBackKey = _isReplace = isReplace;
+        _isReplace = isReplace;
         view.ShowActionButtons(!isReplace);
         view.ShowAroundButtons(!isReplace);
     }

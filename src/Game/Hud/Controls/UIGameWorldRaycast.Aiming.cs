@@ -35,6 +35,9 @@ public sealed partial class UIGameWorldRaycast
     [Inject]
     private readonly HookDrawer _hook = null!;
 
+    [Inject]
+    private readonly PressTool _pressTool = null!;
+
     private bool IsHookSelected =>
         _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
 
@@ -68,7 +71,17 @@ public sealed partial class UIGameWorldRaycast
             aim -= LeadSeconds * _settings.Speed;
         }
         _lookAt.Fire(aim, COMMON_TURN_SPEED);
-        StartRoutine(Press(TypeButtons.First + _belt.ItemSelected, Wait.Seconds(COMMON_TURN_SPEED + SettleSeconds)));
+        StartRoutine(ThrowHook(_belt.ItemSelected));
+    }
+
+    /// <summary>
+    /// Once the view has turned, the hook's own button is pressed for the hook: the turn may have brought a station or
+    /// a crate into view, and that must not take the press the tap made for the piece.
+    /// </summary>
+    private IEnumerator<Wait> ThrowHook(int cell)
+    {
+        yield return Wait.Seconds(COMMON_TURN_SPEED + SettleSeconds);
+        _pressTool.Fire(cell);
     }
 
     /// <summary>Selects a hook. One in a cell without an action button could not be thrown, and counts as none.</summary>

@@ -24,7 +24,6 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     private const float StationReach = 3;
     private const float TargetReach = 40;
     private const float HookReach = 18;
-    private const string HookTooFar = "HookTooFar";
     private const float IslandReach = 500;
     private const float ReplaceReach = 10;
 
@@ -44,9 +43,6 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
 
     [Inject]
     private readonly PressButton _pressButton = null!;
-
-    [Inject]
-    private readonly EventMessage _eventMessage = null!;
 
     [Inject]
     private readonly MovementController _movementController = null!;
@@ -156,11 +152,7 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         else if (_hit.Distance < HookReach)
             HookPickable(item);
         else
-        {
-            // A newcomer clicks the first plank in sight; without a word the click seems to do nothing.
-            _eventMessage.Fire(HookTooFar, EventMessageType.Timer);
             return false;
-        }
         return true;
     }
 

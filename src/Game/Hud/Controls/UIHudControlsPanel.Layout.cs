@@ -13,6 +13,10 @@ public sealed partial class UIHudControlsPanel
     private const float SecondButtonSide = 88;
     private const float CrosshairSide = 8;
     private const float BubbleWidth = 120;
+    private const float BubbleTailSide = 14;
+
+    /// <summary>The quests that first send the player to an island and to a new anchor: the map button pops up for them.</summary>
+    private static readonly string[] QuestsOutToSea = ["Quest18", "Quest20_0", "Quest24"];
 
     private static readonly AnimationGraph DamageClips = AnimationGraph.Triggers(
         new Clip("Damage", 0.9f)
@@ -56,6 +60,7 @@ public sealed partial class UIHudControlsPanel
     private UIProgressBarHideable _power = null!;
     private Label _dublonTime = null!;
     private Label _damageText = null!;
+    private Arrow _bubbleTail = null!;
 
     private UIAnimatorButton[] AroundButtons => [_backpackButton, _craftingButton, _mapButton];
 
@@ -100,7 +105,8 @@ public sealed partial class UIHudControlsPanel
         [
             _backpackButton = ScreenButton("Backpack", "backpack", Key.Tab),
             _craftingButton = ScreenButton("Crafting", "crafting", Key.C).Holding(_craftRedMark),
-            _mapButton = ScreenButton("Map", "", Key.M, _iconMap, _iconHome, _iconLock),
+            _mapButton = ScreenButton("Map", "", Key.M, _iconMap, _iconHome, _iconLock)
+                .Carrying(new AnimatorShow(QuestsOutToSea)),
             _replaceButton = Theme.HudButton("move").Named("Replace").WithHotKey(Key.B).WithKeyHintOutside(),
         ];
 
@@ -134,6 +140,10 @@ public sealed partial class UIHudControlsPanel
     {
         var bubble = Theme.HudPanel(Theme.Caption("Hud.ChestFound").Colored(Theme.Cream)).Wide(BubbleWidth);
         bubble.Opacity = 0;
+        // The tail on the bubble's right edge points at the chest beside it; the arrow's sprite points left unturned.
+        var tail = Theme.Icon("card_arrow", BubbleTailSide).Named("Tail").Floating(Anchor.Center);
+        tail.Angle = -180;
+        _bubbleTail = tail.Add(new Arrow(bubble.Holding(tail), Arrow.Orientation.Right));
         return _buttonDubli = Theme
             .HudButton("gift")
             .Named("DublonChest")

@@ -22,9 +22,6 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     public UITouchpad LookTouchpad { get; } = new(sens: 1);
     public UIStick MoveTouchpad => _stick;
 
-    /// <summary>Set while Escape belongs to replace mode.</summary>
-    public bool YieldsBackKey { get; set; }
-
     /// <summary>The look area goes on the parent, where it also hears a drag that begins on a world marker.</summary>
     public override void Attach(SceneObject parent)
     {
@@ -142,7 +139,12 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     public void SetDublonTime(string time) => _dublonTime.Text = time;
 
-    public void ShowDublonDescription() => _animDublonDescr.SetTrigger("Show");
+    public void ShowDublonDescription()
+    {
+        // The chest has only now come up, and the bubble with it: its tail finds the edge once that is laid out.
+        _bubbleTail.Refresh = true;
+        _animDublonDescr.SetTrigger("Show");
+    }
 
     public void DublonClose()
     {
@@ -187,8 +189,9 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     protected override void LateUpdate()
     {
-        var ownsBackKey = _windows.OpenWindows() == 1 && !YieldsBackKey && !AbstractWindowPrefab.IsBackKeyTaken;
-        if (ownsBackKey && Input.ConsumeRelease(Key.Escape))
+        // Only looked at, not taken: in replace mode the same press also cancels the replacing.
+        var ownsBackKey = _windows.OpenWindows() == 1 && !AbstractWindowPrefab.IsBackKeyTaken;
+        if (ownsBackKey && Input.WasReleased(Key.Escape))
             _exitGame?.Invoke();
     }
 

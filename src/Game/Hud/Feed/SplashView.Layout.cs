@@ -41,6 +41,5 @@ public sealed partial class SplashView
             .At(Anchor.Center)
             .Moved(0, AboveTheCrosshair)
             .ClickThrough()
-            .Carrying(_animator)
-            .Carrying(new CoversMarkers());
+            .Carrying(_animator);
 }

@@ -54,7 +54,11 @@ public sealed class HudFishingBobber(UIFishingBobber view, Swimming swimming, St
         swimming.Unlisten(OnSwimming);
     }
 
-    private void OnSwimming(bool isSwimming) => Deactivate();
+    private void OnSwimming(bool isSwimming)
+    {
+        if (isSwimming)
+            Deactivate();
+    }
 
     private void OnClick(bool inTime)
     {

@@ -5,7 +5,7 @@ public sealed partial class EventsMessageView
     private static readonly AnimationGraph Clips = AnimationGraph
         .Triggers(
             new Clip("Appear", 0.25f).Scale("", 0.8f).AtEnd(Ease.OutQuad).Rest(),
-            new Clip("Alert", 0.9f)
+            new Clip("Alert", AlertSeconds)
                 .At(0.1f)
                 .Scale("", 1.08f)
                 .Color("Backdrop", Theme.Health)
@@ -13,8 +13,13 @@ public sealed partial class EventsMessageView
                 .Scale("", 1)
                 .At(0.6f)
                 .Hold()
-                .AtEnd()
+                .At(0.9f)
                 .Rest()
+                .At(AlertSeconds - FadeSeconds)
+                .Opacity("Backdrop", 1)
+                .AtEnd()
+                .Opacity("Backdrop", 0)
+                .Event(nameof(OnAlertPlayed))
         )
         .ThenReturn();
 

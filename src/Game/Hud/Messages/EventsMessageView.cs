@@ -18,6 +18,8 @@ public sealed partial class EventsMessageView : View
     private ScreenState _currentScreenState;
     private bool _isPause;
     private Item? _item;
+    private Tween? _show;
+    private Tween? _hide;
 
     /// <summary>A lasting situation keeps the line to itself: passing notices are dropped, not queued.</summary>
     private bool IsLasting => _currentMessage.Type == EventMessageType.Start;
@@ -94,27 +96,39 @@ public sealed partial class EventsMessageView : View
             ShowForAWhile();
     }
 
+    /// <summary>Shown at once, paused or not; its own clip takes it away again.</summary>
     private void Alert(string message, string text)
     {
         _currentMessage = (message, EventMessageType.Alert);
         Write(text);
-        Root.KillTweens();
+        // A fade-out still under way, as a pause begins one, would write its own opacity over this one until it ended.
+        _hide?.Kill(complete: true);
         Root.Opacity = 1;
         _animator.SetTrigger("Alert");
-        Art.Sounds.Sfx.Refuse.Play();
-        ShowFor(AlertSeconds);
+        StartRoutine(ForgetAlert());
+    }
+
+    private IEnumerator<Wait> ForgetAlert()
+    {
+        yield return Wait.Seconds(AlertSeconds);
+        _currentMessage.Name = "";
+    }
+
+    /// <summary>
+    /// The end of the alert's clip, which has faded the line's backdrop out; the line goes with it, so that the backdrop
+    /// can come back to rest unseen. A message that took the line meanwhile keeps it.
+    /// </summary>
+    private void OnAlertPlayed()
+    {
+        if (_currentMessage.Type == EventMessageType.Alert)
+            Root.Opacity = 0;
     }
 
     private void ShowForAWhile()
     {
-        FadeIn();
-        ShowFor(NoticeSeconds);
-    }
-
-    private void ShowFor(float seconds)
-    {
         StopAllRoutines();
-        StartRoutine(Expire(seconds));
+        FadeIn();
+        StartRoutine(Expire(NoticeSeconds));
     }
 
     private IEnumerator<Wait> Expire(float seconds)
@@ -160,14 +174,18 @@ public sealed partial class EventsMessageView : View
     private void FadeIn()
     {
         if (!_isPause)
-            FadeTo(1);
+            _show = Fade(_show, 1);
     }
 
-    private void FadeOut() => FadeTo(0);
+    private void FadeOut() => _hide = Fade(_hide, 0);
 
-    private void FadeTo(float opacity)
+    /// <summary>
+    /// Each way stops only its own earlier run, at its end: the later of two crossing fades ends last, and so has the
+    /// last word.
+    /// </summary>
+    private Tween Fade(Tween? running, float opacity)
     {
-        Root.KillTweens();
-        Root.FadeTo(opacity, FadeSeconds);
+        running?.Kill(complete: true);
+        return Root.FadeTo(opacity, FadeSeconds);
     }
 }

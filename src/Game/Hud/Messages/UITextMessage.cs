@@ -55,10 +55,12 @@ public sealed class UITextMessage : View
         Root.FadeTo(shown ? 1 : 0, FadeSeconds);
     }
 
+    /// <summary>Puts the box back as it stood. A fade under way is finished first, or its half-way look would stay.</summary>
     private void HideFor(float seconds)
     {
-        Root.KillTweens();
+        Root.CompleteTweens();
+        var opacity = Root.Opacity;
         Root.Opacity = 0;
-        Tween.Delay(seconds, () => Root.Opacity = _isShown ? 1 : 0).For(Root);
+        Tween.Delay(seconds, () => Root.Opacity = opacity).For(Root);
     }
 }

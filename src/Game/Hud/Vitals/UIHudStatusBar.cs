@@ -118,9 +118,20 @@ public sealed partial class UIHudStatusBar : AbstractPanel
 
     public void HealthRestoringActive(bool active) => _restoreHealth.IsActive = active;
 
-    public void HungerRestoringLocked() => Shake(_restoreHunger);
+    /// <summary>Shakes the row that the button stands in, so the lock reads as the whole set refusing.</summary>
+    public void HungerRestoringLocked()
+    {
+        if (_restoreHunger.Widget.Parent is Widget row)
+            Shake(row);
+    }
 
-    public void ThirstRestoringLocked() => Shake(_restoreThirst);
+    public void ThirstRestoringLocked()
+    {
+        if (_restoreThirst.Widget.Parent is Widget row)
+            Shake(row);
+        else
+            Log.Warning($"[{nameof(UIHudStatusBar)}] ThirstRestoringLocked| parrent == null");
+    }
 
     protected override void Awake()
     {

@@ -11,7 +11,7 @@ public partial class UIInventoryPanelExtendable
 
     private readonly UIDragContainerDisplay _grid = UIDragContainerDisplay.Create(Columns, CellSide);
     private NewInventorySizeFitter _sizeFitter = null!;
-    private ScrollView _scroll = null!;
+    private ScrollToObject _scrollTo = null!;
     private Widget _offer = null!;
     private UISimpleButton _buy = null!,
         _video = null!;
@@ -27,7 +27,9 @@ public partial class UIInventoryPanelExtendable
                 Theme.Heading(title).Growing(),
                 Theme.Counter("icon_box", out _used).Carrying(new ObjectDescription("BackpackSpace"))
             ),
-            _scroll = Theme.Scroll(new Column(_grid, _offer = Offer()).Carrying(_sizeFitter = new(_grid.Widget))),
+            Theme
+                .Scroll(new Column(_grid, _offer = Offer()).Carrying(_sizeFitter = new(_grid.Widget)))
+                .Carrying(_scrollTo = new ScrollToObject()),
             foot
         );
 

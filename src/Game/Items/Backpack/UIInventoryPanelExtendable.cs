@@ -28,7 +28,7 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
         _grid.Listen(onClick, onDrag, dragItem);
         _buy.Listen(onBuy);
         _video.Listen(onVideo);
-        _scroll.ScrollToStart();
+        _scrollTo.MoveToObject(1);
     }
 
     public override void Unlisten()

@@ -60,8 +60,12 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         _contextIsArmed |= !ArmsDrawer.IsAnimate;
     }
 
+    /// <param name="index">The button, which is also the belt cell.</param>
+    /// <param name="forTool">
+    /// The press is meant for the item in the cell, not for whatever in view has taken the first button over.
+    /// </param>
     /// <returns>Whether the press went to an item on the belt.</returns>
-    public bool PressButton(int index)
+    public bool PressButton(int index, bool forTool = false)
     {
         D.Log("!!!PressButton!!!");
         if (_isDisable || _slots[index] is null)
@@ -71,21 +75,18 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
         {
             arms.Disable();
             _slots[_currentButton]?.Disable();
-
-            // A hook that is out stays this button's business, even while something in view has taken the button over.
-            if (_slots[_currentButton] is IActivityNonThing && ItemOn(_currentButton) is { } held)
-                Get(held.Use)?.Disable();
             _currentButton = index;
         }
 
         Refresh();
-        if (_slots[index] is { Type: not ThingUse.NonThing } tool)
+        var activity = forTool && ItemOn(index) is { } item ? Get(item.Use) : _slots[index];
+        if (activity is { Type: not ThingUse.NonThing } tool)
         {
             tool.Act(ItemOn(index));
             return true;
         }
 
-        if (_contextIsArmed)
+        if (_contextIsArmed && !forTool)
         {
             _slots[index]?.Act(null);
             (_contextIsArmed, _contextWasPressed) = (false, true);

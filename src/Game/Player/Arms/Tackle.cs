@@ -83,12 +83,24 @@ public abstract class Tackle(Line line, float gravity, LayerMask stoppedBy) : Co
 
     protected static bool IsAfloat(SceneObject thing) => thing.Tag is Tags.Water or Tags.Item;
 
-    /// <summary>It flies through the triggers of doors, ladders and nets.</summary>
+    /// <summary>
+    /// It flies through the triggers of doors, ladders and nets, and through a station's box where nothing of the
+    /// station is drawn: thrown past the poles of a rain catcher, it is meant for the water beyond.
+    /// </summary>
     private RayHit? FirstObstacle(Vector3 step)
     {
-        foreach (var hit in Physics.RaycastAll(new(SceneObject.Position, step), step.Length(), stoppedBy, into: _hits))
-            if (!hit.Collider.IsTrigger || IsAfloat(hit.SceneObject))
+        var (ray, reach) = (new Ray(SceneObject.Position, step), step.Length());
+        foreach (var hit in Physics.RaycastAll(ray, reach, stoppedBy, into: _hits))
+        {
+            if (IsAfloat(hit.SceneObject))
                 return hit;
+            if (hit.Collider.IsTrigger)
+                continue;
+            if (hit.SceneObject.Layer != Layers.Station)
+                return hit;
+            if (DrawnShape.Distance(ray, hit.SceneObject) is var drawn && drawn <= reach)
+                return hit with { Point = ray.At(drawn), Distance = drawn };
+        }
         return null;
     }
 }

@@ -23,7 +23,6 @@ public sealed class DialogWindowManager(
     private const string PlayerUid = "Player";
 
     private Dialog _dialog = null!;
-    private static readonly string UnnamedPlayer = new PlayerJson().Name;
 
     private int _currentPhrase;
     private bool _isLeft;
@@ -78,10 +77,10 @@ public sealed class DialogWindowManager(
         );
     }
 
-    /// <summary>The player by the name they chose; one who never chose is "You", not the record's stand-in.</summary>
+    /// <summary>The player goes by the name in their record.</summary>
     private string NameOf(Character speaker) =>
-        speaker.Uid == PlayerUid && player.GetPlayerJson()?.Name is { Length: > 0 } name && name != UnnamedPlayer
-            ? name
+        speaker.Uid == PlayerUid
+            ? player.GetPlayerJson()?.Name ?? PlayerJson.DefaultName
             : texts.Get($"Character.{speaker.Name}.Name");
 
     private void Close()

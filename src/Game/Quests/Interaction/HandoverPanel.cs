@@ -1,6 +1,7 @@
 using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Intake;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Quests.Interaction;
 
@@ -19,6 +20,9 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
     [Inject]
     private readonly OnBack _onBack = null!;
 
+    [Inject]
+    private readonly UpdateInterfaceTree _updateTree = null!;
+
     public string Uid => uid;
     protected InteractionManager Interaction { get; private set; } = null!;
     protected StackContainer Held { get; private set; } = null!;
@@ -27,7 +31,14 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
 
     public void Detach() => view.Detach();
 
-    public abstract void Listen();
+    public void Listen()
+    {
+        _updateTree.Fire();
+        Wire();
+    }
+
+    /// <summary>Binds the view to the step at hand.</summary>
+    protected abstract void Wire();
 
     public void Unlisten() => view.Unlisten();
 
@@ -67,6 +78,9 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
             CloseWindow();
         }
     }
+
+    /// <summary>Taking closes the backpack and leaves the screen's state to it.</summary>
+    protected void Back() => _onBack.Fire();
 
     protected void CloseWindow()
     {

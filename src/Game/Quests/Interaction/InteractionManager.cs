@@ -46,7 +46,8 @@ public sealed class InteractionManager(
                 OpenPanel(step.Have != "" && step.Event != "" ? "Exchange" : "ItemGiver");
                 break;
             case { Rule: InteractionRules.EnterArea }:
-                Complete("EnterArea." + component.Uid);
+                Log.Info($"событие клика по области={InteractionRules.EnterArea}.{component.Uid}");
+                Complete($"{InteractionRules.EnterArea}.{component.Uid}");
                 break;
             case { Rule: InteractionRules.Dialog } step:
                 Complete($"Interaction.{component.Uid}.{step.Event}");
@@ -87,13 +88,20 @@ public sealed class InteractionManager(
         else if (action == InteractionAction.IWasBorn)
             Welcome(component, model.Get(component.Uid));
         else if (MyComponents.Contains(component) && StepOf(component)?.Rule == InteractionRules.EnterArea)
-            OnMarkerClick(component);
+        {
+            Log.Info($"событие входа в область={InteractionRules.EnterArea}.{component.Uid}");
+            CurrentObject = component;
+            Complete($"{InteractionRules.EnterArea}.{component.Uid}");
+        }
     }
 
     private void Welcome(InteractionObjectComponent component, InteractionObject row)
     {
+        if (row.Events.Count == 0)
+            return;
+
         component.Restart(row.Events.Select(step => step.Repeat));
-        if (row.Events.Count == 0 || MyComponents.Exists(other => other.Uid == component.Uid))
+        if (MyComponents.Exists(other => other.Uid == component.Uid))
             return;
 
         MyComponents.Add(component);
@@ -132,7 +140,11 @@ public sealed class InteractionManager(
 
     private void Complete(string key)
     {
-        statistics.Fire(key);
+        if (key != "")
+        {
+            Log.Info("statistics inc " + key);
+            statistics.Fire(key);
+        }
         CurrentObject.IncStep();
         if (StepOf(CurrentObject) is not null)
             return;

@@ -30,6 +30,7 @@ public sealed class InteractionObjectComponent(string uid, SceneObject? markerPo
             Step++;
     }
 
+    /// <summary>The ground and the things about the object touch its volume too, as soon as it stands.</summary>
     public void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == Tags.Player)
@@ -57,6 +58,7 @@ public sealed class InteractionObjectComponent(string uid, SceneObject? markerPo
         if (woken != uid)
             return;
 
+        Log.Info("родился " + SceneObject.Name);
         _interactionSignal.Fire(this, InteractionAction.IWasBorn);
         DoEvent(0);
     }

@@ -21,7 +21,7 @@ public sealed class SomebodyGiveYouItemManager(
         view.Refresh();
     }
 
-    public override void Listen()
+    protected override void Wire()
     {
         // A popup over the panel may have completed the object's last step.
         if (Interaction.GetCurrentEvent() is not { } step)
@@ -41,7 +41,7 @@ public sealed class SomebodyGiveYouItemManager(
         );
     }
 
-    private void OnTakeAll() => Take(Interaction.Items, "buy.ingridients.questObject", CloseWindow);
+    private void OnTakeAll() => Take(Interaction.Items, "buy.ingridients.questObject", Back);
 
     private void OnGiveAll() => Give("GiveYouItems.");
 }

@@ -3,6 +3,7 @@ using Driftwake.Art.Camp;
 using Driftwake.Art.Islands;
 using Driftwake.Art.Loot;
 using Driftwake.Islands.Scenery;
+using Driftwake.Raft.Ambience;
 using Engine.Collision;
 
 namespace Driftwake.Quests.Interaction;
@@ -12,6 +13,7 @@ public sealed class StoryProps(InteractionObjectsModel model)
 {
     private const float Reach = 2.5f;
     private const float MarkerHeight = 1.3f;
+    private const float WreckReach = 4;
 
     public void Stage(Index island, EnvironmentModel? places)
     {
@@ -32,7 +34,39 @@ public sealed class StoryProps(InteractionObjectsModel model)
         component.Events[row.Events.Count] = () => look.Shake(0.3f, strength: 0.05f);
         prop.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
         prop.Add(component);
+        if (row.Uid == Explosion.Hidden)
+            prop.AddChild(Wreck());
         return prop;
+    }
+
+    /// <summary>Crates stacked over the hidden box; the player's coming near bursts them and wakes the box.</summary>
+    private static SceneObject Wreck()
+    {
+        var wreck = new SceneObject("Wreck") { Layer = Layers.IgnoreRaycast };
+        (Vector3 Place, float Yaw)[] stack =
+        [
+            (new(-0.45f, 0.3f, 0), 8),
+            (new(0.45f, 0.3f, 0.05f), -6),
+            (new(0, 0.3f, 0.55f), 15),
+            (new(-0.05f, 0.9f, 0.15f), 30),
+        ];
+        foreach (var (place, yaw) in stack)
+        {
+            var crate = wreck.AddChild(StoryPropModels.LashedCrate.Build(place, yaw));
+            crate.Add(new BoxCollider { Size = new(0.55f, 0.55f, 0.55f), Center = Vector3.Up * 0.27f });
+            crate.Add(
+                new RigidBody
+                {
+                    Mass = 4,
+                    IsKinematic = true,
+                    UseGravity = false,
+                }
+            );
+        }
+        wreck.Add(new SphereCollider { Radius = WreckReach, IsTrigger = true });
+        wreck.Add(new Explosion());
+        wreck.Add(new Fuse());
+        return wreck;
     }
 
     private static Model ModelOf(InteractionObject.Prop look) =>

@@ -3,7 +3,7 @@ namespace Driftwake.Quests.Interaction;
 /// <summary>An exchange: it completes two steps of its object, one by taking and one by giving.</summary>
 public sealed class UnknownContainerManager(UIUnknownContainer view) : HandoverPanel("Exchange", view)
 {
-    public override void Listen()
+    protected override void Wire()
     {
         if (Interaction.GetCurrentEvent() is not { Have: not "" } step)
             return;

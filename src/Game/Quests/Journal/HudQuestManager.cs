@@ -28,7 +28,7 @@ public sealed class HudQuestManager : IHud, IInitializable
     {
         (_view, _quests, _database, _done) = (view, quests, database, signals.Done);
         _useActivity = observers.GetObserver<bool>("UseActivity");
-        signals.Change.Listen(_ => Refresh());
+        signals.Change.Listen(OnChange);
     }
 
     public string Uid => nameof(HudQuestManager);
@@ -47,22 +47,32 @@ public sealed class HudQuestManager : IHud, IInitializable
 
     public void Refresh()
     {
-        foreach (var entry in _quests.Started)
-            if (!_seen.ContainsKey(entry.Uid) && _database.Get(entry.Uid) is not null)
-            {
-                _seen[entry.Uid] = entry;
-                _view.Add(entry.Uid, entry.Icon);
-            }
-
-        // A quest made done here leaves the running list at once, so the pass works on a copy.
-        foreach (var (uid, entry) in _seen.ToList())
-            if (entry.State == QuestState.Finished)
-                _done.Fire(uid);
-        foreach (var (uid, _) in _seen.Where(pair => pair.Value.State == QuestState.Done).ToList())
+        try
         {
-            _seen.Remove(uid);
-            _view.Remove(uid);
+            foreach (var entry in _quests.Started)
+                if (!_seen.ContainsKey(entry.Uid) && _database.Get(entry.Uid) is not null)
+                    _seen[entry.Uid] = entry;
+
+            // Both are noted before any is made done, which changes the states under the pass.
+            string[] finished = [.. from pair in _seen where pair.Value.State == QuestState.Finished select pair.Key];
+            string[] done = [.. from pair in _seen where pair.Value.State == QuestState.Done select pair.Key];
+            foreach (var uid in finished)
+                _done.Fire(uid);
+            foreach (var uid in done)
+                _seen.Remove(uid);
         }
+        catch (NullReferenceException exception)
+        {
+            Log.Error($"[{nameof(HudQuestManager)}] Refresh| {exception.Message}");
+        }
+    }
+
+    private void OnChange(string uid)
+    {
+        if (_view.IsAlive)
+            Refresh();
+        else
+            Log.Error($"[{nameof(HudQuestManager)}] OnChange _view.gameObject = null");
     }
 
     private void OnQuest(string uid)

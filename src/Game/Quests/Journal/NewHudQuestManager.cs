@@ -39,7 +39,7 @@ public sealed class NewHudQuestManager(
         var goals = quest.Conditions.FindAll(condition => condition.Visible);
         view.SetQuest(quest.Uid, GetQuestIcon(quest));
         view.SetCounter(
-            goals.Sum(goal => (int)Math.Clamp(entry!.Find(goal.Key)?.Count ?? 0, 0, goal.Value)),
+            goals.Sum(goal => (int)(entry!.Find(goal.Key)?.Count ?? 0)),
             goals.Sum(goal => (int)goal.Value)
         );
     }
@@ -53,14 +53,45 @@ public sealed class NewHudQuestManager(
 
     public void ShowDoneQuest() => view.ShowDone();
 
+    [Inject]
+    private readonly SharkAttacked _sharkAttacked = null!;
+
     protected override void OnListen()
     {
         _new = false;
         view.Listen(OnQuest);
+        try
+        {
+            _sharkAttacked.Listen(OnSharkAttacked);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(
+                "[NewHudQuestManager] OnSharkAttacked already been added to SharkAttack!!! Exeption = "
+                    + exception.Message
+            );
+        }
     }
 
-    private void Construct(SharkAttacked sharkAttacked) =>
-        sharkAttacked.Listen(isAttacked => _isSharkAttacked = isAttacked);
+    protected override void OnUnlisten()
+    {
+        base.OnUnlisten();
+        // An attack that ends while another window is up is not heard, and must not leave the button dead.
+        _isSharkAttacked = false;
+        try
+        {
+            _sharkAttacked.Unlisten(OnSharkAttacked);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(
+                "[NewHudQuestManager] OnSharkAttacked already been removed from SharkAttack!!! Exeption = "
+                    + exception.Message
+            );
+        }
+    }
+
+    private void OnSharkAttacked(bool isAttacked) => _isSharkAttacked = isAttacked;
 
     private void OnQuest()
     {

@@ -34,16 +34,13 @@ public sealed class QuestTextMessage(
 
     private void OnQuestStart(string uid)
     {
+        _isPending = false;
         message.Hide.Fire();
         (_current, _isPending) = (uid, database.Get(uid) is { Message: true, Quiet: false });
     }
 
     private void OnQuestDone(string uid)
     {
-        // A quest may end after the next has begun, whose hint must stay.
-        if (uid != _current)
-            return;
-
         _isPending = false;
         message.Hide.Fire();
     }

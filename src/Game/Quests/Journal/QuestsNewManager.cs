@@ -94,14 +94,16 @@ public sealed class QuestsNewManager(
                 State = QuestJson.CardState.New,
                 Conditions =
                 [
-                    .. from condition in quest.Conditions
+                    .. from i in Enumerable.Range(0, quest.Conditions.Count)
+                    let condition = quest.Conditions[i]
                     where condition.Visible
+                    let progress = i < entry.Conditions.Count ? entry.Conditions[i] : null
                     select new QuestJson.Condition
                     {
                         Icon = condition.KeyIcon,
-                        Count = Math.Min(entry.Find(condition.Key)?.Count ?? 0, condition.Value),
+                        Count = progress?.Count ?? 0,
                         Max = condition.Value,
-                        Key = condition.Key,
+                        Key = progress?.Key ?? condition.Key,
                     },
                 ],
                 Rewards = quest.Rewards.ConvertAll(reward => new QuestJson.Reward
@@ -117,12 +119,12 @@ public sealed class QuestsNewManager(
     {
         foreach (var shown in Find(entry.Uid)?.Conditions ?? [])
         {
-            if (Math.Min(entry.Find(shown.Key)?.Count ?? 0, shown.Max) is var count && count <= shown.Count)
+            if (entry.Find(shown.Key)?.Count is not { } count || count <= shown.Count)
                 continue;
 
-            shown.Count = count;
-            Save();
+            shown.Count = Math.Clamp(count, 0, shown.Max);
         }
+        Save();
     }
 
     public void DoneQuest(QuestEntry entry)
@@ -134,7 +136,6 @@ public sealed class QuestsNewManager(
         }
 
         (card.StartTime, card.State) = (Time.LocalNow.Ticks, QuestJson.CardState.Done);
-        card.Conditions.ForEach(condition => condition.Count = condition.Max);
         Save();
         OnTake(card);
     }
@@ -166,15 +167,21 @@ public sealed class QuestsNewManager(
 
     private void OnExtend(QuestJson card)
     {
-        if (!Cards.Remove(card))
-            return;
-
-        Save();
         onBack.Fire();
+        // Both of the intake's callbacks lead here, and only the first may pay.
+        var index = Cards.IndexOf(card);
+        if (index < 0)
+        {
+            Log.Error($"[{nameof(QuestsNewManager)}] can'f find quest = '{index}'");
+            return;
+        }
+
         foreach (var reward in card.Rewards.Where(reward => reward.Cell.Contains(Coins)))
             dublons.DublonAdd.Fire(reward.Cell.Quantity, Placement);
         if (database.Get(card.Uid) is { } quest)
             _onDone?.Invoke(quest);
+        Cards.Remove(card);
+        Save();
     }
 
     public sealed class QuestsJson

@@ -9,31 +9,42 @@ public sealed partial class QuestManager : ITickable
     private const float UpdatePeriod = 2.5f;
     private const float FinishSpacing = 0.2f;
 
-    private readonly Dictionary<int, string> _questDoneTimers = [];
-
     [Inject]
     private readonly GameTimer _timer = null!;
 
     [Inject]
     private readonly WindowsController _windows = null!;
-    private float _nextTimeUpdate;
+    private float _nextTimeUpdate = Time.Now + UpdatePeriod;
+
+    // Each pass arms its own timers and forgets the earlier ones, so a finish waits for the latest pass.
+    private Dictionary<int, string>? _questDoneTimers;
+    private bool _isQuestDoneFilledNow;
 
     public void Tick()
     {
-        if (IsLoaded && Time.Now >= _nextTimeUpdate)
-            Refresh();
+        if (!IsLoaded || Time.Now < _nextTimeUpdate)
+            return;
+
+        Refresh();
+        _nextTimeUpdate = Time.Now + UpdatePeriod;
     }
 
     public void Refresh()
     {
-        _nextTimeUpdate = Time.Now + UpdatePeriod;
-        var place = 0;
+        List<string> complete = [];
         foreach (var entry in _quests.ToArray())
-            // A timer that runs is left alone, or a busy statistic would put the finish off for ever.
-            if (IsComplete(entry) && !_questDoneTimers.ContainsValue(entry.Uid))
-                _questDoneTimers[
-                    _timer.StartWithoutSave(FinishSpacing * ++place, withPause: true, forAllScenes: false)
-                ] = entry.Uid;
+            if (IsComplete(entry))
+            {
+                Release(entry);
+                complete.Add(entry.Uid);
+            }
+
+        _questDoneTimers = [];
+        _isQuestDoneFilledNow = true;
+        for (var k = 0; k < complete.Count; k++)
+            _questDoneTimers[_timer.Start(FinishSpacing * k + FinishSpacing, withPause: true, forAllScenes: false)] =
+                complete[k];
+        _isQuestDoneFilledNow = false;
     }
 
     public bool IsComplete(string uid) => Get(uid) is { } entry && IsComplete(entry);
@@ -82,7 +93,7 @@ public sealed partial class QuestManager : ITickable
 
     private void ReportStep(Quest quest, int step)
     {
-        if (quest.Quiet || _completedConditions.Contains((quest.Uid, step)))
+        if (quest.Quiet || _completedConditions.Contains(quest.Uid + "." + step))
             return;
 
         analytics.FinishStep(quest.Uid, step);
@@ -91,13 +102,21 @@ public sealed partial class QuestManager : ITickable
 
     private void OnStatisticsChange(string key, int total)
     {
-        if (IsLoaded && key != EventQuestStarter.GameTimeKey)
-            Refresh();
+        if (!IsLoaded || key == EventQuestStarter.GameTimeKey)
+            return;
+
+        Refresh();
+        _nextTimeUpdate = Time.Now + UpdatePeriod;
     }
 
     private void OnEndGameTimer(int id)
     {
-        if (_questDoneTimers.Remove(id, out var uid) && _windows.OpenWindows() <= 1)
+        if (
+            _questDoneTimers is { Count: > 0 }
+            && !_isQuestDoneFilledNow
+            && _windows.OpenWindows() <= 1
+            && _questDoneTimers.TryGetValue(id, out var uid)
+        )
             Finish(uid);
     }
 }

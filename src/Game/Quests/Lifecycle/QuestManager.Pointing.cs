@@ -33,54 +33,91 @@ public sealed partial class QuestManager
 
     private static bool Points(List<SelectSteps> steps) => steps is [{ MainSteps.Count: > 0 }, ..];
 
-    private void RegisterInteractable(Quest quest)
+    /// <summary>Builds the quest's running entry, with its baselines, and hands its pointer steps on.</summary>
+    private QuestEntry RegisterInteractable(Quest quest)
     {
-        List<SelectSteps> steps =
-        [
-            .. from pair in quest.Conditions.Zip(quest.InteractableSelect)
-            where !pair.First.InInventory || !gauge.IsComplete(pair.First, 0)
-            select pair.Second,
-        ];
+        Log.Info("[QuestManager] Delay = " + quest.TutorialDelay);
+        var entry = NewEntry(quest);
+        List<SelectSteps> steps = [];
+        for (var i = 0; i < quest.Conditions.Count; i++)
+        {
+            var condition = quest.Conditions[i];
+            // Quests that nothing points at leave their steps out of the data.
+            steps.Add(i < quest.InteractableSelect.Count ? quest.InteractableSelect[i] : new());
+            if (!condition.InInventory)
+            {
+                entry.Conditions[i].Value = gauge.Baseline(condition);
+                statistics.Listen(condition.Key);
+            }
+            else if (gauge.IsComplete(condition, 0))
+                steps.RemoveAt(steps.Count - 1);
+        }
+
         IsInteractibleDisabled = !Points(steps);
-        TutorialStation =
-            EventQuestStarter.IsTutorialDone || IsInteractibleDisabled
-                ? ""
-                : quest.Conditions.Find(condition => condition.Key.Contains("craft.item"))?.Key.Split('.')[2] ?? "";
-        if (IsInteractibleDisabled || _currentInteractable == quest.Uid)
-            return;
+        TutorialStation = "";
+        if (!EventQuestStarter.IsTutorialDone && !IsInteractibleDisabled)
+            TutorialStation = quest
+                .Conditions.Find(condition => condition.Key.Contains("craft.item"))
+                ?.Key.Split('.')[2]
+                ?? "";
 
         var info = new InteractableInfo(quest.Uid, steps, quest.TutorialDelay);
-        if (_currentInteractable == "")
+        if (ShowInteractable())
             CheckInteractable(info);
         else
-            _cachedSteps.Enqueue(info);
+            CacheInteractable(info);
+        return entry;
+    }
+
+    /// <summary>The hand is free while no running quest points with it.</summary>
+    private bool ShowInteractable() =>
+        !_quests.Exists(entry => database.Get(entry.Uid) is { } quest && Points(quest.InteractableSelect));
+
+    private void CacheInteractable(InteractableInfo info) => _cachedSteps.Enqueue(info);
+
+    /// <summary>A lesson whose quest ended while it waited is passed over, or the hand would stay on it for good.</summary>
+    private void CheckCached()
+    {
+        while (_cachedSteps.TryDequeue(out var next))
+            if (Get(next.Uid) is { State: not QuestState.Finished })
+            {
+                CheckInteractable(next);
+                return;
+            }
     }
 
     private void CheckInteractable(InteractableInfo info)
     {
-        _currentInteractable = info.Uid;
         if (info.Delay == 0)
             Register();
         else
-            Tween.RealDelay(info.Delay, Register).For(Scene.Active.Top);
+            Tween
+                .RealDelay(info.Delay, () =>
+                {
+                    if (Has(info.Uid))
+                        Register();
+                })
+                .For(Scene.Active.Top);
 
         void Register()
         {
-            if (_currentInteractable == info.Uid)
-                _registerStep.Fire(info.Uid, info.Steps);
+            _currentInteractable = info.Uid;
+            _registerStep.Fire(info.Uid, info.Steps);
         }
     }
 
+    /// <summary>
+    /// After a restart the hand follows the sequencer's own record, not a registration made here; the end of its quest
+    /// must release it all the same, and let in the lesson that queued behind it, or that lesson would never be shown.
+    /// </summary>
     private void ReleaseInteractable(string uid)
     {
-        if (_currentInteractable != uid)
+        if (_currentInteractable != uid && _currentInteractable != "")
             return;
 
         _unregisterStep.Fire();
         _currentInteractable = "";
-        while (_currentInteractable == "" && _cachedSteps.TryDequeue(out var next))
-            if (Get(next.Uid) is { State: not QuestState.Finished })
-                CheckInteractable(next);
+        CheckCached();
     }
 
     private sealed record InteractableInfo(string Uid, List<SelectSteps> Steps, int Delay);

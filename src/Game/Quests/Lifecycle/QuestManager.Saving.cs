@@ -20,8 +20,8 @@ public sealed partial class QuestManager
             return;
 
         foreach (var saved in _data.GetObject<QuestsJson>(QuestProgressEntry)?.Quests ?? [])
-            if (!Has(saved.U) && saved is { Qt: not null, InIt: not null })
-                Run(Restore(saved));
+            if (Restore(saved) is { } entry && !Has(entry.Uid))
+                Run(entry);
         foreach (var entry in _quests.FindAll(entry => entry.State == QuestState.Awake))
             signals.Awake.Fire(entry.Uid);
         IsLoaded = true;
@@ -29,6 +29,7 @@ public sealed partial class QuestManager
 
     public void Save()
     {
+        Log.Info("Save quests");
         if (_quests.Count > 0)
         {
             _data.SetObject(QuestProgressEntry, new QuestsJson { Quests = [.. _quests.Select(Store)] });
@@ -69,14 +70,50 @@ public sealed partial class QuestManager
             ES = entry.EventStart,
         };
 
-    /// <summary>A condition that the quest has gained since the save counts from now.</summary>
-    private QuestEntry Restore(QuestsJson.JsonQuestEntry saved)
+    /// <summary>An entry whose quest has left the data comes back empty, and goes at the next check.</summary>
+    private QuestEntry? Restore(QuestsJson.JsonQuestEntry saved)
     {
-        var entry = database.Get(saved.U) is { } quest ? NewEntry(quest) : new QuestEntry { Uid = saved.U };
-        (entry.Timestart, entry.State, entry.IsShowed, entry.Icon) = (saved.T, saved.S, saved.Is, saved.Ic);
-        foreach (var stored in saved.I)
-            if (entry.Find(stored.K) is { } condition)
-                (condition.Icon, condition.Value, condition.IsAnalized) = (stored.I, stored.V, stored.A);
-        return entry;
+        if (database.Get(saved.U) is not { } quest)
+            return new()
+            {
+                Uid = saved.U,
+                Timestart = saved.T,
+                State = saved.S,
+                IsShowed = saved.Is,
+                Icon = saved.Ic,
+            };
+        if (saved is not { Qt: { } types, InIt: { } objects })
+            return null;
+
+        return new()
+        {
+            Uid = saved.U,
+            Timestart = saved.T,
+            State = saved.S,
+            Conditions = GetActualCondition(quest, saved),
+            QuestTypes = [.. types],
+            InterObjects = [.. objects],
+            IsShowed = saved.Is,
+            Icon = saved.Ic,
+        };
     }
+
+    /// <summary>A condition that the quest has gained since the save counts from now.</summary>
+    private List<ConditionEntry> GetActualCondition(Quest quest, QuestsJson.JsonQuestEntry saved) =>
+        quest.Conditions.ConvertAll(condition =>
+            Array.Find(saved.I ?? [], stored => stored.K == condition.Key) is { } stored
+                ? new ConditionEntry
+                {
+                    Key = condition.Key,
+                    Icon = stored.I,
+                    Value = stored.V,
+                    IsAnalized = stored.A,
+                }
+                : new ConditionEntry
+                {
+                    Key = condition.Key,
+                    Icon = condition.KeyIcon,
+                    Value = gauge.Baseline(condition),
+                }
+        );
 }

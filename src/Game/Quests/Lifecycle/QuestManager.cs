@@ -24,7 +24,7 @@ public sealed partial class QuestManager(
     ObserverManager observers,
     InteractionEnable interactionEnable,
     DialogSignals dialogs,
-    AddItemGroup addItems
+    AddItemInsensibly addInsensibly
 )
 {
     public const string StartedUid = "QuestStartUid";
@@ -32,7 +32,7 @@ public sealed partial class QuestManager(
     private static readonly PerRun<Quest?> Superbox = new();
 
     private readonly Observable<string?> _startedUid = observers.GetObservable<string?>(StartedUid);
-    private readonly HashSet<(string Uid, int Step)> _completedConditions = [];
+    private readonly HashSet<string> _completedConditions = [];
     private readonly List<QuestEntry> _quests = [];
     private Quest? _currentQuest;
 
@@ -79,8 +79,10 @@ public sealed partial class QuestManager(
         }
 
         dialogs.Start.Fire("StartQuest." + uid);
-        RegisterInteractable(quest);
-        Announce(quest, running ?? Run(NewEntry(quest)));
+        var entry = RegisterInteractable(quest);
+        if (running is null)
+            _quests.Add(entry);
+        Announce(quest, entry);
         signals.Change.Fire(uid);
         if (quest.Opens(Quest.Type.Superbox))
             IsNowSuperboxQuestActive = quest;
@@ -119,16 +121,18 @@ public sealed partial class QuestManager(
 
     public void Done(string uid)
     {
+        Log.Info("quest done");
         if (Retire(uid) is not { } entry)
             return;
 
-        if (database.Get(uid) is { Quiet: false })
-        {
+        // A quest that the data no longer holds has no card and nothing to pay.
+        var loud = database.Get(uid) is { Quiet: false };
+        if (loud)
             starter.DoneQuest(entry);
-            analytics.FinishQuest(uid);
-        }
         signals.Change.Fire(uid);
         Save();
+        if (loud)
+            analytics.FinishQuest(uid);
     }
 
     public void ForceDone(string uid)
@@ -140,28 +144,19 @@ public sealed partial class QuestManager(
 
     public void SendQuestStep(Quest quest, int step)
     {
-        if (_completedConditions.Add((quest.Uid, step)))
-            signals.QuestStepStart.Fire(quest.Uid, step);
+        var key = quest.Uid + "." + step;
+        if (!_completedConditions.Add(key))
+            return;
+
+        Log.Info("Quest Step Start " + key);
+        signals.QuestStepStart.Fire(quest.Uid, step);
     }
 
     public void AddNeedItems(Quest quest)
     {
-        Cell[] lacking =
-        [
-            .. from need in quest.ItemsStarts
-            where need.Amount > held.Count(need.Thing)
-            select new Cell(need.Item, need.Amount - held.Count(need.Thing)),
-        ];
-        // What the quest is to be done with must not be lost to a full backpack: it waits in the mailbox.
-        if (lacking.Length > 0)
-            addItems.Fire(
-                new()
-                {
-                    Cells = lacking,
-                    Placement = "QuestStart",
-                    IfNotEnoughPlaceThenSendToMail = true,
-                }
-            );
+        foreach (var need in quest.ItemsStarts)
+            if (held.Count(need.Thing) < need.Amount)
+                addInsensibly.Fire(need.Thing.Uid, need.Amount - held.Count(need.Thing));
     }
 
     /// <summary>A game that was left on the island resumes on the raft, with no way back to click.</summary>
@@ -196,8 +191,8 @@ public sealed partial class QuestManager(
 
     private void Leave()
     {
-        if (IsLoaded)
-            Save();
+        Save();
+        // The statistics outlive the scene, and the next one listens again to what its quests need.
         _quests.ForEach(Release);
     }
 
@@ -213,12 +208,7 @@ public sealed partial class QuestManager(
             Uid = quest.Uid,
             Timestart = Time.LocalNow.Ticks,
             State = QuestState.Awake,
-            Conditions = quest.Conditions.ConvertAll(condition => new ConditionEntry
-            {
-                Key = condition.Key,
-                Icon = condition.KeyIcon,
-                Value = gauge.Baseline(condition),
-            }),
+            Conditions = quest.Conditions.ConvertAll(condition => new ConditionEntry { Key = condition.Key }),
             QuestTypes = [.. quest.QuestTypes],
             InterObjects = [.. quest.InteractionObjects],
             Icon = quest.Icon,
@@ -241,7 +231,6 @@ public sealed partial class QuestManager(
 
         entry.State = QuestState.Done;
         _quests.Remove(entry);
-        Release(entry);
         return entry;
     }
 }

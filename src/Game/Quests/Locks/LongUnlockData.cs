@@ -5,9 +5,13 @@ public sealed class LongUnlockData : DownloadableAsset
 {
     public List<LongUnlock> Elements = [];
 
-    public LongUnlock Get(string uid) =>
-        Elements.Find(element => element.Uid == uid)
-        ?? throw new KeyNotFoundException(
-            $"[{nameof(LongUnlockData)}]\nCan't find long unblock object with uid = {uid}"
-        );
+    /// <summary>A lock that the table lacks is logged and opens empty, with nothing to deposit and nothing to pay.</summary>
+    public LongUnlock Get(string uid)
+    {
+        if (Elements.Find(element => element.Uid == uid) is { } found)
+            return found;
+
+        Log.Error($"[{nameof(LongUnlockData)}]\nCan't find long unblock object with uid = {uid}");
+        return new(uid, "", [], new("", "", ""), 0);
+    }
 }

@@ -8,12 +8,14 @@ public sealed class UICellForLock() : UIDragItemCell(Side)
 {
     public const float Side = 96;
 
+    private const string Short = "FF0000";
+
     public static bool IsDone(Cell cell) => cell.Quantity >= cell.StackSize;
 
     public static string GetCountText(Cell cell) =>
         IsDone(cell)
             ? $"{cell.Quantity}/{cell.StackSize}"
-            : $"<color={Theme.Bad}>{cell.Quantity}</color>/{cell.StackSize}";
+            : $"<color=#{Short}>{cell.Quantity}</color>/{cell.StackSize}";
 
     public void ShowCount(Cell cell)
     {

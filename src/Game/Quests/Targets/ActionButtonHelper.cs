@@ -32,10 +32,16 @@ public sealed class ActionButtonHelper(
     private void Construct(ReplaceSignals replace)
     {
         replace.CraftBuilding.Listen(() => IsPaused = false);
-        replace.ResetReplace.Listen(() =>
-        {
-            IsPaused = true;
-            Label("");
-        });
+        replace.ResetReplace.Listen(OnReset);
+    }
+
+    /// <summary>
+    /// The buttons get their own names back when the placing ends: left as "Action", every one of them would hide the
+    /// button that a later lesson points at by its name.
+    /// </summary>
+    private void OnReset()
+    {
+        IsPaused = true;
+        Label("");
     }
 }

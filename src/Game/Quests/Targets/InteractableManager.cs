@@ -1,63 +1,73 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Quests.Tutorial;
 
 namespace Driftwake.Quests.Targets;
 
 /// <summary>
-/// Knows which targets the tutorial wants, points at the first that shows in the topmost window, and publishes every
-/// press. While nothing is wanted the interface is not looked at.
+/// A mirror of the interface's windows and targets: knows which targets the tutorial wants in each window, points at
+/// the first that shows in the topmost one, and publishes every press.
 /// </summary>
 public sealed class InteractableManager(InteractableView view, ObserverManager observers, StopTrainingManager training)
 {
     public const string Selected = "ComponentSelect";
     public const string Clicked = "ComponentClicked";
+    private const char Separator = '.';
 
     private readonly Observable<Select> _selected = observers.GetObservable<Select>(Selected);
     private readonly Observable<Select> _clicked = observers.GetObservable<Select>(Clicked);
-
-    // Windows are made when they are first opened, so a wish outlasts the lack of its window.
-    private readonly List<Select> _registered = [];
     private WindowData? _root;
-    private string _openedPath = "";
+    private string[] _openedPath = [];
     private Action? _pass;
 
-    /// <summary>What is being pointed at.</summary>
+    /// <summary>What the hand is on.</summary>
     public IInteractableComponent? Current { get; private set; }
 
-    private WindowData Root =>
-        _root ??= new(view, view.Canvases, "", Update, (path, uid) => _clicked.SetValue(new(path, uid)));
+    private WindowData Root => _root ??= Build();
 
     public void AddSelectComponent(string windowsPath, string componentUid)
     {
-        if (!_registered.Contains(new(windowsPath, componentUid)))
-            _registered.Add(new(windowsPath, componentUid));
-        Refresh();
+        if (Find(windowsPath) is not { } window)
+            return;
 
-        // In the open window the wish is shown at once; the pass alone would keep the hand where it is.
-        if (OpenedWindow(windowsPath) is { } window && Pick(window) is { } candidate)
-            if (Current is null || Current.ComponentUid != candidate.ComponentUid)
-                PointAt(training.IsStop ? null : candidate);
+        if (!window.Registered.Contains(componentUid))
+            window.Registered.Add(componentUid);
+        if (!IsOpened(windowsPath))
+            return;
+
+        var current = window.Selected;
+        if (window.Pick() is { } candidate && (current is null || current.ComponentUid != candidate.ComponentUid))
+            PointAt(candidate);
     }
 
     public void RemoveSelectComponent(string windowsPath, string componentUid)
     {
-        if (OpenedWindow(windowsPath) is { } window && Current?.Path == window.WindowPath)
-            PointAt(null);
-        _registered.Remove(new(windowsPath, componentUid));
-        Update();
+        if (Find(windowsPath) is not { } window)
+            return;
+
+        if (IsOpened(windowsPath) && window.Selected is { } selected)
+            Deselect(selected);
+        window.Registered.Remove(componentUid);
     }
 
-    /// <summary>Asked a few times a second, so the pass is made a delegate once.</summary>
+    /// <summary>Asked often, so the pass is made a delegate once.</summary>
     public void Update() => view.UpdateState(_pass ??= Pass);
 
     public void Refresh()
     {
-        _root = null;
+        (string Path, string[] Uids)[] wishes = _root is null
+            ? []
+            : [.. from window in _root.All select (window.WindowPath, window.Registered.ToArray())];
+        _root?.Unlisten();
+        _root = Build();
+        foreach (var (path, uids) in wishes)
+        foreach (var uid in uids)
+            AddSelectComponent(path, uid);
         Update();
     }
 
     public Widget? GetComponentTransform(string windowsPath, string componentUid) =>
-        Root.Find(windowsPath)?.Get(componentUid)?.Widget;
+        Find(windowsPath)?.Get(componentUid)?.Widget;
 
     public void SetVisible(bool on) => view.SetVisible(on);
 
@@ -65,56 +75,75 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
         UpdateInterfaceTree updateTree,
         RegisterInteractable register,
         UnregisterInteractable unregister,
-        Pause pause
+        UnloadLevel unload
     )
     {
+        _root ??= Build();
         updateTree.Listen(Refresh);
         register.Listen(AddSelectComponent);
         unregister.Listen(RemoveSelectComponent);
-        pause.Listen(_ => Refresh());
-        view.Glancing += Update;
+        unload.Listen(() => _root?.Unlisten());
+        Update();
     }
+
+    private WindowData Build() =>
+        new(view, view.Canvases, "", Update, (path, uid) => _clicked.SetValue(new(path, uid)));
+
+    /// <summary>A segment that names no window sends the next one back to the root, "Main" included.</summary>
+    private WindowData? Find(string path) => Root.Find(path);
+
+    private bool IsOpened(string path) =>
+        path.Split(Separator, StringSplitOptions.RemoveEmptyEntries).SequenceEqual(_openedPath);
 
     private void Pass()
     {
-        if (_registered.Count == 0)
+        try
         {
-            PointAt(null);
-            return;
+            var previous = _openedPath.Length > 0 ? Find(string.Join(Separator, _openedPath))?.Selected : null;
+            _openedPath = [];
+            var found = Root.Topmost();
+            if (found != Root)
+                _openedPath = found.WindowPath.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+
+            if (found.Pick() is not { } pick)
+            {
+                if (previous is not null)
+                    Deselect(previous);
+                _selected.SetValue(new(found.WindowPath, ""));
+                return;
+            }
+
+            // Another target of the same window, or one of the same name elsewhere, leaves the hand where it is.
+            if (
+                _selected.Value is not { } shown
+                || (shown.Path != pick.Path && shown.ComponentUid != pick.ComponentUid)
+            )
+            {
+                if (previous is not null)
+                    Deselect(previous);
+                PointAt(pick);
+            }
+            _selected.SetValue(new(pick.Path, pick.ComponentUid));
         }
-
-        var window = Root.Topmost(open => Pick(open) is not null);
-        var pick = Pick(window);
-        Select shown = new(window.WindowPath, pick?.ComponentUid ?? "");
-        _openedPath = window == Root ? "" : window.WindowPath;
-
-        // Another target of the same window, or one of the same name elsewhere, leaves the hand where it is.
-        if (pick is null || Current is not { Widget.IsAlive: true } || _selected.Value?.IsWhollyOther(shown) != false)
-            PointAt(training.IsStop ? null : pick);
-        _selected.SetValue(shown);
+        catch (Exception exception)
+        {
+            Log.Error($"[{nameof(InteractableManager)}] UpdateState exeption. {exception}");
+        }
     }
 
-    /// <summary>The window found topmost by the last pass, when the path leads to it.</summary>
-    private WindowData? OpenedWindow(string windowsPath) =>
-        _openedPath != "" && Root.Find(windowsPath) is { } window && window.WindowPath == _openedPath ? window : null;
-
-    /// <summary>An empty wish ends the window's list: what was wished for after it is not pointed at.</summary>
-    private IInteractableComponent? Pick(WindowData window) =>
-        _registered
-            .Where(wish => Root.Find(wish.Path) == window)
-            .TakeWhile(wish => wish.ComponentUid != "")
-            .Select(wish => window.GetShown(wish.ComponentUid))
-            .FirstOrDefault(target => target is not null);
-
-    private void PointAt(IInteractableComponent? target)
+    private void PointAt(IInteractableComponent target)
     {
-        if (target == Current)
+        if (training.IsStop)
             return;
 
-        if (Current is not null)
-            view.Deselect(Current);
         Current = target;
-        if (target is not null)
-            view.Select(target);
+        view.Select(target);
+    }
+
+    private void Deselect(IInteractableComponent target)
+    {
+        if (Current == target)
+            Current = null;
+        view.Deselect(target);
     }
 }

@@ -3,8 +3,6 @@ namespace Driftwake.Quests.Targets;
 /// <summary>The root of the target tree, and the layer over all windows on which the hand is drawn.</summary>
 public sealed class InteractableView : View, IInteractableWindow
 {
-    private const float GlancePeriod = 0.25f;
-
     private readonly InteractableSelecter _hand = Create<InteractableSelecter>();
 
     [Inject]
@@ -13,10 +11,6 @@ public sealed class InteractableView : View, IInteractableWindow
     [Inject]
     private readonly UIHudInterface _interface = null!;
     private Action? _update;
-    private float _sinceGlance;
-
-    /// <summary>Raised now and then, because buttons and markers come and go without a word.</summary>
-    public event Action? Glancing;
 
     public InteractableSelecterInventory Finger { get; } = Create<InteractableSelecterInventory>();
     public string WindowUid => "Main";
@@ -51,11 +45,6 @@ public sealed class InteractableView : View, IInteractableWindow
 
     protected override void LateUpdate()
     {
-        if ((_sinceGlance += Time.Delta) >= GlancePeriod)
-        {
-            _sinceGlance = 0;
-            Glancing?.Invoke();
-        }
         (var update, _update) = (_update, null);
         update?.Invoke();
     }

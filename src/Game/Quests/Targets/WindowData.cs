@@ -22,17 +22,21 @@ public sealed class WindowData
         WindowPath = parentPath == "" ? window.WindowUid : $"{parentPath}.{window.WindowUid}";
         window.Listen(onUpdate);
         foreach (var child in content)
-            Walk(child);
+            if (!Walk(child))
+                return;
 
-        void Walk(SceneObject each)
+        // False when the build stops at a configuration error.
+        bool Walk(SceneObject each)
         {
             if (WindowOn(each) is { } inner)
             {
-                if (!_windows.TryAdd(inner.WindowUid, new(inner, each.Children, WindowPath, onUpdate, onPress)))
-                    throw new InvalidOperationException(
-                        $"[WindowData : {WindowPath}] Can't dublicate window with uid: '{inner.WindowUid}'"
-                    );
-                return;
+                if (_windows.ContainsKey(inner.WindowUid))
+                {
+                    Log.Error($"[WindowData : {WindowPath}] Can't dublicate window with uid: '{inner.WindowUid}'");
+                    return false;
+                }
+                _windows.Add(inner.WindowUid, new(inner, each.Children, WindowPath, onUpdate, onPress));
+                return true;
             }
 
             if (
@@ -47,11 +51,55 @@ public sealed class WindowData
                 _components.Add(target);
             }
             foreach (var child in each.Children)
-                Walk(child);
+                if (!Walk(child))
+                    return false;
+            return true;
         }
     }
 
     public string WindowPath { get; }
+
+    /// <summary>What the tutorial wants here, in the order it asked, without repeats.</summary>
+    public List<string> Registered { get; } = [];
+
+    public IEnumerable<WindowData> Windows => _windows.Values;
+
+    /// <summary>The window and every window under it, depth first.</summary>
+    public IEnumerable<WindowData> All => Windows.SelectMany(inner => inner.All).Prepend(this);
+
+    /// <summary>The last of its targets that is marked as pointed at.</summary>
+    public IInteractableComponent? Selected => _components.FindLast(target => target.IsSelected);
+
+    /// <summary>
+    /// The first wished-for target that shows, in the order of the wishes; an empty wish ends the search.
+    /// </summary>
+    public IInteractableComponent? Pick()
+    {
+        foreach (var uid in Registered)
+        {
+            if (uid == "")
+                return null;
+            foreach (var target in _components)
+                try
+                {
+                    if (target.ComponentUid == uid && target.Widget.IsActiveInHierarchy)
+                        return target;
+                }
+                catch (Exception exception)
+                {
+                    Log.Error("Null in [WindowData.SelectComponent] " + exception.Message);
+                }
+        }
+        return null;
+    }
+
+    public void Unlisten()
+    {
+        _window.Unlisten();
+        _components.ForEach(target => target.Unlisten());
+        foreach (var inner in Windows)
+            inner.Unlisten();
+    }
 
     /// <summary>A segment that names no window sends the next one back to this window.</summary>
     public WindowData? Find(string path)
@@ -64,17 +112,11 @@ public sealed class WindowData
 
     public IInteractableComponent? Get(string uid) => _components.Find(target => target.ComponentUid == uid);
 
-    public IInteractableComponent? GetShown(string uid) =>
-        _components.Find(target => target.Widget.IsActiveInHierarchy && target.ComponentUid == uid);
-
     /// <summary>The last open window that has something to point at, or else the last that is open.</summary>
-    public WindowData Topmost(Predicate<WindowData> hasPick)
+    public WindowData Topmost()
     {
-        List<WindowData> open =
-        [
-            .. _windows.Values.Where(inner => inner._window.IsActive).Select(inner => inner.Topmost(hasPick)),
-        ];
-        return open.FindLast(hasPick) ?? open.LastOrDefault() ?? this;
+        List<WindowData> open = [.. from inner in Windows where inner._window.IsActive select inner.Topmost()];
+        return open.FindLast(candidate => candidate.Pick() is not null) ?? open.LastOrDefault() ?? this;
     }
 
     private static IInteractableWindow? WindowOn(SceneObject each) =>

@@ -34,6 +34,9 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
         );
     }
 
+    /// <summary>The step lists are written as they change; the names go again at the scene's end.</summary>
+    public void Save() => data.SetObject(SaveKey, _names);
+
     public void Clear()
     {
         _names.List.ForEach(name => data.Delete($"{SaveKey}.{name}"));

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Quests.Records;
 
 namespace Driftwake.Quests.Tutorial;
@@ -5,7 +6,8 @@ namespace Driftwake.Quests.Tutorial;
 /// <summary>Hands a quest's pointer steps to the sequencer and to the record of what was pressed.</summary>
 public sealed class InteractableTutorialManager(
     InteractableTutorialStepManager sequencer,
-    InteractableTutorialAnalyticManager analytics
+    InteractableTutorialAnalyticManager analytics,
+    OnInterfaceInitialized interfaceInitialized
 )
 {
     public void Load() => sequencer.Load();
@@ -22,9 +24,27 @@ public sealed class InteractableTutorialManager(
         sequencer.SetSelectSteps(steps);
     }
 
-    private void Construct(RegisterTutorialStep register, UnregisterTutorialStep unregister)
+    public void DropSelectSteps() => sequencer.DropSelectSteps();
+
+    /// <summary>Once a scene, when the targets of a restored entry exist.</summary>
+    public void Initialize()
+    {
+        interfaceInitialized.Unlisten(Initialize);
+        if (sequencer.CurrentStepIndex != -1)
+            sequencer.SelectStepByIndex(sequencer.CurrentStepIndex);
+    }
+
+    private void Construct(RegisterTutorialStep register, UnregisterTutorialStep unregister, UnloadLevel unload)
     {
         register.Listen(SetSelectSteps);
-        unregister.Listen(sequencer.DropSelectSteps);
+        unregister.Listen(DropSelectSteps);
+        interfaceInitialized.Listen(Initialize);
+        unload.Listen(Dispose);
+    }
+
+    private void Dispose()
+    {
+        analytics.Save();
+        interfaceInitialized.Unlisten(Initialize);
     }
 }

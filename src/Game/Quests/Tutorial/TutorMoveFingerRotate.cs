@@ -6,9 +6,9 @@ namespace Driftwake.Quests.Tutorial;
 /// rides on the knob.</summary>
 public sealed class TutorMoveFingerRotate : Component
 {
-    private const float Radius = 48;
+    private const float Radius = 80;
     private const float Speed = 2.5f;
-    private static readonly Vector2 BelowFingertip = new(0, -28);
+    private static readonly Vector2 BelowFingertip = new(0, -45);
 
     private UIStick? _stick;
     private float _degree;
@@ -42,6 +42,7 @@ public sealed class TutorMoveFingerRotate : Component
 
     protected override void OnEnable()
     {
+        IsCircling = true;
         _stick?.OnTouch -= Stop;
         _stick?.OnTouch += Stop;
     }

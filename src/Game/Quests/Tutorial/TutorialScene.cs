@@ -5,6 +5,7 @@ using Driftwake.Quests.Targets;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Save;
 using Engine.Collision;
 using Engine.Controls;
 using Engine.Rendering;
@@ -19,7 +20,6 @@ public sealed class TutorialScene(
     GameplayAnalytics analytics,
     IPrefabProvider prefabs,
     Builder builder,
-    ICharacteristicManager characteristics,
     Lazy<IslandsGenerator> islands,
     Lazy<QuestManager> quests
 )
@@ -27,10 +27,9 @@ public sealed class TutorialScene(
     private const float TurnSeconds = 0.8f;
     private const float GlanceSeconds = 0.5f;
     private const float ResurfaceSeconds = 2;
-    private const int Appetite = 10;
 
-    /// <summary>How long the crate may be out of view before the head is turned back to it.</summary>
-    private const int StraySeconds = 3;
+    /// <summary>Where the script stands: the middle of the start raft.</summary>
+    private static readonly Vector3 Origin = new(1, 0.5f, 1);
 
     private static readonly Vector3 CratePlace = new(3, 0, 6);
     private static readonly Vector3[] ThatchPlaces =
@@ -56,45 +55,23 @@ public sealed class TutorialScene(
 
     public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
-    private static bool IsInView(Vector3 place)
-    {
-        var seen = Camera.Main!.WorldToScreen(place);
-        return seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
-    }
-
-    private static bool IsDragging => Input.IsHeld(Key.MouseLeft) || Input.IsHeld(Key.MouseRight);
-
-    /// <summary>
-    /// A newcomer who has looked away from the crate has nothing to click, and the hook button throws at nothing: once
-    /// the crate has been out of view a while, and the player is not dragging, the head turns back to it.
-    /// </summary>
-    private void KeepInView(SceneObject group, int strayed) =>
-        Tween
-            .Delay(1, () =>
-            {
-                if (group.GetInChildren<PickableComponent>() is not { } crate || IsInView(crate.SceneObject.Position))
-                    strayed = 0;
-                else if (++strayed >= StraySeconds && !IsDragging)
-                {
-                    strayed = 0;
-                    TurnTo(crate.SceneObject.Position, TurnSeconds);
-                }
-                KeepInView(group, strayed);
-            })
-            .For(group);
-
-    private static bool IsInSight(Vector3 place)
-    {
-        var eye = Camera.Main!.SceneObject.Position;
-        return !Physics
-            .RaycastAll(new Ray(eye, (place - eye).Normalized))
-            .Exists(hit => hit.SceneObject.Tag == Tags.Build || hit.SceneObject.Layer == Layers.Station);
-    }
+    /// <summary>Seen from the raft's middle, where the script stands, past anything built.</summary>
+    private static bool IsInSight(Vector3 place) =>
+        !Physics
+            .RaycastAll(new Ray(Origin, (place - Origin).Normalized))
+            .Exists(hit => hit.SceneObject.Tag == Tags.Build);
 
     private void Construct(QuestSignals signals)
     {
+        if (SaveGameManager.SandboxEnabled)
+            return;
+
         signals.QuestStepStart.Listen(OnQuestStep);
         signals.Done.Listen(OnQuestDone);
+        foreach (
+            var item in Scene.Active.Top.Tree(includeInactive: false).Where(each => each.Tag == Tags.Item).ToList()
+        )
+            item.Destroy();
     }
 
     private void OnQuestStep(string quest, int step)
@@ -104,16 +81,9 @@ public sealed class TutorialScene(
             case "Quest1" when _go is null:
                 _go = SetAfloat(quest, "TutorialBox", [CratePlace]);
                 TurnTo(CratePlace, TurnSeconds);
-                KeepInView(_go, 0);
                 analytics.OnTutorialEvent("box.arrow");
                 break;
-            case "Quest2_2" when step == 1:
-                WhetAppetite("Hunger");
-                break;
-            case "Quest5_2" when step == 1:
-                WhetAppetite("Thirst");
-                break;
-            case "Quest8" when step == 0:
+            case "Quest8":
                 Tween.RealDelay(1, OnTutorial08).For(Scene.Active.Top);
                 break;
             case "Quest12":
@@ -156,13 +126,6 @@ public sealed class TutorialScene(
                     })
                     .For(group);
         }
-    }
-
-    /// <summary>A station serves nobody who is full, and the lesson would stall on that.</summary>
-    private void WhetAppetite(string need)
-    {
-        if (characteristics.GetCharacteristic(need) is { } level && level.Value > level.Max - Appetite)
-            characteristics.Change(need, new(EffectType.increment, 0, -Appetite));
     }
 
     private void TurnTo(Vector3 point, float seconds)

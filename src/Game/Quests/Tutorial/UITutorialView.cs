@@ -53,21 +53,25 @@ public sealed partial class UITutorialView : View
             return;
 
         _nextTimer = null;
+        // The HUD has loaded them already once it was built; a second load would wake every quest again.
         if (!_quests.Value.IsLoaded)
             _quests.Value.Load();
+        IsStart = false;
         _statisticsAdd.Fire(FirstStartKey, 1);
     }
 
-    private void Construct(StatisticsManager statistics, IDataService data, TutorialStepDone stepDone, Pause pause)
+    private void Construct(StatisticsManager statistics, TutorialStepDone stepDone, Pause pause)
     {
-        var hasPlayed =
-            statistics.Get(LaunchKey) > 1
-            || statistics.GetGlobalEntry(LaunchKey) is not null
-            || data.Has(EventQuestStarter.SAVE_EVENTS);
-        IsStart = !hasPlayed && !SaveGameManager.SandboxEnabled;
-        _nextTimer = IsStart ? null : Time.Now + ReturnDelay;
         stepDone.Listen(Next);
         pause.Listen(OnPause);
+        if (SaveGameManager.SandboxEnabled)
+        {
+            _statisticsAdd.Fire(FirstStartKey, 1);
+            return;
+        }
+
+        IsStart = statistics.Get(LaunchKey) <= 1 && statistics.GetGlobalEntry(LaunchKey) is null;
+        _nextTimer = IsStart ? null : Time.Now + ReturnDelay;
     }
 
     /// <summary>The lesson steps aside for a popup, such as the daily gift.</summary>

@@ -6,6 +6,9 @@ namespace Driftwake.Raft.Ambience;
 /// <summary>Bursts a crate into the bodies that it is made of.</summary>
 public sealed class Explosion : Component
 {
+    /// <summary>The box that a burst uncovers.</summary>
+    public const string Hidden = "VodkaBox1";
+
     private const int Scatter = 20;
     private const float Push = -40;
 
@@ -20,6 +23,6 @@ public sealed class Explosion : Component
             body.AddForce(new(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), Push));
         }
         Enabled = false;
-        _interactionEnable.Fire("VodkaBox1");
+        _interactionEnable.Fire(Hidden);
     }
 }

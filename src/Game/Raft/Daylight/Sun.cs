@@ -9,6 +9,12 @@ public sealed partial class Sun : Component
 {
     private const double Nightfall = 0.6;
     private const double Daybreak = 0.95;
+    private const float FullTurn = 360;
+
+    /// <summary>Under rain clouds the light is dim and the fog grey, whatever the hour.</summary>
+    private const float RainLight = 0.28f;
+
+    private static readonly Color RainFog = new(0.33f, 0.33f, 0.33f);
 
     private readonly Sky _sky = new();
 
@@ -18,12 +24,18 @@ public sealed partial class Sun : Component
     [Inject]
     private readonly SunSettings _settings = null!;
 
+    [Inject]
+    private readonly WorldTimeManager _clock = null!;
+
     private IObserverLite<float> _time = null!;
     private Observable<DayState> _day = null!;
     private Observable<int> _hour = null!;
     private Observable<int> _minute = null!;
     private Clouds? _clouds;
     private RainSchedule _rainSchedule = null!;
+
+    /// <summary>Degrees through the day. It follows the clock at the clock's own pace, so a jump of the clock is a sweep.</summary>
+    private float _angle;
 
     /// <summary>The share of a day since sunrise.</summary>
     public float State { get; private set; }
@@ -40,26 +52,35 @@ public sealed partial class Sun : Component
 
     protected override void OnAttach() => SceneObject.Add(_sky);
 
+    /// <summary>Puts the sun where the clock stands, for a clock that was set by hand rather than run.</summary>
+    public void FollowClockAtOnce()
+    {
+        ReadClock();
+        _angle = State * FullTurn;
+    }
+
+    /// <summary>The sky of the hour at once, so that the first frame shows it and not the sun's sweep toward it.</summary>
     protected override void Start()
     {
         _clouds = Scene.Find<Clouds>();
-        _rainSchedule = new();
         _characteristicsManager.AddCharacteristic(TIME, _hour.Value);
-        ReadClock();
+        FollowClockAtOnce();
+        _rainSchedule = new();
         _day.SetValue(IsNight ? DayState.Night : DayState.Day);
+        _clouds?.Show(_day.Value == DayState.Day, _settings.CloudsDensity.Evaluate(State));
+        Paint(_settings.At(State));
     }
 
     protected override void Update()
     {
         ReadClock();
-        var day = IsNight ? DayState.Night : DayState.Day;
-        if (day != _day.Value)
-        {
-            _day.SetValue(day);
-            if (IsNight)
-                _rainSchedule.OnNightfall();
-        }
-        _worldTime.TimeSpeed = IsNight ? _worldTime.NightTimeSpeed : _worldTime.DayTimeSpeed;
+        var isRaining = _clouds?.IsRain() == true;
+        _worldTime.TimeSpeed = _day.Value == DayState.Night ? _worldTime.NightTimeSpeed : _worldTime.DayTimeSpeed;
+        // At the pace of the clock, rushing or not: at the hour's pace alone a day of ours is so long that the sun
+        // would trail a trip's fast-forward by many minutes, lit from where the sky no longer is. Twice that pace,
+        // since the clock moves in fixed steps and a frame may leave the sun a step behind, to be made up.
+        var step = 2 * FullTurn / _worldTime.SecondsInDay * _worldTime.TimeSpeed * _clock.Accelerator * Time.Delta;
+        _angle = Scalar.Repeat(_angle + Math.Clamp(Scalar.DeltaAngle(_angle, State * FullTurn), -step, step), FullTurn);
 
         var fair = _settings.At(State);
         if (_clouds is not null)
@@ -67,7 +88,25 @@ public sealed partial class Sun : Component
             _clouds.Show(_settings.GradientSun.Evaluate(State) != Color.Black, _settings.CloudsDensity.Evaluate(State));
             _rainSchedule.Run(_clouds, _time.Value / (double)_worldTime.SecondsInDay);
         }
-        _sky.Atmosphere = _clouds?.Over(fair) ?? fair;
+        Paint(isRaining ? fair with { LightIntensity = RainLight, Horizon = RainFog } : fair);
+        TurnDayOrNight();
+    }
+
+    private void TurnDayOrNight()
+    {
+        if (IsNight && _day.Value != DayState.Night)
+        {
+            _day.SetValue(DayState.Night);
+            _rainSchedule.OnNightfall();
+        }
+        else if (!IsNight && _day.Value != DayState.Day)
+            _day.SetValue(DayState.Day);
+    }
+
+    private void Paint(in Atmosphere fair)
+    {
+        var sky = _clouds?.Over(fair) ?? fair;
+        _sky.Atmosphere = sky with { SunDirection = Atmosphere.SunDirectionAt(_angle / FullTurn) };
     }
 
     private void Construct(ObserverManager observers)

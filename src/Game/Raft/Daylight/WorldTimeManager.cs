@@ -29,9 +29,12 @@ public sealed class WorldTimeManager : IFixedStepable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How many times faster than the hour's pace the clock now runs.</summary>
+    public float Accelerator => _endAcceleratedTime is null ? 1 : FastForward;
+
     public void FixedStep()
     {
-        var passed = Time.FixedDelta * _settings.TimeSpeed * (_endAcceleratedTime is null ? 1 : FastForward);
+        var passed = Time.FixedDelta * _settings.TimeSpeed * Accelerator;
         var now = Sum(_worldTime.Value, passed, ref _worldTimeOwed);
         _worldTime.SetValue(MathF.Min(now, _endAcceleratedTime ?? float.MaxValue));
         _totalPlayerTime.SetValue(Sum(_totalPlayerTime.Value, passed, ref _playerTimeOwed));

@@ -1,4 +1,3 @@
-using Driftwake.Hud.Feed;
 using Driftwake.Islands;
 using Engine.Rendering;
 
@@ -7,11 +6,6 @@ namespace Driftwake.Raft.Markers;
 // Where each widget goes, and whether it shows.
 public sealed partial class UIHudMarkerView
 {
-    /// <summary>The HUD's left column (240 units and its margins) and its right one (two 64-unit buttons and theirs).</summary>
-    private const float LeftColumn = 272;
-
-    private const float RightColumn = 168;
-
     public void Refresh()
     {
         if (Camera.Main is not { SceneObject: var eye })
@@ -26,9 +20,7 @@ public sealed partial class UIHudMarkerView
                 continue;
 
             var point = _uiPointer.WorldToScreenPoint(panel.Marker.Position).XY;
-            panel.Draw(isAhead ? point : PinToEdge(point, panel.Size / 2));
-            if (CoversMarkers.Covers(panel.Root.ScreenRect))
-                SetShown(panel, false);
+            panel.Draw(isAhead ? point : PinToEdge(point, panel.Size / 2), isAhead);
         }
     }
 
@@ -47,23 +39,22 @@ public sealed partial class UIHudMarkerView
     }
 
     /// <summary>
-    /// A point behind the camera projects to the wrong side, so it is mirrored, and then pushed outward: as far as the
-    /// HUD's side columns, whose feed and buttons would otherwise cover it.
+    /// A point behind the camera projects to the wrong side, so it is mirrored through the pointer and pushed outward,
+    /// the nearer the pointer the farther, and kept inside the screen by half a widget.
     /// </summary>
     private Vector2 PinToEdge(Vector2 projection, float margin)
     {
         var middle = _uiPointer.UiPosition.XY;
         var reach = middle - new Vector2(margin);
-        var away = middle - projection;
+        var circle = reach.LengthSquared();
+        var direction = projection - middle;
+        var squared = direction.LengthSquared();
+
+        // Straight behind, the projection falls on the pointer itself and has no side: it goes to the bottom.
         var pushed =
-            away.LengthSquared() < 1
-                ? new(0, -reach.Y)
-                : away * MathF.Max(reach.LengthSquared() / away.LengthSquared(), 1);
-        var columns = new Vector2(LeftColumn, RightColumn) * Canvas.ScaleFactor;
-        var (least, most) = (
-            new Vector2(columns.X + margin, margin),
-            middle * 2 - new Vector2(columns.Y + margin, margin)
-        );
-        return Vector2.Clamp(middle + pushed, least, Vector2.Max(least, most));
+            squared < 1 ? new(0, reach.Y)
+            : squared <= circle ? direction * (circle / squared)
+            : direction;
+        return Vector2.Clamp(middle - pushed, middle - reach, middle + reach);
     }
 }

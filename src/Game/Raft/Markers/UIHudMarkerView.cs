@@ -23,11 +23,15 @@ public sealed partial class UIHudMarkerView : AbstractPanel
     [Inject]
     private readonly EnemyModels _enemyModels = null!;
 
+    [Inject]
+    private readonly UIHudControlsPanel _controlsPanel = null!;
+
     private IObserverLite<Position> _playerPosition = null!;
     private bool _isPause;
     private bool _isAttack;
     private bool _needUpdateInterface;
     private int _delayUpdateInterface;
+    private bool _isUnderControls;
 
     public void OnCreate(Marker? marker)
     {
@@ -69,7 +73,24 @@ public sealed partial class UIHudMarkerView : AbstractPanel
     /// <summary>Highlights the marker that a quest leads to, and keeps it on the screen.</summary>
     public void SelectMarker(string? text, bool select) => PanelOf(FindMarker(text))?.Select(select);
 
+    /// <summary>Once among the controls, it stays there: the HUD attaches its panels again at every show.</summary>
+    public override void Attach(SceneObject parent)
+    {
+        if (_isUnderControls)
+            base.Attach();
+        else
+            base.Attach(parent);
+    }
+
     protected override Widget Build() => new();
+
+    /// <summary>Over the world's click catcher, and under the sticks and the buttons.</summary>
+    protected override void Start()
+    {
+        SceneObject.SetParent(_controlsPanel.SceneObject);
+        SceneObject.SiblingIndex = 2;
+        _isUnderControls = true;
+    }
 
     protected override void FixedUpdate()
     {
@@ -88,7 +109,7 @@ public sealed partial class UIHudMarkerView : AbstractPanel
 
     private void OnPause(bool pause)
     {
-        if (_isAttack && pause)
+        if (_isAttack)
             return;
         _isPause = pause;
         Refresh();

@@ -22,7 +22,6 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
     private Widget _finger = null!;
     private InteractableComponentMarker _target = null!;
     private UISimpleButton _button = null!;
-    private float _scale = 1;
 
     public Marker Marker => marker;
     public bool IsEnemy => isEnemy;
@@ -37,14 +36,11 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
         if (marker.IconColor == Color.White)
             marker.IconColor = NeutralTint;
 
-        _sprite.SetSprite(marker.Icon);
-        _romb.SetSprite(Timer is null ? marker.NewRomb : "");
-        _romb.Tint = _addRomb.Tint = marker.IconColor;
-        _addRomb.IsActive = Timer is not null || marker.NewRomb == "" && marker.Icon != "";
-        _finger.IsActive = marker.WithFinger;
-
         _target.SetComponentUid(marker);
-        _target.Type = marker.NewRomb is "" or PlainShape ? InteractableViewType.Square : InteractableViewType.Circle;
+        _sprite.SetSprite(marker.Icon);
+        SetRomb(marker.NewRomb);
+        _romb.Tint = _addRomb.Tint = marker.IconColor;
+        _finger.IsActive = marker.WithFinger;
         if (marker.IsPulse)
         {
             _target.Select();
@@ -61,16 +57,30 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
         return this;
     }
 
-    public void Draw(Vector2 screenPoint)
+    /// <param name="isAhead">Only a marker whose point is ahead takes its scale.</param>
+    public void Draw(Vector2 screenPoint, bool isAhead)
     {
         Root.ScreenPosition = screenPoint;
-        if (marker.Scale != _scale)
-            Root.LocalScale = new(_scale = marker.Scale);
-        if (Timer is null)
-            return;
+        if (isAhead && marker.Scale != 1)
+            Root.LocalScale = new(marker.Scale);
+        if (Timer is not null)
+            SetTimer(Timer.Text, Timer.Progress);
+    }
 
-        (_timer.Text, _slider.FillAmount) = (Timer.Text, Timer.Progress);
-        _slider.Tint = _slider.FillAmount == 1 ? ProcessDone : InProcess;
+    /// <summary>A shape behind the icon takes the place of the bubble's backdrop, until a timer is shown.</summary>
+    public void SetRomb(string icon)
+    {
+        _target.Type = icon is "" or PlainShape ? InteractableViewType.Square : InteractableViewType.Circle;
+        _romb.SetSprite(icon);
+        if (icon != "")
+            _addRomb.IsActive = false;
+    }
+
+    public void SetTimer(string text, float normalTime)
+    {
+        (_timer.Text, _slider.FillAmount) = (text, normalTime);
+        _slider.Tint = normalTime == 1 ? ProcessDone : InProcess;
+        _addRomb.IsActive = true;
     }
 
     public void Select(bool select)

@@ -96,6 +96,8 @@ public sealed class BuilderHelper
     /// <summary>The slots near a grid position that suit a kind of piece.</summary>
     public SectionChild[] GetChilds(Location location, SectionType section)
     {
+        // By oddness, not by a remainder of 1: a negative odd index has the remainder -1, and would take a cell or a
+        // joint far out on the raft's negative side for a wall place.
         var (walls, cells) = (int.IsOddInteger(location.X), int.IsOddInteger(location.Y)) switch
         {
             (false, false) => (WallsAtJoint, CellsAtJoint),

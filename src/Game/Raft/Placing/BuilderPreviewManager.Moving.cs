@@ -33,6 +33,11 @@ public sealed partial class BuilderPreviewManager
         _building.Remove(piece.Section);
     }
 
+    /// <summary>
+    /// The held piece goes back into the grid exactly when it still stands. Whether a removal that was asked for
+    /// happened is read from the builder, not from the request: the builder refuses the raft's last floor, replace mode
+    /// keeps a piece that carries others, and the request may be heard only after this reset.
+    /// </summary>
     public void OnReplaceReset()
     {
         Outline(null);

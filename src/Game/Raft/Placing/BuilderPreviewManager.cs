@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Engine.Collision;
@@ -41,6 +42,7 @@ public sealed partial class BuilderPreviewManager
         Building building,
         Builder builder,
         ReplaceSignals replaceSignals,
+        UnloadLevel unloadLevel,
         Coordinates coordinates
     )
     {
@@ -51,8 +53,8 @@ public sealed partial class BuilderPreviewManager
             replaceSignals,
             coordinates
         );
-        replaceSignals.ResetReplace.Listen(OnReplaceReset);
-        replaceSignals.HighLight.Listen(OnHighlight);
+        replaceSignals.ResetReplace.ListenUntil(unloadLevel, OnReplaceReset);
+        replaceSignals.HighLight.ListenUntil(unloadLevel, OnHighlight);
     }
 
     public BuilderPreview View { get; }

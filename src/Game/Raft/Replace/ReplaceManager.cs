@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Art.Sounds;
 using Driftwake.Raft.Structure;
@@ -16,7 +17,8 @@ public sealed class ReplaceManager(
     ReplaceManager.Transitions transitions,
     RemoveItem removeItem,
     EventMessage eventMessage,
-    GameplayAnalytics analytics
+    GameplayAnalytics analytics,
+    UnloadLevel unloadLevel
 ) : IInitializable
 {
     private const string INIT = "ReplaceBuilding.Init";
@@ -36,13 +38,17 @@ public sealed class ReplaceManager(
 
     public void Initialize()
     {
-        signals.InitReplace.Listen(() => Enter(ReplaceCondition.Init, INIT));
-        signals.CraftBuilding.Listen(() => Enter(ReplaceCondition.Choose, CRAFT));
-        signals.ChooseReplace.Listen(ReplaceChoose);
-        signals.ResetReplace.Listen(ReplaceReset);
-        signals.RemoveBuilding.Listen(RemoveBuilding);
-        signals.UpgradeBuilding.Listen(UpgradeBuilding);
+        signals.InitReplace.ListenUntil(unloadLevel, ReplaceInit);
+        signals.ChooseReplace.ListenUntil(unloadLevel, ReplaceChoose);
+        signals.ResetReplace.ListenUntil(unloadLevel, ReplaceReset);
+        signals.CraftBuilding.ListenUntil(unloadLevel, CraftBuilding);
+        signals.RemoveBuilding.ListenUntil(unloadLevel, RemoveBuilding);
+        signals.UpgradeBuilding.ListenUntil(unloadLevel, UpgradeBuilding);
     }
+
+    private void ReplaceInit() => Enter(ReplaceCondition.Init, INIT);
+
+    private void CraftBuilding() => Enter(ReplaceCondition.Choose, CRAFT);
 
     private void Enter(ReplaceCondition condition, string message)
     {
@@ -57,7 +63,7 @@ public sealed class ReplaceManager(
         if (Condition == ReplaceCondition.Choose)
             return;
 
-        _hasChilds = builder.HasChilds(instance);
+        _hasChilds |= builder.HasChilds(instance);
         eventMessage.Fire(CHOOSE, EventMessageType.Start);
         if (items.Get(new ThingType(instance.Element)) is not { } item)
             return;
@@ -84,9 +90,17 @@ public sealed class ReplaceManager(
 
     private void End() => signals.ResetReplace.Fire();
 
+    /// <summary>Ends the mode here first, and then for everyone else.</summary>
+    private void ResetAll()
+    {
+        ReplaceReset();
+        End();
+    }
+
     private void Refuse(string alert)
     {
         End();
+        ReplaceReset();
         transitions.Alert.Fire(alert);
     }
 
@@ -98,11 +112,12 @@ public sealed class ReplaceManager(
         // What a station holds would go with it.
         if (_hasChilds || builder.KeepsItems(_construction))
         {
-            Refuse("RemoveBuilding");
+            ResetAll();
+            transitions.Alert.Fire("RemoveBuilding");
             return;
         }
         builder.RemoveObject(_construction.Uid);
-        End();
+        ResetAll();
     }
 
     private void UpgradeBuilding()
@@ -110,16 +125,15 @@ public sealed class ReplaceManager(
         if (_construction is not { } piece)
             return;
 
-        End();
+        ResetAll();
         var upgrades = builder.GetElement(piece.Element)!.Upgrades;
         if (piece.Level >= upgrades.Length)
             return;
 
         var (current, next) = (upgrades[piece.Level - 1], upgrades[piece.Level]);
 
-        // The sandbox shares its storages with the main game, so it must not pay.
         if (SaveGameManager.SandboxEnabled)
-            OnEnough(piece, []);
+            OnEnough(piece, next.Ingredients);
         else
             transitions.Upgrade.Fire(
                 new(piece.Element, current.Icon, next.Icon, next.Ingredients, () => OnEnough(piece, next.Ingredients))

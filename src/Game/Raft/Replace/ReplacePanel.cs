@@ -53,7 +53,8 @@ public sealed partial class ReplacePanel : AbstractPanel
     }
 
     /// <summary>Opens with no buttons, or lets those that show leave.</summary>
-    public void Show(bool show)
+    /// <param name="endHide">Runs once the cancel button has gone; never when it was not there to go.</param>
+    public void Show(bool show, Action? endHide = null)
     {
         if (show)
         {
@@ -62,10 +63,15 @@ public sealed partial class ReplacePanel : AbstractPanel
         }
         else if (IsOpen)
         {
-            _replace.IsActive = _getForReplace.IsActive = false;
+            _replace.IsActive = false;
+            SetBlinking(false);
             foreach (var button in (ReadOnlySpan<UIAnimatorButton>)[_rotate, _remove, _upgrade])
                 button.Show(false);
-            _cancel.Show(false, HideAll);
+            _cancel.Show(false, () =>
+            {
+                HideAll();
+                endHide?.Invoke();
+            });
         }
         IsOpen = show;
     }
@@ -104,10 +110,15 @@ public sealed partial class ReplacePanel : AbstractPanel
         _replace.Widget.Targeted(uid);
     }
 
-    /// <summary>Ahead of the HUD's late update, so that the one press does not also ask about leaving the game.</summary>
-    protected override void Update()
+    /// <summary>
+    /// The back key cancels once for each time the panel is listened to. It is only looked at, not taken: with the HUD
+    /// alone on screen, the same press also asks about leaving the game.
+    /// </summary>
+    protected override void LateUpdate()
     {
-        if (IsOpen && _onCancel is not null && !AbstractWindowPrefab.IsBackKeyTaken && Input.ConsumeRelease(Key.Escape))
-            _onCancel();
+        if (_onCancel is not { } cancel || AbstractWindowPrefab.IsBackKeyTaken || !Input.WasReleased(Key.Escape))
+            return;
+        _onCancel = null;
+        cancel();
     }
 }

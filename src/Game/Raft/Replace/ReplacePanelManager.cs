@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Loot;
@@ -13,18 +14,19 @@ public sealed class ReplacePanelManager(
     PressButton pressButton,
     HideBeltBar hideBeltBar,
     Builder builder,
-    ReplacePanelManager.Transitions transitions
+    ReplacePanelManager.Transitions transitions,
+    UnloadLevel unloadLevel
 ) : HudPanel("Replace", view), IInitializable
 {
     private bool _isSelectObjectForReplace;
 
     public void Initialize()
     {
-        signals.InitReplace.Listen(OnInit);
-        signals.CraftBuilding.Listen(OnCraft);
-        signals.HighLight.Listen(OnHighLight);
-        signals.ChooseReplace.Listen(OnChoose);
-        signals.ResetReplace.Listen(OnReset);
+        signals.InitReplace.ListenUntil(unloadLevel, OnInit);
+        signals.CraftBuilding.ListenUntil(unloadLevel, OnCraft);
+        signals.HighLight.ListenUntil(unloadLevel, OnHighLight);
+        signals.ChooseReplace.ListenUntil(unloadLevel, OnChoose);
+        signals.ResetReplace.ListenUntil(unloadLevel, OnReset);
     }
 
     public void SetInteractable(string uid) => view.SetInteractable(uid);
@@ -66,10 +68,10 @@ public sealed class ReplacePanelManager(
         view.BlinkGetForReplace();
     }
 
-    private void OnChoose(ConstructionInstance piece)
+    private void OnChoose(ConstructionInstance? piece)
     {
         view.ShowGetForReplace(false);
-        if (piece.SceneObject.Get<DropContainerComponent>() is not null)
+        if (piece is null || piece.SceneObject.Get<DropContainerComponent>() is not null)
         {
             view.ShowCustom();
             return;
@@ -84,7 +86,15 @@ public sealed class ReplacePanelManager(
         hideBeltBar.Fire(false);
     }
 
-    private void Cancel() => signals.ResetReplace.Fire();
+    private void Cancel() => view.Show(false, Close);
+
+    /// <summary>An outlined piece is taken first, and let go again by the reset.</summary>
+    private void Close()
+    {
+        if (_isSelectObjectForReplace)
+            signals.HighLight.Fire(false, null);
+        signals.ResetReplace.Fire();
+    }
 
     private void Replace()
     {

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Raft.Structure;
 
 namespace Driftwake.Raft.Replace;
@@ -15,15 +16,17 @@ public sealed class ReplaceSignals
         Rotate rotate,
         Upgrade upgrade,
         Remove remove,
-        Craft craft
+        Craft craft,
+        UnloadLevel unloadLevel
     )
     {
         (InitReplace, ChooseReplace, HighLight, ResetReplace) = (init, choose, highlight, reset);
         (RotateBuilding, UpgradeBuilding, RemoveBuilding, CraftBuilding) = (rotate, upgrade, remove, craft);
-        init.Listen(() => IsReplace = true);
-        reset.Listen(() => IsReplace = false);
+        init.ListenUntil(unloadLevel, OnInit);
+        reset.ListenUntil(unloadLevel, OnReset);
     }
 
+    /// <summary>Stays as it was when the scene goes.</summary>
     public static bool IsReplace
     {
         get => IsOn.Value;
@@ -38,6 +41,10 @@ public sealed class ReplaceSignals
     public Upgrade UpgradeBuilding { get; }
     public Remove RemoveBuilding { get; }
     public Craft CraftBuilding { get; }
+
+    private static void OnInit() => IsReplace = true;
+
+    private static void OnReset() => IsReplace = false;
 
     public sealed class Init : Signal;
 

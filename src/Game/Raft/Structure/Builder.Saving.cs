@@ -39,12 +39,10 @@ public sealed partial class Builder
         if (!_loaded)
             return;
 
+        _buildingsChange.Fire(GetBuildedItems());
         List<Section> sections = [.. _instances.Values.Select(piece => piece.Section)];
         if (!_record.IsWritten(_dataService, CurrentKey, sections))
-        {
-            _buildingsChange.Fire(GetBuildedItems());
             _record.Write(_dataService, CurrentKey, sections);
-        }
         _dataService.Save();
     }
 

@@ -31,6 +31,8 @@ public sealed partial class Builder
 
     public bool IsItemInChest(string element)
     {
+        // A station without an input storage, as the lottery box that every raft starts with, is passed over: stopping
+        // at it would leave every chest behind it unread.
         foreach (var piece in _instances.Values)
             if (
                 piece.SceneObject.Get<UIStationComponent>() is { } station

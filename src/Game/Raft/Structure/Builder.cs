@@ -58,7 +58,10 @@ public sealed partial class Builder
     }
 
     /// <summary>Places a piece for a ready section, with no questions asked and without saving.</summary>
-    /// <param name="counted">False for a piece that is only loaded: it was counted as built when it was placed.</param>
+    /// <param name="counted">
+    /// False for a piece that is only loaded: it was counted as built when it was placed, and counting it again at each
+    /// load would grow the saved count of every piece on the raft with every launch.
+    /// </param>
     public ConstructionInstance Create(Section section, Construction construction, bool counted = true)
     {
         if (section is null)

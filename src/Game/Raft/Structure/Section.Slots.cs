@@ -9,9 +9,6 @@ public sealed partial class Section
     /// <summary>How many cells of floor a pillar carries to each side.</summary>
     private const int PillarReach = 2;
 
-    /// <summary>How many cells from a pillar a new upper floor may be laid.</summary>
-    private const int LayingReach = 1;
-
     public static SectionChild CenterChild(int x, int y, int z) => new(x, y, z, Air.Center);
 
     public static SectionChild WallChild(int x, int y, int z) => new(x, y, z, Air.Wall);
@@ -33,7 +30,24 @@ public sealed partial class Section
 
     public SectionChild[] SupportBarrle() => [GroundChild(X, Y, Z)];
 
-    public SectionChild[] SupportAir() => [.. Block(LayingReach, Z - Storey, Air.Center), .. Edges(Z - Storey)];
+    /// <summary>A pillar in its own cell, then in the cells beside it and then across the corners, or a wall of its own.</summary>
+    public SectionChild[] SupportAir()
+    {
+        var z = Z - Storey;
+        return
+        [
+            CenterChild(X, Y, z),
+            CenterChild(X + Cell, Y, z),
+            CenterChild(X - Cell, Y, z),
+            CenterChild(X, Y + Cell, z),
+            CenterChild(X, Y - Cell, z),
+            CenterChild(X + Cell, Y + Cell, z),
+            CenterChild(X - Cell, Y + Cell, z),
+            CenterChild(X - Cell, Y - Cell, z),
+            CenterChild(X + Cell, Y - Cell, z),
+            .. Edges(z),
+        ];
+    }
 
     private SectionChild[] Edges(int z) =>
         [WallChild(X + 1, Y, z), WallChild(X - 1, Y, z), WallChild(X, Y + 1, z), WallChild(X, Y - 1, z)];

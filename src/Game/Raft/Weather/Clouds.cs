@@ -1,3 +1,4 @@
+using Driftwake.Player.Body;
 using Engine.Rendering;
 
 namespace Driftwake.Raft.Weather;
@@ -15,6 +16,12 @@ public sealed class Clouds : Component
 
     private const float Drizzle = 0.01f;
 
+    /// <summary>Their ambient tint is a fainter coat than their colour, by this factor of the opacity.</summary>
+    private const float TintShare = 4.3454547f;
+
+    private const float RainHeight = 25;
+    private const float GreyScale = 255;
+
     private readonly Rain _rain = new();
     private readonly Lightning _lighting = new();
 
@@ -25,10 +32,20 @@ public sealed class Clouds : Component
     private readonly CharacteristicChanged _characteristicChanged = null!;
 
     private Phase _phase;
+
+    /// <summary>The grey of the rain clouds' colour, and of their ambient tint, which stops darkening sooner.</summary>
     private float _currentColor;
+
+    private float _currentColor2;
     private float _currentAlpha;
     private float? _cover;
     private bool _isSunlit = true;
+
+    /// <summary>The fair clouds' colour and tint as last painted, from which the rain clouds begin.</summary>
+    private Color _fairColor = Color.White;
+
+    private Color _fairTint = Color.White;
+    private Movement? _player;
 
     private enum Phase
     {
@@ -54,22 +71,29 @@ public sealed class Clouds : Component
     public void ShowRainClouds(bool rain, float intensivity)
     {
         if (rain && _phase == Phase.Clear)
-            (_phase, _currentColor, _currentAlpha) = (Phase.Starting, 1, 0);
+        {
+            (_phase, _currentColor, _currentColor2, _currentAlpha) = (Phase.Starting, _fairColor.R, _fairTint.R, 0);
+            Darken();
+        }
         else if (!rain && _phase is Phase.Clear or Phase.Raining)
             (_phase, _currentAlpha) = (Phase.Ending, FullAlpha);
     }
 
-    /// <summary>A fair sky, under today's clouds.</summary>
+    /// <summary>
+    /// A fair sky, under today's clouds and the rain clouds over them. The fair clouds are gone while the rain falls;
+    /// the rain clouds' colour and tint are their two greys, as opaque as they have gathered.
+    /// </summary>
     public Atmosphere Over(in Atmosphere fair)
     {
-        var darkness = Scalar.InverseLerp(1, _settings.RainGrey, _currentColor);
-        var clouded = fair with
+        if (_phase == Phase.Clear)
+            (_fairColor, _fairTint) = (fair.CloudLight, _isSunlit ? fair.CloudShade : _settings.NightColor);
+        var cover = _phase == Phase.Raining ? 0 : _cover ?? fair.CloudCover;
+        var opacity = Scalar.Clamp01(_currentAlpha / GreyScale);
+        return fair with
         {
-            CloudCover = _cover ?? fair.CloudCover,
-            CloudLight = _isSunlit || _phase != Phase.Clear ? fair.CloudLight : _settings.NightColor,
-        };
-        return clouded.WithStorm(Scalar.Clamp01(_currentAlpha / FullAlpha) * darkness) with
-        {
+            CloudCover = cover + (1 - cover) * opacity,
+            CloudLight = Color.Lerp(_isSunlit ? fair.CloudLight : _settings.NightColor, Grey(_currentColor), opacity),
+            CloudShade = Color.Lerp(_fairTint, Grey(_currentColor2), opacity / TintShare),
             Rain = _rain.Density,
             Flash = _lighting.Flash,
         };
@@ -87,13 +111,18 @@ public sealed class Clouds : Component
             Darken();
         else if (_phase == Phase.Ending)
             Brighten();
+        if (_rain.SceneObject.IsActive && (_player ??= Scene.Find<Movement>()) is { } player)
+            _rain.SceneObject.Position = player.Position + new Vector3(0, RainHeight, 0);
     }
 
     private void Darken()
     {
-        _currentAlpha = MathF.Min(_currentAlpha + GatherRate * Time.Delta, FullAlpha);
+        if (_currentAlpha < FullAlpha)
+            _currentAlpha += GatherRate * Time.Delta;
         _currentColor -= DarkenRate * Time.Delta;
-        if (_currentColor <= _settings.RainGrey)
+        if (_currentColor > _settings.DarkColors[1] / GreyScale)
+            _currentColor2 -= DarkenRate * Time.Delta;
+        if (_currentColor <= _settings.DarkColors[0] / GreyScale)
             SetRain(true);
     }
 
@@ -121,9 +150,12 @@ public sealed class Clouds : Component
 
         public Color NightColor;
 
-        /// <summary>The grey level, of 255, to which the clouds darken before the rain falls.</summary>
-        public int DarkColor;
-
-        public float RainGrey => DarkColor / 255f;
+        /// <summary>
+        /// Grey levels of 255: first the one to which the rain clouds darken before the rain falls, then the one
+        /// below which their tint darkens no further.
+        /// </summary>
+        public int[] DarkColors = [];
     }
+
+    private static Color Grey(float level) => new(level, level, level);
 }

@@ -35,6 +35,5 @@ public sealed partial class LevelUp
             .At(Anchor.At(0.5f, 0.74f))
             .ClickThrough()
             .Set(banner => banner.Opacity = 0)
-            .Carrying(_animator = new Animator(Clips))
-            .Carrying(new CoversMarkers());
+            .Carrying(_animator = new Animator(Clips));
 }

@@ -77,6 +77,7 @@ public sealed partial class DriftwakeInstaller
         Declare<PlayerOnIsland>();
         Declare<BuildingsChange>();
         Declare<PressButton>();
+        Declare<PressTool>();
         Declare<LongrangeHit>();
     }
 }

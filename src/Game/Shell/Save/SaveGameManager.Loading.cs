@@ -74,6 +74,7 @@ public sealed partial class SaveGameManager
         _statuses.LoadStatuses(player);
         LoadRaft();
         _tutorial.Load();
+        _regionQuests.Load();
         if (!_builder.IsBuild(LotteryBox, 1))
             CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
         player.RespawnType = RespawnType.None;

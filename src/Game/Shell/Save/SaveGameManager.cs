@@ -82,6 +82,10 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly InteractableTutorialManager _tutorial = null!;
 
+    /// <summary>Taken here, so that the swim line is made, and hears the quests' ends, from the scene's start.</summary>
+    [Inject]
+    private readonly RegionQuestLineManager _regionQuests = null!;
+
     [Inject]
     private readonly MapEventsManager _mapEvents = null!;
 

@@ -30,6 +30,8 @@ public sealed class CraftStudiedCraftSubPanel : View
 
     public void FocusOnButton(bool show) => _buttonCraftEnabled.ShowSelect(show);
 
+    protected override void OnDisable() => _alreadyHave.IsActive = false;
+
     protected override Widget Build()
     {
         _buttonCraftDisbaled.Interactable = false;

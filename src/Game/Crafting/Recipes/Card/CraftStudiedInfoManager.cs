@@ -32,7 +32,7 @@ public sealed class CraftStudiedInfoManager(
     private Recipe _recipe = null!;
     private string? _studying;
 
-    /// <summary>The recipe whose entry the card last looked up, for the study timer.</summary>
+    /// <summary>The recipe on the card, or the running study when the card opens on the choose panel.</summary>
     private string? _indexed;
     private float _nextTimeUpdate;
 
@@ -56,6 +56,7 @@ public sealed class CraftStudiedInfoManager(
         select.Unlisten(SetRecipe);
         select.Listen(SetRecipe);
         FindRunningStudy();
+        _indexed = _studying ?? _indexed;
         if (_isPopup && _studying is not null && items.GetRecipe(_studying) is { } running)
             SetRecipe(running);
         else
@@ -127,15 +128,13 @@ public sealed class CraftStudiedInfoManager(
 
     public void FocusOnButton(bool show) => view.Card.FocusOnButton(show);
 
-    /// <summary>The study of the recipe the card last looked up: the running one after opening, the chosen one after a choice.</summary>
+    /// <summary>The study of the recipe on the card: the running one after opening, the chosen one after a choice.</summary>
     public StudyTimers? GetStudyTimer() =>
         _indexed is { } uid && book.SecondsLeft(uid) is > 0 and var seconds ? new(uid, seconds) : null;
 
     private void FindRunningStudy()
     {
         _studying = book.RunningStudy();
-        if (_studying is not null)
-            _indexed = _studying;
         studyInProgress.Fire(_studying is not null);
     }
 
@@ -168,7 +167,7 @@ public sealed class CraftStudiedInfoManager(
         book.EndStudyIn(_recipe.Uid, RecipeBook.StudySeconds(_recipe));
         _nextTimeUpdate = Time.Now + RefreshPeriod;
         // Marked running also when it took no time: the next refresh finds it done and says so.
-        _studying = _indexed = _recipe.Uid;
+        _studying = _recipe.Uid;
         studyInProgress.Fire(true);
         SetRecipe(_recipe);
     }

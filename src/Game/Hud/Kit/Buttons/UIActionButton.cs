@@ -27,13 +27,10 @@ public class UIActionButton : UIAnimatorButton, IPointerExitHandler
         _isDown = true;
     }
 
-    public override void OnPointerUp(PointerEvent pointer)
-    {
-        _isDown = false;
-        base.OnPointerUp(pointer);
-    }
-
-    /// <summary>A press that slides off has still done its work, so the tutorial hears of it.</summary>
+    /// <summary>
+    /// A press that slides off has still done its work, so the tutorial hears of it. A release leaves the press
+    /// standing: a finger that lifts leaves the button too, and that exit is what reports it.
+    /// </summary>
     public void OnPointerExit(PointerEvent pointer)
     {
         if (!_isDown)

@@ -26,7 +26,10 @@ public sealed class VideoOrDublonsPopupManager(VideoOrDublonsPopup view, OnBack 
             onBack.Fire + _request.OnDeclined
         );
 
-    /// <param name="OnDeclined">Runs after the player has closed the popup without choosing.</param>
+    /// <param name="OnDeclined">
+    /// Runs after the player has closed the popup without choosing. The popup that leads here has already closed, so
+    /// a purchase waiting for room would be gone for good if its owner were not told to mail it now.
+    /// </param>
     public sealed record Data(
         string Uid = "",
         int DublonsCost = 0,

@@ -36,7 +36,7 @@ public sealed class ScrollToObject(float speed = 3) : Control
     {
         // The list is usually filled in the same frame.
         yield return Wait.Frame;
-        if (List.Content is not Grid grid)
+        if (GridOf(List.Content) is not { } grid)
         {
             Log.Error($"[{nameof(ScrollToObject)}] {SceneObject.Path.Replace('/', '.')} has no grid");
             yield break;
@@ -45,8 +45,12 @@ public sealed class ScrollToObject(float speed = 3) : Control
         var cell =
             (grid.CellSize ?? (grid.Children is [Widget first, ..] ? first.Size : grid.Size))
             + new Vector2(grid.Spacing);
-        var (inView, lines) = (List.Size / cell, MathF.Max(grid.Size.Y / cell.Y, 1));
+        var (inView, lines) = (List.Size / cell, MathF.Max(List.Content.Size.Y / cell.Y, 1));
         var along = MathF.Round(position / inView.X) / lines;
         (_value, _target) = (List.Value, 1 - Scalar.Clamp01(along + inView.Y / lines * (along - 0.5f)));
     }
+
+    /// <summary>The content itself, or the grid at the head of it, as a backpack's cells stand above its offer.</summary>
+    private static Grid? GridOf(Widget content) =>
+        content as Grid ?? (content.Children is [Grid first, ..] ? first : null);
 }
