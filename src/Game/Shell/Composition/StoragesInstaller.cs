@@ -1,16 +1,11 @@
 using Driftwake.Crafting.Gifts;
-using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
-using Driftwake.Items.GameOver;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
-using Driftwake.Items.Selection;
 using Driftwake.Player.Activities.Mining;
 using Driftwake.Player.Combat;
-using Driftwake.Quests.Interaction;
 using Driftwake.Shell.Flow;
-using Driftwake.Shell.Supplies;
 using Driftwake.Shop.SpecialOffer;
 using static Driftwake.Items.Containers.PlayerStorages;
 
@@ -38,12 +33,10 @@ public sealed class StoragesInstaller : Installer
         // are left to the shared inventory, backpack then belt: they give back and judge the room for their
         // products by all that the player carries.
         BackpackFor<ChristmasManager>();
-        BackpackThenBeltFor<RedMarkManager>();
-        BackpackThenBeltFor<Consumator>();
-        BackpackThenBeltFor<InteractionManager>();
-        BackpackThenBeltFor<CraftStudiedInfoManager>();
+        // The red marks, the consumer, the interactions, the recipe card and the game-over counts see the same
+        // storages, backpack first, through the shared container: one of their own each would stay registered in
+        // the factory for the run, and its name would take a draw from the game's random stream.
         BeltThenBackpackFor<CraftingQueue>().Transient();
-        BackpackThenBeltFor<ScoreItemsForGameOver>();
         BeltFor<Weapon>().WithId("Belt");
         BackpackFor<LongrangeWeapon>().WithId("Backpack");
         BackpackFor<PickWithItem>().WithId("Backpack");
@@ -52,9 +45,6 @@ public sealed class StoragesInstaller : Installer
     }
 
     private Binding BackpackFor<T>() => Provide(factory => factory.Stack(Backpack)).Transient().OnlyFor<T>();
-
-    private Binding BackpackThenBeltFor<T>() =>
-        Provide(factory => factory.SuperStack(Backpack, Belt)).Transient().OnlyFor<T>();
 
     private Binding BeltFor<T>() => Provide(factory => factory.Stack(Belt)).Transient().OnlyFor<T>();
 
