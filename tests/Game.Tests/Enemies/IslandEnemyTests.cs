@@ -1,3 +1,4 @@
+using Driftwake.Enemies.Spawning;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
 using Driver.Enemies;
@@ -34,6 +35,21 @@ public sealed class IslandEnemyTests : IslandFight
         Game.TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).See("CollectAll").Click("CollectAll").Wait(1);
         Assert.Empty(Game.Enemies);
         Assert.Equal(1, (int)Game.Get<StatisticsManager>().Get("player.enemyKills"));
+    }
+
+    [Fact]
+    public void Each_island_removes_only_the_enemies_that_it_brought()
+    {
+        var (spawner, told) = (Game.Get<EnemySpawingManagerForIsland>(), new List<string>());
+        Log.Written += entry => told.Add(entry.Message);
+
+        for (var island = 0; island < 2; island++)
+        {
+            spawner.CreateCrab(Game.Inland(6));
+            spawner.RemoveAllEnemies();
+        }
+
+        Assert.Equal(["enemy destroy 1", "enemy destroy 1"], told.FindAll(line => line.StartsWith("enemy destroy")));
     }
 
     [Theory]

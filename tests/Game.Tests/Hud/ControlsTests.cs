@@ -68,15 +68,20 @@ public sealed class ControlsTests
         using var game = Play.OnRaft();
         var windows = game.Get<WindowsController>();
 
-        game.Press(Key.P).See("UIPauseView").Press(Key.Escape).Wait(0.5f);
-        Assert.Equal(1, windows.OpenWindows());
-
         game.Press(Key.B).Wait(0.5f);
         Assert.True(ReplaceSignals.IsReplace);
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
-        game.Press(Key.Escape).See("UIExitFromGameView");
+        // Replace mode ends once its buttons have gone.
+        game.Press(Key.Escape).See("UIExitFromGameView").Wait(0.5f);
+        Assert.False(ReplaceSignals.IsReplace);
         Assert.Equal(2, windows.OpenWindows());
+
+        // Over a window, Escape is the window's alone.
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, windows.OpenWindows());
+        game.Press(Key.P).See("UIPauseView").Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, windows.OpenWindows());
     }
 
     [Fact]

@@ -29,6 +29,15 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void A_tool_card_shows_the_tool_s_name_as_its_second_line()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Axe", 1)).OpenBackpack().OpenCard("Axe");
+        var title = game.Get<Brimora.Localization.LocalizationManager>().Get("Axe", "Name").ToUpperInvariant();
+
+        Assert.Equal(2, game.Texts.Count(text => text == title));
+    }
+
+    [Fact]
     public void Every_item_has_a_card_that_is_whole_and_leaves_its_cell_in_view()
     {
         using var game = Play.OnRaft().OpenBackpack();

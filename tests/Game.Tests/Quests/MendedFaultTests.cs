@@ -25,6 +25,18 @@ public sealed class MendedFaultTests
     private const int ExtendPrice = 25;
 
     [Fact]
+    public void What_a_quest_starts_with_waits_in_the_mailbox_when_the_backpack_is_full()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest41").Wait(1);
+
+        // The room popup, if any, is let go: the battery must not go with it.
+        game.Press(Key.Escape).Wait(1);
+
+        Assert.Contains(("Battery", 1), game.Mailbox);
+        Assert.False(game.Shows(NoRoom));
+    }
+
+    [Fact]
     public void A_gift_that_waits_for_room_is_given_once_and_the_giver_is_done()
     {
         using var game = Play.OnRaft().WithFullBackpack().AtStoryObject("Tent1");

@@ -17,6 +17,10 @@ internal sealed class HudShots : IShotList
             new("hud/hit-from-the-left", HitFromTheLeft),
             new("hud/health-alert", () => Play.OnRaft().WithStatusAt("Health", 24).Wait(0.5f)),
             new("hud/food-alert", () => Play.OnRaft().WithStatusAt("Hunger", 45).WithStatusAt("Thirst", 14).Wait(0.5f)),
+            new("hud/chest-found", () => Play.OnRaft().Fire<AddSpecialItem>(signal => signal.Fire("Dublon")).Wait(1)),
+            new("hud/alert-by-night", () =>
+                Play.OnRaft().SetClock(23).Announce("SharkAttack", EventMessageType.Alert).Wait(0.4f)
+            ),
         ];
 
     private static Play HitFromTheLeft() =>

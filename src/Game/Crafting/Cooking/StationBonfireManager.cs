@@ -151,8 +151,10 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
         UpdateTree.Fire();
     }
 
+    /// <summary>The recipe follows from what lies in the input, so the tap chooses none.</summary>
     private bool FilterClick(Cell? picked, int index, CellContainer? target) =>
-        target?.Storage != Instance.StorageOutput
+        Instance.Recipes.Length > 0
+        && target?.Storage != Instance.StorageOutput
         && (
             target?.Storage != Instance.StorageInput
             || picked is not { IsEmpty: false }

@@ -140,11 +140,10 @@ public sealed partial class StationInstance
     /// <summary>The storages outlive the scene, and would otherwise keep this instance alive.</summary>
     public void Unlisten()
     {
-        foreach (var storage in Storages)
-        {
-            storage.Unlisten(OnPutItem);
-            storage.Unlisten(CheckFill);
-        }
+        if (Manufacture is null)
+            return;
+        StorageInput?.Unlisten(Kind == StationKinds.Manufacture ? OnPutItem : CheckFill);
+        StorageOutput.Unlisten(CheckFill);
     }
 
     public void CheckFill()

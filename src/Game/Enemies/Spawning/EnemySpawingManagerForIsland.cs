@@ -29,6 +29,7 @@ public sealed class EnemySpawingManagerForIsland
         Log.Info($"enemy destroy {_enemies.Count}");
         foreach (var enemy in _enemies)
             _enemyFabric.Destroy(enemy.GetObject, player: false);
+        // Those gone are forgotten, or the list would hold every island's dead for the rest of the scene.
         _enemies.Clear();
     }
 

@@ -44,7 +44,9 @@ public sealed partial class HudControlsManager
         questDone.Listen(OnQuestDone);
         playerOnIsland.Listen((isOnIsland, island) => _currentIslandIndex = isOnIsland ? island : null);
 
-        // By then the raft stands, and all who stage a quest are listening.
+        // By then the game is loaded, the raft stands and all who stage a quest are listening: loaded as the HUD is
+        // built, the quests would wake objects that do not hear yet. They load whether or not a launch was counted,
+        // since a save with none loaded would wipe the record of their progress.
         initialized.Listen(() =>
         {
             questManager.Load();

@@ -189,10 +189,11 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
 
     protected override void LateUpdate()
     {
-        // Only looked at, not taken: in replace mode the same press also cancels the replacing.
+        // Only looked at, not taken: in replace mode the same press also cancels the replacing. The question comes a
+        // frame later, so that the replace panel, which looks in this late update too, still finds the HUD alone.
         var ownsBackKey = _windows.OpenWindows() == 1 && !AbstractWindowPrefab.IsBackKeyTaken;
-        if (ownsBackKey && Input.WasReleased(Key.Escape))
-            _exitGame?.Invoke();
+        if (ownsBackKey && Input.WasReleased(Key.Escape) && _exitGame is { } exitGame)
+            Tween.RealDelay(0, exitGame).For(SceneObject);
     }
 
     public sealed record Handlers(

@@ -41,9 +41,10 @@ public abstract class BaseObjectDescription : Control
 
     public virtual void OnHide() => IsVisible = false;
 
+    /// <summary>A source that goes away takes the card of its kind with it, as when a panel of cells closes.</summary>
     protected override void OnDisable()
     {
-        if (IsVisible)
+        if (_onHide is not null)
             Dispose();
     }
 
@@ -58,7 +59,9 @@ public abstract class BaseObjectDescription : Control
         var position =
             Widget.ScreenRect.Center
             + CardPlacement.Beside(toCentre, Widget.Size / 2, half, sideways) * Canvas.ScaleFactor;
-        card.ScreenPosition = CardAxis is null ? CardPlacement.KeptOnScreen(position, half) : position;
+        var kept = CardAxis is null ? CardPlacement.KeptOnScreen(position, half) : position;
+        Log.Warning($"[{GetType().Name}] card size {card.Size}, position {position}, on screen {kept}");
+        card.ScreenPosition = kept;
         onScaled();
     }
 }

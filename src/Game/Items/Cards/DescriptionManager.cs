@@ -26,7 +26,8 @@ public sealed class DescriptionManager
             manager.Show(source, card);
     }
 
-    public void OnHide(BaseObjectDescription source) => GetDescriptionByType(ManagerOf(source).TypeDescription);
+    /// <summary>Hidden once more even when it was showing, so that its source always hears that it is gone.</summary>
+    public void OnHide(BaseObjectDescription source) => GetDescriptionByType(ManagerOf(source).TypeDescription)?.Hide();
 
     /// <summary>Hides the card if it is showing, so that a new request starts it afresh.</summary>
     public BaseDescription? GetDescriptionByType(DescriptionType type)

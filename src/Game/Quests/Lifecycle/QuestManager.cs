@@ -24,7 +24,7 @@ public sealed partial class QuestManager(
     ObserverManager observers,
     InteractionEnable interactionEnable,
     DialogSignals dialogs,
-    AddItemInsensibly addInsensibly
+    AddItemGroup addItems
 )
 {
     public const string StartedUid = "QuestStartUid";
@@ -152,11 +152,28 @@ public sealed partial class QuestManager(
         signals.QuestStepStart.Fire(quest.Uid, step);
     }
 
+    /// <summary>
+    /// What a quest is to be done with is given as one group that waits in the mailbox when the backpack is full. Sent
+    /// one by one, it would wait in the overflow buffer, and a player who let that go would never see it again: the
+    /// quest hands it out only when it starts, so it could not be finished.
+    /// </summary>
     public void AddNeedItems(Quest quest)
     {
-        foreach (var need in quest.ItemsStarts)
-            if (held.Count(need.Thing) < need.Amount)
-                addInsensibly.Fire(need.Thing.Uid, need.Amount - held.Count(need.Thing));
+        Cell[] lacking =
+        [
+            .. from need in quest.ItemsStarts
+            where need.Amount > held.Count(need.Thing)
+            select new Cell(need.Item, need.Amount - held.Count(need.Thing)),
+        ];
+        if (lacking.Length > 0)
+            addItems.Fire(
+                new()
+                {
+                    Cells = lacking,
+                    Placement = "QuestStart",
+                    IfNotEnoughPlaceThenSendToMail = true,
+                }
+            );
     }
 
     /// <summary>A game that was left on the island resumes on the raft, with no way back to click.</summary>
@@ -191,7 +208,9 @@ public sealed partial class QuestManager(
 
     private void Leave()
     {
-        Save();
+        // A scene left before its quests were loaded holds none, and saving that would erase the player's progress.
+        if (IsLoaded)
+            Save();
         // The statistics outlive the scene, and the next one listens again to what its quests need.
         _quests.ForEach(Release);
     }

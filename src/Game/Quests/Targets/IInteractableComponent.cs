@@ -29,7 +29,7 @@ public interface IInteractableComponent
     InteractableHandForcedDirection ForcedDirection { get; }
 
     /// <summary>The hand casts its shadow here; a target on a busy backdrop may go without.</summary>
-    bool WithShadow => true;
+    bool WithShadow { get; set; }
     bool IsSelected { get; set; }
 
     void Listen(Action<string, string> onPress);

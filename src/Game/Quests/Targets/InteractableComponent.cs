@@ -5,6 +5,8 @@ public class InteractableComponent : InteractableTarget, IPointerClickHandler
 {
     public override bool IsCustomizedSelect => false;
 
+    public override bool WithShadow { get; set; } = true;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (SceneObject.Get<UISimpleButton>() is null && SceneObject.Get<UITabSwitch>() is null)

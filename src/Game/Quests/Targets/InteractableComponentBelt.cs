@@ -5,6 +5,12 @@ public sealed class InteractableComponentBelt : InteractableComponent
 {
     private Action<string>? _onSelect;
 
+    public override bool WithShadow
+    {
+        get => false;
+        set { }
+    }
+
     public void Listen(Action<string> onSelect) => _onSelect = onSelect;
 
     public override void Select() => _onSelect?.Invoke(ComponentUid);

@@ -2,7 +2,11 @@ using Driftwake.Raft.Markers;
 
 namespace Driftwake.Quests.Targets;
 
-/// <summary>Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen.</summary>
+/// <summary>
+/// Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen, and a press leaves it
+/// selected: let go, a marker out of view is hidden, and the hand, which looks only for what shows, could not come back
+/// to it when the lesson needs it again.
+/// </summary>
 public sealed class InteractableComponentMarker(Widget square, Widget circle) : InteractableTarget
 {
     private Marker _marker = null!;

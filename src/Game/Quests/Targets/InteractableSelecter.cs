@@ -144,8 +144,7 @@ public sealed class InteractableSelecter : View
             return;
 
         var rect = target.ScreenRect;
-        var isClear = IsVisible && Ui.HitTest(rect.Center)?.IsWithin(target) == true;
-        Root.Opacity = isClear ? MathF.Min(Root.Opacity + FadeRate * Time.Delta, 1) : 0;
+        Root.Opacity = IsVisible ? MathF.Min(Root.Opacity + FadeRate * Time.Delta, 1) : 0;
         var size = rect.Size / Canvas.ScaleFactor;
         var (small, big) = SquareSizes(size);
         (Root.Size, Root.ScreenPosition) = (big, rect.Center);

@@ -14,6 +14,13 @@ public abstract class InteractableTarget : Component, IInteractableComponent
     public InteractableHandForcedDirection ForcedDirection { get; private set; }
     public bool IsSelected { get; set; }
 
+    /// <summary>Only a plain target takes the hand's shadow; the others draw their own hint, or sit in a cell.</summary>
+    public virtual bool WithShadow
+    {
+        get => false;
+        set { }
+    }
+
     public void SetComponentUid(string uid) => _uid = uid;
 
     public void SetDirection(InteractableHandForcedDirection direction) => ForcedDirection = direction;
@@ -22,7 +29,7 @@ public abstract class InteractableTarget : Component, IInteractableComponent
 
     public void Unlisten() => _onPress = null;
 
-    public void OnClick() => _onPress?.Invoke(Path, ComponentUid);
+    public virtual void OnClick() => _onPress?.Invoke(Path, ComponentUid);
 
     public virtual void Select() { }
 

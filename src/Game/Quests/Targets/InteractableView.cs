@@ -22,7 +22,17 @@ public sealed class InteractableView : View, IInteractableWindow
     public void Unlisten() { }
 
     /// <summary>Runs it at the end of the frame, once however often it is asked for.</summary>
-    public void UpdateState(Action update) => _update ??= update;
+    public void UpdateState(Action update)
+    {
+        try
+        {
+            _update ??= update;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[{nameof(InteractableView)}] UpdateState _ {exception.StackTrace} {exception.Message}");
+        }
+    }
 
     public void Select(IInteractableComponent target)
     {

@@ -9,24 +9,37 @@ namespace Driftwake.Shop.NewYear;
 /// </summary>
 public sealed class ChristmasLights(float timePeriod, float distance) : Component
 {
-    protected override void OnEnable() =>
+    private Material[] _slides = [];
+
+    /// <summary>How many slides the light has run on since the garland started; it goes on where it stopped.</summary>
+    private int _slide;
+
+    protected override void Start()
+    {
+        // Each slide's material is made once; the offset starts at nought and grows by a slide each period.
+        _slides = new Material[(int)MathF.Round(1 / distance)];
+        for (var slide = 0; slide < _slides.Length; slide++)
+            _slides[slide] = Material.Unlit with
+            {
+                Bands = distance / FestiveModels.LampSpacing,
+                TextureOffset = new(0, slide * distance),
+            };
         StartRoutine(Run(SceneObject.Find(FestiveModels.Lamps)!.Get<MeshRenderer>()!));
+    }
+
+    protected override void OnEnable()
+    {
+        if (_slides.Length > 0)
+            StartRoutine(Run(SceneObject.Find(FestiveModels.Lamps)!.Get<MeshRenderer>()!));
+    }
 
     private IEnumerator<Wait> Run(MeshRenderer lamps)
     {
-        // Each slide's material is made once. They lie half a slide on, so that the bands' edges fall between lamps.
-        var slides = new Material[(int)MathF.Round(1 / distance)];
-        for (var slide = 0; slide < slides.Length; slide++)
-            slides[slide] = Material.Unlit with
-            {
-                Bands = distance / FestiveModels.LampSpacing,
-                TextureOffset = new(0, (slide + 0.5f) * distance),
-            };
-
-        for (var slide = 0; ; slide = (slide + 1) % slides.Length)
+        while (true)
         {
-            lamps.Material = slides[slide];
+            lamps.Material = _slides[_slide % _slides.Length];
             yield return Wait.Seconds(timePeriod);
+            _slide = (_slide + 1) % _slides.Length;
         }
     }
 }

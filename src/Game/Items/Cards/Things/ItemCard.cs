@@ -15,7 +15,7 @@ public abstract partial class ItemCard(DescriptionType type, bool showsEffects) 
     {
         _cell.ShowBackdrop(data.Item.BackgroundIcon).Show(data.Icon, data.Count);
         (_title.Text, _text.Text, _note.Text) = (data.Title, data.Text, data.Note);
-        _note.IsActive = data.Note != "" && data.Note != data.Title;
+        _note.IsActive = data.Note != "";
 
         _use.Caption!.Localized(UseKey(data.Item));
         Offer(_use, data.OnUse);

@@ -40,23 +40,32 @@ public sealed class ItemCardWriter(
         var card = new ItemCardData(items.Get(uid), icon, title, localization.Get(uid, "Description"));
         var make = isForUse && !SaveGameManager.SandboxEnabled ? Make(uid) : null;
         if (type == ItemDescriptionType.ItemFind)
-            return card with { OnMake = make, Note = SecondText(uid) ?? "" };
+            return card with { OnMake = make };
+        if (type == ItemDescriptionType.Food)
+            return card with
+            {
+                OnUse = isForUse ? selection.OnConsume : null,
+                OnRemove = isForUse ? selection.OnRemove : null,
+            };
 
         var picked = isForUse ? selection.Selected : null;
         var mayRemove = picked is not null && uid is not ("Hook" or "MetalHook") && selection.IsSelectedDesctructable();
         card = card with
         {
-            Count = card.Item.Stackable ? $"{picked?.Quantity}" : "",
+            Count = picked is null ? "" : $"{picked.Quantity}",
             OnRemove = mayRemove ? selection.OnRemove : null,
         };
         return type switch
         {
             ItemDescriptionType.Item => card with { Note = SecondText(uid) ?? title, OnMake = make },
-            ItemDescriptionType.Food => card with { OnUse = isForUse ? selection.OnConsume : null },
             ItemDescriptionType.Station => card with { Note = localization.Get("Interface.Station.Available") },
-            ItemDescriptionType.Tools or ItemDescriptionType.Cloth => picked is null
-                ? card
-                : WithRepairOrEquip(card, picked),
+            ItemDescriptionType.Tools => picked is null
+                ? card with
+                {
+                    Note = title,
+                }
+                : WithRepairOrEquip(card with { Note = title }, picked),
+            ItemDescriptionType.Cloth => picked is null ? card : WithRepairOrEquip(card, picked),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
     }
@@ -77,9 +86,9 @@ public sealed class ItemCardWriter(
 
     private ItemCardData WithRepairOrEquip(ItemCardData card, Cell picked)
     {
-        // In the sandbox nothing is repaired, so a worn tool may be put on like any other.
-        if (picked.DurabilityPercent is > 0 and < 1 && !SaveGameManager.SandboxEnabled)
-            return card with { OnRepair = () => _repair.Value.Open(picked) };
+        // Worn gear is for repairing, which the sandbox does not offer: there it offers nothing.
+        if (picked.DurabilityPercent is > 0 and < 1)
+            return SaveGameManager.SandboxEnabled ? card : card with { OnRepair = () => _repair.Value.Open(picked) };
         var holder = selection.SelectedContainer?.Storage.Uid;
         var isOnPlayer = holder == PlayerStorages.Equipment.Uid || holder == PlayerStorages.Belt.Uid;
         return isOnPlayer || !putInPlayer.HasListeners ? card : card with { OnEquip = putInPlayer.Fire };

@@ -24,7 +24,7 @@ public sealed class ItemDescriptionManager : BaseDescriptionManager
             return;
 
         _view = (ItemDescriptionView)card;
-        _view.Init(LayoutOf(item), item.Uid.Uid, item.Icon, isForUse: slot is null).ShowBy(source);
+        _view.Init(LayoutOf(item), item.Uid.Uid, item.Icon, isForUse: slot is null)?.ShowBy(source);
     }
 
     private static ItemDescriptionType LayoutOf(Item item) =>

@@ -16,17 +16,26 @@ public sealed class ItemDescriptionView : BaseDescription
     public override DescriptionType Type => DescriptionType.Item;
 
     /// <summary>Fills the layout of that type, which the caller then shows by its source.</summary>
-    public ItemCard Init(ItemDescriptionType type, string uid, string icon, bool isForUse)
+    /// <returns>The layout that was showing, if any, when the item's kind has no layout.</returns>
+    public ItemCard? Init(ItemDescriptionType type, string uid, string icon, bool isForUse)
     {
         Active();
-        _currentActive = type switch
+        try
         {
-            ItemDescriptionType.Food => _foodDescription,
-            ItemDescriptionType.Cloth => _clothDescription,
-            ItemDescriptionType.ItemFind => _itemFindDescription,
-            _ => _itemDescription,
-        };
-        _currentActive.Init(_writer.Write(type, uid, icon, isForUse));
+            var data = _writer.Write(type, uid, icon, isForUse);
+            _currentActive = type switch
+            {
+                ItemDescriptionType.Food => _foodDescription,
+                ItemDescriptionType.Cloth => _clothDescription,
+                ItemDescriptionType.ItemFind => _itemFindDescription,
+                _ => _itemDescription,
+            };
+            _currentActive.Init(data);
+        }
+        catch (ArgumentOutOfRangeException exception)
+        {
+            Log.Error($"[{nameof(ItemDescriptionView)}] Init exception. uid={uid}, icon={icon}. e = {exception}");
+        }
         return _currentActive;
     }
 
