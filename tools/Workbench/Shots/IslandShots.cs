@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Crafting.Purchase;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Launcher;
 using Driftwake.Islands.ResOnIsland;
@@ -40,6 +41,11 @@ internal sealed class IslandShots : IShotList
             new("voyage/leaving", () => Noon().OnIsland("1.1").Click("Map")),
             new("voyage/too-thirsty", () =>
                 Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
+            ),
+            new("voyage/short-of-water", () =>
+                Noon()
+                    .WithVital("Thirst", 12)
+                    .Do(game => game.Get<TryRemoveStatus>().Fire(new(0, 16, () => { }, "trip")))
             ),
             new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>(NoBoatWindowManager.NeedBoat)),
             new("voyage/mining", () =>
