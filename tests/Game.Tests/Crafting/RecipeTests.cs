@@ -205,6 +205,17 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void A_shortfall_of_island_clay_leads_to_a_shop_that_has_clay()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+
+        game.Get<TryRemoveItems>().Fire(new([new("Clay", 2)], () => { }, "upgrade"));
+        game.See(nameof(UIItemPurchseWithVideoPopup)).Click("Shop").TakeFromShop("clay");
+
+        Assert.Equal([("Clay", 1)], game.Mailbox);
+    }
+
+    [Fact]
     public void A_pack_of_balls_that_waits_for_room_is_paid_for_once_when_it_arrives()
     {
         using var game = Play.OnRaft().WithFullBackpack(("Plank", 2)).WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
