@@ -69,6 +69,7 @@ internal sealed class IslandShots : IShotList
             ),
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
+            new("voyage/chart-mid-sea", () => Noon().AtAnchor(3).OpenMap().Wait(1)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),
             new("voyage/chart-out-of-reach", () =>
                 Noon()
