@@ -97,7 +97,9 @@ public sealed class BankTests
     {
         using var game = Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
         var pointed = game.Find<SuperboxWindowReceivePrize>().Pointed;
-        Assert.InRange(game.Find<SuperboxWindowReceivePrize>().OffCentre, 0, 70);
+        var offCentre = game.Find<SuperboxWindowReceivePrize>().OffCentre;
+        Assert.InRange(offCentre, 0, 70);
+        Assert.Equal(offCentre, game.Wait(0.5f).Find<SuperboxWindowReceivePrize>().OffCentre);
 
         game.Click("Take").Click("UIPurchasePopup/Ok").See("superbox/Timer");
         Assert.Equal([(pointed.Item.Uid.Uid, pointed.Quantity)], game.Mailbox);
