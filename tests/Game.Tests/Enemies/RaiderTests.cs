@@ -45,6 +45,28 @@ public sealed class RaiderTests
         game.WaitUntil(() => !IsAtSea(game, vehicle), 90);
     }
 
+    [Theory]
+    [InlineData("ZombieSwimmerOnRaft")]
+    [InlineData("ZombieCommandoOnRaft")]
+    public void A_raider_killed_aboard_the_big_raft_sinks_where_it_fell_and_the_raft_still_stops_at_its_jump(
+        string kind
+    )
+    {
+        using var game = Calm().WithRaid(kind).Wait(3);
+        var raider = game.Drowned.Single();
+        var pauses = new List<float>();
+        game.Get<VehiclePause>().Listen((_, seconds) => pauses.Add(seconds));
+
+        raider.DoDamage(1000);
+        var fell = game.WaitForStep(raider, DrownedManager.Loot, 5).Drowned.Single().GetObject.Position;
+        game.WaitUntil(() => pauses.Count > 0, 60).Wait(10);
+
+        var body = raider.GetObject.Position;
+        Assert.True(body.Y < 0, $"The body stands at {body}");
+        Assert.InRange(Vector2.Distance(new(body.X, body.Z), new(fell.X, fell.Z)), 0, 0.5f);
+        Assert.Equal([6f], pauses);
+    }
+
     [Fact]
     public void The_tutorial_raft_waits_out_a_pause_and_leaves_even_if_its_zombie_is_shot_aboard()
     {
