@@ -375,4 +375,16 @@ public sealed class StationTests
         game.RestartAndResume(secondsAway: 90_000);
         Assert.Equal((0, 6), (game.Get<ProcessesManager>().GetCurrent(), game.Get<ProcessesManager>().GetMax()));
     }
+
+    [Fact]
+    public void The_first_load_that_raises_the_cap_welcomes_the_player_back_once()
+    {
+        using var game = Play.OnRaft();
+        var welcome = game.Get<LocalizationManager>().Get("EventMessage.ProcessesRaised");
+        Assert.Equal(5, game.Get<ProcessesManager>().GetMax());
+
+        Assert.Equal(6, game.RestartAndResume().Get<ProcessesManager>().GetMax());
+        game.See(welcome);
+        Assert.DoesNotContain(welcome, game.RestartAndResume().Step(2).Texts);
+    }
 }
