@@ -377,6 +377,22 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_hurry_paid_after_the_slot_finished_behind_its_popup_costs_nothing()
+    {
+        using var game = Play.OnRaft()
+            .AtStation("FishNet")
+            .Click("SardinesRecipe")
+            .Click("Cook")
+            .WithVital("Hunger", 10);
+        game.Click("Slot0/SpeedUp").Click("SpeedUpPopup/Pay").Click("Slot0/Take");
+        game.Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp").See("SpeedUpPopup/Pay");
+        var purse = game.Record.Dublon;
+
+        game.Wait(new TimedSlots(game.Station).SecondsLeft(0) + 1).Click("SpeedUpPopup/Pay").See("Slot0/Take");
+        Assert.Equal(purse, game.Record.Dublon);
+    }
+
+    [Fact]
     public void The_first_load_that_raises_the_cap_welcomes_the_player_back_once()
     {
         using var game = Play.OnRaft();

@@ -1,6 +1,7 @@
 using Driftwake.Enemies;
 using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Swimmers;
@@ -19,6 +20,8 @@ namespace Driftwake.Tests.Enemies;
 
 public sealed class RaiderTests
 {
+    private const string EnemyButton = $"{nameof(UIStaticENSPanel)}/Enemy";
+
     [Theory]
     [InlineData(ManagerZombie.Kind, ModelVehicles.Raft)]
     [InlineData("ZombieSwimmerOnRaft", ModelVehicles.BigRaft)]
@@ -65,6 +68,14 @@ public sealed class RaiderTests
         Assert.True(body.Y < 0, $"The body stands at {body}");
         Assert.InRange(Vector2.Distance(new(body.X, body.Z), new(fell.X, fell.Z)), 0, 0.5f);
         Assert.Equal([6f], pauses);
+    }
+
+    [Fact]
+    public void A_raid_that_comes_while_the_backpack_is_open_is_on_the_enemy_button_once_it_closes()
+    {
+        using var game = Calm().OpenBackpack().WithRaid("ZombieSwimmerOnRaft").Wait(1);
+        Assert.False(game.Shows(EnemyButton));
+        game.Click("Close").See(EnemyButton);
     }
 
     [Fact]
