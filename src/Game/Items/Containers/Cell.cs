@@ -27,10 +27,7 @@ public sealed class Cell
     [Saved]
     private int _stackSize = Uncapped;
 
-    /// <summary>
-    /// Runs after wear, also after the wear that broke the item and emptied the cell: a cell on screen lets the
-    /// broken item go at once, instead of showing it until something else redraws it.
-    /// </summary>
+    /// <summary>Runs after wear, also after the wear that broke the item and emptied the cell.</summary>
     public Action? OnUpdateDurability;
 
     public bool Selected;

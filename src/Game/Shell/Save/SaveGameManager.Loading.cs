@@ -54,7 +54,6 @@ public sealed partial class SaveGameManager
 
         var player = CreateRecord();
         _startKit.LoadSavedItems(player);
-        _worldTimeManager.SetTime(player);
         CreateStartingRaft(withLotteryBox: true);
         _statisticsInc.Fire(LaunchKey);
         Begin();
@@ -64,7 +63,9 @@ public sealed partial class SaveGameManager
     private PlayerJson CreateRecord()
     {
         _statuses.StartAfresh(_playerManager.GetPlayerJson()?.Level ?? 0);
-        return _playerManager.Create();
+        var player = _playerManager.Create();
+        _worldTimeManager.SetTime(player);
+        return player;
     }
 
     private void Loading(PlayerJson player)
@@ -135,7 +136,6 @@ public sealed partial class SaveGameManager
     {
         _mainGameItems = new StorageSnapshot(_containers);
         var player = CreateRecord();
-        _worldTimeManager.SetTime(player);
         if (!_builder.Load())
             CreateStartingRaft(withLotteryBox: false);
         Begin();

@@ -1,4 +1,3 @@
-using Brimora.Levels;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Structure;
 
@@ -45,11 +44,8 @@ public sealed partial class SaveGameManager
 
     public void SetPlayerOnFreePosition()
     {
-        if (Scene.Active.Name != SceneNames.Game || Scene.Find<Movement>() is not { } movement)
-            return;
-
         var player = GetPlayer();
         player.Position = _builder.GetFreeSectionAir(Air.Ground, Air.Center);
-        movement.SetPosition(player.Position + Vector3.Up);
+        Scene.Find<Movement>()?.SetPosition(player.Position + Vector3.Up);
     }
 }

@@ -11,7 +11,6 @@ using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
-using Driftwake.Shell.Composition;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Shell.Save;
@@ -107,7 +106,7 @@ public sealed partial class SaveGameManager : ITickable
         _worldTime = observers.GetObserver<float>("WorldTime");
         _totalPlayerTime = observers.GetObserver<float>("TotalPlayerTime");
 
-        DriftwakeInstaller.OnQuit += Save;
+        Application.Quitting += Save;
         unloadLevel.Listen(Dispose);
         pause.Listen(OnPause);
     }
@@ -178,7 +177,7 @@ public sealed partial class SaveGameManager : ITickable
         _isPlaying = false;
         _unloadLevel.Unlisten(Dispose);
         _pause.Unlisten(OnPause);
-        DriftwakeInstaller.OnQuit -= Save;
+        Application.Quitting -= Save;
 
         // Last of all, so that the scene cannot touch the main game's things again.
         if (_mainGameItems is not null)
