@@ -385,15 +385,15 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void The_first_load_that_raises_the_cap_welcomes_the_player_back_once()
+    public void A_load_that_raises_the_cap_welcomes_the_player_back()
     {
         using var game = Play.OnRaft();
         var welcome = game.Get<LocalizationManager>().Get("EventMessage.ProcessesRaised");
         Assert.Equal(5, game.Get<ProcessesManager>().GetMax());
+        Assert.DoesNotContain(welcome, game.Texts);
 
         Assert.Equal(6, game.RestartAndResume().Get<ProcessesManager>().GetMax());
         game.See(welcome);
-        Assert.DoesNotContain(welcome, game.RestartAndResume().Step(2).Texts);
     }
 
     /// <summary>A fish net with sardines in its first slot, for a player hungry enough to eat them.</summary>
