@@ -19,8 +19,11 @@ public sealed partial class Newcomer
     private void StepOffTheEdge()
     {
         _steppedOff = true;
-        for (var i = 0; i < 3 && eyes.Next().Windows.Count > 0; i++)
-            Key("Escape", "close");
+        for (var i = 0; i < 6 && eyes.Next() is { Windows.Count: > 0 } covered; i++)
+            if (Talk(covered) is { } talk)
+                Click(talk, "read on");
+            else
+                Key("Escape", "close");
         // Until the radar stands, an unseen wall rings the first raft, but for where a floor was laid beyond it.
         var way = _floors.Count > 0 ? Vector3.Normalize((_floors[0] - Aboard) with { Y = 0 }) : -Vector3.UnitZ;
         var beyond = (_floors.Count > 0 ? _floors[0] : Aboard) + way * 8;
@@ -90,7 +93,12 @@ public sealed partial class Newcomer
             report.Lesson(FirstTrip) is not null || report.IsOnIsland,
             $"at {string.Join(", ", report.Lessons.Select(lesson => lesson.Uid))} after {_played.Elapsed:m\\:ss}"
         );
-        Console.WriteLine($"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked");
+        Console.WriteLine(
+            $"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked and {_cameBackEmpty} throws back empty, {report.Frame / report.Clock:0.0} frames a second"
+        );
+        Console.WriteLine(
+            $"  {_idle.Looks} looks found nothing to hook; left in reach on them: {_idle.UnderControls} under controls, {_idle.OnStations} on stations"
+        );
         if (Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home)
         {
             var errors = File.ReadLines(Path.Combine(home, "driftwake.log"))

@@ -14,11 +14,22 @@ public sealed partial class Newcomer
 
     private const int BesideShark = 200;
 
+    /// <summary>
+    /// Pixels from the side of the window: debris drawn this close to it is half out of view, or half under the
+    /// buttons down the right side, and a person turns to it rather than click its sliver.
+    /// </summary>
+    private const int AtTheEdge = 80;
+
+    /// <summary>How far a piece drifts on the screen and on the water from one frame to the next, at most.</summary>
+    private const int SamePixels = 60;
+    private const float SameGlide = 1.5f;
+
     /// <summary>Metres: a station this near the player is one that a click could open.</summary>
     private const float NearStation = 3.5f;
 
     private const string Collected = "resource.collected.";
     private int _hooked;
+    private int _cameBackEmpty;
     private int _looksRound;
     private int _waited;
 
@@ -39,6 +50,8 @@ public sealed partial class Newcomer
             return;
         }
         var target = Nearest(report);
+        if (target is null)
+            CountIdle(report);
         if (target is null && report.Debris.Exists(piece => piece.Distance >= FarthestThrow) && _waited++ < MostWaits)
         {
             // Something drifts this way, still out of reach: wait for it a little.
@@ -57,7 +70,12 @@ public sealed partial class Newcomer
 
         // Where it is drawn now, the moment before the click.
         var now = eyes.Next();
-        var seen = now.Debris.Where(piece => piece.Name == target.Name).MinBy(piece => Apart(piece, target)) ?? target;
+        // The same piece a frame on, a little further along; another of its kind far off is not it.
+        var seen = now
+            .Debris.Where(piece => piece.Name == target.Name && MathF.Abs(piece.Distance - target.Distance) < SameGlide)
+            .MinBy(piece => Apart(piece, target));
+        if (seen is null || Apart(seen, target) > SamePixels)
+            return;
         var station = now.Stations.Find(each => each.Apart(seen.X, seen.Y) < BesideStation);
         var shark = now.Enemies.Find(enemy =>
             enemy.Name.StartsWith("Shark", StringComparison.Ordinal) && Apart(enemy, seen) < BesideShark
@@ -87,7 +105,7 @@ public sealed partial class Newcomer
             !verdicts.Judge(
                 "a click on debris throws the hook",
                 thrown,
-                $"{seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off{(shark is null ? "" : $", the shark {Apart(shark, seen):0} px from it")}"
+                $"move {_move}: {seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off{(shark is null ? "" : $", the shark {Apart(shark, seen):0} px from it")}"
             )
         )
         {
@@ -101,6 +119,8 @@ public sealed partial class Newcomer
         eyes.Photograph($"{++_move:000}-hook-back");
         if (back.CarriedInAll > carried && thrown)
             _hooked++;
+        else if (thrown)
+            _cameBackEmpty++;
     }
 
     /// <summary>
@@ -118,6 +138,7 @@ public sealed partial class Newcomer
         var inReach = report
             .Debris.Where(piece =>
                 piece.IsInTheOpen
+                && piece.X is > AtTheEdge and < 2 * MiddleX - AtTheEdge
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
             )
@@ -133,6 +154,22 @@ public sealed partial class Newcomer
             )
         );
         return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
+    }
+
+    /// <summary>Looks at the water that found nothing to hook, and what was left in reach on them, by why.</summary>
+    private (int Looks, int UnderControls, int OnStations) _idle;
+
+    private void CountIdle(Report report)
+    {
+        var inReach = report.Debris.Where(piece => piece.Distance is > NearestThrow and < FarthestThrow).ToList();
+        _idle = (
+            _idle.Looks + 1,
+            _idle.UnderControls + inReach.Count(piece => !piece.IsInTheOpen),
+            _idle.OnStations
+                + inReach.Count(piece =>
+                    piece.IsInTheOpen && report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
+                )
+        );
     }
 
     /// <summary>A window that the click opened; a full backpack's popup only tells of a catch.</summary>

@@ -17,6 +17,10 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
     private readonly Stopwatch _played = new();
     private int _move;
     private int _triedControls;
+    private int _tripSeen;
+
+    /// <summary>Seconds for the island's story to open and the head to turn to the island.</summary>
+    private const float TripShown = 2;
 
     /// <summary>Moves between two tries at the controls, each of which waits half a second.</summary>
     private const int ControlsEvery = 8;
@@ -51,13 +55,29 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
                 continue;
             }
             if (report.Lesson(FirstTrip) is not null && !_steppedOff)
-                StepOffTheEdge();
+                BeforeTheTrip(report);
             else if (report.Lesson(FirstTrip) is not null || report.IsOnIsland)
                 break;
             else
                 Move(report);
         }
         JudgeSession();
+    }
+
+    /// <summary>
+    /// The island comes in sight with a word from the captain and a turn of the head towards it: the newcomer reads
+    /// it through, and then tries the edge of the raft before rowing over.
+    /// </summary>
+    private void BeforeTheTrip(Report report)
+    {
+        if (_tripSeen++ == 0)
+            eyes.After(TripShown);
+        else if (Talk(report) is { } talk)
+            Click(talk, "read on");
+        else if (report.Windows.Count > 0)
+            Key("Escape", "close");
+        else
+            StepOffTheEdge();
     }
 
     private void StartNewGame()

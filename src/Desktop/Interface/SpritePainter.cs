@@ -1,4 +1,5 @@
 using System.Xml;
+using Engine.Storage;
 using Engine.UI;
 using SkiaSharp;
 using Svg.Skia;
@@ -61,7 +62,7 @@ internal sealed class SpritePainter : IDisposable
         drawing = _drawings[sprite] = new SKSvg();
         try
         {
-            drawing.Load(sprite.Path);
+            drawing.FromSvg(GameData.ReadText(sprite.Path));
         }
         catch (Exception failure) when (failure is XmlException or IOException)
         {

@@ -71,7 +71,7 @@ public static class Tables
     {
         try
         {
-            return File.ReadAllText(file);
+            return GameData.ReadText(file);
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {

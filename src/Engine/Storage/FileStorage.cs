@@ -33,6 +33,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private readonly List<LogEntry> _unsaid = [];
     private Action<LogEntry>? _log;
 
+    // Told once a run.
+    private bool _backupStuck;
+
     // Each entry too large to save is told of once.
     private readonly HashSet<string> _leftOut = [];
     private StorageNotice _openingNotice;
@@ -366,8 +369,26 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
 
         if (File.Exists(SavePath) && !_holdBackup)
-            OwnFiles.Duplicate(SavePath, BackupPath);
+            KeepAsBackup();
         File.Move(TemporaryPath, SavePath, overwrite: true);
+    }
+
+    /// <summary>
+    /// A backup that cannot be made, such as one that the system will not let the game replace, leaves the one there
+    /// was; the save itself goes on, as it would without a backup at all.
+    /// </summary>
+    private void KeepAsBackup()
+    {
+        try
+        {
+            OwnFiles.Duplicate(SavePath, BackupPath);
+        }
+        catch (Exception cause) when (IsFileFailure(cause))
+        {
+            if (!_backupStuck)
+                Say(LogLevel.Warning, $"No new backup can be made ({cause.Message}); the one there was stays.");
+            _backupStuck = true;
+        }
     }
 
     /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>

@@ -1,3 +1,5 @@
+using Engine.Data;
+
 namespace Engine.Storage;
 
 /// <summary>The tables, texts and sprites that ship beside the program.</summary>
@@ -10,6 +12,30 @@ public static class GameData
         Path.Combine(Folder, subfolder) is var folder && Directory.Exists(folder)
             ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
             : [];
+
+    /// <summary>Many times the largest file that ships.</summary>
+    private const int MostBytes = 16 << 20;
+
+    /// <summary>
+    /// What a shipped file holds, as text. Only a file is opened: a pipe or a device in its place reads as nothing, as
+    /// an empty file does, which its reader then reports; read, it could hold the start up for ever, or fill memory.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="TableException">It is far larger than any file that ships.</exception>
+    public static string ReadText(string file)
+    {
+        if (!File.Exists(file))
+            throw new FileNotFoundException($"Could not find file '{file}'.", file);
+        var bytes = OwnFiles.ReadAtMost(file, MostBytes)
+            ?? throw new TableException(
+                Describe(file),
+                0,
+                $"is larger than {MostBytes >> 20} MB, far beyond any file that ships"
+            );
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     /// <summary>A file's path as it reads in the repository.</summary>
     public static string Describe(string file) =>

@@ -79,13 +79,14 @@ internal static class OwnFiles
 
     /// <summary>
     /// A second name for the file, which keeps what it holds while the first is replaced; a copy where the file system
-    /// has no second names. Neither is ever half there under its name: it is made aside and then renamed.
+    /// has no second names. Neither is ever half there under its name: it is made aside and then renamed. A link's
+    /// second name would be one more link, to what may be about to change, so what it leads to is copied.
     /// </summary>
     public static void Duplicate(string path, string copy)
     {
         var making = copy + ".tmp";
         ClearWay(making);
-        if (!TryLink(path, making))
+        if (IsLink(path) || !TryLink(path, making))
         {
             File.Copy(path, making);
             using var written = new FileStream(making, FileMode.Open, FileAccess.ReadWrite);

@@ -65,7 +65,10 @@ public static class SpriteCatalog
     private static Vector2 ReadSize(string path)
     {
         var file = GameData.Describe(path);
-        using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        using var reader = XmlReader.Create(
+            new StringReader(GameData.ReadText(path)),
+            new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null }
+        );
         var line = reader as IXmlLineInfo;
         try
         {

@@ -170,6 +170,31 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(files, Snapshot(withContent: what != "huge"));
     }
 
+    /// <summary>A backup that may not be replaced (made immutable, which takes root) keeps its place; saving goes on.</summary>
+    [Fact]
+    public void A_backup_that_cannot_be_replaced_stays_and_the_save_goes_on()
+    {
+        if (OperatingSystem.IsWindows() || !Environment.IsPrivilegedProcess)
+            return;
+        Save(("day", "1"));
+        Save(("day", "2"));
+        if (!Run("chattr", "+i", BackupFile))
+            return;
+        try
+        {
+            Assert.Null(Save(("day", "3")).WriteError);
+        }
+        finally
+        {
+            Run("chattr", "-i", BackupFile);
+        }
+        using (var reopened = new FileStorage(_folder))
+            Assert.Equal("3", reopened.Read()["day"]);
+        File.Delete(SaveFile);
+        using var backup = new FileStorage(_folder);
+        Assert.Equal("1", backup.Read()["day"]);
+    }
+
     /// <summary>Whatever makes one entry too large to save, the others are saved, and so are later snapshots.</summary>
     [Fact]
     public void An_entry_too_large_to_save_is_left_out_and_told_and_the_rest_is_saved()
@@ -236,6 +261,22 @@ public sealed class FileStorageTests : IDisposable
 
         using var reopened = new FileStorage(_folder);
         Assert.Equal("3", reopened.Read()["day"]);
+    }
+
+    /// <summary>A save that is only a link, here to its own backup, still leaves what it held as the backup.</summary>
+    [Fact]
+    public void A_save_that_is_a_link_leaves_a_whole_backup()
+    {
+        Save(("day", "1"));
+        Save(("day", "2"));
+        File.Delete(SaveFile);
+        File.CreateSymbolicLink(SaveFile, "save.bak");
+
+        Save(("day", "3"));
+
+        File.Delete(SaveFile);
+        using var backup = new FileStorage(_folder);
+        Assert.Equal(("1", StorageNotice.RestoredFromBackup), (backup.Read()["day"], backup.Notice));
     }
 
     /// <summary>Links planted where the game writes its own files lead outside its folder; what they lead to stays as it was.</summary>

@@ -17,7 +17,6 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
-using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
@@ -26,8 +25,6 @@ namespace Game.Tests.Islands;
 
 public sealed class VisitTests
 {
-    private const string Collected = "island.collect.resource";
-
     [Fact]
     public void The_player_pays_rows_and_stands_on_the_beach()
     {
@@ -220,32 +217,6 @@ public sealed class VisitTests
 
         game.Wait(4).RowHome().RowTo("1.1").WaitForBeach();
         Assert.Equal(growing - 1, Nodes(type).Count);
-    }
-
-    [Fact]
-    public void A_newcomer_is_counted_the_loose_things_that_an_island_lacks_for_the_lesson()
-    {
-        using var game = Play.AtFirstLaunch().LearnControls();
-        var statistics = game.Get<StatisticsManager>();
-        for (var visit = 0; visit < 12; visit++)
-        {
-            var before = statistics.Get(Collected);
-            if (visit == 0)
-                game.OnIsland("1.2");
-            else
-            {
-                game.RowHome();
-                if (game.Shows("RateUsWindowView"))
-                    game.Click("RateUsWindowView/Close");
-                game.RowTo("1.2").WaitForBeach();
-            }
-            var placed = Scene.FindAll<PickableComponent>().Count(thing => thing.SceneObject.Name.EndsWith("OnIsland"));
-
-            Assert.Equal(Math.Max(0, 3 - placed), statistics.Get(Collected) - before);
-            if (placed < 3)
-                return;
-        }
-        Assert.Fail("Every visit found three loose things or more");
     }
 
     [Fact]

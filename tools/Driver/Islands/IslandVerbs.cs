@@ -78,6 +78,9 @@ public static class IslandVerbs
         /// <summary>Walks a stretch towards the nearest of the places, or taps it, by its marker if it has one, once within reach.</summary>
         public Play Approach(IEnumerable<Vector3> places)
         {
+            // Nothing left to go to: what the step waits for may come by itself, and a real stall is the caller's to see.
+            if (!places.Any())
+                return game.Idle(1);
             var place = places.MinBy(each => Vector3.Distance(each, game.Body.Position));
             if (
                 Footpath.Find(game.Body.Position, place, Reach) is [var corner, ..]

@@ -289,18 +289,25 @@ public sealed class Voyager(Play game, Action<string> say)
         if (game.Whereabouts != Position.Island)
         {
             if (next is not (null or "click.return.raft"))
-                RowTo(island);
+                RowTo(island, cells: next is SupplyCrate ? CrateCells : TripCells);
             return;
         }
         if (next is "click.return.raft")
             RowHome();
+        else if (next is SupplyCrate && FreeCells == 0)
+        {
+            // What does not fit stays in the crate, and the crate counts only once it is empty: as a player would,
+            // the bot makes room on the raft and comes back for it.
+            say("the backpack is full at the crate: rowing home to make room");
+            RowHome();
+        }
         else if (next is { } wanted && wanted.StartsWith("have.", StringComparison.Ordinal))
             MineOrFetch(
                 island,
                 wanted["have.".Length..],
                 (int)quest.Conditions.First(condition => condition.Key == wanted).Value
             );
-        else if (next is "player.loot.SupplyCrate")
+        else if (next is SupplyCrate)
             LootACrate();
         else if (next is { } key && key.Split('.') is [_, var thing, ..])
             GoTo(thing.Length > 0 ? thing : key);
@@ -392,10 +399,15 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Free cells taken on a trip to an island.</summary>
     private const int TripCells = 2;
 
-    private void RowTo(string island, bool isAgain = false)
+    /// <summary>A supply crate holds up to six kinds of thing, and is looted only when all of it is taken.</summary>
+    private const int CrateCells = 6;
+
+    private const string SupplyCrate = "player.loot.SupplyCrate";
+
+    private void RowTo(string island, bool isAgain = false, int cells = TripCells)
     {
         // What the island gives needs cells to go to, one for each kind that a node or a crate may give.
-        MakeCells(TripCells);
+        MakeCells(cells);
         // A timed offer may pop up at any moment; the bot takes no gifts beyond the story's.
         game.DeclineOffer();
         // An island's fights are met whole, and its work fed and watered.
@@ -442,7 +454,7 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             // Something that popped up took the click on the way: the row is asked for once more.
             _castaway.Dismiss();
-            RowTo(island, isAgain: true);
+            RowTo(island, isAgain: true, cells);
             return;
         }
         game.Wait(0.6f);

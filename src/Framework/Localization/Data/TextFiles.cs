@@ -79,7 +79,7 @@ public static class TextFiles
         Dictionary<string, string> places
     )
     {
-        ReadText(GameData.Describe(path), File.ReadAllText(path), language, data, places);
+        ReadText(GameData.Describe(path), GameData.ReadText(path), language, data, places);
     }
 
     private static void ReadText(

@@ -63,7 +63,8 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places is null || !_resources.TryAdd(model.id, []))
             return;
         var (templates, spots) = (dropPrefabs.GetResources(), new FreeSpots(places.GetMaxResourcesPlaces()));
-        var count = Rng.Range(0, places.GetMaxResourcesPlaces());
+        // A lesson asks for one of them.
+        var count = Rng.Range(Lessons.AreOver ? 0 : places.GetMaxResourcesPlaces() / 2, places.GetMaxResourcesPlaces());
         Log.Info($"[SpawingObjectsManagerForIsland] dropped {count} resources in island {model.Index}");
         for (; count > 0; count--)
         {
@@ -71,12 +72,6 @@ public sealed partial class SpawingObjectsManagerForIsland
             if (Ground.Under(spot, Layers.ResOnIsland) is null && Ground.Under(spot, Layers.Island) is { } point)
                 _resources[model.id].Add(Drop(Weighted.Draw(templates, WeightOf) ?? templates[0], point, spot));
         }
-
-        // The lesson on gathering asks for a few; what an island lacks of them is counted as found, as the lesson on
-        // crates counts the crates that an island lacks.
-        if (!Lessons.AreOver)
-            for (var found = _resources[model.id].Count; found < TutorialPickables; found++)
-                statisticsInc.Fire(CollectKey);
     }
 
     public void DestroyTrash(string id)
@@ -115,7 +110,7 @@ public sealed partial class SpawingObjectsManagerForIsland
             {
                 lying.Remove(taken);
                 Remove(taken);
-                statisticsInc.Fire(CollectKey);
+                statisticsInc.Fire("island.collect.resource");
                 return;
             }
     }

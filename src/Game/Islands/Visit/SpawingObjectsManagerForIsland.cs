@@ -18,10 +18,6 @@ public sealed partial class SpawingObjectsManagerForIsland(
     /// <summary>The tutorial asks for this many boxes, and is given those that the island lacks.</summary>
     private const int TutorialBoxes = 3;
 
-    /// <summary>As many loose things as the lesson on gathering asks for.</summary>
-    private const int TutorialPickables = 3;
-    private const string CollectKey = "island.collect.resource";
-
     private readonly List<DropContainerComponent> _objects = [];
     private IslandModel? _model;
 
