@@ -97,6 +97,18 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_wrecks_errand_is_done_when_the_skiff_is_mended_and_a_trip_home_before_it_ticks_nothing()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest30").Tally("click.return.raft").Tally("island.arrived.1_6");
+        game.Click("Quest").See("1/1").See("0/1");
+        Assert.Single(game.FindAll("1/1"));
+        game.Press(Key.Escape).WithBackpack(("Plank", 8)).AtStoryObject("Skiff1").Click("Hand over").Wait(3);
+
+        Assert.False(game.Quests.Has("Quest30"));
+        Assert.Equal(3, game.Count("Gear"));
+    }
+
+    [Fact]
     public void The_hidden_box_wakes_when_the_player_bursts_the_crates_over_it_and_gives_its_kit()
     {
         using var game = Play.OnRaft().OnIsland("1.11");

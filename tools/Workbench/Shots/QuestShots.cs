@@ -49,6 +49,9 @@ internal sealed class QuestShots : IShotList
                     game.Tally("craft.item.ThatchFoundation");
                 return game.Wait(1).Click("UINotEnoughSpacePopup/Cancel").Wait(0.5f).Click("Quest").Wait(0.5f);
             }),
+            new("quests/wreck-errand", () =>
+                Play.OnRaft().WithQuest("Quest30").Tally("click.return.raft").Wait(0.5f).Click("Quest").Wait(0.5f)
+            ),
             new("quests/soon", () => Play.OnRaft().WithQuest("Quest42").Click("Quest").Wait(0.5f)),
             new("quests/story", () => Play.OnRaft().Do(game => game.Get<StoryStart>().Fire("MaraLog")).Wait(2.2f)),
             new("quests/story-last", () =>
