@@ -77,6 +77,39 @@ public static class FlotsamModels
         bottle.At(0, 0.545f, 0).Cylinder(0.054f, 0.06f, Palette.Red.Streaked(), sides: 10);
     });
 
+    /// <summary>
+    /// An empty jug, dented and faded, as plastic is drawn in the backpack. A clear bottle with a label would promise
+    /// water, which it does not hold.
+    /// </summary>
+    public static readonly Model Jug = new(m =>
+    {
+        var jug = m.At(0, 0.13f, 0).Turned(roll: 12, yaw: 24);
+        var shell = Palette.Bone.Streaked(0.1f);
+        jug.Loft(
+            [
+                new(-0.3f, 0.3f, 0.2f, Boxiness: 0.8f),
+                new(-0.27f, 0.36f, 0.25f, Boxiness: 0.85f),
+                new(-0.06f, 0.34f, 0.22f, Y: -0.01f, Boxiness: 0.85f),
+                new(0.04f, 0.3f, 0.18f, Y: -0.02f, Boxiness: 0.7f),
+                new(0.14f, 0.35f, 0.24f, Boxiness: 0.85f),
+                new(0.24f, 0.3f, 0.2f, Y: 0.02f, Boxiness: 0.8f),
+                new(0.3f, 0.12f, 0.09f, Y: 0.05f, X: -0.09f),
+            ],
+            shell,
+            sides: 12
+        );
+        var neck = jug.At(-0.09f, 0.05f, 0.29f).Turned(pitch: 90);
+        neck.Cylinder(0.05f, 0.06f, shell, sides: 10);
+        neck.At(0, 0.06f, 0).Cylinder(0.058f, 0.05f, Palette.Red.Streaked(), sides: 10);
+        jug.Tube(
+            [new(0.09f, 0.11f, 0.2f), new(0.11f, 0.19f, 0.12f), new(0.11f, 0.19f, -0.04f), new(0.09f, 0.11f, -0.1f)],
+            0.028f,
+            shell,
+            sides: 5
+        );
+        jug.At(-0.05f, 0.015f, -0.17f).Box(new(0.16f, 0.23f, 0.1f), Palette.Teal.Streaked());
+    });
+
     public static readonly Model Scrap = new(m =>
     {
         const int ridges = 12;

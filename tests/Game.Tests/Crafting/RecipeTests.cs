@@ -191,15 +191,28 @@ public sealed class RecipeTests
     }
 
     [Fact]
-    public void A_shortfall_of_hunger_is_offered_without_any_items()
+    public void A_shortfall_of_hunger_is_shown_as_food_and_made_up_in_points()
     {
         using var game = Play.OnRaft().WithVital("Hunger", 10);
-        var hungerAtDeparture = 0;
+        var (hungerAtDeparture, cans) = (0, game.Count("QuestCanned"));
 
         game.Get<TryRemoveStatus>().Fire(new(15, 0, () => hungerAtDeparture = game.Vital("Hunger"), "trip"));
+        game.See(nameof(UIItemPurchseWithVideoPopup)).See("Canned food");
+        Assert.False(game.Shows("Bottled water"));
         game.Click($"{nameof(UIItemPurchseWithVideoPopup)}/Video");
 
-        Assert.Equal(15, hungerAtDeparture);
+        Assert.Equal((15, cans), (hungerAtDeparture, game.Count("QuestCanned")));
+    }
+
+    [Fact]
+    public void A_shortfall_of_island_clay_leads_to_a_shop_that_has_clay()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+
+        game.Get<TryRemoveItems>().Fire(new([new("Clay", 2)], () => { }, "upgrade"));
+        game.See(nameof(UIItemPurchseWithVideoPopup)).Click("Shop").TakeFromShop("clay");
+
+        Assert.Equal([("Clay", 1)], game.Mailbox);
     }
 
     [Fact]

@@ -346,11 +346,7 @@ public sealed class StationTests
     [Fact]
     public void The_first_hurry_of_a_fish_net_is_free_and_its_video_adds_nothing()
     {
-        using var game = Play.OnRaft()
-            .AtStation("FishNet")
-            .Click("SardinesRecipe")
-            .Click("Cook")
-            .WithVital("Hunger", 10);
+        using var game = CookingSardines();
         var purse = game.Record.Dublon;
 
         game.Click("Slot0/SpeedUp").See("Finish it now for doubloons.").Click("SpeedUpPopup/Video").Step(2);
@@ -375,4 +371,32 @@ public sealed class StationTests
         game.RestartAndResume(secondsAway: 90_000);
         Assert.Equal((0, 6), (game.Get<ProcessesManager>().GetCurrent(), game.Get<ProcessesManager>().GetMax()));
     }
+
+    [Fact]
+    public void A_hurry_paid_after_the_slot_finished_behind_its_popup_costs_nothing()
+    {
+        using var game = CookingSardines();
+        game.Click("Slot0/SpeedUp").Click("SpeedUpPopup/Pay").Click("Slot0/Take");
+        game.Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp").See("SpeedUpPopup/Pay");
+        var purse = game.Record.Dublon;
+
+        game.Wait(new TimedSlots(game.Station).SecondsLeft(0) + 1).Click("SpeedUpPopup/Pay").See("Slot0/Take");
+        Assert.Equal(purse, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void The_first_load_that_raises_the_cap_welcomes_the_player_back_once()
+    {
+        using var game = Play.OnRaft();
+        var welcome = game.Get<LocalizationManager>().Get("EventMessage.ProcessesRaised");
+        Assert.Equal(5, game.Get<ProcessesManager>().GetMax());
+
+        Assert.Equal(6, game.RestartAndResume().Get<ProcessesManager>().GetMax());
+        game.See(welcome);
+        Assert.DoesNotContain(welcome, game.RestartAndResume().Step(2).Texts);
+    }
+
+    /// <summary>A fish net with sardines in its first slot, for a player hungry enough to eat them.</summary>
+    private static Play CookingSardines() =>
+        Play.OnRaft().AtStation("FishNet").Click("SardinesRecipe").Click("Cook").WithVital("Hunger", 10);
 }

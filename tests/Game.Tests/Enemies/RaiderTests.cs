@@ -1,6 +1,7 @@
 using Driftwake.Enemies;
 using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.Notification;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Swimmers;
@@ -19,6 +20,8 @@ namespace Driftwake.Tests.Enemies;
 
 public sealed class RaiderTests
 {
+    private const string EnemyButton = $"{nameof(UIStaticENSPanel)}/Enemy";
+
     [Theory]
     [InlineData(ManagerZombie.Kind, ModelVehicles.Raft)]
     [InlineData("ZombieSwimmerOnRaft", ModelVehicles.BigRaft)]
@@ -43,6 +46,36 @@ public sealed class RaiderTests
         game.TurnedTo(spot).Step(2).Click(spot).See("CollectAll").Click("CollectAll").Wait(1);
         Assert.False(body.IsAlive);
         game.WaitUntil(() => !IsAtSea(game, vehicle), 90);
+    }
+
+    [Theory]
+    [InlineData("ZombieSwimmerOnRaft")]
+    [InlineData("ZombieCommandoOnRaft")]
+    public void A_raider_killed_aboard_the_big_raft_sinks_where_it_fell_and_the_raft_still_stops_at_its_jump(
+        string kind
+    )
+    {
+        using var game = Calm().WithRaid(kind).Wait(3);
+        var raider = game.Drowned.Single();
+        var pauses = new List<float>();
+        game.Get<VehiclePause>().Listen((_, seconds) => pauses.Add(seconds));
+
+        raider.DoDamage(1000);
+        var fell = game.WaitForStep(raider, DrownedManager.Loot, 5).Drowned.Single().GetObject.Position;
+        game.WaitUntil(() => pauses.Count > 0, 60).Wait(10);
+
+        var body = raider.GetObject.Position;
+        Assert.True(body.Y < 0, $"The body stands at {body}");
+        Assert.InRange(Vector2.Distance(new(body.X, body.Z), new(fell.X, fell.Z)), 0, 0.5f);
+        Assert.Equal([6f], pauses);
+    }
+
+    [Fact]
+    public void A_raid_that_comes_while_the_backpack_is_open_is_on_the_enemy_button_once_it_closes()
+    {
+        using var game = Calm().OpenBackpack().WithRaid("ZombieSwimmerOnRaft").Wait(1);
+        Assert.False(game.Shows(EnemyButton));
+        game.Click("Close").See(EnemyButton);
     }
 
     [Fact]

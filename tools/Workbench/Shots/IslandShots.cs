@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Driftwake.Crafting.Purchase;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Launcher;
 using Driftwake.Islands.ResOnIsland;
@@ -41,6 +42,11 @@ internal sealed class IslandShots : IShotList
             new("voyage/too-thirsty", () =>
                 Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
             ),
+            new("voyage/short-of-water", () =>
+                Noon()
+                    .WithVital("Thirst", 12)
+                    .Do(game => game.Get<TryRemoveStatus>().Fire(new(0, 16, () => { }, "trip")))
+            ),
             new("voyage/no-boat", () => Opened<NoBoatWindowManager, string>(NoBoatWindowManager.NeedBoat)),
             new("voyage/mining", () =>
                 Noon()
@@ -63,6 +69,7 @@ internal sealed class IslandShots : IShotList
             ),
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
+            new("voyage/chart-mid-sea", () => Noon().AtAnchor(3).OpenMap().Wait(1)),
             new("voyage/chart", () => Noon().WithRadar().OpenMap()),
             new("voyage/chart-out-of-reach", () =>
                 Noon()

@@ -23,6 +23,9 @@ internal sealed class ShopShots : IShotList
         [
             new("shop/best", () => Play.OnRaft().OpenShop()),
             new("shop/resources", () => Play.OnRaft().OpenShop("Resources").TakeFromShop("plank")),
+            new("shop/resources-island", () =>
+                Play.OnRaft().OpenShop("Resources").MoveTo(Screen.Center).Wheel(-8).Step(2)
+            ),
             new("shop/free", () => Play.OnRaft().OpenShop("Free")),
             new("shop/free-for-a-quest", () => Play.OnRaft().WithQuest("Quest21").Wait(1.5f).Click("Bank")),
             new("shop/free-cell", () => Play.OnRaft().WithQuest("Quest21").OpenShop("Free")),

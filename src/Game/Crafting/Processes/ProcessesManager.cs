@@ -168,7 +168,12 @@ public sealed partial class ProcessesManager(
             _data = saved;
             _isRaised = settings.MaxPremium + Purchases.Count > saved.Max;
             _data.Max = settings.MaxPremium + Purchases.Count;
-            ShowProcesses();
+            // Written now, when raised, so that the welcome for it is said once and not at every load until some
+            // station next starts or ends a process.
+            if (_isRaised)
+                Save();
+            else
+                ShowProcesses();
             return;
         }
 

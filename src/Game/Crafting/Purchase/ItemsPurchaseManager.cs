@@ -74,11 +74,12 @@ public sealed class ItemsPurchaseManager(
     {
         var hunger = Math.Max(request.HValue - status.Hunger.Value, 0);
         var thirst = Math.Max(request.TValue - status.Thirst.Value, 0);
-        var cost = hunger * items.Get(HungerPoint).Cost + thirst * items.Get(ThirstPoint).Cost;
+        List<Ingredient> missing = [.. Points(HungerPoint, hunger), .. Points(ThirstPoint, thirst)];
+        var cost = missing.Sum(lack => lack.Item.Cost * lack.Amount);
         if (cost == 0)
             request.OnEnough();
         else
-            Offer(cost, [], request.Placement, Refill);
+            Offer(cost, missing, request.Placement, Refill);
 
         void Refill()
         {
@@ -87,6 +88,11 @@ public sealed class ItemsPurchaseManager(
             request.OnEnough();
         }
     }
+
+    // The window shows a shortfall of points as the can or bottle that each point is priced by, so that a player
+    // sees food or water missing and not a bare price. Nothing of the kind is given: the points are.
+    private IEnumerable<Ingredient> Points(string pricedBy, int points) =>
+        points > 0 ? [new Ingredient(pricedBy, points) { Item = items.Get(pricedBy) }] : [];
 
     private void Offer(int cost, List<Ingredient> missing, string placement, Action grant) =>
         transitions.Purchase.Fire(

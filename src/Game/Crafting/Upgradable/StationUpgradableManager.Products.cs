@@ -74,10 +74,10 @@ public sealed partial class StationUpgradableManager
 
         void OnDublons()
         {
-            // It may have finished by itself behind the popup, and then there is nothing to pay for.
-            Pay(Slots[slot] == Condition.InProgress ? price : 0, "speedup_craft_cell", () =>
-                Hurry(slot, Slots.TicksLeft(slot))
-            );
+            // It may have finished by itself behind the popup, and then there is nothing to pay for. The panel does not
+            // tick under the popup, so such a slot still reads as in progress, only with no time left.
+            var isRunning = Slots[slot] == Condition.InProgress && !Slots.IsDue(slot);
+            Pay(isRunning ? price : 0, "speedup_craft_cell", () => Hurry(slot, Slots.TicksLeft(slot)));
             _data.SetBool(usedKey, true);
         }
     }

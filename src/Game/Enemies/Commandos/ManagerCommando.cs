@@ -13,19 +13,23 @@ public class ManagerCommando : RaiderManager
     public const int Walking = 7;
     public const int Attacking = 8;
 
-    /// <summary>From the climb on. Death hears no report but the end of its own motion: the end of a fall begun before
-    /// it would otherwise send the body back to the first step and swimming.</summary>
+    /// <summary>From the climb to the fight; each kind of commando ends with its own dying step.</summary>
     protected static readonly Step[] Boarding =
     [
         new(Waiting, Waiting, Dying, Climbing),
         new(Climbing, Walking, Swimming, Swimming),
         new(Walking, Attacking, Swimming, Swimming),
         new(Attacking, Walking, Swimming, Swimming),
-        new(Dying, Loot, Dying, Dying),
     ];
 
+    /// <summary>A stray report while dying leads to the first step, which sends a body with no health back to dying.</summary>
     protected override IReadOnlyList<Step> Sequence { get; } =
-    [new(Arriving, Swimming, Swimming, Dying), new(Swimming, Climbing, Arriving, Swimming), .. Boarding];
+    [
+        new(Arriving, Swimming, Swimming, Dying),
+        new(Swimming, Climbing, Arriving, Swimming),
+        .. Boarding,
+        new(Dying, Loot, Arriving, Arriving),
+    ];
 
     /// <summary>
     /// A blow on a falling commando starts its fall over, and earns nothing. A blow that it lives through throws its

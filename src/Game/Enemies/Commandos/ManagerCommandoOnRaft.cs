@@ -14,6 +14,7 @@ public sealed class ManagerCommandoOnRaft : ManagerCommando
         new(Jumping, Swimming, Swimming, Swimming),
         new(Swimming, Climbing, Swimming, Swimming),
         .. Boarding,
+        new(Dying, Loot, Dying, Dying),
     ];
 
     protected override Action? ClimbEnd => null;

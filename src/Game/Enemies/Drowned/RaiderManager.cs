@@ -16,7 +16,7 @@ public abstract class RaiderManager : DrownedManager
         if (name != ModelVehicles.BigRaft || _randomPointToJump is null)
             return;
 
-        if (point == _randomPointToJump && !IsDie)
+        if (point == _randomPointToJump)
         {
             LeaveVehicle();
             VehiclePause.Fire(name, JumpStopSeconds);
@@ -43,6 +43,10 @@ public abstract class RaiderManager : DrownedManager
         }
     }
 
+    /// <summary>
+    /// A raider killed aboard is let go at once. Carried on, its body would ride to the jump and be left there standing
+    /// on the air at deck height, or, once its sinking had begun, snap back to a spot it was carried through.
+    /// </summary>
     public override void OnDie()
     {
         LeaveVehicle();

@@ -18,7 +18,8 @@ public sealed class MapWindowView(Camera camera) : Component
         var camera = new Camera
         {
             Orthographic = true,
-            OrthographicSize = 150,
+            // Wide enough that, from the middle anchors, the names a region away clear the HUD bar and the legend.
+            OrthographicSize = 180,
             Layers = Layers.Map,
             Backdrop = ChartSheet.Sea,
             Far = 300,

@@ -16,7 +16,7 @@ public sealed class ItemPrefabs : IPrefabProvider
     [
         Floating("Plank", FlotsamModels.Plank),
         Floating("Thatch", FlotsamModels.PalmLeaves),
-        Floating("Plastic", FlotsamModels.Bottle),
+        Floating("Plastic", FlotsamModels.Jug),
         Floating("Scrap", FlotsamModels.Scrap),
         Floating("Seaweed", DriftModels.Seaweed),
         Floating("Coconut", FlotsamModels.Coconut),
