@@ -33,6 +33,24 @@ public sealed class WorldClickTests
         Assert.False(game.Shows("UIConsoleElementComponent"));
     }
 
+    /// <summary>The view turns to the piece before the hook goes, at the pace the software renderer gives too.</summary>
+    [Theory]
+    [InlineData(8, -30)]
+    [InlineData(12, -10)]
+    [InlineData(14, 20)]
+    public void A_click_on_debris_hooks_it_at_ten_frames_a_second(float distance, float fromView)
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var body = game.Get<Movement>();
+        var place = body.Position + Quaternion.Euler(0, fromView, 0) * body.Head.Forward.Flat.Normalized * distance;
+        var piece = game.SpawnDebris("Plank", place.X, place.Z).Debris[^1].SceneObject;
+        var planks = game.Count("Plank");
+
+        game.Click(piece.Position).Idle(6);
+
+        Assert.True(game.Count("Plank") > planks, "the hook came back empty");
+    }
+
     [Theory]
     [InlineData("Hook,Axe", 9, 14, 0)]
     [InlineData("Axe,MetalHook", 9, 0, 1)]

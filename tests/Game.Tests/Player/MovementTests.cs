@@ -65,19 +65,23 @@ public sealed class MovementTests
         Assert.Equal(seconds, took!.Value, 0.08f);
     }
 
-    [Fact]
-    public void A_timed_turn_takes_a_frame_for_each_physics_step_of_its_time()
+    /// <summary>A tap's hook is thrown when the turn's time is up, so the turn must be done by then at any pace.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timed_turn_takes_its_time_at_sixty_frames_a_second_and_at_ten(bool slow)
     {
         using var game = Play.OnRaft().StandAt(1, 1);
         var eye = game.Body.Head.Position;
         game.TurnedTo(eye + Vector3.Right);
         float Turned() => Vector3.Angle(game.Body.SceneObject.Forward.Flat, Vector3.Right);
+        void Pass(float seconds) => _ = slow ? game.Idle(seconds) : game.Wait(seconds);
 
-        // The look of the frame after shows each frame's step.
+        // The look of the frame after shows each frame's step, and the frame after the last lands on the goal.
         game.Get<PlayerLookAt>().Fire(eye + Vector3.Forward, 1);
-        game.Step(26);
-        Assert.Equal(45, Turned(), 1f);
-        game.Step(26);
+        Pass(0.5f);
+        Assert.InRange(Turned(), 34, 46);
+        Pass(0.6f);
         Assert.Equal(90, Turned(), 0.01f);
     }
 

@@ -20,9 +20,14 @@ public sealed partial class Movement
     private float _pitch = -14;
     private Vector2 _turnGoal;
 
-    /// <summary>Yaw and pitch added each frame of a timed turn.</summary>
+    /// <summary>Yaw and pitch added for each physics step of a timed turn.</summary>
     private Vector2 _rotateDelta;
-    private int _rotateCount;
+
+    /// <summary>The crumb of the count that the parts of steps leave behind when they add up; less is none.</summary>
+    private const float LastStepLeft = 1e-3f;
+
+    /// <summary>Physics steps of the turn still to take; a frame takes as many as its time holds, parts included.</summary>
+    private float _rotateCount;
     private bool _isRotation;
     private bool _awaitsLook;
     private float _lastHeading;
@@ -75,8 +80,9 @@ public sealed partial class Movement
     }
 
     /// <summary>
-    /// The turn is counted in frames, as many as there are physics steps in <paramref name="seconds"/>, and lands on
-    /// the goal in the frame after the last.
+    /// The turn is counted in physics steps, as many as <paramref name="seconds"/> holds, and lands on the goal in the
+    /// frame after the last. Counted in frames it would take three times as long at twenty frames a second as at
+    /// sixty, and a tap's hook, thrown when the turn's time is up, would fly off where the view still pointed.
     /// </summary>
     private void TurnTo(Vector3 point, float seconds)
     {
@@ -89,14 +95,15 @@ public sealed partial class Movement
 
     private void StepTurn()
     {
-        if (_rotateCount <= 0)
+        if (_rotateCount <= LastStepLeft)
         {
             (_yaw, _pitch, _isRotation) = (_turnGoal.X, _turnGoal.Y, false);
             return;
         }
-        _yaw += _rotateDelta.X;
-        _pitch += _rotateDelta.Y;
-        _rotateCount--;
+        var steps = MathF.Min(_rotateCount, Time.Delta / Time.FixedDelta);
+        _yaw += _rotateDelta.X * steps;
+        _pitch += _rotateDelta.Y * steps;
+        _rotateCount -= steps;
     }
 
     private void OnTutorialStep(string step)
