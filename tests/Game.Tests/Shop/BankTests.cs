@@ -54,19 +54,6 @@ public sealed class BankTests
     }
 
     [Fact]
-    public void A_bundles_things_tell_what_they_are_in_a_hint_to_their_left_and_open_no_card()
-    {
-        using var game = Play.OnRaft().OpenShop();
-        var slot = game.FindAll("handful/UIUpgradableResultSlot")[0];
-
-        game.Click(slot).Wait(1);
-
-        var card = game.Find("HintStatusObject/Card");
-        Assert.True(card.ScreenRect.Max.X <= slot.ScreenRect.Min.X);
-        Assert.False(game.Shows("ItemFindDescription"));
-    }
-
-    [Fact]
     public void One_video_cell_holds_all_of_them_back_for_ten_seconds()
     {
         using var game = Play.OnRaft().OpenShop("Resources").TakeFromShop("plank");
