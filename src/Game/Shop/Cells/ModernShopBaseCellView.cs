@@ -25,9 +25,6 @@ public abstract class ModernShopBaseCellView : View
     /// <summary>A row holds four.</summary>
     public abstract int Units { get; }
 
-    /// <summary>In pixels, as wide as its row gives it room for.</summary>
-    public float Width { get; set; }
-
     protected Image Icon { get; } = Theme.Icon(size: PictureSide);
     protected virtual string ButtonKey => "Buttons.Take";
 
@@ -41,7 +38,8 @@ public abstract class ModernShopBaseCellView : View
             !data.ForVideo && data.Price != "",
             data.ForVideo
         );
-        Width = data.Width;
+        if (data.Width > 0)
+            Root.MinWidth = data.Width;
         Injector.Current.Inject(_ribbon).Set(data.TypeRibbon);
         ShowCooldown();
         Set(data);
@@ -97,7 +95,7 @@ public abstract class ModernShopBaseCellView : View
         public string Icon { get; init; } = "";
         public bool IsCraft { get; init; }
 
-        /// <summary>In pixels.</summary>
+        /// <summary>In pixels; 0 leaves the width to the row.</summary>
         public float Width { get; init; }
         public bool IsAlwaysOpen { get; init; }
         public string ButtonName { get; init; } = "";
