@@ -195,30 +195,54 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("1", backup.Read()["day"]);
     }
 
-    /// <summary>Whatever makes one entry too large to save, the others are saved, and so are later snapshots.</summary>
-    [Fact]
-    public void An_entry_too_large_to_save_is_left_out_and_told_and_the_rest_is_saved()
+    /// <summary>
+    /// A save grown past what a save may be, from one made by hand just under it or by one entry beyond all bounds, is
+    /// not written, and neither is any part of it: the one before it stays whole, the player is told as of a full disk,
+    /// and the next save that fits is written.
+    /// </summary>
+    [Theory]
+    [InlineData(2_000)]
+    [InlineData(17 << 20)]
+    public void A_save_grown_too_large_keeps_the_one_before_it_whole_and_is_told(int growth)
     {
-        Save(("day", "1"));
+        var raft = new string('x', (16 << 20) - 1_000);
+        Save(("raft", raft), ("day", "1"));
+        var before = File.ReadAllBytes(SaveFile);
         List<LogEntry> said = [];
         using (var storage = new FileStorage(_folder))
         {
             storage.LogTo(said.Add);
             using var host = new TestHost(new() { Storage = storage });
-            Preferences.Set("huge", new string('x', 17 << 20));
-            Preferences.Set("day", "2");
+            foreach (var day in (string[])["2", "3"])
+            {
+                Preferences.Set("raft", raft + new string('y', growth));
+                Preferences.Set("day", day);
+                Preferences.Save();
+                host.Step();
+                WaitUntil(() => storage.WriteError is not null);
+            }
+            Assert.Equal(StorageNotice.CannotWrite, storage.Notice);
+            Assert.Equal(before, File.ReadAllBytes(SaveFile));
+
+            Preferences.Set("raft", raft[..1_000]);
             Preferences.Save();
             host.Step();
-            Preferences.Set("day", "3");
-            Preferences.Save();
-            host.Step();
-            Assert.Null(storage.WriteError);
+            WaitUntil(() => storage.WriteError is null);
         }
 
         using var reopened = new FileStorage(_folder);
-        Assert.Equal("3", reopened.Read()["day"]);
-        Assert.False(reopened.Read().ContainsKey("huge"));
-        Assert.Contains(said, line => line.Level == LogLevel.Error && line.Message.Contains("huge"));
+        Assert.Equal(("3", 1_000), (reopened.Read()["day"], reopened.Read()["raft"].Length));
+        Assert.Single(said, line => line.Level == LogLevel.Error && line.Message.Contains("raft"));
+    }
+
+    private static void WaitUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The writer never got to it");
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>False where the system cannot make it.</summary>
