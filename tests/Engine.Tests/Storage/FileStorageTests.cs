@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Engine.Diagnostics;
 using Engine.Storage;
 
@@ -142,6 +143,49 @@ public sealed class FileStorageTests : IDisposable
         using var reopened = new FileStorage(_folder);
         Assert.Equal("3", reopened.Read()["day"]);
     }
+
+    /// <summary>
+    /// A pipe put in place of the save at any moment, between its measuring and its reading among them, never holds the
+    /// start up: what is read is what was opened, and it was opened without waiting for a writer.
+    /// </summary>
+    [Fact]
+    public async Task A_save_swapped_for_a_pipe_as_it_is_read_never_holds_the_start_up()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Save(("day", "1"));
+        var whole = File.ReadAllBytes(SaveFile);
+        var (file, pipe) = (Path.Combine(_folder, "whole"), Path.Combine(_folder, "pipe"));
+        using var stop = new CancellationTokenSource();
+        var swapping = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                File.WriteAllBytes(file, whole);
+                File.Move(file, SaveFile, overwrite: true);
+                Assert.Equal(0, MakePipe(pipe, 0b110_000_000));
+                File.Move(pipe, SaveFile, overwrite: true);
+            }
+        });
+
+        var opening = Task.Run(() =>
+        {
+            for (var start = 0; start < 300; start++)
+                new FileStorage(_folder).Dispose();
+        });
+        try
+        {
+            await opening.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await swapping;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     /// <summary>With no room to set the save aside, the backup still loads, and nothing in the folder changes.</summary>
     [Theory]
