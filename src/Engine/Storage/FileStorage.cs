@@ -35,6 +35,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     // Told once a run.
     private bool _backupStuck;
+    private bool _temporaryStuck;
 
     // A save too large to write is told of in the log once a run.
     private bool _toldTooLarge;
@@ -82,6 +83,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private string SavePath => Path.Combine(Folder, "save.dat");
     private string BackupPath => Path.Combine(Folder, "save.bak");
     private string TemporaryPath => Path.Combine(Folder, "save.tmp");
+    private string SecondTemporaryPath => Path.Combine(Folder, "save.2.tmp");
 
     /// <summary>What the player has yet to be told, in case the run ends before they are.</summary>
     private string NoticePath => Path.Combine(Folder, "save.notice");
@@ -345,11 +347,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     }
 
     /// <summary>Beside the save, whole or not at all.</summary>
-    private void Keep(byte[] content)
-    {
-        WriteTemporary(content);
-        File.Move(TemporaryPath, DamagedPath(SavePath));
-    }
+    private void Keep(byte[] content) => File.Move(WriteTemporary(content), DamagedPath(SavePath));
 
     /// <summary>
     /// A whole save stands under its name at every moment, and from the second save on a whole backup does too: the save
@@ -357,7 +355,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// </summary>
     private void Replace(byte[] content)
     {
-        WriteTemporary(content);
+        var written = WriteTemporary(content);
         OwnFiles.MoveFolderAside(SavePath);
         OwnFiles.MoveFolderAside(BackupPath);
         if (_saveInTheWay)
@@ -368,7 +366,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
         if (File.Exists(SavePath) && !_holdBackup)
             KeepAsBackup();
-        File.Move(TemporaryPath, SavePath, overwrite: true);
+        File.Move(written, SavePath, overwrite: true);
     }
 
     /// <summary>
@@ -389,12 +387,30 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>
-    private void WriteTemporary(byte[] content)
+    /// <summary>
+    /// Always a new file: one planted in its place, or a link, is never written through. Where something under its name
+    /// will not give way, as a file made immutable, which takes root, it is written under a second name.
+    /// </summary>
+    /// <returns>Where it was written.</returns>
+    private string WriteTemporary(byte[] content)
     {
-        OwnFiles.ClearWay(TemporaryPath);
-        using var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var path = TemporaryPath;
+        try
+        {
+            OwnFiles.ClearWay(path);
+        }
+        catch (Exception cause) when (IsFileFailure(cause))
+        {
+            path = SecondTemporaryPath;
+            OwnFiles.ClearWay(path);
+            if (!_temporaryStuck)
+                Say(LogLevel.Warning, $"save.tmp will not give way ({cause.Message}); saves go by way of {path}.");
+            _temporaryStuck = true;
+        }
+
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(content);
         file.Flush(flushToDisk: true);
+        return path;
     }
 }

@@ -214,29 +214,41 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(files, Snapshot(withContent: what != "huge"));
     }
 
-    /// <summary>A backup that may not be replaced (made immutable, which takes root) keeps its place; saving goes on.</summary>
-    [Fact]
-    public void A_backup_that_cannot_be_replaced_stays_and_the_save_goes_on()
+    /// <summary>
+    /// A backup, or a file or folder planted where the save is written first, that may not be replaced (made immutable,
+    /// which takes root) keeps its place, and saving goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("save.bak", "1")]
+    [InlineData("save.tmp", "3")]
+    [InlineData("save.tmp/", "3")]
+    public void A_file_that_cannot_be_replaced_stays_and_the_save_goes_on(string name, string backedUp)
     {
         if (OperatingSystem.IsWindows() || !Environment.IsPrivilegedProcess)
             return;
         Save(("day", "1"));
         Save(("day", "2"));
-        if (!Run("chattr", "+i", BackupFile))
+        var stuck = Path.Combine(_folder, name.TrimEnd('/'));
+        if (name.EndsWith('/'))
+            Directory.CreateDirectory(stuck);
+        else if (!File.Exists(stuck))
+            File.WriteAllText(stuck, "planted");
+        if (!Run("chattr", "+i", stuck))
             return;
         try
         {
             Assert.Null(Save(("day", "3")).WriteError);
+            Assert.Null(Save(("day", "4")).WriteError);
         }
         finally
         {
-            Run("chattr", "-i", BackupFile);
+            Run("chattr", "-i", stuck);
         }
         using (var reopened = new FileStorage(_folder))
-            Assert.Equal("3", reopened.Read()["day"]);
+            Assert.Equal("4", reopened.Read()["day"]);
         File.Delete(SaveFile);
         using var backup = new FileStorage(_folder);
-        Assert.Equal("1", backup.Read()["day"]);
+        Assert.Equal(backedUp, backup.Read()["day"]);
     }
 
     /// <summary>
