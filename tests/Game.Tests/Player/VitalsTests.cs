@@ -159,4 +159,29 @@ public sealed class VitalsTests
         Assert.Equal(5, fresh.GetCharacteristic(CharacteristicsManager.TIME)?.Value);
         Assert.NotNull(fresh.GetCharacteristic(PlayerStatus.HEALTH));
     }
+
+    /// <summary>An undo that carries a value into another interval sends that interval's text while it runs.</summary>
+    [Fact]
+    public void An_effect_that_a_text_of_its_own_undo_would_end_again_is_undone_once()
+    {
+        using var game = Play.OnRaft();
+        var fabric = Injector.Current.Create<EffectFabric>();
+        var warmth = new EffectData
+        {
+            Uid = "Coat",
+            Actions = [new("Health", EffectType.increment, Value: 10, IsInvertOnEnd: true)],
+        };
+        List<int> applied = [];
+
+        fabric.Create(warmth, (_, change) =>
+        {
+            applied.Add(change.Value);
+            if (change.Value < 0)
+                fabric.DeactivateEffect("Coat.off");
+        });
+        game.Step(2);
+        fabric.DeactivateEffect("Coat.off");
+
+        Assert.Equal([10, -10], applied);
+    }
 }
