@@ -16,7 +16,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Animation;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class RaiderTests
 {
