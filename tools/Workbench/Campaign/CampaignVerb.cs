@@ -8,16 +8,31 @@ internal static class CampaignVerb
     public static int Run(Arguments arguments)
     {
         var seed = int.TryParse(arguments.Value("seed"), out var given) ? given : 1;
+        var lastWords = "";
         try
         {
-            var campaign = new Driver.Quests.Campaign(seed, Console.WriteLine).Run();
+            var campaign = new Driver.Quests.Campaign(seed, line =>
+            {
+                Console.WriteLine(line);
+                lastWords = line;
+            }).Run();
+            if (campaign.StoppedAt is not null)
+                TellWhose(lastWords);
             return campaign.StoppedAt is null || arguments.Has("partial") ? 0 : 1;
         }
         catch (PlayException failure)
         {
             // Where in the bot it gave up, for whoever tunes it.
             Console.Error.WriteLine(failure.StackTrace);
-            throw;
+            Console.Error.WriteLine(failure.Message);
+            TellWhose(failure.Message);
+            return 1;
         }
+    }
+
+    private static void TellWhose(string lastWords)
+    {
+        Console.Error.WriteLine($"Whose fault: {Verdict.Of(lastWords)}.");
+        Console.Error.WriteLine(Verdict.Seeds);
     }
 }
