@@ -1,7 +1,7 @@
 namespace Workbench.Campaign;
 
 /// <summary>
-/// Whose fault a stopped campaign is, as far as its last words tell: the bot's, which a person would not meet, or the
+/// Whose fault a stopped campaign is, as far as its last lines tell: the bot's, which a person would not meet, or the
 /// game's content, which a person would meet too. Where the words cannot tell, it says what would.
 /// </summary>
 internal static class Verdict
