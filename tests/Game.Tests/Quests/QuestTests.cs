@@ -17,7 +17,7 @@ using Driver.Shop;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 public sealed class QuestTests
 {

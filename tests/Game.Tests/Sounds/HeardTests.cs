@@ -7,7 +7,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Audio;
 
-namespace Driftwake.Tests.Sounds;
+namespace Game.Tests.Sounds;
 
 /// <summary>What the player does or meets is heard, from the game's own code down to the mixer.</summary>
 public sealed class HeardTests
