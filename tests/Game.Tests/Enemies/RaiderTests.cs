@@ -206,6 +206,20 @@ public sealed class RaiderTests
     }
 
     [Fact]
+    public void A_swimmer_that_has_set_out_many_times_still_swims_at_its_usual_pace()
+    {
+        using var game = Calm();
+        var swimmer = game.SwimIn("ZombieSwimmer", 40);
+        var move = swimmer.GetObject.Require<SwimmerMove>();
+        for (var piece = 0; piece < 300; piece++)
+            move.StartAnimation(Pose.Swimming, null);
+
+        var from = game.Wait(1).Drowned.Single().GetObject.Position;
+        var covered = Vector3.Distance(from, game.Wait(2).Drowned.Single().GetObject.Position);
+        Assert.InRange(covered / 2, 4 * 0.34f, 4 * 0.5f);
+    }
+
+    [Fact]
     public void Each_blow_on_a_falling_commando_starts_its_fall_over_and_earns_nothing_more()
     {
         using var game = Calm().Cover("ThatchFoundation", -3, 0, -1, 2).StandAt(2, 1);
