@@ -49,8 +49,13 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     /// <summary>The first quest of the tutorial, which the controls overlay leads into.</summary>
     private readonly string _startQuest = "Quest1";
 
+    /// <summary>Raised as the application quits while the game scene is loaded, and never while another is.</summary>
+    public static event Action OnQuit = delegate { };
+
     protected override void InstallBindings()
     {
+        Application.Quitting += RaiseQuit;
+        Scene.Active.Unloading += ForgetQuitting;
         InstallSignals();
         InstallHelpers();
         InstallPlayer();
@@ -61,6 +66,14 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         InstallEnemy();
         InstallIslands();
         EnterTo<HudPanelManager>();
+    }
+
+    private static void RaiseQuit() => OnQuit();
+
+    private static void ForgetQuitting()
+    {
+        Application.Quitting -= RaiseQuit;
+        Scene.Active.Unloading -= ForgetQuitting;
     }
 
     private void InstallHelpers()
@@ -92,6 +105,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     private void InstallInventory()
     {
         Bind<Caster>();
+        // Made with the scene: it must hear the first swim, shark or island of the game.
         Bind<Situation>().Eager();
         Bind<HelperRaycastForPickRes>();
         Bind<Weapon>().As<IActivity>();
@@ -139,7 +153,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<Coordinates>();
         Bind<HorizontalPlane>();
         Bind<Building>();
-        Bind<Builder>().Eager();
+        Bind<Builder>();
         Bind<BuilderPreviewManager>();
         Bind<PreviewFactory>();
         Bind<BuilderHelper>().Eager();
