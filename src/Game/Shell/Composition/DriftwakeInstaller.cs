@@ -49,8 +49,19 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     /// <summary>The first quest of the tutorial, which the controls overlay leads into.</summary>
     private readonly string _startQuest = "Quest1";
 
+    private static readonly PerRun<Action?> QuitListeners = new();
+
     /// <summary>Raised as the application quits while the game scene is loaded, and never while another is.</summary>
-    public static event Action OnQuit = delegate { };
+    /// <remarks>
+    /// Its listeners go with the scene, and last one run at most like every static: a run that ends by quitting
+    /// sends no signal to unload the level, so its save manager would stay listening, keep that whole game alive,
+    /// and save it again at every later quit in the process.
+    /// </remarks>
+    public static event Action OnQuit
+    {
+        add => QuitListeners.Value += value;
+        remove => QuitListeners.Value -= value;
+    }
 
     protected override void InstallBindings()
     {
@@ -68,10 +79,11 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         EnterTo<HudPanelManager>();
     }
 
-    private static void RaiseQuit() => OnQuit();
+    private static void RaiseQuit() => QuitListeners.Value?.Invoke();
 
     private static void ForgetQuitting()
     {
+        QuitListeners.Value = null;
         Application.Quitting -= RaiseQuit;
         Scene.Active.Unloading -= ForgetQuitting;
     }
