@@ -72,8 +72,7 @@ public sealed partial class DriftwakeInstaller
         Bind<PauseManager.Transitions>();
         Bind<ExitFromGameManager>();
         Bind<CraftingManager>();
-        // Made at load, with its list: in its first opening the window would take a frame of its own to build.
-        Bind<CraftingStudiedManager>().Eager();
+        Bind<CraftingStudiedManager>();
         Bind<CraftUpgradableManager>();
         Bind<BackpackManager>().Eager();
         Bind<BackpackManager.Transitions>();
