@@ -2,6 +2,7 @@ using Driftwake.Hud.Vitals;
 using Driftwake.Items.Backpack;
 using Driftwake.Shell.GameOver;
 using Driftwake.Shop.Bank;
+using Driftwake.Shop.Cells;
 using Driftwake.Shop.FreeCoins;
 using Driftwake.Shop.Receipts;
 using Driftwake.Shop.Superbox;
@@ -28,7 +29,10 @@ public sealed class GameOverSettingsInstaller : BaseViewInstaller
         BindWindow<HintStatusView>();
         BindWindow<YesNoPopup>();
         BindInterfaceWindow<ShowFreeCoinsPanel>();
+        BindModernShopCells();
     }
+
+    private void BindModernShopCells() => Install<ModernShopCellsInstaller>();
 
     /// <summary>
     /// Every view of the scene on the one canvas, in the order they are first asked for: with no game under them,
