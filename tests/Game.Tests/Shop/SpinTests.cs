@@ -144,11 +144,13 @@ public sealed class SpinTests
             .ItemsToDrop.Cells.Where(cell => !cell.IsEmpty)
             .Select(cell => (cell.Thing!.Uid.Uid, cell.Quantity))
             .ToList();
-        var held = loot.ToDictionary(pair => pair.Item1, pair => game.Count(pair.Item1));
+        // Coins in the loot go to the purse, everything else to the backpack.
+        int Held(string uid) => uid == "Dublon" ? game.Purse : game.Count(uid);
+        var held = loot.ToDictionary(pair => pair.Item1, pair => Held(pair.Item1));
 
         game.Do(_ => game.Get<WindowsController>().Open<DoubleRewardManager, Container>(container)).Click(button);
 
-        Assert.All(loot, pair => Assert.Equal(held[pair.Item1] + pair.Quantity * times, game.Count(pair.Item1)));
+        Assert.All(loot, pair => Assert.Equal(held[pair.Item1] + pair.Quantity * times, Held(pair.Item1)));
         Assert.False(game.Shows<UIDoubleRewardView>() || crate.Exists());
     }
 

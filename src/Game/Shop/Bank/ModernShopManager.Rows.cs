@@ -25,7 +25,7 @@ public sealed partial class ModernShopManager
     {
         var cells = places.Select(CreateCell).OfType<ModernShopBaseCellView>().ToList();
         while (cells.Sum(cell => cell.Units) < UnitsInRow)
-            cells.Add(View.Create<ModernShopMockCellView>());
+            cells.Add(Injector.Current.Resolve<ModernShopMockCellView>());
         return new ShopRow(cells);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class ModernShopManager
     }
 
     private static ModernShopBaseCellView Made<T>(ModernShopBaseCellView.Data data)
-        where T : ModernShopBaseCellView, new() => Injector.Current.Inject(View.Create<T>()).MainSet(data);
+        where T : ModernShopBaseCellView => Injector.Current.Resolve<T>().MainSet(data);
 
     private void DrawRandomReward(List<Thing> choices)
     {
