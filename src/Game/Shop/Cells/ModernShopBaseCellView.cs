@@ -25,6 +25,9 @@ public abstract class ModernShopBaseCellView : View
     /// <summary>A row holds four.</summary>
     public abstract int Units { get; }
 
+    /// <summary>In pixels, as wide as its row gives it room for.</summary>
+    public float Width { get; set; }
+
     protected Image Icon { get; } = Theme.Icon(size: PictureSide);
     protected virtual string ButtonKey => "Buttons.Take";
 
@@ -38,8 +41,7 @@ public abstract class ModernShopBaseCellView : View
             !data.ForVideo && data.Price != "",
             data.ForVideo
         );
-        if (data.Width > 0)
-            Root.MinWidth = data.Width;
+        Width = data.Width;
         Injector.Current.Inject(_ribbon).Set(data.TypeRibbon);
         ShowCooldown();
         Set(data);
@@ -95,7 +97,7 @@ public abstract class ModernShopBaseCellView : View
         public string Icon { get; init; } = "";
         public bool IsCraft { get; init; }
 
-        /// <summary>In pixels; 0 leaves the width to the row.</summary>
+        /// <summary>In pixels.</summary>
         public float Width { get; init; }
         public bool IsAlwaysOpen { get; init; }
         public string ButtonName { get; init; } = "";
