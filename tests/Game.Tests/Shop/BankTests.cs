@@ -35,10 +35,16 @@ public sealed class BankTests
         Assert.Equal([("Plank", 20), ("Plank", 5)], game.RestartAndResume().Mailbox);
     }
 
-    [Fact]
-    public void Two_big_cells_or_four_small_ones_span_the_interface_but_for_the_tabs_even_after_the_crafting_page()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Two_big_cells_or_four_small_ones_span_the_interface_but_for_the_tabs_even_after_the_crafting_page(
+        int width,
+        int height
+    )
     {
-        using var game = Play.OnRaft().OpenCrafting();
+        using var game = Play.OnRaft().Resize(width, height).OpenCrafting();
         var page = game.Find(nameof(ShopInCraftView));
         Assert.All(["parcel", "small_change", "plank", "thatch"], uid => Assert.True(game.Find(uid).IsWithin(page)));
         var big = (UIHudInterface.Width - 250 - 38) / 2;
@@ -51,6 +57,23 @@ public sealed class BankTests
 
         float Width(string uid) =>
             game.FindAll<ModernShopBaseCellView>().Find(cell => cell.Root.Name == uid)!.Root.Size.X;
+    }
+
+    [Fact]
+    public void A_window_that_narrows_while_the_shop_is_open_keeps_it_on_the_screen_and_narrows_its_cells()
+    {
+        using var game = Play.OnRaft().OpenShop();
+        var wide = game.Find("superbox").ScreenRect.Size.X;
+
+        game.Resize(1024, 768);
+
+        var card = game.Find("UIBankView/Card").ScreenRect;
+        Assert.Equal(card, card.Intersect(new(Vector2.Zero, Screen.Size)));
+        Assert.All(
+            ["UIBankView/Title", "UIBankView/Close", "Tabs/Best", "Tabs/Mail", "superbox", "small_change"],
+            part => Assert.Equal(game.Find(part).ScreenRect, game.Find(part).ScreenRect.Intersect(card))
+        );
+        Assert.True(game.Find("superbox").ScreenRect.Size.X < wide);
     }
 
     [Fact]

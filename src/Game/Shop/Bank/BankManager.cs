@@ -26,7 +26,6 @@ public sealed class BankManager(
     {
         resetReplace?.Fire();
         IsOpen = true;
-        view.FitToInterface();
         Shop.Attach(view.Main);
         health?.Attach(view.ShowTop());
         base.Show();
