@@ -13,7 +13,7 @@ using Driver.Shell;
 using Driver.Shop;
 using Engine.UI;
 
-namespace Driftwake.Tests.Shop;
+namespace Game.Tests.Shop;
 
 public sealed class OfferTests
 {
