@@ -41,6 +41,9 @@ internal sealed class ShopShots : IShotList
                 Play.OnRaft().OpenShop().TakeFromShop("handful").TakeFromShop("parcel").Click("Tabs/Mail")
             ),
             new("shop/receipt", () => Play.OnRaft().OpenShop().Click("parcel/Take")),
+            new("shop/bundle-hint", () =>
+                Play.OnRaft().OpenShop().Do(game => game.Click(game.FindAll("handful/UIUpgradableResultSlot")[0]))
+            ),
             new("shop/in-crafting", () => Play.OnRaft().OpenCrafting()),
             new("shop/superbox", () => Play.OnRaft().OpenShop().Click("superbox/Open")),
             new("shop/superbox-free", () =>
