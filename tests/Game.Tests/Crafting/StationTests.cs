@@ -15,7 +15,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.UI;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class StationTests
 {

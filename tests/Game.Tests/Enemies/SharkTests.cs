@@ -18,7 +18,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class SharkTests
 {
