@@ -49,7 +49,9 @@ public sealed partial class Newcomer
 
         var health = report.Health;
         eyes.After(Reaction);
-        LookAt(Aboard);
+        // Back the way it came: the middle of the raft may lie beyond a station standing at the edge, which a swimmer
+        // cannot climb, where the floor that it stepped off from is open.
+        LookAt(start with { Y = start.Y + EyeHeight });
         eyes.Photograph($"{++_move:000}-turned-round");
         hands.KeyDown("w");
         var lowest = health;
