@@ -147,6 +147,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
 
     private static Spot? Talk(Report report) =>
         report.Button("DialogWindowView/Card/Continue")
+        ?? report.Button("DialogWindowView/Card/Answer")
         ?? report.Button("DialogWindowView/Card/Ok")
         ?? report.Button("UIAlertPopup/Card/Body/Actions/Ok")
         ?? report.Button("UIThirstHungerAlertView/Close");
