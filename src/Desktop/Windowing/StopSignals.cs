@@ -7,6 +7,10 @@ namespace Desktop.Windowing;
 /// closed terminal or a logout), quit, and the user signals and the alarm, which would otherwise end it unsaved. A second
 /// one lets that save finish, and ends the process only if it takes more than a few seconds.
 /// </summary>
+/// <remarks>
+/// A signal that the process was started with ignored, as nohup starts it with hangup ignored, stays ignored, as its
+/// starter asked: the runtime leaves such a signal alone, so its registration here never hears of it.
+/// </remarks>
 internal sealed class StopSignals : IDisposable
 {
     /// <summary>A logout sends hangup hard on the heels of terminate; the save that the first began is worth the wait.</summary>

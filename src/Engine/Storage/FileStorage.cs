@@ -35,9 +35,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     // Told once a run.
     private bool _backupStuck;
+    private bool _temporaryStuck;
 
-    // Each entry too large to save is told of once.
-    private readonly HashSet<string> _leftOut = [];
+    // A save too large to write is told of in the log once a run.
+    private bool _toldTooLarge;
     private StorageNotice _openingNotice;
     private volatile Sentence? _writeError;
 
@@ -82,6 +83,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private string SavePath => Path.Combine(Folder, "save.dat");
     private string BackupPath => Path.Combine(Folder, "save.bak");
     private string TemporaryPath => Path.Combine(Folder, "save.tmp");
+    private string SecondTemporaryPath => Path.Combine(Folder, "save.2.tmp");
 
     /// <summary>What the player has yet to be told, in case the run ends before they are.</summary>
     private string NoticePath => Path.Combine(Folder, "save.notice");
@@ -319,39 +321,33 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     }
 
     /// <summary>
-    /// Within what a save file may hold, which the next start reads: an entry that would take it past that, which the
-    /// game never writes, is left out, the largest first, and every other is saved.
+    /// The file, within what a save may hold, which is what the next start reads. A save larger than that, which only one
+    /// made or grown by hand comes to, is not written, as on a full disk: the one before it stays whole, which is worth
+    /// more than one that left out its largest entries, the raft or the player among them.
     /// </summary>
+    /// <exception cref="IOException">The save would be larger than a save may be.</exception>
     private byte[] Encode(Dictionary<string, string> entries)
     {
-        var kept = entries;
-        foreach (var (key, value) in entries.OrderByDescending(entry => entry.Value.Length))
-        {
-            // A character takes a byte at least, so an entry longer than a file may be is left out unwritten.
-            if (value.Length <= SaveFormat.MostBytes)
-            {
-                var file = SaveFormat.Encode(kept);
-                if (file.Length <= SaveFormat.MostBytes)
-                    return file;
-            }
-            if (kept == entries)
-                kept = new(entries);
-            kept.Remove(key);
-            if (_leftOut.Add(key))
-                Say(
-                    LogLevel.Error,
-                    $"The entry {key} of {value.Length} characters is too large to save; it is left out."
-                );
-        }
-        return SaveFormat.Encode(kept);
+        // A character takes a byte at least, so a save of more characters than a file may hold bytes is not even made.
+        var characters = 0L;
+        foreach (var (key, value) in entries)
+            characters += key.Length + value.Length;
+        var file = characters <= SaveFormat.MostBytes ? SaveFormat.Encode(entries) : null;
+        if (file is { Length: <= SaveFormat.MostBytes })
+            return file;
+
+        var largest = entries.MaxBy(entry => entry.Value.Length);
+        var why =
+            $"The save would be larger than the {SaveFormat.MostBytes >> 20} MB that a save may be; its largest entry, "
+            + $"{largest.Key}, holds {largest.Value.Length} characters.";
+        if (!_toldTooLarge)
+            Say(LogLevel.Error, $"{why} It is not written, and the one before it stays.");
+        _toldTooLarge = true;
+        throw new IOException(why);
     }
 
     /// <summary>Beside the save, whole or not at all.</summary>
-    private void Keep(byte[] content)
-    {
-        WriteTemporary(content);
-        File.Move(TemporaryPath, DamagedPath(SavePath));
-    }
+    private void Keep(byte[] content) => File.Move(WriteTemporary(content), DamagedPath(SavePath));
 
     /// <summary>
     /// A whole save stands under its name at every moment, and from the second save on a whole backup does too: the save
@@ -359,7 +355,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// </summary>
     private void Replace(byte[] content)
     {
-        WriteTemporary(content);
+        var written = WriteTemporary(content);
         OwnFiles.MoveFolderAside(SavePath);
         OwnFiles.MoveFolderAside(BackupPath);
         if (_saveInTheWay)
@@ -370,7 +366,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
         if (File.Exists(SavePath) && !_holdBackup)
             KeepAsBackup();
-        File.Move(TemporaryPath, SavePath, overwrite: true);
+        File.Move(written, SavePath, overwrite: true);
     }
 
     /// <summary>
@@ -391,12 +387,30 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Always a new file: one planted in its place, or a link, is never written through.</summary>
-    private void WriteTemporary(byte[] content)
+    /// <summary>
+    /// Always a new file: one planted in its place, or a link, is never written through. Where something under its name
+    /// will not give way, as a file made immutable, which takes root, it is written under a second name.
+    /// </summary>
+    /// <returns>Where it was written.</returns>
+    private string WriteTemporary(byte[] content)
     {
-        OwnFiles.ClearWay(TemporaryPath);
-        using var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var path = TemporaryPath;
+        try
+        {
+            OwnFiles.ClearWay(path);
+        }
+        catch (Exception cause) when (IsFileFailure(cause))
+        {
+            path = SecondTemporaryPath;
+            OwnFiles.ClearWay(path);
+            if (!_temporaryStuck)
+                Say(LogLevel.Warning, $"save.tmp will not give way ({cause.Message}); saves go by way of {path}.");
+            _temporaryStuck = true;
+        }
+
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(content);
         file.Flush(flushToDisk: true);
+        return path;
     }
 }

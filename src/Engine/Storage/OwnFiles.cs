@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Storage;
 
@@ -40,41 +41,77 @@ internal static class OwnFiles
 
     /// <summary>
     /// What the file at the path holds, through links: null for more than <paramref name="most"/> bytes, and nothing for
-    /// whatever is no file with something in it. A pipe or a device has no length to show, and is never opened: it
-    /// could wait for a writer that never comes, or be read without end, before the game had a window.
+    /// whatever is no file with something in it. It is opened first and then measured, so that what is measured is what
+    /// is read; and opened without waiting, since a pipe would wait for a writer that never comes, before the game had a
+    /// window. A pipe or a device shows no length, and is never read: a device could be read without end.
     /// </summary>
     public static byte[]? ReadAtMost(string path, int most)
     {
-        try
-        {
-            var file = new FileInfo(path) is { LinkTarget: not null } link ? Target(link) : new FileInfo(path);
-            if (file is not { Exists: true, Length: > 0 and var length })
-                return [];
-            if (length > most)
-                return null;
-
-            // A file that has changed since it was measured reads as what it was cut to, which its checksum tells.
-            var bytes = new byte[length];
-            using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-            return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
-        }
-        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
-        {
+        using var handle = OpenToRead(path);
+        if (handle is null || File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
             return [];
-        }
+        var length = LengthOf(handle);
+        if (length <= 0)
+            return [];
+        if (length > most)
+            return null;
+
+        // A file that has changed since it was measured reads as what it was cut to, which its checksum tells.
+        var bytes = new byte[length];
+        var read = 0;
+        while (read < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var count)
+            read += count;
+        return bytes[..read];
     }
 
-    private static FileInfo? Target(FileInfo link)
+    /// <summary>Nothing for a pipe, which has no length to show.</summary>
+    private static long LengthOf(SafeFileHandle handle)
     {
         try
         {
-            return link.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            return RandomAccess.GetLength(handle);
         }
-        catch (IOException)
+        catch (NotSupportedException)
         {
-            // A link that leads round to itself leads to nothing.
-            return null;
+            return 0;
         }
+    }
+
+    /// <summary>Null where nothing can be read: no file there, or a link that leads nowhere or round to itself.</summary>
+    private static SafeFileHandle? OpenToRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            try
+            {
+                return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            }
+            catch (Exception gone)
+                when (gone is FileNotFoundException or DirectoryNotFoundException
+                    || gone is UnauthorizedAccessException && Directory.Exists(path)
+                )
+            {
+                return null;
+            }
+
+        // The flags and the number of a link loop are the system's own.
+        var (nonBlocking, closedOnExec, linkLoop) = OperatingSystem.IsLinux()
+            ? (0x800, 0x80000, 40)
+            : (0x4, 0x1000000, 62);
+        var descriptor = Open(path, nonBlocking | closedOnExec);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+
+        const int notPermitted = 1,
+            noEntry = 2,
+            noDevice = 6,
+            denied = 13,
+            notFolder = 20;
+        var error = Marshal.GetLastPInvokeError();
+        if (error is noEntry or notFolder or noDevice || error == linkLoop)
+            return null;
+        if (error is notPermitted or denied)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     /// <summary>
@@ -110,6 +147,9 @@ internal static class OwnFiles
             return false;
         }
     }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int Link(

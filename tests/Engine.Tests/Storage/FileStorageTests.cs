@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Engine.Diagnostics;
 using Engine.Storage;
 
@@ -143,6 +144,49 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal("3", reopened.Read()["day"]);
     }
 
+    /// <summary>
+    /// A pipe put in place of the save at any moment, between its measuring and its reading among them, never holds the
+    /// start up: what is read is what was opened, and it was opened without waiting for a writer.
+    /// </summary>
+    [Fact]
+    public async Task A_save_swapped_for_a_pipe_as_it_is_read_never_holds_the_start_up()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Save(("day", "1"));
+        var whole = File.ReadAllBytes(SaveFile);
+        var (file, pipe) = (Path.Combine(_folder, "whole"), Path.Combine(_folder, "pipe"));
+        using var stop = new CancellationTokenSource();
+        var swapping = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                File.WriteAllBytes(file, whole);
+                File.Move(file, SaveFile, overwrite: true);
+                Assert.Equal(0, MakePipe(pipe, 0b110_000_000));
+                File.Move(pipe, SaveFile, overwrite: true);
+            }
+        });
+
+        var opening = Task.Run(() =>
+        {
+            for (var start = 0; start < 300; start++)
+                new FileStorage(_folder).Dispose();
+        });
+        try
+        {
+            await opening.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await swapping;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
     /// <summary>With no room to set the save aside, the backup still loads, and nothing in the folder changes.</summary>
     [Theory]
     [InlineData("garbled")]
@@ -170,55 +214,91 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(files, Snapshot(withContent: what != "huge"));
     }
 
-    /// <summary>A backup that may not be replaced (made immutable, which takes root) keeps its place; saving goes on.</summary>
-    [Fact]
-    public void A_backup_that_cannot_be_replaced_stays_and_the_save_goes_on()
+    /// <summary>
+    /// A backup, or a file or folder planted where the save is written first, that may not be replaced (made immutable,
+    /// which takes root) keeps its place, and saving goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("save.bak", "1")]
+    [InlineData("save.tmp", "3")]
+    [InlineData("save.tmp/", "3")]
+    public void A_file_that_cannot_be_replaced_stays_and_the_save_goes_on(string name, string backedUp)
     {
         if (OperatingSystem.IsWindows() || !Environment.IsPrivilegedProcess)
             return;
         Save(("day", "1"));
         Save(("day", "2"));
-        if (!Run("chattr", "+i", BackupFile))
+        var stuck = Path.Combine(_folder, name.TrimEnd('/'));
+        if (name.EndsWith('/'))
+            Directory.CreateDirectory(stuck);
+        else if (!File.Exists(stuck))
+            File.WriteAllText(stuck, "planted");
+        if (!Run("chattr", "+i", stuck))
             return;
         try
         {
             Assert.Null(Save(("day", "3")).WriteError);
+            Assert.Null(Save(("day", "4")).WriteError);
         }
         finally
         {
-            Run("chattr", "-i", BackupFile);
+            Run("chattr", "-i", stuck);
         }
         using (var reopened = new FileStorage(_folder))
-            Assert.Equal("3", reopened.Read()["day"]);
+            Assert.Equal("4", reopened.Read()["day"]);
         File.Delete(SaveFile);
         using var backup = new FileStorage(_folder);
-        Assert.Equal("1", backup.Read()["day"]);
+        Assert.Equal(backedUp, backup.Read()["day"]);
     }
 
-    /// <summary>Whatever makes one entry too large to save, the others are saved, and so are later snapshots.</summary>
-    [Fact]
-    public void An_entry_too_large_to_save_is_left_out_and_told_and_the_rest_is_saved()
+    /// <summary>
+    /// A save grown past what a save may be, from one made by hand just under it or by one entry beyond all bounds, is
+    /// not written, and neither is any part of it: the one before it stays whole, the player is told as of a full disk,
+    /// and the next save that fits is written.
+    /// </summary>
+    [Theory]
+    [InlineData(2_000)]
+    [InlineData(17 << 20)]
+    public void A_save_grown_too_large_keeps_the_one_before_it_whole_and_is_told(int growth)
     {
-        Save(("day", "1"));
+        var raft = new string('x', (16 << 20) - 1_000);
+        Save(("raft", raft), ("day", "1"));
+        var before = File.ReadAllBytes(SaveFile);
         List<LogEntry> said = [];
         using (var storage = new FileStorage(_folder))
         {
             storage.LogTo(said.Add);
             using var host = new TestHost(new() { Storage = storage });
-            Preferences.Set("huge", new string('x', 17 << 20));
-            Preferences.Set("day", "2");
+            foreach (var day in (string[])["2", "3"])
+            {
+                Preferences.Set("raft", raft + new string('y', growth));
+                Preferences.Set("day", day);
+                Preferences.Save();
+                host.Step();
+                WaitUntil(() => storage.WriteError is not null);
+            }
+            Assert.Equal(StorageNotice.CannotWrite, storage.Notice);
+            Assert.Equal(before, File.ReadAllBytes(SaveFile));
+
+            Preferences.Set("raft", raft[..1_000]);
             Preferences.Save();
             host.Step();
-            Preferences.Set("day", "3");
-            Preferences.Save();
-            host.Step();
-            Assert.Null(storage.WriteError);
+            WaitUntil(() => storage.WriteError is null);
         }
 
         using var reopened = new FileStorage(_folder);
-        Assert.Equal("3", reopened.Read()["day"]);
-        Assert.False(reopened.Read().ContainsKey("huge"));
-        Assert.Contains(said, line => line.Level == LogLevel.Error && line.Message.Contains("huge"));
+        Assert.Equal(("3", 1_000), (reopened.Read()["day"], reopened.Read()["raft"].Length));
+        Assert.Single(said, line => line.Level == LogLevel.Error && line.Message.Contains("raft"));
+    }
+
+    private static void WaitUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The writer never got to it");
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>False where the system cannot make it.</summary>

@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brimora.Levels;
 using Driftwake.Player;
+using Driftwake.Raft.Structure;
 using Driver;
 using Driver.Items;
 using Driver.Player;
@@ -217,6 +219,49 @@ public sealed class TroubleTests : IDisposable
         {
             game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Resume().Idle(2);
             Assert.Equal(int.MaxValue, game.Purse);
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
+    /// <summary>
+    /// A raft of forty thousand floors, a save of some eight megabytes, loads in seconds and saves back whole. Measured
+    /// after each piece as it went in, the raft took a time that grew with the square of its size: a minute for this one.
+    /// </summary>
+    [Fact]
+    public void A_raft_of_forty_thousand_floors_loads_in_seconds()
+    {
+        const int side = 201;
+        var raft = new BuilderJson();
+        OnFiles(game =>
+        {
+            var coordinates = game.SetQuestsAside().Resume().Get<Coordinates>();
+            for (var x = -side / 2; x <= side / 2; x++)
+            for (var z = -side / 2; z <= side / 2; z++)
+            {
+                var spot = new Vector3(x, 0, z);
+                raft.Sections.Add(
+                    new(coordinates.ToGrid(spot), Air.Ground, "ThatchFoundation", spot, Quaternion.Identity)
+                );
+            }
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        entries[BuildingKey] = Json.Write(raft);
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside();
+            var loading = Stopwatch.StartNew();
+            game.Resume();
+            Assert.InRange(loading.Elapsed.TotalSeconds, 0, 20);
+            Assert.Equal(
+                side * side,
+                game.Builder.GetConstructions().Count(piece => piece.Element == "ThatchFoundation")
+            );
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
         });
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
     }

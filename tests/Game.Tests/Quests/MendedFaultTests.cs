@@ -16,7 +16,7 @@ using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 /// <summary>Faults that the quests once had, each played to where it showed.</summary>
 public sealed class MendedFaultTests

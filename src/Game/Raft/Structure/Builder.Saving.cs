@@ -59,8 +59,10 @@ public sealed partial class Builder
         {
             section.Element = Renamed(section.Element);
             if (_constructions.FindSafe(section.Element, out var construction))
-                Create(section, construction, counted: false);
+                Add(section, construction, counted: false);
         }
+        // Once for the whole raft: after each piece, a big raft's load took time that grew with the square of its size.
+        Measure();
 
         _loaded = true;
         _woodChop.ShowConstructions(Scene.Active.Name == SceneNames.Game);

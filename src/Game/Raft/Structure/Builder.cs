@@ -64,6 +64,14 @@ public sealed partial class Builder
     /// </param>
     public ConstructionInstance Create(Section section, Construction construction, bool counted = true)
     {
+        var piece = Add(section, construction, counted);
+        Measure();
+        return piece;
+    }
+
+    /// <summary>Places a piece and leaves the raft unmeasured, which takes a pass over every piece.</summary>
+    private ConstructionInstance Add(Section section, Construction construction, bool counted)
+    {
         if (section is null)
             throw new NullReferenceException("Can't add null section construction: " + construction.Uid);
 
@@ -83,7 +91,6 @@ public sealed partial class Builder
         var piece = CreateView(section, construction);
         HookUp(piece);
         _instances[section.Uid] = piece;
-        Measure();
         return piece;
     }
 
