@@ -5,7 +5,7 @@ using Brimora.Localization;
 using Brimora.Observables;
 using Brimora.Timers;
 
-namespace Brimora.Tests;
+namespace Framework.Tests;
 
 /// <summary>The framework's project context with two bare scenes. It starts in "Game".</summary>
 public static class FrameworkHost

@@ -11,6 +11,7 @@ using Workbench.Soak;
 using Workbench.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Checkout.ReadItsData();
 try
 {
     return new Arguments(args) switch

@@ -8,6 +8,20 @@ public static class StoryPropModels
     /// <summary>One of the crates stacked over something worth hiding, lashed shut.</summary>
     public static readonly Model LashedCrate = new(m => m.Crate(0.55f, Palette.PaleWood));
 
+    /// <summary>A ship's deck hatch torn off with its hinges: drawn lying flat, from its hinge edge along z.</summary>
+    public static readonly Model Hatch = new(m =>
+    {
+        m.At(0, 0.02f, 0.42f).Planking(0.8f, 0.84f, 5, color: Palette.Driftwood);
+        foreach (var z in (float[])[0.16f, 0.68f])
+            m.At(0, 0.05f, z).Box(new(0.78f, 0.03f, 0.09f), Palette.PaleWood, bevel: 0.008f);
+        foreach (var x in (float[])[-0.26f, 0.26f])
+        {
+            m.At(x, 0.04f, 0.13f).Box(new(0.06f, 0.012f, 0.26f), Palette.Iron);
+            m.At(x, 0.02f, 0).Turned(roll: 90).Cylinder(0.025f, 0.08f, Palette.Iron, sides: 6);
+        }
+        m.At(0, 0.045f, 0.78f).Ring(0.05f, 0.01f, Palette.Iron, sides: 8, wireSides: 3);
+    });
+
     /// <summary>A lean-to of sailcloth over two poles, with the bundle that Mara left under it.</summary>
     public static readonly Model Tent = new(m =>
     {

@@ -5,7 +5,13 @@ namespace Engine.Storage;
 /// <summary>The tables, texts and sprites that ship beside the program.</summary>
 public static class GameData
 {
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
+    public static string Folder { get; private set; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>
+    /// Reads from another folder of the same shape from now on. The developers' tools read the one that is being edited,
+    /// which the build only copies beside the program. Call it before the first table, text or sprite is read.
+    /// </summary>
+    public static void ReadFrom(string folder) => Folder = Path.GetFullPath(folder);
 
     /// <summary>Every file of a kind at any depth below a subfolder, in an order that is the same on every system.</summary>
     public static string[] Files(string subfolder, string pattern) =>
@@ -37,7 +43,7 @@ public static class GameData
         return reader.ReadToEnd();
     }
 
-    /// <summary>A file's path as it reads in the repository.</summary>
+    /// <summary>A file's path as it reads in the repository: from the folder that holds the data folder.</summary>
     public static string Describe(string file) =>
-        Path.GetRelativePath(AppContext.BaseDirectory, file).Replace('\\', '/');
+        Path.GetRelativePath(Path.GetDirectoryName(Folder)!, file).Replace('\\', '/');
 }

@@ -1,7 +1,7 @@
 namespace Driftwake.Enemies;
 
 /// <summary>An enemy's kind and level, which alone decide equality. As text it reads "Crab.1".</summary>
-public sealed class EnemyIndex(string uid, int level)
+public sealed class EnemyIndex([RefersTo("Enemy")] string uid, int level)
 {
     public string Uid = uid;
     public int Level = level;

@@ -23,6 +23,7 @@ public sealed class EnemyModel
     public int Exp;
 
     /// <summary>The loot row of its body.</summary>
+    [RefersTo("Loot")]
     public string ContainerId = "";
 
     /// <summary>Markers tell enemies by their icon, so no other marker may use it.</summary>

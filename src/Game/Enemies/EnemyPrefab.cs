@@ -13,7 +13,11 @@ public sealed class EnemyPrefab
 
     public sealed class PrefabData
     {
+        [RefersTo("Enemy")]
         public string Uid = "";
+
+        /// <summary>A name in <see cref="EnemyTemplates.All"/>.</summary>
+        [RefersTo("EnemyTemplate")]
         public string Resource = "";
     }
 

@@ -6,19 +6,28 @@ using Driftwake.Enemies.Soldiers;
 
 namespace Driftwake.Enemies;
 
+/// <summary>The bodies of the enemies, by the name that a row of the looks table gives as its resource.</summary>
 public static class EnemyTemplates
 {
+    public static readonly (string Name, Func<SceneObject> Body)[] All =
+    [
+        ("RaftZombie", DrownedBodies.Zombie),
+        ("Swimmer", DrownedBodies.Swimmer),
+        ("Commando", DrownedBodies.Commando),
+        ("Shark", SharkBody.Build),
+        ("Crab", CritterBodies.Crab),
+        ("Spider", CritterBodies.Spider),
+        ("SpittingSpider", CritterBodies.SpittingSpider),
+        ("Zombie", SoldierBodies.Walking),
+        ("ZombieSoldier", SoldierBodies.Standing),
+    ];
+
+    public static bool Has(string name) => Array.Exists(All, each => each.Name == name);
+
     public static void Register()
     {
-        Add("RaftZombie", DrownedBodies.Zombie);
-        Add("Swimmer", DrownedBodies.Swimmer);
-        Add("Commando", DrownedBodies.Commando);
-        Add("Shark", SharkBody.Build);
-        Add("Crab", CritterBodies.Crab);
-        Add("Spider", CritterBodies.Spider);
-        Add("SpittingSpider", CritterBodies.SpittingSpider);
-        Add("Zombie", SoldierBodies.Walking);
-        Add("ZombieSoldier", SoldierBodies.Standing);
+        foreach (var (name, body) in All)
+            Add(name, body);
     }
 
     /// <summary>An enemy is a root, which the factory scales, and its first child, the body, which moves and is hit.</summary>

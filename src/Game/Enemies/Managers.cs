@@ -16,6 +16,7 @@ public enum TypeManager
 
 public sealed class EnemyManagerData
 {
+    [Defines("Enemy")]
     public string Uid = "";
     public TypeManager Manager;
 }

@@ -1,7 +1,7 @@
 using Brimora.AbTests;
 using Brimora.Persistence;
 
-namespace Brimora.Tests.AbTests;
+namespace Framework.Tests.AbTests;
 
 public sealed class AbTestManagerTests
 {

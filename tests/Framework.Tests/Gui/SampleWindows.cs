@@ -1,7 +1,7 @@
 using Brimora.Gui;
 using Engine.UI;
 
-namespace Brimora.Tests.Gui;
+namespace Framework.Tests.Gui;
 
 /// <summary>A HUD, a menu, a question and two root windows, each one screen-filling button that closes it.</summary>
 internal sealed class SampleWindows : BaseViewInstaller

@@ -3,7 +3,7 @@ using Brimora.Levels;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Brimora.Tests.Gui;
+namespace Framework.Tests.Gui;
 
 public sealed class WindowTests : IDisposable
 {

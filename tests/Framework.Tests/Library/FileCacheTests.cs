@@ -3,7 +3,7 @@ using Brimora.FilesCache;
 using Driver;
 using Engine.Storage;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class FileCacheTests : IDisposable
 {

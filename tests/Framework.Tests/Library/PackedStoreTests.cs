@@ -1,7 +1,7 @@
 using Brimora.Persistence;
 using Brimora.Persistence.Packed;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class PackedStoreTests
 {

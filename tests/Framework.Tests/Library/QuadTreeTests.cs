@@ -1,6 +1,6 @@
 using Brimora.QuadTrees;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class QuadTreeTests
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Brimora.Routines;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class RoutinePumpTests
 {

@@ -3,9 +3,9 @@ using Brimora.Persistence;
 using Brimora.Rewards;
 using Brimora.Timestamps;
 using Driver;
-using static Brimora.Tests.FrameworkHost;
+using static Framework.Tests.FrameworkHost;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class ServerTimeTests : IDisposable
 {
@@ -85,8 +85,8 @@ public sealed class ServerTimeTests : IDisposable
     public void A_fresh_list_of_named_timers_ends_at_the_first_repeated_uid()
     {
         using var host = Boot();
-        NamedTimers.Timer Lasting(string uid) => new(uid, new(Hours: 1));
-        var table = new NamedTimers.Timers
+        Brimora.NamedTimers.Timer Lasting(string uid) => new(uid, new(Hours: 1));
+        var table = new Brimora.NamedTimers.Timers
         {
             ServerUrl = _url,
             List = [Lasting("Gift"), Lasting("Chest"), Lasting("Gift"), Lasting("Late")],

@@ -4,7 +4,7 @@ using Brimora.Signals;
 using Brimora.Support;
 using Brimora.Toolbox;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 public sealed class ToolboxTests
 {

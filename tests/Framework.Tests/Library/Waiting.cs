@@ -1,7 +1,7 @@
 using Brimora.Support;
 using Engine.Routines;
 
-namespace Brimora.Tests.Library;
+namespace Framework.Tests.Library;
 
 /// <summary>Frames pass in no time, but a request takes real time.</summary>
 internal static class Waiting

@@ -4,7 +4,7 @@ using Brimora.Localization.Tree;
 using Engine.Data;
 using Engine.UI;
 
-namespace Brimora.Tests.Localization;
+namespace Framework.Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable
 {

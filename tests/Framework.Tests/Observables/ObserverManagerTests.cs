@@ -1,7 +1,7 @@
 using Brimora.Levels;
 using Brimora.Observables;
 
-namespace Brimora.Tests.Observables;
+namespace Framework.Tests.Observables;
 
 public sealed class ObserverManagerTests
 {

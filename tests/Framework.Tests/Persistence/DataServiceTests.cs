@@ -3,7 +3,7 @@ using Brimora.Persistence;
 using Brimora.Persistence.Cloud;
 using Brimora.Timestamps;
 
-namespace Brimora.Tests.Persistence;
+namespace Framework.Tests.Persistence;
 
 public sealed class DataServiceTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Brimora.Stepping;
 
-namespace Brimora.Tests.Stepping;
+namespace Framework.Tests.Stepping;
 
 public sealed class StepableManagerTests
 {

@@ -3,7 +3,7 @@ using Brimora.Levels;
 using Brimora.Persistence;
 using Brimora.Timers;
 
-namespace Brimora.Tests.Timers;
+namespace Framework.Tests.Timers;
 
 public sealed class GameTimerTests : IDisposable
 {

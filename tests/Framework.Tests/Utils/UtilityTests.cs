@@ -4,7 +4,7 @@ using Brimora.Utils;
 using Engine.Collision;
 using Engine.Rendering;
 
-namespace Brimora.Tests.Utils;
+namespace Framework.Tests.Utils;
 
 public sealed class UtilityTests
 {

@@ -8,7 +8,7 @@ using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class NewcomerTests
 {

@@ -5,7 +5,7 @@ using Driver.Crafting;
 using Driver.Items;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 /// <summary>The crafting window with every recipe and no study, beside the studied one that the game opens.</summary>
 public sealed class PlainCraftingTests

@@ -9,7 +9,7 @@ using Driver;
 using Engine.Data;
 using Engine.UI;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class ProductionTests
 {

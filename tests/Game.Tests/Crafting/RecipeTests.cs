@@ -11,7 +11,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class RecipeTests
 {

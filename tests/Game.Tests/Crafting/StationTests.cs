@@ -15,7 +15,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.UI;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class StationTests
 {
@@ -198,6 +198,31 @@ public sealed class StationTests
         game.Wait(1.1f).Click("Collect");
 
         Assert.Equal((3, ""), (game.Count("Plank"), game.Station.StorageOutput.Uids[1]));
+    }
+
+    [Fact]
+    public void A_furnace_whose_chosen_recipe_left_the_table_offers_the_list_and_gives_its_input_back()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+        game.Click("RecipeCopperIngot").Feed("Copper").CloseWindow();
+        game.Station.Entry(EntryKeys.Recipe).Value = game.Station.Recipes.Length;
+
+        game.RestartAndResume().OpenStation("Furnace").Click("RecipeBrick");
+
+        Assert.Equal((2, game.Station.Recipes[1]), (game.Count("Copper"), game.Station.Manufacture.Recipe));
+    }
+
+    [Fact]
+    public void A_furnace_tells_that_it_has_emptied_when_its_input_goes_back_after_a_refresh()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+        List<StationInstance.StoragesStateEnum> told = [];
+        game.Station.OnStoregesState += told.Add;
+
+        game.Click("RecipeCopperIngot").Feed("Copper").Wait(1.1f);
+        game.Drag(game.Cell(game.Station.StorageInput, 0), game.Cell(Array.IndexOf(game.Backpack.Uids, "")));
+
+        Assert.Equal((2, StationInstance.StoragesStateEnum.Empty), (game.Count("Copper"), told[^1]));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Crafting;
+namespace Game.Tests.Crafting;
 
 public sealed class SurvivalTests
 {

@@ -4,7 +4,7 @@ using Driftwake.Items.Things;
 using Engine.Data;
 using Index = Driftwake.Islands.Data.Index;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 /// <summary>
 /// Reads the real tables as a player meets them: each band in turn, toe to toe, with the best weapon that he can make by

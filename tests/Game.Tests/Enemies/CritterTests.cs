@@ -6,7 +6,7 @@ using Driver.Enemies;
 using Driver.Player;
 using Engine.Collision;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class CritterTests : IslandFight
 {

@@ -1,3 +1,4 @@
+using Driftwake;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
@@ -7,7 +8,7 @@ using Driver.Player;
 using Driver.Shell;
 using Engine.Collision;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class IslandEnemyTests : IslandFight
 {

@@ -7,7 +7,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 /// <summary>The player a few steps up an empty beach with a spear, and a record of what befalls him.</summary>
 public abstract class IslandFight : IDisposable

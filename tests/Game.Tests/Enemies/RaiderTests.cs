@@ -16,7 +16,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Animation;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class RaiderTests
 {
@@ -203,6 +203,20 @@ public sealed class RaiderTests
         Assert.True(Vector3.Distance(pair[0].GetObject.Position, pair[1].GetObject.Position) > 1);
 
         game.WaitUntil(() => pair.All(swimmer => swimmer.MarkerForSequence == ManagerSwimmer.Attacking), 60);
+    }
+
+    [Fact]
+    public void A_swimmer_that_has_set_out_many_times_still_swims_at_its_usual_pace()
+    {
+        using var game = Calm();
+        var swimmer = game.SwimIn("ZombieSwimmer", 40);
+        var move = swimmer.GetObject.Require<SwimmerMove>();
+        for (var piece = 0; piece < 300; piece++)
+            move.StartAnimation(Pose.Swimming, null);
+
+        var from = game.Wait(1).Drowned.Single().GetObject.Position;
+        var covered = Vector3.Distance(from, game.Wait(2).Drowned.Single().GetObject.Position);
+        Assert.InRange(covered / 2, 4 * 0.34f, 4 * 0.5f);
     }
 
     [Fact]

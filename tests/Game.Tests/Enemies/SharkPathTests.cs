@@ -1,7 +1,7 @@
 using Driftwake.Enemies.SearchPath;
 using Driftwake.Raft.Structure;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class SharkPathTests
 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimora.Gui;
 using Brimora.Observables;
 using Driftwake.Enemies;
@@ -17,7 +18,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class SharkTests
 {
@@ -127,6 +128,25 @@ public sealed class SharkTests
         game.Face(new Vector3(1, game.Body.Head.Position.Y, 1)).Down(Key.W);
         game.WaitUntil(() => game.Body.Position.Y > 0.3f, 5, "the player to climb out").Up(Key.W);
         Assert.InRange(game.Vital("Health"), 60, 100);
+    }
+
+    /// <summary>Under the middle of the raft, where its pieces stand in the way of a shark at its usual depth.</summary>
+    [Fact]
+    public void A_dive_cut_short_by_a_new_course_does_not_keep_it_from_diving_again()
+    {
+        using var game = Play.OnRaft().Idle(12);
+        var shark = game.Shark.GetObject;
+        var (move, depth) = (shark.Require<SharkMove>(), shark.Position.Y);
+        string[] speed = [game.Shark.GetModel.MovementSpeed.ToString(CultureInfo.InvariantCulture)];
+
+        foreach (var seconds in (float[])[0.3f, 0.9f])
+        {
+            shark.Position = Vector3.Up * depth;
+            move.Idle(speed);
+            game.Wait(seconds);
+        }
+
+        Assert.True(shark.Position.Y < depth - 0.1f, $"still at {shark.Position.Y} under the raft");
     }
 
     [Fact]

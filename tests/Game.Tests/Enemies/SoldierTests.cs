@@ -1,3 +1,4 @@
+using Driftwake;
 using Driftwake.Enemies.Soldiers;
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
@@ -7,7 +8,7 @@ using Engine.Animation;
 using Engine.Collision;
 using static Driftwake.Enemies.Soldiers.ManagerZombieSoldier;
 
-namespace Driftwake.Tests.Enemies;
+namespace Game.Tests.Enemies;
 
 public sealed class SoldierTests : IslandFight
 {

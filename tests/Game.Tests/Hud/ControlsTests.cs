@@ -7,7 +7,7 @@ using Driver.Hud;
 using Driver.Shell;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class ControlsTests
 {

@@ -3,7 +3,7 @@ using Driftwake.Raft.Daylight;
 using Driver;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class DayTests
 {

@@ -7,7 +7,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class FirstMinutesTests
 {

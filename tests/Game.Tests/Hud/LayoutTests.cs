@@ -4,7 +4,7 @@ using Driver.Hud;
 using Driver.Shell;
 using Engine.UI;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class LayoutTests
 {

@@ -6,7 +6,7 @@ using Driver.Shell;
 using Engine.Controls;
 using static Driftwake.Shell.Signals.EventMessageType;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class MessageTests
 {

@@ -4,7 +4,7 @@ using Driver;
 using Driver.Player;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class NavigatorTests
 {

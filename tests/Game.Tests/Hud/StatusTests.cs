@@ -12,7 +12,7 @@ using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class StatusTests
 {
@@ -162,7 +162,7 @@ public sealed class StatusTests
         game.Fire<AddExpirience>(signal => signal.Fire(90)).See("+ 90");
         game.Fire<AddExpirience>(signal => signal.Fire(30)).See("+ 30").RestartAndResume().See("LevelPill/2");
 
-        Assert.Equal(0, game.Get<Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience);
+        Assert.Equal(0, game.Get<Driftwake.Player.PlayerManager>().GetPlayerJson()!.CurrentExpirience);
         Assert.Equal(110, game.Get<PlayerStatus>().Health.Maximum);
     }
 
@@ -175,7 +175,7 @@ public sealed class StatusTests
     public void A_blow_reddens_the_side_it_came_from(float bearing, string flash)
     {
         using var game = Play.OnRaft();
-        var body = game.Get<Player.Body.Movement>().SceneObject;
+        var body = game.Get<Driftwake.Player.Body.Movement>().SceneObject;
         var attacker = body.Position + Quaternion.Euler(0, bearing, 0) * body.Forward * 5;
 
         game.Fire<DamageWithPosition>(signal => signal.Fire("Shark", 4, attacker)).Wait(0.2f);

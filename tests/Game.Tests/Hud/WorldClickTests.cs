@@ -1,3 +1,4 @@
+using Driftwake;
 using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
 using Driftwake.Player.Body;
@@ -13,7 +14,7 @@ using Engine.Controls;
 using Engine.Rendering;
 using static Driftwake.Hud.Controls.HudControlsManager;
 
-namespace Driftwake.Tests.Hud;
+namespace Game.Tests.Hud;
 
 public sealed class WorldClickTests
 {

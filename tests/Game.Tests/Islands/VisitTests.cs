@@ -177,6 +177,21 @@ public sealed class VisitTests
         }
     }
 
+    /// <summary>The pickaxe strikes where the view points, and a player at the rock may be looking at the sand.</summary>
+    [Fact]
+    public void A_tap_on_the_marker_of_a_rock_close_by_turns_the_pickaxe_onto_it()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").WithBackpack(("PickAxe", 1));
+        var rock = Nodes(ResType.Plumbum)[0];
+        var place = rock.Position;
+        var aside = Vector3.Cross((place - game.StandBy(rock).Body.Position).Flat.Normalized, Vector3.Up) * 1.5f;
+
+        for (var hit = 0; hit < 3; hit++)
+            game.TurnedTo(place + aside).Wait(0.3f).Click(game.MarkerOver(place)!).Wait(1.5f);
+
+        Assert.True(game.Count("Stone") + game.Count("Scrap") > 0);
+    }
+
     [Fact]
     public void A_take_that_does_not_fit_counts_only_once_room_is_made_for_it()
     {

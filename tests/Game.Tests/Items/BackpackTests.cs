@@ -7,7 +7,7 @@ using Driver.Shell;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class BackpackTests
 {

@@ -9,7 +9,7 @@ using Driver.Shell;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class CardTests
 {

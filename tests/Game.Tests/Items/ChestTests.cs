@@ -5,7 +5,7 @@ using Driver.Items;
 using Driver.Shell;
 using Engine.UI;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class ChestTests
 {

@@ -9,7 +9,7 @@ using Driver;
 using Driver.Items;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class ContainerTests
 {

@@ -5,7 +5,7 @@ using Driver.Items;
 using Driver.Shell;
 using ItemDatabase = Driftwake.Items.Things.Items;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class EconomyTests
 {

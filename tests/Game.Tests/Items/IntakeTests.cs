@@ -8,7 +8,7 @@ using Driver.Items;
 using Driver.Shell;
 using Driver.Shop;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class IntakeTests
 {

@@ -5,7 +5,7 @@ using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Items;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 internal static class ItemTestKit
 {

@@ -11,7 +11,7 @@ using Engine.Controls;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class LootTests
 {

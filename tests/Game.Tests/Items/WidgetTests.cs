@@ -9,7 +9,7 @@ using Engine.Animation;
 using Engine.UI;
 using ItemDatabase = Driftwake.Items.Things.Items;
 
-namespace Driftwake.Tests.Items;
+namespace Game.Tests.Items;
 
 public sealed class WidgetTests
 {

@@ -1,11 +1,14 @@
 using Brimora.Gui;
 using Brimora.Levels;
+using Brimora.Persistence;
 using Driftwake.Items.Things;
 using Driftwake.Player;
+using Driftwake.Player.Characteristics;
 using Driftwake.Player.Effects;
 using Driftwake.Player.Life;
 using Driftwake.Player.Statuses;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
@@ -140,5 +143,65 @@ public sealed class VitalsTests
         game.Idle(30);
 
         Assert.Equal(before, State());
+    }
+
+    /// <summary>Which starts first, the clock or the loading of the vitals, follows the scene; neither may undo the other.</summary>
+    [Fact]
+    public void An_hour_that_the_clock_gave_before_the_first_load_survives_a_load_that_finds_nothing_saved()
+    {
+        using var game = Play.OnRaft();
+        game.Get<IDataService>().Delete(SettingsPrefs.GetKey(nameof(CharacteristicSaveLoad)));
+        var fresh = Injector.Current.Create<CharacteristicsManager>();
+
+        fresh.AddCharacteristic(CharacteristicsManager.TIME, 5);
+        fresh.Load();
+
+        Assert.Equal(5, fresh.GetCharacteristic(CharacteristicsManager.TIME)?.Value);
+        Assert.NotNull(fresh.GetCharacteristic(PlayerStatus.HEALTH));
+    }
+
+    /// <summary>An undo that carries a value into another interval sends that interval's text while it runs.</summary>
+    [Fact]
+    public void An_effect_that_a_text_of_its_own_undo_would_end_again_is_undone_once()
+    {
+        using var game = Play.OnRaft();
+        var fabric = Injector.Current.Create<EffectFabric>();
+        var warmth = new EffectData
+        {
+            Uid = "Coat",
+            Actions = [new("Health", EffectType.increment, Value: 10, IsInvertOnEnd: true)],
+        };
+        List<int> applied = [];
+
+        fabric.Create(warmth, (_, change) =>
+        {
+            applied.Add(change.Value);
+            if (change.Value < 0)
+                fabric.DeactivateEffect("Coat.off");
+        });
+        game.Step(2);
+        fabric.DeactivateEffect("Coat.off");
+
+        Assert.Equal([10, -10], applied);
+    }
+
+    [Fact]
+    public void The_frost_stays_on_the_screen_while_rain_comes_and_goes_and_leaves_with_the_cold()
+    {
+        using var game = Play.OnRaft();
+        var (characteristics, texts) = (game.Get<ICharacteristicManager>(), game.Get<CharacteristicChanged>());
+        characteristics.Change("Temperature", new(EffectType.to, 10, 100));
+        game.Wait(1.5f);
+        Assert.True(game.Shows("EffectTint"));
+
+        texts.Fire("Rain.on");
+        game.Wait(1);
+        texts.Fire("Rain.off");
+        game.Wait(1.5f);
+        Assert.True(game.Shows("EffectTint"));
+
+        characteristics.Change("Temperature", new(EffectType.to, 60, 100));
+        game.Wait(1.5f);
+        Assert.False(game.Shows("EffectTint"));
     }
 }

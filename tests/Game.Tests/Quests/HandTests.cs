@@ -7,7 +7,7 @@ using Driver.Quests;
 using Driver.Shell;
 using Engine.UI;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 public sealed class HandTests
 {

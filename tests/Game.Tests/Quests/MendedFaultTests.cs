@@ -3,6 +3,7 @@ using Brimora.Localization;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Items.Capacity;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Shell.Options;
@@ -15,7 +16,7 @@ using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 /// <summary>Faults that the quests once had, each played to where it showed.</summary>
 public sealed class MendedFaultTests
@@ -34,6 +35,24 @@ public sealed class MendedFaultTests
 
         Assert.Contains(("Battery", 1), game.Mailbox);
         Assert.False(game.Shows(NoRoom));
+    }
+
+    /// <summary>The room popup once forgot the battery when it was opened again, or taken away, before its close.</summary>
+    [Theory]
+    [InlineData("a plank hooked in the same moment finds no room either")]
+    [InlineData("the quests window opens over the popup")]
+    public void What_a_quest_starts_with_is_mailed_whatever_comes_over_the_room_popup(string meanwhile)
+    {
+        using var game = Play.OnRaft().WithFullBackpack();
+
+        game.WithQuest("Quest41");
+        if (meanwhile.StartsWith("a plank", StringComparison.Ordinal))
+            game.Do(_ => game.Get<AddItem>().Fire("Plank", 1));
+        else
+            game.Wait(1).Do(_ => game.Get<WindowsController>().Open<QuestsManager>());
+        new Castaway(game.Wait(1)).Dismiss();
+
+        Assert.Contains(("Battery", 1), game.Mailbox);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ using Driver.Shop;
 using Engine.Controls;
 using Engine.UI;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 public sealed class QuestTests
 {
@@ -109,14 +109,20 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void The_hidden_box_wakes_when_the_player_bursts_the_crates_over_it_and_gives_its_kit()
+    public void The_hidden_box_wakes_and_the_hatch_flies_open_when_the_player_bursts_the_crates_and_gives_its_kit()
     {
         using var game = Play.OnRaft().OnIsland("1.11");
         var fuse = Assert.Single(Scene.FindAll<Fuse>());
+        var hatch = Assert.Single(Scene.FindAll<OpenDoor>()).SceneObject;
         Assert.DoesNotContain(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+        Assert.Equal(1, Vector3.Dot(hatch.Rotation * Vector3.Up, Vector3.Up), 0.01f);
 
         game.StandBy(fuse.SceneObject).Wait(1);
         Assert.Contains(game.Get<InteractionManager>().MyComponents, each => each.Uid == Explosion.Hidden);
+
+        // The hatch beside the stack is thrown up about its hinge and stands open.
+        game.Wait(3);
+        Assert.Equal(1, Vector3.Dot(hatch.Rotation * Vector3.Forward, Vector3.Up), 0.01f);
 
         game.Click(Explosion.Hidden).Wait(1.3f).Click("CollectAll").Step(2);
         Assert.Equal(1, game.Count("MedKit"));

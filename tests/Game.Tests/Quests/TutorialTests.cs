@@ -12,7 +12,7 @@ using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
 
-namespace Tests.Quests;
+namespace Game.Tests.Quests;
 
 public sealed class TutorialTests
 {

@@ -9,7 +9,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Storage;
 
-namespace Driftwake.Tests.Raft;
+namespace Game.Tests.Raft;
 
 public sealed class BuilderTests
 {

@@ -7,7 +7,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 
-namespace Driftwake.Tests.Raft;
+namespace Game.Tests.Raft;
 
 public sealed class MarkerTests
 {

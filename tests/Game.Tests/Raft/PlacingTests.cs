@@ -9,7 +9,7 @@ using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
 
-namespace Driftwake.Tests.Raft;
+namespace Game.Tests.Raft;
 
 public sealed class PlacingTests
 {

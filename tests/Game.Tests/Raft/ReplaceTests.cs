@@ -10,7 +10,7 @@ using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
 
-namespace Driftwake.Tests.Raft;
+namespace Game.Tests.Raft;
 
 public sealed class ReplaceTests
 {

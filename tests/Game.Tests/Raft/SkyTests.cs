@@ -9,7 +9,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Rendering;
 
-namespace Driftwake.Tests.Raft;
+namespace Game.Tests.Raft;
 
 public sealed class SkyTests
 {

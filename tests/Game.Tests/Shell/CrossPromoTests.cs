@@ -5,7 +5,7 @@ using Driver.Shell;
 using Engine.Rendering;
 using Engine.Storage;
 
-namespace Driftwake.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public sealed class CrossPromoTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Brimora.Persistence;
 using Driftwake.Shell.Leaderboards;
 using Driver;
 
-namespace Driftwake.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public sealed class LeaderboardTests
 {

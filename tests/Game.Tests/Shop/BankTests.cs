@@ -10,7 +10,7 @@ using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
 
-namespace Driftwake.Tests.Shop;
+namespace Game.Tests.Shop;
 
 public sealed class BankTests
 {

@@ -7,7 +7,7 @@ using Driver.Items;
 using Driver.Shell;
 using Driver.Shop;
 
-namespace Driftwake.Tests.Shop;
+namespace Game.Tests.Shop;
 
 public sealed class BoxTests
 {

@@ -11,7 +11,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
 
-namespace Driftwake.Tests.Shop;
+namespace Game.Tests.Shop;
 
 public sealed class OfferTests
 {

@@ -7,7 +7,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Audio;
 
-namespace Driftwake.Tests.Sounds;
+namespace Game.Tests.Sounds;
 
 /// <summary>What the player does or meets is heard, from the game's own code down to the mixer.</summary>
 public sealed class HeardTests
@@ -74,5 +74,20 @@ public sealed class HeardTests
 
         game.WaitForBeach().Step(2);
         Assert.DoesNotContain(Mixer.Voices.ToArray(), voice => voice.Clip == Sfx.Rowing && voice.Gain.X > 0);
+    }
+
+    [Fact]
+    public void Surf_breaks_on_an_island_beach_and_holds_in_a_pause()
+    {
+        using var game = Play.OnRaft().SetSharkAside().WithRadar();
+        Voice[] Surf() => [.. Mixer.Voices.ToArray().Where(voice => voice.Clip == Sfx.Surf)];
+        var atSea = Surf().Length;
+
+        game.RowTo("1.2");
+        game.WaitForBeach().Step(2);
+        Assert.Equal(atSea + 1, Surf().Length);
+
+        game.OpenPause().Step(2);
+        Assert.All(Surf(), voice => Assert.True(voice.IsPaused));
     }
 }

@@ -1,9 +1,9 @@
 using Driftwake.Art.Sounds;
-using Driftwake.Tests.Enemies;
 using Driver.Enemies;
 using Engine.Audio;
+using Game.Tests.Enemies;
 
-namespace Driftwake.Tests.Sounds;
+namespace Game.Tests.Sounds;
 
 public sealed class IslandCriesTests : IslandFight
 {

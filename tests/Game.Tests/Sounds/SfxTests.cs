@@ -1,9 +1,9 @@
 using Driftwake.Art.Sounds;
 using Engine.Audio;
 using Xunit.Abstractions;
-using static Driftwake.Tests.Sounds.SoundMeter;
+using static Game.Tests.Sounds.SoundMeter;
 
-namespace Driftwake.Tests.Sounds;
+namespace Game.Tests.Sounds;
 
 public sealed class SfxTests(ITestOutputHelper output)
 {

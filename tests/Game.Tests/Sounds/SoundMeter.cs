@@ -1,6 +1,6 @@
 using Engine.Audio;
 
-namespace Driftwake.Tests.Sounds;
+namespace Game.Tests.Sounds;
 
 /// <summary>Measures a clip as a listener's ear would: its peaks between the samples, its loudness, its balance.</summary>
 internal static class SoundMeter

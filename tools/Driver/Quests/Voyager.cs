@@ -165,7 +165,7 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             if (move == MostMoves)
                 throw new PlayException(
-                    $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}:\n{game.DescribeScreen()}"
+                    $"Stuck in {quest} at {NextStep(game.Get<QuestsDatabase>().Get(quest)!)}, {game.Whereabouts} by {game.Body.Position}, carrying {string.Join(' ', game.Backpack.Uids)}, mail {string.Join(' ', game.Mailbox)}:\n{game.DescribeScreen()}"
                 );
             if (_castaway.Revive())
             {
@@ -178,7 +178,7 @@ public sealed class Voyager(Play game, Action<string> say)
                 LeaveTheFight();
                 continue;
             }
-            if (Answer() || Fight() || TakeMail())
+            if (Answer() || Fight() || TakeMail(quest))
                 continue;
             _castaway.Dismiss();
             if (game.Whereabouts == Position.Island && !IsVoyage(quest))
@@ -755,20 +755,33 @@ public sealed class Voyager(Play game, Action<string> say)
         return waiting;
     }
 
-    /// <summary>Takes a letter from the bank's mailbox, where what came while the backpack was full waits.</summary>
-    private bool TakeMail()
+    /// <summary>
+    /// Takes a letter from the bank's mailbox, where what came while the backpack was full waits, as a quest's start
+    /// items do. The bank opens from the HUD on an island too: there the bot takes only what the quest starts with,
+    /// into a cell that the trip kept free, since the rest of them are for what the island gives.
+    /// </summary>
+    private bool TakeMail(string quest)
     {
-        if (game.Mailbox.Length == 0 || game.Whereabouts != Position.Anchor)
+        var letter = game.Whereabouts switch
+        {
+            Position.Anchor => game.Mailbox.Length > 0 ? 0 : -1,
+            Position.Island => Array.FindIndex(game.Mailbox, each =>
+                game.Get<QuestsDatabase>().Get(quest)?.ItemsStarts.Exists(item => item.Thing.Uid == each.Item) == true
+            ),
+            _ => -1,
+        };
+        if (letter < 0)
             return false;
-        if (!game.Backpack.Uids.Contains(""))
+        // On the raft the chest or a meal makes room for it; on an island a cell that the trip kept free takes it.
+        if (game.Whereabouts == Position.Anchor && !game.Backpack.Uids.Contains(""))
             _castaway.Stow();
-        if (!game.Backpack.Uids.Contains(""))
+        if (game.Whereabouts == Position.Anchor && !game.Backpack.Uids.Contains(""))
             _castaway.EatSomething();
-        if (!game.Backpack.Uids.Contains(""))
+        if (!game.Backpack.Uids.Contains("") || !game.Shows("Bank"))
             return false;
         var before = game.Mailbox.Length;
-        say($"taking {game.Mailbox[0].Item} from the mailbox");
-        game.OpenShop("Mail").Click(game.FindAll("Letter/Take")[0]).Wait(0.5f);
+        say($"taking {game.Mailbox[letter].Item} from the mailbox");
+        game.OpenShop("Mail").Click(game.FindAll("Letter/Take")[letter]).Wait(0.5f);
         _castaway.Dismiss();
         return game.Mailbox.Length < before;
     }

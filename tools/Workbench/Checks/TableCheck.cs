@@ -1,4 +1,5 @@
 using System.Reflection;
+using Driftwake.Enemies;
 using Driver;
 using Engine.Data;
 using Engine.Storage;
@@ -32,6 +33,7 @@ internal sealed class TableCheck : ICheck
         {
             "Sprite" => SpriteCatalog.Contains(name.Value),
             "Text" => TextCheck.Has(name.Value),
+            "EnemyTemplate" => EnemyTemplates.Has(name.Value),
             _ => false,
         };
 

@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Localization;
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -105,7 +106,9 @@ internal sealed class ShopShots : IShotList
     {
         var game = Play.OnRaft();
         var today = game.Clock.LocalNow;
-        NewYear(game).WithBackpack(("NewYearBall", 60)).Click("Skin/Buy").See("Skin/Yours").CloseWindow();
+        // Waits for the word that the bought stall shows, in the language of the shot.
+        var owned = game.Get<LocalizationManager>().Get("NewYear.Owned");
+        NewYear(game).WithBackpack(("NewYearBall", 60)).Click("Skin/Buy").See($"Skin/{owned}").CloseWindow();
         game.Clock.LocalNow = today;
         return game.Place("WoodenWall", 0, 2.5f)
             .Place("WoodenFence", 1, 2.5f)

@@ -84,7 +84,7 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
     }
 
     protected override void OnSpeedUp(int slot) =>
-        Pay(Cost.GetInt(Slots.SecondsLeft(slot)), "speedup_craft_cell", () => ChangeTimes(() => Slots.Finish(slot)));
+        Pay(SpeedUpCosts[slot], "speedup_craft_cell", () => ChangeTimes(() => Slots.Finish(slot)));
 
     protected override void OnFirstBuy(int slot) =>
         _transitions.YesVideo.Fire(new("ProductionSlot", OnYes: () => Unlock(slot)));

@@ -85,6 +85,7 @@ public sealed class ChristmasManager(
 
         view.SetActiveCollect(IsDecorated);
         view.Refresh(Instance.StorageInput);
+        view.Refresh(Instance.StorageOutput);
     }
 
     private void OnCollect()

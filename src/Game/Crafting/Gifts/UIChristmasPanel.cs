@@ -61,6 +61,13 @@ public sealed class UIChristmasPanel : UIStationAbstractPanel
 
     protected override float InputCellSize => CellSize;
 
+    /// <summary>The gifts have a container of their own, with no cells of it: the two gift widgets show them.</summary>
+    protected override void ContainerRegister()
+    {
+        base.ContainerRegister();
+        Register(OutputName);
+    }
+
     protected override Widget Build() =>
         Theme.Panel(
             HeaderLabel,

@@ -40,6 +40,8 @@ public abstract class UIStationAbstractPanel : AbstractPanel
     {
         SpeedUp?.Unlisten();
         Collect?.Unlisten();
+        // The cells too: one view serves every station of its kind, and a cell left bound would go on taps and drops
+        // acting on the storage of the station shown last, which not every panel unbinds itself.
         foreach (var container in _containers.Values)
             container.Cells.ForEach(cell => cell.Unlisten());
     }
@@ -137,6 +139,16 @@ public abstract class UIStationAbstractPanel : AbstractPanel
             ShowPlaceholder(cell, name, ingredient);
         }
 
+        UpdateTree.Fire();
+    }
+
+    protected void ShowCleared(string name)
+    {
+        foreach (var cell in _containers[name].Cells)
+        {
+            cell.Clear();
+            cell.Root.IsActive = true;
+        }
         UpdateTree.Fire();
     }
 

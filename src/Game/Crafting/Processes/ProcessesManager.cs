@@ -37,6 +37,9 @@ public sealed partial class ProcessesManager(
     /// <summary>The load raised the cap over what was saved, as the first load after a new game does.</summary>
     private bool _isRaised;
 
+    /// <summary>Its subscriptions are in place.</summary>
+    private bool _isListen;
+
     [Inject]
     private readonly UIHudStatusBar _statusBar = null!;
 
@@ -66,10 +69,14 @@ public sealed partial class ProcessesManager(
 
     public void Initialize()
     {
+        if (_isListen)
+            return;
         endGameTimer.Listen(OnEndTimer);
         sharkAttacked.Listen(OnSharkAttacked);
         _statusBar.ListenButtonProcesses(ShowNeedMore, OnBank, OnBankForMoney);
-        // The counter on the HUD has gone up without a word otherwise.
+        _isListen = true;
+        // Players were promised a word when they come back to more places than they left: the counter on the HUD
+        // would otherwise have gone up without one.
         if (_isRaised)
             _eventMessage.Fire(RaisedMessage, EventMessageType.Timer);
     }
@@ -79,6 +86,7 @@ public sealed partial class ProcessesManager(
         endGameTimer.Unlisten(OnEndTimer);
         sharkAttacked.Unlisten(OnSharkAttacked);
         _statusBar.Unlisten();
+        _isListen = false;
     }
 
     /// <returns>False at the cap, when it offers more places instead.</returns>

@@ -19,6 +19,7 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
         view.Listen(Header, OnCollect, DragItem, OnVideo);
         view.ListenUnlocks(OnOpenCell, isOpen: index => IsOpen(FreeCells + index));
         view.ContainerListen(Selection.OnClick, Selection.OnClick, Instance.StorageOutput);
+        view.OpenCraftWindow(Instance.Manufacture.Recipe);
         Carried.Listen(Refresh);
         base.Listen();
     }

@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Panels;
+using Driftwake.Crafting.Records;
 
 namespace Driftwake.Crafting.Production;
 
@@ -17,6 +18,9 @@ public sealed class UICollectorPanel : UIFabricPanel
                 Deactivate(i, now: true);
         }
     }
+
+    /// <summary>A net catches whatever drifts in, so its cells show no recipe: each is cleared and shown.</summary>
+    public override void OpenCraftWindow(StationRecipe? reciept) => ShowCleared(OutputName);
 
     public override void Unlisten()
     {

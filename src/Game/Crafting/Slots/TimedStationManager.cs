@@ -29,6 +29,9 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     protected UpdateInterfaceTree UpdateTree { get; init; } = null!;
 
     protected TimedSlots Slots { get; private set; } = null!;
+
+    /// <summary>What skipping the rest of each slot costs, as its button shows it since the last tick.</summary>
+    protected int[] SpeedUpCosts { get; } = new int[StationInstance.TimedSlots];
     protected UIBonfireProgressContainerDisplay Row => view.Slots;
 
     /// <summary>A station that is working already needs no second process.</summary>
@@ -220,7 +223,8 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     private void ShowTime(int slot)
     {
         var seconds = Math.Max(Slots.SecondsLeft(slot), 0);
+        SpeedUpCosts[slot] = Cost.GetInt(seconds);
         if (Row.SetTimer(slot, seconds))
-            Row.SetCostSpeedUp(slot, Cost.GetInt(seconds));
+            Row.SetCostSpeedUp(slot, SpeedUpCosts[slot]);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SpeedUpPopup : UIPopupWindow2Buttons
             Theme.Centered(Theme.Icon("clock", Theme.LargeIcon)),
             _description,
             Theme.Actions(
-                _cancel = Theme.Button(ButtonStyle.Good, Theme.Icon("play", 28), _videoText).Named("Video"),
+                _cancel = Theme.VideoButton(_videoText).Named("Video"),
                 _ok = _pay = Theme.CostButton().Named("Pay")
             )
         );

@@ -60,7 +60,7 @@ public sealed partial class StationUpgradableManager
         var usedKey = SPEEDUP_KEY + Instance.Name;
         var isFree = Instance.Name is StationIds.RainCatcher or StationIds.FishNet && !_data.GetBool(usedKey);
         var (left, byVideo) = (Math.Max(Slots.SecondsLeft(slot), 0), RecipeIn(slot)?.SpeedUpTime ?? 0);
-        var price = isFree ? 0 : Cost.GetInt(left);
+        var price = isFree ? 0 : SpeedUpCosts[slot];
         transitions.SpeedUpPopup.Fire(
             new(
                 isFree ? () => { } : () => Hurry(slot, byVideo * TimeSpan.TicksPerSecond),
@@ -84,10 +84,12 @@ public sealed partial class StationUpgradableManager
 
     private void Hurry(int slot, long ticks)
     {
-        onBack.Fire();
         if (Slots[slot] == Condition.InProgress)
             Shorten(slot, ticks);
         Count("SpeedUp", KnownBy(slot));
+        // Closing the popup last: the panel below listens again, and so shows the slot as the hurry left it.
+        onBack.Fire();
+        UpdateTree.Fire();
     }
 
     /// <summary>A player who has no room for it is pointed to the store that makes more.</summary>

@@ -45,7 +45,7 @@ public sealed partial class StationUpgradableManager(
     {
         recipeSelect.Unlisten(SetRecipe);
         recipeSelect.Listen(SetRecipe);
-        _nextTimeToUpdate = 0;
+        _nextTimeToUpdate = Time.Now + UpdatePeriod;
         view.Listen(
             Texts.Get("Station.Manufacture", Instance.Name),
             OnBack,

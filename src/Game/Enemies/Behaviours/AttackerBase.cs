@@ -75,6 +75,8 @@ public abstract class AttackerBase(SoundClip sound) : Component, IPause, IEnable
             yield break;
 
         SceneObject.Get<SoundSource>()?.PlayOneShot(sound);
+        // The game's one random source, not a generator seeded from the clock: a run with the same seed, a test's or a
+        // reported soak's, deals the same blows again.
         DoAttack(Rng.RangeInclusive((int)Model.MinDamage, (int)Model.MaxDamage));
     }
 }

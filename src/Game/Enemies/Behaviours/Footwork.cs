@@ -28,7 +28,7 @@ internal static class Footwork
         character.Stride(Vector3.Down * LongestDrop);
     }
 
-    /// <summary>A point a little before the target: the farther it is, the smaller the gap.</summary>
+    /// <summary>A point stopDistance² / distance before the target: the farther it is, the smaller the gap.</summary>
     public static Vector3 ShortOf(this Vector3 target, Vector3 from, float stopDistance) =>
         target - (target - from) * (stopDistance * stopDistance / Vector3.DistanceSquared(target, from));
 }

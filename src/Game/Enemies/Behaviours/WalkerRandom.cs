@@ -15,6 +15,7 @@ public sealed class WalkerRandom : Component
     public void Initialize(INavigatorController controller, float maxDistance, float interval) =>
         (_controller, _maxDistance, _timeInterval) = (controller, maxDistance, interval);
 
+    /// <remarks>Draws from the game's one random source, so that a run with the same seed walks the same way.</remarks>
     protected override void OnEnable() => InvokeRepeating(NextPoint, Rng.Range(0, (int)_timeInterval), _timeInterval);
 
     private void NextPoint() => _controller?.Point = Ground.Near(SceneObject.Position, _maxDistance, MinDistance);

@@ -35,6 +35,8 @@ public sealed partial class CommandoMove : RaiderMove
 
     public override void StartAnimation(string uid, Action? endAnimation)
     {
+        // A pose is played when "Action" changes, so after a trigger the next pose must find it cleared: a second chop
+        // would otherwise not start.
         CurrentAction = Pose.None;
         base.StartAnimation(uid, endAnimation);
         if (uid == Pose.Swim)

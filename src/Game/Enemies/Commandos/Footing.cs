@@ -11,8 +11,10 @@ internal sealed class Footing
     private const float Stride = 0.4f;
     private const float ShinHeight = 0.3f;
 
+    // Floors stand on their own layer here, and the body stands in its floor: a test that counted them would find every
+    // step blocked, and would send the commando to hack out the floor under its feet.
     private static readonly LayerMask Obstacles = LayerMask.All.Except(
-        Layers.Enemy | Layers.Player | Layers.Water | Layers.Foundation | Layers.DropContainer | Layers.Item
+        Layers.Enemy | Layers.Player | Layers.Water | Layers.Foundation
     );
 
     private readonly List<Collider> _found = [];

@@ -21,6 +21,8 @@ public sealed class ManagerCommandoOnRaft : ManagerCommando
 
     protected override Action? WalkEnd => OnEndAnimation;
 
+    protected override bool GoesHollowAtDeath => false;
+
     protected override void ActionStart()
     {
         if (MarkerForSequence == Jumping)

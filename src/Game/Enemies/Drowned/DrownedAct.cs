@@ -19,9 +19,9 @@ public abstract class DrownedAct : EnemyAct, IEnemyAct
 
     public virtual void StartAnimation(string uid, Action? endAnimation) { }
 
-    public void Pause() => SetPause(true);
+    public virtual void Pause() => SetPause(true);
 
-    public void Resume() => SetPause(false);
+    public virtual void Resume() => SetPause(false);
 
     /// <summary>One frame's work, outside a pause.</summary>
     protected abstract void Act();

@@ -70,12 +70,13 @@ public abstract class DrownedAttack : DrownedAct, IEnemyAttack
     public void Shot() => PlayOnce(Sfx.Snarl);
 
     /// <summary>Called by the attack's clip.</summary>
-    public virtual void Vibration() => TryVibrate();
+    public virtual void Vibration() => TryVibrate(onlyWhileShaking: true);
 
-    /// <returns>False while the view is still, or within four seconds of the last.</returns>
-    protected bool TryVibrate()
+    /// <param name="onlyWhileShaking">Whether a still view holds it back.</param>
+    /// <returns>False within four seconds of the last, or while the view is still when that holds it back.</returns>
+    protected bool TryVibrate(bool onlyWhileShaking)
     {
-        if (!IsShaking || Time.Now <= _vibrateTime)
+        if (onlyWhileShaking && !IsShaking || Time.Now <= _vibrateTime)
             return false;
         _vibrateTime = Time.Now + VibrationSeconds;
         _settings.HandleVibration();

@@ -35,17 +35,25 @@ public abstract class DrownedManager : BaseEnemyManager
     protected void Strike(string last) =>
         Attack.MeleeAttack([Text(GetModel.AttackRange), Text(ScoreDamage()), Text(GetModel.AttackSpeed), last]);
 
+    /// <summary>Whether the body stops being solid as it starts dying; otherwise only once it is loot.</summary>
+    protected virtual bool GoesHollowAtDeath => true;
+
     protected void StopFighting()
     {
         Damageable.DestroyEnemyMarker();
         Move.Stop();
         Attack.Stop();
-        GetObject.Require<CapsuleCollider>().Enabled = false;
+        if (GoesHollowAtDeath)
+            GoHollow();
     }
 
     protected void MakePickable()
     {
         MakeDropContainer();
+        if (!GoesHollowAtDeath)
+            GoHollow();
         Damageable.CreateMarkerForPickUp();
     }
+
+    private void GoHollow() => GetObject.Require<CapsuleCollider>().Enabled = false;
 }

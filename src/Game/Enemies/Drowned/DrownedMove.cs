@@ -98,11 +98,20 @@ public abstract class DrownedMove : DrownedAct, IEnemyMove
 
     protected override void Awake() => SceneObject.AddChild("Splash").Add(_splash);
 
-    protected override void OnPauseChanged()
+    /// <remarks>Logged at every call; what changes happens only on a change.</remarks>
+    public override void Pause()
     {
-        Log.Info(IsPause ? "PAUSE" : "RESUME");
-        Animator.Speed = IsPause ? 0 : 1;
+        Log.Info("PAUSE");
+        base.Pause();
     }
+
+    public override void Resume()
+    {
+        Log.Info("RESUME");
+        base.Resume();
+    }
+
+    protected override void OnPauseChanged() => Animator.Speed = IsPause ? 0 : 1;
 
     /// <summary>Leaves the body afloat. One that still stood on its vehicle topples off it.</summary>
     protected virtual void GoLimp()

@@ -31,12 +31,20 @@ public abstract class RaiderMove : DrownedMove
     /// <summary>What pose 4 is for a raider: no death, but a short drift toward -x.</summary>
     protected void Drift() => SceneObject.MoveXTo(Position.X - DriftLength, DriftSeconds);
 
+    /// <summary>Each swim draws its pace afresh about the usual one, so raiders that set out together drift apart.</summary>
+    /// <remarks>
+    /// Not added to the last pace: a swimmer sets out again for every piece that it eats, and a sum of draws wanders
+    /// off until the body stalls in the water or swims away backwards.
+    /// </remarks>
     protected void VarySpeed() => Speed = UsualSpeed + Rng.Range(-SpeedSpread, SpeedSpread);
+
+    /// <summary>Whether a search with nothing of the raft within reach at all is logged.</summary>
+    protected virtual bool ReportsEmptySea => false;
 
     /// <returns>False if no piece of the raft is in reach.</returns>
     protected bool AimAtRaft()
     {
-        if (!IsAnyRaftAround())
+        if (ReportsEmptySea && !IsAnyRaftAround())
             Log.Info("[SwimmerMove] Error find object for attack");
         var pieces = FindFoundations();
         if (pieces.Count == 0)
@@ -63,6 +71,8 @@ public abstract class RaiderMove : DrownedMove
             AimAtRaft();
         if (IsRaftWithin(0))
             EndSwimNearRaft();
+        // A detour point is open sea. Ending the swim there would start a climb or a bite on nothing; the search above
+        // runs again on the next frame, as it does after a detour that found no raft.
         else if (HasArrived && !IsOnDetour)
             EndSwim();
     }

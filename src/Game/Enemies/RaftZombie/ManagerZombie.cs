@@ -39,6 +39,7 @@ public sealed class ManagerZombie(EventMessage eventMessage, PlayerLookAt lookAt
     }
 
     protected override bool IsSteering => !_isGone;
+    protected override bool GoesHollowAtDeath => false;
 
     public override void Release()
     {

@@ -9,7 +9,7 @@ public sealed class ZombieAttack : DrownedAttack
 
     public override void Vibration()
     {
-        if (TryVibrate())
+        if (TryVibrate(onlyWhileShaking: false))
             Log.Info("Zombie Vibration");
     }
 

@@ -21,6 +21,11 @@ public class SoldierMove(ZombieVision[] visions) : UniversalMove
 
     /// <summary>The attack act has the body.</summary>
     protected bool IsNowAttack { get; private set; }
+
+    /// <summary>
+    /// Inside the sea's volume. The sea is one trigger slab whose top is height 0 and which meets no contacts at all,
+    /// so the body is in it exactly while it is below that height.
+    /// </summary>
     protected bool InWater => SceneObject.Position.Y < 0;
     protected bool IsHeld => IsPause || IsNowAttack || IsStop;
     protected bool AreBothInWater => InWater && _playerInWater;

@@ -14,6 +14,8 @@ public sealed class ManagerSwimmerOnRaft : ManagerSwimmer
 
     protected override void StartMauling() => Move.StartAnimation(Pose.Attacking, OnEndAnimation);
 
+    protected override bool GoesHollowAtDeath => false;
+
     protected override void ActionStart()
     {
         switch (MarkerForSequence)

@@ -10,6 +10,7 @@ public sealed class SwimmerMove : RaiderMove, ITriggerEnter
     private const float RearingDistance = 3;
 
     protected override float DistanceForDetectRaft => 0.45f;
+    protected override bool ReportsEmptySea => true;
 
     /// <remarks>Pose 4 is no death for a swimmer, but a short drift toward -x.</remarks>
     public override void StartAnimation(int index, Action? endAnimation)

@@ -26,11 +26,21 @@ public sealed class HudBeltManager : HudPanel
     {
         (_view, _belt, _findConstructionPlace) = (view, belt, findConstructionPlace);
         view.Initialize(belt.Storage);
-        onSwimming.Listen(isSwim => _isSwim = isSwim);
+        onSwimming.Listen(OnSwimming);
         onResetBuilding.Listen(view.Refresh);
         onHideBeltBar.Listen(OnHideBeltBar);
-        // The belt outlives the scene; a listener left on it would keep the whole old HUD alive.
-        unload.Listen(() => _belt.Unlisten(_view.Refresh));
+        unload.Listen(OnUnload);
+
+        void OnUnload()
+        {
+            onSwimming.Unlisten(OnSwimming);
+            onResetBuilding.Unlisten(view.Refresh);
+            onHideBeltBar.Unlisten(OnHideBeltBar);
+            unload.Unlisten(OnUnload);
+
+            // The belt outlives the scene; a listener left on it would keep the whole old HUD alive.
+            _belt.Unlisten(_view.Refresh);
+        }
     }
 
     /// <summary>The index of a cell, or -1.</summary>
@@ -78,6 +88,8 @@ public sealed class HudBeltManager : HudPanel
         _belt.Unlisten(_view.Refresh);
         _view.Unlisten();
     }
+
+    private void OnSwimming(bool isSwim) => _isSwim = isSwim;
 
     private void OnHideBeltBar(bool hide)
     {

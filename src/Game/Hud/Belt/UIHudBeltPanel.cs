@@ -50,6 +50,11 @@ public sealed class UIHudBeltPanel : AbstractPanel
 
     public void PressCellButton(int index)
     {
+        if ((uint)index >= _cells.Count)
+        {
+            Log.Error($"[{nameof(UIHudBeltPanel)}] no belt cell {index} to press");
+            return;
+        }
         _cells[index].OnClick();
         _interactableList[index].OnClick();
     }

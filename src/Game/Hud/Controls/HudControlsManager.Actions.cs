@@ -43,13 +43,14 @@ public sealed partial class HudControlsManager
 
     private void ShowActions()
     {
-        var (icons, uses) = (_activities.GetActiveIcons(), _activities.GetUses());
+        // Asked button by button: this runs every frame, and the whole-array query makes a new array each call.
+        var icons = _activities.GetActiveIcons();
         for (var i = 0; i < icons.Length; i++)
         {
             if (icons[i] == "")
                 view.SetAction(i, EmptyIcons[i], use: false, durability: 0);
             else
-                view.SetAction(i, icons[i], uses[i], _activities.GetDurability(i));
+                view.SetAction(i, icons[i], _activities.IsUse(i), _activities.GetDurability(i));
         }
         view.SetBlink(0, _activities.IsBlinkingIcon());
         view.SetAmmo(0, _activities.GetAmountAmmo());

@@ -43,7 +43,20 @@ public static partial class Theme
     }
 
     /// <summary>Grants something for a video.</summary>
-    public static UISimpleButton VideoButton(string key = "Buttons.Video") => Button(ButtonStyle.Good, key, "play");
+    public static UISimpleButton VideoButton(string key = "Buttons.Video") =>
+        Button(ButtonStyle.Good, key, "play").OfferingVideo();
+
+    /// <summary>Grants something for a video, with a figure of its own (a time, a count) beside the sign.</summary>
+    public static UISimpleButton VideoButton(Label figure) =>
+        Button(ButtonStyle.Good, Icon("play", 28), figure).OfferingVideo();
+
+    /// <summary>Marks a button as one that offers a video; a cost button asks for it only while it shows one.</summary>
+    public static T OfferingVideo<T>(this T button)
+        where T : UISimpleButton
+    {
+        button.OffersVideo = true;
+        return button;
+    }
 
     /// <summary>A main button with a price, after its caption if it has one.</summary>
     public static UISimpleButton PriceButton(string? key, out Label price) =>

@@ -4,7 +4,7 @@ using Driftwake.Raft.Debris;
 namespace Driftwake.Islands.Data;
 
 /// <param name="Min">With <paramref name="Max"/>, how many of this kind come when it is drawn.</param>
-public sealed record EnemyOnIsland(string Uid, int Level, int Min, int Max, int Chance)
+public sealed record EnemyOnIsland([RefersTo("Enemy")] string Uid, int Level, int Min, int Max, int Chance)
 {
     public EnemyIndex Index => new(Uid, Level);
 }

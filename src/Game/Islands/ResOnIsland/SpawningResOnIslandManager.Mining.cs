@@ -4,6 +4,7 @@ using Driftwake.Items.Loot;
 using Driftwake.Player.Activities;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
+using Engine.Collision;
 
 namespace Driftwake.Islands.ResOnIsland;
 
@@ -17,6 +18,9 @@ public sealed partial class SpawningResOnIslandManager
     private const float MarkerDistance = 7;
     private const float TurnToSpawned = 1.4f;
     private const float TurnToWild = 3.5f;
+
+    /// <summary>The turn onto the node before a tool swings at it, which strikes where the view points.</summary>
+    private const float AimSeconds = 0.3f;
 
     private static readonly HashSet<ResType> BIG_RES =
     [
@@ -40,6 +44,9 @@ public sealed partial class SpawningResOnIslandManager
 
     [Inject]
     private readonly EventMessage _eventMessage = null!;
+
+    [Inject]
+    private readonly PlayerLookAt _lookAt = null!;
 
     [Inject]
     private readonly AddItemGroup _addItemGroup = null!;
@@ -104,13 +111,22 @@ public sealed partial class SpawningResOnIslandManager
             return;
         }
 
-        // A tool's hit counts when its swing strikes.
-        Action work = tool == ThingUse.None ? () => PressOnObject(node.Body) : () => _activities.Value.PressButton(0);
+        // A tool's hit counts when its swing strikes, and the swing strikes where the view points: a tap on the marker
+        // of a node close by left the view where it was, at the sand, and the tool swung at nothing.
+        Action work = tool == ThingUse.None ? () => PressOnObject(node.Body) : () => AimAndSwing(node.Body);
         var reach = BIG_RES.Contains(node.Kind.Type) ? AUTO_MOVE_DISTANCE_FOR_BIG_RES : AUTO_MOVE_DISTANCE;
         if (Vector3.Distance(_player.Position, node.Body.Position) > reach)
             _autoMove.Fire(node.Body, reach, node.IsWild ? TurnToWild : TurnToSpawned, work);
         else
             work();
+    }
+
+    /// <summary>Turns the view onto the middle of the node, not its foot, and swings once the turn is done.</summary>
+    private void AimAndSwing(SceneObject body)
+    {
+        var middle = body.GetInChildren<Collider>()?.Bounds.Center ?? body.Position;
+        _lookAt.Fire(middle, AimSeconds);
+        Tween.Delay(AimSeconds, () => _activities.Value.PressButton(0)).For(body);
     }
 
     private void PressOnObject(SceneObject body)

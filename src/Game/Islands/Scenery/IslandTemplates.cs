@@ -3,10 +3,12 @@ using Driftwake.Art;
 using Driftwake.Art.Flotsam;
 using Driftwake.Art.Islands;
 using Driftwake.Art.Nature;
+using Driftwake.Art.Sounds;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Loot;
 using Driftwake.Player;
+using Driftwake.Raft.Ambience;
 using Driftwake.Raft.Debris;
 using Driftwake.Shell.Staging;
 using Engine.Collision;
@@ -24,6 +26,12 @@ public static class IslandTemplates
     private const float SpotHeight = 0.3f;
 
     private const float GullSize = 1.6f;
+
+    /// <summary>Radians a second: the flock rides a slow loop up and sideways over the beach as it wheels.</summary>
+    private const float FlockDrift = 0.2f;
+
+    /// <summary>Metres.</summary>
+    private const float FlockSwoop = 2.5f;
 
     private static readonly Vector3 GullsOverBeach = new(0, 11, -16);
 
@@ -92,7 +100,13 @@ public static class IslandTemplates
 
         var landmark = island.AddChild(plan.Landmark.Build(layout.Landmark));
         landmark.Add(new MeshCollider(plan.Landmark.Mesh));
-        island.AddChild(Gulls.Wheeling(layout.Landing + GullsOverBeach)).LocalScale = Vector3.One * GullSize;
+        var gulls = island.AddChild(Gulls.Wheeling(layout.Landing + GullsOverBeach));
+        gulls.LocalScale = Vector3.One * GullSize;
+        gulls.Add(new AnimationMoveCircle(FlockDrift, FlockSwoop));
+        // Waves on the beach, louder as the player comes ashore; held with the rest of the game's sounds in a pause.
+        var surf = island.AddChild("Surf", layout.Landing);
+        surf.Add(new RandomSound(Sfx.Surf));
+        surf.Add<CitySounds>();
         foreach (var prop in layout.Props)
             AddProp(island, prop);
         AddWild(island, ResType.Tree, layout.Trees);

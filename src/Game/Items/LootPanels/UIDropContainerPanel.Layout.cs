@@ -27,7 +27,8 @@ public sealed partial class UIDropContainerPanel
                 _onDouble = Theme
                     .CostButton("Loot.Double")
                     .Named("ButtonWithCost")
-                    .Shaped(plate => ((ButtonPlate)plate).Style = ButtonStyle.Good),
+                    .Shaped(plate => ((ButtonPlate)plate).Style = ButtonStyle.Good)
+                    .OfferingVideo(),
                 _onTakeAll = Theme.MainButton("Station.Chest.CollectAll")
             )
         );

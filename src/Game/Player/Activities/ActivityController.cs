@@ -96,13 +96,17 @@ public sealed class ActivityController(List<IActivity> activities, ArmsDrawer ar
 
     public string[] GetActiveIcons() => _icons;
 
+    /// <summary>A fresh array each call, so a caller may keep or change it; a per-frame reader asks <see cref="IsUse"/>.</summary>
     public bool[] GetUses()
     {
         var uses = new bool[_slots.Length];
         for (var i = 0; i < uses.Length; i++)
-            uses[i] = _slots[i]?.IsUse() == true;
+            uses[i] = IsUse(i);
         return uses;
     }
+
+    /// <summary>Whether button <paramref name="index"/>'s activity is in the middle of an action; allocates nothing.</summary>
+    public bool IsUse(int index) => _slots[index]?.IsUse() == true;
 
     public bool IsBlinkingIcon() => _slots is [IActivityNonThing, ..] && _contextIsArmed;
 

@@ -66,7 +66,8 @@ public sealed class CharacteristicsManager(
             return;
         _loaded = true;
 
-        // The clock may have added the hour by now, and it does so only once: what is there stays.
+        // Nothing saved builds a fresh set without clearing it first: the clock may have added the hour by now, and
+        // it adds it only once, so a cleared hour would stay gone for the whole scene.
         var saved = saveLoad.Load();
         if (saved.Length == 0)
         {

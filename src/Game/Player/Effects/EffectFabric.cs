@@ -34,6 +34,8 @@ public sealed class EffectFabric(EffectViewManager views)
 
     public void Remove(IEffect effect)
     {
+        // Off the list before it is undone: the undo can carry a value into another interval, whose text would
+        // otherwise find this effect still running and undo it a second time.
         if (!_effects.Remove((Effect)effect))
             return;
         views.Remove(effect.UidHead);

@@ -7,7 +7,10 @@ public sealed class EffectPanelManager : HudPanel
 {
     private readonly UiEffectPanel _view;
 
-    /// <summary>The head of the effect whose background shows.</summary>
+    /// <summary>
+    /// The head of the effect whose background shows. Only that effect's change or end takes the tint away: the rain's
+    /// tint stays while it rains, however the hunger icon comes and goes, and a hunger tint goes with its interval.
+    /// </summary>
     private string _backgroundOwner = "";
 
     public EffectPanelManager(UiEffectPanel view)

@@ -20,6 +20,7 @@ public sealed class LevelUpManager(ICharacteristicManager characteristics, Playe
         if (characteristics.GetCharacteristic(PlayerStatus.HEALTH) is not { } health)
             return;
 
+        // What clothes lend is not the level's own: counted in, a worn jacket would swallow the next level's gain.
         var gain = levels.Levels[level].HitPoints - (health.Max - effects.LentMaximum(health.Name));
         if (gain <= 0)
             return;

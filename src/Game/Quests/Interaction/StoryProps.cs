@@ -15,6 +15,8 @@ public sealed class StoryProps(InteractionObjectsModel model)
     private const float MarkerHeight = 1.3f;
     private const float WreckReach = 4;
 
+    private static readonly Vector3 HatchHinge = new(0.15f, 0, -0.55f);
+
     public void Stage(Index island, EnvironmentModel? places)
     {
         foreach (var row in model.Objects.Where(row => row.Island == island.GetUid()))
@@ -63,6 +65,13 @@ public sealed class StoryProps(InteractionObjectsModel model)
                 }
             );
         }
+        // A hatch off the same ship lies beside the stack; the burst throws it open.
+        var hatch = wreck.AddChild(
+            new SceneObject("Hatch") { LocalPosition = HatchHinge, LocalRotation = OpenDoor.Shut }
+        );
+        hatch.AddChild(StoryPropModels.Hatch.Build());
+        hatch.Add(new OpenDoor());
+
         wreck.Add(new SphereCollider { Radius = WreckReach, IsTrigger = true });
         wreck.Add(new Explosion());
         wreck.Add(new Fuse());

@@ -2,7 +2,7 @@ using Engine.Collision;
 
 namespace Driftwake.Raft.Ambience;
 
-/// <summary>Sets off the explosion beside it when the player steps close, once.</summary>
+/// <summary>Sets off the explosion beside it when the player steps close, once, and throws open the doors it holds.</summary>
 public sealed class Fuse : Component, ITriggerEnter
 {
     public void OnTriggerEnter(Collider other)
@@ -11,5 +11,7 @@ public sealed class Fuse : Component, ITriggerEnter
             return;
 
         explosion.Boom();
+        foreach (var door in SceneObject.GetAllInChildren<OpenDoor>())
+            door.Open();
     }
 }

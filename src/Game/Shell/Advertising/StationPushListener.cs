@@ -1,5 +1,5 @@
 using Brimora.Persistence;
-using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Islands.Voyage;
 
 namespace Driftwake.Shell.Advertising;
@@ -27,7 +27,7 @@ public sealed class StationPushListener : Component
     private readonly IDataService _dataService = null!;
 
     [Inject]
-    private readonly Lazy<RecipeBook> _recipes = null!;
+    private readonly Lazy<CraftStudiedInfoManager> _study = null!;
 
     [Inject]
     private readonly Lazy<JourneyManager> _journey = null!;
@@ -63,7 +63,7 @@ public sealed class StationPushListener : Component
     private void Plan()
     {
         Planned.Clear();
-        if (_recipes.Value.RunningStudy() is not null)
+        if (_study.Value.GetStudyTimer() is not null)
             Planned.Add((STUDY_PUSH_ID, "", _localization.Get("Craft.StudyInProgress")));
         if (_journey.Value.GetTripRemainingTime() > 0)
             Planned.Add((JOURNEY_PUSH_ID, "", _localization.Get("MapWindow.SwimAnchorWindow")));

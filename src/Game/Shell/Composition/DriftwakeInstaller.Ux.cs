@@ -59,7 +59,29 @@ namespace Driftwake.Shell.Composition;
 
 public sealed partial class DriftwakeInstaller
 {
+    /// <remarks>
+    /// The sections run in the order of the list, and their lines too: a service that starts with the scene is made,
+    /// initialized and ticked in this order, so a line moved into another section changes who sees whom first.
+    /// </remarks>
     private void InstallUx()
+    {
+        BindVitalsAndPause();
+        BindCraftingAndBackpack();
+        BindBankQuestsAndOffers();
+        BindLootAndBoxes();
+        BindStoragesAndStations();
+        BindRecipes();
+        BindAlertsAndPopups();
+        BindPurchasesAndExtensions();
+        BindQuests();
+        BindStations();
+        BindDropsAndExperience();
+        BindLifeAndSave();
+        BindWatchers();
+    }
+
+    /// <summary>The player's health and statuses, the pause and the way out of the game.</summary>
+    private void BindVitalsAndPause()
     {
         Bind<HealthManager>();
         Bind<HealthManager.Transitions>();
@@ -71,6 +93,11 @@ public sealed partial class DriftwakeInstaller
         Bind<PauseManager>();
         Bind<PauseManager.Transitions>();
         Bind<ExitFromGameManager>();
+    }
+
+    /// <summary>The crafting window, the backpack and the popups that ask for more processes.</summary>
+    private void BindCraftingAndBackpack()
+    {
         Bind<CraftingManager>();
         // Made at load, with its list: in its first opening the window would take a frame of its own to build.
         Bind<CraftingStudiedManager>().Eager();
@@ -80,6 +107,11 @@ public sealed partial class DriftwakeInstaller
         Bind<NeedMoreProcessesManager>();
         Bind<NeedMoreProcessesManager2>();
         Bind<NeedMoreProcessesManager.Transitions>();
+    }
+
+    /// <summary>The bank, the quest list and the timed and seasonal offers, with their eager starters.</summary>
+    private void BindBankQuestsAndOffers()
+    {
         Bind<BuyMoreManager>();
         Bind<BankManager>();
         Bind<QuestsManager>();
@@ -94,6 +126,11 @@ public sealed partial class DriftwakeInstaller
         Bind<SandboxWindowManager>();
         Bind<TimeOffersManager>().Eager();
         Bind<TimeOfferIconPanelManager>();
+    }
+
+    /// <summary>What an item, a loot panel or a box shows; the panels that take items stand in as backpacks.</summary>
+    private void BindLootAndBoxes()
+    {
         Bind<InventoryInfoManagerNEW>();
         Bind<InventoryInfoManagerNEW.Transitions>();
         Bind<Items.LootPanels.DropContainerManager>().As<IBackpack>();
@@ -113,6 +150,11 @@ public sealed partial class DriftwakeInstaller
         Bind<LongUnlockManager>().As<IBackpack>();
         Bind<LongUnlockManager.Transitions>();
         Bind<LongUnlockDonePopupManager>();
+    }
+
+    /// <summary>Dragging between backpack and chests, and the panels of the stations that make things.</summary>
+    private void BindStoragesAndStations()
+    {
         Bind<DragInventoryManagerExtendable>();
         Bind<DragInventoryManagerExtendable.Transitions>();
         Bind<ChestManagerExtendable>();
@@ -123,6 +165,11 @@ public sealed partial class DriftwakeInstaller
         Bind<StationBonfireManager.Transitions>();
         Bind<ChristmasManager>();
         Bind<ChristmasManager.Transitions>();
+    }
+
+    /// <summary>The recipes, what they show and the orders that craft them.</summary>
+    private void BindRecipes()
+    {
         Bind<FabricManager>();
         Bind<CollectorManager>();
         Bind<RecipesManager>();
@@ -134,6 +181,11 @@ public sealed partial class DriftwakeInstaller
         Bind<RecipeBook>();
         Bind<CraftOrders>();
         Bind<CraftStudiedInfoManager.Transitions>();
+    }
+
+    /// <summary>Alerts and the small popups that any window may raise.</summary>
+    private void BindAlertsAndPopups()
+    {
         Bind<ThirstHungerAlertManager>();
         Bind<HpAlertManager>();
         Bind<HpAlertManager.Transitions>();
@@ -158,6 +210,11 @@ public sealed partial class DriftwakeInstaller
         Bind<PurchaseDonePopupManager>();
         Bind<ChangeNamePopupManager>();
         Bind<AlertAttentionPopupManager>();
+    }
+
+    /// <summary>Buying: the shop, its boxes and the backpack's extensions.</summary>
+    private void BindPurchasesAndExtensions()
+    {
         Bind<ExtensionCheckout>();
         Bind<BackpackInfoManager>();
         Bind<NotEnoughSpacePopupManager>();
@@ -178,6 +235,11 @@ public sealed partial class DriftwakeInstaller
         Bind<SuperboxReceivePrizeManager.Transitions>();
         Bind<OwedSpin>();
         Bind<BackpackExtender>();
+    }
+
+    /// <summary>Mail, the quest windows and the start of a new game.</summary>
+    private void BindQuests()
+    {
         Bind<MailManager>();
         Bind<QuestsNewManager>();
         Bind<QuestsNewManager.Transitions>();
@@ -185,6 +247,11 @@ public sealed partial class DriftwakeInstaller
         Bind<NewHudQuestManager.Transitions>();
         Bind<QuestStarter>();
         Bind<NewGameManager>();
+    }
+
+    /// <summary>The stations on the raft, their markers and hint, and the storages for statuses.</summary>
+    private void BindStations()
+    {
         Bind<EffectPanelManager>();
         Bind<StationManager>();
         Bind<StationMarkers>();
@@ -198,6 +265,11 @@ public sealed partial class DriftwakeInstaller
         Bind<VideoOrDublonsPopupManager>();
         Bind<UpgradeStationManager>();
         Bind<UpgradeStationManager.Transitions>();
+    }
+
+    /// <summary>Loot left in the world, the HUD's quest line, experience and the running processes.</summary>
+    private void BindDropsAndExperience()
+    {
         Bind<DropContainerManager>();
         Bind<DropContainerManager.Transitions>();
         Bind<HudQuestManager>();
@@ -206,6 +278,11 @@ public sealed partial class DriftwakeInstaller
         Bind<ExpirienceManager.Transitions>();
         Bind<ProcessesManager>();
         Bind<ProcessesManager.Transitions>();
+    }
+
+    /// <summary>Death, the save and what it restores, and the quests that a loaded game resumes.</summary>
+    private void BindLifeAndSave()
+    {
         Bind<DeathController>().Eager();
         Bind<SaveGameManager>();
         Bind<SavedStatuses>();
@@ -223,6 +300,11 @@ public sealed partial class DriftwakeInstaller
         BindInstance(_startQuest).OnlyFor<UITutorialView>();
         Bind<StopTrainingManager>();
         Bind<StopTrainingManager.Transitions>();
+    }
+
+    /// <summary>The services that watch the rest as it runs: the console, the markers, the health bars, the days.</summary>
+    private void BindWatchers()
+    {
         Bind<ConsoleManager>().Eager();
         Bind<InventoryObserver>().Eager();
         Bind<InventoryObserver.Transitions>();

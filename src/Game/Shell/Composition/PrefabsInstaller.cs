@@ -61,12 +61,32 @@ public sealed class PrefabsInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
+        BindHud();
+        BindMainWindows();
+        BindPopups();
+        BindStoriesAndProcesses();
+        BindInventories();
+        BindBoxesAndShop();
+        BindWorldOverlays();
+        BindIslandWindows();
+        BindOffers();
+        BindSceneObjects();
+    }
+
+    /// <summary>The HUD's own panels, in its layer under the windows.</summary>
+    private void BindHud()
+    {
         BindControllWindow<HudPanelView>();
         BindControllWindow<UIHudControlsPanel>();
         BindControllWindow<UIHudDamagePanel>();
         Bind<EventsMessageView>().From(View.Create<EventsMessageView>).Under(ControlsCanvas).Eager();
         BindControllWindow<UIHudBeltPanel>();
         BindControllWindow<UINewHudQuestPanel>();
+    }
+
+    /// <summary>The announcements, the quest panels, the map, crafting, the backpack and the pause.</summary>
+    private void BindMainWindows()
+    {
         BindInterfaceWindow<UIUpdatesAnnounceView>();
         BindInterfaceWindow<CrossPromoWindowView>();
         BindInterfaceWindow<UIHudQuestPanel>();
@@ -78,6 +98,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UICraftUpgradableView>();
         BindInterfaceWindow<UIBackpackView>();
         BindInterfaceWindow<UIPauseView>();
+    }
+
+    /// <summary>Alerts and popups; the purchase popups among them go in the HUD's layer, under the windows.</summary>
+    private void BindPopups()
+    {
         BindInterfaceWindow<UIThirstHungerAlertView>();
         BindInterfaceWindow<UIHpAlertView>();
         BindInterfaceWindow<UIAlertPopup>();
@@ -102,10 +127,20 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<SandboxWindow>();
         BindInterfaceWindow<LongUnlockDonePopupWindow>();
         BindInterfaceWindow<UIAlertAttentionPopup>();
+    }
+
+    /// <summary>The story pages and the popups that ask for more processes, in the HUD's layer.</summary>
+    private void BindStoriesAndProcesses()
+    {
         BindControllWindow<StorieWindowView>();
         BindControllWindow<NeedMoreProcessesView>();
         BindControllWindow<NeedMoreProcessesView2>();
         BindControllWindow<BuyMoreView>();
+    }
+
+    /// <summary>The bank, the quests, and every panel that holds items: backpack, chests, loot, stations, recipes.</summary>
+    private void BindInventories()
+    {
         BindInterfaceWindow<UIBankView>();
         BindInterfaceWindow<UIQuestsView>();
         BindInterfaceWindow<UIUnknownContainer>();
@@ -130,6 +165,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UICraftInfoPanel>();
         BindInterfaceWindow<UICraftStudiedInfoPanel>();
         BindInterfaceWindow<UIInventoryInfoPanelNEW>();
+    }
+
+    /// <summary>The boxes, the shop and its purchases.</summary>
+    private void BindBoxesAndShop()
+    {
         BindInterfaceWindow<UIChristmasPanel>();
         BindInterfaceWindow<UIDublonChestOpenView>();
         BindInterfaceWindow<UIArmyBoxOpenView>();
@@ -139,6 +179,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIRegularIAPsPanel>();
         BindInterfaceWindow<ModernShopView>();
         BindInterfaceWindow<UIPurchasePopup>();
+    }
+
+    /// <summary>What is drawn over the world: the bobber, the status bar, health bars, the console, the locations.</summary>
+    private void BindWorldOverlays()
+    {
         BindInterfaceWindow<UIFishingBobber>();
         BindInterfaceWindow<UIHudStatusBar>();
         BindInterfaceWindow<UIHealthBarView>();
@@ -146,6 +191,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<UIBackpackInfoPanel>();
         BindInterfaceWindow<LocationsView>();
         BindInterfaceWindow<UIRewardView>();
+    }
+
+    /// <summary>Leaving the raft and the islands, and leaving the game.</summary>
+    private void BindIslandWindows()
+    {
         BindInterfaceWindow<UIBackToRaftPopup>();
         BindInterfaceWindow<UIExitFromGameView>();
         BindInterfaceWindow<NoBoatWindow>();
@@ -153,6 +203,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<SwimToIslandWindow>();
         BindInterfaceWindow<SwimIslandWindow>();
         BindInterfaceWindow<IslandConditionsView>();
+    }
+
+    /// <summary>The offers and their icons, the status hint and the level-up.</summary>
+    private void BindOffers()
+    {
         BindInterfaceWindow<UISpecialOffer>();
         BindInterfaceWindow<NewYearWindowView>();
         BindInterfaceWindow<NewYearInfoWindowView>();
@@ -160,6 +215,11 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         BindInterfaceWindow<TimeOfferIconPanel>();
         BindControllWindow<HintStatusView>();
         BindInterfaceWindow<LevelUp>();
+    }
+
+    /// <summary>The one-of-a-kind objects: the tools in the hand, the boat, the sun; last, a missing item's popup.</summary>
+    private void BindSceneObjects()
+    {
         Bind<WoodChop>().AsSelf();
         Bind<Boat>().AsSelf().FromTemplate(Boat.Template);
         BindInterfaceWindow<Shading>();

@@ -15,13 +15,14 @@ public sealed class ButtonTests
     private readonly List<string> _heard = [];
 
     [Theory]
-    [InlineData("Yes", 34, "True False click")]
-    [InlineData("Yes", 35, "True False")]
-    [InlineData("Video", 0, "True False click")]
-    [InlineData("Video", 35, "True False")]
-    public void A_release_clicks_only_near_its_press(string name, int pixels, string heard)
+    [InlineData(false, 34, "True False click")]
+    [InlineData(false, 35, "True False")]
+    [InlineData(true, 0, "True False click")]
+    [InlineData(true, 35, "True False")]
+    public void A_release_clicks_only_near_its_press(bool offersVideo, int pixels, string heard)
     {
-        var button = Listening(Theme.IconButton("check").Named(name));
+        var button = Listening(Theme.IconButton("check"));
+        button.OffersVideo = offersVideo;
         using var game = KitPlay.Showing(button);
         var middle = button.Widget.ScreenPosition;
 
@@ -38,7 +39,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_video_pays_once_however_often_it_reports_and_wherever_the_pointer_has_gone()
     {
-        var button = Listening(Theme.IconButton("check").Named("Video"));
+        var button = Listening(Theme.IconButton("check").Named("Video").OfferingVideo());
         using var game = KitPlay.Showing(button);
         NativeCallback? video = null;
         Sdk.ConnectVideos(started => video = started);
@@ -49,6 +50,30 @@ public sealed class ButtonTests
             video!.onResult((int)state);
 
         Assert.Equal("True False click", string.Join(' ', _heard));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    [InlineData(25, false)]
+    public void A_cost_button_asks_for_a_video_only_while_it_shows_one(int cost, bool asks)
+    {
+        var looks = (Free: new Spacer(), Video: new Spacer(), Price: new Spacer());
+        var button = Theme
+            .Plate(ButtonStyle.Good, Theme.Icon("check", 64))
+            .Add(new ButtonWithCost(looks.Free, looks.Video, looks.Price, new Label()))
+            .Named("Double")
+            .OfferingVideo();
+        button.Listen(() => _heard.Add("click"));
+        button.SetType(cost);
+        using var game = KitPlay.Showing(button);
+        var videos = 0;
+        Sdk.ConnectVideos(_ => videos++);
+
+        game.Click("Double").Wait(0.2f);
+
+        Assert.Equal(asks ? 1 : 0, videos);
+        Assert.Equal(asks ? "" : "click", string.Join(" ", _heard));
     }
 
     [Fact]

@@ -95,6 +95,8 @@ public sealed class CraftOrders(
                 Cells = [new(recipe.Result.Item, recipe.Result.Amount)],
                 ContainerId = "Belt",
                 OnSpaceEnough = OnCraftSuccess,
+                // An item that does not fit waits in the not-enough-space window; it is paid for when the player makes
+                // room and takes it, and not at all when it is left. Without this it would be had for nothing.
                 BufferedAction = OnCraftSuccess,
             }
         );

@@ -129,8 +129,14 @@ public sealed class CraftStudiedInfoManager(
     public void FocusOnButton(bool show) => view.Card.FocusOnButton(show);
 
     /// <summary>The study of the recipe on the card: the running one after opening, the chosen one after a choice.</summary>
+    /// <remarks>
+    /// Before the card has opened in this session it is the running study of the record: a study begun before a
+    /// restart is still one that the player who leaves is reminded of.
+    /// </remarks>
     public StudyTimers? GetStudyTimer() =>
-        _indexed is { } uid && book.SecondsLeft(uid) is > 0 and var seconds ? new(uid, seconds) : null;
+        (_indexed ?? book.RunningStudy()) is { } uid && book.SecondsLeft(uid) is > 0 and var seconds
+            ? new(uid, seconds)
+            : null;
 
     private void FindRunningStudy()
     {
@@ -165,7 +171,6 @@ public sealed class CraftStudiedInfoManager(
         }
 
         book.EndStudyIn(_recipe.Uid, RecipeBook.StudySeconds(_recipe));
-        _nextTimeUpdate = Time.Now + RefreshPeriod;
         // Marked running also when it took no time: the next refresh finds it done and says so.
         _studying = _recipe.Uid;
         studyInProgress.Fire(true);

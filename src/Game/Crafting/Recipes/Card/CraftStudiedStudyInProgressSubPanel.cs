@@ -52,10 +52,7 @@ public sealed class CraftStudiedStudyInProgressSubPanel : View
     protected override Widget Build() =>
         new Column(
             Theme.Well(Theme.Field("Crafting.Studying", Theme.Timer(out _timer)), _progress),
-            _speedUpForVideo = Theme
-                .Button(ButtonStyle.Good, Theme.Icon("play", 28), _speedUpForVideoCost)
-                .Named("Video")
-                .Hidden(),
+            _speedUpForVideo = Theme.VideoButton(_speedUpForVideoCost).Named("Video").Hidden(),
             _disableSpeedUp = Theme
                 .Plate(ButtonStyle.Inactive, Theme.Icon("clock", 28), _disableTimerText)
                 .Named("Resting")

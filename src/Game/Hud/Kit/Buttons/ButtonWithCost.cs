@@ -25,4 +25,7 @@ public sealed class ButtonWithCost(Widget freeView, Widget videoView, Widget dub
     public void SetType(int cost) => SetType(cost <= 0 ? (CostType)cost : CostType.Dublon, cost);
 
     public new CostType GetType() => _type;
+
+    /// <summary>Only while it shows the video: free or priced, it takes nothing more.</summary>
+    protected override bool NeedsVideo => OffersVideo && _type == CostType.Video;
 }

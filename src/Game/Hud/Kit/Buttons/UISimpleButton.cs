@@ -63,8 +63,11 @@ public class UISimpleButton : Control, IPointerDownHandler, IPointerUpHandler, I
 
     private bool HasTarget => SceneObject.Get<InteractableComponent>() is not null;
 
-    private bool NeedsVideo =>
-        SceneObject.Name is "Video" or "ButtonWithCost" or "BuyButton (1)" || Caption?.Text.Contains("视频") == true;
+    /// <summary>It is there to offer a video: its release asks for one, and clicks once the video reports back.</summary>
+    public bool OffersVideo { get; set; }
+
+    /// <summary>Decided by what the button is for, never by its name or its words, which differ by layout and language.</summary>
+    protected virtual bool NeedsVideo => OffersVideo;
 
     public virtual void Listen(Action? click) => _callback = click;
 

@@ -1,0 +1,98 @@
+using System.Reflection;
+using Driftwake.Enemies;
+using Driftwake.Enemies.Raids;
+using Driftwake.Islands.Data;
+using Driftwake.Items.Loot;
+using Driver;
+using Driver.Shell;
+using Engine.Data;
+using Engine.Storage;
+
+namespace Workbench.Checks;
+
+/// <summary>
+/// Every kind of enemy that the managers table names has all that it is made of: a brain, a look whose template
+/// exists, figures for each level at which it is met, and for each of them loot with a title and a marker's icon. A
+/// dead name in any of those tables is the table check's.
+/// </summary>
+internal sealed class EnemyKindCheck : ICheck
+{
+    public IEnumerable<string> Problems()
+    {
+        using var game = ShellVerbs.OnRaft();
+        var looks = Tables.Load<EnemyPrefab>().Prefabs;
+        var models = Tables.Load<EnemyModels>().Enemies;
+        var loot = Tables.Load<DropContainers>().Rows;
+        var met = Met(Tables.Load<EnemiesOnIslands>(), Tables.Load<RaidSettings>());
+        var fabric = game.Get<EnemyFabric>();
+
+        foreach (var row in Tables.Load<Managers>().Enemies)
+        {
+            var at = Where(row.Uid, typeof(Managers));
+            if (BrainFault(fabric, row.Manager) is { } fault)
+                yield return $"{at}: enemy \"{row.Uid}\" {fault}";
+            if (looks.Find(look => look.Uid == row.Uid) is null)
+                yield return $"{at}: enemy \"{row.Uid}\" has no row in {FileOf<EnemyPrefab>()}";
+
+            var levels = models.FindAll(model => model.Index.Uid == row.Uid);
+            if (levels.Count == 0)
+                yield return $"{at}: enemy \"{row.Uid}\" has no row in {FileOf<EnemyModels>()}";
+            foreach (var (_, level, file) in met.Where(each => each.Kind == row.Uid))
+                if (!levels.Exists(model => model.Index.Level == level))
+                    yield return $"{Where(row.Uid, file)}: enemy \"{row.Uid}\" is met at level {level}, which {FileOf<EnemyModels>()} lacks";
+
+            var figures = Where(row.Uid, typeof(EnemyModels));
+            foreach (var model in levels)
+            {
+                if (model.MarkerIcon == "")
+                    yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";
+                if (loot.FirstOrDefault(each => each.Uid == model.ContainerId) is { } container)
+                {
+                    var title = "Enemy." + (container.Name == "" ? container.Uid : container.Name);
+                    if (!TextCheck.Has(title))
+                        yield return $"{Where(container.Uid, typeof(DropContainers), "Loot")}: the loot of enemy \"{model.Uid}\" has no text {title}";
+                }
+                else if (model.ContainerId == "")
+                    yield return $"{figures}: enemy \"{model.Uid}\" has no ContainerId";
+            }
+        }
+    }
+
+    /// <summary>Each kind and level that an island or a raid brings, and the file that says so.</summary>
+    private static List<(string Kind, int Level, string File)> Met(EnemiesOnIslands islands, RaidSettings raids) =>
+        [
+            .. from island in islands.Islands
+            from enemy in island.Enemies
+            select (enemy.Uid, enemy.Level, FileOf<EnemiesOnIslands>()),
+            .. from party in raids.Parties
+            from enemy in party.Aboard.Concat(party.Swimming)
+            select (enemy.Uid, enemy.Level, FileOf<RaidSettings>()),
+        ];
+
+    private static string? BrainFault(EnemyFabric fabric, TypeManager kind)
+    {
+        try
+        {
+            fabric.GetManager(kind);
+            return null;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return $"has no brain: EnemyFabric.GetManager makes none for TypeManager.{kind}";
+        }
+    }
+
+    private static string FileOf<T>() => FileOf(typeof(T));
+
+    private static string FileOf(Type table) =>
+        GameData.Describe(Tables.FilesOf(table.GetCustomAttribute<TableAttribute>()!.Path)[0]);
+
+    private static string Where(string name, Type table, string kind = "Enemy") => Where(name, FileOf(table), kind);
+
+    /// <summary>The first line of the file that defines or names it.</summary>
+    private static string Where(string name, string file, string kind = "Enemy") =>
+        Tables.Names.FirstOrDefault(each => each.Kind == kind && each.Value == name && each.File == file)
+            is { File: not null } found
+            ? $"{found.File}:{found.Line}"
+            : file;
+}
