@@ -15,6 +15,8 @@ public sealed partial class Newcomer
     private const float Reaction = 0.6f;
 
     private bool _steppedOff;
+    private int _walksCutShort;
+    private const int MostWalksCutShort = 3;
 
     private void StepOffTheEdge()
     {
@@ -32,6 +34,12 @@ public sealed partial class Newcomer
         var inWater = eyes.Await(r => r.IsSwimming || r.Scene != "Game", 8, out var report);
         hands.KeyUp("w");
         eyes.Photograph($"{++_move:000}-in-the-water");
+        if (!inWater && (report.Windows.Count > 0 || Talk(report) is not null) && _walksCutShort++ < MostWalksCutShort)
+        {
+            // A call or a notice came up on the way and held the player where he stood: it is read, and then he walks.
+            _steppedOff = false;
+            return;
+        }
         if (!inWater && report.Lesson(FirstTrip) is null)
         {
             Console.WriteLine($"  not tried: walking from {start} to {report.Body} met the first raft's wall");
@@ -49,7 +57,9 @@ public sealed partial class Newcomer
 
         var health = report.Health;
         eyes.After(Reaction);
-        LookAt(Aboard);
+        // Back the way it came: the middle of the raft may lie beyond a station standing at the edge, which a swimmer
+        // cannot climb, where the floor that it stepped off from is open.
+        LookAt(start with { Y = start.Y + EyeHeight });
         eyes.Photograph($"{++_move:000}-turned-round");
         hands.KeyDown("w");
         var lowest = health;

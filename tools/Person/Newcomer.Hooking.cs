@@ -141,6 +141,7 @@ public sealed partial class Newcomer
                 && piece.X is > AtTheEdge and < 2 * MiddleX - AtTheEdge
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
+                && !IsBehindShark(report, piece)
             )
             .OrderBy(piece => wanted.Contains(piece.Name) ? 0 : 1)
             .ToList();
@@ -155,6 +156,17 @@ public sealed partial class Newcomer
         );
         return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
     }
+
+    /// <summary>Debris drawn under the body of a shark that swims nearer: a person sees the shark there, not the piece.</summary>
+    private static bool IsBehindShark(Report report, Seen piece) =>
+        report.Enemies.Exists(enemy =>
+            enemy.Name.StartsWith("Shark", StringComparison.Ordinal)
+            && enemy.Distance < piece.Distance
+            && Apart(enemy, piece) < FocalPixels * SharkHalfLength / MathF.Max(enemy.Distance, 1)
+        );
+
+    /// <summary>Metres from the middle of a shark's body to its snout or its tail.</summary>
+    private const float SharkHalfLength = 1.5f;
 
     /// <summary>Looks at the water that found nothing to hook, and what was left in reach on them, by why.</summary>
     private (int Looks, int UnderControls, int OnStations) _idle;

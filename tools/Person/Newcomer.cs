@@ -22,6 +22,12 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
     /// <summary>Seconds for the island's story to open and the head to turn to the island.</summary>
     private const float TripShown = 2;
 
+    /// <summary>Asks of the lesson in a row that showed the hand on nothing, and the turn that follows each.</summary>
+    private int _handless;
+
+    private const int HandlessBeforeHooking = 3;
+    private const float LookRound = 90;
+
     /// <summary>Moves between two tries at the controls, each of which waits half a second.</summary>
     private const int ControlsEvery = 8;
 
@@ -141,6 +147,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
 
     private static Spot? Talk(Report report) =>
         report.Button("DialogWindowView/Card/Continue")
+        ?? report.Button("DialogWindowView/Card/Answer")
         ?? report.Button("DialogWindowView/Card/Ok")
         ?? report.Button("UIAlertPopup/Card/Body/Actions/Ok")
         ?? report.Button("UIThirstHungerAlertView/Close");
@@ -163,7 +170,11 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
         eyes.Photograph($"{++_move:000}-look");
     }
 
-    /// <summary>The lesson's window says what to do, and its button sets the hand on it.</summary>
+    /// <summary>
+    /// The lesson's window says what to do, and its button sets the hand on it. The hand goes only to what is in sight:
+    /// when it shows nowhere, what the lesson names is behind the newcomer, who looks round for it, and, as its hint
+    /// says, hooks a while when a station's work is still gathering.
+    /// </summary>
     private void AskTheLesson()
     {
         Key("q", "lessons");
@@ -172,7 +183,19 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
             Click(show, "show me");
         else if (report.Button("Close") is { } close)
             Click(close, "close");
-        eyes.After(0.7f);
+        report = eyes.After(0.7f);
+        if (
+            report.Windows.Count > 0
+            || report.Hand is { } hand && report.Buttons.Exists(each => each.Path == hand.Path)
+        )
+        {
+            _handless = 0;
+            return;
+        }
+        Turn(LookRound, 0);
+        eyes.Photograph($"{++_move:000}-look-round");
+        if (++_handless % HandlessBeforeHooking == 0)
+            _gathering = GatheringMoves;
     }
 
     private void Key(string key, string what)

@@ -19,11 +19,14 @@ public static class DrownedClips
     /// <summary>How far into the flinch the trunk is thrown furthest back.</summary>
     public const float FlinchPeak = 0.08f;
 
-    /// <summary>Moves only joints that no other clip does, so a second animator can play it over any of them.</summary>
+    /// <summary>
+    /// Moves only joints that no other clip does, so a second animator can play it over any of them. It throws the trunk
+    /// well back: a slighter jolt went unseen at a fight's distance, and a blow did not read as one.
+    /// </summary>
     public static readonly Clip Flinch = new Clip("GetDamage", 0.45f)
         .At(FlinchPeak, Ease.OutQuad)
-        .Turn("Spine", -24, 12, 0)
-        .Turn("Neck", -25, 0, 10)
+        .Turn("Spine", -42, 18, 8)
+        .Turn("Neck", -32, 0, 14)
         .AtEnd()
         .Rest();
 

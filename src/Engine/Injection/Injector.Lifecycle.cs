@@ -17,6 +17,7 @@ public sealed partial class Injector
     private ITickable[] _tickables = [];
     private ILateTickable[] _lateTickables = [];
     private IFixedTickable[] _fixedTickables = [];
+    private IInitializable[] _uninitialized = [];
 
     /// <summary>True while the innermost constructor, injection or initializer that runs is one of this context's.</summary>
     internal bool IsBuilding => _chain is [.., var innermost] && innermost.Context == this;
@@ -25,7 +26,7 @@ public sealed partial class Injector
 
     internal bool Owns(object instance) => _instances.Contains(instance);
 
-    /// <summary>Makes the eager and lifecycle services, then initializes them.</summary>
+    /// <summary>Makes the eager and lifecycle services; <see cref="Initialize()"/> then initializes them.</summary>
     internal void Start()
     {
         foreach (var binding in _bindings.FindAll(StartsWithContext))
@@ -33,7 +34,15 @@ public sealed partial class Injector
 
         (_tickables, _lateTickables) = (Started<ITickable>(), Started<ILateTickable>());
         _fixedTickables = Started<IFixedTickable>();
-        Run(Started<IInitializable>(), Initialize);
+        _uninitialized = Started<IInitializable>();
+    }
+
+    /// <summary>Initializes the started services, once; a second call does nothing.</summary>
+    internal void Initialize()
+    {
+        var services = _uninitialized;
+        _uninitialized = [];
+        Run(services, Initialize);
     }
 
     internal void Tick() => Run(_tickables, static service => service.Tick());

@@ -143,6 +143,12 @@ internal sealed class Stage
         Active.Top.RefreshTree();
 
         Active.Injector.Start();
+        // The project's services initialize together with the first scene's, just before them, once that scene's
+        // services are made: only the scenes after the first begin with a project that is ready.
+        if (Active == Persistent)
+            return;
+        Persistent.Injector.Initialize();
+        Active.Injector.Initialize();
     }
 
     private void Unload(Scene scene)

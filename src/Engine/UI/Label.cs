@@ -77,6 +77,17 @@ public class Label : Graphic
 
     public bool LacksGlyphs => !Fonts.CanDraw(PlainText);
 
+    /// <summary>The last line of a wrapped text when it is a word or two alone, which no break could mend.</summary>
+    public string? StrandedLine
+    {
+        get
+        {
+            UpdateLayout();
+            SetInto(ContentFrame.Size);
+            return Wraps ? Block.StrandedLine() : null;
+        }
+    }
+
     internal TextBlock Block
     {
         get

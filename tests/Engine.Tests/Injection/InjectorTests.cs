@@ -125,6 +125,35 @@ public sealed class InjectorTests
     }
 
     [Fact]
+    public void The_project_initializes_with_the_first_scene_and_before_it()
+    {
+        List<string> story = [];
+        using var host = new TestHost(
+            new()
+            {
+                Install = injector =>
+                {
+                    injector.BindInstance(story);
+                    injector.Bind<Service>().With("project");
+                },
+                Scenes = [new("Game", Install: injector => injector.Bind<Service>().With("scene"))],
+            }
+        );
+        Scene.Load("Game");
+        host.Step();
+
+        Assert.Equal(
+            ["new project", "new scene", "init project", "init scene", "tick project", "tick scene"],
+            story.Take(6)
+        );
+        // The next scene finds the project ready, and initializes only its own.
+        Assert.Equal(
+            ["new scene", "init scene"],
+            story.Skip(6).Where(line => line.StartsWith("new") || line.StartsWith("init"))
+        );
+    }
+
+    [Fact]
     public void A_bound_component_lives_as_long_as_its_context()
     {
         var template = new Template("Buoy", () => new SceneObject("Buoy").Add<Prop>().SceneObject);

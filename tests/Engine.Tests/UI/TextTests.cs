@@ -14,6 +14,12 @@ public sealed class TextTests : UiTest
     [InlineData("mmmmm", "mm", "mm|mm|m")]
     [InlineData("木筏漂在海上", "木筏漂在", "木筏漂在|海上")]
     [InlineData("木筏漂流。海上", "木筏漂流", "木筏漂|流。海上")]
+    [InlineData("一二三四五六七八九十吃。", "一二三四五六七八九十", "一二三四五六七八|九十吃。")]
+    [InlineData(
+        "the raft is a home to us now, and so is it",
+        "the raft is a home to us now, and so is",
+        "the raft is a home to us now, and so |is it"
+    )]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var block = new TextBlock();

@@ -26,8 +26,27 @@ public sealed class BalanceTests
             var costs = island.Enemies.Select(band => band.Max * Cost(Enemies.Get(band.Index), weapon));
             var worst = costs.OrderDescending().Take(island.Max).Sum();
             Assert.True(worst <= 1.6f * Bar, $"{island.Index} costs {worst:0} with the {weapon.Uid}");
-            Assert.True(island.Index.Island < 4 || worst >= Bar / 3, $"{island.Index} costs only {worst:0}");
+            var met = BandCost(island, weapon);
+            Assert.True(island.Index.Island < 4 || met >= Bar / 3, $"{island.Index} costs only {met:0}");
         }
+    }
+
+    [Theory]
+    [InlineData("1.1", "Spear")]
+    [InlineData("1.4", "Spear")]
+    [InlineData("1.6", "Machete")]
+    [InlineData("1.8", "Machete")]
+    [InlineData("1.10", "Machete")]
+    [InlineData("1.12", "Machete")]
+    [InlineData("1.14", "Harpoon")]
+    public void A_person_wins_the_first_fight_of_a_stretch_with_the_weapon_that_the_story_has_given_him(
+        string island,
+        string weapon
+    )
+    {
+        var row = Tables.Load<EnemiesOnIslands>().Islands.Single(each => $"{each.Index}" == island);
+        var cost = BandCost(row, Weapons.Get(weapon)!);
+        Assert.True(cost <= 1.4f * Bar, $"{island} costs {cost:0} against the {weapon}");
     }
 
     [Fact]
@@ -54,10 +73,34 @@ public sealed class BalanceTests
             _ => "Harpoon",
         };
 
-    /// <summary>The health that one enemy takes while the player strikes it down.</summary>
-    private static float Cost(EnemyModel enemy, WeaponModel weapon)
+    /// <summary>
+    /// The health that the worst band of an island takes from a person. The band comes on at once and goes on striking
+    /// while he fells it one at a time, most dangerous first, and his blows come half as far apart again as the weapon
+    /// allows: he has to turn and aim between them.
+    /// </summary>
+    private static float BandCost(EnemiesOnIsland island, WeaponModel weapon)
     {
-        var blows = MathF.Ceiling(enemy.MaxHP / ((weapon.MinDamage + weapon.MaxDamage) / 2));
-        return blows * weapon.TimeForAttack * (enemy.MinDamage + enemy.MaxDamage) / 2 * enemy.AttackSpeed;
+        const float PersonsPace = 1.5f;
+        var band = island
+            .Enemies.OrderByDescending(kind => kind.Max * Cost(Enemies.Get(kind.Index), weapon))
+            .Take(island.Max)
+            .SelectMany(kind => Enumerable.Repeat(Enemies.Get(kind.Index), kind.Max))
+            .Select(enemy => (Seconds: Seconds(enemy, weapon) * PersonsPace, PerSecond: PerSecond(enemy)))
+            .OrderByDescending(enemy => enemy.PerSecond / enemy.Seconds);
+
+        var (standing, cost) = (band.Sum(enemy => enemy.PerSecond), 0f);
+        foreach (var (seconds, perSecond) in band)
+            (cost, standing) = (cost + seconds * standing, standing - perSecond);
+        return cost;
     }
+
+    /// <summary>The health that one enemy takes while the player strikes it down.</summary>
+    private static float Cost(EnemyModel enemy, WeaponModel weapon) => Seconds(enemy, weapon) * PerSecond(enemy);
+
+    /// <summary>How long the player takes to strike it down, blow after blow.</summary>
+    private static float Seconds(EnemyModel enemy, WeaponModel weapon) =>
+        MathF.Ceiling(enemy.MaxHP / ((weapon.MinDamage + weapon.MaxDamage) / 2)) * weapon.TimeForAttack;
+
+    /// <summary>The health that it takes in a second of striking.</summary>
+    private static float PerSecond(EnemyModel enemy) => (enemy.MinDamage + enemy.MaxDamage) / 2 * enemy.AttackSpeed;
 }

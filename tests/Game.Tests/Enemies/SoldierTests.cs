@@ -22,7 +22,7 @@ public sealed class SoldierTests : IslandFight
 
         Game.StandOn(inSight).WaitUntil(() => soldier.MarkerForSequence == Fight, 6);
         var began = Time.Now;
-        Game.WaitUntil(() => Wounds.Count == 2, 3);
+        Game.WaitUntil(() => Wounds.Count == 2, 2 / soldier.GetModel.AttackSpeed + 1);
         Assert.Equal(2 / soldier.GetModel.AttackSpeed, Wounds[1].Time - began, tolerance: 0.1f);
         Assert.Equal(("Zombie", Wounds[0].Amount), (Wounds[1].Kind, Wounds[1].Amount));
 
@@ -41,7 +41,7 @@ public sealed class SoldierTests : IslandFight
         var phases = new List<float>();
         Game.Get<Damage>().Listen((_, _) => phases.Add(motion.State.Name == "Attack" ? motion.NormalizedTime : -1));
 
-        Game.WithVital("Health", 100).WaitUntil(() => phases.Count == 3, 12);
+        Game.WithVital("Health", 100).WaitUntil(() => phases.Count == 3, 3 / soldier.GetModel.AttackSpeed + 2);
         Assert.All(phases, phase =>
             Assert.True(phase is < 0.1f or > 0.9f, $"the blow landed {phase:0.00} into the swing")
         );

@@ -44,6 +44,26 @@ public sealed class ChurnTests(ITestOutputHelper output)
         );
     }
 
+    /// <summary>
+    /// A restart ends the run without unloading its scene. Anything that outlives it there, as a listener on a plain
+    /// static, kept every earlier game alive and saved them all again at each quit, so a long run of tests crawled.
+    /// </summary>
+    [Fact]
+    public void A_restart_leaves_nothing_of_the_run_before_alive()
+    {
+        using var game = Play.OnRaft().Step(30);
+        var firstRun = EverythingInScene();
+
+        game.Restart().Step(30).Restart().Step(30);
+        Megabytes();
+
+        var kept = firstRun.Where(reference => reference.IsAlive).Select(reference => reference.Target).ToList();
+        Assert.True(
+            kept.Count == 0,
+            $"{kept.Count} objects of the first run are still alive, among them {kept.FirstOrDefault()}"
+        );
+    }
+
     [Fact]
     public void An_island_left_behind_leaves_nothing_of_itself_alive()
     {

@@ -29,6 +29,10 @@ public sealed class WidgetTests
         game.Get<LowStatusSignal>().Fire(true, "Hunger");
         Assert.Equal("Blink Idle Idle", States());
         Assert.Equal(Color.White, game.Cell(1).Tint);
+
+        // Going back stops the blinking, also for the next opening.
+        game.CloseBackpack().OpenBackpack();
+        Assert.Equal("Idle Idle Idle", States());
     }
 
     [Fact]

@@ -184,4 +184,24 @@ public sealed class VitalsTests
 
         Assert.Equal([10, -10], applied);
     }
+
+    [Fact]
+    public void The_frost_stays_on_the_screen_while_rain_comes_and_goes_and_leaves_with_the_cold()
+    {
+        using var game = Play.OnRaft();
+        var (characteristics, texts) = (game.Get<ICharacteristicManager>(), game.Get<CharacteristicChanged>());
+        characteristics.Change("Temperature", new(EffectType.to, 10, 100));
+        game.Wait(1.5f);
+        Assert.True(game.Shows("EffectTint"));
+
+        texts.Fire("Rain.on");
+        game.Wait(1);
+        texts.Fire("Rain.off");
+        game.Wait(1.5f);
+        Assert.True(game.Shows("EffectTint"));
+
+        characteristics.Change("Temperature", new(EffectType.to, 60, 100));
+        game.Wait(1.5f);
+        Assert.False(game.Shows("EffectTint"));
+    }
 }

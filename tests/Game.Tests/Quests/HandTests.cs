@@ -1,4 +1,5 @@
 using Brimora.Observables;
+using Driftwake.Items.Equipment;
 using Driftwake.Quests.Targets;
 using Driver;
 using Driver.Crafting;
@@ -92,5 +93,19 @@ public sealed class HandTests
 
         void Wish(Signal<string, string> signal, params string[] uids) =>
             Array.ForEach(uids, uid => signal.Fire(Hud, uid));
+    }
+
+    [Fact]
+    public void A_things_drag_to_the_belt_is_shown_by_a_finger_and_heard_when_the_thing_lands_on_the_second_cell()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 6)).OpenBackpack();
+        var clicked = game.Get<ObserverManager>().GetObservable<Select>(InteractableManager.Clicked);
+        var belt = game.Get<UIInventoryInfoPanelNEW>().BeltCell(1);
+
+        game.Do(_ => game.Get<RegisterInteractable>().Fire("Main.UIBackpackView", "ToBeltPlank")).Wait(0.5f);
+        Assert.True(game.Get<InteractableView>().Finger.Root.IsActiveInHierarchy);
+
+        game.Drag(game.Cell(0), belt).Wait(0.2f);
+        Assert.Equal("ToBeltPlank", clicked.Value.ComponentUid);
     }
 }

@@ -192,4 +192,24 @@ public sealed class QuestTests
             Assert.Contains(goal, shown);
         }
     }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(3, false)]
+    public void An_exchange_names_what_it_asks_for_in_white_when_the_player_has_it_and_in_red_when_short(
+        int planks,
+        bool enough
+    )
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", planks)).AtStoryObject("Shelf1");
+
+        var name = game.Find<UIUnknownContainer>()
+            .Root.Tree()
+            .OfType<Label>()
+            .Single(label =>
+                label.IsActiveInHierarchy && label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name")
+            );
+
+        Assert.Equal(enough ? Theme.Cream : Theme.Bad, name.Color);
+    }
 }

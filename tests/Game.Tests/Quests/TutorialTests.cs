@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Hud.Controls;
 using Driftwake.Quests.Lifecycle;
@@ -58,14 +59,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart()
+    public void The_hand_goes_back_when_a_window_is_closed_and_after_a_restart_on_the_canvas_in_front()
     {
         using var game = Play.AtFirstLaunch().LearnControls();
         new Pupil(game).FinishThrough("Quest1_2");
+        var hand = Scene.Find<InteractableSelecter>(includeInactive: true)!.Root;
         game.Wait(1).Press(Key.C).Wait(0.5f).Click(game.Pointed!).Wait(0.5f);
         Assert.True(game.Pointed!.IsWithin(game.Find("UICraftingView")));
+        Assert.True(hand.IsWithin(game.Get<UIHudInterface>().Root));
 
         Assert.Equal("Crafting", game.Press(Key.Escape).Wait(0.5f).Pointed?.Name);
+        Assert.True(hand.IsWithin(game.Get<UIHudController>().Root));
         Assert.Equal("Crafting", game.Press(Key.C).RestartAndResume().Wait(0.5f).Pointed?.Name);
     }
 

@@ -22,9 +22,11 @@ public sealed class DebrisTests
             foreach (var piece in game.Idle(0.1f).Debris.Where(piece => piece.SceneObject.Name.EndsWith("ActiveSpawn")))
                 seen.TryAdd(piece, (Time.Now, piece.SceneObject.Position));
 
+        // At most one piece per interval of the table's, and some attempts find their lane refused.
+        var (seconds, spawner) = (420, game.Get<PickableSpawner.Settings>());
         var times = seen.Values.Select(first => first.Time).ToList();
-        Assert.InRange(seen.Count, 26, 105);
-        Assert.All(times.Zip(times.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 3.9f));
+        Assert.InRange(seen.Count, (int)(0.6f * seconds / spawner.Max), (int)(seconds / spawner.Min));
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.True(pair.Second - pair.First >= spawner.Min - 0.1f));
         Assert.All(seen.Values, first => Assert.InRange(first.Place.X, -9, 11));
         Assert.InRange(game.Get<PoolManager>().SceneObject.Children.Count, 1, 25);
     }

@@ -41,6 +41,7 @@ public sealed class SaveTests
 
         Assert.Contains("Sulfur", game.Idle(3).Saved[PlayerManager.SAVE_KEY]);
         Assert.Contains("Copper", game.Give("Copper").OpenPause().Step().Saved[PlayerManager.SAVE_KEY]);
+        Assert.Contains("Clay", game.Give("Clay").Restart().Saved[PlayerManager.SAVE_KEY]);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Store;
 using Driftwake.Shop.Bank;
+using Driftwake.Shop.Cells;
 using Driftwake.Shop.Superbox;
 using Driver;
 using Driver.Crafting;
@@ -32,6 +33,60 @@ public sealed class BankTests
             .See("Bank/2");
         Assert.Equal(20, game.Count("Plank"));
         Assert.Equal([("Plank", 20), ("Plank", 5)], game.RestartAndResume().Mailbox);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Two_big_cells_or_four_small_ones_span_the_interface_but_for_the_tabs_even_after_the_crafting_page(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.OnRaft().Resize(width, height).OpenCrafting();
+        var page = game.Find(nameof(ShopInCraftView));
+        Assert.All(["parcel", "small_change", "plank", "thatch"], uid => Assert.True(game.Find(uid).IsWithin(page)));
+        var big = (UIHudInterface.Width - 250 - 38) / 2;
+
+        game.Press(Key.Escape).OpenShop();
+        Assert.Equal(big, Width("superbox"), 0.5f);
+        Assert.Equal(big, Width("parcel"), 0.5f);
+        game.Click("Tabs/Resources");
+        Assert.Equal((big - 14) / 2, Width("plank"), 0.5f);
+
+        float Width(string uid) =>
+            game.FindAll<ModernShopBaseCellView>().Find(cell => cell.Root.Name == uid)!.Root.Size.X;
+    }
+
+    [Fact]
+    public void A_window_that_narrows_while_the_shop_is_open_keeps_it_on_the_screen_and_narrows_its_cells()
+    {
+        using var game = Play.OnRaft().OpenShop();
+        var wide = game.Find("superbox").ScreenRect.Size.X;
+
+        game.Resize(1024, 768);
+
+        var card = game.Find("UIBankView/Card").ScreenRect;
+        Assert.Equal(card, card.Intersect(new(Vector2.Zero, Screen.Size)));
+        Assert.All(
+            ["UIBankView/Title", "UIBankView/Close", "Tabs/Best", "Tabs/Mail", "superbox", "small_change"],
+            part => Assert.Equal(game.Find(part).ScreenRect, game.Find(part).ScreenRect.Intersect(card))
+        );
+        Assert.True(game.Find("superbox").ScreenRect.Size.X < wide);
+    }
+
+    [Fact]
+    public void A_bundles_things_tell_what_they_are_in_a_hint_to_their_left_and_open_no_card()
+    {
+        using var game = Play.OnRaft().OpenShop();
+        var slot = game.FindAll("handful/UIUpgradableResultSlot")[0];
+
+        game.Click(slot).Wait(1);
+
+        var card = game.Find("HintStatusObject/Card");
+        Assert.True(card.ScreenRect.Max.X <= slot.ScreenRect.Min.X);
+        Assert.False(game.Shows("ItemFindDescription"));
     }
 
     [Fact]
@@ -97,7 +152,9 @@ public sealed class BankTests
     {
         using var game = Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
         var pointed = game.Find<SuperboxWindowReceivePrize>().Pointed;
-        Assert.InRange(game.Find<SuperboxWindowReceivePrize>().OffCentre, 0, 70);
+        var offCentre = game.Find<SuperboxWindowReceivePrize>().OffCentre;
+        Assert.InRange(offCentre, 0, 70);
+        Assert.Equal(offCentre, game.Wait(0.5f).Find<SuperboxWindowReceivePrize>().OffCentre);
 
         game.Click("Take").Click("UIPurchasePopup/Ok").See("superbox/Timer");
         Assert.Equal([(pointed.Item.Uid.Uid, pointed.Quantity)], game.Mailbox);

@@ -42,6 +42,27 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void A_box_says_under_its_prizes_when_a_turn_is_free_or_costs_a_video_and_says_nothing_of_a_price()
+    {
+        using var game = Play.OnRaft().WithBackpack();
+        game.Purse = 100;
+        bool[] Notes() => [game.Shows("FreeNote"), game.Shows("VideoNote")];
+
+        var main = game.PlaceMainBox();
+        game.ClickBox(main).See("FreeNote");
+        Assert.Equal([true, false], Notes());
+        game.Click("Open").Click(Again).Click("Open").Click(Again).See("Open/3");
+        Assert.Equal([false, false], Notes());
+
+        game.CloseWindow();
+        main.SceneObject.IsActive = false;
+        game.ClickBox(game.PlaceContainer(LootTemplates.ArmyBox)).See("VideoNote");
+        Assert.Equal([false, true], Notes());
+        game.Click("Open").See("Open/2");
+        Assert.Equal([false, false], Notes());
+    }
+
+    [Fact]
     public void An_army_box_is_gone_after_one_opening()
     {
         using var game = Play.OnRaft().WithBackpack();

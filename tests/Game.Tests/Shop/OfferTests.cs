@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Brimora.Persistence;
+using Driftwake.Hud.Kit.Hints;
 using Driftwake.Shell.Statistics;
 using Driftwake.Shop.NewYear;
 using Driftwake.Shop.SpecialOffer;
@@ -10,6 +11,7 @@ using Driver.Items;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.UI;
 
 namespace Game.Tests.Shop;
 
@@ -81,6 +83,22 @@ public sealed class OfferTests
         Assert.False(game.Step().Shows<TimeOfferWindow>() || game.Shows("traveler_set"));
         Assert.Equal(landings + 1, game.Get<StatisticsManager>().GetEntry("island.arrived").Total);
         Assert.Equal([("QuestBottle", 1), ("Bandage", 1)], game.Mailbox);
+    }
+
+    [Fact]
+    public void An_offer_window_stays_in_front_of_what_opens_later_with_the_hint_above_it()
+    {
+        using var game = Play.OnRaft();
+        game.Get<StatisticsAdd>().Fire("craft.item.Furnace", 1);
+        var window = game.Step().Find<TimeOfferWindow>();
+        var hint = Scene.Find<HintStatusView>(includeInactive: true)!;
+        window.Root.Parent!.AddChild(new Widget { Name = "Later" });
+        hint.Root.SetAsFirstSibling();
+
+        game.Step();
+
+        Assert.Same(window.Root, window.Root.Parent!.Children[^1]);
+        Assert.Same(hint.Root, hint.Root.Parent!.Children[^1]);
     }
 
     [Fact]

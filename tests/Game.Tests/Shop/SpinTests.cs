@@ -41,15 +41,19 @@ public sealed class SpinTests
     }
 
     [Fact]
-    public void The_prize_strip_comes_to_rest_with_every_cell_it_shows_whole()
+    public void The_prize_strip_comes_to_rest_with_the_cells_it_cuts_faded_as_far_as_they_are_cut()
     {
         using var game = Play.OnRaft().OpenShop().Click("superbox/Open").Click("SuperboxWindow/Open");
 
         game.WaitForWheel().Wait(0.5f);
 
         var shown = game.FindAll("Strip/CellFrame").FindAll(cell => !cell.VisibleRect.IsEmpty);
-        Assert.Equal(5, shown.Count);
-        Assert.All(shown, cell => Assert.Equal(cell.ScreenRect, cell.VisibleRect));
+        Assert.InRange(shown.Count, 5, 6);
+        Assert.All(shown, cell =>
+            Assert.True(
+                cell.ScreenRect == cell.VisibleRect || cell.Opacity < cell.VisibleRect.Width / cell.ScreenRect.Width
+            )
+        );
     }
 
     /// <summary>Escape leaves the free spin and the wheel as their one button does, so the earned spin is never lost.</summary>
@@ -144,11 +148,13 @@ public sealed class SpinTests
             .ItemsToDrop.Cells.Where(cell => !cell.IsEmpty)
             .Select(cell => (cell.Thing!.Uid.Uid, cell.Quantity))
             .ToList();
-        var held = loot.ToDictionary(pair => pair.Item1, pair => game.Count(pair.Item1));
+        // Coins in the loot go to the purse, everything else to the backpack.
+        int Held(string uid) => uid == "Dublon" ? game.Purse : game.Count(uid);
+        var held = loot.ToDictionary(pair => pair.Item1, pair => Held(pair.Item1));
 
         game.Do(_ => game.Get<WindowsController>().Open<DoubleRewardManager, Container>(container)).Click(button);
 
-        Assert.All(loot, pair => Assert.Equal(held[pair.Item1] + pair.Quantity * times, game.Count(pair.Item1)));
+        Assert.All(loot, pair => Assert.Equal(held[pair.Item1] + pair.Quantity * times, Held(pair.Item1)));
         Assert.False(game.Shows<UIDoubleRewardView>() || crate.Exists());
     }
 

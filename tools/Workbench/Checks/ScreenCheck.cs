@@ -5,16 +5,29 @@ using Workbench.Shots;
 
 namespace Workbench.Checks;
 
-/// <summary>Opens every screen that has a shot, and looks it over at the narrowest, the usual and the widest window.</summary>
+/// <summary>
+/// Opens every screen that has a shot, in each language, and looks it over at the narrowest, the usual and the widest
+/// window.
+/// </summary>
 internal sealed class ScreenCheck : ICheck
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
 
-    public IEnumerable<string> Problems() => Shot.All.Where(shot => shot.Size is null).SelectMany(ProblemsOf);
+    /// <summary>One of each language that ships: their words differ in length and in where a line may break.</summary>
+    private static readonly string[] Cultures = ["en", "zh-CN"];
 
-    private static List<string> ProblemsOf(Shot shot)
+    public IEnumerable<string> Problems() =>
+        from culture in Cultures
+        from shot in Shot.All
+        where shot.Size is null
+        from problem in ProblemsOf(shot, culture)
+        select problem;
+
+    private static List<string> ProblemsOf(Shot shot, string culture)
     {
         Dictionary<string, string> firstSeen = [];
+        var surroundings = Play.Surroundings;
+        Play.Surroundings = options => surroundings(options) with { Culture = culture };
         try
         {
             using var game = shot.Open().Wait(ShotsVerb.SettleSeconds);
@@ -28,9 +41,13 @@ internal sealed class ScreenCheck : ICheck
         }
         catch (PlayException failure)
         {
-            return [$"screen {shot.Name}: {failure.Message}"];
+            return [$"screen {shot.Name} in {culture}: {failure.Message}"];
         }
-        return [.. firstSeen.Select(fault => $"screen {shot.Name} at {fault.Value}: {fault.Key}")];
+        finally
+        {
+            Play.Surroundings = surroundings;
+        }
+        return [.. firstSeen.Select(fault => $"screen {shot.Name} in {culture} at {fault.Value}: {fault.Key}")];
     }
 
     private static string? FaultOf(Widget widget) =>
@@ -38,6 +55,7 @@ internal sealed class ScreenCheck : ICheck
         {
             Label { LacksGlyphs: true } label => $"lacks glyphs for \"{label.PlainText}\"",
             Label { PlainText: not "", Overflows: true } label => $"overflows with \"{label.PlainText}\"",
+            Label { StrandedLine: { } alone } label => $"leaves \"{alone}\" alone under \"{label.PlainText}\"",
             Label label when label.PlainText.Contains('.') && TextCheck.Has(label.PlainText) =>
                 $"shows the key {label.PlainText}",
             Image { LacksSprite: true } image => $"lacks the sprite {image.Sprite}",

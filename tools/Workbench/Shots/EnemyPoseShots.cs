@@ -1,8 +1,7 @@
 using Driftwake.Art;
-using Driftwake.Art.Critters;
 using Driftwake.Art.Raiders;
-using Driftwake.Art.Soldiers;
 using Driftwake.Art.Wildlife;
+using Driftwake.Enemies;
 using Driver;
 using Engine.Animation;
 
@@ -11,38 +10,18 @@ namespace Workbench.Shots;
 /// <summary>Each enemy alone in the studio, held at the middle of each of its clips, and at the end of those that end.</summary>
 internal sealed class EnemyPoseShots : IShotList
 {
-    /// <summary>Where the raiders' clips put the waterline, below the feet of one who stands.</summary>
-    private const float Sea = 0.35f;
-
-    private static readonly Clip[] Drowned =
-    [
-        DrownedClips.Idle(),
-        DrownedClips.Walk(),
-        DrownedClips.Chop(),
-        DrownedClips.Jump(Sea),
-        DrownedClips.Swim(Sea),
-        DrownedClips.Reach(Sea),
-        DrownedClips.Maul(Sea),
-        DrownedClips.Lurch(Sea),
-        DrownedClips.Climb(),
-        DrownedClips.Fall(),
-        DrownedClips.Flinch,
-        DrownedClips.Collapse(),
-        DrownedClips.Drown(Sea),
-    ];
-
-    private static readonly (Model Model, IReadOnlyList<Clip> Clips)[] Subjects =
-    [
-        (SharkModels.Shark, SharkClips.Graph.Clips),
-        (CritterModels.Crab, CritterClips.Crab.Clips),
-        (CritterModels.Spider, CritterClips.Spider.Clips),
-        (CritterModels.SpittingSpider, CritterClips.Spider.Clips),
-        (SoldierModels.Sentry, [.. SoldierClips.Graph.Clips, DrownedClips.Flinch]),
-        (SoldierModels.Wrecker, [.. SoldierClips.Graph.Clips, DrownedClips.Flinch]),
-        (DrownedModels.Deckhand, Drowned),
-        (DrownedModels.Swimmer, Drowned),
-        (DrownedModels.Commando, Drowned),
-    ];
+    /// <summary>
+    /// Each enemy's template, built once to learn its model and the clips of its animators, so that a new enemy gets its
+    /// poses as soon as its template is listed.
+    /// </summary>
+    private static IEnumerable<(Model Model, IReadOnlyList<Clip> Clips)> Subjects =>
+        from template in EnemyTemplates.All
+        let body = template.Body()
+        select (
+            ModelCatalogue.All.First(each => each.Model.Name == body.Name).Model,
+            (IReadOnlyList<Clip>)
+                [.. body.GetAllInChildren<Animator>(includeInactive: true).SelectMany(animator => animator.Clips)]
+        );
 
     public IEnumerable<Shot> Shots =>
         from subject in Subjects

@@ -57,6 +57,7 @@ internal sealed class ShellShots : IShotList
             new("shell/opening", () => Play.OnRaft().Do(game => game.Get<Opening>().Run(null))),
             new("shell/game-over", () => Play.OnRaft().DieOf("Thirst").Wait(1)),
             new("shell/respawn", () => Play.OnRaft().DieOf("Shark").Click("Next").Wait(1)),
+            new("shell/respawn-bank", () => Play.OnRaft().DieOf("Shark").Click("Next").Wait(1).Click("Bank").Wait(1)),
         ];
 
     private static void ShowExpedition(Play game)

@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Localization;
 using Driftwake.Items.Loot;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -40,6 +41,9 @@ internal sealed class ShopShots : IShotList
                 Play.OnRaft().OpenShop().TakeFromShop("handful").TakeFromShop("parcel").Click("Tabs/Mail")
             ),
             new("shop/receipt", () => Play.OnRaft().OpenShop().Click("parcel/Take")),
+            new("shop/bundle-hint", () =>
+                Play.OnRaft().OpenShop().Do(game => game.Click(game.FindAll("handful/UIUpgradableResultSlot")[0]))
+            ),
             new("shop/in-crafting", () => Play.OnRaft().OpenCrafting()),
             new("shop/superbox", () => Play.OnRaft().OpenShop().Click("superbox/Open")),
             new("shop/superbox-free", () =>
@@ -105,7 +109,9 @@ internal sealed class ShopShots : IShotList
     {
         var game = Play.OnRaft();
         var today = game.Clock.LocalNow;
-        NewYear(game).WithBackpack(("NewYearBall", 60)).Click("Skin/Buy").See("Skin/Yours").CloseWindow();
+        // Waits for the word that the bought stall shows, in the language of the shot.
+        var owned = game.Get<LocalizationManager>().Get("NewYear.Owned");
+        NewYear(game).WithBackpack(("NewYearBall", 60)).Click("Skin/Buy").See($"Skin/{owned}").CloseWindow();
         game.Clock.LocalNow = today;
         return game.Place("WoodenWall", 0, 2.5f)
             .Place("WoodenFence", 1, 2.5f)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Engine.UI.Typography;
 
@@ -10,6 +11,10 @@ public sealed class TextBlock
     private const float Ascent = 0.98f;
 
     private const float Tolerance = 0.05f;
+
+    // A last line of no more letters than this, and narrower than this share of the line above, is left stranded.
+    private const int StrandedLetters = 2;
+    private const float StrandedShare = 0.25f;
 
     private readonly RichText _parser = new();
     private readonly List<Letter> _letters = [];
@@ -40,17 +45,20 @@ public sealed class TextBlock
         if (_width == width && Scale == scale)
             return Size;
 
-        (_width, Scale, Size, _splitsWord) = (width, scale, Vector2.Zero, false);
-        _lines.Clear();
-        var start = 0;
-        do
-        {
-            var end = EndOfLine(start, width);
-            AddLine(start, end);
-            start = end;
-        } while (start < _letters.Count);
+        (_width, Scale) = (width, scale);
+        Break(width, endOfLastButOne: -1);
+        // The line above gives its end to a stranded last line, as a typesetter would.
+        if (FirstOfStrandedLine() is { } stranded && EarlierBreak(stranded, width) is { } earlier)
+            Break(width, earlier);
         return Size;
     }
+
+    /// <summary>
+    /// The last line, when the width alone left it stranded: a word or two under a paragraph, which reads as a mistake,
+    /// in Chinese above all, where a line may end after any character. Null when it is not, or no break could help.
+    /// </summary>
+    public string? StrandedLine() =>
+        FirstOfStrandedLine() is { } first ? string.Concat(_letters[first..].Select(letter => letter.Character)) : null;
 
     /// <summary>Where a letter starts on its baseline, with the text set in <paramref name="frame"/>.</summary>
     public Vector2 PenOf(in Letter letter, Rect frame, Align horizontal, Align vertical)
@@ -71,6 +79,64 @@ public sealed class TextBlock
 
     internal bool Fits(Vector2 room) =>
         _letters.Count == 0 || (!_splitsWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance);
+
+    private void Break(float width, int endOfLastButOne)
+    {
+        (Size, _splitsWord) = (Vector2.Zero, false);
+        _lines.Clear();
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, width);
+            if (start < endOfLastButOne && endOfLastButOne < end)
+                end = endOfLastButOne;
+            AddLine(start, end);
+            start = end;
+        } while (start < _letters.Count);
+    }
+
+    private int? FirstOfStrandedLine()
+    {
+        if (_lines.Count < 2)
+            return null;
+        var first = _letters.Count;
+        while (first > 0 && _letters[first - 1].Line == _lines.Count - 1)
+            first--;
+        if (_letters[first - 1].IsNewLine || LettersFrom(first) > StrandedLetters)
+            return null;
+        return _lines[^1].Width < _lines[^2].Width * StrandedShare ? first : null;
+    }
+
+    /// <summary>The latest break in the line above after which the last line holds enough letters and still fits.</summary>
+    private int? EarlierBreak(int firstOfLast, float width)
+    {
+        var firstOfAbove = firstOfLast;
+        while (firstOfAbove > 0 && _letters[firstOfAbove - 1].Line == _lines.Count - 2)
+            firstOfAbove--;
+        var last = 0f;
+        for (var i = firstOfLast; i < _letters.Count; i++)
+            last += _letters[i].Advance * Scale;
+        for (var i = firstOfLast - 1; i > firstOfAbove; i--)
+        {
+            last += _letters[i].Advance * Scale;
+            if (last > width + Tolerance)
+                return null;
+            if (
+                LineBreaks.IsAllowed(_letters[i - 1].Character, _letters[i].Character)
+                && LettersFrom(i) > StrandedLetters
+            )
+                return i;
+        }
+        return null;
+    }
+
+    private int LettersFrom(int start)
+    {
+        var count = 0;
+        for (var i = start; i < _letters.Count; i++)
+            count += Rune.IsLetterOrDigit(_letters[i].Character) ? 1 : 0;
+        return count;
+    }
 
     private int EndOfLine(int start, float width)
     {

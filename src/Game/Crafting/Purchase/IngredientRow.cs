@@ -14,7 +14,8 @@ public sealed class IngredientRow : View
     private readonly List<(Widget Column, UIUpgradableResultSlot Slot, Label Name, Box Lack)> _slots = [];
 
     /// <param name="held">Where to count what the player has of each; null shows the amounts alone.</param>
-    public void Show(IReadOnlyList<Ingredient> ingredients, StackContainer? held)
+    /// <param name="enough">The colour of the name of what the player has enough of; muted when not given.</param>
+    public void Show(IReadOnlyList<Ingredient> ingredients, StackContainer? held, Color? enough = null)
     {
         foreach (var (i, (column, slot, name, lack)) in _slots.Index())
         {
@@ -25,7 +26,7 @@ public sealed class IngredientRow : View
             var count = held?.Count(need.Thing) ?? UIUpgradableResultSlot.NotCounted;
             slot.Set(need.Item, need.Amount, withGrayBackground: false, count);
             lack.IsActive = held is not null && count < need.Amount;
-            name.Localized($"{need.Thing}.Name").Color = lack.IsActive ? Theme.Bad : Theme.Muted;
+            name.Localized($"{need.Thing}.Name").Color = lack.IsActive ? Theme.Bad : enough ?? Theme.Muted;
         }
     }
 

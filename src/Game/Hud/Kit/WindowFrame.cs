@@ -37,6 +37,18 @@ public sealed class WindowFrame : Widget
     /// <summary>As large as a window may be.</summary>
     public WindowFrame Large() => CardSized(Largest.X, Largest.Y);
 
+    /// <summary>
+    /// Spans the screen from side to side but for a thin edge, however its shape changes while the window is open,
+    /// with less room kept inside at the sides.
+    /// </summary>
+    public WindowFrame Spanning(float height) =>
+        this.Set(_ =>
+        {
+            (Card.Width, Card.Height, Card.MaxWidth) = (null, height, float.PositiveInfinity);
+            (Card.Anchor, Card.Margin) = (Anchor.Between(0, 0.5f, 1, 0.5f), (Theme.Gap, 0));
+            Card.Padding = (Theme.Wide, Theme.Wide, Theme.Wide, Theme.Loose);
+        });
+
     /// <summary>Puts tabs or counters between the title and the close button.</summary>
     public WindowFrame WithHeader(params IEnumerable<Widget?> parts)
     {

@@ -31,7 +31,11 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
     [Inject]
     private readonly HealthManager _health = null!;
 
+    [Inject]
+    private readonly LowStatusSignal _lowStatus = null!;
+
     private IBackpack? _active;
+    private bool _isBackHooked;
 
     [Inject]
     private readonly UnloadLevel _unloadLevel = null!;
@@ -67,6 +71,7 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
         _view.Listen(OnClose);
         _active?.Listen();
         _inventory.Listen();
+        _lowStatus.Listen(OnLowStatus);
     }
 
     public override void Unlisten()
@@ -76,6 +81,7 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
             _view.Unlisten();
             _active?.Unlisten();
             _inventory.Unlisten();
+            _lowStatus.Unlisten(OnLowStatus);
         }
         catch (Exception failure)
         {
@@ -94,8 +100,18 @@ public sealed class BackpackManager : AbstractWindowManager, IRootWindow, IOpen<
 
         _screenStateChange.Fire(ScreenState.None);
         _statistics.Fire("interface.backpack.exit");
-        _inventory.ResetBlink();
         _transitions.Back.Fire();
+        if (_isBackHooked)
+            _transitions.Back.Unlisten(_inventory.ResetBlink);
+        _isBackHooked = false;
+    }
+
+    /// <summary>The grid blinks what would help a low status; going back stops it.</summary>
+    private void OnLowStatus(bool low, string statusUid)
+    {
+        if (!_isBackHooked)
+            _transitions.Back.Listen(_inventory.ResetBlink);
+        _isBackHooked = true;
     }
 
     /// <summary>The bonfire greys out what it cannot cook. The backpack outlives the scene, so that must not.</summary>

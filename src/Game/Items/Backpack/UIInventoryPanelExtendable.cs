@@ -1,5 +1,6 @@
 using Driftwake.Items.Capacity;
 using Driftwake.Items.Cells;
+using Driftwake.Items.Equipment;
 using Driftwake.Quests.Targets;
 
 namespace Driftwake.Items.Backpack;
@@ -7,11 +8,17 @@ namespace Driftwake.Items.Backpack;
 /// <summary>A storage's cells over the offer of more.</summary>
 public partial class UIInventoryPanelExtendable : AbstractPanel
 {
+    /// <summary>The belt's cell that a drag hint leads to: the first after the hook's.</summary>
+    private const int BeltTarget = 1;
+
     [Inject]
     private readonly LocalizationManager _localization = null!;
 
     [Inject]
     private readonly UpdateInterfaceTree _updateTree = null!;
+
+    [Inject]
+    private readonly Lazy<UIInventoryInfoPanelNEW> _equipment = null!;
 
     private IStorage _storage = null!;
 
@@ -64,17 +71,24 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
 
     public void SetBlink(bool blink, int index) => _grid.Cells[index].SetBlink(blink);
 
-    /// <summary>The tutorial knows a cell by its item's uid, or by its index while it is empty.</summary>
+    /// <summary>
+    /// The tutorial knows a cell by its item's uid, or by its index while it is empty, and the drag of it onto the
+    /// belt's second cell by the same name after "ToBelt".
+    /// </summary>
     private void RefreshInteractable()
     {
+        var belt = _equipment.Value.BeltCell(BeltTarget);
         foreach (var (index, cell) in _storage.Cells.Index())
-            NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}");
+            NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}", belt);
         _updateTree.Fire();
     }
 
-    private static void NameTargets(Widget cell, string uid)
+    private static void NameTargets(Widget cell, string uid, Widget belt)
     {
-        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).SetComponentUid(uid);
+        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).Set(
+            "ToBelt" + uid,
+            belt
+        );
         var target = cell.Get<InteractableComponent>() ?? cell.Add<InteractableComponent>();
         target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
         target.SetComponentUid(uid);

@@ -27,7 +27,10 @@ public sealed class Cell
     [Saved]
     private int _stackSize = Uncapped;
 
-    /// <summary>Runs after wear, also after the wear that broke the item and emptied the cell.</summary>
+    /// <summary>
+    /// Runs after wear, also after the wear that broke the item and emptied the cell: a cell on screen lets the
+    /// broken item go at once, instead of showing it until something else redraws it.
+    /// </summary>
     public Action? OnUpdateDurability;
 
     public bool Selected;

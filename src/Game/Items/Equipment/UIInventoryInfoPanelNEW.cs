@@ -16,6 +16,8 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 
     public UITouchpad GetTouch() => _touch;
 
+    public Widget BeltCell(int index) => _leftColumn.Cells[index].Root;
+
     public void SetStorages(IStorage equipment, IStorage belt)
     {
         _rightColumn.Initialize(equipment);

@@ -82,7 +82,10 @@ public sealed partial class InventoryObserver
             transitions.NotEnoughSpace.Fire([() => TakeWhatFits(_toMail), Mail]);
     }
 
-    /// <summary>Leaves in the list what the backpack has no room for.</summary>
+    /// <summary>
+    /// Leaves in the list what the backpack has no room for: the list lives in memory only, and the close that follows
+    /// mails what is still in it, so dropping an entry that only partly fitted would lose the rest.
+    /// </summary>
     private void TakeWhatFits(OrderedDictionary<string, int> waiting)
     {
         foreach (var (uid, count) in waiting.ToArray())

@@ -35,6 +35,15 @@ public sealed class UIUpgradableResultSlot(float size) : SlotView(size), IItemSl
         Root.Get<HintStatusComponent>()?.Set(item.Uid.Uid, Root, new(0, 50, 0), HintStatusManager.HintDirection.Above);
     }
 
+    /// <summary>Tells what the item is in a hint beside the slot, in place of its card.</summary>
+    public void HintBeside(Vector3 shift, HintStatusManager.HintDirection direction)
+    {
+        if (Root.Get<HintStatusComponent>() is not { } hint)
+            hint = Injector.Current.Inject(Root.Add(new HintStatusComponent()));
+        hint.Set(_item?.Uid.Uid ?? "", Root, shift, direction);
+        _description.Enabled = false;
+    }
+
     /// <summary>Shows an empty cell, which has nothing to tell on a click.</summary>
     public void Clear()
     {

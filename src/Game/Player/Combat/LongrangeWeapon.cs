@@ -3,7 +3,8 @@ namespace Driftwake.Player.Combat;
 /// <summary>Shoots what the backpack holds for it, and strikes like any weapon when that runs out.</summary>
 public class LongrangeWeapon : Weapon
 {
-    private StackContainer _backpack = null!;
+    [Inject("Backpack")]
+    private readonly StackContainer _backpack = null!;
     private LongrangeShooter? _shooter;
 
     public override ThingUse Type => ThingUse.LongrangeWeapon;
@@ -29,11 +30,7 @@ public class LongrangeWeapon : Weapon
     }
 
     [Inject]
-    private void ListenHits(ContainersFactory containers, LongrangeHit longrangeHit)
-    {
-        _backpack = containers.Stack(PlayerStorages.Backpack);
-        longrangeHit.Listen(OnHit);
-    }
+    private void ListenHits(LongrangeHit longrangeHit) => longrangeHit.Listen(OnHit);
 
     private void OnHit(SceneObject target, SceneObject ammo)
     {

@@ -14,8 +14,8 @@ public class Weapon : AudioActivity, IActivity
     [Inject]
     private readonly GameTimer _gameTimer = null!;
 
-    [Inject("belt")]
-    private readonly IStorage _belt = null!;
+    [Inject("Belt")]
+    private readonly StackContainer _belt = null!;
 
     private int? _timerId;
     private string _useItem = "";
@@ -73,7 +73,7 @@ public class Weapon : AudioActivity, IActivity
     }
 
     /// <summary>Wears the wielded item by one use.</summary>
-    protected void UseItem() => _belt.Find(_useItem)?.UseItem(1);
+    protected void UseItem() => _belt.Storage.Find(_useItem)?.UseItem(1);
 
     protected float RollDamage() => Rng.Range(Stats.MinDamage, Stats.MaxDamage);
 

@@ -39,7 +39,12 @@ public sealed class UiEffectPanel : AbstractPanel
 
     protected override Widget Build() =>
         new(
-            _background = new Image { KeepsAspect = false, Opacity = 0 }.ClickThrough(),
+            _background = new Image
+            {
+                Name = "EffectTint",
+                KeepsAspect = false,
+                Opacity = 0,
+            }.ClickThrough(),
             _group = new Row().Named("Effects").Docked(HudDock.Effects)
         );
 

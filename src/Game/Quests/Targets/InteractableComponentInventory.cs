@@ -1,5 +1,6 @@
 namespace Driftwake.Quests.Targets;
 
+/// <summary>A drag from its cell onto another; it is named only together with that other cell.</summary>
 public sealed class InteractableComponentInventory : DragTarget
 {
     private Widget? _target;
@@ -9,7 +10,9 @@ public sealed class InteractableComponentInventory : DragTarget
 
     public void Set(string uid, Widget? target)
     {
-        SetComponentUid(uid);
+        base.SetComponentUid(uid);
         _target = target;
     }
+
+    public override void SetComponentUid(string uid) { }
 }

@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Brimora.Observables;
+using Driftwake.Hud.Controls;
 using Driftwake.Quests.Tutorial;
 
 namespace Driftwake.Quests.Targets;
@@ -8,7 +9,12 @@ namespace Driftwake.Quests.Targets;
 /// A mirror of the interface's windows and targets: knows which targets the tutorial wants in each window, points at
 /// the first that shows in the topmost one, and publishes every press.
 /// </summary>
-public sealed class InteractableManager(InteractableView view, ObserverManager observers, StopTrainingManager training)
+public sealed class InteractableManager(
+    InteractableView view,
+    ObserverManager observers,
+    StopTrainingManager training,
+    Lazy<UIHudControlsPanel> controls
+)
 {
     public const string Selected = "ComponentSelect";
     public const string Clicked = "ComponentClicked";
@@ -137,7 +143,7 @@ public sealed class InteractableManager(InteractableView view, ObserverManager o
             return;
 
         Current = target;
-        view.Select(target);
+        view.Select(target, isMainScreen: controls.Value.Root.IsActiveInHierarchy);
     }
 
     private void Deselect(IInteractableComponent target)

@@ -21,7 +21,7 @@ public abstract class InteractableTarget : Component, IInteractableComponent
         set { }
     }
 
-    public void SetComponentUid(string uid) => _uid = uid;
+    public virtual void SetComponentUid(string uid) => _uid = uid;
 
     public void SetDirection(InteractableHandForcedDirection direction) => ForcedDirection = direction;
 

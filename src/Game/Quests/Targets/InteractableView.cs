@@ -1,6 +1,6 @@
 namespace Driftwake.Quests.Targets;
 
-/// <summary>The root of the target tree, and the layer over all windows on which the hand is drawn.</summary>
+/// <summary>The root of the target tree, and the layer over all windows on which the drag finger is drawn.</summary>
 public sealed class InteractableView : View, IInteractableWindow
 {
     private readonly InteractableSelecter _hand = Create<InteractableSelecter>();
@@ -34,8 +34,14 @@ public sealed class InteractableView : View, IInteractableWindow
         }
     }
 
-    public void Select(IInteractableComponent target)
+    /// <param name="isMainScreen">
+    /// Whether the bare HUD shows. The hand then goes on the controls' canvas, else on the windows', last in either,
+    /// so that it lies over whatever holds its target.
+    /// </param>
+    public void Select(IInteractableComponent target, bool isMainScreen)
     {
+        _hand.Root.SetParent(isMainScreen ? _controls.Root : _interface.Root);
+        _hand.Root.SetAsLastSibling();
         if (!target.IsCustomizedSelect)
             _hand.Select(target);
         target.IsSelected = true;

@@ -24,6 +24,8 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
     private readonly PoolManager _pool;
     private readonly Builder _builder;
     private readonly GameplayAnalytics _analytics;
+    private readonly AddSpecialItem _specialTaken;
+    private readonly RemoveSpecialItem _specialEnded;
     private Action<SceneObject>? _onSpawn;
     private float _next;
     private float _timeDifference;
@@ -36,10 +38,13 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
         Builder builder,
         GameplayAnalytics analytics,
         Pause pause,
-        TestSpawnPickable testSpawn
+        TestSpawnPickable testSpawn,
+        AddSpecialItem specialTaken,
+        RemoveSpecialItem specialEnded
     )
     {
         (_settings, _generator, _pool, _builder, _analytics) = (settings, generator, pool, builder, analytics);
+        (_specialTaken, _specialEnded) = (specialTaken, specialEnded);
         _next = settings.Next();
         generator.Initialize();
         pause.Listen(OnPause);
@@ -51,9 +56,20 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
     /// <summary>The schedule and the tables are set as it is made, before the save is read; nothing waits for it.</summary>
     public void Initialize() { }
 
-    public void Listen(Action<SceneObject> onSpawn) => _onSpawn = onSpawn;
+    /// <summary>Also hears of special pieces taken and ended, for as long as the current listens.</summary>
+    public void Listen(Action<SceneObject> onSpawn)
+    {
+        _onSpawn = onSpawn;
+        _specialTaken.Listen(OnSpecial);
+        _specialEnded.Listen(OnSpecial);
+    }
 
-    public void Unlisten() => _onSpawn = null;
+    public void Unlisten()
+    {
+        _onSpawn = null;
+        _specialTaken.Unlisten(OnSpecial);
+        _specialEnded.Unlisten(OnSpecial);
+    }
 
     public void LateStep()
     {
@@ -127,6 +143,12 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
         else
             _next = Time.Now + _timeDifference;
     }
+
+    /// <summary>
+    /// A special piece is drawn and placed like any other, and its lane is its own already: neither its take nor its
+    /// end changes the schedule.
+    /// </summary>
+    private static void OnSpecial(string uid) { }
 
     private void OnTestSpawn(string uid)
     {

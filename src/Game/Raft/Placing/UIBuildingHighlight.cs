@@ -6,10 +6,12 @@ namespace Driftwake.Raft.Placing;
 public sealed class UIBuildingHighlight : Component
 {
     private readonly Dictionary<MeshRenderer, Material> _materials = [];
+    private List<MeshRenderer>? _renderers;
 
+    /// <summary>The material brings its own outline: the highlight needs no second component for one.</summary>
     public void SetMaterial(Material material)
     {
-        foreach (var renderer in SceneObject.GetAllInChildren<MeshRenderer>())
+        foreach (var renderer in _renderers ??= SceneObject.GetAllInChildren<MeshRenderer>())
         {
             _materials.TryAdd(renderer, renderer.Material);
             renderer.Material = material;

@@ -33,6 +33,10 @@ public static class PointOnLayer
     ) => RandomInCircle(Layers.MaskOf(layerName), centr, radius, ignoreRadius, tryCount, maxHeight);
 
     /// <summary>Ground somewhere near the centre, or the centre itself when every try misses.</summary>
+    /// <remarks>
+    /// The shared generator is not seeded again from the clock here: every draw after it, anywhere in the game, would
+    /// then hang on the time, and a seeded run could no longer be played again.
+    /// </remarks>
     public static Vector3 RandomInCircle(
         LayerMask layerMask,
         Vector3 centr,

@@ -99,8 +99,7 @@ public sealed partial class DriftwakeInstaller
     private void BindCraftingAndBackpack()
     {
         Bind<CraftingManager>();
-        // Made at load, with its list: in its first opening the window would take a frame of its own to build.
-        Bind<CraftingStudiedManager>().Eager();
+        Bind<CraftingStudiedManager>();
         Bind<CraftUpgradableManager>();
         Bind<BackpackManager>().Eager();
         Bind<BackpackManager.Transitions>();

@@ -49,8 +49,24 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     /// <summary>The first quest of the tutorial, which the controls overlay leads into.</summary>
     private readonly string _startQuest = "Quest1";
 
+    private static readonly PerRun<Action?> QuitListeners = new();
+
+    /// <summary>Raised as the application quits while the game scene is loaded, and never while another is.</summary>
+    /// <remarks>
+    /// Its listeners go with the scene, and last one run at most like every static: a run that ends by quitting
+    /// sends no signal to unload the level, so its save manager would stay listening, keep that whole game alive,
+    /// and save it again at every later quit in the process.
+    /// </remarks>
+    public static event Action OnQuit
+    {
+        add => QuitListeners.Value += value;
+        remove => QuitListeners.Value -= value;
+    }
+
     protected override void InstallBindings()
     {
+        Application.Quitting += RaiseQuit;
+        Scene.Active.Unloading += ForgetQuitting;
         InstallSignals();
         InstallHelpers();
         InstallPlayer();
@@ -61,6 +77,15 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         InstallEnemy();
         InstallIslands();
         EnterTo<HudPanelManager>();
+    }
+
+    private static void RaiseQuit() => QuitListeners.Value?.Invoke();
+
+    private static void ForgetQuitting()
+    {
+        QuitListeners.Value = null;
+        Application.Quitting -= RaiseQuit;
+        Scene.Active.Unloading -= ForgetQuitting;
     }
 
     private void InstallHelpers()
@@ -92,6 +117,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
     private void InstallInventory()
     {
         Bind<Caster>();
+        // Made with the scene: it must hear the first swim, shark or island of the game.
         Bind<Situation>().Eager();
         Bind<HelperRaycastForPickRes>();
         Bind<Weapon>().As<IActivity>();
@@ -139,7 +165,7 @@ public sealed partial class DriftwakeInstaller : BaseViewInstaller
         Bind<Coordinates>();
         Bind<HorizontalPlane>();
         Bind<Building>();
-        Bind<Builder>().Eager();
+        Bind<Builder>();
         Bind<BuilderPreviewManager>();
         Bind<PreviewFactory>();
         Bind<BuilderHelper>().Eager();

@@ -12,9 +12,8 @@ public sealed class DriftwakeSettingsInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        Bind<QuestsDatabase>(injector =>
-            injector.Resolve<AbTestManager>().GetGroupData([Tables.Load<QuestsDatabase>()])
-        );
+        var questsData = QuestsForEachGroup();
+        Bind<QuestsDatabase>(injector => injector.Resolve<AbTestManager>().GetGroupData(questsData));
         Bind<JoysPlayerSettings>();
         Bind<PoolManager>().AsSelf().FromTemplate(PoolManager.Template);
         Bind<ItemPrefabs>().As<IPrefabProvider>();
@@ -23,6 +22,16 @@ public sealed class DriftwakeSettingsInstaller : Installer
         Tables.Load<Stations>().Inject(items);
         items.Inject();
         Tables.Load<Constructions>().Initialize(items);
-        Tables.Load<QuestsDatabase>().Inject(items);
+        foreach (var quests in questsData.Distinct())
+            quests.Inject(items);
     }
+
+    /// <summary>
+    /// One quest table for each group of the test, so that a group past the first finds its own entry. The game ships
+    /// one table, which every group plays.
+    /// </summary>
+    private static QuestsDatabase[] QuestsForEachGroup() =>
+        Enumerable
+            .Repeat(Tables.Load<QuestsDatabase>(), Math.Max(1, Tables.Load<AbTestSetting>().Groups.Length))
+            .ToArray();
 }

@@ -14,6 +14,9 @@ namespace Driftwake.Shell.Composition;
 /// <summary>What lasts for the whole run: the player's record and storages, the timers, the signals between scenes.</summary>
 public sealed class GameInstaller : Installer
 {
+    /// <summary>The belt's cells.</summary>
+    public const int BELT_SIZE = 5;
+
     protected override void InstallBindings()
     {
         Install<StoragesInstaller>();

@@ -1,6 +1,8 @@
 using Driftwake.Hud.Vitals;
+using Driftwake.Items.Backpack;
 using Driftwake.Shell.GameOver;
 using Driftwake.Shop.Bank;
+using Driftwake.Shop.Cells;
 using Driftwake.Shop.FreeCoins;
 using Driftwake.Shop.Receipts;
 using Driftwake.Shop.Superbox;
@@ -12,19 +14,30 @@ public sealed class GameOverSettingsInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
-        BindControllWindow<StatisticsWindowView>();
-        BindControllWindow<RespawnWindowView>();
-        BindInterfaceWindow<UIBankView>();
-        BindInterfaceWindow<ModernShopView>();
-        BindInterfaceWindow<UIPurchasePopup>();
-        BindInterfaceWindow<SuperboxWindow>();
-        BindInterfaceWindow<SuperboxWindowReceivePrize>();
-        BindInterfaceWindow<UIRegularIAPsPanel>();
-        BindInterfaceWindow<PurchaseDonePopup>();
-        BindInterfaceWindow<UIAlertAttentionPopup>();
-        BindInterfaceWindow<UIHudStatusBar>();
-        BindControllWindow<HintStatusView>();
-        BindInterfaceWindow<YesNoPopup>();
+        BindWindow<StatisticsWindowView>();
+        BindWindow<RespawnWindowView>();
+        BindWindow<UIBankView>();
+        BindWindow<ModernShopView>();
+        BindWindow<UIPurchasePopup>();
+        BindWindow<SuperboxWindow>();
+        BindWindow<SuperboxWindowReceivePrize>();
+        BindWindow<UIRegularIAPsPanel>();
+        BindWindow<PurchaseDonePopup>();
+        BindWindow<UIAlertAttentionPopup>();
+        BindWindow<UIBackpackView>();
+        BindWindow<UIHudStatusBar>();
+        BindWindow<HintStatusView>();
+        BindWindow<YesNoPopup>();
         BindInterfaceWindow<ShowFreeCoinsPanel>();
+        BindModernShopCells();
     }
+
+    private void BindModernShopCells() => Install<ModernShopCellsInstaller>();
+
+    /// <summary>
+    /// Every view of the scene on the one canvas, in the order they are first asked for: with no game under them,
+    /// none has to stand over another canvas.
+    /// </summary>
+    private Binding BindWindow<T>()
+        where T : View, new() => BindControllWindow<T>();
 }

@@ -8,6 +8,7 @@ using Driftwake.Shell.Options;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Store;
 using Driftwake.Shop.Bank;
+using Driftwake.Shop.Cells;
 using Driftwake.Shop.FreeCoins;
 using Driftwake.Shop.Receipts;
 using Driftwake.Shop.Superbox;
@@ -45,6 +46,8 @@ public sealed class MapInstaller : BaseViewInstaller
         Install<WindowsInstaller>();
         Bind<GameSettings>().Eager();
         Install<ShopManagersInstaller>();
+        // The menu's shop draws the same cells as the game's and the game-over screen's.
+        Install<ModernShopCellsInstaller>();
         Bind<HintStatusManager>();
         Bind<StepableManager>().Eager();
         Bind<WorldTimeManager>().Eager();

@@ -47,6 +47,7 @@ using Driftwake.Shell.Rating;
 using Driftwake.Shell.Supplies;
 using Driftwake.Shop.Bank;
 using Driftwake.Shop.Boxes;
+using Driftwake.Shop.Cells;
 using Driftwake.Shop.FreeCoins;
 using Driftwake.Shop.NewYear;
 using Driftwake.Shop.Receipts;
@@ -61,6 +62,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
 {
     protected override void InstallBindings()
     {
+        BindModernShopCells();
         BindHud();
         BindMainWindows();
         BindPopups();
@@ -231,4 +233,6 @@ public sealed class PrefabsInstaller : BaseViewInstaller
     }
 
     private static SceneObject ControlsCanvas(Injector injector) => injector.Resolve<UIHudController>().Root;
+
+    private void BindModernShopCells() => Install<ModernShopCellsInstaller>();
 }

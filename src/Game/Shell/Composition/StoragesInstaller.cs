@@ -3,6 +3,8 @@ using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
+using Driftwake.Player.Activities.Mining;
+using Driftwake.Player.Combat;
 using Driftwake.Shell.Flow;
 using Driftwake.Shop.SpecialOffer;
 using static Driftwake.Items.Containers.PlayerStorages;
@@ -26,9 +28,19 @@ public sealed class StoragesInstaller : Installer
         BeltCellsFor<HudBeltManager>();
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
-        BeltThenBackpackFor<CraftingQueue>().Transient();
         BackpackFor<SpecialOfferManager>();
+        // The tree's own panel takes its gifts into the backpack alone. The bonfire and the upgradable station
+        // are left to the shared inventory, backpack then belt: they give back and judge the room for their
+        // products by all that the player carries.
         BackpackFor<ChristmasManager>();
+        // The red marks, the consumer, the interactions, the recipe card and the game-over counts see the same
+        // storages, backpack first, through the shared container: one of their own each would stay registered in
+        // the factory for the run, and its name would take a draw from the game's random stream.
+        BeltThenBackpackFor<CraftingQueue>().Transient();
+        BeltFor<Weapon>().WithId("Belt");
+        BackpackFor<LongrangeWeapon>().WithId("Backpack");
+        BackpackFor<PickWithItem>().WithId("Backpack");
+        BeltFor<PickWithItem>().WithId("Belt");
         BeltFor<NewGameManager>();
     }
 

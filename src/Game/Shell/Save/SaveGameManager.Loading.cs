@@ -54,6 +54,7 @@ public sealed partial class SaveGameManager
 
         var player = CreateRecord();
         _startKit.LoadSavedItems(player);
+        _worldTimeManager.SetTime(player);
         CreateStartingRaft(withLotteryBox: true);
         _statisticsInc.Fire(LaunchKey);
         Begin();
@@ -63,9 +64,7 @@ public sealed partial class SaveGameManager
     private PlayerJson CreateRecord()
     {
         _statuses.StartAfresh(_playerManager.GetPlayerJson()?.Level ?? 0);
-        var player = _playerManager.Create();
-        _worldTimeManager.SetTime(player);
-        return player;
+        return _playerManager.Create();
     }
 
     private void Loading(PlayerJson player)
@@ -136,6 +135,7 @@ public sealed partial class SaveGameManager
     {
         _mainGameItems = new StorageSnapshot(_containers);
         var player = CreateRecord();
+        _worldTimeManager.SetTime(player);
         if (!_builder.Load())
             CreateStartingRaft(withLotteryBox: false);
         Begin();

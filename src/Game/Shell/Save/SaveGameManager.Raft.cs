@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Structure;
 
@@ -44,8 +45,11 @@ public sealed partial class SaveGameManager
 
     public void SetPlayerOnFreePosition()
     {
+        if (Scene.Active.Name != SceneNames.Game || Scene.Find<Movement>() is not { } movement)
+            return;
+
         var player = GetPlayer();
         player.Position = _builder.GetFreeSectionAir(Air.Ground, Air.Center);
-        Scene.Find<Movement>()?.SetPosition(player.Position + Vector3.Up);
+        movement.SetPosition(player.Position + Vector3.Up);
     }
 }

@@ -11,6 +11,7 @@ using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Analytics;
+using Driftwake.Shell.Composition;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Shell.Save;
@@ -106,7 +107,7 @@ public sealed partial class SaveGameManager : ITickable
         _worldTime = observers.GetObserver<float>("WorldTime");
         _totalPlayerTime = observers.GetObserver<float>("TotalPlayerTime");
 
-        Application.Quitting += Save;
+        DriftwakeInstaller.OnQuit += Save;
         unloadLevel.Listen(Dispose);
         pause.Listen(OnPause);
     }
@@ -177,7 +178,7 @@ public sealed partial class SaveGameManager : ITickable
         _isPlaying = false;
         _unloadLevel.Unlisten(Dispose);
         _pause.Unlisten(OnPause);
-        Application.Quitting -= Save;
+        DriftwakeInstaller.OnQuit -= Save;
 
         // Last of all, so that the scene cannot touch the main game's things again.
         if (_mainGameItems is not null)

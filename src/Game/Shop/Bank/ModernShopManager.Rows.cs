@@ -10,14 +10,34 @@ public sealed partial class ModernShopManager
 {
     private const int UnitsInRow = 4;
 
+    /// <summary>What the tabs and the window's edges take of the interface's width, beside the rows.</summary>
+    private const float TabsAndMargins = 250 + 38;
+
+    private float _smallCellWidth;
+    private float _bigCellWidth;
+
     private static bool OffersFreeSuperbox =>
         SuperboxQuest.IsActive && !SaveGameManager.SandboxEnabled && Scene.Active.Name != SceneNames.GameOver;
 
+    /// <summary>
+    /// Two big cells, or four small ones, span the interface but for the tabs. A desktop window has no safe area to
+    /// keep clear, so the widths need no further cut.
+    /// </summary>
+    private void SetCellSizes()
+    {
+        var half = (UIHudInterface.Width - TabsAndMargins) * 0.5f;
+        SetCellSizes(small: (half - ShopRow.Gap) * 0.5f, big: half);
+    }
+
+    /// <summary>Holds until the shop next opens.</summary>
+    public void SetCellSizes(float small, float big) => (_smallCellWidth, _bigCellWidth) = (small, big);
+
     /// <summary>The rubric's cells, row by row, each filled up to the full width.</summary>
-    public List<Widget> CreateRows(int index) =>
+    /// <param name="rows">How many of the rubric's rows to build; all of them when null.</param>
+    public List<Widget> CreateRows(int index, int? rows = null) =>
         [
             .. Enumerable
-                .Range(0, layout.GetAmountLinesInRubric(index))
+                .Range(0, rows ?? layout.GetAmountLinesInRubric(index))
                 .Select(line => CreateRow(layout.GetCells(index, line))),
         ];
 
@@ -25,7 +45,11 @@ public sealed partial class ModernShopManager
     {
         var cells = places.Select(CreateCell).OfType<ModernShopBaseCellView>().ToList();
         while (cells.Sum(cell => cell.Units) < UnitsInRow)
-            cells.Add(View.Create<ModernShopMockCellView>());
+        {
+            var filler = Injector.Current.Resolve<ModernShopMockCellView>();
+            filler.Width = _smallCellWidth;
+            cells.Add(filler);
+        }
         return new ShopRow(cells);
     }
 
@@ -37,8 +61,11 @@ public sealed partial class ModernShopManager
             return null;
         }
 
+        var isSmall =
+            place.Type is TypeModernShopCell.Small or TypeModernShopCell.SmallFree or TypeModernShopCell.RandomSmall;
         var data = new ModernShopBaseCellView.Data
         {
+            Width = isSmall ? _smallCellWidth : _bigCellWidth,
             TypeRibbon = place.Ribbon,
             Name = texts.Get(entry.name_lang_key).ToUpperInvariant(),
             Description = entry.Text == "" ? "" : texts.Get(entry.Text),
@@ -91,7 +118,7 @@ public sealed partial class ModernShopManager
     }
 
     private static ModernShopBaseCellView Made<T>(ModernShopBaseCellView.Data data)
-        where T : ModernShopBaseCellView, new() => Injector.Current.Inject(View.Create<T>()).MainSet(data);
+        where T : ModernShopBaseCellView => Injector.Current.Resolve<T>().MainSet(data);
 
     private void DrawRandomReward(List<Thing> choices)
     {

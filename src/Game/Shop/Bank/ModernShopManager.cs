@@ -66,6 +66,7 @@ public sealed partial class ModernShopManager(
         _tabs = [.. layout.Rubrics.Where(rubric => rubric.Type != TypeModernShopRubric.ShopInCraft).Select(CreateTab)];
         view.SetTabs(_tabs);
         RefreshMailCounter();
+        SetCellSizes();
 
         if (layout.GetRubricPosition(NeedOpenRubric) is >= 0 and var wanted)
             _lastOpenRubric = wanted;

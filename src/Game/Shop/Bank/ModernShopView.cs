@@ -5,7 +5,8 @@ namespace Driftwake.Shop.Bank;
 /// <summary>Tabs down the side, and the chosen rubric's rows.</summary>
 public sealed class ModernShopView : AbstractPanel
 {
-    private const float TabsWidth = 240;
+    // The cells take all of the interface's width but 274; the window's edges, the gap and the scroll bar take 70.
+    private const float TabsWidth = 204;
     private const float RowHeight = 260;
 
     private readonly Column _tabs = new() { Name = "Tabs" };
@@ -29,5 +30,7 @@ public sealed class ModernShopView : AbstractPanel
     protected override void Awake() => _scroll.Scrolled += _hints.Close;
 
     protected override Widget Build() =>
-        Theme.Columns(_tabs.Wide(TabsWidth), (_scroll = Theme.List(out _rows)).Growing());
+        Theme
+            .Columns(_tabs.Wide(TabsWidth), (_scroll = Theme.List(out _rows)).Growing())
+            .Set(columns => columns.Spacing = Theme.Gap);
 }

@@ -7,8 +7,14 @@ public sealed class RubricButton : UISimpleButton
 {
     private const float SoonOpacity = 0.5f;
 
+    /// <summary>Room for a name on two lines, so that every tab is as tall as the one with the longest name.</summary>
+    private const float Height = 64;
+
     private readonly Image _icon = Theme.Icon();
-    private readonly Label _name = Theme.Strong().Growing();
+
+    // The tabs are as narrow as the shop's cells leave them, so a long name takes a second line rather than shrinking
+    // below the size of the others.
+    private readonly Label _name = Theme.Strong().Growing().Set(name => name.Wraps = true);
     private readonly Label _soon = Theme.Caption().Hidden();
     private readonly Box _selection = Theme.Selection();
     private readonly Box _redMark = Theme.RedMark().Hidden();
@@ -27,6 +33,7 @@ public sealed class RubricButton : UISimpleButton
             .EntryPlate(tab._icon, tab._name, tab._soon, tab._mailMark)
             .Holding(tab._selection, tab._redMark, tab._lineAbove, tab._lineBelow, tab._ribbon)
             .Named(uid)
+            .Set(plate => plate.MinHeight = Height)
             .Add(tab);
     }
 

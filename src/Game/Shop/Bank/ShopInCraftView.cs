@@ -2,6 +2,9 @@ namespace Driftwake.Shop.Bank;
 
 public sealed class ShopInCraftView : View
 {
+    /// <summary>How many rows of its rubric the page has room for.</summary>
+    public const int Rows = 2;
+
     private readonly Column _rows = new();
 
     public void SetRows(IEnumerable<Widget> rows) => _rows.Replace(rows);

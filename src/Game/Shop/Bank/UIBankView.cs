@@ -11,6 +11,6 @@ public sealed class UIBankView : ClosableWindow
 
     public override void Unlisten() => _close.Unlisten();
 
-    protected override Widget Build() =>
-        Theme.Window("Shop.Title", out _close, Main).WithHeader(_top).CardSized(1064, 648);
+    /// <summary>The shop sizes its cells from the interface's width, so its window spans it.</summary>
+    protected override Widget Build() => Theme.Window("Shop.Title", out _close, Main).WithHeader(_top).Spanning(648);
 }

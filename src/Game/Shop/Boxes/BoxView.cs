@@ -1,7 +1,15 @@
 namespace Driftwake.Shop.Boxes;
 
 /// <summary>A box with its prizes laid out before it, and one button that opens it at the next step's price.</summary>
-public abstract class BoxView(string titleKey, string sprite, string aboutKey) : ClosableWindow
+/// <param name="videoNoteKey">What a step that costs a video says under its prizes; null for nothing.</param>
+/// <param name="freeNoteKey">What a free step says there; null for nothing.</param>
+public abstract class BoxView(
+    string titleKey,
+    string sprite,
+    string aboutKey,
+    string? videoNoteKey = null,
+    string? freeNoteKey = null
+) : ClosableWindow
 {
     private const float WindowWidth = 600;
 
@@ -10,6 +18,8 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
 
     protected Row Prizes { get; } = Theme.Centered().Named("Prizes").Tall(CellFrame.Side);
     private readonly Label _note = Theme.Text().Colored(Theme.Muted);
+    private readonly Label _videoNote = Theme.Paragraph(videoNoteKey).Colored(Theme.Muted).Named("VideoNote").Hidden();
+    private readonly Label _freeNote = Theme.Paragraph(freeNoteKey).Colored(Theme.Muted).Named("FreeNote").Hidden();
     private Row _noteRow = null!;
 
     public void ListenWindow(Action onClose, Action onOpen)
@@ -23,6 +33,10 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
     {
         _open.IsActive = cost is not null;
         _open.SetType(cost ?? 0);
+        (_videoNote.IsActive, _freeNote.IsActive) = (
+            videoNoteKey is not null && cost == 0,
+            freeNoteKey is not null && cost == -1
+        );
     }
 
     /// <summary>A line with a clock, for when something comes back.</summary>
@@ -42,6 +56,8 @@ public abstract class BoxView(string titleKey, string sprite, string aboutKey) :
                     .Centered(Theme.Icon("clock", Theme.SmallIcon), _note)
                     .Set(row => row.Spacing = Theme.Gap)
                     .Hidden(),
+                _videoNote,
+                _freeNote,
                 Theme.Actions(_open)
             )
             .CardSized(WindowWidth);

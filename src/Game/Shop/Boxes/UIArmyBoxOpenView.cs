@@ -1,7 +1,7 @@
 namespace Driftwake.Shop.Boxes;
 
 /// <summary>Shows a blank for each step, and the prizes as they land on them.</summary>
-public sealed class UIArmyBoxOpenView() : BoxView("Enemy.ArmyBox", "loot_army_box", "Boxes.Army")
+public sealed class UIArmyBoxOpenView() : BoxView("Enemy.ArmyBox", "loot_army_box", "Boxes.Army", "Boxes.VideoStep")
 {
     private const float LandingScale = 5;
 

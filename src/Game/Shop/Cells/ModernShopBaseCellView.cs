@@ -11,6 +11,11 @@ public abstract class ModernShopBaseCellView : View
     [Inject]
     private readonly BlockingTimers _blockingTimers = null!;
 
+    private const float VideoMarkInset = 8;
+
+    /// <summary>What the video mark in the corner takes of the name's line, which starts inside the cell's padding.</summary>
+    private const float VideoMarkRoom = VideoMarkInset + Theme.SmallIcon - Theme.Corner;
+
     private readonly Label _name = Theme.Strong().Centered();
     private readonly Label _description = Theme.Caption().Centered();
     private readonly ModernShopRibbon _ribbon = Create<ModernShopRibbon>();
@@ -25,6 +30,9 @@ public abstract class ModernShopBaseCellView : View
     /// <summary>A row holds four.</summary>
     public abstract int Units { get; }
 
+    /// <summary>In pixels, as wide as its row gives it room for.</summary>
+    public float Width { get; set; }
+
     protected Image Icon { get; } = Theme.Icon(size: PictureSide);
     protected virtual string ButtonKey => "Buttons.Take";
 
@@ -38,8 +46,9 @@ public abstract class ModernShopBaseCellView : View
             !data.ForVideo && data.Price != "",
             data.ForVideo
         );
-        if (data.Width > 0)
-            Root.MinWidth = data.Width;
+        // A long name shrinks rather than running under the mark.
+        _name.Margin = new(Right: data.ForVideo ? VideoMarkRoom : 0);
+        Width = data.Width;
         Injector.Current.Inject(_ribbon).Set(data.TypeRibbon);
         ShowCooldown();
         Set(data);
@@ -63,7 +72,7 @@ public abstract class ModernShopBaseCellView : View
         _blocked.Interactable = false;
         return Theme
             .Panel(_name, Theme.Centered(Picture()).Growing(), _description, _price, _buy, _blocked)
-            .Holding(_ribbon, _videoMark.Floating(Anchor.TopRight, (8, 8)));
+            .Holding(_ribbon, _videoMark.Floating(Anchor.TopRight, VideoMarkInset));
 
         static void Narrow(Widget button) =>
             (button.MinWidth, button.MinHeight, button.Padding) = (0, Theme.MediumIcon, Theme.Tight);
@@ -95,7 +104,7 @@ public abstract class ModernShopBaseCellView : View
         public string Icon { get; init; } = "";
         public bool IsCraft { get; init; }
 
-        /// <summary>In pixels; 0 leaves the width to the row.</summary>
+        /// <summary>In pixels.</summary>
         public float Width { get; init; }
         public bool IsAlwaysOpen { get; init; }
         public string ButtonName { get; init; } = "";

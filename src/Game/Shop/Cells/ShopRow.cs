@@ -1,12 +1,22 @@
 namespace Driftwake.Shop.Cells;
 
-/// <summary>Cells side by side, each as wide as its share of the row's units.</summary>
+/// <summary>Cells side by side at their own widths; a row that has less room than that narrows them all alike.</summary>
 public sealed class ShopRow : Widget
 {
+    public const float Gap = 14;
+
     public ShopRow(List<ModernShopBaseCellView> cells)
     {
-        var (total, used) = ((float)cells.Sum(cell => cell.Units), 0);
+        var full = -Gap;
         foreach (var cell in cells)
-            AddChild(cell.Root.At(Anchor.Between(used / total, 0, (used += cell.Units) / total, 1), (Theme.Tight, 0)));
+            full += cell.Width + Gap;
+        MaxWidth = full;
+
+        var left = 0f;
+        foreach (var cell in cells)
+        {
+            AddChild(cell.Root.At(Anchor.Between(left / full, 0, (left + cell.Width) / full, 1)));
+            left += cell.Width + Gap;
+        }
     }
 }

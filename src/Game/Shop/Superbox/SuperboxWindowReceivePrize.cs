@@ -18,9 +18,6 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
     private const float SpeedDown2 = 0.68f;
     private const float SlowestSpeed = 15;
 
-    /// <summary>Once stopped, the strip glides the prize under the pointer, so that no cell is left cut at an edge.</summary>
-    private const float SettleSeconds = 0.25f;
-
     private List<Thing> _cells = [];
     private Action? _onEnd;
     private float _speed;
@@ -63,8 +60,6 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
     public void EndRotate(string name)
     {
         (_take.Interactable, _name.Text) = (true, name);
-        _travelled = Pitch * (PointedIndex - FirstInCentre);
-        Tween.To(_strip, () => _strip.Offset, Settle, new(-_travelled, 0), SettleSeconds).Ease(Ease.OutQuad);
         var winner = (Widget)_strip.Children[PointedIndex];
         winner.Holding(Theme.Selection().Set(glow => glow.IsActive = true)).ScaleTo(1.12f, 0.3f).Ease(Ease.OutBack);
         Sfx.QuestDone.Play();
@@ -93,12 +88,6 @@ public sealed partial class SuperboxWindowReceivePrize : SlidingWindowPrefab
 
         _onEnd = null;
         onEnd();
-    }
-
-    private void Settle(Vector2 offset)
-    {
-        _strip.Offset = offset;
-        FadeAtEdges();
     }
 
     /// <summary>A cell fades as it leaves the window, as far as it has left it, so that none is seen sliced.</summary>

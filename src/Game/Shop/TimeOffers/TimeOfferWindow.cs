@@ -1,4 +1,5 @@
 using Brimora.Utils;
+using Driftwake.Hud.Kit.Hints;
 using Driftwake.Shell.Channel;
 using Driftwake.Shell.Store;
 
@@ -12,6 +13,8 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
     private Label _time = null!;
     private Action? _onClose;
     private long _secondsShown = -1;
+    private HintStatusView? _hint;
+    private bool _hintLookedUp;
 
     public void Listen(Action onClose, Action onBuy)
     {
@@ -42,6 +45,12 @@ public sealed class TimeOfferWindow(TimeOffer offer, IAPItem entry, List<Thing> 
             SetTime(left);
         else
             _onClose?.Invoke();
+
+        // Windows that open later would cover the offer, and the offer would cover the hint of its own rewards.
+        Root.SetAsLastSibling();
+        if (!_hintLookedUp)
+            (_hint, _hintLookedUp) = (Scene.Find<HintStatusView>(includeInactive: true), true);
+        _hint?.Root.SetAsLastSibling();
     }
 
     /// <summary>A single one of a thing goes without a count.</summary>

@@ -95,17 +95,18 @@ public sealed class TimeOffersManager(
     private void EndTimeOffer(TimeOffer offer)
     {
         offer.ActivateTime = 0;
-        DeleteOffers(TimeOfferType.EveryEvent);
         // A bought offer of the kind that comes once is not removed, and its end must outlive a quit at once, or it
         // would be on sale again after a restart.
-        Save();
+        if (!DeleteOffers(TimeOfferType.EveryEvent))
+            Save();
     }
 
     /// <summary>An offer of the kind that comes once stays in the list, which is what keeps it from coming again.</summary>
-    private void DeleteOffers(TimeOfferType type)
+    /// <returns>Whether any was removed, and so saved.</returns>
+    private bool DeleteOffers(TimeOfferType type)
     {
         if (Offers.Count == 0)
-            return;
+            return false;
         _forDelete.Clear();
         foreach (var offer in Offers)
             if (offer.Type == type && offer.GetRemainingTime() <= 0)
@@ -117,6 +118,7 @@ public sealed class TimeOffersManager(
         }
         if (_forDelete.Count > 0)
             Save();
+        return _forDelete.Count > 0;
     }
 
     private void Save()

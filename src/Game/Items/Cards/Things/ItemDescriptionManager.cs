@@ -19,12 +19,20 @@ public sealed class ItemDescriptionManager : BaseDescriptionManager
 
     public override void Show(BaseObjectDescription source, BaseDescription card)
     {
-        var slot = source.Widget.Get<IItemSlot>();
-        if ((slot is null ? _selection.Selected?.Thing : slot.GetItem()) is not { } item)
-            return;
+        try
+        {
+            var slot = source.Widget.Get<IItemSlot>();
+            if ((slot is null ? _selection.Selected?.Thing : slot.GetItem()) is not { } item)
+                return;
 
-        _view = (ItemDescriptionView)card;
-        _view.Init(LayoutOf(item), item.Uid.Uid, item.Icon, isForUse: slot is null)?.ShowBy(source);
+            _view = (ItemDescriptionView)card;
+            _view.Init(LayoutOf(item), item.Uid.Uid, item.Icon, isForUse: slot is null)?.ShowBy(source);
+        }
+        catch (NullReferenceException exception)
+        {
+            // A tapped cell may be gone by now, with its window.
+            Log.Error($"[{nameof(ItemDescriptionManager)}] Null in Show: {exception.Message}");
+        }
     }
 
     private static ItemDescriptionType LayoutOf(Item item) =>

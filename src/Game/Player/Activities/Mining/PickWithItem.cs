@@ -11,11 +11,11 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
 {
     private readonly string _toolName = $"{itemForPick}";
 
-    [Inject("belt")]
-    private readonly IStorage _belt = null!;
+    [Inject("Belt")]
+    private readonly StackContainer _belt = null!;
 
-    [Inject("backpack")]
-    private readonly IStorage _backpack = null!;
+    [Inject("Backpack")]
+    private readonly StackContainer _backpack = null!;
 
     [Inject]
     private readonly PickaxeHit _pickaxeHit = null!;
@@ -62,9 +62,9 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
     [Inject]
     private void WatchArms() => Arms.PutAway += Disable;
 
-    private Cell? ToolIn(IStorage storage)
+    private Cell? ToolIn(StackContainer container)
     {
-        foreach (var cell in storage.Cells)
+        foreach (var cell in container.Storage.Cells)
             if (cell.EqualByThingClass(ItemForPick))
                 return cell;
         return null;
