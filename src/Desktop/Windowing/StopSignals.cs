@@ -5,7 +5,7 @@ namespace Desktop.Windowing;
 /// <summary>
 /// Turns every way the system asks the process to end into an orderly quit that saves: Ctrl+C, terminate, hangup (a
 /// closed terminal or a logout), quit, and the user signals and the alarm, which would otherwise end it unsaved. A second
-/// one lets that save finish, and ends the process only if it takes more than a few seconds.
+/// one lets that save finish, and ends the process only if it takes far longer than a save does.
 /// </summary>
 /// <remarks>
 /// A signal that the process was started with ignored, as nohup starts it with hangup ignored, stays ignored, as its
@@ -13,8 +13,12 @@ namespace Desktop.Windowing;
 /// </remarks>
 internal sealed class StopSignals : IDisposable
 {
-    /// <summary>A logout sends hangup hard on the heels of terminate; the save that the first began is worth the wait.</summary>
-    private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// A logout sends hangup hard on the heels of terminate; the save that the first began is worth the wait. The wait
+    /// covers the whole way out, the window and the writer's last flush too, which on a busy machine took more than
+    /// five seconds: a hangup then ended the process halfway, as if it had never been asked in good order.
+    /// </summary>
+    private static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(30);
 
     private readonly List<PosixSignalRegistration> _registrations = [];
     private readonly ManualResetEventSlim _ended = new();
