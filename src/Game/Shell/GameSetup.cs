@@ -69,15 +69,17 @@ public static class GameSetup
     private static void InstallProject(Injector project)
     {
         ShippedData.Check();
+        // The services in the order in which they start. The tables' fallbacks go last: they stand in only for a
+        // table that nothing before them binds.
         project
             .Install(Tables.Load<SettingsPrefs>())
-            .Install<AbTestInstaller>()
-            .Install<ManagerInstaller>()
-            .Install<LocalizationInstaller>()
-            .Install<StatisticInstaller>()
             .Install<GameInstaller>()
+            .Install<StatisticInstaller>()
+            .Install<ManagerInstaller>()
+            .Install<AbTestInstaller>()
+            .Install<LocalizationInstaller>()
             .Install<MarketSettings>()
-            .Install<GameDataInstaller>()
-            .Install<TimersInstaller>();
+            .Install<TimersInstaller>()
+            .Install<GameDataInstaller>();
     }
 }

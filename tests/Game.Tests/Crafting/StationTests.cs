@@ -36,15 +36,18 @@ public sealed class StationTests
         Assert.Equal((1, 1, 1), (game.Count("FishFried"), game.Count("TunaSteak"), game.Count("Plank")));
     }
 
-    [Fact]
-    public void A_raw_fish_that_cannot_go_back_stays_on_the_bonfire()
+    /// <summary>The bonfire gives back into the backpack alone, so room on the belt does not help.</summary>
+    [Theory]
+    [InlineData("Hook,Axe,Spear,Bow,Hammer")]
+    [InlineData("Hook")]
+    public void A_raw_fish_that_cannot_go_back_stays_on_the_bonfire(string belt)
     {
         using var game = Play.OnRaft()
             .WithBackpack(("Fish", 1))
             .AtStation("Bonfire")
             .Feed("Fish")
             .WithFullBackpack()
-            .WithBelt("Hook", "Axe", "Spear", "Bow", "Hammer");
+            .WithBelt(belt.Split(','));
 
         game.Click("UIBonfireResultDisplay/Back").See("UINotEnoughSpacePopup");
 

@@ -9,16 +9,21 @@ public sealed class DescriptionInstaller : Installer
     {
         Declare<DescriptionClick>();
         Declare<DescriptionHide>();
-        BindManager<ObjectDescriptionManager>();
-        BindManager<LinkDescriptionManager>();
-        BindManager<QuestDescriptionManager>();
-        BindManager<ItemDescriptionManager>();
-        BindManager<FoodDescriptionManager>();
-        BindManager<ItemFindDescriptionManager>();
+        GetBase<ObjectDescriptionManager>();
+        GetBase<LinkDescriptionManager>();
+        GetBase<QuestDescriptionManager>();
+        GetBase<ItemDescriptionManager>();
+        GetBase<FoodDescriptionManager>();
+        GetBase<ItemFindDescriptionManager>();
         Bind<ItemCardWriter>();
         Bind<DescriptionManager>().Eager();
     }
 
-    private void BindManager<T>()
-        where T : BaseDescriptionManager => Bind<T>().As<BaseDescriptionManager>().OnlyFor<DescriptionManager>();
+    /// <summary>One member of the card managers' list, which the single card manager alone asks for.</summary>
+    private void GetBase<T>()
+        where T : BaseDescriptionManager
+    {
+        Bind<T>().AsSelf();
+        Bind<BaseDescriptionManager>(injector => injector.Resolve<T>()).OnlyFor<DescriptionManager>();
+    }
 }

@@ -1,6 +1,7 @@
+using Driftwake.Crafting.Cooking;
 using Driftwake.Crafting.Gifts;
-using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Belt;
+using Driftwake.Items.Backpack;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
 using Driftwake.Player.Activities.Mining;
@@ -26,17 +27,20 @@ public sealed class StoragesInstaller : Installer
         Provide(factory => factory.MultyCell(Backpack, Belt, Equipment));
 
         BeltCellsFor<HudBeltManager>();
+        Provide(factory => factory.Container(Backpack)).Transient().OnlyFor<UIBackpackView>();
         BackpackFor<InventoryObserver>().WithId("Backpack");
         BeltThenBackpackFor<InventoryObserver>().WithId("Belt");
         BackpackFor<SpecialOfferManager>();
-        // The tree's own panel takes its gifts into the backpack alone. The bonfire and the upgradable station
-        // are left to the shared inventory, backpack then belt: they give back and judge the room for their
-        // products by all that the player carries.
-        BackpackFor<ChristmasManager>();
+        BackpackFor<StationBonfireManager>();
+        // The upgradable station is left to the shared inventory, backpack then belt: the purchase that comes
+        // before its cooking judges the ingredients by all that the player carries, and a container of the backpack
+        // alone would then take only part of them, so what the belt held would go into the cooking for nothing.
         // The red marks, the consumer, the interactions, the recipe card and the game-over counts see the same
         // storages, backpack first, through the shared container: one of their own each would stay registered in
         // the factory for the run, and its name would take a draw from the game's random stream.
-        BeltThenBackpackFor<CraftingQueue>().Transient();
+        BeltThenBackpackFor<CraftingQueue>();
+        // The tree's own panel takes its gifts into the backpack alone.
+        BackpackFor<ChristmasManager>();
         BeltFor<Weapon>().WithId("Belt");
         BackpackFor<LongrangeWeapon>().WithId("Backpack");
         BackpackFor<PickWithItem>().WithId("Backpack");
@@ -50,7 +54,8 @@ public sealed class StoragesInstaller : Installer
 
     private Binding BeltCellsFor<T>() => Provide(factory => factory.Cell(Belt)).Transient().OnlyFor<T>();
 
-    private Binding BeltThenBackpackFor<T>() => Provide(factory => factory.SuperStack(Belt, Backpack)).OnlyFor<T>();
+    private Binding BeltThenBackpackFor<T>() =>
+        Provide(factory => factory.SuperStack(Belt, Backpack)).Transient().OnlyFor<T>();
 
     private Binding Provide<T>(Func<ContainersFactory, T> make)
         where T : class => Bind(injector => make(injector.Resolve<ContainersFactory>())).AsSelf();

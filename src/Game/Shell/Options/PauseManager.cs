@@ -13,6 +13,7 @@ public sealed class PauseManager(
     ReplaceSignals replaceSignals,
     PauseSettings pauseSettings,
     PauseManager.Transitions transitions,
+    ILocalizationLanguage language,
     Loading loading
 ) : AbstractWindowManager(view)
 {
@@ -24,6 +25,7 @@ public sealed class PauseManager(
         view.SetSensivity(settings.Sensitivity - GameSettings.LeastSensitivity);
         view.SetVolume(settings.Volume);
         replaceSignals.ResetReplace.Fire();
+        view.SetVisibleVkontakteButton(language.CurrentLanguage == Language.Russian);
 
         // The sliders act at once, so a window closed with the pause still open keeps what they say.
         Application.Quitting += settings.Save;

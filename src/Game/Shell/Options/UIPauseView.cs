@@ -38,12 +38,10 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
         _newGame.IsActive = Scene.Active.Name == SceneNames.Game;
     }
 
+    // The new-game button keeps its callback: the next Listen gives it its new one, or hides it outside the game.
     public override void Unlisten()
     {
-        foreach (
-            var button in (UISimpleButton[])
-                [_close, _continue, _newGame, _mainMenuButton, _language, _vibration, _graphics]
-        )
+        foreach (var button in (UISimpleButton[])[_close, _continue, _mainMenuButton, _language, _vibration, _graphics])
             button.Unlisten();
         _volume.UnlistenAll();
         _sensivity.UnlistenAll();
@@ -52,6 +50,9 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
     public void SetVibration(bool on) => _vibration.Set(on);
 
     public void SetGraphics(bool on) => _graphics.Set(on);
+
+    /// <summary>Told whether the interface speaks Russian; this window has no community button to show for it.</summary>
+    public void SetVisibleVkontakteButton(bool visible) { }
 
     public void SetVolume(float value) => _volume.Value = value;
 

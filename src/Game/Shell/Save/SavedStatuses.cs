@@ -33,7 +33,7 @@ public sealed class SavedStatuses(
             (player.Hunger.Value, player.Thirst.Value) = (status.Hunger.Start, status.Thirst.Start);
         }
 
-        Read(status.Health, player.Health);
+        ReadValue(status.Health, player.Health);
         Read(status.Hunger, player.Hunger);
         Read(status.Thirst, player.Thirst);
     }
@@ -41,6 +41,8 @@ public sealed class SavedStatuses(
     /// <summary>As the way back that the player chose has it.</summary>
     public void Revive(PlayerJson player)
     {
+        // A new game comes back this way too, and the table has no row for it (nor for any way it does not list):
+        // the player then starts with the values of a fresh start.
         StartAfresh(player.Level);
         if (settings.GetRespawn(player.RespawnType) is { } option)
             Restart((int)(option.Health * status.Health.Maximum), option.Hunger, option.Thirst);
@@ -54,16 +56,23 @@ public sealed class SavedStatuses(
 
     private void Restart(int health, int hunger, int thirst)
     {
-        Read(status.Health, new() { Value = health });
+        ReadValue(status.Health, new() { Value = health });
         Read(status.Hunger, new() { Value = hunger });
         Read(status.Thirst, new() { Value = thirst });
     }
 
     private static void Read(IStatus live, Status saved)
     {
-        live.SetValue(saved.Value);
-        (live.Timer, live.CurrentAlertStep) = (saved.Timer, saved.Step);
+        ReadValue(live, saved);
+        live.Timer = saved.Timer;
         live.TimerAdv = saved.AdvTimer > 0 ? saved.AdvTimer : live.Period;
+    }
+
+    /// <summary>Health keeps its timers: the record holds none for it.</summary>
+    private static void ReadValue(IStatus live, Status saved)
+    {
+        live.SetValue(saved.Value);
+        live.CurrentAlertStep = saved.Step;
     }
 
     private static Status Written(IStatus live) =>

@@ -46,6 +46,8 @@ public sealed partial class Loading : View
         beforeLeaving?.Invoke();
         yield return _levelManager.LoadAsyncScene(name);
 
+        // The load is over here: the cover lets clicks through and a new load may start. It only lifts over a
+        // third of a second rather than vanishing, so the first sight of the scene does not jump in.
         _isLoading = false;
         Root.IgnoresPointer = true;
         Root.FadeTo(0, FadeSeconds).OnComplete(Stop);
