@@ -158,8 +158,13 @@ public sealed partial class EventsMessageView : View
 
     private void OnLanguageChanged()
     {
-        // The broken tool is forgotten by now, so its notice stays as it was.
-        if (_currentMessage.Name != "" && TextOf(_currentMessage.Name) is var text && !text.Contains('{'))
+        // A text that takes values keeps its formatted words: written out afresh it would show its raw placeholders.
+        if (
+            SceneObject.IsActiveInHierarchy
+            && _currentMessage.Name != ""
+            && TextOf(_currentMessage.Name) is var text
+            && !text.Contains('{')
+        )
             _text1.Text = _text2.Text = text;
     }
 

@@ -29,6 +29,10 @@ public sealed class UITextMessage : View
         return true;
     }
 
+    /// <summary>
+    /// Acts while the box still fades in, too: a lesson may end within that half second, and a hide dropped then would
+    /// leave its text up for good and turn every later text away.
+    /// </summary>
     public bool Hide()
     {
         if (!_isShown)
