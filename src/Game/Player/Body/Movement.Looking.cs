@@ -35,7 +35,10 @@ public sealed partial class Movement
     /// <summary>From the eye through the middle of the screen.</summary>
     public Ray Gaze => new(Head.Position, Head.Forward);
 
-    /// <summary>The heading about which a turn is clamped.</summary>
+    /// <summary>
+    /// The heading about which a turn is clamped: the boat's, on the way to an island. Clamped about north instead, a
+    /// rower on any other course would be swung round to look away from the island.
+    /// </summary>
     public float Ahead { get; set; }
 
     private float Heading => Scalar.DeltaAngle(0, _yaw);
