@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brimora.Levels;
 
 namespace Brimora.Localization;
 
@@ -39,4 +40,8 @@ public sealed class LocalizationManager(ILocalizationInternal localizationIntern
     public void Listen(Action listener) => localizationInternal.OnLanguageChanged.Listen(listener);
 
     public void Unlisten(Action listener) => localizationInternal.OnLanguageChanged.Unlisten(listener);
+
+    /// <summary>The language outlives a scene: what the scene built hears its changes only until it unloads.</summary>
+    public void ListenUntil(UnloadLevel unload, Action listener) =>
+        localizationInternal.OnLanguageChanged.ListenUntil(unload, listener);
 }

@@ -87,6 +87,7 @@ public sealed class PlayerManager
 
     public void RemoveAllContainers()
     {
+        // The station uids go with their values: a record whose two lists differ in length is taken for a damaged one.
         (Player.Containers, Player.UidEntries, Player.Entries) = ([], [], []);
         _containers.RemoveAllContainers();
     }

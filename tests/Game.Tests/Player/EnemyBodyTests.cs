@@ -34,6 +34,18 @@ public sealed class EnemyBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_hung_straight_on_a_thing_without_a_damage_view_goes_with_it()
+    {
+        var thing = new SceneObject("Crate") { Position = new(4, 1, 1) };
+        _game.ExpectError("attach the health bar directly");
+        _game.Get<HealthBarManager>().Create(thing).AvailableToShow = true;
+        Assert.True(_game.Step(3).Shows<UIHealthBarPanel>());
+
+        _game.Get<HealthBarManager>().Remove(thing);
+        Assert.False(_game.Step(2).Shows<UIHealthBarPanel>());
+    }
+
+    [Fact]
     public void A_bar_ahead_of_the_body_but_behind_the_raised_eye_is_not_drawn_mirrored()
     {
         var body = BodyAt(new(4, 0.5f, 1)).SceneObject;

@@ -86,21 +86,24 @@ public sealed class MovementTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(70)]
-    [InlineData(-150)]
-    public void A_flick_of_the_mouse_past_the_lesson_band_still_counts_as_looking(float facing)
+    [InlineData(0, 90, true)]
+    [InlineData(70, -10, true)]
+    [InlineData(-150, -10, true)]
+    [InlineData(70, 160, false)]
+    [InlineData(-150, -60, false)]
+    public void A_flick_of_the_mouse_past_the_lesson_band_still_counts_as_looking(float from, float to, bool learnt)
     {
-        // A newcomer may have turned while the lesson on walking ended: the turn counts from where they then face.
         using var game = Play.OnRaft();
-        game.TurnedTo(game.Body.Position + Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, facing, 0))).Step();
+        Vector3 Facing(float yaw) =>
+            game.Body.Position + Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, yaw, 0));
+        game.TurnedTo(Facing(from)).Step();
         List<string> steps = [];
         game.Get<TutorialStepDone>().Fire("Move");
         game.Get<TutorialStepDone>().Listen(steps.Add);
 
         game.Step(5);
         Assert.Empty(steps);
-        game.TurnedTo(game.Body.Position + Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, facing + 90, 0)));
-        Assert.Equal(["Look"], steps);
+        game.TurnedTo(Facing(to));
+        Assert.Equal(learnt ? ["Look"] : [], steps);
     }
 }

@@ -43,6 +43,23 @@ public sealed class VitalsTests
     }
 
     [Fact]
+    public void Two_fatal_blows_in_one_frame_end_the_game_once()
+    {
+        using var game = Play.OnRaft().SetSharkAside();
+        var deaths = 0;
+        game.Get<StatisticsInc>().Listen(key => deaths += key == "player.death" ? 1 : 0);
+
+        game.Do(_ =>
+        {
+            game.Get<Die>().Fire("Shark");
+            game.Get<Die>().Fire("Hunger");
+        });
+
+        Assert.Equal(1, deaths);
+        Assert.Equal("Shark", game.Get<PlayerManager>().GetPlayerJson()!.Death);
+    }
+
+    [Fact]
     public void Every_provision_that_can_be_carried_does_what_its_item_says()
     {
         using var game = Play.OnRaft();

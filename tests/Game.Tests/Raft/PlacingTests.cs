@@ -1,4 +1,3 @@
-using Brimora.Localization;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Driver;
@@ -47,17 +46,14 @@ public sealed class PlacingTests
     [Theory]
     [InlineData("FishNet")]
     [InlineData("WoodenWall")]
-    public void No_ghost_stands_around_the_eye_when_the_player_looks_at_their_feet_and_the_game_says_why(string uid)
+    public void No_ghost_stands_around_the_eye_and_a_press_there_ends_the_placing(string uid)
     {
         using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
-        var why = game.Get<LocalizationManager>().Get("EventMessage.BuildUnderfoot");
 
         Assert.False(game.TurnedTo(new(1, 0, 1.05f)).Step(2).Ghost.IsShown);
 
-        // A press there says why, and keeps the piece in hand to be put down a step away.
-        game.Click("Replacing/Place").See(why);
-        Assert.True(game.TurnedTo(new(1, 0, 2)).Step(2).Ghost.IsShown);
-        Assert.True(game.Shows("Replacing/Place"));
+        game.Click("Replacing/Place").WaitUntil(() => !game.Shows("Replacing/Place"));
+        Assert.Null(game.PieceAt(uid, 1, 1));
     }
 
     [Fact]

@@ -34,6 +34,19 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Emptying_every_container_drops_the_station_values_with_their_stations()
+    {
+        using var game = Play.OnRaft();
+        var players = game.Get<PlayerManager>();
+        var record = players.GetPlayerJson()!;
+        (record.UidEntries, record.Entries) = (["Bonfire"], [new("Bonfire", 3)]);
+
+        players.RemoveAllContainers();
+
+        Assert.Equal((0, 0), (record.UidEntries.Length, record.Entries.Length));
+    }
+
+    [Fact]
     public void The_game_saves_by_itself_and_whenever_it_is_paused()
     {
         using var game = Play.OnRaft().Step(2).Give("Sulfur").Idle(13);

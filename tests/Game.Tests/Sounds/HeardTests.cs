@@ -29,6 +29,19 @@ public sealed class HeardTests
     }
 
     [Fact]
+    public void Steps_sound_on_the_deck_only_while_the_player_walks()
+    {
+        using var game = Play.OnRaft().SetSharkAside();
+        game.Idle(2);
+        Mixer.ForgetPlayed();
+        game.Idle(3);
+        Assert.DoesNotContain(Sfx.StepWood, Mixer.Played);
+
+        game.Hold(Engine.Controls.Key.W, 1.5f);
+        Assert.Contains(Sfx.StepWood, Mixer.Played);
+    }
+
+    [Fact]
     public void The_player_dies_with_a_sound_that_lasts_into_the_game_over()
     {
         using var game = Play.OnRaft().SetSharkAside();

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Stepping;
 using Driftwake.Player.Statuses;
@@ -28,11 +29,11 @@ public sealed class LowStatusManager(
 
     public bool IsPaused { get; private set; }
 
-    public void Construct(Consume consume, Swimming swimming, Pause pause)
+    public void Construct(Consume consume, Swimming swimming, Pause pause, UnloadLevel unloadLevel)
     {
-        consume.Listen(OnConsume);
-        swimming.Listen(isSwim => _isSwim = isSwim);
-        pause.Listen(isPause => IsPaused = isPause);
+        consume.ListenUntil(unloadLevel, OnConsume);
+        swimming.ListenUntil(unloadLevel, isSwim => _isSwim = isSwim);
+        pause.ListenUntil(unloadLevel, isPause => IsPaused = isPause);
     }
 
     /// <summary>No warning has been given yet in this scene.</summary>

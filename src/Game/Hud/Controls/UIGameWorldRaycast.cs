@@ -58,14 +58,20 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     /// <summary>Replace mode is on, or a crafted piece is being placed.</summary>
     private bool _isBuilding;
 
+    private SharkAttacked _sharkAttacked = null!;
+
     public void Construct(ObserverManager observers, SharkAttacked sharkAttacked)
     {
         _replaceCondition = observers.GetObserver<ReplaceCondition>(nameof(ReplaceCondition));
-        sharkAttacked.Listen(isAttacked => _sharkAttak = isAttacked);
+        (_sharkAttacked = sharkAttacked).Listen(OnSharkAttacked);
         _replaceSignals.InitReplace.Listen(() => _isBuilding = true);
         _replaceSignals.CraftBuilding.Listen(() => _isBuilding = true);
         _replaceSignals.ResetReplace.Listen(() => _isBuilding = false);
     }
+
+    protected override void OnDestroy() => _sharkAttacked.Unlisten(OnSharkAttacked);
+
+    private void OnSharkAttacked(bool isAttacked) => _sharkAttak = isAttacked;
 
     // The release and not the click, which the look area's drag would cancel well short of the slack.
     public void OnPointerUp(PointerEvent pointer)

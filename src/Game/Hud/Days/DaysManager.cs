@@ -38,6 +38,7 @@ public sealed class DaysManager(DaysView panel, Sun sun, IDataService dataServic
 
     public void Save()
     {
+        // The count is the main game's, kept beside its raft: days spent in the sandbox would add to it.
         if (SaveGameManager.SandboxEnabled)
             return;
         dataService.SetInt(SAVE_KEY, _day);

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 
 namespace Driftwake.Hud.Feed;
@@ -14,13 +15,14 @@ public sealed class ConsoleManager : HudPanel, IStepable
         UIConsoleView view,
         ItemDatabase items,
         LocalizationManager localization,
-        AddItemMessage addItemMessage
+        AddItemMessage addItemMessage,
+        UnloadLevel unloadLevel
     )
         : base("Console", view)
     {
         (_view, _items, _localization) = (view, items, localization);
-        addItemMessage.Listen(OnAddItem);
-        localization.Listen(OnLanguageChanged);
+        addItemMessage.ListenUntil(unloadLevel, OnAddItem);
+        localization.ListenUntil(unloadLevel, OnLanguageChanged);
         OnLanguageChanged();
     }
 

@@ -7,7 +7,7 @@ namespace Driftwake.Hud.Fishing;
 public sealed class HudFishingBobber(UIFishingBobber view, Swimming swimming, StatisticsManager statistics)
     : HudPanel("FishingBobber", view)
 {
-    private bool? _firstFishing;
+    private bool _firstFishing = statistics.Get("player.fishCaught") <= 1;
 
     /// <summary>The player struck, in time or not.</summary>
     public event Action<bool>? OnClickAction;
@@ -26,7 +26,7 @@ public sealed class HudFishingBobber(UIFishingBobber view, Swimming swimming, St
 
         IsFishing = true;
         View.Activate();
-        if (_firstFishing ??= statistics.Get("player.fishCaught") <= 1)
+        if (_firstFishing)
             View.FirstFishingAnimate();
         else
             View.StartAnimate();

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Hud.Messages;
@@ -26,11 +27,18 @@ public sealed partial class EventsMessageView : View
 
     private bool IsOnGameView => _currentScreenState == ScreenState.None;
 
-    public void Construct(EventMessage eventMessage, ScreenStateChange screenStateChange, Pause pause)
+    public void Construct(
+        EventMessage eventMessage,
+        ScreenStateChange screenStateChange,
+        Pause pause,
+        UnloadLevel unloadLevel
+    )
     {
-        screenStateChange.Listen(OnScreenStateChange);
-        eventMessage.Listen(OnMessage);
-        pause.Listen(OnPause);
+        _localization.ListenUntil(unloadLevel, OnLanguageChanged);
+        unloadLevel.ListenUntil(unloadLevel, FadeOut);
+        screenStateChange.ListenUntil(unloadLevel, OnScreenStateChange);
+        eventMessage.ListenUntil(unloadLevel, OnMessage);
+        pause.ListenUntil(unloadLevel, OnPause);
     }
 
     public void ToolBroke(Item item)
@@ -39,11 +47,7 @@ public sealed partial class EventsMessageView : View
         OnMessage("ToolBrokes", EventMessageType.Timer);
     }
 
-    protected override void Awake()
-    {
-        Cell.Broke += ToolBroke;
-        _localization.Listen(OnLanguageChanged);
-    }
+    protected override void Awake() => Cell.Broke += ToolBroke;
 
     protected override void OnDestroy() => Cell.Broke -= ToolBroke;
 
@@ -158,8 +162,13 @@ public sealed partial class EventsMessageView : View
 
     private void OnLanguageChanged()
     {
-        // The broken tool is forgotten by now, so its notice stays as it was.
-        if (_currentMessage.Name != "" && TextOf(_currentMessage.Name) is var text && !text.Contains('{'))
+        // A text that takes values keeps its formatted words: written out afresh it would show its raw placeholders.
+        if (
+            SceneObject.IsActiveInHierarchy
+            && _currentMessage.Name != ""
+            && TextOf(_currentMessage.Name) is var text
+            && !text.Contains('{')
+        )
             _text1.Text = _text2.Text = text;
     }
 

@@ -1,3 +1,5 @@
+using Brimora.Levels;
+
 namespace Driftwake.Hud.Messages;
 
 /// <summary>The box for a lesson or a quest's text. A text that comes while another shows is dropped.</summary>
@@ -12,11 +14,13 @@ public sealed class UITextMessage : View
     private (string Key, object[] Values)? _message;
     private bool _isShown;
 
-    public void Construct(TextMessageSignals signals)
+    public void Construct(TextMessageSignals signals, UnloadLevel unloadLevel)
     {
-        signals.Show.Listen((key, values) => Show(key, values));
-        signals.Hide.Listen(() => Hide());
-        signals.TimeHide.Listen(HideFor);
+        _localization.ListenUntil(unloadLevel, Write);
+        unloadLevel.ListenUntil(unloadLevel, () => Hide());
+        signals.Show.ListenUntil(unloadLevel, (key, values) => Show(key, values));
+        signals.Hide.ListenUntil(unloadLevel, () => Hide());
+        signals.TimeHide.ListenUntil(unloadLevel, HideFor);
     }
 
     public bool Show(string key, object[] values)
@@ -29,6 +33,10 @@ public sealed class UITextMessage : View
         return true;
     }
 
+    /// <summary>
+    /// Acts while the box still fades in, too: a lesson may end within that half second, and a hide dropped then would
+    /// leave its text up for good and turn every later text away.
+    /// </summary>
     public bool Hide()
     {
         if (!_isShown)
@@ -39,8 +47,6 @@ public sealed class UITextMessage : View
 
     protected override Widget Build() =>
         Theme.HudPanel(_text = Theme.Paragraph()).Padded((Theme.Wide, Theme.Corner)).Set(box => box.Opacity = 0);
-
-    protected override void Awake() => _localization.Listen(Write);
 
     private void Write()
     {

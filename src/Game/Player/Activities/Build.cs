@@ -22,15 +22,13 @@ public sealed class Build(
     PlayerLookAt lookAt,
     LockInput lockInput,
     Stations stations,
-    ReplaceSignals replaceSignals,
-    EventMessage eventMessage
+    ReplaceSignals replaceSignals
 ) : AudioActivity, IActivityNonThing
 {
     private const string Tool = "Hammer";
     private const float Reach = 4;
     private const float AdmireSeconds = 0.8f;
     private const float AdmireDip = 0.1f;
-    private const string Underfoot = "BuildUnderfoot";
 
     private string _icon = "";
     private Action? _onBuild;
@@ -108,9 +106,6 @@ public sealed class Build(
 
         if (_onHasChild is not null)
             _onHasChild();
-        // No ghost is drawn about the eye; the press says why instead of ending the placing.
-        else if (preview.IsAroundEye)
-            eventMessage.Fire(Underfoot, EventMessageType.Alert);
         else if (preview.Accept())
             OnPlaced();
         else

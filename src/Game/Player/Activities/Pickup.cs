@@ -26,12 +26,17 @@ public sealed class Pickup(
 
     private PickableComponent? _current;
     private int _checks;
+    private bool _previousActual;
 
+    /// <summary>Casts only now and then, so the button may offer an item for a moment after it is gone.</summary>
     public override bool Check()
     {
         if (++_checks % ChecksPerCast == 0)
+        {
             _current = caster.SphereCast<PickableComponent>(Search.Distance, Search.RayCastLayer);
-        return IsThere(_current);
+            _previousActual = IsThere(_current);
+        }
+        return _previousActual;
     }
 
     public override void Act(Item? item) => Take(_current);

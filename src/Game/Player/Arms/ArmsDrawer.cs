@@ -61,6 +61,7 @@ public sealed class ArmsDrawer : Component
 
     public void Disable()
     {
+        // Empty hands are put away on every refresh; playing the idle again each time would hold it at its first frame.
         if (_current is null)
             return;
 

@@ -11,7 +11,10 @@ namespace Driftwake.Player.Body;
 public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, ITriggerExit
 {
     private const float OpenAngle = 85;
-    private const float OpenSpeed = 300;
+
+    /// <summary>Degrees a frame while opening; closing is timed, in degrees a second.</summary>
+    private const float Step = 5;
+
     private const float CloseSpeed = 120;
 
     /// <summary>The middle of the cell that the leaf swings into, when it swings toward x.</summary>
@@ -55,7 +58,7 @@ public sealed class DoorController : Component, IPlayerDetect, ITriggerEnter, IT
         var angle =
             !_isPlayerStay ? Scalar.MoveTowards(_angle, 0, CloseSpeed * Time.Delta)
             : _pusher is null ? _angle
-            : Scalar.MoveTowards(_angle, SwingFrom(_pusher) * OpenAngle, OpenSpeed * Time.Delta);
+            : Scalar.MoveTowards(_angle, SwingFrom(_pusher) * OpenAngle, Step);
         if (angle != _angle)
             SceneObject.LocalRotation = _defaultRotate * Quaternion.Euler(0, _angle = angle, 0);
     }

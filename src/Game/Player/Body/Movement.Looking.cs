@@ -7,10 +7,7 @@ public sealed partial class Movement
 {
     private const float FullTurn = 360;
 
-    /// <summary>
-    /// The tutorial's lesson on looking is learnt by turning this many degrees, to the left or the right, from where the
-    /// player faced when it began: a newcomer may well have turned already, while the lesson on walking ended.
-    /// </summary>
+    /// <summary>The tutorial's lesson on looking is learnt by facing this many degrees to the left or the right.</summary>
     private static readonly (float From, float To) LessonBand = (15, 20);
 
     private TutorialStepDone _tutorialStepDone = null!;
@@ -32,16 +29,16 @@ public sealed partial class Movement
     private bool _awaitsLook;
     private float _lastHeading;
 
-    /// <summary>The heading when the lesson on looking began.</summary>
-    private float _lookFrom;
-
     public SceneObject Head => SceneObject.Children[0];
     public Camera Eye => field ??= Head.Require<Camera>();
 
     /// <summary>From the eye through the middle of the screen.</summary>
     public Ray Gaze => new(Head.Position, Head.Forward);
 
-    /// <summary>The heading about which a turn is clamped.</summary>
+    /// <summary>
+    /// The heading about which a turn is clamped: the boat's, on the way to an island. Clamped about north instead, a
+    /// rower on any other course would be swung round to look away from the island.
+    /// </summary>
     public float Ahead { get; set; }
 
     private float Heading => Scalar.DeltaAngle(0, _yaw);
@@ -108,15 +105,14 @@ public sealed partial class Movement
 
     private void OnTutorialStep(string step)
     {
-        if (step != "Move" || _awaitsLook)
-            return;
-        (_awaitsLook, _lookFrom) = (true, Heading);
+        if (step == "Move")
+            _awaitsLook = true;
     }
 
     // A mouse can cross the whole band in one frame, so the test is on the arc swept since the last.
     private void WatchLook()
     {
-        var last = Scalar.DeltaAngle(_lookFrom, _lastHeading);
+        var last = _lastHeading;
         var now = last + Scalar.DeltaAngle(_lastHeading, Heading);
         var (left, right) = (MathF.Min(last, now), MathF.Max(last, now));
         if (!(left < LessonBand.To && right > LessonBand.From) && !(left < -LessonBand.From && right > -LessonBand.To))

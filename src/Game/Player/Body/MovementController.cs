@@ -26,6 +26,7 @@ public sealed partial class MovementController(
     private readonly JoysPlayer _player = joys.Joys;
     private readonly IObserverLite<Position> _playerPosition = observers.GetObserver<Position>(Movement.PlayerPosition);
     private readonly List<Collider> _nearby = [];
+    private readonly LayerMask _climbable = Layers.MaskOf(settings.Layer);
 
     /// <summary>In the body's own frame.</summary>
     private Vector3 _velocity;
@@ -116,9 +117,7 @@ public sealed partial class MovementController(
         if (heading == Vector3.Zero)
             return false;
 
-        foreach (
-            var collider in Physics.OverlapSphere(view.Position, settings.Radius, Layers.Foundation, into: _nearby)
-        )
+        foreach (var collider in Physics.OverlapSphere(view.Position, settings.Radius, _climbable, into: _nearby))
             if (
                 Vector3.Angle((collider.SceneObject.Position - view.Position).Flat, heading)
                 is <= 30
@@ -131,7 +130,7 @@ public sealed partial class MovementController(
 
     private void PlaySteps()
     {
-        if (!view.Grounded || Time.Real <= _nextStepSound || view.Velocity.Flat.Normalized == Vector3.Zero)
+        if (!view.Grounded || Time.Real <= _nextStepSound || view.Velocity == Vector3.Zero)
             return;
 
         _nextStepSound = Time.Real + (_swimming ? settings.Splash : settings.Footstep);

@@ -17,6 +17,10 @@ public sealed class MovementControllerSettings
     public float Jump;
 
     public float Radius;
+
+    /// <summary>The name of the layer whose pieces a swimmer climbs out onto.</summary>
+    public string Layer = "";
+
     public float Gravity;
 
     /// <summary>Seconds between steps.</summary>

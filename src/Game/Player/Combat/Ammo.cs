@@ -36,6 +36,7 @@ public sealed class Ammo : Component, ITriggerEnter, IContactEnter
     public void OnContactEnter(Collider other)
     {
         D.Log(other.SceneObject.Name);
+        // A stopped arrow lasts until the end of its frame, and a second thing it touches then would be struck again.
         if (_body.IsKinematic || Thin.Contains(other.SceneObject.Layer))
             return;
 

@@ -56,6 +56,8 @@ public class Weapon : AudioActivity, IActivity
     protected void Hit(Item? item)
     {
         IsDisabled = false;
+        // The row is loaded for every blow: loaded once, the second tool drawn would strike with the first one's reach,
+        // pace and damage.
         if (_timerId is not null || InUse || item is null || !GetWeapon(item.Uid.Uid))
             return;
 

@@ -8,8 +8,10 @@ public sealed class EffectPanelManager : HudPanel
     private readonly UiEffectPanel _view;
 
     /// <summary>
-    /// The head of the effect whose background shows. Only that effect's change or end takes the tint away: the rain's
-    /// tint stays while it rains, however the hunger icon comes and goes, and a hunger tint goes with its interval.
+    /// The head of the effect whose background shows. Only that effect's change or end takes the tint away. Were any
+    /// end to clear it, the frost would leave the screen while the player still freezes as soon as the rain stopped
+    /// or a meal wore off, and since a new interval's on-text comes before the old one's off-text, the old interval's
+    /// end would wipe the tint its successor had just laid.
     /// </summary>
     private string _backgroundOwner = "";
 

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 using Driftwake.Islands.ResOnIsland;
 using Driftwake.Player.Body;
@@ -19,11 +20,16 @@ public sealed class HelperRaycastForPickRes(Movement player, Situation situation
     public void Step()
     {
         _rests = !_rests;
-        if (situation.IsOnIsland && _rests)
+        if (!situation.IsOnIsland)
+        {
+            _node = null;
+            return;
+        }
+        if (_rests || Scene.Active.Name != SceneNames.Game)
             return;
 
         _node = null;
-        if (situation.IsOnIsland && Physics.Raycast(player.Gaze, out var hit, Reach, Layers.ResOnIsland))
+        if (Physics.Raycast(player.Gaze, out var hit, Reach, Layers.ResOnIsland))
             (_hit, _node) = (hit, hit.SceneObject.Get<ResOnIslandComponentMarker>());
     }
 

@@ -36,6 +36,7 @@ public sealed class HealthBarManager(UIHealthBarView view, Movement player, Came
 
     public void Remove(SceneObject? enemy)
     {
+        // A thing without a damage view had its bar hung on itself; ignored here, the bar would stay behind on screen.
         if (enemy is not null && _healthBars.Remove(enemy.Get<IDamageView>()?.ViewDamage ?? enemy, out var bar))
             bar.SceneObject.Destroy();
     }
