@@ -22,7 +22,8 @@ public sealed class DebrisTests
             foreach (var piece in game.Idle(0.1f).Debris.Where(piece => piece.SceneObject.Name.EndsWith("ActiveSpawn")))
                 seen.TryAdd(piece, (Time.Now, piece.SceneObject.Position));
 
-        // At most one piece per interval of the table's, and some attempts find their lane refused.
+        // At most one piece per interval of the table's, and some attempts find their lane refused; and some forty in
+        // seven minutes, more than a cap of a few dozen for the whole game would ever let through.
         var (seconds, spawner) = (420, game.Get<PickableSpawner.Settings>());
         var times = seen.Values.Select(first => first.Time).ToList();
         Assert.InRange(seen.Count, (int)(0.6f * seconds / spawner.Max), (int)(seconds / spawner.Min));
