@@ -131,7 +131,10 @@ public sealed partial class SpawningResOnIslandManager
 
     private void PressOnObject(SceneObject body)
     {
-        if (_nodes.Find(each => each.Body == body) is not { } node || ++node.Hits < node.Kind.HitsForTake)
+        if (_nodes.Find(each => each.Body == body) is not { } node)
+            return;
+        Log.Info("Click on" + node.Slot);
+        if (++node.Hits < node.Kind.HitsForTake)
             return;
         var (item, quantity) = node.Kind.GetRandomRes();
         if (node.IsWild)
