@@ -86,7 +86,7 @@ public sealed class MarkerTests
     [InlineData(0, 0, "01:00:00", 0)]
     [InlineData(0, 2700, "15:00", 0.75f)]
     [InlineData(0, 4000, "", 1)]
-    [InlineData(7, 0, "", 0)]
+    [InlineData(7, 0, " ", 0)]
     public void A_bubble_counts_down_its_slot(int slot, int secondsAgo, string text, float progress)
     {
         using var game = Play.Alone(_ => { });
