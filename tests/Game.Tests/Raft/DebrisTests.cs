@@ -51,6 +51,22 @@ public sealed class DebrisTests
     }
 
     [Fact]
+    public void Debris_stays_down_under_every_row_of_foundations_until_it_has_passed_the_last()
+    {
+        using var game = Play.OnRaft().SpawnDebris("Crate", 1, 6);
+        var crate = game.Debris[^1].SceneObject;
+        List<(float Z, float Y)> track = [];
+
+        for (var i = 0; i < 90; i++)
+        {
+            game.Idle(0.1f);
+            track.Add((crate.Position.Z, crate.Position.Y));
+        }
+
+        Assert.All(track.Where(at => at.Z is > -0.3f and < 1.3f), at => Assert.True(at.Y < -0.7f, $"{at}"));
+    }
+
+    [Fact]
     public void A_piece_picked_up_gives_its_items_and_experience()
     {
         using var game = Play.OnRaft().WithBelt().WithBackpack().StandAt(2, 1).SpawnDebris("Plastic", 3.3f, 1.3f);
