@@ -49,6 +49,7 @@ public sealed class IslandsGenerator(
     public void DestroyAllIslands()
     {
         DestroyIslands();
+        Application.UnloadUnusedAssets();
         Save();
     }
 
@@ -61,6 +62,7 @@ public sealed class IslandsGenerator(
         }
         island.DestroyIsland();
         _islands.Remove(island);
+        Application.UnloadUnusedAssets();
         CreateIsland(index);
         Save();
     }
