@@ -118,6 +118,7 @@ public sealed class IslandsGenerator(
         return _islands.Count > 0;
     }
 
+    // The islands' record is the main game's: a sandbox that saved it at a pause would write its own empty list over it.
     private void Construct(Pause pause) =>
         pause.Listen(isPaused =>
         {
