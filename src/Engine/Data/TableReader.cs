@@ -17,7 +17,15 @@ public sealed class TableReader(string file, List<TableName> names)
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>
+    /// Values that one file may fill, a hundred times the largest that ships: a part named once and repeated by its
+    /// anchor is read at each repeat, and a few lines of repeats of repeats would keep the start busy for ever.
+    /// </summary>
+    private const int MostValues = 1_000_000;
+
     private static readonly Dictionary<(Type, string), TableMember?> Members = [];
+
+    private int _values;
 
     public YamlNode Parse(string text)
     {
@@ -57,6 +65,8 @@ public sealed class TableReader(string file, List<TableName> names)
 
     private object Read(Type type, YamlNode node, Attribute? role)
     {
+        if (++_values > MostValues)
+            throw Error(node, "holds more than a million values, its repeats counted");
         type = Nullable.GetUnderlyingType(type) ?? type;
         return node switch
         {

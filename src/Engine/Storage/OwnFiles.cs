@@ -7,7 +7,7 @@ namespace Engine.Storage;
 /// What the game finds in the way of a file of its own. A link is only a name, so it goes and what it points at is left
 /// alone; a folder, which may hold anything, is moved aside whole.
 /// </summary>
-internal static class OwnFiles
+public static class OwnFiles
 {
     /// <summary>Whether a file, a folder or a link, even one to nothing, stands at the path.</summary>
     public static bool AnythingAt(string path) => File.Exists(path) || Directory.Exists(path) || IsLink(path);
@@ -30,6 +30,18 @@ internal static class OwnFiles
             MoveFolderAside(path);
         else
             File.Delete(path);
+    }
+
+    /// <summary>
+    /// Writes a file of the game's own, such as a picture it keeps, as a new file: a file or a link already there goes
+    /// first, so that a link planted in its place is never written through. A folder there stays, and the write fails.
+    /// </summary>
+    public static void WriteAnew(string path, byte[] content)
+    {
+        if (IsLink(path) || File.Exists(path))
+            File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        file.Write(content);
     }
 
     /// <summary>Leaves a file or a link where it is, to be written over in one step; a folder gives way.</summary>

@@ -146,7 +146,7 @@ public static class FileDatabase
         try
         {
             Directory.CreateDirectory(FileItem.Home);
-            File.WriteAllBytes(item.FullName, Scrambled(item, data, Q));
+            OwnFiles.WriteAnew(item.FullName, Scrambled(item, data, Q));
             item.Timestamp = Now;
             return true;
         }

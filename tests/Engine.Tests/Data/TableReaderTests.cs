@@ -49,6 +49,20 @@ public sealed class TableReaderTests
         Assert.StartsWith(problem, failure.Message);
     }
 
+    /// <summary>A few kilobytes of repeats of repeats stop the start with the file named, where reading them took for ever.</summary>
+    [Fact]
+    public void A_table_that_repeats_its_parts_past_all_bounds_names_its_file()
+    {
+        var needs = string.Join(", ", Enumerable.Repeat("[A, 1]", 2_000));
+        var rows = string.Concat(Enumerable.Repeat("\n  - *row", 1_000));
+
+        var failure = Assert.Throws<TableException>(() =>
+            Read($"Rows:\n  - &row {{ Uid: A, Needs: [{needs}] }}{rows}")
+        );
+
+        Assert.Matches(@"^rows\.yaml:\d+: holds more than a million values", failure.Message);
+    }
+
     private Table Read(string yaml)
     {
         var (reader, table) = (new TableReader("rows.yaml", _names), new Table());

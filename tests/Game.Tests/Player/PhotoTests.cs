@@ -66,6 +66,29 @@ public sealed class PhotoTests
         Assert.True(File.Exists(clipboard.Split('\n')[^1]));
     }
 
+    /// <summary>The shot kept in the data folder replaces a link planted there, and what it led to stays as it was.</summary>
+    [Fact]
+    public void A_link_in_place_of_the_kept_shot_is_never_written_through()
+    {
+        using var game = Play.OnRaft();
+        var elsewhere = Path.Combine(Path.GetTempPath(), $"elsewhere-{Guid.NewGuid():N}");
+        File.WriteAllText(elsewhere, "someone else's");
+        var shot = Path.Combine(Directory.CreateDirectory(Preferences.Folder).FullName, "raft.jpg");
+        File.CreateSymbolicLink(shot, elsewhere);
+        try
+        {
+            game.Click("Photo").Click("Shutter").See("TwoButtonView/Save");
+
+            Assert.Equal("someone else's", File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(shot).LinkTarget);
+            Assert.True(new FileInfo(shot).Length > 0);
+        }
+        finally
+        {
+            File.Delete(elsewhere);
+        }
+    }
+
     [Fact]
     public void A_shot_that_cannot_be_written_opens_no_preview()
     {

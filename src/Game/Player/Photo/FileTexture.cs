@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Driftwake.Player.Photo;
 
@@ -36,7 +37,7 @@ public static class FileTexture
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
+            OwnFiles.WriteAnew(file, bytes);
             return file;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,5 +1,6 @@
 using Brimora.Utils;
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Driftwake.Shell.CrossPromo;
 
@@ -38,7 +39,7 @@ public sealed class CrossPromoOnDisk
         try
         {
             Directory.CreateDirectory(Preferences.Folder);
-            File.WriteAllBytes(GetPath(name), image.EncodePng());
+            OwnFiles.WriteAnew(GetPath(name), image.EncodePng());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
