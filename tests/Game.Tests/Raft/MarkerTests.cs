@@ -6,6 +6,7 @@ using Driver;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.UI;
 
 namespace Game.Tests.Raft;
 
@@ -67,6 +68,22 @@ public sealed class MarkerTests
         marker.Scale = 0.5f;
 
         Assert.Equal(0.5f, game.Step(2).Find("Test").LocalScale.X);
+    }
+
+    [Fact]
+    public void Only_a_marker_with_something_to_do_takes_the_pointer()
+    {
+        using var game = Play.OnRaft();
+        Show(game, new("Idle", "star", game.Body.Gaze.At(3), 0, false, false, false, null));
+        Show(game, new("Busy", "star", game.Body.Gaze.At(3) + Vector3.Right, 0, false, false, false, () => { }));
+        bool TakesPointer(string uid)
+        {
+            var marker = game.FindAll<UIMarkerPanel>().Single(panel => panel.Marker.Uid == uid).Root;
+            Assert.True(marker.IsActiveInHierarchy, uid);
+            return Ui.HitTest(marker.ScreenRect.Center)?.IsWithin(marker) == true;
+        }
+
+        Assert.Equal((false, true), (TakesPointer("Idle"), TakesPointer("Busy")));
     }
 
     [Fact]
