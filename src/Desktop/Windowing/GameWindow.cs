@@ -135,6 +135,8 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
         Profile.End("swap");
         Profile.EndFrame();
+        if (Application.TakeUnloadRequest())
+            _renderer.FreeUnused();
     }
 
     /// <summary>The game as it stands, interface and all, at <see cref="Screen.Size"/> whatever the window's is.</summary>

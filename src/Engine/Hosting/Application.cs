@@ -57,6 +57,12 @@ public static class Application
 
     public static void Copy(string text) => Run.Value.Copied?.Invoke(text);
 
+    /// <summary>Asks the platform to free the meshes and textures that the next frame no longer draws.</summary>
+    public static void UnloadUnusedAssets() => Run.Value.UnloadAsked = true;
+
+    /// <summary>Whether an unload was asked for since the platform last looked; looking answers it.</summary>
+    public static bool TakeUnloadRequest() => Run.Value.UnloadAsked && !(Run.Value.UnloadAsked = false);
+
     /// <summary>A desktop has nothing to shake.</summary>
     public static void Vibrate() { }
 
@@ -84,5 +90,6 @@ public static class Application
         public Action<string>? UrlRequested;
         public Action<string>? Copied;
         public bool QuitRequested;
+        public bool UnloadAsked;
     }
 }

@@ -95,12 +95,12 @@ public sealed partial class IslandManager(
             unlistenMarker.Fire(_marker);
         spawner.DestroyTrash(_model.id);
         spawner.DestroyResourcesOnIsland(_model.id);
-        spawner.Destroy();
-        nodes.Destroy();
         Island.KillTweens();
         Island.Destroy();
         prefabs.DisposeIsland(_model.IslandType);
         _model.Containers.Clear();
+        spawner.Destroy();
+        nodes.Destroy();
     }
 
     private void CreateMarker()

@@ -49,6 +49,7 @@ public sealed class IslandsGenerator(
     public void DestroyAllIslands()
     {
         DestroyIslands();
+        Application.UnloadUnusedAssets();
         Save();
     }
 
@@ -61,6 +62,7 @@ public sealed class IslandsGenerator(
         }
         island.DestroyIsland();
         _islands.Remove(island);
+        Application.UnloadUnusedAssets();
         CreateIsland(index);
         Save();
     }
@@ -116,6 +118,7 @@ public sealed class IslandsGenerator(
         return _islands.Count > 0;
     }
 
+    // The islands' record is the main game's: a sandbox that saved it at a pause would write its own empty list over it.
     private void Construct(Pause pause) =>
         pause.Listen(isPaused =>
         {

@@ -3,6 +3,7 @@ using Brimora.Persistence;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
+using Driftwake.Islands.Scenery;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Visit;
 using Driftwake.Islands.Voyage;
@@ -17,6 +18,7 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
@@ -247,6 +249,27 @@ public sealed class VisitTests
 
         Assert.Equal(1, game.Get<StatisticsManager>().Get("island.collect.resource"));
         Assert.Null(game.MarkerOver(place));
+    }
+
+    [Fact]
+    public void A_pupil_finds_loose_things_enough_for_the_gathering_lesson_on_every_visit()
+    {
+        using var game = Play.AtFirstLaunch().OnIsland("1.2");
+        var (island, spawner) = (game.Island("1.2"), game.Get<SpawingObjectsManagerForIsland>());
+        var places = island.Island.GetInChildren<EnvironmentModel>()!;
+
+        var found = Enumerable
+            .Range(0, 30)
+            .Select(_ =>
+            {
+                spawner.DestroyResourcesOnIsland(island.GetModel().id);
+                game.Step(1);
+                spawner.CreateResources(island.GetModel(), places);
+                return Scene.FindAll<PickableComponent>().Count(thing => thing.SceneObject.Name.EndsWith("OnIsland"));
+            })
+            .ToList();
+
+        Assert.True(found.Min() >= 3, $"{string.Join(", ", found)} loose things");
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Raft;
 using Driver.Shell;
@@ -94,6 +95,18 @@ public sealed class BuilderTests
 
         game.RestartAndResume();
         Assert.Equal((true, false), (game.Builder.IsBuild("Table", 1), game.Builder.IsBuild("Stool", 1)));
+    }
+
+    [Fact]
+    public void A_piece_counts_as_built_once_however_often_the_game_is_launched()
+    {
+        using var game = Play.OnRaft().Place("Table", 2, 2);
+        double Built() => game.Get<StatisticsManager>().GetLocalEntry("build.item.Table").Total;
+        Assert.Equal(1, Built());
+
+        game.RestartAndResume().RestartAndResume();
+
+        Assert.Equal(1, Built());
     }
 
     /// <summary>A save keeps the text of each piece that is as it was, and writes nothing if no piece has changed.</summary>

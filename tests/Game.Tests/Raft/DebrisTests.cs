@@ -22,7 +22,8 @@ public sealed class DebrisTests
             foreach (var piece in game.Idle(0.1f).Debris.Where(piece => piece.SceneObject.Name.EndsWith("ActiveSpawn")))
                 seen.TryAdd(piece, (Time.Now, piece.SceneObject.Position));
 
-        // At most one piece per interval of the table's, and some attempts find their lane refused.
+        // At most one piece per interval of the table's, and some attempts find their lane refused; and some forty in
+        // seven minutes, more than a cap of a few dozen for the whole game would ever let through.
         var (seconds, spawner) = (420, game.Get<PickableSpawner.Settings>());
         var times = seen.Values.Select(first => first.Time).ToList();
         Assert.InRange(seen.Count, (int)(0.6f * seconds / spawner.Max), (int)(seconds / spawner.Min));
@@ -47,6 +48,22 @@ public sealed class DebrisTests
 
         game.CloseBackpack().Wait(6);
         Assert.InRange(crate.Position.Y, -0.06f, 0.06f);
+    }
+
+    [Fact]
+    public void Debris_stays_down_under_every_row_of_foundations_until_it_has_passed_the_last()
+    {
+        using var game = Play.OnRaft().SpawnDebris("Crate", 1, 6);
+        var crate = game.Debris[^1].SceneObject;
+        List<(float Z, float Y)> track = [];
+
+        for (var i = 0; i < 90; i++)
+        {
+            game.Idle(0.1f);
+            track.Add((crate.Position.Z, crate.Position.Y));
+        }
+
+        Assert.All(track.Where(at => at.Z is > -0.3f and < 1.3f), at => Assert.True(at.Y < -0.7f, $"{at}"));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Driver;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.UI;
 
 namespace Game.Tests.Raft;
 
@@ -70,6 +71,22 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void Only_a_marker_with_something_to_do_takes_the_pointer()
+    {
+        using var game = Play.OnRaft();
+        Show(game, new("Idle", "star", game.Body.Gaze.At(3), 0, false, false, false, null));
+        Show(game, new("Busy", "star", game.Body.Gaze.At(3) + Vector3.Right, 0, false, false, false, () => { }));
+        bool TakesPointer(string uid)
+        {
+            var marker = game.FindAll<UIMarkerPanel>().Single(panel => panel.Marker.Uid == uid).Root;
+            Assert.True(marker.IsActiveInHierarchy, uid);
+            return Ui.HitTest(marker.ScreenRect.Center)?.IsWithin(marker) == true;
+        }
+
+        Assert.Equal((false, true), (TakesPointer("Idle"), TakesPointer("Busy")));
+    }
+
+    [Fact]
     public void A_selected_marker_right_behind_the_player_is_pinned_to_the_bottom_edge()
     {
         using var game = Play.OnRaft();
@@ -86,7 +103,7 @@ public sealed class MarkerTests
     [InlineData(0, 0, "01:00:00", 0)]
     [InlineData(0, 2700, "15:00", 0.75f)]
     [InlineData(0, 4000, "", 1)]
-    [InlineData(7, 0, "", 0)]
+    [InlineData(7, 0, " ", 0)]
     public void A_bubble_counts_down_its_slot(int slot, int secondsAgo, string text, float progress)
     {
         using var game = Play.Alone(_ => { });

@@ -162,7 +162,10 @@ public sealed class PlacingTests
 
         Assert.True(finder.TryBuild(Air.Ground, SectionType.Ground, out var look));
         Assert.Equal(new Vector3(-9, 0, -10), look);
-        Assert.False(finder.TryBuild(Air.Ground, SectionType.AirGround, out _));
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            finder.TryBuild(Air.Ground, SectionType.AirGround, out _)
+        );
+        Assert.Equal("supportType", refused.ParamName);
 
         Assert.False(finder.HasWall(new(-9, 0, -9)));
         game.Place("WoodenWall", -8.5f, -8);

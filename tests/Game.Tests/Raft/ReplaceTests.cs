@@ -42,6 +42,18 @@ public sealed class ReplaceTests
         Assert.True(game.Builder.IsItemInChest("Rope"));
     }
 
+    [Fact]
+    public void A_held_piece_that_is_broken_meanwhile_is_not_put_down()
+    {
+        using var game = Play.OnRaft().Place("ChestNormal", 2, 1).StandAt(0, 0).PickUpPiece(Chest);
+
+        Assert.True(game.Builder.RemoveObject(game.PieceAt("ChestNormal", 2, 1)!.Uid));
+        game.PutPieceDown(new(1, 0, 2));
+
+        Assert.Null(game.PieceAt("ChestNormal", 1, 2));
+        Assert.True(game.Get<Building>().IsEmpty(new(1, 0, 2), Air.Center));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -91,6 +91,10 @@ public sealed class SkyTests
         Assert.InRange(SunOff(), 0, 0.02f);
         game.Wait(1.5f);
         Assert.InRange(SunOff(), 0, 0.02f);
+
+        // What the rush left it behind by, the sun makes up once the clock has its own pace again.
+        game.Wait(5);
+        Assert.InRange(SunOff(), 0, 0.0005f);
     }
 
     [Fact]

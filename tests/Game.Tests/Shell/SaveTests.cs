@@ -9,6 +9,7 @@ using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Shell;
 
@@ -73,7 +74,7 @@ public sealed class SaveTests
     [Fact]
     public void The_sandbox_leaves_the_main_game_as_it_was()
     {
-        using var game = Play.OnRaft().Give("Scrap", 3).LeaveToMenu();
+        using var game = Play.OnRaft().WithRadar().Give("Scrap", 3).LeaveToMenu();
         foreach (var key in KeptRecords)
             game.Get<IDataService>().SetString(key, "{}");
         var before = MainRecords(game);
@@ -162,7 +163,7 @@ public sealed class SaveTests
 
     private static string[] MainRecords(Play game) =>
         [
-            .. ((string[])["Player", "Builder", "CharacteristicSaveLoad"]).Select(pref =>
+            .. ((string[])["Player", "Builder", "CharacteristicSaveLoad", "IslandsGenerator"]).Select(pref =>
                 game.Saved[SettingsPrefs.GetKey(pref)]
             ),
         ];

@@ -59,7 +59,7 @@ public sealed class PathOnMap(SceneObject player, SceneObject[] placesOnPath)
     public void SetVisiblePoints(IEnumerable<int> open)
     {
         foreach (var mark in _endPoints)
-            mark.Require<WorldSprite>().Sprite = CloseRegion;
+            (mark.IsActive, mark.Require<WorldSprite>().Sprite) = (true, CloseRegion);
         Dress(open, OpenRegion);
     }
 

@@ -18,6 +18,7 @@ public sealed class UIMapButton : Component
     private Action? _callbackWithIndex;
     private Action<bool>? _press;
     private Vector2 _clickPoint;
+    private float _beginScale = 1;
 
     private Action? Callbacks => _callback + _callbackWithUid + _callbackWithId + _callbackWithIndex;
 
@@ -61,6 +62,8 @@ public sealed class UIMapButton : Component
     {
         _press?.Invoke(isDown);
         if (IsListen())
-            SceneObject.ScaleTo(isDown ? PressedScale : 1, PRESS_TIME);
+            SceneObject.ScaleTo(isDown ? PressedScale * _beginScale : _beginScale, PRESS_TIME);
     }
+
+    protected override void Start() => _beginScale = SceneObject.LocalScale.X;
 }

@@ -104,7 +104,7 @@ public sealed partial class SpawningResOnIslandManager
 
     private void PressOnMarker(Node node)
     {
-        var tool = node.Kind.Tool;
+        var tool = node.Tool;
         if (tool != ThingUse.None && !_carried.ContainsThingUse(tool))
         {
             _eventMessage.Fire($"{tool}", EventMessageType.Alert);
@@ -131,7 +131,10 @@ public sealed partial class SpawningResOnIslandManager
 
     private void PressOnObject(SceneObject body)
     {
-        if (_nodes.Find(each => each.Body == body) is not { } node || ++node.Hits < node.Kind.HitsForTake)
+        if (_nodes.Find(each => each.Body == body) is not { } node)
+            return;
+        Log.Info("Click on" + node.Slot);
+        if (++node.Hits < node.Kind.HitsForTake)
             return;
         var (item, quantity) = node.Kind.GetRandomRes();
         if (node.IsWild)
@@ -171,12 +174,16 @@ public sealed partial class SpawningResOnIslandManager
             return;
         _unlistenMarker.Fire(node.Marker);
         node.Body.Get<ResChangerView>()?.Act();
-        node.Body.Get<ResAnimator>()?.Show();
+        if (node.IsWild)
+            node.Body.Get<ResAnimator>()?.Show();
     }
 
     /// <param name="IsWild">It grows in the scene, and was not spawned.</param>
     private sealed record Node(SceneObject Body, Res Kind, int Slot, Records Records, bool IsWild)
     {
+        /// <summary>What the first entry of its kind asks for, which for a spawned node may not be its own.</summary>
+        public required ThingUse Tool { get; init; }
+
         public Marker Marker { get; set; } = null!;
 
         /// <summary>Since the last take.</summary>

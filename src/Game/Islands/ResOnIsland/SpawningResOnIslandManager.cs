@@ -62,7 +62,12 @@ public sealed partial class SpawningResOnIslandManager(
             if (saved.Used[slot] >= kind.SummaryResForTake && HasRespawned(kind, saved.DestroyTime[slot]))
                 (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
             if (saved.Used[slot] < kind.SummaryResForTake)
-                Offer(new(body, kind, slot, _records, IsWild: false));
+                Offer(
+                    new(body, kind, slot, _records, IsWild: false)
+                    {
+                        Tool = kinds.First(each => each.Type == kind.Type).Tool,
+                    }
+                );
             else
                 body.Get<ResChangerView>()?.Act();
         }
@@ -89,7 +94,7 @@ public sealed partial class SpawningResOnIslandManager(
             else
             {
                 (saved.DestroyTime[slot], mark.Tool, body.Layer) = (0, kind.Tools, Layers.ResOnIsland);
-                Offer(new(body, kind, slot, _records, IsWild: true));
+                Offer(new(body, kind, slot, _records, IsWild: true) { Tool = kind.Tool });
             }
         }
         SaveRes(_records);

@@ -19,14 +19,16 @@ public sealed class AnchorSwimControl : View
     private Label _time = null!;
     private Label _cost = null!;
     private int _seconds;
+    private int _costAcceleration;
 
+    /// <summary>A trip with no time left is not shown.</summary>
     public void Show(bool show)
     {
-        Root.IsActive = show && _journey.Value.GetTripRemainingTime() > 0;
-        _accCoinButton.Listen(() =>
-            _dublons.DublonSubtract.Fire(Cost.GetInt(_seconds), OnSuccess, null, "boost.anchor.coins")
-        );
-        _accVideoButton.Listen(OnSuccess);
+        if (show && _journey.Value.GetTripRemainingTime() <= 0)
+            return;
+        Root.IsActive = show;
+        _accCoinButton.Listen(show ? OnCoinAcc : null);
+        _accVideoButton.Listen(show ? OnSuccess : null);
     }
 
     public void Close() => Show(false);
@@ -48,8 +50,13 @@ public sealed class AnchorSwimControl : View
         if (seconds <= 0)
             Close();
         else if (seconds != _seconds)
-            (_seconds, _time.Text, _cost.Text) = (seconds, Countdown.Short(seconds), $"{Cost.GetInt(seconds)}");
+        {
+            (_seconds, _time.Text, _costAcceleration) = (seconds, Countdown.Short(seconds), Cost.GetInt(seconds));
+            _cost.Text = $"{_costAcceleration}";
+        }
     }
+
+    private void OnCoinAcc() => _dublons.DublonSubtract.Fire(_costAcceleration, OnSuccess, null, "boost.anchor.coins");
 
     private void OnSuccess() => _journey.Value.BoostTrip();
 }

@@ -63,7 +63,8 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places is null || !_resources.TryAdd(model.id, []))
             return;
         var (templates, spots) = (dropPrefabs.GetResources(), new FreeSpots(places.GetMaxResourcesPlaces()));
-        // A lesson asks for one of them.
+        // The gathering lesson asks for three of them. Drawn from none, a visit could bring too few or nothing at all,
+        // and the story stood still; from half the spots every visit brings enough.
         var count = Rng.Range(Lessons.AreOver ? 0 : places.GetMaxResourcesPlaces() / 2, places.GetMaxResourcesPlaces());
         Log.Info($"[SpawingObjectsManagerForIsland] dropped {count} resources in island {model.Index}");
         for (; count > 0; count--)

@@ -26,6 +26,12 @@ public sealed partial class SpawingObjectsManagerForIsland(
     public int GetGeneratedCountContainers() => _objects.Count;
 
     /// <summary>How many of the boxes have been emptied.</summary>
+    /// <remarks>
+    /// Counted from the boxes themselves, and each drawn box strikes its own entry from the model when it goes (see
+    /// <see cref="CreateContainers"/>). Reckoning by marker index against the model's list instead goes wrong once a
+    /// scene brings boxes of its own: they come first among the markers but are never in the list, so they would count
+    /// as taken from the start and an emptied box would strike another box's entry.
+    /// </remarks>
     public int GetSeeObjects() => _objects.Count(container => !container.IsAlive);
 
     public void Create(EnvironmentModel? places, IslandModel model)

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Player.Body;
@@ -23,13 +24,14 @@ public sealed class PlayerPositionManager
         Lazy<IslandsGenerator> islands,
         Lazy<TripManager> trip,
         ObserverManager observers,
-        ConstructionCreate constructionCreate
+        ConstructionCreate constructionCreate,
+        UnloadLevel unloadLevel
     )
     {
         (_store, _islands, _trip) = (store, islands, trip);
         _state = observers.GetObservable<Position>(Movement.PlayerPosition);
         IslandsVisible.Value = false;
-        constructionCreate.Listen(CheckRadar);
+        constructionCreate.ListenUntil(unloadLevel, CheckRadar);
     }
 
     public static bool IsIslandVisible => IslandsVisible.Value;

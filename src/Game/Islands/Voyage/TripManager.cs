@@ -51,6 +51,7 @@ public sealed class TripManager(
 
     public void AfterDie()
     {
+        _trip = store.GetObject(Key, new Trip());
         timer.StopTimer(_trip.IdTimer);
         Clear();
     }

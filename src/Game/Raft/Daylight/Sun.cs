@@ -34,7 +34,7 @@ public sealed partial class Sun : Component
     private Clouds? _clouds;
     private RainSchedule _rainSchedule = null!;
 
-    /// <summary>Degrees through the day. It follows the clock at the clock's own pace, so a jump of the clock is a sweep.</summary>
+    /// <summary>Degrees through the day. It follows the clock at twice its pace at most, so a jump is a sweep.</summary>
     private float _angle;
 
     /// <summary>The share of a day since sunrise.</summary>

@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Levels;
 using Brimora.Stepping;
 using Engine.Collision;
 
@@ -10,12 +11,20 @@ public sealed class FloatingItemsManager : IStepable
     private readonly List<FloatingItemComponent> _items = [];
     private readonly Settings _settings;
 
-    public FloatingItemsManager(Settings settings, PickableSpawner spawner, Pause pause)
+    public FloatingItemsManager(Settings settings, PickableSpawner spawner, Pause pause, UnloadLevel unload)
     {
         _settings = settings;
         spawner.Listen(OnSpawn);
         pause.Listen(OnPause);
+        unload.Listen(OnUnload);
         Physics.IgnoreContacts(Layers.Item, Layers.Item | Layers.IgnoreRaycast);
+
+        void OnUnload()
+        {
+            spawner.Unlisten();
+            pause.Unlisten(OnPause);
+            unload.Unlisten(OnUnload);
+        }
     }
 
     public bool IsPaused { get; private set; }

@@ -26,6 +26,8 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
     private readonly GameplayAnalytics _analytics;
     private readonly AddSpecialItem _specialTaken;
     private readonly RemoveSpecialItem _specialEnded;
+    private readonly Pause _pause;
+    private readonly TestSpawnPickable _testSpawn;
     private Action<SceneObject>? _onSpawn;
     private float _next;
     private float _timeDifference;
@@ -44,7 +46,7 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
     )
     {
         (_settings, _generator, _pool, _builder, _analytics) = (settings, generator, pool, builder, analytics);
-        (_specialTaken, _specialEnded) = (specialTaken, specialEnded);
+        (_specialTaken, _specialEnded, _pause, _testSpawn) = (specialTaken, specialEnded, pause, testSpawn);
         _next = settings.Next();
         generator.Initialize();
         pause.Listen(OnPause);
@@ -64,11 +66,14 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
         _specialEnded.Listen(OnSpecial);
     }
 
+    /// <summary>Lets go of the current and of every signal, as the scene unloads.</summary>
     public void Unlisten()
     {
         _onSpawn = null;
         _specialTaken.Unlisten(OnSpecial);
         _specialEnded.Unlisten(OnSpecial);
+        _testSpawn.Unlisten(OnTestSpawn);
+        _pause.Unlisten(OnPause);
     }
 
     public void LateStep()
@@ -108,7 +113,7 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
         _onSpawn?.Invoke(piece);
 
         var lane =
-            (item.Special ? Lane(_settings.SpecialCurve, MiddleLane) : Lane(_settings.Curve, AnyLane))
+            (item.Special ? Lane(_settings.SpecialCurve, MiddleLane, true) : Lane(_settings.Curve, AnyLane, false))
             * _settings.Width;
         piece.LocalPosition = forMining ? Vector3.Right * lane : SidePosition(lane);
         piece.Rotation = Quaternion.Identity;
@@ -118,12 +123,14 @@ public sealed class PickableSpawner : IInitializable, ILateStepable
     /// <summary>Debris gets no marker: it is easy enough to see.</summary>
     public void CreateMarker(PickableComponent pickable) { }
 
-    private static float Lane(Curve acceptance, float reach)
+    /// <summary>Refused every time, an ordinary lane keeps its last draw and a special one goes anywhere.</summary>
+    private static float Lane(Curve acceptance, float reach, bool isSpecial)
     {
+        var lane = 0f;
         for (var i = 0; i < LaneTries; i++)
-            if (Rng.Range(-reach, reach) is var lane && Rng.Chance(acceptance.Evaluate(lane)))
+            if (Rng.Chance(acceptance.Evaluate(lane = Rng.Range(-reach, reach))))
                 return lane;
-        return Rng.Range(-AnyLane, AnyLane);
+        return isSpecial ? Rng.Range(-AnyLane, AnyLane) : lane;
     }
 
     private Vector3 SidePosition(float lane)

@@ -34,12 +34,12 @@ public sealed class PickablesManager(
         var total = 0;
         foreach (var entry in source.GetEntries())
         {
-            var count = entry.Count;
             if (entry.Special)
-                Log.Info($"Собран специальный предмет {entry.Uid} в количестве {count}");
+                Log.Info($"Собран специальный предмет {entry.Uid} в количестве {entry.Count}");
             if (!entry.IsItem)
                 continue;
 
+            var count = entry.Count;
             addItem.Fire(entry.Uid, count);
             statisticsAdd.Fire("resource.collected." + entry.Uid, count);
             total += count;

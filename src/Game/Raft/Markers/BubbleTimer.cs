@@ -29,12 +29,14 @@ public sealed class BubbleTimer(IEnumerable<LongEntry> entries)
         : Remaining <= 0 ? 1
         : 1 - (float)Remaining / _durations[_recipe.Value].Value;
 
-    /// <summary>Empty unless a slot is running.</summary>
+    /// <summary>One space while no slot runs, and nothing once the slot is ready.</summary>
     public string Text
     {
         get
         {
-            if (!HasSlot || Remaining <= 0)
+            if (!HasSlot)
+                return " ";
+            if (Remaining <= 0)
                 return "";
             if (Remaining / TimeSpan.TicksPerSecond is var seconds && seconds != _shown.Seconds)
                 _shown = (seconds, TimeUtil.GetHMSFromSecons(Remaining));

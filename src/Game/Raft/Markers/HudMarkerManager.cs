@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 using Driftwake.Hud;
 using Driftwake.Shell.Save;
@@ -9,11 +10,11 @@ public sealed class HudMarkerManager : IHud, ILateStepable
 {
     private readonly UIHudMarkerView _view;
 
-    public HudMarkerManager(UIHudMarkerView view, ListenMarker listen, UnlistenMarker unlisten)
+    public HudMarkerManager(UIHudMarkerView view, ListenMarker listen, UnlistenMarker unlisten, UnloadLevel unload)
     {
         _view = view;
-        listen.Listen(CreateMarker);
-        unlisten.Listen(RemoveMarker);
+        listen.ListenUntil(unload, CreateMarker);
+        unlisten.ListenUntil(unload, RemoveMarker);
     }
 
     public string Uid => "Markers";

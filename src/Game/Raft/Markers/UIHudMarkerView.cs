@@ -66,12 +66,22 @@ public sealed partial class UIHudMarkerView : AbstractPanel
         return false;
     }
 
+    /// <summary>The uid of the marker that a quest last asked for, or "" once it was let go.</summary>
+    public string SelectedMarker { get; private set; } = "";
+
     /// <summary>The uid of the first marker that has this text in its uid, or else nothing.</summary>
     public string FindMarker(string? text) =>
-        _objects.Find(panel => text is not null && panel.Marker.Uid.Contains(text))?.Marker.Uid ?? "";
+        SelectedMarker = _objects.Find(panel => text is not null && panel.Marker.Uid.Contains(text))?.Marker.Uid ?? "";
 
     /// <summary>Highlights the marker that a quest leads to, and keeps it on the screen.</summary>
-    public void SelectMarker(string? text, bool select) => PanelOf(FindMarker(text))?.Select(select);
+    public void SelectMarker(string? text, bool select)
+    {
+        if (PanelOf(FindMarker(text)) is not { } panel)
+            return;
+        panel.Select(select);
+        if (!select)
+            SelectedMarker = "";
+    }
 
     /// <summary>Once among the controls, it stays there: the HUD attaches its panels again at every show.</summary>
     public override void Attach(SceneObject parent)

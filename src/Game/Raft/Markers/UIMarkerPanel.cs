@@ -72,8 +72,10 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
     {
         _target.Type = icon is "" or PlainShape ? InteractableViewType.Square : InteractableViewType.Circle;
         _romb.SetSprite(icon);
-        if (icon != "")
-            _addRomb.IsActive = false;
+        if (icon == "")
+            return;
+        _addRomb.IsActive = false;
+        _sprite.IsActive = true;
     }
 
     public void SetTimer(string text, float normalTime)

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Structure;
 
@@ -47,12 +48,13 @@ public sealed class BuilderHelper
         Movement player,
         PlayerLookAt playerLookAt,
         LockInput lockInput,
-        FindConstructionPlace findConstructionPlace
+        FindConstructionPlace findConstructionPlace,
+        UnloadLevel unloadLevel
     )
     {
         (_coordinates, _building, _builder) = (coordinates, building, builder);
         (_player, _playerLookAt, _lockInput) = (player, playerLookAt, lockInput);
-        findConstructionPlace.Listen(TryFindBuildPlace);
+        findConstructionPlace.ListenUntil(unloadLevel, TryFindBuildPlace);
     }
 
     public void TryFindBuildPlace(string uid)
@@ -113,7 +115,7 @@ public sealed class BuilderHelper
             SectionType.Wall => Slots(walls, Air.Wall),
             SectionType.Center => Slots(cells, Air.Center),
             SectionType.Ground or SectionType.InWater or SectionType.InWaterConnected => Slots(cells, Air.Ground),
-            _ => [],
+            _ => throw new ArgumentOutOfRangeException("supportType", section, "No piece of this kind is placed."),
         };
     }
 

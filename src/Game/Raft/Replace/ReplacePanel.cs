@@ -76,7 +76,13 @@ public sealed partial class ReplacePanel : AbstractPanel
         IsOpen = show;
     }
 
-    public void ShowCancel() => _cancel.IsActive = true;
+    /// <summary>Only the way out, while no piece is chosen yet.</summary>
+    public void ShowCancel()
+    {
+        _rotate.IsActive = _replace.IsActive = _remove.IsActive = _upgrade.IsActive = false;
+        SetBlinking(false);
+        _cancel.IsActive = true;
+    }
 
     public void ShowGetForReplace(bool show) => _getForReplace.IsActive = show;
 

@@ -28,8 +28,9 @@ public sealed class RainSchedule
         else if (now >= _endsAt)
             clouds.ShowRainClouds(false, Intensivity);
 
+        // The window is hit on many frames; the clouds let a rain that has begun run its course.
         var late = now % 1 - _timeStartRain;
-        if (_defineRainyDay == 0 || _currentDay < _defineRainyDay || late is < 0 or > StartWindow)
+        if (_currentDay < _defineRainyDay || late is < 0 or > StartWindow)
             return;
 
         clouds.ShowRainClouds(true, Intensivity);
