@@ -6,6 +6,7 @@ using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Signals;
 using Driver;
@@ -105,6 +106,19 @@ public sealed class MendedFaultTests
 
         // The finished lesson's place is forgotten, or the hand would come back to it at every start.
         Assert.Null(game.RestartAndResume().Wait(0.5f).Pointed);
+    }
+
+    [Fact]
+    public void After_a_restart_the_end_of_another_quest_leaves_the_lesson_where_it_was()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2_2").WithQuest("Quest5_4").Wait(0.5f);
+        // As if the player had cooked the sardines through the hand's first entry.
+        game.Do(_ => game.Get<InteractableTutorialStepManager>().SelectStepByIndex(1));
+
+        game.RestartAndResume().Wait(0.5f);
+        game.Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest5_4")).Wait(1);
+
+        Assert.Equal(1, game.Get<InteractableTutorialStepManager>().CurrentStepIndex);
     }
 
     [Fact]
