@@ -84,6 +84,20 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void A_card_whose_reward_waits_for_room_can_still_be_reached_after_a_restart_with_no_quest_running()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest14");
+        for (var i = 0; i < 3; i++)
+            game.Tally("craft.item.ThatchFoundation");
+        game.Wait(1).See(NoRoom).Click($"{NoRoom}/Cancel").Wait(0.5f);
+        game.Quests.ForceDone("Quest15");
+
+        game.RestartAndResume().Wait(0.5f);
+
+        game.Click("Quest").See("Take");
+    }
+
+    [Fact]
     public void The_hand_skips_a_waiting_lesson_whose_quest_is_over()
     {
         using var game = Play.OnRaft().WithQuest("Quest2").WithQuest("Quest7");
