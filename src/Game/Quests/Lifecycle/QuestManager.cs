@@ -111,13 +111,11 @@ public sealed partial class QuestManager(
         ReleaseInteractable(uid);
         signals.Change.Fire(uid);
         statisticsAdd.Fire("quest.end." + uid, 1);
-        if (
-            !_quests.Exists(other =>
-                other.State != QuestState.Finished && database.Get(other.Uid)?.Opens(Quest.Type.Superbox) == true
-            )
-        )
+        if (OpensSuperbox(entry) && !_quests.Exists(other => other.State != QuestState.Finished && OpensSuperbox(other)))
             IsNowSuperboxQuestActive = null;
     }
+
+    private static bool OpensSuperbox(QuestEntry entry) => entry.QuestTypes is [{ Type: Quest.Type.Superbox }, ..];
 
     public void Done(string uid)
     {
