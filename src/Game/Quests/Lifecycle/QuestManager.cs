@@ -111,7 +111,9 @@ public sealed partial class QuestManager(
         ReleaseInteractable(uid);
         signals.Change.Fire(uid);
         statisticsAdd.Fire("quest.end." + uid, 1);
-        if (OpensSuperbox(entry) && !_quests.Exists(other => other.State != QuestState.Finished && OpensSuperbox(other)))
+        if (
+            OpensSuperbox(entry) && !_quests.Exists(other => other.State != QuestState.Finished && OpensSuperbox(other))
+        )
             IsNowSuperboxQuestActive = null;
     }
 
