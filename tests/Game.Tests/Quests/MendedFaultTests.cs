@@ -5,6 +5,7 @@ using Driftwake.Items.Capacity;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Options;
@@ -95,6 +96,16 @@ public sealed class MendedFaultTests
         game.RestartAndResume().Wait(0.5f);
 
         game.Click("Quest").See("Take");
+    }
+
+    [Fact]
+    public void A_lock_that_the_table_lacks_opens_empty()
+    {
+        using var game = Play.OnRaft().ExpectError("Can't find long unblock object with uid = Nowhere");
+
+        var missing = game.Get<LongUnlockData>().Get("Nowhere");
+
+        Assert.Equal(("Nowhere", 0), (missing.Uid, missing.Items.Count));
     }
 
     [Fact]
