@@ -11,6 +11,11 @@ public sealed partial class Newcomer
     private const float FocalPixels = 623;
 
     private const float Striking = 3.5f;
+
+    /// <summary>Strikes from further than arm's length after which a person steps closer.</summary>
+    private const int StrikesBeforeStepping = 3;
+
+    private const float ArmsLength = 2;
     private const int GatheringMoves = 8;
 
     private int _spots;
@@ -18,6 +23,7 @@ public sealed partial class Newcomer
     private int _crafted;
     private int _gathering;
     private bool _placing;
+    private int _strikesFromAfar;
 
     /// <summary>Floors laid beside the first raft, which open a way off it.</summary>
     private readonly List<Vector3> _floors = [];
@@ -110,6 +116,13 @@ public sealed partial class Newcomer
         }
         Click(strike, "strike");
         eyes.After(0.5f);
+        // A foe that stops at the far edge of the raft stands beyond the spear's reach, and a person whose blows find
+        // nothing walks up to it.
+        if (enemy.Distance > ArmsLength && ++_strikesFromAfar % StrikesBeforeStepping == 0)
+        {
+            hands.Key("w", 0.3f);
+            eyes.Photograph($"{++_move:000}-step-closer");
+        }
     }
 
     /// <summary>Degrees to the right from the middle of the view to this column.</summary>

@@ -39,7 +39,7 @@ static int Usage()
         """
         check [FILTER]               loads all content and opens every screen, and reports what is wrong
         shots DIR [FILTER]           writes pictures and contact sheets; takes --size=1024x768 and --culture=zh-CN
-        play SCRIPT [--window]       plays a script of driver verbs; play --help lists them
+        play SCRIPT [--window] [--home=DIR]  plays a script of driver verbs, saving into DIR if given; play --help lists them
         bench [FILTER]               prints one "name value unit" line per figure; WalkBench takes --shots=DIR
         churn [--changes=50] [--visits=20]  fails if scene changes and island visits leave memory growing
         soak --seed N --minutes M    plays at random from a new game, one after the tutorial, a mid-game and a

@@ -52,10 +52,35 @@ public static class WallModels
         }
     });
 
-    public static readonly Model[] Wooden = Model.Variants(3, (m, _) =>
+    public static readonly Model[] Wooden = Model.Variants(3, (m, variant) =>
     {
+        const float inside = Edge - 0.085f;
+        const float batten = 0.05f;
+
         m.TimberFrame();
-        m.Clapboards(new(-Edge, Foot), new(Edge, Head), 8);
+        m.Block(new(-0.06f, Foot, -Edge), new(0.06f, Foot + 0.07f, Edge), m.Vary.Shade(Palette.DarkWood, 0.06f));
+        m.Clapboards(new(-Edge, Foot + 0.07f), new(Edge, Head), 8);
+
+        // Two battens and a brace between them on each face hold the boards as one leaf; which way the brace leans
+        // differs from wall to wall, so that a row of walls is not one wall repeated.
+        var (low, high) = (Foot + 0.36f, Head - 0.3f);
+        var lean = variant == 1 ? -1 : 1;
+        foreach (var face in m.Mirrored())
+        {
+            var wood = m.Vary.Shade(Color.Lerp(Palette.Wood, Palette.DarkWood, 0.45f), 0.05f);
+            foreach (var y in (ReadOnlySpan<float>)[low, high])
+            {
+                face.Block(new(0.044f, y - batten, -inside), new(0.068f, y + batten, inside), wood, bevel: 0.008f);
+                foreach (var z in (ReadOnlySpan<float>)[-inside + 0.05f, 0, inside - 0.05f])
+                    face.At(0.0685f, y, z).Stud(0.013f);
+            }
+            var (foot, head) = (
+                new Vector3(0.056f, low + batten, -lean * (inside - 0.06f)),
+                new Vector3(0.056f, high - batten, lean * (inside - 0.06f))
+            );
+            face.Rod(foot, head, 0.03f, wood.Shade(1.06f), sides: 4);
+            face.At(Vector3.Lerp(foot, head, 0.5f) + new Vector3(0.026f, 0, 0)).Stud(0.013f);
+        }
     });
 
     public static readonly Model[] Brick = Model.Variants(2, (m, _) =>

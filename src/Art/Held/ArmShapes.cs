@@ -125,16 +125,46 @@ public static class ArmShapes
         );
     }
 
+    /// <summary>
+    /// A hank of rope gripped at one end of its loops: many turns of nearly one size, laid close, bound at the far end
+    /// and with the end left hanging, so that it reads as one coil and never as separate hoops.
+    /// </summary>
     private static void DrawCoil(MeshBuilder m)
     {
-        for (var i = 0; i < 4; i++)
+        const int Turns = 8;
+        const float Rope = 0.0095f;
+
+        // Turned to face the eye: edge on, the turns would read as separate hooked fingers.
+        var coil = m.Turned(yaw: -80);
+        // The loops leave the fist up and out, toward the middle of the view, so that they stay in sight.
+        var (across, along) = (0.072f, 0.098f);
+        for (var i = 0; i < Turns; i++)
         {
-            var (width, drop) = (0.06f + 0.009f * i, 0.11f + 0.012f * i);
-            var loop = Paths.Trace(25, t =>
-                new(width * (1 - float.CosPi(2 * t)), drop * float.SinPi(2 * t) - 0.06f * (1 - float.CosPi(2 * t)), 0)
+            // Each turn a little larger or smaller, a little askew and a shade apart, as hand-coiled rope lies.
+            var size = 1 + 0.07f * float.Sin(i * 2.3f);
+            var loop = Paths.Trace(28, t =>
+                new(
+                    across * size * (1 - float.CosPi(2 * t)),
+                    along * size * float.SinPi(2 * t) - 0.05f * (1 - float.CosPi(2 * t)),
+                    0
+                )
             );
-            m.At(0.004f * (i % 2), 0, 0.009f * i - 0.014f).Turned(yaw: 10 - 8 * i).Rope(loop, radius: 0.0075f);
+            coil.At(0.002f * (i % 3), 0, 0.005f * i - 0.018f)
+                .Turned(yaw: 4 - 1.1f * i, roll: 2 * float.Sin(i * 1.7f))
+                .Rope(loop, radius: Rope, color: Palette.Rope.Shade(0.88f + 0.06f * (i % 3)));
         }
+
+        // The far end of the bundle, where it runs up and down, is bound with a few turns of its own end.
+        coil.At(2 * across, -0.1f, 0).Lashing(0.022f, turns: 3, cord: 0.011f);
+        coil.Rope(
+            [
+                new(0.012f, -0.012f, 0.02f),
+                new(0.02f, -0.06f, 0.026f),
+                new(0.008f, -0.105f, 0.03f),
+                new(0.022f, -0.14f, 0.032f),
+            ],
+            radius: Rope
+        );
     }
 
     private static void DrawOar(MeshBuilder m)

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Desktop.Windowing;
 using Driver;
+using Engine.Storage;
 using Workbench.Shots;
 
 namespace Workbench.Scripts;
@@ -25,6 +26,14 @@ internal static partial class PlayVerb
             Play.Surroundings = window.Hosting;
         if (watched)
             Play.FrameEnded += window!.Present;
+
+        // A save folder of its own: what the script leaves there, the real game opens, so a person can go on from it.
+        using var home = arguments.Value("home") is { } folder ? new FileStorage(folder) : null;
+        if (home is not null)
+        {
+            var surroundings = Play.Surroundings;
+            Play.Surroundings = options => surroundings(options) with { Storage = home };
+        }
 
         Play? game = null;
         foreach (var (index, line) in lines.Index().Where(line => line.Item.Length > 0))
