@@ -5,7 +5,9 @@ using Driftwake.Items.Capacity;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Signals;
 using Driver;
@@ -83,6 +85,30 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void A_card_whose_reward_waits_for_room_can_still_be_reached_after_a_restart_with_no_quest_running()
+    {
+        using var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest14");
+        for (var i = 0; i < 3; i++)
+            game.Tally("craft.item.ThatchFoundation");
+        game.Wait(1).See(NoRoom).Click($"{NoRoom}/Cancel").Wait(0.5f);
+        game.Quests.ForceDone("Quest15");
+
+        game.RestartAndResume().Wait(0.5f);
+
+        game.Click("Quest").See("Take");
+    }
+
+    [Fact]
+    public void A_lock_that_the_table_lacks_opens_empty()
+    {
+        using var game = Play.OnRaft().ExpectError("Can't find long unblock object with uid = Nowhere");
+
+        var missing = game.Get<LongUnlockData>().Get("Nowhere");
+
+        Assert.Equal(("Nowhere", 0), (missing.Uid, missing.Items.Count));
+    }
+
+    [Fact]
     public void The_hand_skips_a_waiting_lesson_whose_quest_is_over()
     {
         using var game = Play.OnRaft().WithQuest("Quest2").WithQuest("Quest7");
@@ -105,6 +131,19 @@ public sealed class MendedFaultTests
 
         // The finished lesson's place is forgotten, or the hand would come back to it at every start.
         Assert.Null(game.RestartAndResume().Wait(0.5f).Pointed);
+    }
+
+    [Fact]
+    public void After_a_restart_the_end_of_another_quest_leaves_the_lesson_where_it_was()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2_2").WithQuest("Quest5_4").Wait(0.5f);
+        // As if the player had cooked the sardines through the hand's first entry.
+        game.Do(_ => game.Get<InteractableTutorialStepManager>().SelectStepByIndex(1));
+
+        game.RestartAndResume().Wait(0.5f);
+        game.Do(_ => game.Get<QuestSignals>().Finish.Fire("Quest5_4")).Wait(1);
+
+        Assert.Equal(1, game.Get<InteractableTutorialStepManager>().CurrentStepIndex);
     }
 
     [Fact]

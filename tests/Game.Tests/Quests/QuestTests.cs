@@ -7,6 +7,7 @@ using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Locks;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Ambience;
+using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Islands;
@@ -15,6 +16,7 @@ using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
+using Engine.Maths;
 using Engine.UI;
 
 namespace Game.Tests.Quests;
@@ -210,6 +212,22 @@ public sealed class QuestTests
                 label.IsActiveInHierarchy && label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name")
             );
 
-        Assert.Equal(enough ? Theme.Cream : Theme.Bad, name.Color);
+        Assert.Equal(enough ? Color.White : Theme.Bad, name.Color);
+    }
+
+    [Fact]
+    public void A_completed_exchange_trades_once_closes_the_backpack_and_settles_what_it_asked_for()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 8)).AtStoryObject("Shelf1");
+        List<ScreenState> states = [];
+        game.Get<ScreenStateChange>().Listen(states.Add);
+
+        game.Click("UIUnknownContainer/Trade").Wait(0.5f);
+
+        Assert.Equal((2, 2), (game.Count("Plank"), game.Count("Glass")));
+        Assert.False(game.Shows("UIBackpackView"));
+        // The give resets the screen and so does the backpack as it closes; the exchange itself only goes back.
+        Assert.Equal(2, states.Count(state => state == ScreenState.None));
+        Assert.Empty(game.Get<InteractionManager>().Have);
     }
 }

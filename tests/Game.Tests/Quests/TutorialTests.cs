@@ -5,6 +5,7 @@ using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Islands;
 using Driver.Player;
@@ -122,6 +123,17 @@ public sealed class TutorialTests
 
         Scene.FindAll<PickableComponent>().Single(piece => piece.Uid == "TutorialBox").Destroy();
         new Pupil(game.Wait(3)).Finish("Quest1");
+    }
+
+    [Fact]
+    public void The_barrier_goes_as_soon_as_the_tutorial_is_declared_done()
+    {
+        using var game = Play.AtFirstLaunch().Wait(0.5f);
+        Assert.NotEmpty(Scene.FindAll<ColliderBarrier>());
+
+        game.Do(_ => game.Get<TutorialDone>().Fire()).Step(2);
+
+        Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }
 
     [Fact]

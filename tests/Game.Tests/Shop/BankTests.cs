@@ -178,7 +178,8 @@ public sealed class BankTests
         game.OpenShop().Click("superbox/Open").Click("SuperboxWindow/Close");
         Assert.True(isPaused);
         game.Click("superbox/Open").Click("SuperboxWindow/Open").WaitForWheel();
-        Assert.True(isPaused);
+        // The wheel is a popup over the bank, which stays in sight beneath it.
+        Assert.True(isPaused && game.Shows("UIBankView"));
         game.Click("Take").Click("UIPurchasePopup/Ok");
         Assert.True(isPaused);
         game.Press(Key.Escape);

@@ -65,6 +65,9 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
                 Cells = [.. Interaction.Items.Select(gift => new Cell(gift.Item, gift.Amount))],
                 Placement = placement,
                 OnSpaceEnough = CloseWithTake,
+                // Gifts that wait for room are handed over when the player takes them from the room popup: the object
+                // must then be done as well, or the next press would give everything a second time. The guard below
+                // keeps a late take from advancing an object that has moved on meanwhile.
                 BufferedAction = CloseWithTake,
             }
         );
@@ -79,7 +82,7 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
         }
     }
 
-    /// <summary>Taking closes the backpack and leaves the screen's state to it.</summary>
+    /// <summary>Closes the backpack and leaves the screen's state to it.</summary>
     protected void Back() => _onBack.Fire();
 
     protected void CloseWindow()

@@ -30,6 +30,9 @@ public sealed class InteractionManager(
     /// <summary>What an exchange asks for.</summary>
     public Ingredient[] Have { get; private set; } = [];
 
+    /// <summary>What an exchange asked for is settled once it has been taken.</summary>
+    public void ForgetHave() => Have = [];
+
     public EventsByRules GetCurrentEvent() => StepOf(CurrentObject)!;
 
     public void ObjectTakeItem() => Complete("Take." + CurrentObject.Uid);

@@ -18,9 +18,8 @@ public sealed class UIUnknownContainer : AbstractPanel
             buttonKey == "" ? "Interface.ContainerOpened.Description" : "Interface.ContainerOpened.Description4"
         );
         _button.Caption!.Localized(buttonKey == "" ? "Station.Chest.CollectAll" : "Buttons." + buttonKey);
-        // What the player holds enough of reads in the text's own colour, what is short in red.
-        // What the player holds enough of reads in the text's own colour, what is short in red.
-        _require.Show(require, held, enough: Theme.Cream);
+        // What the player holds enough of reads in white, what is short in red.
+        _require.Show(require, held, enough: Color.White);
     }
 
     public void Listen(Action onTrade) => _button.Listen(onTrade);

@@ -15,6 +15,8 @@ public sealed class UnknownContainerManager(UIUnknownContainer view) : HandoverP
     private void OnEnoughIngredients()
     {
         Give("Interaction." + Interaction.CurrentObject.Uid);
-        CloseWindow();
+        Interaction.ForgetHave();
+        // A second back when the give already closed the screen; with only the HUD left it does nothing.
+        Back();
     }
 }

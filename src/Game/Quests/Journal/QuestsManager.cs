@@ -26,6 +26,12 @@ public sealed class QuestsManager(
         base.Show();
     }
 
+    public override void Hide(Action? onComplete)
+    {
+        panel.Detach();
+        base.Hide(onComplete);
+    }
+
     public override void Listen()
     {
         replace.ResetReplace.Fire();

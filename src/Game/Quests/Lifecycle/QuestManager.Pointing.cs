@@ -107,12 +107,23 @@ public sealed partial class QuestManager
     }
 
     /// <summary>
-    /// After a restart the hand follows the sequencer's own record, not a registration made here; the end of its quest
-    /// must release it all the same, and let in the lesson that queued behind it, or that lesson would never be shown.
+    /// After a restart the hand follows the sequencer's own record, not a registration made here. It was made for the
+    /// first running quest that points, since the others queued behind it; that quest owns it again, so its end still
+    /// releases it and lets in the lesson that queued behind, while the end of any other quest leaves it alone.
     /// </summary>
+    private void ClaimRestoredInteractable() =>
+        _currentInteractable = _quests
+            .Find(entry =>
+                entry.State != QuestState.Finished
+                && database.Get(entry.Uid) is { } quest
+                && Points(quest.InteractableSelect)
+            )
+            ?.Uid
+            ?? "";
+
     private void ReleaseInteractable(string uid)
     {
-        if (_currentInteractable != uid && _currentInteractable != "")
+        if (_currentInteractable != uid)
             return;
 
         _unregisterStep.Fire();

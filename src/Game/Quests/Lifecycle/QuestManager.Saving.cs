@@ -22,6 +22,8 @@ public sealed partial class QuestManager
         foreach (var saved in _data.GetObject<QuestsJson>(QuestProgressEntry)?.Quests ?? [])
             if (Restore(saved) is { } entry && !Has(entry.Uid))
                 Run(entry);
+        if (_currentInteractable == "")
+            ClaimRestoredInteractable();
         foreach (var entry in _quests.FindAll(entry => entry.State == QuestState.Awake))
             signals.Awake.Fire(entry.Uid);
         IsLoaded = true;

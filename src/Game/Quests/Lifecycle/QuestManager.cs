@@ -112,12 +112,12 @@ public sealed partial class QuestManager(
         signals.Change.Fire(uid);
         statisticsAdd.Fire("quest.end." + uid, 1);
         if (
-            !_quests.Exists(other =>
-                other.State != QuestState.Finished && database.Get(other.Uid)?.Opens(Quest.Type.Superbox) == true
-            )
+            OpensSuperbox(entry) && !_quests.Exists(other => other.State != QuestState.Finished && OpensSuperbox(other))
         )
             IsNowSuperboxQuestActive = null;
     }
+
+    private static bool OpensSuperbox(QuestEntry entry) => entry.QuestTypes is [{ Type: Quest.Type.Superbox }, ..];
 
     public void Done(string uid)
     {

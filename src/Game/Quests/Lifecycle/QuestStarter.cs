@@ -10,6 +10,10 @@ public sealed class QuestStarter(QuestsNewManager panel, NewHudQuestManager hud,
 {
     private readonly IObserverLite<string?> _startedUid = observers.GetObserver<string?>(QuestManager.StartedUid);
 
+    /// <summary>
+    /// A card whose reward waits for room is reached only through the button, so it shows while the panel holds one,
+    /// even before a quest awoke in this scene: with no quest running it would otherwise never show again.
+    /// </summary>
     public void Initialize() => hud.ShowButton(ShowButton() || panel.Count > 0, null);
 
     public void Listen(Action<Quest> onDone) => panel.ListenDone(onDone);
@@ -34,7 +38,6 @@ public sealed class QuestStarter(QuestsNewManager panel, NewHudQuestManager hud,
     public void DoneQuest(QuestEntry entry)
     {
         panel.DoneQuest(entry);
-        hud.ShowDoneQuest();
         if (panel.Count == 0)
             hud.SetVisible(false);
     }

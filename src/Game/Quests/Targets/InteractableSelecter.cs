@@ -3,7 +3,7 @@ namespace Driftwake.Quests.Targets;
 /// <summary>
 /// The hand, and the frame that it draws round its target: a ring for a round target, orange squares over a dark
 /// margin for the others. It comes from the screen's middle, with the left hand on the right half and the right hand on
-/// the left, and keeps away while something covers the target.
+/// the left.
 /// </summary>
 public sealed class InteractableSelecter : View
 {

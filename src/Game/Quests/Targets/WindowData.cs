@@ -1,8 +1,9 @@
 namespace Driftwake.Quests.Targets;
 
 /// <summary>
-/// One window of the target tree. Every window view is one, under the name of its class, and a button or a tab that
-/// has no uid of its own goes by its name.
+/// One window of the target tree. Views are built in code, with no asset to give them uids, so the uids follow one
+/// rule: every window view is a window under the name of its class, and a button or a tab that has no uid of its own
+/// goes by its name. The lessons' paths and targets in the quest table are written in those names.
 /// </summary>
 public sealed class WindowData
 {

@@ -31,6 +31,8 @@ public sealed class HintView : View
 
     private void Construct(IDataService data, Hints hints, GameSettings settings, ILocalizationLanguage localization)
     {
+        // The loading screen comes before the menus set the language, so the tip is told in the player's own here;
+        // a fixed language would greet everyone else in words they may not read.
         localization.CurrentLanguage = settings.Language;
         var index = data.GetInt(IndexKey);
         data.SetInt(IndexKey, IsRandom ? index : index + 1);

@@ -1,23 +1,33 @@
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Engine.Collision;
 
 namespace Driftwake.Quests.Tutorial;
 
-/// <summary>An unseen wall that keeps a beginner on the first raft, until the raft grows under it or the radar stands.</summary>
+/// <summary>
+/// An unseen wall that keeps a beginner on the first raft, until the raft grows under it, the radar stands or the
+/// tutorial is over.
+/// </summary>
 public sealed class ColliderBarrier : Component, ITriggerEnter
 {
     private const float UpdateTime = 0.2f;
     private const int GuardedLaunches = 2;
     private const int RaftSide = 3;
+    private const string RadarKey = "craft.item.Radar";
 
     [Inject]
     private readonly StatisticsManager _statistics = null!;
 
     [Inject]
     private readonly EventMessage _eventMessage = null!;
+
+    [Inject]
+    private readonly TutorialDone _tutorialDone = null!;
+
+    private bool _listening;
 
     /// <summary>One wall for each cell beside the raft, so that a new foundation opens its own way only.</summary>
     public static void Populate(Scene scene)
@@ -41,11 +51,33 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
 
     protected override void Start()
     {
-        if (SaveGameManager.SandboxEnabled || _statistics.Get("player.gameLaunch") > GuardedLaunches)
+        if (SaveGameManager.SandboxEnabled)
+        {
             SceneObject.Destroy();
-        else
-            InvokeRepeating(Check, 0, UpdateTime);
+            return;
+        }
+
+        try
+        {
+            _tutorialDone.Listen(Remove);
+            _listening = true;
+            if (
+                EventQuestStarter.IsTutorialDone
+                || _statistics.Get("player.gameLaunch") > GuardedLaunches
+                || _statistics.Get(RadarKey) > 0
+            )
+                Remove();
+            else
+                InvokeRepeating(Check, 0, UpdateTime);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            Remove();
+        }
     }
+
+    protected override void OnDestroy() => StopListening();
 
     private static SceneObject Wall(int x, int z)
     {
@@ -62,11 +94,42 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
 
     private void Check()
     {
-        if (EventQuestStarter.IsTutorialDone || _statistics.Get("craft.item.Radar") > 0 || StandsOnFoundation())
-            SceneObject.Destroy();
+        if (SceneObject.Get<BoxCollider>() is null)
+            return;
+        if (_statistics.Get(RadarKey) > 0)
+        {
+            Remove();
+            return;
+        }
+        if (
+            !Physics.Raycast(
+                new Ray(SceneObject.Position, Vector3.Down),
+                out var hit,
+                Physics.Unlimited,
+                Layers.Foundation
+            )
+        )
+            return;
+        if (hit.SceneObject.GetInParents<ConstructionInstance>()?.Element is "ThatchFoundation" or "WoodenFoundation")
+        {
+            Remove();
+            return;
+        }
+
+        foreach (var collider in SceneObject.GetAll<BoxCollider>())
+            collider.Enabled = true;
     }
 
-    private bool StandsOnFoundation() =>
-        Physics.Raycast(new Ray(SceneObject.Position, Vector3.Down), out var hit, Physics.Unlimited, Layers.Foundation)
-        && hit.SceneObject.GetInParents<ConstructionInstance>()?.Element is "ThatchFoundation" or "WoodenFoundation";
+    private void Remove()
+    {
+        StopListening();
+        SceneObject.Destroy();
+    }
+
+    private void StopListening()
+    {
+        if (_listening)
+            _tutorialDone.Unlisten(Remove);
+        _listening = false;
+    }
 }

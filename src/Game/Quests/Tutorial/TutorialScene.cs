@@ -21,7 +21,8 @@ public sealed class TutorialScene(
     IPrefabProvider prefabs,
     Builder builder,
     Lazy<IslandsGenerator> islands,
-    Lazy<QuestManager> quests
+    Lazy<QuestManager> quests,
+    Lazy<PickableSpawner> spawner
 )
 {
     private const float TurnSeconds = 0.8f;
@@ -91,6 +92,8 @@ public sealed class TutorialScene(
                 break;
             case "Quest13" when _go is null:
                 _go = SetAfloat(quest, "TutorialThatch", ThatchPlaces);
+                foreach (var piece in _go.GetAllInChildren<PickableComponent>())
+                    spawner.Value.CreateMarker(piece);
                 if (Array.FindIndex(ThatchPlaces, IsInSight) is >= 0 and var seen)
                     TurnTo(ThatchPlaces[seen], GlanceSeconds);
                 break;

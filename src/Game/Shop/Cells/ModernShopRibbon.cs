@@ -17,7 +17,7 @@ public sealed class ModernShopRibbon : View
             return;
 
         ((Box)Root).Color = _layout.GetRibbonColor(type);
-        _text.Localized($"Ribbon.{type}");
+        _text.Text = type.ToString().ToUpperInvariant();
     }
 
     protected override Widget Build() => Theme.Badge(out _text).Floating(Anchor.TopLeft, Theme.Tight).Hidden();

@@ -69,6 +69,8 @@ public sealed class NewYearWindowManager(
                     ContainerId = "Belt",
                     Placement = "newyear_hook",
                     OnSpaceEnough = Received,
+                    // A hook that waits for room is paid for and recorded when the player takes it, or it would come
+                    // free, and the window would offer it again.
                     BufferedAction = Received,
                 }
             ));

@@ -60,6 +60,7 @@ public sealed class SpecialOfferManager(
         else
         {
             inventoryNext.Fire();
+            // The backpack grows, but a paid item that still finds no room must not be lost: it goes to the mailbox.
             shop.AddItems(new([uid], [amount]));
         }
     }

@@ -103,6 +103,7 @@ public sealed class SuperboxManager(
             OnFree();
             return;
         }
+        // Opened from the bank, the window closes back onto it: the clock stands still until the bank itself is closed.
         if (!shop.IsAttached)
             pauseSettings.Fire(false);
         onBack.Fire();

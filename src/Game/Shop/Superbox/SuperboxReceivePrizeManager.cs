@@ -1,4 +1,5 @@
 using Driftwake.Shell.Analytics;
+using Driftwake.Shop.Bank;
 using Driftwake.Shop.Receipts;
 
 namespace Driftwake.Shop.Superbox;
@@ -11,8 +12,9 @@ public sealed class SuperboxReceivePrizeManager(
     GameplayAnalytics analytics,
     PauseSettings pauseSettings,
     OnBack onBack,
+    ModernShopManager shop,
     SuperboxReceivePrizeManager.Transitions transitions
-) : AbstractWindowManager(view)
+) : AbstractWindowManager(view), IPopUp
 {
     private const int ROUNDS = 4;
 
@@ -23,10 +25,6 @@ public sealed class SuperboxReceivePrizeManager(
         var prizes = owed.Prizes();
         view.CreateCells(Enumerable.Repeat(prizes, ROUNDS).SelectMany(round => round));
         base.Show();
-
-        // The shop started the clock again as it made way for the wheel.
-        pauseSettings.Fire(true);
-
         _prize = owed.Draw(prizes);
         view.RotateCells(_prize, OnEndRotate);
     }
@@ -45,7 +43,9 @@ public sealed class SuperboxReceivePrizeManager(
     {
         var (item, quantity) = _prize;
         owed.Take(_prize);
-        pauseSettings.Fire(false);
+        // The bank stays open beneath the wheel, and its clock stands still until the bank itself is closed.
+        if (!shop.IsAttached)
+            pauseSettings.Fire(false);
         onBack.Fire();
         if (item.Is(Thing.Coins))
             return;
