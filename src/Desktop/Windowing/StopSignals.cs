@@ -32,10 +32,16 @@ internal sealed class StopSignals : IDisposable
 
     public bool IsRaised => _isRaised;
 
-    /// <summary>Once the last save is on disk: a signal that comes after it ends the process as it would have.</summary>
+    /// <summary>
+    /// Once the last save is on disk: a signal that comes after it ends the process as it would have. A process already
+    /// asked to end keeps hearing them, so that a hangup on the heels of a terminate, landing after a quick way out,
+    /// cannot turn an orderly end into a death by signal.
+    /// </summary>
     public void Dispose()
     {
         _ended.Set();
+        if (_isRaised)
+            return;
         foreach (var registration in _registrations)
             registration.Dispose();
     }
