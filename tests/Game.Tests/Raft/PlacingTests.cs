@@ -6,12 +6,36 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.Meshes;
 using Engine.Rendering;
 
 namespace Game.Tests.Raft;
 
 public sealed class PlacingTests
 {
+    private static readonly Color Gold = new(1, 0.8f, 0);
+
+    [Fact]
+    public void A_kept_outline_is_drawn_taken_off_and_drawn_again_over_what_the_piece_wears()
+    {
+        var piece = new SceneObject("Piece");
+        var plank = new Material { Tint = new(0.6f, 0.4f, 0.2f) };
+        var renderer = piece.AddChild(new SceneObject("Board")).Add(new MeshRenderer(Mesh.Empty, plank));
+        var highlight = piece.Add<UIBuildingHighlight>();
+
+        highlight.OnInit();
+        Assert.Same(plank, renderer.Material);
+        highlight.SetMaterial(Gold);
+        Assert.Equal((Gold, plank.Tint), (renderer.Material.OutlineColor, renderer.Material.Tint));
+        highlight.OnReset();
+        Assert.Same(plank, renderer.Material);
+        highlight.OnInit();
+        highlight.OnInit();
+        Assert.True(renderer.Material.IsHighlighted);
+        highlight.OnReset();
+        Assert.Same(plank, renderer.Material);
+    }
+
     [Fact]
     public void A_crafted_foundation_is_aimed_judged_placed_and_saved()
     {
