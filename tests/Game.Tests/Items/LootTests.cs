@@ -1,7 +1,9 @@
 using Driftwake.Items.Capacity;
 using Driftwake.Items.Containers;
 using Driftwake.Items.Loot;
+using Driftwake.Items.Selection;
 using Driftwake.Items.Things;
+using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
@@ -92,6 +94,28 @@ public sealed class LootTests
 
         game.Click(aim).Wait(1);
         Assert.Equal((opens, !opens), (game.Shows(TakeAll), thrown));
+    }
+
+    [Fact]
+    public void A_closed_loot_window_leaves_its_storage_with_no_one_and_a_cleared_crate_takes_its_marker()
+    {
+        using var game = Play.OnRaft();
+        var crate = Stocked(game, LootTemplates.SupplyCrate, "Rope 3");
+        var selection = game.Get<SelectionManager>();
+
+        game.OpenContainer(crate);
+        var loot = game.Loot;
+        Assert.NotNull(selection.Get(loot));
+        game.CloseBackpack().Step();
+        Assert.Null(selection.Get(loot));
+
+        var manager = game.Get<DropContainerManager>();
+        manager.CreateContainer(crate, withMarker: true);
+        game.Step();
+        Assert.Contains(game.FindAll<UIMarkerPanel>(), panel => panel.Marker.Uid.StartsWith("drops"));
+        manager.FullDestroy(crate);
+        game.Step();
+        Assert.DoesNotContain(game.FindAll<UIMarkerPanel>(), panel => panel.Marker.Uid.StartsWith("drops"));
     }
 
     [Fact]

@@ -43,6 +43,10 @@ public sealed class DropContainerManager(
 
     public void Detach() => view.Detach();
 
+    /// <remarks>
+    /// The loot is handed to the selection only while the window listens, and taken back when it stops: every crate
+    /// has storage of its own, and one left registered after its window would outlive the crate itself.
+    /// </remarks>
     public void Listen()
     {
         selection.Register(Contents);
