@@ -97,6 +97,8 @@ public sealed partial class InventoryObserver(
         var trial = CopyOf(target.Storage);
         List<(string Uid, int Count)> stacks = [];
         var fits = true;
+        // An empty cell is no stack to test, and a superbox never becomes a thing in the backpack, as a single one
+        // does not: neither may fail the group, and neither waits in the buffer or the mail for room.
         foreach (var cell in data.Cells.Where(cell => !cell.IsEmpty && !cell.Contains(SuperBox)))
         {
             if (fits && cell.Contains(Coins))
