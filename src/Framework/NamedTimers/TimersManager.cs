@@ -33,6 +33,7 @@ public sealed class TimersManager
     public long ServerTime { get; private set; }
 
     public long LocalTime { get; private set; }
+
     /// <summary>
     /// Worked out at each read. A value kept from the last look-up would be 0 before the first one, and a timer
     /// started then would begin at the dawn of 1970, long over at once.
