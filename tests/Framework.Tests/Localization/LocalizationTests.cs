@@ -42,6 +42,10 @@ public sealed class LocalizationTests : IDisposable
 
         language.PreviousLanguage();
         Assert.Equal("Da", hidden.Text);
+
+        language.CurrentLanguage = Language.Japanese;
+        language.PreviousLanguage();
+        Assert.Equal(Language.Russian, language.CurrentLanguage);
     }
 
     [Theory]
