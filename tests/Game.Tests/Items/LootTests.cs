@@ -119,6 +119,20 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void A_loot_axe_dropped_on_a_worn_axe_leaves_both_where_they_are()
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Axe", 1));
+        game.Backpack.Cells[0].UseItem(10);
+        var worn = game.Backpack.Cells[0].Durability;
+        var crate = Stocked(game, LootTemplates.SupplyCrate, "Axe 1");
+
+        game.OpenContainer(crate).Drag(game.Cell(game.Loot, 0), game.Cell(0)).Step();
+
+        Assert.Equal((worn, "Axe 1"), (game.Backpack.Cells[0].Durability, game.Loot.Written()));
+        Assert.NotEqual(worn, game.Loot.Cells[0].Durability);
+    }
+
+    [Fact]
     public void A_chest_of_coins_takes_no_other_container_with_it()
     {
         using var game = Play.OnRaft();

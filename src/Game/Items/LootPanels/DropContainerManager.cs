@@ -86,7 +86,10 @@ public sealed class DropContainerManager(
         view.SetDoubleCost(isGift ? -1 : 0);
     }
 
-    /// <summary>Nothing goes into the loot, not even in exchange.</summary>
+    /// <summary>
+    /// Nothing goes into the loot, not even in exchange: so a loot item lands only on an empty cell or a stack of its
+    /// own, since one that does not stack would trade places with the one it is dropped on.
+    /// </summary>
     public bool Filter(Cell? cell, int index, CellContainer? container)
     {
         if (cell?.Thing is not { } item || container is null || container.Storage == Contents)
