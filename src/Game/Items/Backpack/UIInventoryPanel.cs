@@ -12,6 +12,7 @@ public sealed class UIInventoryPanel : AbstractPanel
     private readonly UISimpleButton _split = Theme.Button("Backpack.Split");
     private readonly UISimpleButton _remove = Theme.Button("Card.Remove");
     private readonly Label _full = Theme.Text("Popups.FullInventory.Header").Colored(Theme.Bad);
+
     /// <summary>The belt's cell that a drag hint leads to: the first after the hook's.</summary>
     private const int BeltTarget = 1;
 
