@@ -243,5 +243,5 @@ public sealed class RecipeTests
         Assert.Equal((20, 100 - 25 - 25), (game.Count("NewYearBall"), game.Purse));
     }
 
-    private static Play AtLevel(int level) => Play.OnRaft().Do(game => game.Record.Level = level - 1);
+    private static Play AtLevel(int level) => Play.OnRaft().WithLevel(level);
 }
