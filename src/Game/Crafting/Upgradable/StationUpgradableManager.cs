@@ -62,7 +62,7 @@ public sealed partial class StationUpgradableManager(
         view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
         Refresh();
         RefreshSpeedUps();
-        view.FocusButton(hint.Recipe != "");
+        view.FocusButton(hint.IsAsked);
     }
 
     public override void Unlisten()
