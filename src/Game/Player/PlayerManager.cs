@@ -69,7 +69,7 @@ public sealed class PlayerManager
         ClearRecipes();
         AddRecipes(
             _items
-                .Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Player.Level)
+                .Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Player.Level + 1)
                 .Select(recipe => recipe.Uid)
         );
     }
