@@ -69,7 +69,7 @@ public sealed class PlayerManager
         ClearRecipes();
         AddRecipes(
             _items
-                .Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Player.Level + 1)
+                .Recipes.Where(recipe => recipe.Time == 0 && recipe.Level <= Player.Level)
                 .Select(recipe => recipe.Uid)
         );
     }

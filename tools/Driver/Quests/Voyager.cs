@@ -1150,14 +1150,14 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         var deadline = Time.Now + LongestSearch;
         if (book.StateOf(recipe) is RecipeState.LockedByLevel)
-            say($"hooking for experience: the {uid} wants level {recipe.Level}, {Experience()}");
+            say($"hooking for experience: the {uid} wants level {recipe.Level + 1}, {Experience()}");
         _castaway.IsGreedy = true;
         while (book.StateOf(recipe) is RecipeState.LockedByLevel && Time.Now < deadline)
             _castaway.LiveAMoment();
         _castaway.IsGreedy = false;
         if (book.StateOf(recipe) is RecipeState.Offered)
         {
-            say($"level {recipe.Level} reached for the {uid}");
+            say($"level {recipe.Level + 1} reached for the {uid}");
             MakeOne(uid);
             return;
         }

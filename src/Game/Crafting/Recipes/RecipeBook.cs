@@ -29,7 +29,7 @@ public sealed class RecipeBook(
             ? RecipeState.LockedByBuilding
             : TimerOf(recipe.Uid) switch
             {
-                null when Player.Level + 1 < recipe.Level => RecipeState.LockedByLevel,
+                null when Player.Level < recipe.Level => RecipeState.LockedByLevel,
                 null or Bought => RecipeState.Offered,
                 var end when end > Now => RecipeState.UnderStudy,
                 _ => RecipeState.Studied,
@@ -50,7 +50,7 @@ public sealed class RecipeBook(
     public bool IsUnlockedInList(Recipe recipe) =>
         SaveGameManager.SandboxEnabled
             ? Builder.IsBuildInMainGame(recipe.Result.Thing.Uid)
-            : HasBuildingFor(recipe) && (Player.Level + 1 >= recipe.Level || TimerOf(recipe.Uid) is not null);
+            : HasBuildingFor(recipe) && (Player.Level >= recipe.Level || TimerOf(recipe.Uid) is not null);
 
     public bool CanCraftNow(Recipe recipe) =>
         IsKnown(recipe)

@@ -10,7 +10,7 @@ public sealed class Recipe
 
     public RecipeClass Kind;
 
-    /// <summary>The player level it needs, as the player sees it: one more than the record's level.</summary>
+    /// <summary>The player level it needs, counted from 0 like the player's own; windows show it one higher.</summary>
     public int Level;
 
     /// <summary>Hundredths of a second for one unit in the crafting queue.</summary>

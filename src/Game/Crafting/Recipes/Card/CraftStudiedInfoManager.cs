@@ -101,7 +101,7 @@ public sealed class CraftStudiedInfoManager(
             case RecipeState.LockedByLevel:
                 view.Card.SetCraft(container, alreadyHave: false, book.IsFree(recipe));
                 view.Card.SetNotEnoughLevel(
-                    $"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level}",
+                    $"{texts.Get("RecipesStudied.Unlock.LevelRequired")} {recipe.Level + 1}",
                     recipe.UnlockCost
                 );
                 break;

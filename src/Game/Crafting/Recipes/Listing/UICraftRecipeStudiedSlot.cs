@@ -59,7 +59,7 @@ public sealed class UICraftRecipeStudiedSlot : UIRecipeUpgradableSlot
         SaveGameManager.SandboxEnabled ? _texts.Get("Crafting.NotBuilt")
         : book.StateOf(recipe) == RecipeState.LockedByBuilding
             ? $"{_texts.Get("Recipe.Required")} {_texts.Get(recipe.Requirement, "Name")}"
-        : _texts.GetText("Crafting.Level", recipe.Level);
+        : _texts.GetText("Crafting.Level", recipe.Level + 1);
 
     public void Set(bool isNotAvailable, bool studying, bool isHide) =>
         (_availableForStudy.IsActive, _studying.IsActive, Root.Opacity) = (
