@@ -59,7 +59,7 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
     }
 
-    public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
+    public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", "", "{}"];
 
     /// <summary>Whatever a broken record costs the player, they are told of it and the save as it was is kept.</summary>
     [Theory]

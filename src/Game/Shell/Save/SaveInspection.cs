@@ -56,6 +56,9 @@ public static class SaveInspection
             return unreadable;
         if (player is null)
             return null;
+        // Every record the game has written holds the level; one without it holds nothing of the player's.
+        if (!Lists(entries[key], nameof(PlayerJson.Level)))
+            return $"{key}: no level";
         // A record from before the storages were kept in it has no list of them; one with an empty list has lost them.
         return Problem(player, known, Lists(entries[key], nameof(PlayerJson.Containers))) is { } problem
             ? $"{key}: {problem}"
