@@ -98,27 +98,55 @@ public sealed class EnemyFabric(
     /// <param name="player">The player has killed and looted it.</param>
     public void Destroy(SceneObject body, bool player)
     {
-        if (!_enemies.Remove(body.Id, out var manager))
+        if (!_enemies.TryGetValue(body.Id, out var manager))
             return;
 
-        if (player)
-            statisticsInc.Fire("player.enemyKills");
-        else
-            enemyDestroy.Fire(manager);
-        barManager.Remove(body);
-        // Its loot was registered as it was made; this manager outlives the island that the body leaves with.
-        containerManager.Forget(body);
-        body.Parent?.Destroy();
-        enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
-        manager.Destroy();
-        manager.Release();
+        try
+        {
+            _enemies.Remove(body.Id);
+            if (player)
+                statisticsInc.Fire("player.enemyKills");
+            else
+                enemyDestroy.Fire(manager);
+            barManager.Remove(body);
+            // Its loot was registered as it was made; this manager outlives the island that the body leaves with.
+            containerManager.Forget(body);
+            body.Parent?.Destroy();
+            enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
+            manager.Destroy();
+            manager.Release();
+        }
+        catch (KeyNotFoundException e)
+        {
+            Log.Error($"[EnemyFabric] Destroy| Not key {e.Message}");
+        }
     }
 
+    /// <summary>
+    /// Sweeps the registry as it stands. One that a listener adds on the way stops the sweep; it and those that were
+    /// still to come are taken down after it all the same, as nothing would reach a body that the registry forgot.
+    /// </summary>
     public void DestroyAllEnemies()
     {
-        foreach (var enemy in _enemies.Values.ToArray())
-            Destroy(enemy.GetObject, player: false);
-        enemyPrefab.DisposeAll();
+        lock (_enemies)
+        {
+            try
+            {
+                foreach (var enemy in _enemies.Values)
+                    Destroy(enemy.GetObject, player: false);
+            }
+            catch (InvalidOperationException e)
+            {
+                Log.Error($"[EnemyFabric] DestroyAllEnemies|{e.Message}");
+                foreach (var enemy in _enemies.Values.ToArray())
+                    Destroy(enemy.GetObject, player: false);
+            }
+            finally
+            {
+                _enemies.Clear();
+                enemyPrefab.DisposeAll();
+            }
+        }
     }
 
     private SceneObject CreateParent() => _parent ??= Scene.Active.Add("Enemies");

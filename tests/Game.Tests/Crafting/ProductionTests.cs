@@ -3,6 +3,7 @@ using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Crafting.Records;
 using Driftwake.Hud.Kit;
+using Driftwake.Items.Cells;
 using Driftwake.Items.Containers;
 using Driftwake.Items.Things;
 using Driver;
@@ -89,7 +90,7 @@ public sealed class ProductionTests
     {
         using var game = Play.Alone(_ => { });
         var row = new Row();
-        var cells = new UIStationAbstractPanel.Container(row, CellFrame.Side);
+        var cells = new UIStationAbstractPanel.Container(row, () => UIDragItemCell.Create(CellFrame.Side));
 
         cells.Resize(4);
         cells.Resize(2);

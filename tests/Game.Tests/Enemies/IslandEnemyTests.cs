@@ -1,4 +1,5 @@
 using Driftwake;
+using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
@@ -51,6 +52,32 @@ public sealed class IslandEnemyTests : IslandFight
         }
 
         Assert.Equal(["enemy destroy 1", "enemy destroy 1"], told.FindAll(line => line.StartsWith("enemy destroy")));
+    }
+
+    /// <summary>An enemy made while the level unloads stops the sweep, and is taken down with the rest after it.</summary>
+    [Fact]
+    public void The_unload_sweep_leaves_no_enemy_behind_although_one_comes_on_the_way()
+    {
+        var (fabric, told) = (
+            Game.ExpectError("[EnemyFabric] DestroyAllEnemies|").Get<EnemyFabric>(),
+            new List<string>()
+        );
+        Log.Written += entry => told.Add(entry.Message);
+        Game.Meet("Crab", metres: 6);
+        Game.Meet("Crab", metres: 8);
+        var late = false;
+        Game.Get<EnemyDestroy>()
+            .Listen(_ =>
+            {
+                if (!late)
+                    late = fabric.Create(new("Crab", 1), Game.Inland(7), Vector3.Zero) is not null;
+            });
+
+        fabric.DestroyAllEnemies();
+        Game.Step();
+
+        Assert.Single(told, line => line.StartsWith("[EnemyFabric] DestroyAllEnemies|"));
+        Assert.Equal((true, 0, 0), (late, Game.Enemies.Count(), Scene.FindByName("Enemies")!.Children.Count));
     }
 
     [Theory]

@@ -71,12 +71,17 @@ public abstract class UIStationAbstractPanel : AbstractPanel
             return;
         }
 
-        container.Resize(storage.Length);
+        var whole = container.Resize(storage.Length);
         foreach (var (i, cell) in container.Cells.Index())
         {
             // A recipe may have named the cell after its ingredient; each listen gives it its place back.
             Targets.MarkCell(cell.Root, $"{i}");
             cell.Listen(i, onClick, onDrag, _dragItem!, storage);
+        }
+        if (!whole)
+        {
+            Log.Error($"[{GetType().Name}] on {SceneObject.Path.Replace('/', '.')} UIDragItemCell prefab is null");
+            return;
         }
         UpdateTree.Fire();
     }
@@ -92,8 +97,19 @@ public abstract class UIStationAbstractPanel : AbstractPanel
     {
         if (storage is null || GetConteiner(NameOf(storage)) is not { } container)
             return;
-        foreach (var (widget, cell) in container.Cells.Zip(storage.Cells))
+        for (var i = 0; i < storage.Length && i < container.Cells.Count; i++)
         {
+            if (container.Cells[i] is not { } widget)
+            {
+                Log.Error("[UIStationAbstractPanel] can't refresh cause widget == null");
+                continue;
+            }
+            if (storage.Cells[i] is not { } cell)
+            {
+                Log.Error("[UIStationAbstractPanel] can't refresh cause cell == null");
+                continue;
+            }
+
             if (cell.IsEmpty)
                 widget.Clear();
             else
@@ -123,7 +139,7 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
     /// <summary>A row of cells for the storages whose uid begins with this name.</summary>
     protected void Register(string name, float cellSize = CellFrame.Side) =>
-        _containers.Add(name, new(Theme.Centered().Named(name), cellSize));
+        _containers.Add(name, new(Theme.Centered().Named(name), () => UIDragItemCell.Create(cellSize)));
 
     /// <summary>Where the layout puts the cells of a registered container.</summary>
     protected Widget Grid(string name) => _containers[name].CellsGrid;
@@ -164,24 +180,32 @@ public abstract class UIStationAbstractPanel : AbstractPanel
     private static string NameOf(IStorage storage) =>
         storage.Uid.Split('.', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
 
-    public sealed class Container(Widget cellsGrid, float cellSize)
+    /// <param name="cellPrefab">Makes one of its cells.</param>
+    public sealed class Container(Widget cellsGrid, Func<UIDragItemCell>? cellPrefab)
     {
+        public Func<UIDragItemCell>? CellPrefab => cellPrefab;
+
         public Widget CellsGrid => cellsGrid;
 
         public List<UIDragItemCell> Cells { get; } = [];
 
-        public void Resize(int count)
+        /// <summary>
+        /// Makes a cell for each of a storage's cells; those made for a storage of another length are dropped first.
+        /// </summary>
+        /// <returns>False when cells are missing, as there is nothing to make them with.</returns>
+        public bool Resize(int count)
         {
-            if (Cells.Count == count)
-                return;
-            Cells.ForEach(cell => cell.Root.Hidden().Destroy());
-            Cells.Clear();
-            for (var i = 0; i < count; i++)
+            if (Cells.Count != count)
             {
-                Cells.Add(UIDragItemCell.Create(cellSize));
-                cellsGrid.AddChild(Cells[i].Root.Carrying(new ItemObjectFindDescription()));
-                Targets.MarkCell(Cells[i].Root, $"{i}");
+                Cells.ForEach(cell => cell.Root.Hidden().Destroy());
+                Cells.Clear();
             }
+            while (Cells.Count < count && cellPrefab is not null)
+            {
+                Cells.Add(cellPrefab());
+                cellsGrid.AddChild(Cells[^1].Root.Carrying(new ItemObjectFindDescription()));
+            }
+            return Cells.Count == count;
         }
     }
 }

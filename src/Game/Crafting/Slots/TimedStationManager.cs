@@ -197,26 +197,43 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         }
 
         for (var slot = 0; slot < Slots.Count; slot++)
-        {
-            Row.Activate(slot, Slots.Exists(slot));
-            Row.SetSlot(slot, Slots[slot]);
-            if (Slots[slot] >= Condition.InProgress && Instance.StorageOutput.Cells[slot] is { Thing: { } item } cell)
-                Row.SetItem(
-                    slot,
-                    item,
-                    cell.Quantity,
-                    Texts
-                        .Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
-                        .ToUpperInvariant()
-                );
-            else
-                Row.ResetItem(slot);
-            if (Slots[slot] == Condition.InProgress)
-                ShowTime(slot);
-        }
+            RefreshSlot(slot);
 
         Row.SetCostBuyCells(SlotCost, firstBuy: true);
         UpdateTree.Fire();
+    }
+
+    /// <summary>A slot that cannot be drawn is told, not thrown: the window stays up with the others.</summary>
+    private void RefreshSlot(int slot)
+    {
+        if (view is null)
+        {
+            Log.Error($"[{GetType().Name}] can't refresh slot cauze _view == null");
+            return;
+        }
+        if (slot < 0 || slot >= Slots.Count)
+        {
+            Log.Error(
+                $"[{GetType().Name}] can't refresh slot cauze index in _cellConditions not right. index = {slot}, _cellConditions.L={Slots.Count}"
+            );
+            return;
+        }
+
+        Row.Activate(slot, Slots.Exists(slot));
+        Row.SetSlot(slot, Slots[slot]);
+        if (Slots[slot] >= Condition.InProgress && Instance.StorageOutput.Cells[slot] is { Thing: { } item } cell)
+            Row.SetItem(
+                slot,
+                item,
+                cell.Quantity,
+                Texts
+                    .Get(item.Kind == ThingClass.Region ? "Station.Chest.VideoSmall" : "Buttons.Take")
+                    .ToUpperInvariant()
+            );
+        else
+            Row.ResetItem(slot);
+        if (Slots[slot] == Condition.InProgress)
+            ShowTime(slot);
     }
 
     /// <summary>The price of skipping the rest follows the time shown.</summary>
