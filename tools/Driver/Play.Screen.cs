@@ -2,8 +2,9 @@ using Engine.UI;
 
 namespace Driver;
 
-// What the player can see. A widget is asked for by its name, by the type of a component on it, or by a text that it
-// shows; "Pause/Close" looks for the one inside the other.
+// What the player can see. A widget is asked for by its name, by the type of a component on it, or by the whole of a
+// text that it shows, in any case (a part of a text finds nothing: a query must not strike a longer label by chance);
+// "Pause/Close" looks for the one inside the other.
 public sealed partial class Play
 {
     /// <summary>How long a player would wait for a window to slide in.</summary>

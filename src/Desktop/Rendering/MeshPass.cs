@@ -17,6 +17,9 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
 
     private const float SlabPixels = 18;
 
+    /// <summary>How much of its own opacity a ghost keeps where something hides it.</summary>
+    private const float HiddenOpacity = 0.4f;
+
     private readonly ShaderProgram _lit = new("Mesh");
     private readonly ShaderProgram _banded = new("Mesh", "PLAIN BANDS");
     private readonly ShaderProgram _seeThroughLit = new("Mesh", "PLAIN BANDS SEE_THROUGH");
@@ -26,6 +29,7 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     private readonly MeshBatch _plain = new(meshes);
     private readonly MeshBatch _halos = new(meshes);
     private readonly MeshBatch _seeThrough = new(meshes);
+    private readonly MeshBatch _showingThrough = new(meshes);
     private readonly Occlusion _occlusion = new();
 
     /// <summary>Where the outlined copies that this thread draws begin, or null if the second thread drew them all.</summary>
@@ -35,10 +39,12 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
 
     public void Gather(Camera camera, in View view, Lamps lamps)
     {
-        foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _halos, _seeThrough])
+        foreach (
+            var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _halos, _seeThrough, _showingThrough]
+        )
             batch.Clear();
         // A halo is the far side of its mesh.
-        foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _seeThrough])
+        foreach (var batch in (ReadOnlySpan<MeshBatch>)[_firstPerson, _inked, _plain, _seeThrough, _showingThrough])
             batch.Eye = view.Orthographic ? null : view.Eye;
 
         foreach (var renderer in MeshRenderer.All)
@@ -68,6 +74,16 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
             batch.Add(renderer, copy, detail, instance, asSlab: IsFarFloor(bounds, view));
             if (material.IsHighlighted)
                 AddHalo(renderer, copy, detail);
+            if (material is { IsSeeThrough: true, ShowsThrough: true })
+                _showingThrough.Add(
+                    renderer,
+                    copy,
+                    detail,
+                    instance with
+                    {
+                        Tint = instance.Tint with { W = instance.Tint.W * HiddenOpacity },
+                    }
+                );
         }
 
         // Multisampling tests a pixel off its centre, which the occlusion does not follow.
@@ -123,12 +139,26 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     }
 
     /// <summary>Depth goes first, so that a ghost shows its outer skin and not a tangle of inner faces.</summary>
-    public void DrawSeeThrough()
+    /// <returns>
+    /// Whether it drew over the first person too: where something hides a ghost, the ghost shows fainter through it,
+    /// and the arms are nearer than anything.
+    /// </returns>
+    public bool DrawSeeThrough()
     {
         Rlgl.ColorMask(false, false, false, false);
         Draw(_seeThrough, _seeThroughLit);
         Rlgl.ColorMask(true, true, true, true);
         Draw(_seeThrough, _seeThroughLit);
+        if (_showingThrough.Count == 0)
+            return false;
+
+        // Its own skin, just drawn, wins the strict test nowhere: only what lies behind something else shows.
+        Rlgl.DisableDepthMask();
+        Gl.DepthFunc(Gl.Greater);
+        Draw(_showingThrough, _seeThroughLit);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Rlgl.EnableDepthMask();
+        return _firstPerson.Count > 0;
     }
 
     /// <summary>Once the solids are drawn, with their view and depth range still set.</summary>
@@ -151,7 +181,18 @@ internal sealed unsafe class MeshPass(GpuCache<Mesh, GpuMesh> meshes) : IDisposa
     {
         foreach (
             var owned in (IDisposable[])
-                [_lit, _banded, _seeThroughLit, _flat, _firstPerson, _inked, _plain, _halos, _seeThrough]
+                [
+                    _lit,
+                    _banded,
+                    _seeThroughLit,
+                    _flat,
+                    _firstPerson,
+                    _inked,
+                    _plain,
+                    _halos,
+                    _seeThrough,
+                    _showingThrough,
+                ]
         )
             owned.Dispose();
     }

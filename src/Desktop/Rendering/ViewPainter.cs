@@ -97,7 +97,8 @@ internal sealed unsafe class ViewPainter(
         if (camera.Backdrop is null)
             _sky.Draw(_values);
         profile.End("sky");
-        _meshes.DrawSeeThrough();
+        if (_meshes.DrawSeeThrough())
+            DrawFirstPersonAgain(view);
         profile.End("see-through");
 
         Rlgl.DisableDepthMask();
@@ -254,6 +255,18 @@ internal sealed unsafe class ViewPainter(
     /// next pass's vertices; a flush after each large pass lets the two overlap.
     /// </summary>
     private static void StartFilling() => Gl.Flush();
+
+    /// <summary>Over what was drawn since, at the depths that the arms already left, so that exactly they come back.</summary>
+    private void DrawFirstPersonAgain(in View view)
+    {
+        Blending.Off();
+        LookThrough(view with { Near = FirstPersonNear });
+        Gl.DepthRange(0, FirstPersonDepth);
+        _meshes.DrawFirstPerson();
+        LookThrough(view);
+        Gl.DepthRange(FirstPersonDepth, 1);
+        Blending.Over();
+    }
 
     private void LookThrough(in View view)
     {

@@ -43,6 +43,12 @@ public sealed record Material
     /// <summary>Its y slides the <see cref="Bands"/>, a light and a dark one for each 1.</summary>
     public Vector2 TextureOffset { get; init; }
 
+    /// <summary>
+    /// Where something solid stands in front of it, it still shows, fainter. A piece that is being placed above a
+    /// wall or behind one would otherwise be judged where the player cannot see it.
+    /// </summary>
+    public bool ShowsThrough { get; init; }
+
     public bool IsSeeThrough => Tint.A < 1;
     public bool IsHighlighted => OutlineColor != Color.Black && OutlineWidth > 0;
 
@@ -54,6 +60,7 @@ public sealed record Material
             Paint = 0.6f,
             Emission = 0.45f,
             OutlineWidth = 0,
+            ShowsThrough = true,
         };
 
     public Material Highlighted(Color color) => this with { OutlineColor = color, OutlineWidth = UsualOutline };

@@ -24,7 +24,10 @@ public static class FileDatabase
 
     public static bool Exists(string url) => File.Exists(Cached(url)?.FullName);
 
-    /// <summary>Once the file is written, it takes the place of any older one from the same address.</summary>
+    /// <summary>
+    /// Once the file is written, it takes the place of any older one from the same address. Kept beside it, the older
+    /// record would be the one that a look-up by address finds first, so every later fetch would start yet another file.
+    /// </summary>
     public static void Save(FileItem item, byte[] data, bool andUpdate)
     {
         if (item.File == "")
@@ -84,10 +87,11 @@ public static class FileDatabase
         return name;
     }
 
-    /// <summary>A scrambled or unscrambled copy.</summary>
+    /// <summary>A scrambled or unscrambled copy: the caller may still hand its own bytes on, as they came.</summary>
     public static byte[] Secure(byte[] value, string password, string offset, Func<byte, char, char, byte> q) =>
         [.. value.Select((each, i) => q(each, password[i % password.Length], offset[i % offset.Length]))];
 
+    // Both wrap at 256, not 255: wrapping at 255 folds two bytes into one, and such a file would not read back whole.
     public static byte Q(byte a, char b, char c) => (byte)((a ^ b) + c);
 
     public static byte P(byte a, char b, char c) => (byte)(b ^ (a - c));

@@ -58,6 +58,10 @@ public abstract class AbstractWindowPrefab : View, IWindowPrefab
         close();
     }
 
+    /// <summary>
+    /// Only the topmost uncovered window hears a release of Escape, and it uses the release up: were every open view
+    /// with a callback to hear it, a window silenced under a popup would close together with that popup.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (!Input.WasReleased(Key.Escape) || BackKeyOwner != this)

@@ -31,5 +31,9 @@ public sealed class LanguageDetector : ILocalizationLanguage
 
     public void NextLanguage() => CurrentLanguage = AvailableLanguages[(Index + 1) % AvailableLanguages.Length];
 
+    /// <summary>
+    /// From a language that is not on offer it goes to the last, as from the first: stepping back from "no index"
+    /// would land on the one before the last, and outside a list of one.
+    /// </summary>
     public void PreviousLanguage() => CurrentLanguage = AvailableLanguages[Index > 0 ? Index - 1 : ^1];
 }

@@ -33,6 +33,11 @@ public sealed class TimersManager
     public long ServerTime { get; private set; }
 
     public long LocalTime { get; private set; }
+
+    /// <summary>
+    /// Worked out at each read. A value kept from the last look-up would be 0 before the first one, and a timer
+    /// started then would begin at the dawn of 1970, long over at once.
+    /// </summary>
     public long CurrentTime => ServerTime + SinceStartup - LocalTime;
 
     private static long DeviceTime => (long)(Time.UtcNow - TimeUtil.JanFirst1970).TotalSeconds;
@@ -124,6 +129,8 @@ public sealed class TimersManager
             yield break;
         }
 
+        // A reply that is no number leaves the device's clock in charge: taking it for the server's would run every
+        // timer by the device while it claimed to go by the server, and report a failed check as a success.
         if (request.Error is null)
             Log.Error("Нет времени с сервера The reply is not a number.");
         _errorCheck?.Invoke();

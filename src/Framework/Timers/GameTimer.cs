@@ -106,6 +106,19 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
         && timer.EndTime < GetSecondsNow()
         && (timer.Scene == ALLSCENES_KEY || timer.Scene == Scene.Active.Name);
 
+    /// <summary>
+    /// A saved timer that started, or paused, later than now was saved before the clock was set back: the one put-off
+    /// the game makes, for an attack that has ended, never moves a start past now. It runs its length from now; left as
+    /// it was, it would
+    /// wait for the clock to catch up, a trip or a station held up for as long as the clock went back, a year for a
+    /// clock once set a year on by mistake.
+    /// </summary>
+    private void SetBack(GameTime timer)
+    {
+        var now = GetSecondsNow();
+        (timer.StartTime, timer.PauseTime) = (Math.Min(timer.StartTime, now), Math.Min(timer.PauseTime, now));
+    }
+
     private void SetPaused(bool isPause)
     {
         IsPause = isPause;
@@ -123,7 +136,10 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
     private GameTimers Load()
     {
         var stored = dataService.GetObject<GameTimers>(SAVE_KEY)?.Timers ?? [];
-        return new GameTimers { Timers = stored.FindAll(timer => !timer.NotSavedTimer) };
+        var timers = stored.FindAll(timer => !timer.NotSavedTimer);
+        foreach (var timer in timers)
+            SetBack(timer);
+        return new GameTimers { Timers = timers };
     }
 
     private void Write() => dataService.SetObject(SAVE_KEY, Loaded);

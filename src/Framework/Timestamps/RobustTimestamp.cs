@@ -19,6 +19,7 @@ public sealed class RobustTimestamp(string timeApiUrl, ITimestampParser parser, 
 
     public bool IsValid { get; private set; }
 
+    /// <summary>Stays unknown while no time is known: counting on from the unknown mark would pass for a time.</summary>
     public long Timestamp =>
         _timestamp == Unknown ? Unknown : _timestamp + (long)(Time.PreciseReal - _timeSinceStartup);
 

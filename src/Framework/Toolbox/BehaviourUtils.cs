@@ -7,13 +7,14 @@ public static class BehaviourUtils
         where T : Component, new() =>
         Helpers.GetOrAddComponentTo<T>(Scene.FindByName(rootName) ?? Scene.Active.Add(rootName));
 
-    /// <param name="name">If given, the object is renamed to it, whether it was found or made.</param>
+    /// <param name="name">If given, a found object is renamed to it; a made one is named after the component.</param>
     public static T InstantiateIfNotExists<T>(SceneObject root, string name = "")
         where T : Component, new()
     {
-        var component = Scene.Find<T>() ?? root.AddChild(typeof(T).Name).Add<T>();
+        if (Scene.Find<T>() is not { } found)
+            return root.AddChild(typeof(T).Name).Add<T>();
         if (name != "")
-            component.SceneObject.Name = name;
-        return component;
+            found.SceneObject.Name = name;
+        return found;
     }
 }

@@ -67,7 +67,10 @@ public static class ColorUtils
 
     public static string GetHex(Color32 color) => $"#{color.R:X2}{color.G:X2}{color.B:X2}";
 
-    /// <summary>White for a text too short to hold three channels.</summary>
+    /// <summary>
+    /// White for a text too short to hold three channels: four or five digits are longer than a short form, yet have
+    /// no six to read.
+    /// </summary>
     public static Color32 FromHex(string text) =>
         text.Replace("#", "") is { Length: >= 6 } digits && Convert.FromHexString(digits[..6]) is [var r, var g, var b]
             ? new(r, g, b)

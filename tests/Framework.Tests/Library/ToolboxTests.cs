@@ -31,6 +31,13 @@ public sealed class ToolboxTests
         Assert.All([color.R - back.R, color.G - back.G, color.B - back.B], lost => Assert.InRange(lost, 0, 1));
     }
 
+    [Theory]
+    [InlineData("#FF8000", "#FF8000")]
+    [InlineData("#F80", "#FFFFFF")]
+    [InlineData("F800", "#FFFFFF")]
+    public void A_hex_colour_needs_six_digits_or_is_white(string text, string read) =>
+        Assert.Equal(read, ColorUtils.GetHex(ColorUtils.FromHex(text)));
+
     [Fact]
     public void Plane_geometry()
     {

@@ -42,6 +42,10 @@ public sealed class LocalizationTests : IDisposable
 
         language.PreviousLanguage();
         Assert.Equal("Da", hidden.Text);
+
+        language.CurrentLanguage = Language.Japanese;
+        language.PreviousLanguage();
+        Assert.Equal(Language.Russian, language.CurrentLanguage);
     }
 
     [Theory]
@@ -141,6 +145,20 @@ public sealed class LocalizationTests : IDisposable
         Assert.Same(key, data.Get("Popups:Header"));
         Assert.Equal($"Popups.Alert.Header[{key.Id}];Look out;;\n", data.Deserialize());
         Assert.Throws<InvalidOperationException>(() => data.AddKey("Popups.Alert", "Header"));
+    }
+
+    [Fact]
+    public void Only_languages_whose_letters_a_font_can_draw_are_offered()
+    {
+        // U+0378 is no letter of any script, so no font has it.
+        var texts = new PlainLocalizationData(Language.English, Language.Greek, Language.Russian, Language.Japanese);
+        var key = Key.Blank("Buttons.Yes", "yes", texts.Languages);
+        key.Set(Language.English, "Yes \u0378");
+        key.Set(Language.Greek, "\u0378\u0379 Ναι");
+        key.Set(Language.Russian, "Да");
+        texts.Add(key);
+
+        Assert.Equal([Language.English, Language.Russian, Language.Japanese], texts.DrawableLanguages);
     }
 
     private TestHost Launch(string culture = "en") =>

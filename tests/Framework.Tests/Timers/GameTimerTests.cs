@@ -40,6 +40,20 @@ public sealed class GameTimerTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_holds_a_timer_up_for_no_longer_than_its_length()
+    {
+        var (running, heeding) = (Start(100), Timer.Start(100, withPause: true, forAllScenes: false));
+        Get<Pause>().Fire(true);
+        Restart(afterSeconds: -365 * 24 * 3600);
+        Get<Pause>().Fire(false);
+
+        Assert.Equal((100, 100), (Timer.GetRemainingTime(running), Timer.GetRemainingTime(heeding)));
+        Restart(afterSeconds: 101);
+        _host.Step();
+        Assert.Equal([running, heeding], _ended);
+    }
+
+    [Fact]
     public void A_pause_holds_only_the_timers_that_heed_it_even_through_a_restart()
     {
         var (heeding, deaf) = (Timer.Start(10, withPause: true, forAllScenes: false), Start(10));

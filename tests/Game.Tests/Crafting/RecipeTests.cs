@@ -57,6 +57,19 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void A_study_begun_before_the_clock_was_set_back_holds_no_other_off()
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow().OpenPause().Step(2);
+
+        game.RestartAndResume(secondsAway: -365 * 24 * 3600f).Idle(1);
+
+        var book = game.Get<RecipeBook>();
+        Assert.Null(book.RunningStudy());
+        var vest = game.Get<Driftwake.Items.Things.Items>().GetRecipe("SharkVest")!;
+        Assert.Equal((0, RecipeState.Studied), (book.SecondsLeft("SharkVest"), book.StateOf(vest)));
+    }
+
+    [Fact]
     public void Videos_take_their_time_off_a_study_and_the_last_one_ends_it()
     {
         using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).Click("Video").See("Resting");
@@ -230,5 +243,5 @@ public sealed class RecipeTests
         Assert.Equal((20, 100 - 25 - 25), (game.Count("NewYearBall"), game.Purse));
     }
 
-    private static Play AtLevel(int level) => Play.OnRaft().Do(game => game.Record.Level = level - 1);
+    private static Play AtLevel(int level) => Play.OnRaft().WithLevel(level);
 }

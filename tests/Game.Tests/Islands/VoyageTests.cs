@@ -90,6 +90,15 @@ public sealed class VoyageTests
         Assert.False(game.Shows("SwimIslandWindow") || game.Shows("AnchorSwimControl"));
     }
 
+    /// <summary>Resumed in a new session, the game has counted nothing yet when the player first reaches for it.</summary>
+    [Fact]
+    public void A_game_resumed_after_the_lessons_opens_the_chart_at_the_first_press()
+    {
+        using var game = Play.OnRaft().WithRadar().RestartAndResume();
+
+        Assert.True(game.OpenMap().Shows(nameof(MapPanelView)));
+    }
+
     [Fact]
     public void The_thirsty_cannot_sail()
     {

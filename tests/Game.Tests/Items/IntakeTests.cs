@@ -100,6 +100,19 @@ public sealed class IntakeTests
         Assert.Equal((1, 1), (game.Count("Rope"), paid));
     }
 
+    [Fact]
+    public void Coins_that_wait_with_a_group_go_to_the_wallet_and_a_superbox_or_an_empty_cell_never_waits()
+    {
+        using var game = Play.OnRaft().WithCoins(500).WithFullBackpack(("Rope", 20));
+        var price = game.Get<ExtendableBackpackSettings>().Next("Backpack", game.Backpack.Length).Cost;
+
+        game.Get<AddItemGroup>().Fire(new() { Cells = game.StorageOf("Nail 2, -, SuperBox 1, Dublon 5").Cells });
+        game.See(Popup).Click($"{Popup}/Extend");
+
+        Assert.Equal((2, 0, 0), (game.Count("Nail"), game.Count("Dublon"), game.Count("SuperBox")));
+        Assert.Equal(500 - price + 5, game.Record.Dublon);
+    }
+
     [Theory]
     [InlineData("Main/Buy", Popup)]
     [InlineData("BackpackInfo", nameof(UIBackpackInfoPanel))]

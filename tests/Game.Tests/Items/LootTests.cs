@@ -1,7 +1,9 @@
 using Driftwake.Items.Capacity;
 using Driftwake.Items.Containers;
 using Driftwake.Items.Loot;
+using Driftwake.Items.Selection;
 using Driftwake.Items.Things;
+using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Items;
@@ -92,6 +94,42 @@ public sealed class LootTests
 
         game.Click(aim).Wait(1);
         Assert.Equal((opens, !opens), (game.Shows(TakeAll), thrown));
+    }
+
+    [Fact]
+    public void A_closed_loot_window_leaves_its_storage_with_no_one_and_a_cleared_crate_takes_its_marker()
+    {
+        using var game = Play.OnRaft();
+        var crate = Stocked(game, LootTemplates.SupplyCrate, "Rope 3");
+        var selection = game.Get<SelectionManager>();
+
+        game.OpenContainer(crate);
+        var loot = game.Loot;
+        Assert.NotNull(selection.Get(loot));
+        game.CloseBackpack().Step();
+        Assert.Null(selection.Get(loot));
+
+        var manager = game.Get<DropContainerManager>();
+        manager.CreateContainer(crate, withMarker: true);
+        game.Step();
+        Assert.Contains(game.FindAll<UIMarkerPanel>(), panel => panel.Marker.Uid.StartsWith("drops"));
+        manager.FullDestroy(crate);
+        game.Step();
+        Assert.DoesNotContain(game.FindAll<UIMarkerPanel>(), panel => panel.Marker.Uid.StartsWith("drops"));
+    }
+
+    [Fact]
+    public void A_loot_axe_dropped_on_a_worn_axe_leaves_both_where_they_are()
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Axe", 1));
+        game.Backpack.Cells[0].UseItem(10);
+        var worn = game.Backpack.Cells[0].Durability;
+        var crate = Stocked(game, LootTemplates.SupplyCrate, "Axe 1");
+
+        game.OpenContainer(crate).Drag(game.Cell(game.Loot, 0), game.Cell(0)).Step();
+
+        Assert.Equal((worn, "Axe 1"), (game.Backpack.Cells[0].Durability, game.Loot.Written()));
+        Assert.NotEqual(worn, game.Loot.Cells[0].Durability);
     }
 
     [Fact]

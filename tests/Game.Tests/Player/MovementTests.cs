@@ -1,9 +1,11 @@
+using Driftwake.Islands.Rowing;
 using Driftwake.Player;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
+using Driver.Islands;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
@@ -105,5 +107,16 @@ public sealed class MovementTests
         Assert.Empty(steps);
         game.TurnedTo(Facing(to));
         Assert.Equal(learnt ? ["Look"] : [], steps);
+    }
+
+    /// <summary>The boat heads more than 30 degrees off north, where a look held about north would turn away.</summary>
+    [Fact]
+    public void A_rower_faces_the_boats_course()
+    {
+        using var game = Play.OnRaft().WithRadar().RowTo("1.2").Wait(3);
+        var course = Scene.Find<Boat>()!.SceneObject.EulerAngles.Y;
+
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(0, course)), 40, 140);
+        Assert.Equal(0, Scalar.DeltaAngle(course, game.Body.SceneObject.EulerAngles.Y), 0.5f);
     }
 }

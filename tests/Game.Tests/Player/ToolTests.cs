@@ -119,6 +119,20 @@ public sealed class ToolTests : IDisposable
         Assert.Empty(Scene.FindByName("Ammo")!.Children);
     }
 
+    /// <summary>A foe can be made of more than one solid, and an arrow may reach two of them in one step.</summary>
+    [Fact]
+    public void An_arrow_that_stops_in_two_things_at_once_strikes_one()
+    {
+        var hits = 0;
+        _game.Get<LongrangeHit>().Listen((_, _) => hits++);
+        Solid("Shell", Layers.Enemy, new(12, 1.5f, 1));
+        _game.WithBelt("Bow").WithBackpack(("Arrow", 1)).Face(Solid("Core", Layers.Enemy, new(12, 1.5f, 1)).Position);
+
+        _game.Act().Wait(1.2f);
+
+        Assert.Equal((1, 0), (hits, _game.Count("Arrow")));
+    }
+
     [Theory]
     [InlineData("", "", 1)]
     [InlineData("PickAxe", "PickAxe", 1)]

@@ -102,10 +102,10 @@ public sealed class HandTests
         var clicked = game.Get<ObserverManager>().GetObservable<Select>(InteractableManager.Clicked);
         var belt = game.Get<UIInventoryInfoPanelNEW>().BeltCell(1);
 
-        game.Do(_ => game.Get<RegisterInteractable>().Fire("Main.UIBackpackView", "ToBeltPlank")).Wait(0.5f);
+        game.Do(_ => game.Get<RegisterInteractable>().Fire("Main.UIBackpackView", "Plank")).Wait(0.5f);
         Assert.True(game.Get<InteractableView>().Finger.Root.IsActiveInHierarchy);
 
         game.Drag(game.Cell(0), belt).Wait(0.2f);
-        Assert.Equal("ToBeltPlank", clicked.Value.ComponentUid);
+        Assert.Equal("Plank", clicked.Value.ComponentUid);
     }
 }

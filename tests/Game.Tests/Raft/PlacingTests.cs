@@ -6,12 +6,36 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
+using Engine.Meshes;
 using Engine.Rendering;
 
 namespace Game.Tests.Raft;
 
 public sealed class PlacingTests
 {
+    private static readonly Color Gold = new(1, 0.8f, 0);
+
+    [Fact]
+    public void A_kept_outline_is_drawn_taken_off_and_drawn_again_over_what_the_piece_wears()
+    {
+        var piece = new SceneObject("Piece");
+        var plank = new Material { Tint = new(0.6f, 0.4f, 0.2f) };
+        var renderer = piece.AddChild(new SceneObject("Board")).Add(new MeshRenderer(Mesh.Empty, plank));
+        var highlight = piece.Add<UIBuildingHighlight>();
+
+        highlight.OnInit();
+        Assert.Same(plank, renderer.Material);
+        highlight.SetMaterial(Gold);
+        Assert.Equal((Gold, plank.Tint), (renderer.Material.OutlineColor, renderer.Material.Tint));
+        highlight.OnReset();
+        Assert.Same(plank, renderer.Material);
+        highlight.OnInit();
+        highlight.OnInit();
+        Assert.True(renderer.Material.IsHighlighted);
+        highlight.OnReset();
+        Assert.Same(plank, renderer.Material);
+    }
+
     [Fact]
     public void A_crafted_foundation_is_aimed_judged_placed_and_saved()
     {
@@ -121,37 +145,60 @@ public sealed class PlacingTests
     }
 
     [Theory]
-    [InlineData("WoodenWall", 2.5f, 0, 2, true)]
-    [InlineData("WoodenWall", 3.5f, 0, 1, false)] // Over open water.
-    [InlineData("WoodenWall", 2, 0, 2, false)] // In a cell.
-    [InlineData("Stool", 2, 0, 2, true)]
-    [InlineData("Stool", 0, 0, 2, false)] // On the lottery box.
-    [InlineData("Stool", 3, 0, 1, false)]
-    [InlineData("WoodenFloor", 1, 2, -1, true)] // Beside the pillar.
-    [InlineData("WoodenFloor", 2, 2, 2, false)] // Two cells from it.
-    [InlineData("WoodenFloor", 3, 2, 1, true)] // On the door's frame.
-    [InlineData("WoodenFoundation", 3, 0, 1, false)] // Behind the door.
-    [InlineData("Boat", 1, 0, 3, true)]
-    [InlineData("Boat", 3, 0, 3, false)]
+    [InlineData("WoodenWall", 2.5f, 0, 2, null)]
+    [InlineData("WoodenWall", 3.5f, 0, 1, "Placing.Refused.Wall")] // Over open water.
+    [InlineData("WoodenWall", 2, 0, 2, "Placing.Refused.Edge")] // In a cell.
+    [InlineData("Stool", 2, 0, 2, null)]
+    [InlineData("Stool", 0, 0, 2, "Placing.Refused.Taken")] // On the lottery box.
+    [InlineData("Stool", 3, 0, 1, "Placing.Refused.Floor")]
+    [InlineData("Stool", 2.5f, 0, 2, "Placing.Refused.Cell")]
+    [InlineData("WoodenFloor", 1, 2, -1, null)] // Beside the pillar.
+    [InlineData("WoodenFloor", 2, 2, 2, "Placing.Refused.Upstairs")] // Two cells from it.
+    [InlineData("WoodenFloor", 3, 2, 1, null)] // On the door's frame.
+    [InlineData("WoodenFoundation", 3, 0, 1, "Placing.Refused.Door")] // Behind the door.
+    [InlineData("Boat", 1, 0, 3, null)]
+    [InlineData("Boat", 3, 0, 3, "Placing.Refused.Join")]
     public void A_spot_is_judged_by_its_kind_its_support_and_what_is_in_the_way(
         string uid,
         float x,
         float y,
         float z,
-        bool allowed
+        string? refusal
     )
     {
         using var game = Play.OnRaft().Place("WoodenPillar", 0, 0).Place("WoodenDoor", 2.5f, 1).StandAt(1, 1);
         var (icon, isAllowed) = ("", false);
+        var preview = game.Get<BuilderPreviewManager>();
 
         // From above the door's leaf for what goes upstairs, and from the eye for the rest.
         var eye = y > 0 ? new Vector3(1, 2.3f, 1) : game.Body.Head.Position;
-        Assert.True(
-            game.Get<BuilderPreviewManager>()
-                .Show(eye, new(x, y, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed)
-        );
+        Assert.True(preview.Show(eye, new(x, y, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed));
 
-        Assert.Equal(allowed, isAllowed);
+        Assert.Equal((refusal is null, refusal), (isAllowed, preview.Refusal));
+    }
+
+    [Fact]
+    public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
+    {
+        using var game = Play.OnRaft()
+            .Place("WoodenWall", 2.5f, 1)
+            .StandAt(1, 1)
+            .Placing("WoodenFloor")
+            .TurnedTo(new(3, 2, 1.4f))
+            .Step(2);
+        Assert.False(game.Ghost.IsAllowed);
+        game.See("Aim at the middle of a square.");
+
+        // Beyond the wall, which hides the spot from the eye.
+        game.TurnedTo(new(3, 2, 1)).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
+        Assert.False(game.Shows("Refused"));
+
+        game.TurnedTo(new(3, 2, 3))
+            .Step(2)
+            .See("An upper floor rests on a wall or a pillar below it. Build one first.");
+        game.Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Place"));
+        Assert.False(game.Shows("Refused"));
     }
 
     [Fact]

@@ -58,6 +58,24 @@ public sealed class CurrencyTests
     }
 
     [Fact]
+    public void A_clock_set_a_year_on_and_back_holds_the_gift_off_for_a_day_only()
+    {
+        using var game = Play.OnRaft();
+        var before = game.Record.Dublon;
+
+        foreach (var daysAway in (float[])[365, -364, 1])
+        {
+            game.Restart(daysAway * 24 * 3600).SetSpecialOfferAside().PassSplash().Click("MainScreenWindow2/Play");
+            game.WaitForScene(SceneNames.Game).Wait(2);
+            if (game.Shows("UIAlertPopup"))
+                game.Click("UIAlertPopup/Ok");
+            game.OpenPause().Step(2);
+        }
+
+        Assert.Equal(before + 2 * GiveMoneyManager.Gift, game.Record.Dublon);
+    }
+
+    [Fact]
     public void A_cooldown_is_restarted_only_on_request()
     {
         using var game = Play.OnMenu();

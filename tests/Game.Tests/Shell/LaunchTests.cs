@@ -1,7 +1,10 @@
+using Brimora.Gui;
 using Brimora.Levels;
 using Driftwake.Hud.Kit.Buttons;
+using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
@@ -38,6 +41,22 @@ public sealed class LaunchTests
         );
         Assert.Equal(["", "ThatchShirt", "ThatchPants", ""], game.Equipment.Uids);
         Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
+    }
+
+    /// <summary>The HUD says it is built two frames after it appears, and the quests load then.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_window_that_opens_in_the_first_frames_of_a_game_still_lets_the_quests_load(int frames)
+    {
+        using var game = Play.OnRaft().Restart();
+        game.PassSplash().Click("MainScreenWindow2/Play").WaitForScene(SceneNames.Game).Step(frames);
+
+        game.Get<WindowsController>().Open<BackpackManager, string>("InventoryInfoNEW");
+        game.Wait(1);
+
+        Assert.True(game.Shows(nameof(UIBackpackView)) && game.Get<QuestManager>().IsLoaded);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Rowing;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Loot;
+using Driftwake.Items.Things;
 using Driftwake.Player.Statuses;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Lifecycle;
@@ -85,6 +86,7 @@ public sealed class Voyager(Play game, Action<string> say)
     private const string TakeAll = "CollectAll";
     private const string Crate = "UIDropContainerPanel";
     private const string ShortOfCoins = "YesNoPopup/No";
+    private const string WeakAlert = "UIThirstHungerAlertView/Close";
 
     /// <summary>An invitation to the sandbox, which would leave the story: the bot declines it.</summary>
     private const string SandboxOffer = "SandboxWindow";
@@ -218,7 +220,7 @@ public sealed class Voyager(Play game, Action<string> say)
         {
             // A warning of hunger, thirst or wounds may pop up over the buttons; closing it may end the placing,
             // and then the piece is crafted again on the next move.
-            if (game.Get<WindowsController>().OpenWindows() > 1)
+            if (IsCovered)
                 _castaway.Dismiss();
             if (game.Get<ReplaceManager>().Condition == ReplaceCondition.None)
                 return;
@@ -687,6 +689,9 @@ public sealed class Voyager(Play game, Action<string> say)
         }
     }
 
+    /// <summary>A window or popup is open over the world.</summary>
+    private bool IsCovered => game.Get<WindowsController>().OpenWindows() > 1;
+
     private bool HasPick => Picks.Any(pick => game.Belt.Uids.Contains(pick) || game.Backpack.Uids.Contains(pick));
 
     /// <summary>Walks to the nearest node that yields the ore and strikes it, the tool being in the backpack.</summary>
@@ -728,7 +733,16 @@ public sealed class Voyager(Play game, Action<string> say)
             return;
         }
         if (game.MarkerOver(place) is { IsActive: true } marker)
-            game.Click(marker).Wait(1.5f);
+        {
+            try
+            {
+                game.Click(marker).Wait(1.5f);
+            }
+            catch (PlayException) when (IsCovered)
+            {
+                // A popup came up over the marker as the hand went to it, and hid it: it is answered first.
+            }
+        }
         else if (game.MarkerOver(place) is { } && _misses.GetValueOrDefault(place) < MostMisses)
         {
             // Between two blows the marker hides for a moment.
@@ -859,6 +873,21 @@ public sealed class Voyager(Play game, Action<string> say)
             game.Press(Key.Escape).Wait(1);
             return true;
         }
+        if (game.Shows(Exchange) && ShortForExchange() is { } need)
+        {
+            // Trading with less than it asks only shows what is short: as a player does, the bot goes home for it.
+            say($"short of {need.Thing.Uid} for the exchange: fetching {need.Amount}");
+            RowHome();
+            Provide(need.Thing.Uid, need.Amount);
+            return true;
+        }
+        if (game.Shows(WeakAlert))
+        {
+            // "You are getting weak": the player closes it, and eats and drinks from the backpack where that can be done.
+            game.Click(WeakAlert).Wait(0.3f);
+            _castaway.Provision();
+            return true;
+        }
         if (game.Shows(NoRoom))
         {
             // More room while the coins last, or the rest is left where it lies.
@@ -879,6 +908,12 @@ public sealed class Voyager(Play game, Action<string> say)
             }
         return false;
     }
+
+    private const string Exchange = "UIUnknownContainer/Actions/Trade";
+
+    /// <summary>What the exchange open on the island asks for and the player carries too little of.</summary>
+    private Ingredient? ShortForExchange() =>
+        Array.Find(game.Get<InteractionManager>().Have, need => game.Count(need.Thing.Uid) < need.Amount);
 
     /// <summary>A full backpack takes a row more while the coins last; past that, what does not fit is left.</summary>
     private void MakeRoom()

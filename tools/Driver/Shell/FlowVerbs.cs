@@ -13,6 +13,9 @@ public static class FlowVerbs
     {
         public PlayerJson Record => game.Get<PlayerManager>().GetPlayerJson()!;
 
+        /// <summary>Arranges that the player has reached this level, counted from 1 as the HUD shows it.</summary>
+        public Play WithLevel(int level) => game.Do(_ => game.Record.Level = level - 1);
+
         public Play OpenPause() => game.Click("Settings").See("UIPauseView/Continue");
 
         public Play LeaveToMenu() =>

@@ -4,6 +4,7 @@ using Driftwake.Enemies.Raids;
 using Driftwake.Islands.Data;
 using Driftwake.Items.Loot;
 using Driver;
+using Driver.Player;
 using Driver.Shell;
 using Engine.Data;
 using Engine.Storage;
@@ -12,8 +13,8 @@ namespace Workbench.Checks;
 
 /// <summary>
 /// Every kind of enemy that the managers table names has all that it is made of: a brain, a look whose template
-/// exists, figures for each level at which it is met, and for each of them loot with a title and a marker's icon. A
-/// dead name in any of those tables is the table check's.
+/// exists, figures for each level at which it is met, and for each of them loot with a title and a marker's icon; and
+/// each level can be made, its brain driving its body. A dead name in any of those tables is the table check's.
 /// </summary>
 internal sealed class EnemyKindCheck : ICheck
 {
@@ -44,6 +45,8 @@ internal sealed class EnemyKindCheck : ICheck
             var figures = Where(row.Uid, typeof(EnemyModels));
             foreach (var model in levels)
             {
+                if (MakingFault(fabric, model.Index, game) is { } making)
+                    yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
                 if (model.MarkerIcon == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";
                 if (loot.FirstOrDefault(each => each.Uid == model.ContainerId) is { } container)
@@ -79,6 +82,27 @@ internal sealed class EnemyKindCheck : ICheck
         catch (ArgumentOutOfRangeException)
         {
             return $"has no brain: EnemyFabric.GetManager makes none for TypeManager.{kind}";
+        }
+    }
+
+    /// <summary>
+    /// Makes one beside the player: a brain asks its body for the parts that it drives, so a body that the brain was not
+    /// made for fails here, where it would fail on the island that first brings it.
+    /// </summary>
+    private static string? MakingFault(EnemyFabric fabric, EnemyIndex index, Play game)
+    {
+        try
+        {
+            fabric.Create(index, game.Body.Position + game.Body.SceneObject.Forward * 3, Vector3.Zero);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return Failure.Describe(failure);
+        }
+        finally
+        {
+            fabric.DestroyAllEnemies();
         }
     }
 

@@ -3,6 +3,7 @@ using Brimora.Levels;
 using Driftwake.Shell.GameOver;
 using Driver;
 using Engine.Controls;
+using Engine.Data;
 using Workbench.Shots;
 
 namespace Workbench.Checks;
@@ -80,6 +81,10 @@ internal sealed class ExitCheck : ICheck
         catch (PlayException failure)
         {
             return $"exit {shot.Name} by {way}: {failure.Message}";
+        }
+        catch (Exception failure) when (failure is not TableException)
+        {
+            return $"exit {shot.Name} by {way}: {Failure.Describe(failure)}";
         }
     }
 }

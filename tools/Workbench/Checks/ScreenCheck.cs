@@ -1,5 +1,6 @@
 using Driftwake.Raft.Markers;
 using Driver;
+using Engine.Data;
 using Engine.UI;
 using Workbench.Shots;
 
@@ -42,6 +43,10 @@ internal sealed class ScreenCheck : ICheck
         catch (PlayException failure)
         {
             return [$"screen {shot.Name} in {culture}: {failure.Message}"];
+        }
+        catch (Exception failure) when (failure is not TableException)
+        {
+            return [$"screen {shot.Name} in {culture}: {Failure.Describe(failure)}"];
         }
         finally
         {

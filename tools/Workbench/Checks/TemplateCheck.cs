@@ -1,4 +1,3 @@
-using System.Reflection;
 using Driftwake.Art;
 using Driver;
 
@@ -17,17 +16,7 @@ internal sealed class TemplateCheck : ICheck
             )
                 yield return $"model {group}.{model.Name}: empty, or holds a number that is not finite";
 
-        var templates =
-            from type in GameCode.Types
-            where !type.ContainsGenericParameters
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            where
-                field.FieldType.IsAssignableTo(typeof(Template))
-                || field.FieldType.IsAssignableTo(typeof(IEnumerable<Template>))
-            let value = field.GetValue(null)
-            from template in value is Template one ? [one] : value as IEnumerable<Template> ?? []
-            select template;
-        foreach (var template in templates)
+        foreach (var template in GameCode.Templates)
             template.Build();
     }
 }

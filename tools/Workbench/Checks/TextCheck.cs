@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brimora.Localization;
 using Brimora.Localization.Data;
 using Engine.UI.Typography;
 
@@ -9,6 +10,7 @@ internal sealed partial class TextCheck : ICheck
 {
     public static bool Has(string key) => TextFiles.Shipped.Find(key) is not null;
 
+    /// <summary>Each problem at the file and line of the text, or of its English where a language lacks it.</summary>
     public IEnumerable<string> Problems()
     {
         foreach (var key in TextFiles.Shipped.Keys)
@@ -16,17 +18,20 @@ internal sealed partial class TextCheck : ICheck
             foreach (var language in TextFiles.Shipped.Languages)
             {
                 if (key.Get(language) == "")
-                    yield return $"text {key.Name}: missing in {language}";
+                    yield return $"{key.Place}: text {key.Name}: missing in {language}";
                 else if (!Fonts.CanDraw(key.Get(language)))
-                    yield return $"text {key.Name}: no installed font can draw it in {language}";
+                    yield return $"{PlaceIn(key, language)}: text {key.Name}: no installed font can draw it in {language}";
             }
 
             if (key.Values.DistinctBy(value => PlaceholdersOf(value.Text)).Count() > 1)
-                yield return $"text {key.Name}: the languages differ in their placeholders";
+                yield return $"{key.Place}: text {key.Name}: the languages differ in their placeholders ({string.Join(", ", key.Values.Select(value => $"{value.Language} at {value.Place}"))})";
             if (!Vocabulary.CanSpell(key.Name))
-                yield return $"text {key.Name}: unused";
+                yield return $"{key.Place}: text {key.Name}: unused";
         }
     }
+
+    private static string PlaceIn(Key key, Language language) =>
+        key.Values.FirstOrDefault(value => value.Language == language)?.Place ?? key.Place;
 
     private static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());

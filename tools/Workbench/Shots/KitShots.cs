@@ -17,18 +17,18 @@ internal sealed class KitShots : IShotList
         [
             new("kit/theme-window", () => Showing(WindowParts)),
             new("kit/theme-hud", () => Showing(HudParts)),
-            new("kit/alert", () => Opening<AlertPopupManager, string>("FullInventory")),
-            new("kit/attention", () => Opening<AlertAttentionPopupManager, string>("NoInternet")),
-            new("kit/yes-no", () => Opening<YesNoPopupManager, YesNoPopupManager.Data>(new("RemoveConstruction"))),
+            new("kit/alert", () => Play.OnRaft().Open<AlertPopupManager, string>("FullInventory")),
+            new("kit/attention", () => Play.OnRaft().Open<AlertAttentionPopupManager, string>("NoInternet")),
+            new("kit/yes-no", () =>
+                Play.OnRaft().Open<YesNoPopupManager, YesNoPopupManager.Data>(new("RemoveConstruction"))
+            ),
             new("kit/video-or-dublons", () =>
-                Opening<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>(new("StationSlot", 25))
+                Play.OnRaft().Open<VideoOrDublonsPopupManager, VideoOrDublonsPopupManager.Data>(new("StationSlot", 25))
             ),
             new("kit/item-on-map", () => Play.OnRaft().Do(ShowItemCard).Wait(1)),
             .. Enum.GetValues<HintStatusManager.HintDirection>()
                 .Select(side => new Shot($"kit/hint-{side}".ToLowerInvariant(), () => Hinting(side))),
-            new("kit/video-unavailable", () =>
-                Play.OnRaft().Do(game => game.Get<WindowsController>().Open<VideoUnavailablePopup>()).Wait(1)
-            ),
+            new("kit/video-unavailable", () => Play.OnRaft().Open<VideoUnavailablePopup>()),
             Sheet("items", size: 40),
             Sheet("items", size: 96),
             Sheet("interface", size: 64),
@@ -44,10 +44,6 @@ internal sealed class KitShots : IShotList
             )
             .Click("CellFrame")
             .Wait(1);
-
-    private static Play Opening<TManager, TValue>(TValue value)
-        where TManager : IWindowManager =>
-        Play.OnRaft().Do(game => game.Get<WindowsController>().Open<TManager, TValue>(value)).Wait(1);
 
     private static void ShowItemCard(Play game)
     {

@@ -19,9 +19,19 @@ internal static class ShotsVerb
 
         var culture = arguments.Value("culture") ?? "en";
 
+        var chosen = Shot.All.Where(shot => arguments.Selects(shot.Name, 2)).ToList();
+        if (chosen.Count == 0)
+        {
+            // A misspelt filter would otherwise leave an empty folder and a success.
+            Console.Error.WriteLine(
+                $"No shot's name holds \"{arguments.Words[2]}\". The groups are: {string.Join(", ", Shot.All.Select(shot => shot.Group).Distinct())}."
+            );
+            return 1;
+        }
+
         using var window = new GameWindow(paced: false);
         var failures = 0;
-        foreach (var group in Shot.All.Where(shot => arguments.Selects(shot.Name, 2)).GroupBy(shot => shot.Group))
+        foreach (var group in chosen.GroupBy(shot => shot.Group))
         {
             List<string> files = [];
             foreach (var shot in group)

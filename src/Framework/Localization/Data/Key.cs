@@ -1,6 +1,7 @@
 namespace Brimora.Localization.Data;
 
-public sealed record Value(Language Language, string Text);
+/// <param name="Place">The file and line that it was read from, for whoever finds a fault in it; "" when made in code.</param>
+public sealed record Value(Language Language, string Text, string Place = "");
 
 /// <summary>One text in all its languages.</summary>
 public sealed class Key(string name, string id)
@@ -17,13 +18,16 @@ public sealed class Key(string name, string id)
     /// <summary>Empty when the language is lacking: no other stands in for it.</summary>
     public string Get(Language language) => IndexOf(language) is >= 0 and var index ? Values[index].Text : "";
 
-    public void Set(Language language, string text)
+    public void Set(Language language, string text, string place = "")
     {
         if (IndexOf(language) is >= 0 and var index)
-            Values[index] = new(language, text);
+            Values[index] = new(language, text, place);
         else
-            Values = [.. Values, new(language, text)];
+            Values = [.. Values, new(language, text, place)];
     }
+
+    /// <summary>Where the first language that has it was read from, or "" for a text made in code.</summary>
+    public string Place => Values.FirstOrDefault(value => value.Place != "")?.Place ?? "";
 
     private int IndexOf(Language language)
     {

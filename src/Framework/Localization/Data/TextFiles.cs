@@ -98,12 +98,13 @@ public static class TextFiles
             var (name, line) = (keyNode.ToString(), keyNode.Start.Line);
             if (textNode is not YamlScalarNode { Value: { } words })
                 throw new TableException(file, line, $"\"{name}\" is no text; quote one that starts with a bracket");
-            if (!places.TryAdd(name, $"{file}:{line}"))
+            var place = $"{file}:{line}";
+            if (!places.TryAdd(name, place))
                 throw new TableException(file, line, $"\"{name}\" is already in {places[name]}");
 
             if (data.Find(name) is not { } key)
                 data.Add(key = new Key(name, id: name));
-            key.Set(language, words);
+            key.Set(language, words, place);
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class RecipeBook(
     PlayerManager playerManager,
     Builder builder,
     RedMarkManager marks,
-    StackContainer container
+    StackContainer container,
+    ItemDatabase items
 )
 {
     /// <summary>In place of a time: bought before its level, and still to be studied.</summary>
@@ -58,11 +59,16 @@ public sealed class RecipeBook(
         );
 
     /// <summary>The uid of the recipe under study, if any is.</summary>
-    public string? RunningStudy() =>
-        Player.RecipeUids.ElementAtOrDefault(Player.RecipeTimers.FindIndex(end => end > Now && end != Bought));
+    public string? RunningStudy()
+    {
+        var (uids, count) = (Player.RecipeUids, Math.Min(Player.RecipeUids.Count, Player.RecipeTimers.Count));
+        for (var index = 0; index < count; index++)
+            if (EndOf(uids[index], index) is var end && end > Now && end != Bought)
+                return uids[index];
+        return null;
+    }
 
-    public long? TimerOf(string uid) =>
-        Player.RecipeUids.IndexOf(uid) is >= 0 and var index ? Player.RecipeTimers[index] : null;
+    public long? TimerOf(string uid) => Player.RecipeUids.IndexOf(uid) is >= 0 and var index ? EndOf(uid, index) : null;
 
     public int SecondsLeft(string uid) =>
         TimerOf(uid) is { } end and not Bought ? (int)((end - Now) / TimeSpan.TicksPerSecond) : 0;
@@ -77,6 +83,19 @@ public sealed class RecipeBook(
 
         Player.RecipeUids.Add(uid);
         Player.RecipeTimers.Add(end);
+    }
+
+    /// <summary>
+    /// A study that ends further ahead than it takes was begun before the clock was set back, and most such studies had
+    /// ended by then: it counts as ended. Left as it was, every recipe studied within as long as the clock went back
+    /// would be under study again, holding every other study off, and its speed-up would cost doubloons for each second.
+    /// </summary>
+    private long EndOf(string uid, int index)
+    {
+        var end = Player.RecipeTimers[index];
+        if (end == Bought || items.GetRecipe(uid) is not { } recipe)
+            return end;
+        return end <= Now + recipe.Time * TimeSpan.TicksPerSecond ? end : Player.RecipeTimers[index] = Now;
     }
 
     public void EndStudyIn(string uid, int seconds) => SetTimer(uid, Now + seconds * TimeSpan.TicksPerSecond);

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Items.Capacity;
 
 namespace Driftwake.Items.Backpack;
@@ -82,10 +83,10 @@ public sealed class DragInventoryManagerExtendable(
 
     protected override void OpenConfirmation() => transitions.NotEnoughSpace.Fire([]);
 
-    private void Construct(InventoryNext inventoryNext)
+    private void Construct(InventoryNext inventoryNext, UnloadLevel unload)
     {
         Panel.SetInventory(inventory);
-        inventoryNext.Listen(NextWithRefresh);
+        inventoryNext.ListenUntil(unload, NextWithRefresh);
     }
 
     private void OnConsume(Item item) => ResetBlink();

@@ -47,7 +47,7 @@ public abstract class ExtendableGridManager(
         RefreshNext();
         _selection.Listen(Refresh);
         Inventory.Listen(Refresh);
-        view.Listen(_selection.OnClick, OnDrop, OnBuy, OnBuyVideo, _dragItem);
+        view.Listen(OnClick, OnDrop, OnBuy, OnBuyVideo, _dragItem);
     }
 
     public virtual void Unlisten()
@@ -92,6 +92,8 @@ public abstract class ExtendableGridManager(
 
     public void OnBuyVideo() =>
         _checkout.OfferVideoOrDublons(NextStep!, placement, (Action)NextWithRefresh + _onBack.Fire);
+
+    protected virtual void OnClick(int index, IStorage storage) => _selection.OnClick(index, storage);
 
     protected virtual void OnDrop(int index, IStorage storage) => _selection.OnDrag(index, storage);
 

@@ -1,4 +1,5 @@
 using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Items.Backpack;
 
@@ -11,13 +12,33 @@ public sealed class UIInventoryPanel : AbstractPanel
     private readonly UISimpleButton _split = Theme.Button("Backpack.Split");
     private readonly UISimpleButton _remove = Theme.Button("Card.Remove");
     private readonly Label _full = Theme.Text("Popups.FullInventory.Header").Colored(Theme.Bad);
+
+    /// <summary>The belt's cell that a drag hint leads to: the first after the hook's.</summary>
+    private const int BeltTarget = 1;
+
+    [Inject]
+    private readonly UpdateInterfaceTree _updateTree = null!;
+
     private Label _dublons = null!;
     private UIElementHighlight[] _highlights = [];
 
+    /// <summary>Also names the tutorial's targets, which can be made only once there are cells to point at.</summary>
     public void Set(IStorage backpack, IStorage belt)
     {
         _backpack.Initialize(backpack);
         _belt.Initialize(belt);
+        var toBelt = _belt.Cells[BeltTarget].Root;
+        foreach (var (index, cell) in backpack.Cells.Index())
+        {
+            var root = _backpack.Cells[index].Root;
+            (root.Get<InteractableComponentInventory>() ?? root.Add<InteractableComponentInventory>()).Set(
+                "ToBelt" + (cell.Thing?.Uid.Uid ?? $"{index}"),
+                toBelt
+            );
+        }
+        for (var index = 0; index < belt.Length; index++)
+            _belt.Cells[index].Root.Targeted($"inventory{index}");
+        _updateTree.Fire();
     }
 
     public void Listen(Action<int, IStorage> onClick, Action<int, IStorage> onDrag, UIDragItem dragItem)

@@ -20,6 +20,8 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     [Inject]
     private readonly Lazy<UIInventoryInfoPanelNEW> _equipment = null!;
 
+    private readonly List<InteractableComponentInventory> _dragTargets = [];
+    private readonly List<InteractableComponent> _cellTargets = [];
     private IStorage _storage = null!;
 
     public void SetInventory(IStorage storage) => _grid.Initialize(_storage = storage);
@@ -61,6 +63,7 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
                 $"{next.Cost}",
                 _localization.GetText("Backpack.MoreCells", next.Size - storage.Length)
             );
+        InitializeInteractableInventory();
     }
 
     public void SetButtonVisible(bool buy, bool video, float extraHeight)
@@ -72,25 +75,42 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     public void SetBlink(bool blink, int index) => _grid.Cells[index].SetBlink(blink);
 
     /// <summary>
-    /// The tutorial knows a cell by its item's uid, or by its index while it is empty, and the drag of it onto the
-    /// belt's second cell by the same name after "ToBelt".
+    /// The tutorial knows a cell by its item's uid, or by its index while it is empty: its finger target and the drag
+    /// of it onto the belt's second cell both take that one name.
     /// </summary>
+    private void InitializeInteractableInventory()
+    {
+        _dragTargets.Clear();
+        _cellTargets.Clear();
+        foreach (var view in _grid.Cells.Take(_storage.Length))
+        {
+            var root = view.Root;
+            _dragTargets.Add(root.Get<InteractableComponentInventory>() ?? root.Add<InteractableComponentInventory>());
+            var target = root.Get<InteractableComponent>() ?? root.Add<InteractableComponent>();
+            target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
+            _cellTargets.Add(target);
+        }
+        NameTargets();
+    }
+
     private void RefreshInteractable()
     {
-        var belt = _equipment.Value.BeltCell(BeltTarget);
-        foreach (var (index, cell) in _storage.Cells.Index())
-            NameTargets(_grid.Cells[index].Root, cell.Thing?.Uid.Uid ?? $"{index}", belt);
+        // A manager may lay out a grown storage through SetInventory alone, which leaves its new cells without targets.
+        if (_cellTargets.Count != _storage.Length)
+            InitializeInteractableInventory();
+        else
+            NameTargets();
         _updateTree.Fire();
     }
 
-    private static void NameTargets(Widget cell, string uid, Widget belt)
+    private void NameTargets()
     {
-        (cell.Get<InteractableComponentInventory>() ?? cell.Add<InteractableComponentInventory>()).Set(
-            "ToBelt" + uid,
-            belt
-        );
-        var target = cell.Get<InteractableComponent>() ?? cell.Add<InteractableComponent>();
-        target.SetDirection(InteractableHandForcedDirection.FromParentCenter);
-        target.SetComponentUid(uid);
+        var belt = _equipment.Value.BeltCell(BeltTarget);
+        foreach (var (index, cell) in _storage.Cells.Index())
+        {
+            var uid = cell.Thing?.Uid.Uid ?? $"{index}";
+            _dragTargets[index].Set(uid, belt);
+            _cellTargets[index].SetComponentUid(uid);
+        }
     }
 }

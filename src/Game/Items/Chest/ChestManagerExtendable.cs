@@ -33,7 +33,7 @@ public sealed class ChestManagerExtendable(
         Selection.Register(_storage, belt, equipment);
         base.Listen();
         view.ListenTransfers(OnPut, OnGet);
-        putInPlayer.Listen(equipmentPanel.PutInPlayer);
+        putInPlayer.Listen(OnPutInPlayer);
         Selection.Refresh();
     }
 
@@ -41,7 +41,7 @@ public sealed class ChestManagerExtendable(
     {
         Selection.Unregister(_storage, belt, equipment);
         base.Unlisten();
-        putInPlayer.Unlisten(equipmentPanel.PutInPlayer);
+        putInPlayer.Unlisten(OnPutInPlayer);
     }
 
     public override void Refresh()
@@ -49,6 +49,13 @@ public sealed class ChestManagerExtendable(
         base.Refresh();
         view.RefreshButtons(canTake: !IsStorageEmpty(_storage), canPut: !IsStorageEmpty(grid.Inventory));
     }
+
+    /// <summary>A tool or weapon into a hand, clothing onto its place, as the equipment panel does.</summary>
+    public void OnPutInPlayer() => equipmentPanel.PutInPlayer();
+
+    public void OnInventoryClick(int index, IStorage storage) => Selection.OnClick(index, storage);
+
+    public void OnInventoryDrag(int index, IStorage storage) => Selection.OnDrag(index, storage);
 
     public void OnPut() => TransferBetweenStorages(grid.Inventory, _storage);
 
@@ -81,6 +88,10 @@ public sealed class ChestManagerExtendable(
         Selection.Deselect();
         return IsStorageEmpty(from);
     }
+
+    protected override void OnClick(int index, IStorage storage) => OnInventoryClick(index, storage);
+
+    protected override void OnDrop(int index, IStorage storage) => OnInventoryDrag(index, storage);
 
     protected override void Resize(int size) => factory.ResizeStorage(_storage.Uid, size);
 

@@ -45,6 +45,8 @@ public sealed class CellContainer(IStorage storage, ItemDatabase database) : Abs
             return false;
 
         var target = Storage.Cells[index];
+        // An empty cell with a cap of its own, as a station's one-piece input, takes no more than that cap: by the
+        // item's stack size alone, a whole stack of fish would go into a cell made to cook one.
         if (target.IsEmpty)
             MoveIntoEmpty(target, other, Math.Min(target.StackSize, dragged.StackSize));
         else if (dragged.Stackable && target.Contains(dragged.Uid))

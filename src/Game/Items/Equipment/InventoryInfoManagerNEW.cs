@@ -69,8 +69,8 @@ public sealed class InventoryInfoManagerNEW(
         selection.PutFilter(PutFilter);
         selection.Filter(Filter);
         putInPlayer.Listen(PutInPlayer);
-        view.ListenCells(selection.OnClick, (index, storage) => selection.OnDrag(index, storage), OnBeltDrag, dragItem);
-        view.ListenButtons(transitions.BackpackInfoPanel.Fire, transitions.ChangeName.Fire);
+        view.ListenCells(OnInventory, OnInventoryDrag, OnBeltClick, OnBeltDrag, dragItem);
+        view.ListenButtons(OnBackpack, ChangeName);
         Refresh();
     }
 
@@ -110,6 +110,26 @@ public sealed class InventoryInfoManagerNEW(
 
     public void PutInPlayer() => DistributionItemsInRightPlaces();
 
+    public void OnInventory(int index, IStorage storage) => selection.OnClick(index, equipment);
+
+    public void OnInventoryDrag(int index, IStorage storage) => selection.OnDrag(index, equipment);
+
+    public void OnBeltClick(int index, IStorage storage) => selection.OnClick(index, belt);
+
+    public void OnBeltDrag(int index, IStorage storage)
+    {
+        var isFigure = index == storage.Length - 1;
+        if (!(isFigure ? DistributionItemsInRightPlaces() : selection.OnDrag(index, storage)))
+            return;
+
+        if (storage.Cells[index].Thing is { } item)
+            _hudBelt.Value.OnBelt(item.Kind == ThingClass.Build ? item : null);
+    }
+
+    public void OnBackpack() => transitions.BackpackInfoPanel.Fire();
+
+    public void ChangeName() => transitions.ChangeName.Fire();
+
     /// <summary>Puts the picked item where it belongs.</summary>
     public bool DistributionItemsInRightPlaces()
     {
@@ -140,21 +160,15 @@ public sealed class InventoryInfoManagerNEW(
     private bool Takes(IStorage? storage, int index, Item? item) =>
         storage == equipment ? item?.EquipmentSlot == index : storage != belt || item is { IsWielded: true };
 
+    /// <summary>Sounds only when the thing is put on: a refused drop leaves it where it was.</summary>
     private bool Drop(int index, IStorage storage)
     {
-        Sfx.Equip.Play();
         selection.Refresh();
-        return selection.OnDrag(index, storage);
-    }
+        if (!selection.OnDrag(index, storage))
+            return false;
 
-    private void OnBeltDrag(int index, IStorage storage)
-    {
-        var isFigure = index == storage.Length - 1;
-        if (!(isFigure ? DistributionItemsInRightPlaces() : selection.OnDrag(index, storage)))
-            return;
-
-        if (storage.Cells[index].Thing is { } item)
-            _hudBelt.Value.OnBelt(item.Kind == ThingClass.Build ? item : null);
+        Sfx.Equip.Play();
+        return true;
     }
 
     public sealed class Transitions(WindowsController windows)

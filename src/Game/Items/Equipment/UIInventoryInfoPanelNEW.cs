@@ -39,14 +39,15 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 
     /// <param name="onBeltDrag">Also hears a drop on the figure, as one on the belt's last cell.</param>
     public void ListenCells(
-        Action<int, IStorage> onClick,
+        Action<int, IStorage> onEquipmentClick,
         Action<int, IStorage> onEquipmentDrag,
+        Action<int, IStorage> onBeltClick,
         Action<int, IStorage> onBeltDrag,
         UIDragItem dragItem
     )
     {
-        _rightColumn.Listen(onClick, onEquipmentDrag, dragItem);
-        _leftColumn.Listen(onClick, onBeltDrag, dragItem);
+        _rightColumn.Listen(onEquipmentClick, onEquipmentDrag, dragItem);
+        _leftColumn.Listen(onBeltClick, onBeltDrag, dragItem);
         _figureCell.OnDrop = () => onBeltDrag(_belt.Length - 1, _belt);
     }
 

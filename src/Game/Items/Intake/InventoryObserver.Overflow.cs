@@ -84,7 +84,8 @@ public sealed partial class InventoryObserver
 
     /// <summary>
     /// Leaves in the list what the backpack has no room for: the list lives in memory only, and the close that follows
-    /// mails what is still in it, so dropping an entry that only partly fitted would lose the rest.
+    /// mails what is still in it, so dropping an entry that only partly fitted would lose the rest. Coins that waited
+    /// go to the wallet, as they do when they arrive: in the backpack they would be a thing, not money.
     /// </summary>
     private void TakeWhatFits(OrderedDictionary<string, int> waiting)
     {

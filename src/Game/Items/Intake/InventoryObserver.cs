@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Statistics;
 
@@ -31,6 +32,7 @@ public sealed partial class InventoryObserver(
         return false;
     }
 
+    /// <summary>Hears the intake signals until the scene unloads.</summary>
     private void Construct(
         AddItem add,
         AddItemInsensibly addInsensibly,
@@ -38,22 +40,21 @@ public sealed partial class InventoryObserver(
         AddItemGroup addGroup,
         AddBufferedItem addBuffered,
         AddPurchasedItems addPurchased,
-        RemoveItem remove
+        RemoveItem remove,
+        UnloadLevel unload
     )
     {
-        add.Listen((uid, count) => OnAddItem(uid, count, insensibly: false));
-        addInsensibly.Listen((uid, count) => OnAddItem(uid, count, insensibly: true));
-        addAndEvent.Listen(
-            (uid, count, then) =>
-            {
-                OnAddItem(uid, count, insensibly: false);
-                then();
-            }
-        );
-        addGroup.Listen(OnAddItemGroup);
-        addBuffered.Listen(OnAddBufferedItem);
-        addPurchased.Listen(OnAddPurchasedItems);
-        remove.Listen(OnRemoveItem);
+        add.ListenUntil(unload, (uid, count) => OnAddItem(uid, count, insensibly: false));
+        addInsensibly.ListenUntil(unload, (uid, count) => OnAddItem(uid, count, insensibly: true));
+        addAndEvent.ListenUntil(unload, (uid, count, then) =>
+        {
+            OnAddItem(uid, count, insensibly: false);
+            then();
+        });
+        addGroup.ListenUntil(unload, OnAddItemGroup);
+        addBuffered.ListenUntil(unload, OnAddBufferedItem);
+        addPurchased.ListenUntil(unload, OnAddPurchasedItems);
+        remove.ListenUntil(unload, OnRemoveItem);
     }
 
     private void OnAddItem(string uid, int count, bool insensibly)
@@ -97,6 +98,8 @@ public sealed partial class InventoryObserver(
         var trial = CopyOf(target.Storage);
         List<(string Uid, int Count)> stacks = [];
         var fits = true;
+        // An empty cell is no stack to test, and a superbox never becomes a thing in the backpack, as a single one
+        // does not: neither may fail the group, and neither waits in the buffer or the mail for room.
         foreach (var cell in data.Cells.Where(cell => !cell.IsEmpty && !cell.Contains(SuperBox)))
         {
             if (fits && cell.Contains(Coins))

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Art.Sounds;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
@@ -61,14 +62,23 @@ public sealed partial class DropContainerManager
             ShowOpening();
     }
 
-    private void Construct(OnPickupDropContainer onPickup, DestroyDropContainer onDestroy, ReplaceSignals replace)
+    /// <summary>Hears these until the scene unloads, and then forgets its containers.</summary>
+    private void Construct(
+        OnPickupDropContainer onPickup,
+        DestroyDropContainer onDestroy,
+        ReplaceSignals replace,
+        UnloadLevel unload
+    )
     {
-        onPickup.Listen(Open);
-        onDestroy.Listen(DestroyCurrent);
-        replace.InitReplace.Listen(() => _isReplace = true);
-        replace.CraftBuilding.Listen(() => _isReplace = true);
-        replace.ResetReplace.Listen(() => _isReplace = false);
+        unload.ListenUntil(unload, OnUnloadLevel);
+        onPickup.ListenUntil(unload, Open);
+        onDestroy.ListenUntil(unload, DestroyCurrent);
+        replace.InitReplace.ListenUntil(unload, () => _isReplace = true);
+        replace.CraftBuilding.ListenUntil(unload, () => _isReplace = true);
+        replace.ResetReplace.ListenUntil(unload, () => _isReplace = false);
     }
+
+    private void OnUnloadLevel() => _containers.Clear();
 
     private void ShowOpening()
     {

@@ -90,6 +90,7 @@ public sealed partial class DropContainerManager(
     /// <summary>For a chest that is not one of these, so that its end takes no other container with it.</summary>
     public void ForgetCurrent() => Current = null;
 
+    /// <summary>Takes its marker too, which would otherwise go on pointing at an island that is gone.</summary>
     public void FullDestroy(DropContainerComponent? component)
     {
         if (!component.Exists())

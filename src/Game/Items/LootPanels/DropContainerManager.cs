@@ -43,6 +43,10 @@ public sealed class DropContainerManager(
 
     public void Detach() => view.Detach();
 
+    /// <remarks>
+    /// The loot is handed to the selection only while the window listens, and taken back when it stops: every crate
+    /// has storage of its own, and one left registered after its window would outlive the crate itself.
+    /// </remarks>
     public void Listen()
     {
         selection.Register(Contents);
@@ -82,7 +86,10 @@ public sealed class DropContainerManager(
         view.SetDoubleCost(isGift ? -1 : 0);
     }
 
-    /// <summary>Nothing goes into the loot, not even in exchange.</summary>
+    /// <summary>
+    /// Nothing goes into the loot, not even in exchange: so a loot item lands only on an empty cell or a stack of its
+    /// own, since one that does not stack would trade places with the one it is dropped on.
+    /// </summary>
     public bool Filter(Cell? cell, int index, CellContainer? container)
     {
         if (cell?.Thing is not { } item || container is null || container.Storage == Contents)

@@ -62,6 +62,7 @@ public sealed class UICraftButton(Animator anim, Label label) : UISimpleButton
         _actionDone = null;
     }
 
+    /// <summary>Crafts only for a craft under way: the clip's event may still come after an unlisten finished it.</summary>
     public void OnAnimationDone()
     {
         if (!Playing)

@@ -9,6 +9,16 @@ public sealed class ChristmasGifts
     [RefersTo("Item")]
     public List<ThingType> List = [];
 
-    public Item? Get(ThingType id) =>
-        id == Item.None ? null : _items.Get(id) ?? throw new KeyNotFoundException($"[ItemDB] Can't find:{id}");
+    /// <summary>Unlike the item table's, a look-up here fails to its caller, once it has said why.</summary>
+    public Item? Get(ThingType id)
+    {
+        if (id == Item.None)
+            return null;
+        if (_items.Find(id) is { } item)
+            return item;
+
+        var missing = $"[ItemDB] Can't find:{id}";
+        Log.Error(missing);
+        throw new KeyNotFoundException(missing);
+    }
 }

@@ -99,6 +99,9 @@ public sealed class Items : DownloadableAsset, ILoadedTable
         _byUid.Clear();
     }
 
+    /// <summary>Quietly: null for an unknown id.</summary>
+    public Item? Find(ThingType id) => _byUid.GetValueOrDefault(id);
+
     private Item? Lookup(ThingType id)
     {
         if (!_byUid.TryGetValue(id, out var item))

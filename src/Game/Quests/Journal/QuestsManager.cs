@@ -8,27 +8,29 @@ public sealed record OpenQuestPanelValue(string? OpenQuest = "", Action? OnClose
 /// <summary>The quest window.</summary>
 public sealed class QuestsManager(
     UIQuestsView view,
-    QuestsNewManager panel,
+    List<IQuest> panels,
     HealthManager health,
     ReplaceSignals replace,
     OnBack onBack,
     AddBufferedItem addBuffered
 ) : AbstractWindowManager(view), IRootWindow, IOpen<OpenQuestPanelValue>
 {
+    private readonly QuestsNewManager _panel = (QuestsNewManager)panels.Single(each => each.Uid == "QuestsNew");
     private Action? _onClose;
 
-    public void Open(OpenQuestPanelValue value) => (_onClose, panel.OpenQuest) = (value.OnClose, value.OpenQuest ?? "");
+    public void Open(OpenQuestPanelValue value) =>
+        (_onClose, _panel.OpenQuest) = (value.OnClose, value.OpenQuest ?? "");
 
     public override void Show()
     {
-        panel.Attach(view.Main);
+        _panel.Attach(view.Main);
         health.Attach(view.Top);
         base.Show();
     }
 
     public override void Hide(Action? onComplete)
     {
-        panel.Detach();
+        _panel.Detach();
         base.Hide(onComplete);
     }
 
@@ -36,13 +38,13 @@ public sealed class QuestsManager(
     {
         replace.ResetReplace.Fire();
         view.ListenClose(Close);
-        panel.Listen();
+        _panel.Listen();
     }
 
     public override void Unlisten()
     {
         base.Unlisten();
-        panel.Unlisten();
+        _panel.Unlisten();
     }
 
     private void Close()

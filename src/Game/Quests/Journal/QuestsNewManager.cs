@@ -17,7 +17,7 @@ public sealed class QuestsNewManager(
     OnBack onBack,
     UpdateInterfaceTree updateTree,
     Lazy<QuestShortcuts> shortcuts
-) : IPanel, IInitializable
+) : IQuest, IInitializable
 {
     public const string QUESTS_KEY = "QuestsInProgress";
     private const string Placement = "QuestDone";

@@ -7,12 +7,12 @@ namespace Driftwake.Quests.Targets;
 /// <summary>While a crafted piece is being placed, its button is the target "Action" wherever the piece can stand.</summary>
 public sealed class ActionButtonHelper(
     Lazy<Player.Activities.Build> build,
-    Lazy<UIHudControlsPanel> controls,
-    Lazy<ReplacePanel> replacePanel,
+    Lazy<HudControlsManager> controls,
+    Lazy<ReplacePanelManager> replacePanel,
     UpdateInterfaceTree updateTree
 ) : IStepable
 {
-    private string _lastUid = "";
+    private string? _lastUid;
 
     public bool IsPaused { get; private set; } = true;
 

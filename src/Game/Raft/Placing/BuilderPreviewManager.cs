@@ -62,6 +62,25 @@ public sealed partial class BuilderPreviewManager
     /// <summary>The spot aimed at would take in the player's eye, so no ghost is drawn there.</summary>
     public bool IsAroundEye { get; private set; }
 
+    /// <summary>
+    /// While the ghost is refused, the key of the text that tells the player why: the colour alone leaves them to
+    /// guess, and turning the piece mends none of the reasons.
+    /// </summary>
+    public string? Refusal
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefusalChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Heard only when the reason changes, not with every frame that the ghost is judged.</summary>
+    public event Action<string?>? RefusalChanged;
+
     /// <param name="position">The camera's.</param>
     /// <param name="hit">The point aimed at on the building plane.</param>
     /// <param name="icon">Gets the action button's icon.</param>
@@ -78,12 +97,8 @@ public sealed partial class BuilderPreviewManager
             Vector3.Distance(position, _position) is >= Nearest and <= Farthest
             && !(construction.IsInWater && _position.Y > 0)
             && !IsAroundEye;
-        _acceptable =
-            isShown
-            && Fits(construction.Placement, location)
-            && IsSupported(construction, location)
-            && !IsBehindDoor(position)
-            && HasHeadroom(construction);
+        Refusal = isShown ? Judge(construction, location, position) : null;
+        _acceptable = isShown && Refusal is null;
         (icon, isCheck) = (_acceptable ? AcceptedIcon : NoIcon, _acceptable);
 
         if (_acceptable)
@@ -98,7 +113,7 @@ public sealed partial class BuilderPreviewManager
     /// <summary>Nothing is built at a spot that the player no longer sees.</summary>
     public void Hide()
     {
-        (_acceptable, IsAroundEye) = (false, false);
+        (_acceptable, IsAroundEye, Refusal) = (false, false, null);
         View.Hide();
     }
 
@@ -111,18 +126,30 @@ public sealed partial class BuilderPreviewManager
             || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null
         );
 
-    private bool Fits(Air placement, Location location) =>
-        (placement is Air.Ground or Air.Center ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location))
-        && _building.IsEmpty(_position, placement);
+    /// <returns>Null when the piece may stand there, else the key of the text that says why not.</returns>
+    private string? Judge(Construction construction, Location location, Vector3 eye)
+    {
+        var placement = construction.Placement;
+        var isCell = placement is Air.Ground or Air.Center;
+        if (!(isCell ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location)))
+            return isCell ? Refusals.AimAtCell : Refusals.AimAtEdge;
+        if (!_building.IsEmpty(_position, placement))
+            return Refusals.Taken;
+        if (!IsSupported(construction, location))
+            return Refusals.Unsupported(construction, location);
+        if (location.Z > 0 && Physics.CheckSphere(_position, HighStructureClearance, Layers.HighStructure))
+            return Refusals.TallInTheWay;
+        if (IsBehindDoor(eye))
+            return Refusals.DoorInTheWay;
+        return HasHeadroom(construction) ? null : Refusals.NoHeadroom;
+    }
 
     private bool IsSupported(Construction construction, Location location)
     {
         var question = (construction, location, Angle: Section.AngleOf(_rotation), _building.Revision);
         if (question != _supportAsked)
             (_supportAsked, _hasSupport) = (question, HasSupport(construction, location, question.Angle));
-
-        return _hasSupport
-            && (location.Z <= 0 || !Physics.CheckSphere(_position, HighStructureClearance, Layers.HighStructure));
+        return _hasSupport;
     }
 
     private bool HasSupport(Construction construction, Location location, int angle)

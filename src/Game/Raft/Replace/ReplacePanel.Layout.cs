@@ -7,6 +7,7 @@ namespace Driftwake.Raft.Replace;
 public sealed partial class ReplacePanel
 {
     private const float MainButtonSide = 112;
+    private const float RefusalBelowAim = 120;
 
     protected override Widget Build()
     {
@@ -28,7 +29,15 @@ public sealed partial class ReplacePanel
             Name = "Replacing",
             Spacing = Theme.Gap,
         };
-        return new Widget(_buttons.Hidden().Docked(HudDock.Actions));
+        // Just under the aim, where the player looks at the ghost.
+        _reason = Theme.Text().Colored(Theme.Bad).Centered().Named("Refusal");
+        _refusal = Theme
+            .Pill(_reason)
+            .Named("Refused")
+            .Hidden()
+            .Floating(Anchor.Center, new(Top: RefusalBelowAim))
+            .ClickThrough();
+        return new Widget(_buttons.Hidden().Docked(HudDock.Actions), _refusal);
     }
 
     private static Row Line(params Widget?[] buttons) =>

@@ -13,6 +13,8 @@ public sealed partial class ReplacePanel : AbstractPanel
     private UISimpleButton _getForReplace = null!;
     private Widget _buttons = null!;
     private Widget _maxLevel = null!;
+    private Widget _refusal = null!;
+    private Label _reason = null!;
     private Animator _replaceAnimator = null!;
     private Animator _getButtonAnimator = null!;
     private UIRoundProgressBar _progress = null!;
@@ -49,7 +51,15 @@ public sealed partial class ReplacePanel : AbstractPanel
     public void HideAll()
     {
         Array.ForEach(All, button => button.IsActive = false);
-        _buttons.IsActive = _maxLevel.IsActive = false;
+        _buttons.IsActive = _maxLevel.IsActive = _refusal.IsActive = false;
+    }
+
+    /// <param name="key">Why the piece may not stand where it is aimed, or null while it may or no ghost shows.</param>
+    public void ShowRefusal(string? key)
+    {
+        if (key is not null)
+            _reason.Localized(key);
+        _refusal.IsActive = key is not null && IsOpen;
     }
 
     /// <summary>Opens with no buttons, or lets those that show leave.</summary>
@@ -63,7 +73,7 @@ public sealed partial class ReplacePanel : AbstractPanel
         }
         else if (IsOpen)
         {
-            _replace.IsActive = false;
+            _replace.IsActive = _refusal.IsActive = false;
             SetBlinking(false);
             foreach (var button in (ReadOnlySpan<UIAnimatorButton>)[_rotate, _remove, _upgrade])
                 button.Show(false);

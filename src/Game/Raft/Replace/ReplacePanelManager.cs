@@ -3,6 +3,7 @@ using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Loot;
 using Driftwake.Player.Arms;
+using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 
 namespace Driftwake.Raft.Replace;
@@ -14,6 +15,7 @@ public sealed class ReplacePanelManager(
     PressButton pressButton,
     HideBeltBar hideBeltBar,
     Builder builder,
+    BuilderPreviewManager preview,
     ReplacePanelManager.Transitions transitions,
     UnloadLevel unloadLevel
 ) : HudPanel("Replace", view), IInitializable
@@ -27,6 +29,8 @@ public sealed class ReplacePanelManager(
         signals.HighLight.ListenUntil(unloadLevel, OnHighLight);
         signals.ChooseReplace.ListenUntil(unloadLevel, OnChoose);
         signals.ResetReplace.ListenUntil(unloadLevel, OnReset);
+        // The judge, like this panel, goes with the scene, so nothing outlives the other.
+        preview.RefusalChanged += view.ShowRefusal;
     }
 
     public void SetInteractable(string uid) => view.SetInteractable(uid);

@@ -26,7 +26,16 @@ public sealed class GiveMoneyManager(
     public void GiveMoney()
     {
         var now = Time.LocalNow.Ticks;
-        if (now - dataService.GetLong(LastGiftKey) < TimeSpan.TicksPerDay)
+        var last = dataService.GetLong(LastGiftKey);
+        // A gift still ahead was given before the clock was set back: the day counts from now, not from a date that the
+        // clock may not reach for years.
+        if (last > now)
+        {
+            dataService.SetLong(LastGiftKey, now);
+            dataService.Save();
+            return;
+        }
+        if (now - last < TimeSpan.TicksPerDay)
             return;
 
         dublons.DublonAdd.Fire(Gift, "premium");

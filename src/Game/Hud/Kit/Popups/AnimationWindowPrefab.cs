@@ -7,6 +7,7 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
 
     private Animator? _windowAnimator;
     private Action? _onComplete;
+    private float _endHideTime;
 
     /// <summary>With none, hiding completes at once and leaves the view as it is.</summary>
     protected virtual AnimationGraph? Clips => KitClips.Window;
@@ -18,25 +19,29 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
         WindowFrame.Sound(SceneObject, open: true);
     }
 
+    /// <summary>
+    /// Escape still belongs to the view while it fades: the window stack covers a window that it hides, so the key
+    /// goes to the one beneath once that listens again.
+    /// </summary>
     public override void Hide(Action? onComplete) =>
         Reported(() =>
         {
-            // At once, or an Escape during the fade would close the next window too.
-            ListenClose(null);
             WindowFrame.Sound(SceneObject, open: false);
-            _onComplete += onComplete;
+            _onComplete = onComplete;
             if (_windowAnimator is not { IsActiveAndEnabled: true })
             {
                 OnEndHide();
                 return;
             }
 
+            _endHideTime = GetTime("Hide");
             _windowAnimator.SetTrigger("Hide");
-            Tween.Delay(GetTime("Hide"), OnEndHide).For(this);
+            Tween.Delay(_endHideTime, OnEndHide).For(this);
         });
 
     public void OnEndHide()
     {
+        ListenClose(null);
         var complete = _onComplete;
         _onComplete = null;
         complete?.Invoke();
