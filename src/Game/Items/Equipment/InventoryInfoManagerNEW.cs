@@ -69,8 +69,16 @@ public sealed class InventoryInfoManagerNEW(
         selection.PutFilter(PutFilter);
         selection.Filter(Filter);
         putInPlayer.Listen(PutInPlayer);
-        view.ListenCells(OnInventory, OnInventoryDrag, OnBeltClick, OnBeltDrag, dragItem);
-        view.ListenButtons(OnBackpack, ChangeName);
+        view.Listen(
+            OnInventory,
+            OnInventoryDrag,
+            OnBeltClick,
+            OnBeltDrag,
+            OnBackpack,
+            ChangeName,
+            ChangeName,
+            dragItem
+        );
         Refresh();
     }
 
@@ -90,6 +98,11 @@ public sealed class InventoryInfoManagerNEW(
 
     public void Refresh()
     {
+        if (view is null)
+        {
+            Log.Info($"[{GetType().Name}] Refresh| _view == null");
+            return;
+        }
         view.Set(_player?.Name ?? "");
         view.Refresh();
         RefreshEquipment();
@@ -155,7 +168,11 @@ public sealed class InventoryInfoManagerNEW(
                 show(index, picture);
     }
 
-    private void Construct() => view.SetStorages(equipment, belt);
+    private void Construct()
+    {
+        view.SetEquipment(equipment);
+        view.SetBelt(belt);
+    }
 
     private bool Takes(IStorage? storage, int index, Item? item) =>
         storage == equipment ? item?.EquipmentSlot == index : storage != belt || item is { IsWielded: true };

@@ -18,12 +18,16 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
 
     public Widget BeltCell(int index) => _leftColumn.Cells[index].Root;
 
-    public void SetStorages(IStorage equipment, IStorage belt)
+    public void SetEquipment(IStorage equipment)
     {
         _rightColumn.Initialize(equipment);
-        _leftColumn.Initialize(_belt = belt);
         foreach (var (index, hint) in ClothesHints.Index())
             SetHintOnRight(index, hint);
+    }
+
+    public void SetBelt(IStorage belt)
+    {
+        _leftColumn.Initialize(_belt = belt);
         for (var hand = 0; hand < PlayerStorages.Hands; hand++)
         {
             _leftColumn.Cells[hand].Root.Holding(Theme.KeyHint($"{hand + 1}").At(Anchor.TopRight));
@@ -38,27 +42,31 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
         _leftColumn.Cells[index].Root.Add(new HintStatusComponent(hint, HintStatusManager.HintDirection.Right));
 
     /// <param name="onBeltDrag">Also hears a drop on the figure, as one on the belt's last cell.</param>
-    public void ListenCells(
+    public void Listen(
         Action<int, IStorage> onEquipmentClick,
         Action<int, IStorage> onEquipmentDrag,
         Action<int, IStorage> onBeltClick,
         Action<int, IStorage> onBeltDrag,
+        Action onBackpack,
+        Action onNameText,
+        Action onNameButton,
         UIDragItem dragItem
     )
     {
         _rightColumn.Listen(onEquipmentClick, onEquipmentDrag, dragItem);
         _leftColumn.Listen(onBeltClick, onBeltDrag, dragItem);
         _figureCell.OnDrop = () => onBeltDrag(_belt.Length - 1, _belt);
+        ListenButtons(onBackpack, onNameText, onNameButton);
     }
 
-    public void ListenButtons(Action? onBackpack, Action? onName)
+    public override void Unlisten() => ListenButtons(null, null, null);
+
+    private void ListenButtons(Action? onBackpack, Action? onNameText, Action? onNameButton)
     {
         _backpack.Listen(onBackpack);
-        _nameButton.Listen(onName);
-        _change.Listen(onName);
+        _nameButton.Listen(onNameText);
+        _change.Listen(onNameButton);
     }
-
-    public override void Unlisten() => ListenButtons(null, null);
 
     public void Set(string playerName)
     {
