@@ -36,24 +36,23 @@ public class BaseDamageableView : DamageView
         if (_markerForEnemy is not null || Model is null)
             return;
 
-        _markerForEnemy = new Marker(
-            Model.Uid + SceneObject.Id,
-            Model.MarkerIcon,
-            SceneObject.Position,
-            MarkerDrawDistance,
-            MarkerRed,
-            MarkerRed,
-            pulse,
-            MarkerScale,
-            () => Scene.Find<UIGameWorldRaycast>()?.AttackEnemy(this),
-            withFinger: false
-        )
-        {
-            NewRomb = "Romb",
-        };
-        Style(_markerForEnemy);
-        Place(_markerForEnemy, rise: 1);
-        ShowMarker(_markerForEnemy);
+        ShowEnemyMarker(
+            new Marker(
+                Model.Uid + SceneObject.Id,
+                Model.MarkerIcon,
+                SceneObject.Position,
+                MarkerDrawDistance,
+                MarkerRed,
+                MarkerRed,
+                pulse,
+                MarkerScale,
+                AttackMe,
+                withFinger: false
+            )
+            {
+                NewRomb = "Romb",
+            }
+        );
     }
 
     public void DestroyEnemyMarker() => HideMarker(ref _markerForEnemy);
@@ -70,6 +69,8 @@ public class BaseDamageableView : DamageView
     public void StartDieAnimation(string uid, float delay, Action? endAnimation)
     {
         SceneObject.Get<Animator>()?.SetTrigger(uid);
+        // Not kept over a restart: enemies are made afresh on every load, so a saved timer would wait there for a
+        // dying body that no longer exists, and end into nothing when its scene next comes round.
         if (endAnimation is not null)
             (_idDie, _dieAnimation) = (
                 _gameTimer.StartWithoutSave(delay, withPause: true, forAllScenes: false),
@@ -77,8 +78,17 @@ public class BaseDamageableView : DamageView
             );
     }
 
-    /// <summary>May change the red marker before it is shown.</summary>
-    protected virtual void Style(Marker marker) { }
+    /// <summary>Whether the red marker is up; there is only ever one.</summary>
+    protected bool HasEnemyMarker => _markerForEnemy is not null;
+
+    protected void ShowEnemyMarker(Marker marker)
+    {
+        _markerForEnemy = marker;
+        Place(marker, rise: 1);
+        ShowMarker(marker);
+    }
+
+    protected void AttackMe() => Scene.Find<UIGameWorldRaycast>()?.AttackEnemy(this);
 
     protected override void OnEnable() => _endGameTimer.Listen(OnEndGameTimer);
 

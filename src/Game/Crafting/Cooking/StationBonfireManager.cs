@@ -118,8 +118,8 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
 
         Input.Reset();
         Sfx.Sizzle.Play();
-        Cook(slot, recipe.Product, recipe.Duration * TimeSpan.TicksPerSecond);
         Count("Cook", recipe.Product.Thing);
+        Cook(slot, recipe.Product, recipe.Duration * TimeSpan.TicksPerSecond);
     }
 
     private void OnBack()

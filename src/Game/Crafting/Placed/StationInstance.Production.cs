@@ -68,13 +68,13 @@ public sealed partial class StationInstance
     public void Refresh(long timestamp)
     {
         var last = Entry(EntryKeys.Timestamp);
-        var elapsed = last.Value == 0 ? 0 : Math.Clamp(timestamp - last.Value, 0, int.MaxValue);
+        var elapsed = last.Value == 0 ? 0 : Math.Max(unchecked((int)(timestamp - last.Value)), 0);
         if (Manufacture.RecipeIsActual())
             CountStart();
         else if (Manufacture.Recipe is not null)
             Stop();
 
-        Execute((int)elapsed);
+        Execute(elapsed);
         (CalculateSteps, last.Value) = (Manufacture.CalculateSteps(), timestamp);
     }
 

@@ -25,7 +25,11 @@ public sealed class NeedMoreProcessesManager2 : NeedMoreProcessesManager, IStepa
     public void Step()
     {
         if (_listed != Processes.Purchases.Count)
+        {
+            // The icons made afresh show their counts from the next frame on.
             Draw();
+            return;
+        }
         for (var i = 0; i < _listed; i++)
             _view.SetRemaining(i, _timers.GetRemainingTimeInInteger(Processes.Purchases[i].TimerId));
     }

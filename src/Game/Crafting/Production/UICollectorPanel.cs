@@ -31,6 +31,10 @@ public sealed class UICollectorPanel : UIFabricPanel
 
     protected override void OnEnable() => Log.Info("[UICollectorPanel] <color=red>Active</color>");
 
+    /// <summary>
+    /// Asked at every refresh, the one right after a cover opens included, so the button of an opened cover is left
+    /// alone: hidden here it would never show the fade that <see cref="Deactivate"/> gives it on the way out.
+    /// </summary>
     public void ShowButtonsOpenCells(bool show, bool noInternet)
     {
         foreach (var cover in _locks)

@@ -1,5 +1,4 @@
 using Driftwake.Hud.Vitals;
-using Driftwake.Raft.Daylight;
 
 namespace Driftwake.Crafting.Recipes;
 
@@ -14,11 +13,8 @@ public abstract class CraftingWindowManager(
     HealthManager healthManager
 ) : AbstractWindowManager(view), IRootWindow
 {
-    private DateTime _shownAt;
-
     public override void Show()
     {
-        _shownAt = Time.LocalNow;
         view.AttachRecipes(recipes);
         view.AttachInfo(info);
         base.Show();
@@ -27,8 +23,6 @@ public abstract class CraftingWindowManager(
     public override void Hide(Action? onComplete) =>
         base.Hide(() =>
         {
-            // How long it stood open, in the clock's coarse buckets; nothing reads the figure yet.
-            _ = TimeManager.RoundTime((Time.LocalNow - _shownAt).TotalSeconds);
             recipes.Detach();
             info.Detach();
             onComplete?.Invoke();

@@ -64,6 +64,8 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
                 Slots.Finish(slot);
                 Sfx.CraftDone.Play();
                 RefreshSlots();
+                // It starts to blink from the next update on.
+                continue;
             }
 
             Row.SetBlink(slot, Slots[slot] == Condition.Ready);

@@ -27,6 +27,9 @@ public sealed partial class StationUpgradableManager
     [Inject]
     private readonly EffectsData _effects = null!;
 
+    /// <summary>Seconds a video takes off each slot: the cooked recipe's, or after a reopening its product's first.</summary>
+    private readonly int[] _speedUpVideos = new int[StationInstance.TimedSlots];
+
     protected override void OnCollect(int slot)
     {
         switch (Instance.StorageOutput.Cells[slot].Thing)
@@ -59,7 +62,7 @@ public sealed partial class StationUpgradableManager
     {
         var usedKey = SPEEDUP_KEY + Instance.Name;
         var isFree = Instance.Name is StationIds.RainCatcher or StationIds.FishNet && !_data.GetBool(usedKey);
-        var (left, byVideo) = (Math.Max(Slots.SecondsLeft(slot), 0), RecipeIn(slot)?.SpeedUpTime ?? 0);
+        var (left, byVideo) = (Math.Max(Slots.SecondsLeft(slot), 0), _speedUpVideos[slot]);
         var price = isFree ? 0 : SpeedUpCosts[slot];
         transitions.SpeedUpPopup.Fire(
             new(
@@ -127,6 +130,12 @@ public sealed partial class StationUpgradableManager
             ],
             _ => _effects.GetWindowView(item.Uid.Uid),
         };
+
+    private void RefreshSpeedUps()
+    {
+        for (var slot = 0; slot < _speedUpVideos.Length; slot++)
+            _speedUpVideos[slot] = RecipeIn(slot)?.SpeedUpTime ?? 0;
+    }
 
     private StationRecipe? RecipeIn(int slot) =>
         Array.Find(Instance.Recipes, recipe => Instance.StorageOutput.Cells[slot].Contains(recipe.Product.Thing));

@@ -61,7 +61,8 @@ public sealed partial class StationUpgradableManager(
             return;
         view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
         Refresh();
-        view.FocusButton(hint.Recipe != "");
+        RefreshSpeedUps();
+        view.FocusButton(hint.IsAsked);
     }
 
     public override void Unlisten()
@@ -162,6 +163,7 @@ public sealed partial class StationUpgradableManager(
         container.Take(recipe.Consume);
         Sfx.Equip.Play();
         Cook(slot, recipe.Product, TicksFor(recipe));
+        _speedUpVideos[slot] = recipe.SpeedUpTime;
         OnBack();
     }
 

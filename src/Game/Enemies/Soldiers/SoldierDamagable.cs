@@ -15,11 +15,26 @@ public sealed class SoldierDamagable : BaseDamageableView
 
     public override void OnDie() => PlaySound(GetDeathSound);
 
-    protected override void Style(Marker marker) =>
-        (marker.DrawDistance, marker.Less, marker.IsAlwaysVisible, marker.IsPulse) = (
-            EnemyMarker.DrawDistance,
-            true,
-            false,
-            false
+    /// <summary>A plain marker that never pulses: several soldiers may stand about at once.</summary>
+    public override void CreateEnemyMarker(bool pulse)
+    {
+        if (HasEnemyMarker || Model is null)
+            return;
+
+        ShowEnemyMarker(
+            new Marker(
+                Model.Uid + SceneObject.Id,
+                Model.MarkerIcon,
+                SceneObject.Position,
+                EnemyMarker.DrawDistance,
+                MarkerRed,
+                MarkerRed,
+                isPulse: false,
+                less: true,
+                isAlwaysVisible: false,
+                AttackMe,
+                withFinger: false
+            )
         );
+    }
 }

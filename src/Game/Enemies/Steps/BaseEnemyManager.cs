@@ -75,6 +75,7 @@ public abstract class BaseEnemyManager : IEnemyManager
 
     public void OnActionDone(string uid, TypeEndAction type)
     {
+        // A report that comes once the body is gone would start its next step on nothing.
         if (uid != GetUid || !GetObject.IsAlive)
             return;
         if (Sequence.LastOrDefault(step => step.Id == MarkerForSequence) is { } current)

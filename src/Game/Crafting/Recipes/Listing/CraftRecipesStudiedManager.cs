@@ -69,7 +69,8 @@ public sealed class CraftRecipesStudiedManager(
         updateInterface.Fire();
     }
 
-    protected override void OnHeldChanged() => _nextTimeRefresh = 0;
+    /// <summary>The list redraws once a second whatever happens, and that is soon enough for what is held.</summary>
+    protected override void OnHeldChanged() { }
 
     private void Refresh()
     {
