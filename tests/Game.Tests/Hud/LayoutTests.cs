@@ -1,4 +1,5 @@
 using Driftwake.Hud;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Hud;
 using Driver.Shell;
@@ -29,6 +30,21 @@ public sealed class LayoutTests
         else
             game.Wait(1);
 
+        AssertNoPlatesMeet(game, places: crowded ? 12 : 5);
+    }
+
+    [Fact]
+    public void The_lesson_text_stands_below_an_event_line_that_wraps()
+    {
+        using var game = Play.OnRaft().Resize(1280, 720);
+        game.Get<ShowMessage>().Fire("Tutorial.Move", []);
+        game.Announce("CraftBuilding.Choose", EventMessageType.Start).Wait(1);
+
+        AssertNoPlatesMeet(game, places: 2);
+    }
+
+    private static void AssertNoPlatesMeet(Play game, int places)
+    {
         var plates = Enum.GetValues<HudDock>()
             .Where(dock => dock != HudDock.Overlay)
             .Select(dock => $"{dock}Dock")
@@ -39,7 +55,7 @@ public sealed class LayoutTests
             )
             .ToArray();
 
-        Assert.True(plates.DistinctBy(plate => plate.place).Count() >= (crowded ? 12 : 5));
+        Assert.True(plates.DistinctBy(plate => plate.place).Count() >= places);
         foreach (var (place, box) in plates)
         foreach (var other in plates.Where(plate => plate.place != place))
             Assert.True(

@@ -1,3 +1,4 @@
+using Driftwake.Player.Arms;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Driver;
@@ -55,6 +56,21 @@ public sealed class PlacingTests
             .WaitUntil(() => game.Builder.CountGround() == 10)
             .RestartAndResume();
         Assert.NotNull(game.PieceAt("ThatchFoundation", 3, 1));
+    }
+
+    [Theory]
+    [InlineData("ThatchFoundation", 3, 1)]
+    [InlineData("ThatchWall", 2.5f, 1)]
+    public void Placing_the_last_crafted_piece_puts_the_hammer_and_the_ghost_away(string uid, float x, float z)
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 2), ("Thatch", 3)).StandAt(1, 1);
+
+        game.Click("Crafting").Click("Tabs/Raft").Click(uid).Click("Craft").Wait(0.7f);
+        game.Face(new(x, 0, z)).Step(2).Down(Key.MouseLeft).Wait(0.08f).Up(Key.MouseLeft).Wait(1.5f);
+
+        Assert.NotNull(game.PieceAt(uid, x, z));
+        Assert.False(game.Ghost.IsShown);
+        Assert.NotEqual("Hammer", game.Get<ArmsDrawer>().Current?.Name);
     }
 
     [Fact]

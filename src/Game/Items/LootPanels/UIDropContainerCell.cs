@@ -14,7 +14,8 @@ public class UIDropContainerCell : View
     {
         var item = cell.Thing!;
         _frame.ShowBackdrop(item.BackgroundIcon).Show(IconOf(item), $"{cell.Quantity}").Amount.Color = countColor;
-        _name.Text = name;
+        // The name carries the colour too: a price reads short by its name as much as by its count.
+        (_name.Text, _name.Color) = (name, countColor);
         _description.SetItem(item);
     }
 

@@ -1,4 +1,4 @@
-using Driftwake.Crafting.Purchase;
+using Driftwake.Items.LootPanels;
 
 namespace Driftwake.Quests.Interaction;
 
@@ -7,10 +7,15 @@ public sealed class UIUnknownContainer : AbstractPanel
     private readonly Label _header = Theme.Heading();
     private readonly Label _description = Theme.Text();
     private readonly Label _caption = Theme.Paragraph().Colored(Theme.Muted);
-    private readonly IngredientRow _require = Create<IngredientRow>();
+    private readonly UIDropContainerDisplay _require = UIDropContainerDisplay.Create();
     private readonly UISimpleButton _button = Theme.MainButton("Buttons.Trade");
 
-    public void Show(string uid, string buttonKey, Ingredient[] require, StackContainer held)
+    public void Set(IStorage require) => _require.Initialize(require);
+
+    public void Refresh(int number, Cell cell, string name, Color colour) =>
+        _require.Refresh(number, cell, name, colour);
+
+    public void Listen(string uid, string buttonKey, Action onTrade)
     {
         _header.Localized(uid + ".Name");
         _description.Localized(uid + ".Description");
@@ -18,11 +23,8 @@ public sealed class UIUnknownContainer : AbstractPanel
             buttonKey == "" ? "Interface.ContainerOpened.Description" : "Interface.ContainerOpened.Description4"
         );
         _button.Caption!.Localized(buttonKey == "" ? "Station.Chest.CollectAll" : "Buttons." + buttonKey);
-        // What the player holds enough of reads in white, what is short in red.
-        _require.Show(require, held, enough: Color.White);
+        _button.Listen(onTrade);
     }
-
-    public void Listen(Action onTrade) => _button.Listen(onTrade);
 
     public override void Unlisten() => _button.Unlisten();
 
@@ -30,7 +32,7 @@ public sealed class UIUnknownContainer : AbstractPanel
         Theme.Panel(
             _header,
             _description,
-            Theme.Well(new Spacer(), _caption, _require, new Spacer()).Growing(),
+            Theme.Well(new Spacer(), _caption, new Row(_require) { Justify = Align.Center }, new Spacer()).Growing(),
             Theme.Actions(_button)
         );
 }

@@ -1,15 +1,47 @@
+using Storage = Driftwake.Items.Containers.Storage;
+
 namespace Driftwake.Quests.Interaction;
 
 /// <summary>An exchange: it completes two steps of its object, one by taking and one by giving.</summary>
-public sealed class UnknownContainerManager(UIUnknownContainer view) : HandoverPanel("Exchange", view)
+public sealed class UnknownContainerManager(UIUnknownContainer view, LocalizationManager texts)
+    : HandoverPanel("Exchange", view)
 {
+    private Storage _requireStorage = new(new("", 0));
+
+    public override void Attach(SceneObject parent)
+    {
+        base.Attach(parent);
+        var require = Interaction.Have;
+        _requireStorage = new(new("", require.Length));
+        foreach (var (cell, need) in _requireStorage.Cells.Zip(require))
+            cell.Set(need.Item, need.Amount, 0);
+        view.Set(_requireStorage);
+        Refresh();
+    }
+
+    /// <summary>What the player holds enough of is named in white, what is short in red.</summary>
+    public void Refresh()
+    {
+        foreach (var (i, need) in Interaction.Have.Index())
+        {
+            var enough = Held.Count(need.Thing) >= need.Amount;
+            view.Refresh(
+                i,
+                _requireStorage.Cells[i],
+                texts.Get(need.Thing + ".Name"),
+                enough ? Color.White : Theme.Bad
+            );
+        }
+    }
+
     protected override void Wire()
     {
         if (Interaction.GetCurrentEvent() is not { Have: not "" } step)
             return;
 
-        view.Show(Interaction.CurrentObject.Uid, step.ButtonKey, Interaction.Have, Held);
-        view.Listen(() => Take(Interaction.Have, "buy.ingridients.exchange", OnEnoughIngredients));
+        view.Listen(Interaction.CurrentObject.Uid, step.ButtonKey, () =>
+            Take(Interaction.Have, "buy.ingridients.exchange", OnEnoughIngredients)
+        );
     }
 
     private void OnEnoughIngredients()
