@@ -30,6 +30,8 @@ public abstract class PickWithItem(ThingUse itemForPick, string icon)
     public string Icon => icon;
     public ThingUse ItemForPick { get; } = itemForPick;
 
+    // Bare hands ask for no item and wear none down: an item with no use of its own is just whatever lies in the
+    // first such cell, a plank or a fish, and gathering by hand must neither spend it nor wait for one to be carried.
     private bool IsByHand => ItemForPick == ThingUse.None;
     private Cell? Tool => IsByHand ? null : ToolIn(_belt) ?? ToolIn(_backpack);
 
