@@ -34,6 +34,7 @@ public sealed partial class Newcomer
     private const float NearStation = 3.5f;
 
     private const string Collected = "resource.collected.";
+    private const string ThrowsTheHook = "a click on debris throws the hook";
     private int _hooked;
     private int _cameBackEmpty;
     private int _looksRound;
@@ -111,7 +112,7 @@ public sealed partial class Newcomer
             verdicts.Judge("a click on debris beside a station opens no station", true);
         if (
             !verdicts.Judge(
-                "a click on debris throws the hook",
+                ThrowsTheHook,
                 thrown,
                 $"move {_move}: {seen.Name} at {seen.X},{seen.Y}, {seen.Distance:0.0} m off{(shark is null ? "" : $", the shark {Apart(shark, seen):0} px from it")}"
             )

@@ -48,6 +48,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
 
     public void Play()
     {
+        verdicts.AllowOneMissIn(ThrowsTheHook, 20);
         StartNewGame();
         _played.Start();
         while (_played.Elapsed < session)

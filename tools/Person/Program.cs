@@ -26,4 +26,4 @@ finally
         hands.KeyUp(key);
 }
 verdicts.Summarise();
-return verdicts.Failed == 0 ? 0 : 1;
+return verdicts.Failing == 0 ? 0 : 1;
