@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Drowned;
@@ -6,6 +7,7 @@ using Driftwake.Enemies.RaftZombie;
 using Driftwake.Enemies.Steps;
 using Driftwake.Enemies.Swimmers;
 using Driftwake.Enemies.Vehicles;
+using Driftwake.Player.Combat;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Enemies;
@@ -101,6 +103,30 @@ public sealed class RaiderTests
         swimmer.DoDamage(1000);
         game.Idle(2 * SwimmerAttack.TimeToDestroyRaft);
         Assert.Equal((DrownedManager.Loot, pieces - 2), (swimmer.MarkerForSequence, game.Builder.CountGround()));
+    }
+
+    /// <summary>On the raft a click on an enemy only turns the view, and a blow can fall short; both say why.</summary>
+    [Fact]
+    public void A_click_or_a_blow_that_cannot_land_on_a_swimmer_says_why()
+    {
+        using var game = Calm().WithBelt("Spear").Cover("ThatchFoundation", 3, 1, 4, 1).StandAt(4.2f, 1);
+        var swimmer = game.SwimIn("ZombieSwimmer");
+        game.WaitForStep(swimmer, ManagerSwimmer.Attacking);
+        var (at, health) = (swimmer.GetObject.Position + Vector3.Up * 0.3f, swimmer.CurrentHp);
+        string Line(string hint) => game.Get<LocalizationManager>().Get("EventMessage." + hint);
+
+        game.TurnedTo(at).Click(at).Wait(0.3f);
+        Assert.Contains(Line(FightHints.TakeWeapon), game.Texts);
+
+        game.Wait(4).TurnedTo(at).Act().Wait(0.8f);
+        Assert.Equal(health, swimmer.CurrentHp);
+        Assert.Contains(Line(FightHints.TooFar), game.Texts);
+
+        game.Wait(4).Click(at).Wait(0.3f);
+        Assert.Contains(Line(FightHints.PressKey), game.Texts);
+
+        game.StandAt(at.X + 1.5f, at.Z).TurnedTo(at).Act().Wait(0.8f);
+        Assert.True(swimmer.CurrentHp < health, "A step in did not bring it within reach");
     }
 
     [Fact]

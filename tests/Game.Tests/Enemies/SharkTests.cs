@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brimora.Gui;
+using Brimora.Localization;
 using Brimora.Observables;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Notification;
@@ -7,6 +8,7 @@ using Driftwake.Enemies.Shark;
 using Driftwake.Islands;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -23,6 +25,9 @@ namespace Game.Tests.Enemies;
 public sealed class SharkTests
 {
     private const string EnemyButton = $"{nameof(UIStaticENSPanel)}/Enemy";
+
+    /// <summary>Seconds into a bite by which a person who saw it begin has found the shark and struck.</summary>
+    private const float PersonsTime = 20;
 
     [Fact]
     public void Left_alone_it_comes_within_seven_minutes_and_bites_off_a_piece()
@@ -42,7 +47,9 @@ public sealed class SharkTests
         var head = game.Body.Head.LocalPosition;
         Assert.NotEqual(head, game.Step(2).Body.Head.LocalPosition);
 
-        game.WaitUntil(() => !game.Shows(EnemyButton), 13).Step();
+        // A person who has only just seen the warning still has time to take a tool and strike.
+        Assert.Equal(pieces, game.Wait(PersonsTime).Builder.CountGround());
+        game.WaitUntil(() => !game.Shows(EnemyButton), BiteSeconds(game) - PersonsTime).Step();
         Assert.Equal(pieces - 1, game.Builder.CountGround());
         Assert.Equal(1, Count(game, "shark.destroyBuild"));
         game.OpenBackpack();
@@ -56,7 +63,13 @@ public sealed class SharkTests
         using var game = Play.OnRaft().WithBelt(weapon).WithSharkBiting();
         var (shark, pieces) = (game.Shark, game.Builder.CountGround());
 
-        game.Click(EnemyButton).Wait(0.2f).Act().Wait(0.8f);
+        game.Click(EnemyButton).Wait(0.2f);
+        if (!strikesOnClick)
+        {
+            game.Click(shark.GetObject.Position + Vector3.Up * 0.4f).Wait(0.3f);
+            Assert.Contains(game.Get<LocalizationManager>().Get("EventMessage." + FightHints.HookKey), game.Texts);
+        }
+        game.Act().Wait(0.8f);
         for (var blow = 0; blow < 10 && shark.MarkerForSequence == ManagerEnemyShark.BiteRaft; blow++)
             (strikesOnClick ? game.Click(shark.GetObject.Position + Vector3.Up * 0.4f) : game.Act()).Wait(0.8f);
 
@@ -71,8 +84,9 @@ public sealed class SharkTests
     [Fact]
     public void A_pause_holds_the_bite()
     {
-        using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue").Wait(9);
-        Assert.Equal(0, Count(game, "shark.destroyBuild"));
+        using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue");
+        var bite = BiteSeconds(game);
+        Assert.Equal(0, Count(game.Wait(bite - 3), "shark.destroyBuild"));
         Assert.Equal(1, Count(game.Wait(4), "shark.destroyBuild"));
     }
 
@@ -113,7 +127,8 @@ public sealed class SharkTests
         game.Get<EnemyDestroy>().Listen(_ => gone++);
         game.Get<Damage>().Listen((kind, _) => bites += kind == "Shark" ? 1 : 0);
 
-        game.StandAt(5, 5).WaitUntil(() => bites == 3, 20);
+        // It gnaws its piece to the end before it turns on the swimmer.
+        game.StandAt(5, 5).WaitUntil(() => bites == 3, BiteSeconds(game) + 8);
 
         Assert.Equal((1, 1), (ended, gone));
     }
@@ -183,6 +198,8 @@ public sealed class SharkTests
         Assert.Equal(0, Count(game, "shark.event"));
         Assert.Equal(game.Builder.GetRecommenedDistance(), game.Shark.GetObject.Position.Length(), tolerance: 1f);
     }
+
+    private static float BiteSeconds(Play game) => game.Shark.GetObject.Require<SharkAttack>().BiteSeconds;
 
     private static int Count(Play game, string statistic) => (int)game.Get<StatisticsManager>().Get(statistic);
 }

@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Localization;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Replace;
 using Driftwake.Shell.Signals;
@@ -88,10 +89,11 @@ public sealed class ControlsTests
     public void A_shark_attack_refuses_the_screens_until_it_ends_even_under_a_window()
     {
         using var game = Play.OnRaft().Fire<SharkAttacked>(signal => signal.Fire(true));
+        var warning = game.Get<LocalizationManager>().Get("EventMessage.SharkAttack");
 
         foreach (var button in (string[])["Backpack", "Crafting", "Replace"])
         {
-            game.Click(button).See("The shark is biting the raft! Drive it off!").Wait(4.1f);
+            game.Click(button).See(warning).Wait(4.1f);
             Assert.Equal(1, game.Get<WindowsController>().OpenWindows());
             Assert.False(game.Shows("EventsMessageView") || ReplaceSignals.IsReplace);
         }

@@ -86,16 +86,15 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void Health_alerts_at_each_threshold_but_hunger_and_thirst_only_once()
+    public void Health_alerts_once_at_its_threshold_and_hunger_and_thirst_only_once()
     {
         using var game = Play.OnRaft();
 
         (string Status, int Value, string? Alert)[] falls =
         [
-            ("Health", 29, "UIHpAlertView"),
-            ("Health", 20, null),
-            ("Health", 9, "UIHpAlertView"),
-            ("Health", 5, null),
+            ("Health", 26, null),
+            ("Health", 24, "UIHpAlertView"),
+            ("Health", 9, null),
             ("Thirst", 19, "UIThirstHungerAlertView"),
             ("Hunger", 19, null),
         ];

@@ -73,6 +73,23 @@ public sealed class GameOverTests
         Assert.Equal(QuestState.Awake, game.Get<QuestManager>().Get("Quest14")?.State);
     }
 
+    /// <summary>
+    /// Raiders strike with the zombie's kind on the raft as zombies do ashore, so the weapon advice must not send the
+    /// player ashore.
+    /// </summary>
+    [Theory]
+    [InlineData("Zombie", "GameOver.WeaponHint")]
+    [InlineData("Crab", "GameOver.WeaponHint")]
+    [InlineData("Shark", "GameOver.Consolation")]
+    public void The_death_screen_gives_advice_that_fits_wherever_that_kind_kills(string kind, string advice)
+    {
+        using var game = Play.OnRaft();
+
+        var text = game.Get<LocalizationManager>().Get(advice);
+        Assert.Contains(text, game.DieOf(kind).See("Next").Texts);
+        Assert.DoesNotContain("ashore", text, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Theory]
     [InlineData(RespawnType.Free, 0)]
     [InlineData(RespawnType.Dublon, 7)]

@@ -37,6 +37,9 @@ public sealed class SharkAttack(float timeForAttack) : EnemyAct, IEnemyAttack
     private float _vibrateTime;
     private int _damageToPlayer;
 
+    /// <summary>How long a bite at the raft lasts before its piece goes.</summary>
+    public float BiteSeconds => timeForAttack;
+
     private Animator Animator => field ??= SceneObject.Require<Animator>();
     private SoundSource Audio => field ??= SceneObject.Require<SoundSource>();
 

@@ -9,6 +9,12 @@ namespace Driftwake.Enemies.Shark;
 
 internal static class SharkBody
 {
+    /// <summary>
+    /// How long a bite at the raft lasts before the piece goes. A person has to see the warning, find the shark under
+    /// the raft's edge, take a tool and land the blows that make it give up (a fifth of its health), all within it.
+    /// </summary>
+    private const float BiteSeconds = 30;
+
     public static SceneObject Build()
     {
         var body = SharkModels.Shark.Build();
@@ -18,7 +24,7 @@ internal static class SharkBody
         body.Add(new FlinchingView { Marker = MarkersOver(body), GetDeathSound = Sfx.SharkDeath });
         body.Add(new Waypoints(radius: 8));
         body.Add(new SharkMove(normalDeep: 0.42f));
-        body.Add(new SharkAttack(timeForAttack: 12));
+        body.Add(new SharkAttack(timeForAttack: BiteSeconds));
         return body;
     }
 

@@ -42,6 +42,9 @@ public sealed partial class UIGameWorldRaycast
     [Inject]
     private readonly PressTool _pressTool = null!;
 
+    [Inject]
+    private readonly EventMessage _eventMessage = null!;
+
     private bool IsHookSelected =>
         _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
 
@@ -55,11 +58,21 @@ public sealed partial class UIGameWorldRaycast
     {
         if (_isBuilding)
             return;
-        if (_belt.PressCellWeapon() is { } weapon && (_movementController.IsOnIsland() || _sharkAttak))
+        var weapon = _belt.PressCellWeapon();
+        if (weapon is not null && (_movementController.IsOnIsland() || _sharkAttak))
             _autoMove.Fire(target, weapon.Range, QUICK_TURN_SPEED, CanHit);
         else
+        {
             _lookAt.Fire(target.Position, QUICK_TURN_SPEED);
+            _eventMessage.Fire(WhyNoBlow(hasWeapon: weapon is not null), EventMessageType.Alert);
+        }
     }
+
+    /// <summary>A click that only turned the view says what would have struck.</summary>
+    private string WhyNoBlow(bool hasWeapon) =>
+        hasWeapon ? FightHints.PressKey
+        : _sharkAttak && Array.Exists(Hooks, _belt.IsInHand) ? FightHints.HookKey
+        : FightHints.TakeWeapon;
 
     private void CanHit() => StartRoutine(Press(TypeButtons.Active, after: Wait.Frame));
 
