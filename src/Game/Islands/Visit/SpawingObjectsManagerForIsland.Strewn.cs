@@ -49,14 +49,13 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places.DisableGrass)
             return;
 
-        var lawn = places.SceneObject.AddChild("Grass");
+        // The lawn lies beside the debris spots and spreads round them.
+        var spots = places.TrashPlaces is [{ Parent: { } holder }, ..] ? holder : places.SceneObject;
+        var lawn = (spots.Parent ?? spots).AddChild("Grass");
         pieces.Add(lawn);
         for (var i = 0; i < GrassPieces; i++)
-            if (
-                _trashPrefabs.GetRandomGrass() is { } tuft
-                && Ground.Near(lawn.Position, GrassRadius, GrassInnerRadius) is { Y: > 0 } point
-            )
-                Ground.Plant(tuft, point, lawn, GrassDepth);
+            if (_trashPrefabs.GetRandomGrass() is { } tuft)
+                Ground.Plant(tuft, Ground.Near(spots.Position, GrassRadius, GrassInnerRadius), lawn, GrassDepth);
     }
 
     public void CreateResources(IslandModel model, EnvironmentModel? places)
