@@ -66,6 +66,7 @@ public sealed partial class IslandManager
     private void EndMoveToIsland()
     {
         Log.Info("EndMove2");
+        _crossing.Value.Land();
         if (_model.Index.GetNumber() is 2 or 3)
             _statisticsAdd.Fire("MoveToIsland.AnyFirst", 1);
         journey.VisitIsland(_model.Index);

@@ -96,17 +96,20 @@ public sealed class IslandsFabric(
     {
         const string cant = "[IslandsFabric] Can't CreateContainers(..) ";
         var paths = dropPrefabs.GetPrefabNames(kind);
-        if (paths is not { Length: > 0 })
+        if (paths is null)
         {
             Log.Warning(cant + "prefabs == null");
             return null;
         }
-        var drawn = Rng.Range(0, paths.Length);
-        if (ResourceLoader.Get<Template>(paths[drawn]) is Template<DropContainerComponent> template)
-            return new() { Container = template, Kind = kind };
-        Log.Warning(
-            $"{cant}cause can't find in prefab {paths[drawn]} (prefabs[{drawn}]) script DropContainerComponent"
-        );
+        if (paths.Length > 0)
+        {
+            var drawn = Rng.Range(0, paths.Length);
+            if (ResourceLoader.Get<Template>(paths[drawn]) is Template<DropContainerComponent> template)
+                return new() { Container = template, Kind = kind };
+            Log.Warning(
+                $"{cant}cause can't find in prefab {paths[drawn]} (prefabs[{drawn}]) script DropContainerComponent"
+            );
+        }
         Log.Warning($"{cant} containers({kind}).Count == 0");
         return null;
     }

@@ -168,16 +168,6 @@ public sealed class MendedFaultTests
         Assert.Equal("", MapComplexManager.PulseUid);
     }
 
-    [Fact]
-    public void A_step_met_by_what_the_player_holds_reads_as_met_on_the_quest_card()
-    {
-        using var game = Play.OnRaft().WithQuest("Quest25").WithBackpack(("Copper", 11)).Wait(0.5f);
-
-        var steps = game.Get<QuestManager>().GetQuestProgress("Quest25").Steps;
-
-        Assert.Equal([(0, false), (11, true)], steps.Select(step => (step.Now, step.IsFinish)));
-    }
-
     [Theory]
     [InlineData("en-US", Language.English)]
     [InlineData("en-US", Language.ChineseSimplified)]

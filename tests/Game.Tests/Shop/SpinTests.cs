@@ -56,27 +56,20 @@ public sealed class SpinTests
         );
     }
 
-    /// <summary>Escape leaves the free spin and the wheel as their one button does, so the earned spin is never lost.</summary>
     [Fact]
-    public void The_back_key_spins_the_spin_a_quest_earns_and_takes_its_prize()
+    public void The_back_key_closes_the_window_of_a_quest_spin_and_the_spin_is_gone()
     {
         using var game = Play.OnRaft().WithQuest(SpinQuest);
+        var before = game.Purse;
 
         game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
         game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
         Assert.False(game.Shows("SuperboxWindow/Close"));
-        game.Press(Key.Escape).WaitForWheel();
-        var prize = game.Find<SuperboxWindowReceivePrize>().Pointed;
-        var before = game.Purse;
-        game.Press(Key.Escape).Wait(0.5f);
+        game.Press(Key.Escape).Wait(1);
 
-        Assert.False(game.Shows("SuperboxWindowReceivePrize"));
-        if (prize.Item.Uid.Uid == "Dublon")
-            Assert.Equal(before + prize.Quantity, game.Purse);
-        else
-            Assert.Equal([(prize.Item.Uid.Uid, prize.Quantity)], game.Mailbox);
-        game.Press(Key.Escape).OpenShop("Free");
-        Assert.False(game.Shows("superbox_free"));
+        Assert.False(game.Shows("SuperboxWindow") || game.Shows("SuperboxWindowReceivePrize"));
+        game.RestartAndResume();
+        Assert.Empty(Received(game, before));
     }
 
     [Theory]
@@ -100,23 +93,6 @@ public sealed class SpinTests
         if (pointed is not null)
             Assert.Equal((pointed.Item.Uid.Uid, pointed.Quantity), prize);
         Assert.Equal(received, Received(game, before - SuperboxManager.Price));
-    }
-
-    [Fact]
-    public void A_quest_spin_left_unspun_brings_its_prize_once_at_the_next_start()
-    {
-        using var game = Play.OnRaft().WithQuest(SpinQuest);
-        var before = game.Purse;
-        game.Get<StatisticsAdd>().Fire("container.collected.any", 8);
-        game.WaitUntil(() => !game.Quests.Has(SpinQuest), 10).See("FREE SUPERBOX");
-
-        game.RestartAndResume();
-        var received = Received(game, before);
-        game.RestartAndResume();
-
-        Assert.Single(received);
-        Assert.Equal(received, Received(game, before));
-        Assert.False(game.Shows("SuperboxWindow"));
     }
 
     private static List<(string Item, int Quantity)> Received(Play game, int purseBefore) =>

@@ -7,6 +7,10 @@ public sealed class MapCloud(float duration, float length = 50) : Component
 
     private float? _zStart;
 
+    /// <remarks>
+    /// The start is taken once. Finishing the last drift and starting from there at every showing would move the start
+    /// on by a length each time the chart opens, until the clouds had drifted off it.
+    /// </remarks>
     protected override void OnEnable()
     {
         SceneObject.LocalPosition = SceneObject.LocalPosition with { Z = _zStart ??= SceneObject.LocalPosition.Z };

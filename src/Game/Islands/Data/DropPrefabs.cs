@@ -21,17 +21,16 @@ public sealed class DropPrefabs
 
     public string[] GetPaths(string[] files) => Array.ConvertAll(files, GetPath);
 
-    public string[] GetPrefabNames(TypeDropContainers kind) =>
-        GetPaths(
-            kind switch
-            {
-                TypeDropContainers.Open => Open,
-                TypeDropContainers.Close => Closed,
-                TypeDropContainers.Close2 => Closed2,
-                TypeDropContainers.Main => Main,
-                _ => [],
-            }
-        );
+    /// <summary>None for a kind that has no list of its own.</summary>
+    public string[]? GetPrefabNames(TypeDropContainers kind) =>
+        kind switch
+        {
+            TypeDropContainers.Open => GetPaths(Open),
+            TypeDropContainers.Close => GetPaths(Closed),
+            TypeDropContainers.Close2 => GetPaths(Closed2),
+            TypeDropContainers.Main => GetPaths(Main),
+            _ => null,
+        };
 
     public List<Template<PickableComponent>> GetResources()
     {

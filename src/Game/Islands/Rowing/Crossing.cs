@@ -39,11 +39,20 @@ public sealed class Crossing(
 
     public void ShowWindow() => window.SceneObject.IsActive = _isRowing;
 
+    /// <summary>The boat has reached the beach: the HUD and the arms come back, while the player still sits.</summary>
+    public void Land()
+    {
+        hud.SceneObject.IsActive = true;
+        boat.Stop();
+        arms.ShowBoatArms(false);
+    }
+
+    /// <summary>The player gets out: the game goes on, and the boat goes.</summary>
     public void End()
     {
-        boat.Stop();
-        Seat(false);
         pause.Fire(false);
+        movement.StopMoving(false);
+        boat.SceneObject.IsActive = false;
     }
 
     private void Construct()

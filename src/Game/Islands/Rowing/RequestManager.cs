@@ -34,7 +34,6 @@ public sealed class RequestManager(
 
     private void OnOk()
     {
-        onBack.Fire();
         if (_need.Constructions)
             controls.CraftOpen(_need.Uid);
         else

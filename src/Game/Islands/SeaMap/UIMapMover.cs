@@ -18,9 +18,6 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     [Inject]
     private readonly MapWindowView _mapWindowView = null!;
 
-    [Inject]
-    private readonly LevelManager _levelManager = null!;
-
     private UIMapButton? _pressed;
 
     public Camera Camera => _mapWindowView.GetCamera();
@@ -31,11 +28,7 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
 
     public void OnWheel(PointerEvent pointer)
     {
-        var size = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
-        // Straight from the splash the chart keeps its opening framing: it may only come closer.
-        if (size > SizeView && _levelManager.LastScene == SceneNames.Splash)
-            return;
-        Camera.OrthographicSize = size;
+        Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
     }
 
     public void OnPointerDown(PointerEvent pointer)

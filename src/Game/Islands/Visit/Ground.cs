@@ -37,11 +37,11 @@ internal static class Ground
             );
     }
 
-    /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random.</summary>
+    /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random about the vertical.</summary>
     public static SceneObject Plant(Template template, SceneObject spot, float depth, int mostDegrees) =>
         template.Spawn(
             (Under(spot, Layers.Island) ?? spot.Position) + Vector3.Down * depth,
-            RandomTurn(mostDegrees),
+            RandomTurn(spot.Rotation, mostDegrees),
             spot
         );
 
@@ -51,9 +51,16 @@ internal static class Ground
     /// <summary>Debris under its spot: sunk and turned where the ground is found, else left as the spot has it.</summary>
     public static SceneObject Strew(Template template, SceneObject spot, float depth) =>
         Under(spot, Layers.Island) is { } point
-            ? Plant(template, point, spot, depth)
+            ? template.Spawn(point + Vector3.Down * depth, RandomTurn(spot.Rotation, MostDegrees), spot)
             : template.Spawn(spot.Position, spot.Rotation, spot);
 
     /// <summary>A whole number of degrees about the vertical.</summary>
-    private static Quaternion RandomTurn(int mostDegrees) => Quaternion.Euler(0, Rng.RangeInclusive(0, mostDegrees), 0);
+    private static Quaternion RandomTurn(int mostDegrees) => RandomTurn(Quaternion.Identity, mostDegrees);
+
+    /// <summary>A new turn about the vertical; the tilt about the other two axes is kept.</summary>
+    private static Quaternion RandomTurn(Quaternion kept, int mostDegrees)
+    {
+        var angles = kept.EulerAngles;
+        return Quaternion.Euler(angles.X, Rng.RangeInclusive(0, mostDegrees), angles.Z);
+    }
 }

@@ -16,6 +16,7 @@ public sealed partial class SpawingObjectsManagerForIsland
     private const float GrassDepth = 0.01f;
     private const float MarkerHeight = 0.5f;
     private const float MarkerDistance = 7;
+    private const int GatheringLesson = 3;
 
     [Inject]
     private readonly TrashPrefabs _trashPrefabs = null!;
@@ -48,14 +49,13 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places.DisableGrass)
             return;
 
-        var lawn = places.SceneObject.AddChild("Grass");
+        // The lawn lies beside the debris spots and spreads round them.
+        var spots = places.TrashPlaces is [{ Parent: { } holder }, ..] ? holder : places.SceneObject;
+        var lawn = (spots.Parent ?? spots).AddChild("Grass");
         pieces.Add(lawn);
         for (var i = 0; i < GrassPieces; i++)
-            if (
-                _trashPrefabs.GetRandomGrass() is { } tuft
-                && Ground.Near(lawn.Position, GrassRadius, GrassInnerRadius) is { Y: > 0 } point
-            )
-                Ground.Plant(tuft, point, lawn, GrassDepth);
+            if (_trashPrefabs.GetRandomGrass() is { } tuft)
+                Ground.Plant(tuft, Ground.Near(spots.Position, GrassRadius, GrassInnerRadius), lawn, GrassDepth);
     }
 
     public void CreateResources(IslandModel model, EnvironmentModel? places)
@@ -63,9 +63,11 @@ public sealed partial class SpawingObjectsManagerForIsland
         if (places is null || !_resources.TryAdd(model.id, []))
             return;
         var (templates, spots) = (dropPrefabs.GetResources(), new FreeSpots(places.GetMaxResourcesPlaces()));
-        // The gathering lesson asks for three of them. Drawn from none, a visit could bring too few or nothing at all,
-        // and the story stood still; from half the spots every visit brings enough.
-        var count = Rng.Range(Lessons.AreOver ? 0 : places.GetMaxResourcesPlaces() / 2, places.GetMaxResourcesPlaces());
+        var count = Rng.Range(0, places.GetMaxResourcesPlaces());
+        // The gathering lesson asks for three of them, and a draw of fewer would leave the pupil with nothing to
+        // gather and the story standing still: while the lessons run, the draw is topped up to what it needs.
+        if (!Lessons.AreOver)
+            count = Math.Max(count, Math.Min(GatheringLesson, places.GetMaxResourcesPlaces()));
         Log.Info($"[SpawingObjectsManagerForIsland] dropped {count} resources in island {model.Index}");
         for (; count > 0; count--)
         {

@@ -55,8 +55,10 @@ public sealed class PlayerPositionManager
     {
         if (!_store.Has(Key))
             Clear();
-        else
-            Settle();
+        else if (_trip.Value.IsUnderWay)
+            StartTrip();
+        else if (PlayerPosition is { State: Position.Anchor, Anchor: not 0 })
+            StandToAnchor(PlayerPosition.Anchor);
     }
 
     public void Save() => _store.SetObject(Key, PlayerPosition);
@@ -101,16 +103,13 @@ public sealed class PlayerPositionManager
         if (uid != Radar)
             return;
         IslandsVisible.Value = true;
-        Settle();
-    }
-
-    /// <summary>A trip between anchors outlasts a restart. A visit to an island does not.</summary>
-    private void Settle()
-    {
+        // A trip still under way stays one: standing at the start would raise its islands while the timer runs on,
+        // and the arrival would then tear them down under a player who had landed on one meanwhile.
         if (_trip.Value.IsUnderWay)
             StartTrip();
         else
             StandToAnchor(GetAnchor());
+        Save();
     }
 
     private void Enter(Position state)

@@ -28,7 +28,11 @@ public sealed class StartDialogManager(Dialogs dialogs, WindowsController window
         }
     }
 
-    /// <summary>The window has left the stack, by its own button or otherwise.</summary>
+    /// <summary>
+    /// The window has left the stack, by its own button or otherwise. A window swept away by another one (a death, a
+    /// window opened over the stack from scratch) never runs its own close and reports no "closed": counted as still
+    /// open, it would keep every later dialog waiting for good. The one left waiting then opens at the next step.
+    /// </summary>
     public void Release() => _isDialogWindowOpened = false;
 
     private void Construct(DialogSignals signals, StatisticsHappened happened, ScreenStateChange screenState)

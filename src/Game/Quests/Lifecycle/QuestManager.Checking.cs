@@ -83,11 +83,13 @@ public sealed partial class QuestManager : ITickable
             ? new(entry.Uid, [.. quest.Conditions.Where(condition => condition.Visible).Select(StepOf)])
             : new(null, []);
 
-        // Holdings are counted as completion counts them, so that a card never shows a step as unmet that is met.
+        // Holdings are not measured here: their steps read 0 and unmet; only statistics conditions show a count.
         StepProgress StepOf(QuestConditionEntry condition)
         {
-            var now = entry.Find(condition.Key) is { } progress ? gauge.ConditionValue(condition, progress.Value) : 0;
-            return new(condition.Key, (int)now, (int)condition.Value, now >= condition.Value);
+            if (condition.InInventory || entry.Find(condition.Key) is not { } progress)
+                return new(condition.Key, 0, (int)condition.Value, false);
+            var now = gauge.ConditionValue(condition, progress.Value);
+            return new(condition.Key, (int)now, (int)condition.Value, condition.Value <= now);
         }
     }
 

@@ -3,9 +3,8 @@ using Driftwake.Raft.Markers;
 namespace Driftwake.Quests.Targets;
 
 /// <summary>
-/// Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen, and a press leaves it
-/// selected: let go, a marker out of view is hidden, and the hand, which looks only for what shows, could not come back
-/// to it when the lesson needs it again.
+/// Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen; a press lets it go,
+/// and it takes its frame up again whenever it shows, as the tree and its own view last left it.
 /// </summary>
 public sealed class InteractableComponentMarker(Widget square, Widget circle) : InteractableTarget
 {
@@ -19,6 +18,23 @@ public sealed class InteractableComponentMarker(Widget square, Widget circle) : 
 
     public override void Select() =>
         _marker.IsAlwaysVisible = (Type == InteractableViewType.Square ? square : circle).IsActive = true;
+
+    public override void OnClick()
+    {
+        IsSelect = false;
+        Deselect();
+        base.OnClick();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_marker is null)
+            return;
+        if (IsSelected || IsSelect)
+            Select();
+        else
+            Deselect();
+    }
 
     public override void Deselect()
     {

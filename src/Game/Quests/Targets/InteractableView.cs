@@ -50,7 +50,8 @@ public sealed class InteractableView : View, IInteractableWindow
 
     public void Deselect(IInteractableComponent target)
     {
-        _hand.Deselect();
+        if (!target.IsCustomizedSelect)
+            _hand.Deselect();
         target.Deselect();
         target.IsSelected = false;
     }

@@ -37,10 +37,10 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
     /// <summary>The step lists are written as they change; the names go again at the scene's end.</summary>
     public void Save() => data.SetObject(SaveKey, _names);
 
+    /// <summary>The stored records go; the names in memory stay, so a lesson seen in this run is not reported again.</summary>
     public void Clear()
     {
         _names.List.ForEach(name => data.Delete($"{SaveKey}.{name}"));
-        _names.List.Clear();
         data.Delete(SaveKey);
     }
 

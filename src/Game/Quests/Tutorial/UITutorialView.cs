@@ -27,6 +27,9 @@ public sealed partial class UITutorialView : View
 
     [Inject]
     private readonly Lazy<QuestManager> _quests = null!;
+
+    [Inject]
+    private readonly StatisticsManager _statistics = null!;
     private UITutorialElement? _currentElement;
     private int _currentIndex;
     private float? _nextTimer;
@@ -57,7 +60,7 @@ public sealed partial class UITutorialView : View
         if (!_quests.Value.IsLoaded)
             _quests.Value.Load();
         IsStart = false;
-        _statisticsAdd.Fire(FirstStartKey, 1);
+        _statistics.Add(FirstStartKey, 1);
     }
 
     private void Construct(StatisticsManager statistics, TutorialStepDone stepDone, Pause pause)
@@ -66,7 +69,7 @@ public sealed partial class UITutorialView : View
         pause.Listen(OnPause);
         if (SaveGameManager.SandboxEnabled)
         {
-            _statisticsAdd.Fire(FirstStartKey, 1);
+            statistics.Add(FirstStartKey, 1);
             return;
         }
 

@@ -90,6 +90,9 @@ public sealed class StatisticsManager(
         _local.Save();
     }
 
+    /// <summary>The same as a <see cref="StatisticsAdd"/>, told to no one else who listens for one.</summary>
+    public void Add(string key, double amount) => OnAdd(key, amount);
+
     private void OnAdd(string key, double amount)
     {
         _localEntries.Add(key, new(amount));

@@ -22,9 +22,13 @@ public sealed class MailManager(IDataService dataService, ItemDatabase items)
     /// <summary>More than a stack becomes several messages.</summary>
     public void PutMessage(MailMessage message)
     {
+        // An item without a stack size counts as stacking one at a time, which keeps the split from dividing by 0.
         var stack = Math.Max(items.Get(message.Item).StackSize, 1);
-        for (var left = message.Quantity; left > 0; left -= stack)
-            GetMessages().Add(new(message.Item, Math.Min(left, stack)));
+        if (message.Quantity <= stack)
+            GetMessages().Add(new(message.Item, message.Quantity));
+        else
+            for (var left = message.Quantity; left > 0; left -= stack)
+                GetMessages().Add(new(message.Item, Math.Min(left, stack)));
         dataService.SetObject(_saveKey, _record);
     }
 

@@ -7,8 +7,8 @@ using Driftwake.Shop.Mail;
 namespace Driftwake.Shop.Superbox;
 
 /// <summary>
-/// A spin that was paid for or earned and whose prize has not been taken. A game left meanwhile hands the prize over
-/// at its next start, as Take would have done, so that neither the price nor the prize is lost.
+/// A spin that was paid for and whose prize has not been taken. A game left meanwhile hands the prize over at its next
+/// start, as Take would have done, so that the price is not lost. A free spin left so is simply gone.
 /// </summary>
 public sealed class OwedSpin(IDataService dataService, DropContainers loot, ItemDatabase items, ModernShopManager shop)
     : IInitializable
@@ -24,15 +24,16 @@ public sealed class OwedSpin(IDataService dataService, DropContainers loot, Item
         loot.GetAllPrizes(TypeDropContainers.SuperBox)
             .ConvertAll(prize => new Thing(items.Get(prize.Item), prize.Quantity));
 
-    /// <summary>Called as soon as the spin is paid for or earned, since the wheel may take a few frames to come up.</summary>
+    /// <summary>Called as soon as the spin is paid for, since the wheel may take a few frames to come up.</summary>
     public void Owe() => Keep(new("", 0));
 
-    /// <summary>Draws the prize among the wheel's and keeps it until it is taken.</summary>
+    /// <summary>Draws the prize among the wheel's and, for a paid spin, keeps it until it is taken.</summary>
     public Thing Draw(List<Thing> prizes)
     {
         var drawn = loot.GetRandomPizeFromContainer(TypeDropContainers.SuperBox)?.Item ?? "";
         var prize = prizes.Find(each => each.Item.Is(drawn)) ?? prizes[0];
-        Keep(new(prize.Item.Uid.Uid, prize.Quantity));
+        if (dataService.Has(Key))
+            Keep(new(prize.Item.Uid.Uid, prize.Quantity));
         return prize;
     }
 

@@ -41,9 +41,6 @@ public sealed class SuperboxManager(
 
     public void Open(SuperboxWindowValue value)
     {
-        // A quest's spin is already earned, and its window has no way out but the spin.
-        if (value.Type == TypeSuperbox.Free)
-            owed.Owe();
         view.SetWindowByType((_value = value).Type);
     }
 
@@ -59,7 +56,7 @@ public sealed class SuperboxManager(
 
     public override void Listen() =>
         view.Listen(OnClose, OnOpen, OnGo, OnFree, onDublon: () =>
-            dublons.DublonSubtract.Fire(Price, OnFree, null, "superbox")
+            dublons.DublonSubtract.Fire(Price, OnPaid, null, "superbox")
         );
 
     public void Step() => view.ShowOpenButton(_value.Type, _timer - Time.LocalNow.Ticks);
@@ -72,12 +69,21 @@ public sealed class SuperboxManager(
             ModerShopSuperBoxCellView.NeedRefresh = true;
             statisticsAdd.Fire("WatchVideoSuperbox", 1);
         }
+        OnPaid();
+    }
+
+    /// <summary>
+    /// A spin paid for with coins or a video is kept from here until its prize is taken: a game left while the wheel
+    /// comes up or runs would otherwise have taken the price and given nothing.
+    /// </summary>
+    private void OnPaid()
+    {
+        owed.Owe();
         OnFree();
     }
 
     private void OnFree()
     {
-        owed.Owe();
         _value.OnVideoCompleted?.Invoke();
         onBack.Fire();
         transitions.PrizeReceiver.Fire();
@@ -97,12 +103,6 @@ public sealed class SuperboxManager(
 
     private void OnClose()
     {
-        // A quest's spin has no close button, and closing would throw the earned spin away: the back key spins it.
-        if (_value.Type == TypeSuperbox.Free)
-        {
-            OnFree();
-            return;
-        }
         // Opened from the bank, the window closes back onto it: the clock stands still until the bank itself is closed.
         if (!shop.IsAttached)
             pauseSettings.Fire(false);
