@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Brimora.Localization;
 using Driftwake.Raft.Markers;
 using Driver;
 using Engine.Data;
@@ -10,19 +12,48 @@ namespace Workbench.Checks;
 /// Opens every screen that has a shot, in each language, and looks it over at the narrowest, the usual and the widest
 /// window.
 /// </summary>
-internal sealed class ScreenCheck : ICheck
+internal sealed partial class ScreenCheck : ICheck
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
 
     /// <summary>One of each language that ships: their words differ in length and in where a line may break.</summary>
     private static readonly string[] Cultures = ["en", "zh-CN"];
 
-    public IEnumerable<string> Problems() =>
-        from culture in Cultures
-        from shot in Shot.All
-        where shot.Size is null
-        from problem in ProblemsOf(shot, culture)
-        select problem;
+    public IEnumerable<string> Problems()
+    {
+        // A fault of the game that stops one screen from opening (a debris row with nothing to float) mostly stops
+        // them all alike: one line tells it and the screens that it stopped, where a stack for each would bury the rest.
+        Dictionary<string, List<string>> stopped = [];
+        foreach (var culture in Cultures)
+        foreach (var shot in Shot.All.Where(shot => shot.Size is null))
+        foreach (var problem in ProblemsOf(shot, culture))
+            if (problem.StartsWith(Logged, StringComparison.Ordinal))
+                (stopped.TryGetValue(problem, out var screens) ? screens : stopped[problem] = []).Add(
+                    $"{shot.Name} in {culture}"
+                );
+            else
+                yield return problem;
+
+        foreach (var (fault, screens) in stopped)
+            yield return $"screen {screens[0]}{(screens.Count > 1 ? $" and {screens.Count - 1} more" : "")}: {fault}";
+    }
+
+    private const string Logged = "the game logged ";
+
+    /// <summary>The logged error and the frame of the game that threw it, on one line; a stack is the same for each.</summary>
+    private static string? OneLine(PlayException failure)
+    {
+        var lines = failure.Message.Split('\n');
+        if (!lines[0].StartsWith("The game logged errors", StringComparison.Ordinal) || lines.Length < 2)
+            return null;
+        var error = lines[1].StartsWith("Error: ", StringComparison.Ordinal) ? lines[1]["Error: ".Length..] : lines[1];
+        return lines.Skip(2).Select(line => GameFrame().Match(line)).FirstOrDefault(frame => frame.Success) is { } at
+            ? $"{Logged}{error} (at {at.Groups[1].Value} in {at.Groups[2].Value}:{at.Groups[3].Value})"
+            : $"{Logged}{error}";
+    }
+
+    [GeneratedRegex(@"^\s*at Driftwake\.(?:\w+\.)*?(\w+\.\w+)\(.*\) in .*?([^/\\]+):line (\d+)")]
+    private static partial Regex GameFrame();
 
     private static List<string> ProblemsOf(Shot shot, string culture)
     {
@@ -42,7 +73,7 @@ internal sealed class ScreenCheck : ICheck
         }
         catch (PlayException failure)
         {
-            return [$"screen {shot.Name} in {culture}: {failure.Message}"];
+            return [OneLine(failure) ?? $"screen {shot.Name} in {culture}: {failure.Message}"];
         }
         catch (Exception failure) when (failure is not TableException)
         {
@@ -61,6 +92,9 @@ internal sealed class ScreenCheck : ICheck
             Label { LacksGlyphs: true } label => $"lacks glyphs for \"{label.PlainText}\"",
             Label { PlainText: not "", Overflows: true } label => $"overflows with \"{label.PlainText}\"",
             Label { StrandedLine: { } alone } label => $"leaves \"{alone}\" alone under \"{label.PlainText}\"",
+            // A lookup that misses shows one of these words in place of the text: its key is misspelt or missing.
+            Label label when IsMissing(label.PlainText) =>
+                $"shows \"{label.PlainText}\" where a text belongs: its key is misspelt or missing",
             Label label when label.PlainText.Contains('.') && TextCheck.Has(label.PlainText) =>
                 $"shows the key {label.PlainText}",
             Image { LacksSprite: true } image => $"lacks the sprite {image.Sprite}",
@@ -68,6 +102,11 @@ internal sealed class ScreenCheck : ICheck
                 "is off the screen",
             _ => null,
         };
+
+    /// <summary>In any case, as a label may show its text in capitals.</summary>
+    private static bool IsMissing(string text) =>
+        text.Equals(LocalizationManager.NO_TRANSLATE, StringComparison.OrdinalIgnoreCase)
+        || text.Equals(LocalizationManager.EXEPTION, StringComparison.OrdinalIgnoreCase);
 
     private static bool FollowsTheWorld(Widget widget) => widget.GetInParents<UIMarkerPanel>() is not null;
 
