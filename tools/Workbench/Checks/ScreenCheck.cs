@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Brimora.Localization;
 using Driftwake.Raft.Markers;
 using Driver;
@@ -12,7 +11,7 @@ namespace Workbench.Checks;
 /// Opens every screen that has a shot, in each language, and looks it over at the narrowest, the usual and the widest
 /// window.
 /// </summary>
-internal sealed partial class ScreenCheck : ICheck
+internal sealed class ScreenCheck : ICheck
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
 
@@ -21,43 +20,23 @@ internal sealed partial class ScreenCheck : ICheck
 
     public IEnumerable<string> Problems()
     {
-        // A fault of the game that stops one screen from opening (a debris row with nothing to float) mostly stops
-        // them all alike: one line tells it and the screens that it stopped, where a stack for each would bury the rest.
-        Dictionary<string, List<string>> stopped = [];
+        // A fault that one screen shows, many show alike: a missing text in the backpack, or a debris row with nothing
+        // to float, which stops most screens from opening. One line tells it and how many more met it, where a line or
+        // a stack for each would bury the rest.
+        Dictionary<string, List<string>> seenAt = [];
         foreach (var culture in Cultures)
         foreach (var shot in Shot.All.Where(shot => shot.Size is null))
-        foreach (var problem in ProblemsOf(shot, culture))
-            if (problem.StartsWith(Logged, StringComparison.Ordinal))
-                (stopped.TryGetValue(problem, out var screens) ? screens : stopped[problem] = []).Add(
-                    $"{shot.Name} in {culture}"
-                );
-            else
-                yield return problem;
+        foreach (var (where, fault) in ProblemsOf(shot, culture))
+            (seenAt.TryGetValue(fault, out var screens) ? screens : seenAt[fault] = []).Add(where);
 
-        foreach (var (fault, screens) in stopped)
+        foreach (var (fault, screens) in seenAt)
             yield return $"screen {screens[0]}{(screens.Count > 1 ? $" and {screens.Count - 1} more" : "")}: {fault}";
     }
 
-    private const string Logged = "the game logged ";
-
-    /// <summary>The logged error and the frame of the game that threw it, on one line; a stack is the same for each.</summary>
-    private static string? OneLine(PlayException failure)
-    {
-        var lines = failure.Message.Split('\n');
-        if (!lines[0].StartsWith("The game logged errors", StringComparison.Ordinal) || lines.Length < 2)
-            return null;
-        var error = lines[1].StartsWith("Error: ", StringComparison.Ordinal) ? lines[1]["Error: ".Length..] : lines[1];
-        return lines.Skip(2).Select(line => GameFrame().Match(line)).FirstOrDefault(frame => frame.Success) is { } at
-            ? $"{Logged}{error} (at {at.Groups[1].Value} in {at.Groups[2].Value}:{at.Groups[3].Value})"
-            : $"{Logged}{error}";
-    }
-
-    [GeneratedRegex(@"^\s*at Driftwake\.(?:\w+\.)*?(\w+\.\w+)\(.*\) in .*?([^/\\]+):line (\d+)")]
-    private static partial Regex GameFrame();
-
-    private static List<string> ProblemsOf(Shot shot, string culture)
+    private static List<(string Where, string Fault)> ProblemsOf(Shot shot, string culture)
     {
         Dictionary<string, string> firstSeen = [];
+        var where = $"{shot.Name} in {culture}";
         var surroundings = Play.Surroundings;
         Play.Surroundings = options => surroundings(options) with { Culture = culture };
         try
@@ -73,17 +52,17 @@ internal sealed partial class ScreenCheck : ICheck
         }
         catch (PlayException failure)
         {
-            return [OneLine(failure) ?? $"screen {shot.Name} in {culture}: {failure.Message}"];
+            return [(where, Failure.LoggedError(failure) ?? failure.Message)];
         }
         catch (Exception failure) when (failure is not TableException)
         {
-            return [$"screen {shot.Name} in {culture}: {Failure.Describe(failure)}"];
+            return [(where, Failure.Describe(failure))];
         }
         finally
         {
             Play.Surroundings = surroundings;
         }
-        return [.. firstSeen.Select(fault => $"screen {shot.Name} in {culture} at {fault.Value}: {fault.Key}")];
+        return [.. firstSeen.Select(fault => ($"{where} at {fault.Value}", fault.Key))];
     }
 
     private static string? FaultOf(Widget widget) =>
