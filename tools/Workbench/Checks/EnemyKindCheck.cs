@@ -45,7 +45,9 @@ internal sealed class EnemyKindCheck : ICheck
             var figures = Where(row.Uid, typeof(EnemyModels));
             foreach (var model in levels)
             {
-                if (MakingFault(fabric, model.Index, game) is { } making)
+                // A dead ContainerId is the table check's to name; made, the enemy would stop this check with it.
+                var leavesLoot = model.ContainerId == "" || loot.Any(each => each.Uid == model.ContainerId);
+                if (leavesLoot && MakingFault(fabric, model.Index, game) is { } making)
                     yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
                 if (model.MarkerIcon == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";
