@@ -396,6 +396,9 @@ public sealed class Castaway(Play game)
     /// <summary>False when the backpack stays shut, as it does at sea and while a shark comes.</summary>
     public bool OpenBackpack()
     {
+        // A timed offer may slide in over the button at any moment; the button still shows under it, so the test below
+        // would not close it.
+        game.DeclineOffer();
         // What a meal left behind may have found no room, and its popup covers the button.
         if (game.Shows("UINotEnoughSpacePopup") || !game.Shows("Backpack"))
             Dismiss();

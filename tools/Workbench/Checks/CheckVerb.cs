@@ -16,9 +16,11 @@ internal static class CheckVerb
             return 1;
         }
 
+        // A table that stops every game from starting is one fault, however many checks meet it.
+        HashSet<string> told = [];
         var problems = 0;
         foreach (var check in checks)
-        foreach (var problem in ProblemsOf(check).Distinct())
+        foreach (var problem in ProblemsOf(check).Where(told.Add))
         {
             Console.WriteLine(problem);
             problems++;
@@ -36,15 +38,25 @@ internal static class CheckVerb
             foreach (var problem in check.Problems())
                 problems.Add(problem);
         }
-        catch (TableException failure)
+        catch (Exception failure) when (TableFault(failure) is { } table)
         {
             // A table that does not load stops every game from starting: one line names it, where a stack would bury it.
-            problems.Add($"{check.GetType().Name} could not start a game, as {Failure.Describe(failure)}");
+            problems.Add($"A game could not start, as {Failure.Describe(table)}");
         }
         catch (Exception failure)
         {
-            problems.Add($"{check.GetType().Name} could not finish: {failure}");
+            // Its innermost frame of the game says where; a whole stack would bury the other checks' lines.
+            problems.Add($"{check.GetType().Name} could not finish: {Failure.Describe(failure)}");
         }
         return problems;
+    }
+
+    /// <summary>The table's fault under whatever the game wrapped it in on its way up.</summary>
+    private static TableException? TableFault(Exception? failure)
+    {
+        for (; failure is not null; failure = failure.InnerException)
+            if (failure is TableException table)
+                return table;
+        return null;
     }
 }

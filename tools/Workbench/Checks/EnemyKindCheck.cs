@@ -38,14 +38,16 @@ internal sealed class EnemyKindCheck : ICheck
             var levels = models.FindAll(model => model.Index.Uid == row.Uid);
             if (levels.Count == 0)
                 yield return $"{at}: enemy \"{row.Uid}\" has no row in {FileOf<EnemyModels>()}";
-            foreach (var (_, level, file) in met.Where(each => each.Kind == row.Uid))
+            foreach (var (_, level, place) in met.Where(each => each.Kind == row.Uid))
                 if (!levels.Exists(model => model.Index.Level == level))
-                    yield return $"{Where(row.Uid, file)}: enemy \"{row.Uid}\" is met at level {level}, which {FileOf<EnemyModels>()} lacks";
+                    yield return $"{place}: enemy \"{row.Uid}\" is met at level {level}, which {FileOf<EnemyModels>()} lacks";
 
             var figures = Where(row.Uid, typeof(EnemyModels));
             foreach (var model in levels)
             {
-                if (MakingFault(fabric, model.Index, game) is { } making)
+                // A dead ContainerId is the table check's to name; made, the enemy would stop this check with it.
+                var leavesLoot = model.ContainerId == "" || loot.Any(each => each.Uid == model.ContainerId);
+                if (leavesLoot && MakingFault(fabric, model.Index, game) is { } making)
                     yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
                 if (model.MarkerIcon == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";
@@ -61,16 +63,46 @@ internal sealed class EnemyKindCheck : ICheck
         }
     }
 
-    /// <summary>Each kind and level that an island or a raid brings, and the file that says so.</summary>
-    private static List<(string Kind, int Level, string File)> Met(EnemiesOnIslands islands, RaidSettings raids) =>
+    /// <summary>Each kind and level that an island or a raid brings, and the file and line of its row.</summary>
+    private static List<(string Kind, int Level, string Place)> Met(EnemiesOnIslands islands, RaidSettings raids) =>
         [
-            .. from island in islands.Islands
-            from enemy in island.Enemies
-            select (enemy.Uid, enemy.Level, FileOf<EnemiesOnIslands>()),
-            .. from party in raids.Parties
-            from enemy in party.Aboard.Concat(party.Swimming)
-            select (enemy.Uid, enemy.Level, FileOf<RaidSettings>()),
+            .. Placed(
+                FileOf<EnemiesOnIslands>(),
+                from island in islands.Islands
+                from enemy in island.Enemies
+                select (enemy.Uid, enemy.Level)
+            ),
+            .. Placed(
+                FileOf<RaidSettings>(),
+                from party in raids.Parties
+                from enemy in party.Aboard.Concat(party.Swimming)
+                select (enemy.Uid, enemy.Level)
+            ),
         ];
+
+    /// <summary>
+    /// Pairs the rows, in the order they were read, with the lines where the file names their kinds: a kind is met in
+    /// many rows, often several on a line, and the first line that names it is seldom the row at fault.
+    /// </summary>
+    private static IEnumerable<(string Kind, int Level, string Place)> Placed(
+        string file,
+        IEnumerable<(string Kind, int Level)> rows
+    )
+    {
+        Dictionary<string, int> seen = [];
+        foreach (var (kind, level) in rows)
+        {
+            var nth = seen.GetValueOrDefault(kind);
+            seen[kind] = nth + 1;
+            var line = Tables
+                .Names.Where(name =>
+                    !name.IsDefinition && name.Kind == "Enemy" && name.File == file && name.Value == kind
+                )
+                .Select(name => name.Line)
+                .ElementAtOrDefault(nth);
+            yield return (kind, level, line > 0 ? $"{file}:{line}" : file);
+        }
+    }
 
     private static string? BrainFault(EnemyFabric fabric, TypeManager kind)
     {

@@ -1,18 +1,48 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Driver;
 using Engine.Data;
 
 namespace Workbench.Checks;
 
 /// <summary>How a check tells what stopped a screen from opening, so that one broken screen leaves the others looked at.</summary>
-internal static class Failure
+internal static partial class Failure
 {
     /// <summary>A fault of the tables is theirs, named by file and line; anything else names the frame that threw.</summary>
     public static string Describe(Exception failure) =>
         failure switch
         {
             TableException => $"the data has a fault: {failure.Message}",
+            PlayException play when LoggedError(play) is { } logged => logged,
             _ => $"it threw {failure.GetType().Name}: {failure.Message} {Where(failure)}",
         };
+
+    private const string Logged = "the game logged ";
+
+    /// <summary>
+    /// An error that the game logged, and the frame of the game that threw it, on one line; the driver's own frame, which
+    /// only found it, says nothing. Null for any other failure of the driver.
+    /// </summary>
+    public static string? LoggedError(PlayException failure)
+    {
+        var lines = failure.Message.Split('\n');
+        if (lines.Length < 2 || !lines[0].StartsWith("The game logged errors", StringComparison.Ordinal))
+            return null;
+        var error = string.Join(
+            " ",
+            lines
+                .Skip(1)
+                .TakeWhile(line => !line.StartsWith("   at ", StringComparison.Ordinal))
+                .Select(line => line.Trim())
+        );
+        error = error.StartsWith("Error: ", StringComparison.Ordinal) ? error["Error: ".Length..] : error;
+        return lines.Select(line => GameFrame().Match(line)).FirstOrDefault(frame => frame.Success) is { } at
+            ? $"{Logged}{error} (at {at.Groups[1].Value} in {at.Groups[2].Value}:{at.Groups[3].Value})"
+            : $"{Logged}{error}";
+    }
+
+    [GeneratedRegex(@"^\s*at Driftwake\.(?:\w+\.)*?(\w+\.\w+)\(.*\) in .*?([^/\\]+):line (\d+)")]
+    private static partial Regex GameFrame();
 
     /// <summary>The innermost frame of the game itself, under any engine call that only found the fault.</summary>
     private static string Where(Exception failure)

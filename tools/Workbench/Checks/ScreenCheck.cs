@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Driftwake.Raft.Markers;
 using Driver;
 using Engine.Data;
@@ -17,16 +18,25 @@ internal sealed class ScreenCheck : ICheck
     /// <summary>One of each language that ships: their words differ in length and in where a line may break.</summary>
     private static readonly string[] Cultures = ["en", "zh-CN"];
 
-    public IEnumerable<string> Problems() =>
-        from culture in Cultures
-        from shot in Shot.All
-        where shot.Size is null
-        from problem in ProblemsOf(shot, culture)
-        select problem;
+    public IEnumerable<string> Problems()
+    {
+        // A fault that one screen shows, many show alike: a missing text in the backpack, or a debris row with nothing
+        // to float, which stops most screens from opening. One line tells it and how many more met it, where a line or
+        // a stack for each would bury the rest.
+        Dictionary<string, List<string>> seenAt = [];
+        foreach (var culture in Cultures)
+        foreach (var shot in Shot.All.Where(shot => shot.Size is null))
+        foreach (var (where, fault) in ProblemsOf(shot, culture))
+            (seenAt.TryGetValue(fault, out var screens) ? screens : seenAt[fault] = []).Add(where);
 
-    private static List<string> ProblemsOf(Shot shot, string culture)
+        foreach (var (fault, screens) in seenAt)
+            yield return $"screen {screens[0]}{(screens.Count > 1 ? $" and {screens.Count - 1} more" : "")}: {fault}";
+    }
+
+    private static List<(string Where, string Fault)> ProblemsOf(Shot shot, string culture)
     {
         Dictionary<string, string> firstSeen = [];
+        var where = $"{shot.Name} in {culture}";
         var surroundings = Play.Surroundings;
         Play.Surroundings = options => surroundings(options) with { Culture = culture };
         try
@@ -42,17 +52,17 @@ internal sealed class ScreenCheck : ICheck
         }
         catch (PlayException failure)
         {
-            return [$"screen {shot.Name} in {culture}: {failure.Message}"];
+            return [(where, Failure.LoggedError(failure) ?? failure.Message)];
         }
         catch (Exception failure) when (failure is not TableException)
         {
-            return [$"screen {shot.Name} in {culture}: {Failure.Describe(failure)}"];
+            return [(where, Failure.Describe(failure))];
         }
         finally
         {
             Play.Surroundings = surroundings;
         }
-        return [.. firstSeen.Select(fault => $"screen {shot.Name} in {culture} at {fault.Value}: {fault.Key}")];
+        return [.. firstSeen.Select(fault => ($"{where} at {fault.Value}", fault.Key))];
     }
 
     private static string? FaultOf(Widget widget) =>
@@ -61,6 +71,9 @@ internal sealed class ScreenCheck : ICheck
             Label { LacksGlyphs: true } label => $"lacks glyphs for \"{label.PlainText}\"",
             Label { PlainText: not "", Overflows: true } label => $"overflows with \"{label.PlainText}\"",
             Label { StrandedLine: { } alone } label => $"leaves \"{alone}\" alone under \"{label.PlainText}\"",
+            // A lookup that misses shows one of these words in place of the text: its key is misspelt or missing.
+            Label label when IsMissing(label.PlainText) =>
+                $"shows \"{label.PlainText}\" where a text belongs: its key is misspelt or missing",
             Label label when label.PlainText.Contains('.') && TextCheck.Has(label.PlainText) =>
                 $"shows the key {label.PlainText}",
             Image { LacksSprite: true } image => $"lacks the sprite {image.Sprite}",
@@ -68,6 +81,11 @@ internal sealed class ScreenCheck : ICheck
                 "is off the screen",
             _ => null,
         };
+
+    /// <summary>In any case, as a label may show its text in capitals.</summary>
+    private static bool IsMissing(string text) =>
+        text.Equals(LocalizationManager.NO_TRANSLATE, StringComparison.OrdinalIgnoreCase)
+        || text.Equals(LocalizationManager.EXEPTION, StringComparison.OrdinalIgnoreCase);
 
     private static bool FollowsTheWorld(Widget widget) => widget.GetInParents<UIMarkerPanel>() is not null;
 
