@@ -16,6 +16,9 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
 
     private GameTimers? _timers;
 
+    /// <summary>The local clock as last seen, to tell when it is set back.</summary>
+    private long _seen;
+
     public bool IsPause { get; set; }
 
     private GameTimers Loaded => _timers ??= Load();
@@ -30,6 +33,7 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
     /// <returns>The id by which the owner knows its timer. Ids of ended timers are used again.</returns>
     public int Start(float seconds, bool withPause, bool forAllScenes)
     {
+        FollowClockBack();
         var id = Loaded.Add((long)MathF.Round(seconds * TimeSpan.TicksPerSecond), withPause, forAllScenes);
         Write();
         return id;
@@ -86,6 +90,7 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
 
     public void Tick()
     {
+        FollowClockBack();
         var timers = Loaded.Timers;
         for (var i = 0; i < timers.Count; )
         {
@@ -119,8 +124,29 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
         (timer.StartTime, timer.PauseTime) = (Math.Min(timer.StartTime, now), Math.Min(timer.PauseTime, now));
     }
 
+    /// <summary>
+    /// A clock set back while the game runs takes every timer back with it, so that each has as long to go as before:
+    /// left as they were, a running one would be held up, and a paused one would show, for as long as the clock went
+    /// back. No real time passes backwards. A clock set on is time that passes, as while the machine sleeps.
+    /// </summary>
+    private void FollowClockBack()
+    {
+        var (now, seen) = (GetSecondsNow(), _seen);
+        _seen = now;
+        if (now >= seen)
+            return;
+
+        foreach (var timer in Loaded.Timers)
+            (timer.StartTime, timer.PauseTime) = (
+                timer.StartTime + now - seen,
+                timer.PauseTime == 0 ? 0 : timer.PauseTime + now - seen
+            );
+        Write();
+    }
+
     private void SetPaused(bool isPause)
     {
+        FollowClockBack();
         IsPause = isPause;
         var now = GetSecondsNow();
         foreach (var timer in Loaded.Timers)
@@ -139,6 +165,7 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
         var timers = stored.FindAll(timer => !timer.NotSavedTimer);
         foreach (var timer in timers)
             SetBack(timer);
+        _seen = GetSecondsNow();
         return new GameTimers { Timers = timers };
     }
 

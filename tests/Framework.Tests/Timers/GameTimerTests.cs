@@ -54,6 +54,24 @@ public sealed class GameTimerTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_while_the_game_runs_holds_no_timer_up()
+    {
+        var (running, heeding) = (Start(100), Timer.Start(100, withPause: true, forAllScenes: false));
+        _host.Wait(40);
+        Get<Pause>().Fire(true);
+        _host.Wait(5);
+        _clock.LocalNow = _clock.LocalNow.AddSeconds(-365 * 24 * 3600);
+        _host.Wait(5);
+
+        // During the pause the paused one counts down as ever, and jumps back as the pause ends.
+        Assert.Equal((50, 50), (Timer.GetRemainingTime(running), Timer.GetRemainingTime(heeding)));
+        Get<Pause>().Fire(false);
+        Assert.Equal((50, 60), (Timer.GetRemainingTime(running), Timer.GetRemainingTime(heeding)));
+        _host.Wait(61);
+        Assert.Equal([running, heeding], _ended);
+    }
+
+    [Fact]
     public void A_pause_holds_only_the_timers_that_heed_it_even_through_a_restart()
     {
         var (heeding, deaf) = (Timer.Start(10, withPause: true, forAllScenes: false), Start(10));

@@ -114,6 +114,14 @@ public sealed class TroubleTests : IDisposable
             "hunger at a step below none",
             "a station value under another's name",
             "clothes of no cells",
+            "a player stored as nothing",
+            "a player stored as null",
+            "a raft stored as nothing",
+            "a raft stored as null",
+            "a raft without a player",
+            "a characteristic of a newer version",
+            "health below none",
+            "a voyage to no anchor",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -345,7 +353,45 @@ public sealed class TroubleTests : IDisposable
                 break;
         }
         (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
+        // Read as no record, each of these would start a new player or a new raft over the one played.
+        switch (damage)
+        {
+            case "a player stored as nothing":
+                entries[PlayerManager.SAVE_KEY] = "";
+                break;
+            case "a player stored as null":
+                entries[PlayerManager.SAVE_KEY] = "null";
+                break;
+            case "a raft stored as nothing":
+                entries[BuildingKey] = "";
+                break;
+            case "a raft stored as null":
+                entries[BuildingKey] = "null";
+                break;
+            case "a raft without a player":
+                entries.Remove(PlayerManager.SAVE_KEY);
+                break;
+            case "a characteristic of a newer version":
+                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Uid", "NoSuchCharacteristic");
+                break;
+            case "health below none":
+                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Value", -1);
+                break;
+            case "a voyage to no anchor":
+                entries["Trip.Data"] = "{\"Start\":1,\"Finish\":-1,\"IdTimer\":0}";
+                break;
+        }
         return WithHeader(JsonSerializer.Serialize(entries));
+    }
+
+    private static string CharacteristicsKey => Driftwake.Shell.Save.SettingsPrefs.GetKey("CharacteristicSaveLoad");
+
+    /// <summary>The saved characteristics with one member of one of them set.</summary>
+    private static string Characteristic(Dictionary<string, string> entries, string uid, string member, JsonNode value)
+    {
+        var saved = JsonNode.Parse(entries[CharacteristicsKey])!;
+        saved["Datas"]!.AsArray().First(each => (string)each!["Uid"]! == uid)![member] = value;
+        return saved.ToJsonString();
     }
 
     private static string WithHeader(string body) =>

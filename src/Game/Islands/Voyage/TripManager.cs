@@ -20,7 +20,7 @@ public sealed class TripManager(
     WorldTimeManager worldTime
 )
 {
-    private const string Key = "Trip.Data";
+    internal const string Key = "Trip.Data";
     private const float DaysAtSea = 0.05f;
 
     private Trip _trip = store.GetObject(Key, new Trip());

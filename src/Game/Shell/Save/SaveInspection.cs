@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Driftwake.Islands.Voyage;
 using Driftwake.Items.Capacity;
+using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Tips;
 using Driftwake.Raft.Structure;
 
@@ -33,7 +35,9 @@ public static class SaveInspection
             known = new Known(
                 Tables.Load<ItemDatabase>().List.DistinctBy(item => item.Uid.Uid).ToDictionary(item => item.Uid.Uid),
                 Tables.Load<Constructions>(),
-                Tables.Load<ExtendableBackpackSettings>().MaxSize(ExtendableBackpackSettings.Backpack)
+                Tables.Load<ExtendableBackpackSettings>().MaxSize(ExtendableBackpackSettings.Backpack),
+                Tables.Load<CharacteristicsData>().List.DistinctBy(row => row.Uid).ToDictionary(row => row.Uid),
+                [0, .. Tables.Load<IslandsSystem>().Islands.Select(row => row.Anchor)]
             );
         }
         catch (Exception damaged) when (damaged is TableException or InvalidOperationException)
@@ -44,6 +48,9 @@ public static class SaveInspection
 
         return Player(entries, Key("Player"), known)
             ?? Raft(entries, Key(nameof(Builder)), known)
+            ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
+            ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
+            ?? Voyage(entries, known)
             ?? Raft(entries, Builder.SaveKeySandbox, known)
             ?? Count(entries, HintView.IndexKey);
 
@@ -55,7 +62,7 @@ public static class SaveInspection
         if (Read<PlayerJson>(entries, key, out var player) is { } unreadable)
             return unreadable;
         if (player is null)
-            return null;
+            return Nothing(entries, key);
         // Every record the game has written holds the level; one without it holds nothing of the player's.
         if (!Lists(entries[key], nameof(PlayerJson.Level)))
             return $"{key}: no level";
@@ -149,7 +156,7 @@ public static class SaveInspection
         if (Read<BuilderJson>(entries, key, out var raft) is { } unreadable)
             return unreadable;
         if (raft is null)
-            return null;
+            return Nothing(entries, key);
         // The last floor can never be taken away, so a raft of nothing was never written.
         if (raft.Sections is not { Count: > 0 } sections)
             return $"{key}: no pieces";
@@ -170,12 +177,51 @@ public static class SaveInspection
         return null;
     }
 
+    /// <summary>
+    /// The game writes the player and the raft as records, never as nothing: stored as "" or "null", one has been lost,
+    /// and read as none it would start a new player or a new raft over the one played. Only a key never written is
+    /// no record, as the raft's is for a new game closed before its first save.
+    /// </summary>
+    private static string? Nothing(Dictionary<string, string> entries, string key) =>
+        entries.ContainsKey(key) ? $"{key}: a record of nothing" : null;
+
+    /// <summary>The main raft is only ever saved with its player: without one, a new player's raft would go over it.</summary>
+    private static string? Orphan(Dictionary<string, string> entries, string raftKey, string playerKey) =>
+        entries.ContainsKey(raftKey) && !entries.ContainsKey(playerKey) ? $"{raftKey} without a player" : null;
+
+    private static string? Characteristics(Dictionary<string, string> entries, string key, Known known)
+    {
+        if (Read<CharacteristicSaveLoad.Saver>(entries, key, out var saved) is { } unreadable)
+            return unreadable;
+        foreach (var entry in saved?.Datas ?? [])
+        {
+            if (!known.Characteristics.TryGetValue(entry.Uid, out var row))
+                return $"{key}: a characteristic {entry.Uid}, which this version does not know";
+            // Below its lowest bound a value is in no state the game has, or in one the player never reached, as a
+            // health below none that raises the alarm the moment the game starts. The highest bound grows with the
+            // storages and the clothes, past the table's.
+            if (!row.NotRange && entry.Value < row.CommonRange.Min)
+                return $"{key}: {entry.Uid} at {entry.Value}";
+        }
+        return null;
+    }
+
+    /// <summary>A leg that begins or ends at no anchor of the sea map leaves the raft nowhere when it is sailed.</summary>
+    private static string? Voyage(Dictionary<string, string> entries, Known known)
+    {
+        if (Read<Trip>(entries, TripManager.Key, out var trip) is { } unreadable)
+            return unreadable;
+        return trip is not null && !(known.Anchors.Contains(trip.Start) && known.Anchors.Contains(trip.Finish))
+            ? $"{TripManager.Key}: {trip}"
+            : null;
+    }
+
     private static string? Count(Dictionary<string, string> entries, string key) =>
         entries.TryGetValue(key, out var text) && int.TryParse(text, out var count) && count < 0
             ? $"{key}: {count}"
             : null;
 
-    /// <summary>Null for an empty text, which the game reads as no record, as it does "null".</summary>
+    /// <summary>A null record for an empty text, which the game reads as no record, as it does "null".</summary>
     private static string? Read<T>(Dictionary<string, string> entries, string key, out T? record)
         where T : class
     {
@@ -206,7 +252,14 @@ public static class SaveInspection
     private static bool IsPlacement(Air placement) =>
         placement > 0 && (placement & ~(Air)((int)Air.BottomRight * 2 - 1)) == 0;
 
-    private sealed record Known(Dictionary<string, Item> Items, Constructions Constructions, int LargestBackpack)
+    /// <param name="Anchors">Those of the sea map, and none, where a raft that has not set out stands.</param>
+    private sealed record Known(
+        Dictionary<string, Item> Items,
+        Constructions Constructions,
+        int LargestBackpack,
+        Dictionary<string, CharacteristicData> Characteristics,
+        HashSet<int> Anchors
+    )
     {
         public string? Stack(string uid, int count, int durability = 0) =>
             !Items.TryGetValue(uid, out var item) ? $"an item {uid}, which this version does not know"
