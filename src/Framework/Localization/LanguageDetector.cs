@@ -32,8 +32,14 @@ public sealed class LanguageDetector : ILocalizationLanguage
     public void NextLanguage() => CurrentLanguage = AvailableLanguages[(Index + 1) % AvailableLanguages.Length];
 
     /// <summary>
-    /// From a language that is not on offer it goes to the last, as from the first: stepping back from "no index"
-    /// would land on the one before the last, and outside a list of one.
+    /// One back, the count added when that falls below the first. From a language that is not on offer ("no index")
+    /// that lands on the one before the last, and in a list of one outside the list: there the one language stays.
     /// </summary>
-    public void PreviousLanguage() => CurrentLanguage = AvailableLanguages[Index > 0 ? Index - 1 : ^1];
+    public void PreviousLanguage()
+    {
+        var index = Index - 1;
+        if (index < 0)
+            index += AvailableLanguages.Length;
+        CurrentLanguage = AvailableLanguages[Math.Max(index, 0)];
+    }
 }

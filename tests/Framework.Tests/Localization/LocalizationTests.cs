@@ -45,7 +45,21 @@ public sealed class LocalizationTests : IDisposable
 
         language.CurrentLanguage = Language.Japanese;
         language.PreviousLanguage();
-        Assert.Equal(Language.Russian, language.CurrentLanguage);
+        Assert.Equal(Language.German, language.CurrentLanguage);
+    }
+
+    [Fact]
+    public void Stepping_back_from_a_language_not_on_offer_stays_within_a_list_of_one()
+    {
+        Directory.Delete(Path.Combine(_folder.FullName, "German"), recursive: true);
+        Directory.Delete(Path.Combine(_folder.FullName, "Russian"), recursive: true);
+        using var host = Launch();
+        var language = Get<ILocalizationLanguage>();
+
+        language.CurrentLanguage = Language.Japanese;
+        language.PreviousLanguage();
+
+        Assert.Equal(Language.English, language.CurrentLanguage);
     }
 
     [Theory]

@@ -198,21 +198,25 @@ public sealed class QuestTests
     [Theory]
     [InlineData(6, true)]
     [InlineData(3, false)]
-    public void An_exchange_names_what_it_asks_for_in_white_when_the_player_has_it_and_in_red_when_short(
+    public void An_exchange_counts_what_it_asks_for_in_white_when_the_player_has_it_and_in_red_when_short(
         int planks,
         bool enough
     )
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", planks)).AtStoryObject("Shelf1");
 
-        var name = game.Find<UIUnknownContainer>()
+        var labels = game.Find<UIUnknownContainer>()
             .Root.Tree()
             .OfType<Label>()
-            .Single(label =>
-                label.IsActiveInHierarchy && label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name")
-            );
+            .Where(label => label.IsActiveInHierarchy)
+            .ToList();
+        var name = labels.Single(label => label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name"));
 
-        Assert.Equal(enough ? Color.White : Theme.Bad, name.Color);
+        Assert.NotEqual(Theme.Bad, name.Color);
+        Assert.Equal(
+            enough ? [] : ["6"],
+            labels.Where(label => label.Color == Theme.Bad).Select(label => label.PlainText)
+        );
     }
 
     [Fact]

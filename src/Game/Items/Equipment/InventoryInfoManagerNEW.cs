@@ -100,7 +100,7 @@ public sealed class InventoryInfoManagerNEW(
     {
         if (view is null)
         {
-            Log.Info($"[{GetType().Name}] Refresh| _view == null");
+            Log.Error($"[{GetType().Name}] Refresh| _view == null");
             return;
         }
         view.Set(_player?.Name ?? "");

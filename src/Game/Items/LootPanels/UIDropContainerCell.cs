@@ -14,8 +14,7 @@ public class UIDropContainerCell : View
     {
         var item = cell.Thing!;
         _frame.ShowBackdrop(item.BackgroundIcon).Show(IconOf(item), $"{cell.Quantity}").Amount.Color = countColor;
-        // The name carries the colour too: a price reads short by its name as much as by its count.
-        (_name.Text, _name.Color) = (name, countColor);
+        _name.Text = name;
         _description.SetItem(item);
     }
 

@@ -60,6 +60,7 @@ public sealed partial class UITutorialView : View
         if (!_quests.Value.IsLoaded)
             _quests.Value.Load();
         IsStart = false;
+        // Counted straight into the statistics: only the overlay's own end tells it to those who listen.
         _statistics.Add(FirstStartKey, 1);
     }
 
