@@ -18,6 +18,9 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     [Inject]
     private readonly MapWindowView _mapWindowView = null!;
 
+    [Inject]
+    private readonly LevelManager _levelManager = null!;
+
     private UIMapButton? _pressed;
 
     public Camera Camera => _mapWindowView.GetCamera();
@@ -28,7 +31,11 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
 
     public void OnWheel(PointerEvent pointer)
     {
-        Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+        var size = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
+        // Straight from the splash the chart keeps its opening framing: it may only come closer.
+        if (size > SizeView && _levelManager.LastScene == SceneNames.Splash)
+            return;
+        Camera.OrthographicSize = size;
     }
 
     public void OnPointerDown(PointerEvent pointer)
