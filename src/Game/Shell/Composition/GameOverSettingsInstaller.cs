@@ -28,6 +28,7 @@ public sealed class GameOverSettingsInstaller : BaseViewInstaller
         BindWindow<UIHudStatusBar>();
         BindWindow<HintStatusView>();
         BindWindow<YesNoPopup>();
+        // The scene's free-coins manager takes this panel: without it the bank here could not be built.
         BindInterfaceWindow<ShowFreeCoinsPanel>();
         BindModernShopCells();
     }
