@@ -98,6 +98,17 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void It_stays_while_the_player_points_at_it_or_its_cell_so_a_slow_press_still_drinks()
+    {
+        using var game = Play.OnRaft().WithVital("Thirst", 50).OpenBackpack().OpenCard("QuestBottle").Wait(8);
+
+        game.Hover($"{Card}/Use").Wait(8).Down(Key.MouseLeft).Wait(0.08f).Up(Key.MouseLeft).Wait(1);
+
+        Assert.InRange(game.Vital("Thirst"), 78, 88);
+        Assert.False(game.Shows(Card));
+    }
+
+    [Fact]
     public void A_worn_tool_leads_to_its_repair()
     {
         using var game = Play.OnRaft().WithBackpack(("Axe", 1));

@@ -10,6 +10,7 @@ public abstract class BaseDescription : View
     private readonly Image _arrow = Theme.Icon("card_arrow", ArrowSide).Named("Arrow").Floating(Anchor.Center);
     private float? _activeTime;
     private Vector2 _target;
+    private Widget? _source;
     private Action? _onHide;
 
     public abstract DescriptionType Type { get; }
@@ -47,7 +48,7 @@ public abstract class BaseDescription : View
     /// <summary>Activates it, and has the source place it.</summary>
     public void ShowBy(BaseObjectDescription source, Action? onHide = null)
     {
-        (_target, _onHide) = (source.Widget.ScreenRect.Center, onHide);
+        (_target, _source, _onHide) = (source.Widget.ScreenRect.Center, source.Widget, onHide);
         Active();
         source.Init(Root, Draw);
     }
@@ -63,7 +64,11 @@ public abstract class BaseDescription : View
 
     protected override void Update()
     {
-        if (Time.Now - _activeTime > LifeSeconds)
+        // A player who still points at the card, or at what it tells of, is reading it: a press on its button must
+        // not land on whatever lay beneath once it had gone.
+        if (Ui.Hovered is { } hovered && (hovered.IsWithin(Root) || _source is not null && hovered.IsWithin(_source)))
+            AddLifeTime();
+        else if (Time.Now - _activeTime > LifeSeconds)
             Hide();
     }
 }
