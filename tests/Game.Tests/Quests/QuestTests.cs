@@ -205,14 +205,22 @@ public sealed class QuestTests
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", planks)).AtStoryObject("Shelf1");
 
-        var name = game.Find<UIUnknownContainer>()
-            .Root.Tree()
-            .OfType<Label>()
-            .Single(label =>
-                label.IsActiveInHierarchy && label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name")
-            );
+        Assert.Equal(enough ? Color.White : Theme.Bad, RequiredPlank(game).Color);
+    }
 
-        Assert.Equal(enough ? Color.White : Theme.Bad, name.Color);
+    [Fact]
+    public void An_exchange_names_what_it_asks_for_in_white_once_the_shop_has_brought_the_shortfall()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 4)).AtStoryObject("Shelf1");
+        var name = RequiredPlank(game);
+        Assert.Equal(Theme.Bad, name.Color);
+
+        game.Click("UIUnknownContainer/Trade").Click("UIItemPurchseWithVideoPopup/Shop").Wait(0.5f);
+        game.TakeFromShop("plank").Click("Mail").Click("Letter/Take").Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal(Color.White, name.Color);
+        game.Click("UIUnknownContainer/Trade").Wait(0.5f);
+        Assert.Equal((0, 2), (game.Count("Plank"), game.Count("Glass")));
     }
 
     [Fact]
@@ -230,4 +238,13 @@ public sealed class QuestTests
         Assert.Equal(2, states.Count(state => state == ScreenState.None));
         Assert.Empty(game.Get<InteractionManager>().Have);
     }
+
+    /// <summary>The name under the planks that the open exchange asks for.</summary>
+    private static Label RequiredPlank(Play game) =>
+        game.Find<UIUnknownContainer>()
+            .Root.Tree()
+            .OfType<Label>()
+            .Single(label =>
+                label.IsActiveInHierarchy && label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name")
+            );
 }
