@@ -205,18 +205,23 @@ public sealed class QuestTests
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", planks)).AtStoryObject("Shelf1");
 
-        var labels = game.Find<UIUnknownContainer>()
-            .Root.Tree()
-            .OfType<Label>()
-            .Where(label => label.IsActiveInHierarchy)
-            .ToList();
-        var name = labels.Single(label => label.PlainText == game.Get<LocalizationManager>().Get("Plank.Name"));
+        Assert.Equal(enough ? Color.White : Theme.Bad, PlanksAskedFor(game).Color);
+        Assert.NotEqual(Theme.Bad, Labels(game).Single(label => label.PlainText == "Plank").Color);
+    }
 
-        Assert.NotEqual(Theme.Bad, name.Color);
-        Assert.Equal(
-            enough ? [] : ["6"],
-            labels.Where(label => label.Color == Theme.Bad).Select(label => label.PlainText)
-        );
+    [Fact]
+    public void An_exchange_names_what_it_asks_for_in_white_once_the_shop_has_brought_the_shortfall()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 4)).AtStoryObject("Shelf1");
+        var count = PlanksAskedFor(game);
+        Assert.Equal(Theme.Bad, count.Color);
+
+        game.Click("UIUnknownContainer/Trade").Click("UIItemPurchseWithVideoPopup/Shop").Wait(0.5f);
+        game.TakeFromShop("plank").Click("Mail").Click("Letter/Take").Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal(Color.White, count.Color);
+        game.Click("UIUnknownContainer/Trade").Wait(0.5f);
+        Assert.Equal((0, 2), (game.Count("Plank"), game.Count("Glass")));
     }
 
     [Fact]
@@ -234,4 +239,11 @@ public sealed class QuestTests
         Assert.Equal(2, states.Count(state => state == ScreenState.None));
         Assert.Empty(game.Get<InteractionManager>().Have);
     }
+
+    /// <summary>The name under the planks that the open exchange asks for.</summary>
+    private static IEnumerable<Label> Labels(Play game) =>
+        game.Find<UIUnknownContainer>().Root.Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy);
+
+    /// <summary>The count of planks the potters' shelf asks for, six.</summary>
+    private static Label PlanksAskedFor(Play game) => Labels(game).Single(label => label.PlainText == "6");
 }

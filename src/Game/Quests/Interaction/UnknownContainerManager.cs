@@ -22,6 +22,10 @@ public sealed class UnknownContainerManager(UIUnknownContainer view, Localizatio
     /// <summary>What the player holds enough of is named in white, what is short in red.</summary>
     public void Refresh()
     {
+        // Once traded, the object asks for something else, or nothing, and this panel is on its way out.
+        if (Interaction.Have.Length != _requireStorage.Length)
+            return;
+
         foreach (var (i, need) in Interaction.Have.Index())
         {
             var enough = Held.Count(need.Thing) >= need.Amount;
@@ -34,8 +38,14 @@ public sealed class UnknownContainerManager(UIUnknownContainer view, Localizatio
         }
     }
 
+    /// <remarks>
+    /// The colours are drawn afresh each time the panel comes back from under the shop: the shortfall that the trade
+    /// button offers to buy arrives while the exchange waits beneath, and a name left red would send the player to
+    /// fetch it again.
+    /// </remarks>
     protected override void Wire()
     {
+        Refresh();
         if (Interaction.GetCurrentEvent() is not { Have: not "" } step)
             return;
 
