@@ -2,6 +2,7 @@ using Driftwake;
 using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
 using Driftwake.Player.Body;
+using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Enemies;
 using Driver.Hud;
@@ -123,6 +124,46 @@ public sealed class WorldClickTests
         game.Up(Key.MouseLeft);
 
         game.WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+    }
+
+    /// <summary>The shark's box stands above the water around its body: a click there is a click on the water.</summary>
+    [Fact]
+    public void A_click_within_the_sharks_box_but_off_its_body_does_not_turn_the_view_to_it()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var head = game.Body.Head;
+        var shark = game.Shark.GetObject;
+        var place = head.Position.Flat + head.Forward.Flat.Normalized * 9 + Vector3.Up * -0.6f;
+        void Hold() => shark.Position = place;
+        game.Face(place);
+        Hold();
+        var pixel = OffTheBody(shark);
+        var turned = false;
+        game.Get<PlayerLookAt>().Listen((_, _) => turned = true);
+
+        game.Do(_ => Hold()).MoveTo(pixel).Do(_ => Hold()).Down(Key.MouseLeft).Do(_ => Hold()).Up(Key.MouseLeft);
+
+        game.Wait(0.3f);
+        Assert.False(turned);
+    }
+
+    /// <summary>A pixel whose ray meets the shark's box and nothing of its body, with no debris on the line.</summary>
+    private static Vector2 OffTheBody(SceneObject shark)
+    {
+        var camera = Camera.Main!;
+        var centre = camera.WorldToScreen(shark.Position).XY;
+        for (var dy = -120; dy <= 120; dy += 3)
+        for (var dx = -160; dx <= 160; dx += 3)
+        {
+            var ray = camera.ScreenRay(centre + new Vector2(dx, dy));
+            if (
+                Physics.Raycast(ray, out var box, 40, Layers.Enemy)
+                && float.IsInfinity(DrawnShape.Distance(ray, box.SceneObject))
+                && !Physics.Raycast(ray, out _, 40, Layers.Item | Layers.DropContainer)
+            )
+                return centre + new Vector2(dx, dy);
+        }
+        throw new InvalidOperationException("the shark's box fits its body everywhere");
     }
 
     /// <summary>Led by its drift, the throw would land on the deck that the piece is about to pass under.</summary>

@@ -83,6 +83,24 @@ public sealed class DebrisTests
         Assert.Equal(5, experience);
     }
 
+    /// <summary>
+    /// The count of a saved game never falls, and at its cap no debris comes again: the table's cap must lie beyond
+    /// what a game spawns, or the raft stops growing for good a few minutes in.
+    /// </summary>
+    [Fact]
+    public void A_saved_game_still_gets_debris_after_more_pieces_than_its_first_minutes_bring()
+    {
+        using var game = Play.OnRaft();
+        var before = game.Debris.Count;
+
+        // Some five minutes of a game at the shortest interval between two pieces.
+        for (var i = 0; i < 100; i++)
+            game.Get<PickableSpawner>().SpawnItem(forMining: true);
+
+        Assert.Equal(before + 100, game.Debris.Count);
+        Assert.Equal(0, game.Get<IDataService>().GetInt("save.count.floating.hint"));
+    }
+
     [Fact]
     public void The_cap_counts_over_restarts()
     {

@@ -12,6 +12,8 @@ public sealed partial class HudControlsManager
     /// <summary>The one quest whose hint on the crafting button comes back each time the HUD does.</summary>
     private const string InsistentQuest = "Quest14";
 
+    private const string LaunchKey = "player.gameLaunch";
+
     [Inject]
     private readonly QuestsDatabase _quests = null!;
 
@@ -45,11 +47,12 @@ public sealed partial class HudControlsManager
         playerOnIsland.Listen((isOnIsland, island) => _currentIslandIndex = isOnIsland ? island : null);
 
         // By then the game is loaded, the raft stands and all who stage a quest are listening: loaded as the HUD is
-        // built, the quests would wake objects that do not hear yet. They load whether or not a launch was counted,
-        // since a save with none loaded would wipe the record of their progress.
+        // built, the quests would wake objects that do not hear yet. Only a launched game has quests to restore, and
+        // loading the game has counted this launch by then.
         initialized.Listen(() =>
         {
-            questManager.Load();
+            if (statistics.Get(LaunchKey) > 0 || statistics.GetGlobalEntry(LaunchKey) is not null)
+                questManager.Load();
             if (!movement.IsOnIsland())
                 questManager.CheckCompleteQuestReturnToRaft();
         });

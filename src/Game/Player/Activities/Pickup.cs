@@ -51,7 +51,7 @@ public sealed class Pickup(
 
     /// <summary>What was taken is only switched off, and what hangs on the hook is spoken for.</summary>
     private static bool IsThere([NotNullWhen(true)] PickableComponent? pickable) =>
-        pickable is { SceneObject.IsActiveInHierarchy: true, IsPickable: false };
+        pickable is { SceneObject.IsActiveInHierarchy: true, IsPickable: true };
 
     private void Construct(DoPickup doPickup) => doPickup.Listen(ActPickup);
 

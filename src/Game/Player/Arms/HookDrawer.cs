@@ -212,7 +212,7 @@ public sealed class HookDrawer(
             (floating.IsFloating, floating.Enabled) = (false, false);
         item.SetParent(SceneObject, keepWorldPose: true);
         item.LocalMoveTo(Vector3.Zero, GatherSeconds);
-        pickable.IsPickable = true;
+        pickable.IsPickable = false;
         _pickable.Add(pickable);
         Sfx.HookCatch.Play();
     }

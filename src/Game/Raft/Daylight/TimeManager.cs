@@ -1,6 +1,10 @@
 namespace Driftwake.Raft.Daylight;
 
 /// <summary>Tells roughly how long a window was open.</summary>
+/// <remarks>
+/// The location map's manager starts the count as it is created, and no installer binds that manager: the location
+/// map is not part of the running game. The windows that keep their own open time take only <see cref="RoundTime"/>.
+/// </remarks>
 public static class TimeManager
 {
     private static readonly int[] Buckets = [5, 10, 15, 30, 60, 120, 600, 1200];

@@ -10,8 +10,8 @@ public sealed class PickableComponent : Component
 
     public string Uid { get; set; } = "";
 
-    /// <summary>Set while it hangs on the hook.</summary>
-    public bool IsPickable { get; set; }
+    /// <summary>Cleared once the hook has caught it: what hangs on the hook is spoken for.</summary>
+    public bool IsPickable { get; set; } = true;
 
     public bool Special { get; set; }
 

@@ -74,7 +74,7 @@ public sealed class StateReport
 
         var enemies = injector.TryResolve<EnemyFabric>()?.GetManagers().Values;
         foreach (var piece in Scene.FindAll<PickableComponent>())
-            if (piece.Uid != "" && !piece.IsPickable)
+            if (piece.Uid != "" && piece.IsPickable)
                 Seen(eye, "debris", piece.Uid, piece.SceneObject.Position, body.Position, enemies);
         foreach (var station in Scene.FindAll<UIStationComponent>())
             Drawn(eye, station, body.Position);
