@@ -63,6 +63,17 @@ public sealed class BalanceTests
         }
     }
 
+    /// <summary>A newcomer on his first raft, spear in hand, has time to find the swimmer at his edge and fell it.</summary>
+    [Theory]
+    [InlineData("ZombieSwimmer")]
+    [InlineData("ZombieSwimmerOnRaft")]
+    public void A_swimmer_leaves_a_newcomer_standing_for_a_minute_and_a_half(string kind)
+    {
+        var swimmer = Enemies.Get(new(kind, 1));
+        Assert.InRange(Bar / PerSecond(swimmer), 90, 150);
+        Assert.True(Cost(swimmer, Weapons.Get("Spear")!) * 1.5f < Bar / 5, $"{kind} costs too much against the spear");
+    }
+
     /// <summary>The spear first, then the tooth club, the machete and the harpoon as the levels that make them come.</summary>
     private static string WeaponFor(Index island) =>
         island.Island switch

@@ -9,6 +9,7 @@ using Driftwake.Enemies.Swimmers;
 using Driftwake.Enemies.Vehicles;
 using Driftwake.Player.Combat;
 using Driftwake.Shell.Signals;
+using Driftwake.Shop.Boxes;
 using Driver;
 using Driver.Enemies;
 using Driver.Islands;
@@ -17,6 +18,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Animation;
+using Engine.Rendering;
 
 namespace Game.Tests.Enemies;
 
@@ -127,6 +129,24 @@ public sealed class RaiderTests
 
         game.StandAt(at.X + 1.5f, at.Z).TurnedTo(at).Act().Wait(0.8f);
         Assert.True(swimmer.CurrentHp < health, "A step in did not bring it within reach");
+    }
+
+    /// <summary>The lottery box stands behind the raider, within a station's reach, and its marker over the raider's chest.</summary>
+    [Fact]
+    public void A_click_on_a_raider_before_a_station_is_for_the_raider()
+    {
+        using var game = Calm().SetRaidsAside().WithBelt("Spear").StandAt(0, -0.6f);
+        var raider = game.Get<EnemyFabric>().Create(new("ZombieSwimmerOnRaft", 1), new(0, 0, 0.9f), new(0, 180, 0))!;
+        var chest = raider.GetObject.Find("Chest")!.GetAllInChildren<MeshRenderer>().First().Bounds.Center;
+
+        game.TurnedTo(chest).Click(chest).Wait(0.3f);
+        Assert.False(game.Shows<UILotteryBoxWindow>());
+        var aim = ((IDamageView)raider.GetObject.Get<DrownedDamageable>()!).ViewDamage!.Position;
+        Assert.InRange(
+            Vector3.Dot(game.Body.Head.Forward, Vector3.Normalize(aim - game.Body.Head.Position)),
+            0.95f,
+            1.01f
+        );
     }
 
     [Fact]

@@ -27,6 +27,12 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     private const float IslandReach = 500;
     private const float ReplaceReach = 10;
 
+    /// <summary>
+    /// Metres about the ray within which an enemy's collider is looked for: a swimmer's arms reach out past its capsule
+    /// as it clings to the raft's edge, and a click is on an enemy wherever its body is drawn.
+    /// </summary>
+    private const float EnemyPickSlack = 0.6f;
+
     private static readonly LayerMask Replaceable = Layers.Station | Layers.Foundation | Layers.Barricade | Layers.Wall;
 
     [Inject]
@@ -57,6 +63,8 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
 
     /// <summary>Replace mode is on, or a crafted piece is being placed.</summary>
     private bool _isBuilding;
+
+    private readonly List<RayHit> _enemyHits = [];
 
     private SharkAttacked _sharkAttacked = null!;
 
@@ -123,8 +131,11 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         if (
             SaveGameManager.SandboxEnabled
             || !Hits(ray, Layers.Station, StationReach)
-            || DrawnShape.Distance(ray, _hit.SceneObject) > StationReach
+            || DrawnShape.Distance(ray, _hit.SceneObject) is var drawn && drawn > StationReach
         )
+            return false;
+        // A click on an enemy that stands before a station is aimed at the enemy, not at what is behind him.
+        if (DrawnEnemy(ray, out _) < drawn)
             return false;
         if (_isBuilding)
             return true;
@@ -140,13 +151,40 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     /// </summary>
     private bool TapEnemy(Ray ray)
     {
-        if (Target<IDamageView>(ray, Layers.Enemy) is not { } enemy)
-            return false;
-        var drawn = DrawnShape.Distance(ray, _hit.SceneObject);
-        if (drawn > TargetReach || Distance(ray, Layers.Item) < drawn)
+        var drawn = DrawnEnemy(ray, out var enemy);
+        if (enemy is null || Distance(ray, Layers.Item) < drawn)
             return false;
         AttackEnemy(enemy);
         return true;
+    }
+
+    /// <summary>
+    /// Strikes at the enemy whose drawn body is at the pixel nearer than the point, if one is; said by a marker pressed
+    /// there.
+    /// </summary>
+    public bool TakeForEnemy(Vector2 pixel, Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var ray = camera.ScreenRay(pixel);
+        if (DrawnEnemy(ray, out var enemy) >= Vector3.Distance(ray.Origin, point) || enemy is null)
+            return false;
+        AttackEnemy(enemy);
+        return true;
+    }
+
+    /// <summary>Metres to the nearest enemy whose drawn body the ray meets within reach, or infinity.</summary>
+    private float DrawnEnemy(Ray ray, out IDamageView? enemy)
+    {
+        (enemy, var nearest) = (null, float.PositiveInfinity);
+        foreach (var hit in Physics.SphereCastAll(ray, EnemyPickSlack, TargetReach, Layers.Enemy, into: _enemyHits))
+            if (
+                hit.SceneObject.Get<IDamageView>() is { } view
+                && DrawnShape.Distance(ray, hit.SceneObject) is var drawn
+                && drawn < Math.Min(nearest, TargetReach)
+            )
+                (enemy, nearest) = (view, drawn);
+        return nearest;
     }
 
     private bool TapItem(Ray ray)

@@ -1,3 +1,4 @@
+using Driftwake.Hud.Controls;
 using Driftwake.Quests.Targets;
 
 namespace Driftwake.Raft.Markers;
@@ -22,6 +23,7 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
     private Widget _finger = null!;
     private InteractableComponentMarker _target = null!;
     private UISimpleButton _button = null!;
+    private Vector2 _pressedAt;
 
     public Marker Marker => marker;
     public bool IsEnemy => isEnemy;
@@ -47,8 +49,11 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
             _target.IsAlwaysSelect = marker.IsAlwaysSelect;
         }
 
-        _button.Listen(marker.OnClick);
-        _button.Listen(marker.OnClickWithUID, marker.Uid);
+        _button.Listen(marker.OnClick is { } click ? () => Unless(IsAimedAtEnemy, click) : null);
+        _button.Listen(
+            marker.OnClickWithUID is { } clickWithUid ? uid => Unless(IsAimedAtEnemy, () => clickWithUid(uid)) : null,
+            marker.Uid
+        );
 
         // One that does nothing must not swallow a tap on what lies behind it.
         Root.IgnoresPointer = marker.OnClick is null && marker.OnClickWithUID is null;
@@ -97,7 +102,24 @@ public sealed partial class UIMarkerPanel(Marker marker, bool isEnemy) : View, I
         }
     }
 
-    public void OnPointerDown(PointerEvent pointer) => _face.ScaleTo(PRESS_SCALE, PRESS_TIME);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _pressedAt = pointer.Position;
+        _face.ScaleTo(PRESS_SCALE, PRESS_TIME);
+    }
+
+    private static void Unless(Func<bool> taken, Action click)
+    {
+        if (!taken())
+            click();
+    }
+
+    /// <summary>
+    /// A station's marker floats over the station, and an enemy that stands before it is drawn under the marker: a press
+    /// on the enemy's body there is a blow at the enemy, not a wish to open what is behind him.
+    /// </summary>
+    private bool IsAimedAtEnemy() =>
+        !isEnemy && Scene.Find<UIGameWorldRaycast>()?.TakeForEnemy(_pressedAt, marker.Position) == true;
 
     public void OnPointerUp(PointerEvent pointer) => _face.ScaleTo(1, PRESS_TIME);
 }

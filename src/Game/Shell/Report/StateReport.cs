@@ -82,7 +82,7 @@ public sealed class StateReport
             foreach (var piece in builder.GetConstructions())
                 Seen(eye, "piece", piece.Element, piece.SceneObject.Position, body.Position);
         foreach (var enemy in enemies ?? [])
-            Seen(eye, "enemy", enemy.GetTruncateUid, enemy.GetObject.Position, body.Position);
+            Seen(eye, "enemy", enemy.GetTruncateUid, DrawnMiddle(enemy.GetObject), body.Position);
 
         foreach (var name in (string[])["backpack", "belt"])
             if (injector.TryResolve<IStorage>(name) is { } storage)
@@ -134,6 +134,19 @@ public sealed class StateReport
             if (enemy.GetObject.IsActiveInHierarchy && DrawnShape.Distance(ray, enemy.GetObject) < depth)
                 return enemy;
         return null;
+    }
+
+    /// <summary>
+    /// The middle of the box that a body's drawn parts fill: a swimmer's feet are its origin, under the water, and its
+    /// body lies out along the surface, so a press there would meet only the sea.
+    /// </summary>
+    private static Vector3 DrawnMiddle(SceneObject body)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var look in body.GetAllInChildren<MeshRenderer>())
+            if (look.Visible && look.Mesh is not null)
+                (min, max) = (Vector3.Min(min, look.Bounds.Min), Vector3.Max(max, look.Bounds.Max));
+        return min.X <= max.X ? (min + max) / 2 : body.Position;
     }
 
     /// <summary>
