@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     private const int MostFramesASecond = 60;
     private const int LeastWidth = 640;
     private const int LeastHeight = 480;
+    private const int MaxGamepads = 4;
+    private const float RumbleStrength = 0.6f;
+    private const float RumbleSeconds = 0.25f;
 
     private readonly InputReader _input;
     private readonly Atlas _atlas = new();
@@ -93,6 +96,7 @@ public sealed class GameWindow : IDisposable
     {
         Application.UrlRequested += OpenUrl;
         Application.Copied += Raylib.SetClipboardText;
+        Application.Vibrated += Rumble;
         using var speaker = Speaker.TryOpen();
         var frameStart = Stopwatch.GetTimestamp();
         while (!CloseRequested && !Application.QuitRequested && !stopAsked())
@@ -111,6 +115,14 @@ public sealed class GameWindow : IDisposable
             speaker?.Update();
             Present();
         }
+    }
+
+    /// <summary>A hit felt in the hands: a short buzz of every game controller that is plugged in.</summary>
+    private static void Rumble()
+    {
+        for (var pad = 0; pad < MaxGamepads; pad++)
+            if (Raylib.IsGamepadAvailable(pad))
+                Raylib.SetGamepadVibration(pad, RumbleStrength, RumbleStrength, RumbleSeconds);
     }
 
     /// <summary>Tells the game of the window's size and state, the mouse and the keyboard.</summary>

@@ -43,6 +43,13 @@ public static class Application
         remove => Run.Value.Copied -= value;
     }
 
+    /// <summary>The platform shakes what it can: on a desktop, the motors of any game controller plugged in.</summary>
+    public static event Action Vibrated
+    {
+        add => Run.Value.Vibrated += value;
+        remove => Run.Value.Vibrated -= value;
+    }
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The running game sends nothing, so there is never a reason to say otherwise.</summary>
@@ -63,8 +70,11 @@ public static class Application
     /// <summary>Whether an unload was asked for since the platform last looked; looking answers it.</summary>
     public static bool TakeUnloadRequest() => Run.Value.UnloadAsked && !(Run.Value.UnloadAsked = false);
 
-    /// <summary>A desktop has nothing to shake.</summary>
-    public static void Vibrate() { }
+    public static void Vibrate()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Run.Value.Vibrated))
+            Log.Guard(listener);
+    }
 
     public static void NotifyFocus(bool focused) => Notify(Run.Value.FocusChanged, focused);
 
@@ -89,6 +99,7 @@ public static class Application
         public Action<bool>? Paused;
         public Action<string>? UrlRequested;
         public Action<string>? Copied;
+        public Action? Vibrated;
         public bool QuitRequested;
         public bool UnloadAsked;
     }

@@ -241,7 +241,12 @@ public sealed class VisitTests
     {
         using var game = Play.OnRaft().OnIsland("1.2");
         while (Scene.Find<PickableComponent>() is null)
-            game.RowHome().RowTo("1.2").WaitForBeach();
+        {
+            // After a few trips the game asks once for a rating, in the way of the next launch.
+            if (game.RowHome().Shows("RateUsWindowView"))
+                game.Click("RateUsWindowView/Close");
+            game.RowTo("1.2").WaitForBeach();
+        }
         var thing = Scene.Find<PickableComponent>()!.SceneObject;
         var place = thing.Position;
 

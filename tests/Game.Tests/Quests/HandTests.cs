@@ -61,6 +61,20 @@ public sealed class HandTests
         Assert.True(hand.Intersect(timer).IsEmpty, $"The hand at {hand} covers the timer at {timer}");
     }
 
+    /// <summary>On a wide button the dark square, a share larger than the frame, would run well past the button's card.</summary>
+    [Fact]
+    public void Its_shade_hugs_a_wide_button_as_closely_as_a_narrow_one()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2").Wait(1).Click("Crafting").Wait(1);
+        var pointed = game.Pointed!;
+        var (target, shade) = (pointed.ScreenRect, game.Find("Shade").ScreenRect);
+
+        Assert.True(target.Width > 2 * target.Height, $"{pointed.Name} at {target} is not a wide target");
+        Assert.True(shade.Grown(-1).Contains(target.Center), $"The shade at {shade} is off the target at {target}");
+        Assert.InRange(shade.Width - target.Width, 0, 24);
+        Assert.InRange(shade.Height - target.Height, 0, 24);
+    }
+
     [Fact]
     public void In_the_game_the_hand_on_a_right_hand_button_is_the_left_one()
     {

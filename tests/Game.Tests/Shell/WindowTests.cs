@@ -11,6 +11,7 @@ using Driver.Quests;
 using Driver.Shell;
 using Engine.Audio;
 using Engine.Controls;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI;
@@ -41,6 +42,33 @@ public sealed class WindowTests
         Assert.Equal(0.4f, ((Slider)game.Find("Volume")).Value, 0.02f);
         Assert.Equal(1.5f, game.Get<GameSettings>().Sensitivity);
         Assert.False(Material.OutlinedLook);
+    }
+
+    [Fact]
+    public void P_pauses_the_game_and_p_again_plays_on()
+    {
+        using var game = Play.OnRaft().Wait(0.5f);
+
+        game.Press(Key.P).Wait(1).See("UIPauseView/Continue");
+        game.Press(Key.P).Wait(1);
+
+        Assert.False(game.Shows("UIPauseView"));
+        game.Press(Key.P).Wait(1).See("UIPauseView/Continue");
+    }
+
+    [Fact]
+    public void The_rumble_switch_decides_whether_a_hit_reaches_the_controller()
+    {
+        using var game = Play.OnRaft();
+        var rumbles = 0;
+        Application.Vibrated += () => rumbles++;
+
+        game.Do(_ => game.Get<EffectDamage>().Fire("Shark", -5));
+        Assert.Equal(0, rumbles);
+
+        game.OpenPause().Click("Vibration").Click("UIPauseView/Continue").Wait(1);
+        game.Do(_ => game.Get<EffectDamage>().Fire("Shark", -5));
+        Assert.Equal(1, rumbles);
     }
 
     /// <summary>A hand-edited or damaged file: the game repairs what the pause window could never have set, and saves that.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Driftwake.Items.Cards;
 
 /// <summary>Sits on a widget that can be tapped for a card, knows what it describes, and places the card.</summary>
@@ -60,8 +62,13 @@ public abstract class BaseObjectDescription : Control
             Widget.ScreenRect.Center
             + CardPlacement.Beside(toCentre, Widget.Size / 2, half, sideways) * Canvas.ScaleFactor;
         var kept = CardAxis is null ? CardPlacement.KeptOnScreen(position, half) : position;
-        Log.Warning($"[{GetType().Name}] card size {card.Size}, position {position}, on screen {kept}");
+        TracePlacement(card.Size, position, kept);
         card.ScreenPosition = kept;
         onScaled();
     }
+
+    /// <summary>A developer's line, kept out of a player's log: every card would write one.</summary>
+    [Conditional("DEBUG")]
+    private void TracePlacement(Vector2 size, Vector2 position, Vector2 kept) =>
+        Log.Warning($"[{GetType().Name}] card size {size}, position {position}, on screen {kept}");
 }

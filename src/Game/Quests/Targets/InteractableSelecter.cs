@@ -35,15 +35,24 @@ public sealed class InteractableSelecter : View
         IgnoresPointer = true,
     }.Floating(Anchor.Center);
 
-    private readonly Box _blackSquare = new Box
+    /// <summary>
+    /// The dark square's art: it fills <see cref="MarginShare"/> of the frame as its holder, but its drawn edge hugs the
+    /// frame by this much all round, so that on a wide button it stays on the card instead of running over its
+    /// neighbours.
+    /// </summary>
+    private const float DarkMargin = 6;
+
+    private readonly Box _shade = new Box
     {
-        Name = "Margin",
+        Name = "Shade",
         Color = Color.Clear,
         Radius = Theme.Corner * 2,
         EdgeColor = Color.Black.WithAlpha(0.18f),
         EdgeWidth = 6,
         IgnoresPointer = true,
     }.Floating(Anchor.Center);
+
+    private readonly Widget _blackSquare;
 
     private readonly Box[] _orangeSquares =
     [
@@ -78,6 +87,7 @@ public sealed class InteractableSelecter : View
 
     public InteractableSelecter()
     {
+        _blackSquare = new Widget(_shade) { Name = "Margin" }.Floating(Anchor.Center);
         _square = new Widget(_blackSquare, _orangeSquares[0], _orangeSquares[1]) { Name = "Square" }.Floating(
             Anchor.Fill
         );
@@ -152,6 +162,7 @@ public sealed class InteractableSelecter : View
         foreach (var square in _orangeSquares)
             square.Size = small;
         _blackSquare.Size = big;
+        _shade.Size = small + new Vector2(2 * DarkMargin);
 
         var parent = (target.Parent as Widget)?.ScreenRect ?? new Rect(Vector2.Zero, Screen.Size);
         (IsLeft, Direction) = Aim(_target.ForcedDirection, rect.Center, Screen.Center, parent);

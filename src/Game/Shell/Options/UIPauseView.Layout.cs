@@ -1,3 +1,6 @@
+using Driftwake.Hud.Controls;
+using Engine.Controls;
+
 namespace Driftwake.Shell.Options;
 
 public sealed partial class UIPauseView
@@ -29,7 +32,8 @@ public sealed partial class UIPauseView
                 Theme.Actions(
                     _newGame = Theme.Button("Interface.StartNewGame").Named("NewGame"),
                     _mainMenuButton = Theme.Button("Pause.MainMenu"),
-                    _continue = Theme.MainButton("Buttons.Continue")
+                    // The key that paused the game resumes it.
+                    _continue = Theme.MainButton("Buttons.Continue").WithHotKey(Key.P)
                 )
             )
             .CardSized(560);

@@ -46,7 +46,14 @@ public sealed class FrameworkInPlayTests
     public void The_language_button_changes_every_label_at_once_and_wraps_round()
     {
         using var game = Play.OnRaft().OpenPause().Wait(0.5f);
-        List<string> Labels() => [.. game.Find("UIPauseView").GetAllInChildren<Label>().Select(label => label.Text)];
+        // A key's name on its button is the same in every language.
+        List<string> Labels() =>
+            [
+                .. game.Find("UIPauseView")
+                    .GetAllInChildren<Label>()
+                    .Where(label => (label.Parent as Widget)?.Name != "KeyHint")
+                    .Select(label => label.Text),
+            ];
         var english = Labels();
 
         game.Click("Language");
