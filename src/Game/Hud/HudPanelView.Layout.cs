@@ -1,4 +1,5 @@
 using Driftwake.Hud.Messages;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Hud;
 
@@ -14,8 +15,7 @@ public sealed partial class HudPanelView
     private const float UnderTopRow = 56;
     private const float UnderVitals = 112;
 
-    protected override Widget Build() =>
-        new Widget(
+    protected override Widget Build() => new Widget(
             _panels,
             new Widget(
                 new Row(
@@ -56,7 +56,7 @@ public sealed partial class HudPanelView
                 Padding = Theme.Wide,
             },
             Dock(HudDock.Overlay, new Widget())
-        ).Carrying(new DebugErrorToAnalytic());
+        ).Carrying(new DebugErrorToAnalytic()).Window(nameof(HudPanelView));
 
     private static Column Downward(Align align) => new() { Align = align, Spacing = Theme.Corner };
 

@@ -1,8 +1,10 @@
 using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
+using Driftwake.Islands.Visit;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
+using Driver;
 using Driver.Enemies;
 using Driver.Islands;
 using Driver.Player;
@@ -52,6 +54,19 @@ public sealed class IslandEnemyTests : IslandFight
         }
 
         Assert.Equal(["enemy destroy 1", "enemy destroy 1"], told.FindAll(line => line.StartsWith("enemy destroy")));
+    }
+
+    [Fact]
+    public void An_island_left_before_its_arrival_takes_the_crabs_of_its_beach_along()
+    {
+        using var game = Play.OnRaft();
+        var told = new List<string>();
+        Log.Written += entry => told.Add(entry.Message);
+
+        game.Get<EnemySpawingManagerForIsland>().CreateCrab(Vector3.Zero);
+        game.Get<SpawingObjectsManagerForIsland>().Destroy();
+
+        Assert.Contains("enemy destroy 1", told);
     }
 
     /// <summary>An enemy made while the level unloads stops the sweep, and is taken down with the rest after it.</summary>

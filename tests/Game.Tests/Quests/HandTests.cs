@@ -122,4 +122,23 @@ public sealed class HandTests
         game.Drag(game.Cell(0), belt).Wait(0.2f);
         Assert.Equal("Plank", clicked.Value.ComponentUid);
     }
+
+    [Fact]
+    public void The_tree_holds_only_the_windows_and_targets_that_views_place_and_a_twice_used_window_uid_ends_its_build()
+    {
+        using var game = Play.OnRaft().OpenPause().Step(2);
+        var tree = game.Get<InteractableManager>();
+        game.Do(_ => game.Get<UpdateInterfaceTree>().Fire());
+        Assert.Null(tree.GetComponentTransform("Main.UIPauseView", "NewGame"));
+        Assert.NotNull(tree.GetComponentTransform("Main.HudPanelView", "Crafting"));
+
+        game.ExpectError("Can't dublicate window with uid: 'Twin'");
+        var outer = game.Get<InteractableView>().Canvases[0].AddChild("Outer");
+        outer.Add(new InteractableWindow("Outer"));
+        outer.AddChild("First").Add(new InteractableWindow("Twin"));
+        outer.AddChild("Second").Add(new InteractableWindow("Twin"));
+        game.Do(_ => game.Get<UpdateInterfaceTree>().Fire());
+
+        Assert.Null(tree.GetComponentTransform("Main.HudPanelView", "Crafting"));
+    }
 }

@@ -1,6 +1,7 @@
 using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Hud.Kit;
+using Driftwake.Items.Backpack;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
@@ -161,6 +162,18 @@ public sealed class QuestTests
 
         Assert.Equal((purse + 25, 9), (game.Purse, game.Count("Plank")));
         game.Click("Strongbox1").See("0/10");
+    }
+
+    [Fact]
+    public void The_lock_panel_shows_the_lock_named_last_whatever_object_was_tapped()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 4));
+        LongUnlockManager.LockUid = "Strongbox";
+
+        game.Do(_ => game.Get<WindowsController>().Open<BackpackManager, string>("LongUnlock")).Wait(0.5f);
+
+        Assert.Equal(3, game.FindAll<UICellForLock>().Count);
+        game.See("0/10");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Driftwake.Hud.Controls;
+using Driftwake.Quests.Targets;
 using Engine.Controls;
 
 namespace Driftwake.Crafting.Recipes;
@@ -11,6 +12,8 @@ public sealed class UICraftingView : RecipeWindowView
     {
         Main.Growing();
         Secondary.Wide(CardWidth);
-        return Frame("Crafting.Header").Set(window => window.Close.Carrying(new HotKey(Key.C)));
+        return Frame("Crafting.Header")
+            .Set(window => window.Close.Carrying(new HotKey(Key.C)))
+            .Window(nameof(UICraftingView));
     }
 }

@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Crafting.Upgradable;
 
 public sealed class SpeedUpPopup : UIPopupWindow2Buttons
@@ -15,14 +17,16 @@ public sealed class SpeedUpPopup : UIPopupWindow2Buttons
     public void ShowVideoButton(bool show) => _cancel.IsActive = show;
 
     protected override Widget Build() =>
-        Theme.Popup(
-            "Popups.SpeedUp.Header",
-            out _close,
-            Theme.Centered(Theme.Icon("clock", Theme.LargeIcon)),
-            _description,
-            Theme.Actions(
-                _cancel = Theme.VideoButton(_videoText).Named("Video"),
-                _ok = _pay = Theme.CostButton().Named("Pay")
+        Theme
+            .Popup(
+                "Popups.SpeedUp.Header",
+                out _close,
+                Theme.Centered(Theme.Icon("clock", Theme.LargeIcon)),
+                _description,
+                Theme.Actions(
+                    _cancel = Theme.VideoButton(_videoText).Named("Video"),
+                    _ok = _pay = Theme.CostButton().Named("Pay").Targeted("Pay")
+                )
             )
-        );
+            .Window(nameof(SpeedUpPopup));
 }

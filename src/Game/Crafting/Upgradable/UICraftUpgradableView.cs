@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Recipes;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Crafting.Upgradable;
 
@@ -14,6 +15,6 @@ public sealed class UICraftUpgradableView : RecipeWindowView
     {
         Main.Wide(ListWidth);
         Secondary.Growing();
-        return Frame("Station.Header").Set(frame => _title = frame.Title);
+        return Frame("Station.Header").Set(frame => _title = frame.Title).Window(nameof(UICraftUpgradableView));
     }
 }

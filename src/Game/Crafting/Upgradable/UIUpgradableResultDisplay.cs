@@ -5,6 +5,7 @@ using Driftwake.Items.Cards.Sources;
 using Driftwake.Items.Cards.Things;
 using Driftwake.Items.Slots;
 using Driftwake.Player.Effects;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Crafting.Upgradable;
 
@@ -83,6 +84,6 @@ public sealed class UIUpgradableResultDisplay : View
                 Justify = Align.Center,
                 Align = Align.Start,
             }.Spaced(new(Top: Theme.Gap)),
-            Theme.Actions(_back, _cook = Theme.SelectorButton(_buttonText).Named("Cook"))
+            Theme.Actions(_back, _cook = Theme.SelectorButton(_buttonText).Named("Cook").Targeted("Cook"))
         );
 }

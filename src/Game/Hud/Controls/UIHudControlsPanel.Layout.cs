@@ -121,6 +121,7 @@ public sealed partial class UIHudControlsPanel
         return Theme
             .HudButton(new UIAnimatorButton { Selecter = selection }, sprite)
             .Named(name)
+            .Targeted(name)
             .Holding([.. faces, selection])
             .WithHotKey(key)
             .WithKeyHintOutside();

@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Hud.Kit;
 
 /// <summary>What <see cref="Composing"/> does for a widget, for the control on it.</summary>
@@ -7,6 +9,9 @@ public static class ControlComposing
         where T : Control
     {
         public T Named(string name) => control.Shaped(w => w.Named(name));
+
+        /// <summary>Lets the tutorial point at it by that uid.</summary>
+        public T Targeted(string uid) => control.Shaped(w => w.Targeted(uid));
 
         public T At(Anchor anchor) => control.Shaped(w => w.At(anchor));
 

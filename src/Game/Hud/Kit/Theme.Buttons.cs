@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Hud.Kit;
 
 // A button is named after the last word of its key, or after its sprite.
@@ -179,7 +181,9 @@ public static partial class Theme
             Name = uid,
             MinHeight = 44,
             Padding = (Corner, Tight),
-        }.Add(new UITabSwitch(uid, selection));
+        }
+            .Targeted(uid)
+            .Add(new UITabSwitch(uid, selection));
     }
 
     /// <summary>A switch. It shows what <see cref="UISwitchButton.Set"/> says; a click only tells its listener.</summary>

@@ -134,8 +134,15 @@ public sealed partial class SpawningResOnIslandManager
         if (_nodes.Find(each => each.Body == body) is not { } node)
             return;
         Log.Info("Click on" + node.Slot);
-        if (++node.Hits < node.Kind.HitsForTake)
-            return;
+        if (++node.Hits >= node.Kind.HitsForTake)
+            Take(node);
+        // A spawned node's records are written after every hit; a scene node's only once it is used up.
+        if (!node.IsWild)
+            SaveRes(node.Records);
+    }
+
+    private void Take(Node node)
+    {
         var (item, quantity) = node.Kind.GetRandomRes();
         if (node.IsWild)
         {
@@ -144,28 +151,35 @@ public sealed partial class SpawningResOnIslandManager
             return;
         }
 
-        // A take that does not fit counts only once the player has made room for it.
+        // A take that does not fit counts only once the player has made room for it. Counted then, it is written at
+        // once: left for the next hit, it would be lost with a game ended first, and the node would give it again.
         _addItemGroup.Fire(
             new()
             {
                 Cells = [new(_items.Get(item), quantity)],
-                OnSpaceEnough = () => CountTake(node),
-                BufferedAction = () => CountTake(node),
+                OnSpaceEnough = () => CountAndSave(node),
+                BufferedAction = () => CountAndSave(node),
                 Placement = "PickupResOnIsland",
             }
         );
+    }
+
+    private void CountAndSave(Node node)
+    {
+        CountTake(node);
+        SaveRes(node.Records);
     }
 
     private void CountTake(Node node)
     {
         var saved = node.IsWild ? node.Records.Wild : node.Records.Spawned;
         node.Hits = 0;
-        if ((node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot]) >= node.Kind.SummaryResForTake)
-        {
-            saved.DestroyTime[node.Slot] = _currentTime.Value;
-            Deplete(node);
-        }
-        SaveRes(node.Records);
+        if ((node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot]) < node.Kind.SummaryResForTake)
+            return;
+        saved.DestroyTime[node.Slot] = _currentTime.Value;
+        if (node.IsWild)
+            SaveRes(node.Records);
+        Deplete(node);
     }
 
     private void Deplete(Node node)

@@ -1,6 +1,7 @@
 using Driftwake.Hud;
 using Driftwake.Islands.Data;
 using Driftwake.Items.Cells;
+using Driftwake.Quests.Targets;
 
 namespace Driftwake.Islands.Rowing;
 
@@ -28,17 +29,18 @@ public sealed class SwimToIslandWindow : IslandPopup
 
     protected override Widget Build() =>
         Frame(
-            Theme.MainButton("IslandWindow.Swim", "Boat").Named("Swim"),
-            Theme.Section("IslandWindow.Trophies", Theme.Centered(_trophies)),
-            Theme.Section(
-                "IslandWindow.Fare",
-                Theme
-                    .Centered(
-                        Theme.Counter("thirst", out _water),
-                        Theme.Counter("hunger", out _food),
-                        Theme.Timer(out _time)
-                    )
-                    .Set(row => row.Spacing = Theme.Loose)
+                Theme.MainButton("IslandWindow.Swim", "Boat").Named("Swim").Targeted("Swim"),
+                Theme.Section("IslandWindow.Trophies", Theme.Centered(_trophies)),
+                Theme.Section(
+                    "IslandWindow.Fare",
+                    Theme
+                        .Centered(
+                            Theme.Counter("thirst", out _water),
+                            Theme.Counter("hunger", out _food),
+                            Theme.Timer(out _time)
+                        )
+                        .Set(row => row.Spacing = Theme.Loose)
+                )
             )
-        );
+            .Window(nameof(SwimToIslandWindow));
 }

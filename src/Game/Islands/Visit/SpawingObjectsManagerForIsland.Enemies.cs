@@ -55,8 +55,7 @@ public sealed partial class SpawingObjectsManagerForIsland
     {
         // Deaf first: those that leave with the island have not been killed.
         _enemyDestroy.Unlisten(OnEnemyDestroy);
-        if (_model is not null)
-            _enemies.Value.RemoveAllEnemies();
+        _enemies.Value.RemoveAllEnemies();
     }
 
     private void OnEnemyDestroy(IEnemyManager enemy) =>

@@ -98,6 +98,7 @@ public sealed partial class SpawingObjectsManagerForIsland
     {
         var pickable = template.Spawn(point, spot.Rotation, spot);
         var thing = pickable.SceneObject;
+        // A component has no id of its own here, so the marker goes by its object's, as the pickup signal does.
         thing.Name += "OnIsland";
         var marker = LootMarker.Over(thing, $"{thing.Id}", MarkerHeight, MarkerDistance, () =>
             _doPickup.Fire(pickable)

@@ -1,4 +1,5 @@
 using Driftwake.Hud.Controls;
+using Driftwake.Quests.Targets;
 using Engine.Controls;
 
 namespace Driftwake.Items.Backpack;
@@ -14,5 +15,6 @@ public sealed partial class UIBackpackView
             .WithHeader(_top)
             .CardSized(1064, 648)
             // The key that opens it closes it too.
-            .Set(window => window.Close.Carrying(new HotKey(Key.Tab)));
+            .Set(window => window.Close.Carrying(new HotKey(Key.Tab)))
+            .Window(nameof(UIBackpackView));
 }

@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Items.Slots;
 
 /// <summary>Fills up after a press, and crafts when it is full.</summary>
@@ -39,6 +41,7 @@ public sealed class UICraftButton(Animator anim, Label label) : UISimpleButton
         var plate = Theme
             .Plate(ButtonStyle.Inactive, label)
             .Named("Craft")
+            .Targeted("Craft")
             .Holding(progress.Floating(Anchor.Fill).ClickThrough());
         return plate.Add(new UICraftButton(plate.Add(new Animator(Clips)), label));
     }

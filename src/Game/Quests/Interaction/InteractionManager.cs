@@ -1,4 +1,5 @@
 using Driftwake.Items.Backpack;
+using Driftwake.Quests.Locks;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Banners;
 using Driftwake.Shell.Statistics;
@@ -58,8 +59,12 @@ public sealed class InteractionManager(
             case { Rule: InteractionRules.PopUp } step:
                 eventMessage.Fire(step.Event, EventMessageType.Alert);
                 break;
-            case { Rule: InteractionRules.LongUnlock }:
-                OpenPanel("LongUnlock");
+            case { Rule: InteractionRules.LongUnlock } step:
+                opening.Value.Run(() =>
+                {
+                    LongUnlockManager.LockUid = step.Event;
+                    windows.Open<BackpackManager, string>("LongUnlock");
+                });
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Driftwake.Quests.Targets;
 using Driftwake.Shell.Channel;
 
 namespace Driftwake.Quests.Journal;
@@ -10,7 +11,8 @@ public sealed class UIQuestsView : AbstractWindowPrefab
     public override void Unlisten() => ListenClose(null);
 
     // As wide as the other windows that show the status strip, so that the strip fits beside the title.
-    protected override Widget Build() => Theme.Window("Quests.Title", Main).WithHeader(Top).CardSized(1064, 580);
+    protected override Widget Build() =>
+        Theme.Window("Quests.Title", Main).WithHeader(Top).CardSized(1064, 580).Window(nameof(UIQuestsView));
 
     protected override void OnEnable() => Sdk.ShowInterOrBanner();
 

@@ -1,7 +1,6 @@
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Selection;
-using Driftwake.Quests.Interaction;
 using Driftwake.Shell.Currency;
 
 namespace Driftwake.Quests.Locks;
@@ -10,7 +9,6 @@ namespace Driftwake.Quests.Locks;
 public sealed class LongUnlockManager(
     UILongUnlockPanel view,
     LongUnlockData locks,
-    InteractionManager interaction,
     ItemDatabase items,
     ContainersFactory factory,
     SelectionManager selection,
@@ -21,15 +19,24 @@ public sealed class LongUnlockManager(
     LongUnlockManager.Transitions transitions
 ) : IBackpack
 {
+    private static readonly PerRun<string> Opened = new(() => "");
+
     private LongUnlock _lock = null!;
     private IStorage _storage = null!;
+
+    /// <summary>The lock to show: the object's step names it just before the panel opens, and it stays the last one.</summary>
+    public static string LockUid
+    {
+        get => Opened.Value;
+        set => Opened.Value = value;
+    }
 
     public string Uid => "LongUnlock";
 
     public void Attach(SceneObject parent)
     {
         view.Attach(parent);
-        _lock = locks.Get(interaction.GetCurrentEvent().Event);
+        _lock = locks.Get(LockUid);
         _storage = factory.Container(_lock.Uid, _lock.Items.Count);
         view.Set(_lock, _storage);
     }

@@ -9,4 +9,12 @@ public static class Targeting
         (widget.Get<InteractableComponent>() ?? widget.Add(new InteractableComponent())).SetComponentUid(uid);
         return widget;
     }
+
+    /// <summary>Makes the widget a window of the target tree, under which its targets are looked up.</summary>
+    public static T Window<T>(this T widget, string uid)
+        where T : Widget
+    {
+        widget.Add(new InteractableWindow(uid));
+        return widget;
+    }
 }

@@ -1,9 +1,8 @@
 namespace Driftwake.Quests.Targets;
 
 /// <summary>
-/// One window of the target tree. Views are built in code, with no asset to give them uids, so the uids follow one
-/// rule: every window view is a window under the name of its class, and a button or a tab that has no uid of its own
-/// goes by its name. The lessons' paths and targets in the quest table are written in those names.
+/// One window of the target tree: the objects that carry a window component are its windows, and the target components
+/// under them its targets. The views give them their uids (<see cref="Targeting"/>); the tree only reads them.
 /// </summary>
 public sealed class WindowData
 {
@@ -26,25 +25,23 @@ public sealed class WindowData
             if (!Walk(child))
                 return;
 
-        // False when the build stops at a configuration error.
+        // False when the build stops at a configuration error; the stop goes up to the root.
         bool Walk(SceneObject each)
         {
-            if (WindowOn(each) is { } inner)
+            if (each.Get<IInteractableWindow>() is { } inner)
             {
                 if (_windows.ContainsKey(inner.WindowUid))
                 {
                     Log.Error($"[WindowData : {WindowPath}] Can't dublicate window with uid: '{inner.WindowUid}'");
+                    IsStopped = true;
                     return false;
                 }
-                _windows.Add(inner.WindowUid, new(inner, each.Children, WindowPath, onUpdate, onPress));
-                return true;
+                var data = new WindowData(inner, each.Children, WindowPath, onUpdate, onPress);
+                _windows.Add(inner.WindowUid, data);
+                IsStopped = data.IsStopped;
+                return !IsStopped;
             }
 
-            if (
-                each.Get<IInteractableComponent>() is null
-                && (each.Get<UISimpleButton>() is not null || each.Get<UITabSwitch>() is not null)
-            )
-                ((Widget)each).Targeted(each.Name);
             foreach (var target in each.GetAll<IInteractableComponent>())
             {
                 target.Path = WindowPath;
@@ -59,6 +56,9 @@ public sealed class WindowData
     }
 
     public string WindowPath { get; }
+
+    /// <summary>Set when a window uid came twice under one window: the build ended there.</summary>
+    public bool IsStopped { get; private set; }
 
     /// <summary>What the tutorial wants here, in the order it asked, without repeats.</summary>
     public List<string> Registered { get; } = [];
@@ -119,8 +119,4 @@ public sealed class WindowData
         List<WindowData> open = [.. from inner in Windows where inner._window.IsActive select inner.Topmost()];
         return open.FindLast(candidate => candidate.Pick() is not null) ?? open.LastOrDefault() ?? this;
     }
-
-    private static IInteractableWindow? WindowOn(SceneObject each) =>
-        each.Get<IInteractableWindow>()
-        ?? (each.Get<IWindowPrefab>() is { } view ? each.Add(new InteractableWindow(view.GetType().Name)) : null);
 }

@@ -1,3 +1,5 @@
+using Driftwake.Quests.Targets;
+
 namespace Driftwake.Shell.Flow;
 
 public sealed class UIBackToRaftPopup : UIPopupWindow2Buttons
@@ -13,14 +15,16 @@ public sealed class UIBackToRaftPopup : UIPopupWindow2Buttons
     }
 
     protected override Widget Build() =>
-        Theme.Popup(
-            "Popups.BackToRaft.Header",
-            out _close,
-            Theme.Paragraph("Popups.BackToRaft.Description"),
-            _labels = Theme.Well(Theme.Field("Popups.BackToRaft.Found", _countObjects = Theme.Number())).Hidden(),
-            Theme.Actions(
-                _cancel = Theme.Button("Popups.BackToRaft.Stay"),
-                _ok = Theme.MainButton("Popups.BackToRaft.Leave")
+        Theme
+            .Popup(
+                "Popups.BackToRaft.Header",
+                out _close,
+                Theme.Paragraph("Popups.BackToRaft.Description"),
+                _labels = Theme.Well(Theme.Field("Popups.BackToRaft.Found", _countObjects = Theme.Number())).Hidden(),
+                Theme.Actions(
+                    _cancel = Theme.Button("Popups.BackToRaft.Stay"),
+                    _ok = Theme.MainButton("Popups.BackToRaft.Leave").Targeted("Leave")
+                )
             )
-        );
+            .Window(nameof(UIBackToRaftPopup));
 }

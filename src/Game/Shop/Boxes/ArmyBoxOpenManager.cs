@@ -18,7 +18,8 @@ public sealed class ArmyBoxOpenManager(
 {
     private readonly int[] _costs = settings.Get("ArmyBox").Costs;
 
-    // The way to the bank closes this window without using the crate up, so each crate remembers what it gave.
+    // The way to the bank closes this window without using the crate up, so each crate remembers what it gave: begun
+    // again at the first step, a crate would give its free prize once more after every trip to the bank.
     private readonly Dictionary<Container, List<Thing>> _givenBy = [];
     private List<Thing> _given = [];
 

@@ -32,15 +32,13 @@ public sealed class DublonChestOpenManager(
     {
         removeContainer.Fire();
         player.GetPlayerJson()!.Earn(Value);
+        screenMessage.Fire(new("coins_chest_01", $"+{Value} {texts.Get("Dublon", "Name")}"));
+        Sfx.Coins.Play();
         statisticsAdd.Fire("player.collected.dublon", Value);
         statisticsInc.Fire("player.loot.Dublons");
         screenStateChange.Fire(ScreenState.None);
         containers.DestroyCurrent();
         OnClose();
-
-        // After the close, since the HUD that shows it is hidden until then.
-        screenMessage.Fire(new("coins_chest_01", $"+{Value} {texts.Get("Dublon", "Name")}"));
-        Sfx.Coins.Play();
     }
 
     private void OnClose() => onBack.Fire();

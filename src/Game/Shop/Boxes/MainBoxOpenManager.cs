@@ -22,7 +22,8 @@ public sealed class MainBoxOpenManager(
     private readonly int[] _costs = settings.Get("MainBox").Costs;
     private Container _container = null!;
 
-    // The chest's own cells are its progress, so every chest keeps its own.
+    // The chest's own cells are its progress, so every chest keeps its own: one list kept by the window would, once two
+    // chests were both begun, hand out the first chest's prizes from the second and empty the wrong cells.
     private List<Cell> Prizes => [.. _container.ItemsToDrop.Cells.Take(_costs.Length).Where(cell => !cell.IsEmpty)];
     private int Step => _costs.Length - Prizes.Count;
     private bool IsFinished => Step >= _costs.Length;

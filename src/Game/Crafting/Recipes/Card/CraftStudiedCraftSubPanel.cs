@@ -1,4 +1,5 @@
 using Driftwake.Crafting.Purchase;
+using Driftwake.Quests.Targets;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Crafting.Recipes.Card;
@@ -10,7 +11,8 @@ public sealed class CraftStudiedCraftSubPanel : View
     private readonly Label _alreadyHave = Theme.Paragraph("Crafting.AlreadyHave").Colored(Theme.Good);
     private readonly UISelectorButton _buttonCraftEnabled = Theme
         .SelectorButton(Theme.Strong("Crafting.Craft"))
-        .Named("Craft");
+        .Named("Craft")
+        .Targeted("Craft");
     private readonly UISimpleButton _buttonCraftDisbaled = Theme.Button("Crafting.Craft").Named("CraftDisabled");
 
     public void Listen(Action? onCraft) => _buttonCraftEnabled.Listen(onCraft);

@@ -35,13 +35,14 @@ public sealed class ItemDescriptionManager : BaseDescriptionManager
         }
     }
 
+    /// <summary>The layout goes by the item's class alone.</summary>
     private static ItemDescriptionType LayoutOf(Item item) =>
-        item switch
+        item.Kind switch
         {
-            { IsConsumable: true } => ItemDescriptionType.Food,
-            { Kind: ThingClass.Tools or ThingClass.Weapon } => ItemDescriptionType.Tools,
-            { Kind: ThingClass.Build } => ItemDescriptionType.Station,
-            { EquipmentSlot: not null } => ItemDescriptionType.Cloth,
+            ThingClass.Food or ThingClass.Consumable or ThingClass.Water => ItemDescriptionType.Food,
+            ThingClass.Tools or ThingClass.Weapon => ItemDescriptionType.Tools,
+            ThingClass.Build => ItemDescriptionType.Station,
+            ThingClass.Hat or ThingClass.Cape or ThingClass.Pants or ThingClass.Boots => ItemDescriptionType.Cloth,
             _ => ItemDescriptionType.Item,
         };
 }
