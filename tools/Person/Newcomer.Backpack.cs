@@ -7,11 +7,8 @@ public sealed partial class Newcomer
     private const int Peckish = 70;
     private const int MostTries = 6;
 
-    /// <summary>
-    /// Long enough to read the card's text and what it does to the vitals, and short of the five seconds that a card
-    /// shows for: one that is gone by then is opened again with another click on its cell.
-    /// </summary>
-    private const float ReadingSeconds = 2.5f;
+    /// <summary>Long enough to read the card's text and what it does to the vitals.</summary>
+    private const float ReadingSeconds = 6;
     private readonly HashSet<string> _consumed = [];
     private readonly Dictionary<string, int> _tries = [];
 
