@@ -210,6 +210,43 @@ public sealed class TroubleTests : IDisposable
             JsonNode.Parse(saved[BuildingKey])!["Sections"]!.AsArray().Count;
     }
 
+    /// <summary>
+    /// Places at the stations that no running timer stands behind are given back: a count past the cap would have held
+    /// every station still for good.
+    /// </summary>
+    [Fact]
+    public void Station_places_that_nothing_would_ever_free_are_given_back()
+    {
+        OnFiles(game =>
+        {
+            var processes = game.SetQuestsAside().Resume().Get<Driftwake.Crafting.Processes.ProcessesManager>();
+            processes.StartProcess(600);
+            processes.StartProcess(600);
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var record = JsonNode.Parse(entries["data.processes"])!;
+        record["Count"] = 99;
+        record["ProcessesIds"]!.AsArray().Add(record["ProcessesIds"]![0]!.GetValue<int>());
+        record["ProcessesIds"]!.AsArray().Add(4321);
+        record["PurchasedIds"]!.AsArray().Add(new JsonObject { ["Id"] = 0, ["TimerId"] = 4322 });
+        entries["data.processes"] = record.ToJsonString();
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            var processes = game.PassSplash()
+                .SetQuestsAside()
+                .SetSpecialOfferAside()
+                .Resume()
+                .Get<Driftwake.Crafting.Processes.ProcessesManager>();
+            var hired = game.Get<Driftwake.Crafting.Processes.ProcessesSettings>().MaxPremium;
+            Assert.Equal((2, hired), (processes.GetCurrent(), processes.GetMax()));
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
     /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
     [Fact]
     public void A_balance_paid_past_its_most_stays_full_and_loads_again()
