@@ -61,17 +61,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     }
 
     /// <summary>DRIFTWAKE_HOME, or else the system's place for an application's data.</summary>
-    /// <exception cref="StorageUnavailableException">DRIFTWAKE_HOME is not a whole path.</exception>
+    /// <exception cref="StorageUnavailableException">DRIFTWAKE_HOME, or the system's place, is not a whole path.</exception>
     public static string DefaultFolder =>
         Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home
             ? HomeFolder(home)
-            : Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData,
-                    Environment.SpecialFolderOption.DoNotVerify
-                ),
-                Application.ProductName
-            );
+            : SystemFolder();
 
     public string Folder { get; }
 
@@ -174,6 +168,25 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             new("Failure.HomeNotWhole", home, example),
             new ArgumentException($"DRIFTWAKE_HOME is \"{home}\".")
         );
+    }
+
+    /// <summary>
+    /// The system builds its place from HOME, and a HOME that is no whole path makes it one from wherever the game was
+    /// started: each folder it is started from would quietly hold a new game of its own.
+    /// </summary>
+    private static string SystemFolder()
+    {
+        var data = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        var folder = Path.Combine(data, Application.ProductName);
+        if (Path.IsPathFullyQualified(folder))
+            return folder;
+        var why =
+            $"it is no whole path, as HOME is \"{Environment.GetEnvironmentVariable("HOME")}\"; "
+            + "DRIFTWAKE_HOME can name a whole one.";
+        throw new StorageUnavailableException(new("Failure.FolderUnusable", folder, why), new ArgumentException(why));
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -72,20 +72,15 @@ public static class SpriteCatalog
         var line = reader as IXmlLineInfo;
         try
         {
-            reader.MoveToContent();
+            // What stands before the drawing is read too: a style sheet is named there.
+            while (reader.Read() && reader.NodeType != XmlNodeType.Element)
+                RefuseOutside();
             var size = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
                 is [_, _, var width, var height]
                 ? new Vector2(Number(width), Number(height))
                 : throw new TableException(file, line?.LineNumber ?? 0, "has no viewBox");
-            do
-            {
-                if (Outside(reader) is { } reference)
-                    throw new TableException(
-                        file,
-                        line?.LineNumber ?? 0,
-                        $"refers to {reference}; a sprite holds the whole of its drawing"
-                    );
-            } while (reader.Read());
+            do RefuseOutside();
+            while (reader.Read());
             return size;
         }
         catch (Exception broken) when (broken is XmlException or FormatException)
@@ -97,6 +92,16 @@ public static class SpriteCatalog
                 broken
             );
         }
+
+        void RefuseOutside()
+        {
+            if (Outside(reader) is { } reference)
+                throw new TableException(
+                    file,
+                    line?.LineNumber ?? 0,
+                    $"refers to {reference}; a sprite holds the whole of its drawing"
+                );
+        }
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
@@ -106,6 +111,9 @@ public static class SpriteCatalog
     {
         if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA)
             return OutsideIn(reader.Value, isLink: false);
+        // The drawing library reads a style sheet that this names from wherever it points, even another drive.
+        if (reader.NodeType == XmlNodeType.ProcessingInstruction && reader.Name == "xml-stylesheet")
+            return $"{reader.Name} {reader.Value}";
         if (reader.NodeType != XmlNodeType.Element || !reader.MoveToFirstAttribute())
             return null;
         string? found = null;

@@ -66,6 +66,9 @@ public sealed class GameTimer(IDataService dataService, Pause onPause, EndGameTi
         Write();
     }
 
+    /// <summary>Whether the timer is there to end, even before the scene has started; <see cref="GetTimer"/> is only after.</summary>
+    public bool IsRunning(int id) => Loaded.Find(id) is not null;
+
     public GameTime? GetTimer(int id)
     {
         if (_timers is null)

@@ -605,6 +605,32 @@ public sealed class FileStorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_home_that_is_no_whole_path_keeps_the_saves_out_of_the_folder_the_game_was_started_in()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string?[] before =
+        [
+            .. new[] { "DRIFTWAKE_HOME", "HOME", "XDG_DATA_HOME" }.Select(Environment.GetEnvironmentVariable),
+        ];
+        Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", null);
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+        Environment.SetEnvironmentVariable("HOME", "player");
+        try
+        {
+            var refusal = Assert.Throws<StorageUnavailableException>(() => FileStorage.DefaultFolder).Sentence;
+            Assert.Equal("Failure.FolderUnusable", refusal.Key);
+            Assert.StartsWith("player", refusal.Values[0]);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", before[0]);
+            Environment.SetEnvironmentVariable("HOME", before[1]);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before[2]);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

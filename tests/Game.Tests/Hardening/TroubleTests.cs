@@ -122,6 +122,7 @@ public sealed class TroubleTests : IDisposable
             "a characteristic of a newer version",
             "health below none",
             "a voyage to no anchor",
+            "a raft at no anchor",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -208,6 +209,80 @@ public sealed class TroubleTests : IDisposable
 
         static int Pieces(Dictionary<string, string> saved) =>
             JsonNode.Parse(saved[BuildingKey])!["Sections"]!.AsArray().Count;
+    }
+
+    /// <summary>
+    /// Places at the stations that no running timer stands behind are given back: a count past the cap would have held
+    /// every station still for good.
+    /// </summary>
+    [Fact]
+    public void Station_places_that_nothing_would_ever_free_are_given_back()
+    {
+        OnFiles(game =>
+        {
+            var processes = game.SetQuestsAside().Resume().Get<Driftwake.Crafting.Processes.ProcessesManager>();
+            processes.StartProcess(600);
+            processes.StartProcess(600);
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var record = JsonNode.Parse(entries["data.processes"])!;
+        record["Count"] = 99;
+        record["ProcessesIds"]!.AsArray().Add(record["ProcessesIds"]![0]!.GetValue<int>());
+        record["ProcessesIds"]!.AsArray().Add(4321);
+        record["PurchasedIds"]!.AsArray().Add(new JsonObject { ["Id"] = 0, ["TimerId"] = 4322 });
+        entries["data.processes"] = record.ToJsonString();
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            var processes = game.PassSplash()
+                .SetQuestsAside()
+                .SetSpecialOfferAside()
+                .Resume()
+                .Get<Driftwake.Crafting.Processes.ProcessesManager>();
+            var hired = game.Get<Driftwake.Crafting.Processes.ProcessesSettings>().MaxPremium;
+            Assert.Equal((2, hired), (processes.GetCurrent(), processes.GetMax()));
+        });
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
+    /// <summary>
+    /// A save that lacks a characteristic, as one from before it was added does, plays on with it fresh; a statistic of
+    /// no value is told of. Either way the player is left with a game and no failure.
+    /// </summary>
+    [Theory]
+    [InlineData("Player.Characteristics", "Datas", "Uid", "Temperature", false)]
+    [InlineData("Player.Characteristics", "Datas", "Uid", "Health", false)]
+    [InlineData("Player.StatisticEntry", "_values", null, null, true)]
+    public void A_record_that_lost_a_part_plays_on(string key, string list, string? member, string? value, bool told)
+    {
+        var planks = 0;
+        OnFiles(game =>
+        {
+            planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            game.OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var record = JsonNode.Parse(entries[key])!;
+        var parts = record[list]!.AsArray();
+        if (member is null)
+            parts[0] = null;
+        else
+            parts.Remove(parts.First(part => (string)part![member]! == value));
+        entries[key] = record.ToJsonString();
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Step(2).Do(Acknowledge);
+            game.Resume().Idle(10).Do(Acknowledge);
+            Assert.Equal(told, Preferences.Notice == StorageNotice.PartlyUnreadable);
+            Assert.Equal(planks, game.Count("Plank"));
+            Assert.InRange(game.Vital("Health"), 1, 1000);
+        });
     }
 
     /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
@@ -379,6 +454,9 @@ public sealed class TroubleTests : IDisposable
                 break;
             case "a voyage to no anchor":
                 entries["Trip.Data"] = "{\"Start\":1,\"Finish\":-1,\"IdTimer\":0}";
+                break;
+            case "a raft at no anchor":
+                entries["Map.Position"] = "{\"State\":0,\"Anchor\":-1}";
                 break;
         }
         return WithHeader(JsonSerializer.Serialize(entries));

@@ -173,7 +173,7 @@ public sealed partial class ProcessesManager(
     {
         if (store.GetObject<Data>(SaveKey) is { } saved)
         {
-            _data = saved;
+            _data = Repaired(saved);
             _isRaised = settings.MaxPremium + Purchases.Count > saved.Max;
             _data.Max = settings.MaxPremium + Purchases.Count;
             ShowProcesses();
@@ -182,6 +182,22 @@ public sealed partial class ProcessesManager(
 
         _data = new() { Max = settings.MaxStart };
         Save();
+    }
+
+    /// <summary>
+    /// Each process and each hired place ends with a timer of its own, and the count is of the processes. A count or a
+    /// place that no running timer stands behind, as only a save edited by hand holds, would never be given back: at a
+    /// count past the cap the stations would stand still for good.
+    /// </summary>
+    private Data Repaired(Data saved)
+    {
+        saved.ProcessesIds = [.. saved.ProcessesIds.Distinct().Where(timers.IsRunning)];
+        saved.PurchasedIds =
+        [
+            .. saved.PurchasedIds.DistinctBy(place => place.TimerId).Where(place => timers.IsRunning(place.TimerId)),
+        ];
+        saved.Count = saved.ProcessesIds.Count;
+        return saved;
     }
 
     private void ShowProcesses()

@@ -82,6 +82,9 @@ public sealed class CharacteristicsManager(
             Add(entry.Uid, row => row.NotRange ? row
                 : respawned ? row with { Value = statuses.GetStatus(row.Uid)?.Value ?? row.Value }
                 : row with { Value = entry.Value });
+        // One that the save lacks, as one from before it was added does, starts as it would in a game without a save:
+        // every other part of the game finds it by name.
+        Create();
         record?.ToCharacteristic = false;
     }
 

@@ -51,6 +51,7 @@ public static class SaveInspection
             ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
             ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
             ?? Voyage(entries, known)
+            ?? Moored(entries, Key(nameof(PlayerPositionManager)), known)
             ?? Raft(entries, Builder.SaveKeySandbox, known)
             ?? Count(entries, HintView.IndexKey);
 
@@ -213,6 +214,16 @@ public static class SaveInspection
             return unreadable;
         return trip is not null && !(known.Anchors.Contains(trip.Start) && known.Anchors.Contains(trip.Finish))
             ? $"{TripManager.Key}: {trip}"
+            : null;
+    }
+
+    /// <summary>The raft lies at an anchor of the sea map, or the islands around it are nowhere to be found.</summary>
+    private static string? Moored(Dictionary<string, string> entries, string key, Known known)
+    {
+        if (Read<PlayerPosition>(entries, key, out var position) is { } unreadable)
+            return unreadable;
+        return position is not null && !known.Anchors.Contains(position.Anchor)
+            ? $"{key}: at anchor {position.Anchor}"
             : null;
     }
 

@@ -24,6 +24,10 @@ public sealed class SerializableDictionary<T> : IJsonOnSerializing, IJsonOnDeser
                     + "Make sure that both key and value types are serializable."
             );
 
+        // A value of nothing is no count the game could have kept, and the first one added to it would fail.
+        if (default(T) is null && _values.IndexOf(default!) is >= 0 and var missing)
+            throw new JsonException($"{_keys[missing]} has no value.");
+
         Pairs.Clear();
         foreach (var (key, value) in _keys.Zip(_values))
             Pairs[key] = value;
