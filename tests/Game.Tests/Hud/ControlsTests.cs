@@ -28,6 +28,24 @@ public sealed class ControlsTests
         Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), 55, 61);
     }
 
+    /// <summary>A press on an action button steers the view while held; one whose end it never heard steers no more.</summary>
+    [Fact]
+    public void A_press_on_an_action_button_that_ended_unheard_does_not_steer_the_next_drag_of_the_stick()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var body = game.Get<Movement>().SceneObject;
+        var button = game.Find("Action1");
+        game.Hover(button).Down(Key.MouseLeft).Wait(0.1f);
+        button.IsActive = false;
+        game.Up(Key.MouseLeft).Wait(0.1f);
+        button.IsActive = true;
+        var (before, stick) = (body.EulerAngles.Y, game.Reach(game.Find("Stick")));
+
+        game.Drag(stick, stick + new Vector2(60, 0)).Wait(0.2f);
+
+        Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), -1, 1);
+    }
+
     [Theory]
     [InlineData(Key.MouseLeft, 300)]
     [InlineData(Key.MouseRight, 300)]
