@@ -28,6 +28,24 @@ public sealed class ControlsTests
         Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), 55, 61);
     }
 
+    /// <summary>A press on an action button steers the view while held; one whose end it never heard steers no more.</summary>
+    [Fact]
+    public void A_press_on_an_action_button_that_ended_unheard_does_not_steer_the_next_drag_of_the_stick()
+    {
+        using var game = Play.OnRaft().Wait(1);
+        var body = game.Get<Movement>().SceneObject;
+        var button = game.Find("Action1");
+        game.Hover(button).Down(Key.MouseLeft).Wait(0.1f);
+        button.IsActive = false;
+        game.Up(Key.MouseLeft).Wait(0.1f);
+        button.IsActive = true;
+        var (before, stick) = (body.EulerAngles.Y, game.Reach(game.Find("Stick")));
+
+        game.Drag(stick, stick + new Vector2(60, 0)).Wait(0.2f);
+
+        Assert.InRange(Scalar.DeltaAngle(before, body.EulerAngles.Y), -1, 1);
+    }
+
     [Theory]
     [InlineData(Key.MouseLeft, 300)]
     [InlineData(Key.MouseRight, 300)]
@@ -64,7 +82,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void Escape_closes_a_window_and_on_the_bare_hud_asks_about_leaving_in_replace_mode_too()
+    public void Escape_ends_replace_mode_alone_then_on_the_bare_hud_asks_about_leaving_and_closes_a_window()
     {
         using var game = Play.OnRaft();
         var windows = game.Get<WindowsController>();
@@ -73,9 +91,11 @@ public sealed class ControlsTests
         Assert.True(ReplaceSignals.IsReplace);
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
-        // Replace mode ends once its buttons have gone.
-        game.Press(Key.Escape).See("UIExitFromGameView").Wait(0.5f);
+        // Replace mode ends once its buttons have gone, and that press does nothing more.
+        game.Press(Key.Escape).Wait(0.5f);
         Assert.False(ReplaceSignals.IsReplace);
+        Assert.Equal(1, windows.OpenWindows());
+        game.Press(Key.Escape).See("UIExitFromGameView").Wait(0.5f);
         Assert.Equal(2, windows.OpenWindows());
 
         // Over a window, Escape is the window's alone.

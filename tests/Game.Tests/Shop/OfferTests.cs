@@ -8,6 +8,7 @@ using Driftwake.Shop.TimeOffers;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
+using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
@@ -29,6 +30,19 @@ public sealed class OfferTests
         Assert.Equal(before + 5, game.Purse);
         Assert.False(game.Idle(115).Shows("FreeCoins"));
         game.Idle(5).See("FreeCoins/+5");
+    }
+
+    [Fact]
+    public void The_welcome_gift_waits_for_a_piece_being_placed_to_be_put_down()
+    {
+        using var game = Play.OnRaft().Wait(4).Restart().Resume().Placing("WoodenFoundation").StandAt(1, 1);
+
+        game.TurnedTo(new(3, 0, 1)).Wait(4);
+        Assert.False(game.Shows<UISpecialOffer>());
+        Assert.True(game.Ghost.IsAllowed);
+
+        game.Click("Replacing/Place").WaitUntil(() => game.PieceAt("WoodenFoundation", 3, 1) is not null).Wait(1);
+        Assert.True(game.Shows<UISpecialOffer>());
     }
 
     [Fact]

@@ -54,8 +54,15 @@ public sealed class UITouchpad(float sens = 0.3f) : Component, IJoypad, IBeginDr
 
     protected override void OnEnable() => Application.FocusChanged += OnFocus;
 
-    protected override void LateUpdate() =>
-        Report(_eventData is { IsHeld: true } ? _eventData.Delta * UnitsPerPixel : Vector2.Zero);
+    protected override void LateUpdate()
+    {
+        // The followed pointer is the mouse button's one event, which the next press anywhere takes up again: a press
+        // whose end went unheard (its button was hidden while held) would steer the view with that next press, a
+        // drag of the stick or a click on debris, and at the slow sense of aiming.
+        if (_eventData is { IsHeld: false })
+            (_eventData, _sens) = (null, 1);
+        Report(_eventData is not null ? _eventData.Delta * UnitsPerPixel : Vector2.Zero);
+    }
 
     protected override void OnDisable()
     {
