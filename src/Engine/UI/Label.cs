@@ -77,7 +77,7 @@ public class Label : Graphic
 
     public bool LacksGlyphs => !Fonts.CanDraw(PlainText);
 
-    /// <summary>The last line of a wrapped text when it is a word or two alone, which no break could mend.</summary>
+    /// <summary>The last line of a wrapped text when it is left stranded and no break could mend it.</summary>
     public string? StrandedLine
     {
         get

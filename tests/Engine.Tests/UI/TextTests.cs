@@ -20,6 +20,11 @@ public sealed class TextTests : UiTest
         "the raft is a home to us now, and so is",
         "the raft is a home to us now, and so |is it"
     )]
+    [InlineData(
+        "the barrel of the rain catcher is full.",
+        "the barrel of the rain catcher is",
+        "the barrel of the rain catcher |is full."
+    )]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var block = new TextBlock();
@@ -48,6 +53,17 @@ public sealed class TextTests : UiTest
             [(red, 30), (Color.White, 30), (red, 30), (Color.White, 18)],
             drawn.Commands[..4].ToArray().Select(glyph => (glyph.Color, MathF.Round(glyph.Rect.Height)))
         );
+    }
+
+    [Theory]
+    [InlineData("Raftbuildingsuppliesandmore full.", "full.")]
+    [InlineData("Raftbuildingsupplies and more full.", null)]
+    public void A_word_left_alone_on_the_last_line_is_told_when_no_break_can_mend_it(string text, string? stranded)
+    {
+        var label = new Label(text);
+        Show(label.Sized(new Label("Raftbuildingsuppliesandmore").PreferredWidth, 200));
+
+        Assert.Equal(stranded, label.StrandedLine);
     }
 
     [Fact]

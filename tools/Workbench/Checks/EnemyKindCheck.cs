@@ -32,8 +32,13 @@ internal sealed class EnemyKindCheck : ICheck
             var at = Where(row.Uid, typeof(Managers));
             if (BrainFault(fabric, row.Manager) is { } fault)
                 yield return $"{at}: enemy \"{row.Uid}\" {fault}";
-            if (looks.Find(look => look.Uid == row.Uid) is null)
+            var look = looks.Find(look => look.Uid == row.Uid);
+            if (look is null)
                 yield return $"{at}: enemy \"{row.Uid}\" has no row in {FileOf<EnemyPrefab>()}";
+            // Made without its template, the kind would throw deep in the factory, far from the line at fault.
+            var hasBody = look is null || EnemyTemplates.Has(look.Resource);
+            if (!hasBody)
+                yield return $"{Where(row.Uid, typeof(EnemyPrefab))}: enemy \"{row.Uid}\" looks like \"{look!.Resource}\", but EnemyTemplates.All has no template named \"{look.Resource}\"";
 
             var levels = models.FindAll(model => model.Index.Uid == row.Uid);
             if (levels.Count == 0)
@@ -47,7 +52,7 @@ internal sealed class EnemyKindCheck : ICheck
             {
                 // A dead ContainerId is the table check's to name; made, the enemy would stop this check with it.
                 var leavesLoot = model.ContainerId == "" || loot.Any(each => each.Uid == model.ContainerId);
-                if (leavesLoot && MakingFault(fabric, model.Index, game) is { } making)
+                if (leavesLoot && hasBody && MakingFault(fabric, model.Index, game) is { } making)
                     yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
                 if (model.MarkerIcon == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";

@@ -20,11 +20,16 @@ internal sealed class ExitCheck : ICheck
     /// <summary>A loading screen held up by hand, with no scene on its way behind it.</summary>
     private static readonly string[] Frozen = ["shell/loading"];
 
+    // An error that stops every screen from opening, a binding missing, is one line and not one for each way out.
     public IEnumerable<string> Problems() =>
-        Shot
-            .All.Where(shot => shot.Size is null && !Frozen.Contains(shot.Name))
-            .SelectMany(shot => new[] { ByEscape, ByButtons }.Select(way => ProblemOf(shot, way)))
-            .OfType<string>();
+        Failure.Gathered(
+            "exit",
+            from shot in Shot.All.Where(shot => shot.Size is null && !Frozen.Contains(shot.Name))
+            from way in new[] { ByEscape, ByButtons }
+            let problem = ProblemOf(shot, way)
+            where problem is not null
+            select problem.Value
+        );
 
     /// <summary>In a scene with nothing open over what it begins with, and the back key free.</summary>
     public static bool IsHome =>
@@ -54,9 +59,10 @@ internal sealed class ExitCheck : ICheck
         return true;
     }
 
-    private static string? ProblemOf(Shot shot, Func<Play, bool> leave)
+    private static (string Where, string Fault)? ProblemOf(Shot shot, Func<Play, bool> leave)
     {
         var way = leave == ByEscape ? "Escape" : "the close buttons";
+        var where = $"{shot.Name} by {way}";
         try
         {
             using var game = shot.Open().Wait(ShotsVerb.SettleSeconds);
@@ -76,15 +82,18 @@ internal sealed class ExitCheck : ICheck
                 if (IsHome || Application.QuitRequested)
                     return null;
             }
-            return $"exit {shot.Name}: {way} did not lead out of it. On screen in {Scene.Active.Name}:\n{game.DescribeScreen()}";
+            return (
+                shot.Name,
+                $"{way} did not lead out of it. On screen in {Scene.Active.Name}:\n{game.DescribeScreen()}"
+            );
         }
         catch (PlayException failure)
         {
-            return $"exit {shot.Name} by {way}: {failure.Message}";
+            return (where, Failure.LoggedError(failure) ?? failure.Message);
         }
         catch (Exception failure) when (failure is not TableException)
         {
-            return $"exit {shot.Name} by {way}: {Failure.Describe(failure)}";
+            return (where, Failure.Describe(failure));
         }
     }
 }

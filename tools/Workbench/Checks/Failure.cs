@@ -28,17 +28,30 @@ internal static partial class Failure
         var lines = failure.Message.Split('\n');
         if (lines.Length < 2 || !lines[0].StartsWith("The game logged errors", StringComparison.Ordinal))
             return null;
-        var error = string.Join(
-            " ",
-            lines
-                .Skip(1)
-                .TakeWhile(line => !line.StartsWith("   at ", StringComparison.Ordinal))
-                .Select(line => line.Trim())
-        );
+        var message = lines.Skip(1).TakeWhile(line => !IsFrame(line)).ToList();
+        var error = string.Join(" ", message.Select(line => line.Trim()));
         error = error.StartsWith("Error: ", StringComparison.Ordinal) ? error["Error: ".Length..] : error;
-        return lines.Select(line => GameFrame().Match(line)).FirstOrDefault(frame => frame.Success) is { } at
+        // Only the first error's own frames: a later error's frame would blame a place that merely met the first one.
+        // A binding that is missing has no frame of the game at all; its message names the type and who asked for it.
+        var stack = lines.Skip(1 + message.Count).TakeWhile(IsFrame);
+        return stack.Select(line => GameFrame().Match(line)).FirstOrDefault(frame => frame.Success) is { } at
             ? $"{Logged}{error} (at {at.Groups[1].Value} in {at.Groups[2].Value}:{at.Groups[3].Value})"
             : $"{Logged}{error}";
+    }
+
+    private static bool IsFrame(string line) => line.StartsWith("   at ", StringComparison.Ordinal);
+
+    /// <summary>
+    /// One line for each fault, naming the first place that showed it and how many more did: a fault that one screen
+    /// shows, many show alike, and a line for each would bury the rest.
+    /// </summary>
+    public static IEnumerable<string> Gathered(string what, IEnumerable<(string Where, string Fault)> faults)
+    {
+        Dictionary<string, List<string>> seenAt = [];
+        foreach (var (where, fault) in faults)
+            (seenAt.TryGetValue(fault, out var places) ? places : seenAt[fault] = []).Add(where);
+        foreach (var (fault, places) in seenAt)
+            yield return $"{what} {places[0]}{(places.Count > 1 ? $" and {places.Count - 1} more" : "")}: {fault}";
     }
 
     [GeneratedRegex(@"^\s*at Driftwake\.(?:\w+\.)*?(\w+\.\w+)\(.*\) in .*?([^/\\]+):line (\d+)")]

@@ -18,20 +18,15 @@ internal sealed class ScreenCheck : ICheck
     /// <summary>One of each language that ships: their words differ in length and in where a line may break.</summary>
     private static readonly string[] Cultures = ["en", "zh-CN"];
 
-    public IEnumerable<string> Problems()
-    {
-        // A fault that one screen shows, many show alike: a missing text in the backpack, or a debris row with nothing
-        // to float, which stops most screens from opening. One line tells it and how many more met it, where a line or
-        // a stack for each would bury the rest.
-        Dictionary<string, List<string>> seenAt = [];
-        foreach (var culture in Cultures)
-        foreach (var shot in Shot.All.Where(shot => shot.Size is null))
-        foreach (var (where, fault) in ProblemsOf(shot, culture))
-            (seenAt.TryGetValue(fault, out var screens) ? screens : seenAt[fault] = []).Add(where);
-
-        foreach (var (fault, screens) in seenAt)
-            yield return $"screen {screens[0]}{(screens.Count > 1 ? $" and {screens.Count - 1} more" : "")}: {fault}";
-    }
+    // A missing text in the backpack, or a debris row with nothing to float, shows on most screens alike.
+    public IEnumerable<string> Problems() =>
+        Failure.Gathered(
+            "screen",
+            from culture in Cultures
+            from shot in Shot.All.Where(shot => shot.Size is null)
+            from fault in ProblemsOf(shot, culture)
+            select fault
+        );
 
     private static List<(string Where, string Fault)> ProblemsOf(Shot shot, string culture)
     {

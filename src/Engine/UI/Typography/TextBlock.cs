@@ -12,7 +12,8 @@ public sealed class TextBlock
 
     private const float Tolerance = 0.05f;
 
-    // A last line of no more letters than this, and narrower than this share of the line above, is left stranded.
+    // A last line of one word, or of no more letters than this, and narrower than this share of the line above, is
+    // left stranded.
     private const int StrandedLetters = 2;
     private const float StrandedShare = 0.25f;
 
@@ -54,8 +55,9 @@ public sealed class TextBlock
     }
 
     /// <summary>
-    /// The last line, when the width alone left it stranded: a word or two under a paragraph, which reads as a mistake,
-    /// in Chinese above all, where a line may end after any character. Null when it is not, or no break could help.
+    /// The last line, when the width alone left it stranded: a word or a character or two under a paragraph, which
+    /// reads as a mistake, in Chinese above all, where a line may end after any character. Null when it is not, or no
+    /// break could help.
     /// </summary>
     public string? StrandedLine() =>
         FirstOfStrandedLine() is { } first ? string.Concat(_letters[first..].Select(letter => letter.Character)) : null;
@@ -102,7 +104,7 @@ public sealed class TextBlock
         var first = _letters.Count;
         while (first > 0 && _letters[first - 1].Line == _lines.Count - 1)
             first--;
-        if (_letters[first - 1].IsNewLine || LettersFrom(first) > StrandedLetters)
+        if (_letters[first - 1].IsNewLine || !IsTooShort(first))
             return null;
         return _lines[^1].Width < _lines[^2].Width * StrandedShare ? first : null;
     }
@@ -121,13 +123,24 @@ public sealed class TextBlock
             last += _letters[i].Advance * Scale;
             if (last > width + Tolerance)
                 return null;
-            if (
-                LineBreaks.IsAllowed(_letters[i - 1].Character, _letters[i].Character)
-                && LettersFrom(i) > StrandedLetters
-            )
+            if (LineBreaks.IsAllowed(_letters[i - 1].Character, _letters[i].Character) && !IsTooShort(i))
                 return i;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a last line from there reads as left behind: a word alone ("full."), or a character or two, which is how
+    /// it shows in Chinese, where a line may end after almost any character.
+    /// </summary>
+    private bool IsTooShort(int start)
+    {
+        if (LettersFrom(start) <= StrandedLetters)
+            return true;
+        for (var i = start + 1; i < _letters.Count; i++)
+            if (LineBreaks.IsAllowed(_letters[i - 1].Character, _letters[i].Character))
+                return false;
+        return true;
     }
 
     private int LettersFrom(int start)

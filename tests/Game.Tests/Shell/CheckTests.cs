@@ -1,0 +1,83 @@
+using Driver;
+using Engine.Storage;
+using Workbench.Checks;
+using Xunit;
+
+namespace Game.Tests.Shell;
+
+/// <summary>What the content check says of a fault planted in a copy of the data, or in what the game logged.</summary>
+public sealed class CheckTests
+{
+    [Fact]
+    public void An_enemy_look_that_names_no_template_is_blamed_on_its_own_line()
+    {
+        var problems = WithData(
+            "tables/enemies/looks.yaml",
+            text => text.Replace("{ Uid: Crab, Resource: Crab }", "{ Uid: Crab, Resource: Crabb }"),
+            () => new EnemyKindCheck().Problems().ToList()
+        );
+
+        var line = Assert.Single(problems);
+        Assert.EndsWith(
+            "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\"",
+            line
+        );
+    }
+
+    [Fact]
+    public void A_missing_binding_is_one_line_that_names_the_type_and_who_asked_and_no_later_error_frame()
+    {
+        const string logged = """
+            The game logged errors in frame 28:
+            Error: Engine.Injection.InjectionException: Nothing is bound for HudControlsManager.Transitions (in "Game", asked for by StepableManager -> HudControlsManager).
+               at Engine.Injection.Injector.Resolve(Dependency need, Type consumer) in /src/Engine/Injection/Injector.Resolving.cs:line 119
+               at Engine.Injection.Binding.Get() in /src/Engine/Injection/Binding.cs:line 106
+            Error: System.NullReferenceException: Object reference not set to an instance of an object.
+               at Driftwake.Player.ExpirienceManager.Initialize() in /src/Game/Player/ExpirienceManager.cs:line 35
+            """;
+
+        Assert.Equal(
+            "the game logged Engine.Injection.InjectionException: Nothing is bound for HudControlsManager.Transitions"
+                + " (in \"Game\", asked for by StepableManager -> HudControlsManager).",
+            Failure.LoggedError(new PlayException(logged))
+        );
+    }
+
+    [Fact]
+    public void A_logged_error_is_placed_at_its_own_frame_of_the_game()
+    {
+        const string logged = """
+            The game logged errors in frame 3:
+            Error: System.NullReferenceException: Object reference not set to an instance of an object.
+               at Engine.Scenes.Scene.Update() in /src/Engine/Scenes/Scene.cs:line 10
+               at Driftwake.Hud.Days.DaysManager.Tick() in /src/Game/Hud/Days/DaysManager.cs:line 42
+            """;
+
+        Assert.EndsWith("(at DaysManager.Tick in DaysManager.cs:42)", Failure.LoggedError(new PlayException(logged)));
+    }
+
+    /// <summary>Runs the check over a copy of the data with one file changed, and gives the data back as it was.</summary>
+    private static T WithData<T>(string file, Func<string, string> change, Func<T> check)
+    {
+        var original = GameData.Folder;
+        var copy = Directory.CreateTempSubdirectory("data-").FullName;
+        try
+        {
+            foreach (var each in Directory.EnumerateFiles(original, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(original, each));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(each, target);
+            }
+            var planted = Path.Combine(copy, file);
+            File.WriteAllText(planted, change(File.ReadAllText(planted)));
+            GameData.ReadFrom(copy);
+            return check();
+        }
+        finally
+        {
+            GameData.ReadFrom(original);
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+}
