@@ -16,6 +16,7 @@ public sealed partial class Newcomer
         Press(eyes.Await(r => r.Button("MainScreenWindow2/HudPanel/Play") is not null, 60, out var menu), menu, "Play");
         if (!eyes.Await(r => r.IsInGame, 30, out _))
             throw new InvalidOperationException("The saved game never came on screen");
+        Step("a spear is crafted and taken in hand", TakeUpASpear);
         Step("the raft rows to the island", RowToTheIsland);
         Step("the raft is reached again by the map", RowBack);
     }
@@ -79,6 +80,42 @@ public sealed partial class Newcomer
             return $"the row did not reach the beach in {Crossing} s";
         }
         return "no click on the island's marker asked to row there";
+    }
+
+    /// <summary>
+    /// The lessons' spear is spent by now, and the island's creatures bite: the crafting window's weapons make one,
+    /// which lands in a belt cell that no key holds, so the backpack's drag moves it into the second hand.
+    /// </summary>
+    private string? TakeUpASpear()
+    {
+        ClearTheScreen();
+        Key("c", "crafting");
+        foreach (var (button, what) in ((string, string)[])[("Tabs/Weapons", "weapons"), ("Entries/Spear", "spear")])
+        {
+            if (!eyes.Await(r => r.Button(button) is not null, 3, out var shown))
+                return $"the crafting window showed no {what}";
+            Click(shown.Button(button)!, what);
+        }
+        if (!eyes.Await(r => r.Button("CraftStudiedCraftSubPanel/Craft") is not null, 3, out var recipe))
+            return "the spear's recipe showed no Craft button";
+        Click(recipe.Button("CraftStudiedCraftSubPanel/Craft")!, "craft");
+        if (!eyes.Await(r => r.Count("Spear") > 0, 5, out _))
+            return "Craft gave no spear";
+        Key("Escape", "close");
+        Key("Tab", "backpack");
+        if (!eyes.Await(r => r.Cells.Exists(each => each.Storage == "Belt" && each.Uid == "Spear"), 3, out var bag))
+            return "the backpack did not show the spear in the hands' column";
+        var belt = bag.Cells.FindAll(each => each.Storage == "Belt");
+        var spear = belt.Find(each => each.Uid == "Spear")!;
+        if (belt.IndexOf(spear) != 1)
+        {
+            hands.Drag(spear.X, spear.Y, belt[1].X - spear.X, belt[1].Y - spear.Y, button: 1);
+            eyes.After(0.5f);
+            eyes.Photograph($"{++_move:000}-spear-to-the-second-hand");
+        }
+        var held = eyes.Next().Cells.FindAll(each => each.Storage == "Belt");
+        Key("Escape", "close");
+        return held.Count > 1 && held[1].Uid == "Spear" ? null : "the drag left the spear out of the second hand";
     }
 
     private static Spot? IslandMarker(Report report) =>
