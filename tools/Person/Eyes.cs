@@ -32,16 +32,20 @@ public sealed class Eyes(string reportFile, string shotsFolder, Hands hands)
         return Next();
     }
 
-    /// <summary>Waits for the screen to show something, and says whether it did.</summary>
-    public bool Await(Func<Report, bool> shows, float seconds, out Report report)
+    /// <summary>
+    /// Waits for the screen to show something, and says whether it did: for so many seconds, and at least so many
+    /// frames, since a slow machine draws a second of the game in fewer of them and a person waits for it.
+    /// </summary>
+    public bool Await(Func<Report, bool> shows, float seconds, out Report report, int frames = 0)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
+        var last = _seenFrame + frames;
         do
         {
             report = Next();
             if (shows(report))
                 return true;
-        } while (DateTime.UtcNow < until);
+        } while (DateTime.UtcNow < until || report.Frame < last);
         return false;
     }
 

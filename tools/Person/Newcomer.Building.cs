@@ -33,7 +33,7 @@ public sealed partial class Newcomer
         // Once a piece is crafted, the hand moves to the button that puts it down where the player looks.
         if (hand.Is("Place") || _placing && hand.Is("Action1"))
             Place(hand, lesson);
-        else if (hand.Path.Contains(Marker) && report.Windows.Count == 0)
+        else if (hand.Path.Contains(Marker) && report.Windows.Count == 0 && IsAtTheEdge(hand))
             TurnTo(hand.Path[(hand.Path.IndexOf(Marker) + Marker.Length)..].Split('.')[0], hand);
         else
         {
@@ -43,6 +43,13 @@ public sealed partial class Newcomer
             eyes.After(0.4f);
         }
     }
+
+    /// <summary>
+    /// A marker pinned to the edge of the view stands for a station out of sight; one in the open is clicked where the
+    /// hand shows it, as a station a few steps off takes no click on its model.
+    /// </summary>
+    private static bool IsAtTheEdge(Spot marker) =>
+        marker.X is < AtTheEdge or > 2 * MiddleX - AtTheEdge || marker.Y is < AtTheEdge or > 2 * MiddleY - AtTheEdge;
 
     /// <summary>A marker at the edge of the view stands for a station behind the player: turn to it, then click it.</summary>
     private void TurnTo(string station, Spot marker)

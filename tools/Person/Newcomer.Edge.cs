@@ -107,7 +107,7 @@ public sealed partial class Newcomer
             $"  played {_played.Elapsed:m\\:ss}, {_move} moves, {_hooked} pieces hooked and {_cameBackEmpty} throws back empty, {report.Frame / report.Clock:0.0} frames a second"
         );
         Console.WriteLine(
-            $"  {_idle.Looks} looks found nothing to hook; left in reach on them: {_idle.UnderControls} under controls, {_idle.OnStations} on stations"
+            $"  {_idle.Looks} looks found nothing to hook; left in reach on them: {_idle.UnderControls} under controls or foes, {_idle.OnStations} on stations"
         );
         if (Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is { Length: > 0 } home)
         {

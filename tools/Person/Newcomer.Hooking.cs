@@ -15,6 +15,12 @@ public sealed partial class Newcomer
     private const int BesideShark = 200;
 
     /// <summary>
+    /// The frames that the view's turn to the piece and the throw take at the slowest, when each frame counts for a
+    /// fifth of a second of the game: it takes well over a second of game time.
+    /// </summary>
+    private const int ThrowFrames = 12;
+
+    /// <summary>
     /// Pixels from the side of the window: debris drawn this close to it is half out of view, or half under the
     /// buttons down the right side, and a person turns to it rather than click its sliver.
     /// </summary>
@@ -74,7 +80,8 @@ public sealed partial class Newcomer
         var seen = now
             .Debris.Where(piece => piece.Name == target.Name && MathF.Abs(piece.Distance - target.Distance) < SameGlide)
             .MinBy(piece => Apart(piece, target));
-        if (seen is null || Apart(seen, target) > SamePixels)
+        // A popup that came up meanwhile, or a control or a foe that moved over the piece, is what a person sees now.
+        if (seen is null || Apart(seen, target) > SamePixels || !seen.IsInTheOpen || now.Windows.Count > 0)
             return;
         var station = now.Stations.Find(each => each.Apart(seen.X, seen.Y) < BesideStation);
         var shark = now.Enemies.Find(enemy =>
@@ -84,7 +91,8 @@ public sealed partial class Newcomer
         hands.Click(seen.X, seen.Y);
         eyes.Photograph($"{++_move:000}-click-{seen.Name}{(station is null ? "" : "-by-" + station.Name)}");
 
-        var thrown = eyes.Await(r => r.Throws > throws || Opened(r), 2.5f, out var after) && after.Throws > throws;
+        var thrown =
+            eyes.Await(r => r.Throws > throws || Opened(r), 2.5f, out var after, ThrowFrames) && after.Throws > throws;
         if (Opened(after))
         {
             verdicts.Judge(
@@ -141,7 +149,6 @@ public sealed partial class Newcomer
                 && piece.X is > AtTheEdge and < 2 * MiddleX - AtTheEdge
                 && piece.Distance is > NearestThrow and < FarthestThrow
                 && !report.Stations.Exists(station => station.Apart(piece.X, piece.Y) < OnStation)
-                && !IsBehindShark(report, piece)
             )
             .OrderBy(piece => wanted.Contains(piece.Name) ? 0 : 1)
             .ToList();
@@ -156,17 +163,6 @@ public sealed partial class Newcomer
         );
         return byShark ?? byStation ?? inReach.MinBy(piece => (wanted.Contains(piece.Name) ? 0 : 100) + piece.Distance);
     }
-
-    /// <summary>Debris drawn under the body of a shark that swims nearer: a person sees the shark there, not the piece.</summary>
-    private static bool IsBehindShark(Report report, Seen piece) =>
-        report.Enemies.Exists(enemy =>
-            enemy.Name.StartsWith("Shark", StringComparison.Ordinal)
-            && enemy.Distance < piece.Distance
-            && Apart(enemy, piece) < FocalPixels * SharkHalfLength / MathF.Max(enemy.Distance, 1)
-        );
-
-    /// <summary>Metres from the middle of a shark's body to its snout or its tail.</summary>
-    private const float SharkHalfLength = 1.5f;
 
     /// <summary>Looks at the water that found nothing to hook, and what was left in reach on them, by why.</summary>
     private (int Looks, int UnderControls, int OnStations) _idle;

@@ -4,7 +4,10 @@ using System.Numerics;
 namespace Person;
 
 /// <summary>Something drawn in the world, at a pixel of the window, so far from the player on the water.</summary>
-/// <param name="Taker">The widget that a press on it reaches: the world's own, or a control drawn over it.</param>
+/// <param name="Taker">
+/// The widget that a press on it reaches: the world's own, or a control drawn over it; or a foe whose body is drawn in
+/// front of it there.
+/// </param>
 public sealed record Seen(string Name, int X, int Y, float Distance, string Taker)
 {
     public bool IsInTheOpen => Taker == "World";

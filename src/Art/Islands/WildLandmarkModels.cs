@@ -118,50 +118,114 @@ public static class WildLandmarkModels
         m.At(0, 22, 0).Rock(new(17, 9, 17), Color.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.4f).Mottled());
     });
 
+    /// <summary>
+    /// Mount Ember: a cone of dark rock that weathered in ledges, grey with ash where it is level, with spurs about
+    /// its foot. Lava wells in the notched crater and runs down four gullies, and the plume above is lit from below.
+    /// The fire shines by itself, brighter than anything lit, so that it burns across the sea at night, and its light
+    /// reaches the rim and the smoke.
+    /// </summary>
     public static readonly Model Volcano = Model.Rigged(root =>
     {
         (float Radius, float Y)[] flank =
         [
-            (21, -1),
-            (18.5f, 4),
-            (14, 10),
-            (10, 18),
-            (7, 27),
-            (5.8f, 32),
-            (4.4f, 31),
-            (0, 29),
+            (22, -1),
+            (19.5f, 3),
+            (17, 5.5f),
+            (16.3f, 7),
+            (13.5f, 11),
+            (12.8f, 12.5f),
+            (10.5f, 17),
+            (9.8f, 18.5f),
+            (7.6f, 24),
+            (6.1f, 29),
+            (6.5f, 31),
+            (5.2f, 31.3f),
+            (4.3f, 29.6f),
+            (0, 28.6f),
         ];
-        root.Pen.Roughened(0.55f)
-            .Lathe(
-                flank,
-                Paint.Fade(Vector3.Zero, Color.Hex(0x6a605e), Vector3.Up * 30, Color.Hex(0x453c40)).Mottled(0.1f),
-                sides: 16
-            );
+        var basalt = Paint
+            .Fade(Vector3.Zero, Color.Hex(0x5e5452), Vector3.Up * 30, Color.Hex(0x3a3135))
+            .Mottled(0.1f)
+            .Where(facet => facet.Normal.Y > 0.8f && facet.Center.Y < 26, Color.Hex(0x8a7d72).Mottled(0.08f));
+        root.Pen.Roughened(0.55f).Lathe(flank, basalt, sides: 18);
+        foreach (var spur in root.Pen.Around(7, 18))
+            spur.At(spur.Vary.Spread(3), -1, 0)
+                .Storeys(
+                    [(1.2f, -0.2f, 0), (1, 0.3f, 0.1f), (0.7f, 0.6f, 0.15f), (0.4f, 0.9f, 0.1f), (0.1f, 1, 0)],
+                    new(spur.Vary.Range(3, 5), spur.Vary.Range(5, 9), spur.Vary.Range(3, 5)),
+                    basalt
+                );
+        foreach (var block in root.Pen.Turned(yaw: 20).Around(5, 13))
+            block
+                .At(0, 10, 0)
+                .Askew(25)
+                .Rock(new Vector3(4, 2.5f, 3), Color.Hex(0x453b3e).Mottled(0.1f), roughness: 0.3f);
+
+        var lava = Paint.Fade(Vector3.Up * 12, Palette.Ember, Vector3.Up * 30, Palette.Yellow).Mottled(0.1f);
         root.Add("Lava", draw: m =>
         {
-            m.At(0, 30.6f, 0).Cylinder(4.8f, 0.6f, Palette.Flame);
-            foreach (var (yaw, length) in ((float, int)[])[(8, 6), (-42, 4), (58, 5), (170, 4)])
+            m.At(0, 29.2f, 0).Cylinder(4.6f, 0.4f, lava, sides: 12);
+            // Where it spills over the lip, seen from the shore as a burning rim.
+            m.At(0, 31.25f, 0).Ring(5.7f, 0.4f, lava, sides: 18, wireSides: 4);
+            foreach (var (yaw, from, to) in ((float, int, int)[])[(8, 9, 3), (-48, 9, 5), (62, 9, 4), (172, 9, 6)])
+            {
+                // A river that hugs the flank and spreads as it runs down, lumpy at its edges.
+                var rings = flank[to..(from + 1)];
+                var wander = m.Vary.Spread(1.2f);
                 m.Turned(yaw: yaw)
-                    .Tube(
-                        Paths.Through(
-                            [
-                                .. flank[(6 - length)..6]
-                                    .Select(ring => new Vector3(m.Vary.Spread(1.3f), ring.Y, ring.Radius - 0.15f)),
-                            ],
-                            2
-                        ),
-                        t => 0.6f + 0.5f * t,
-                        Paint.Fade(Vector3.Zero, Palette.Ember, Vector3.Up * 32, Palette.Flame).Mottled(0.1f),
-                        sides: 5
+                    .Sheet(
+                        4,
+                        2 * rings.Length,
+                        (u, v) =>
+                        {
+                            var along = (1 - v) * (rings.Length - 1);
+                            var (below, above) = (rings[(int)along], rings[Math.Min((int)along + 1, rings.Length - 1)]);
+                            var share = along - (int)along;
+                            var (radius, y) = (
+                                float.Lerp(below.Radius, above.Radius, share),
+                                float.Lerp(below.Y, above.Y, share)
+                            );
+                            var width = 0.9f + 2.6f * v * (0.8f + 0.2f * Scalar.Sin(900 * v + 180 * u));
+                            return new(wander * (1 - v) + width * (u - 0.5f), y + 0.2f, radius + 0.45f);
+                        },
+                        lava
                     );
-        }).Material = Material.Unlit;
+            }
+        }).Material = Material.Unlit with { Emission = 2.5f };
+        root.Add("Glow", new(0, 31, 0))
+            .With(() =>
+                new Light
+                {
+                    Color = Color.Lerp(Palette.Flame, Palette.Ember, 0.4f),
+                    Intensity = 3,
+                    Range = 40,
+                    Flicker = 0.12f,
+                }
+            );
+
+        // The smoke nearest the fire takes its colour, and shows it at night.
+        root.Add("Embers", new(0, 34, 0), m =>
+        {
+            for (var i = 0; i < 2; i++)
+                m.At(0.5f * i, 3.2f * i, 0)
+                    .Rock(
+                        Vector3.One * (5.5f + 1.5f * i),
+                        Paint.Fade(
+                            Vector3.Down * 3,
+                            Palette.Ember.Shade(0.8f),
+                            Vector3.Up * 4,
+                            Palette.Stone.Shade(0.8f)
+                        ),
+                        roughness: 0.12f
+                    );
+        }).Material = Material.Default with { Emission = 0.7f };
         root.Add("Plume", new(0, 34, 0), m =>
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 2; i < 6; i++)
                 m.At(0.7f * i * i, 3.4f * i, 0)
                     .Rock(
                         Vector3.One * (5 + 1.5f * i),
-                        Palette.Stone.Shade(1 + 0.1f * i).Mottled(0.03f),
+                        Palette.Stone.Shade(0.9f + 0.08f * i).Mottled(0.03f),
                         roughness: 0.1f
                     );
         });

@@ -95,30 +95,87 @@ public static class ProvisionModels
         });
     });
 
-    /// <summary>A copper still on a hearth, with a coil that drips into a bottle.</summary>
+    /// <summary>
+    /// A riveted copper still over a ring of hearth stones, whose swan neck runs into a barrel of sea water; the coil
+    /// inside cools the steam, and what drips from the tap below is fresh.
+    /// </summary>
     public static readonly Model Purifier = Model.Rigged(root =>
     {
+        const float deck = 0.04f;
         var m = root.Pen;
-        m.At(0, 0.02f, 0).Planking(0.86f, 0.62f, 4);
-        var still = m.At(-0.17f, 0.04f, 0);
-        foreach (var leg in still.Around(3, 0.18f))
-            leg.Boulder(new(0.17f, 0.28f, 0.15f));
-        still.Lathe(
-            [(0, 0.22f), (0.17f, 0.23f), (0.24f, 0.36f), (0.23f, 0.52f), (0.11f, 0.68f), (0.06f, 0.8f), (0, 0.83f)],
-            Palette.Copper.Mottled(),
-            sides: 10
-        );
-        still.At(0, 0.42f, 0).Band(0.245f, 0.04f, 0.012f, Palette.Iron);
-        m.Tube(Paths.Bow(new(-0.17f, 0.82f, 0), new(0.26f, 0.8f, 0.085f), Vector3.Up * 0.16f), 0.02f, Palette.Copper);
-        m.At(0.26f, 0.46f, 0).Tube(Paths.Helix(0.085f, 0.34f, 4), 0.018f, Palette.Steel, sides: 4);
-        m.Rod(new(0.26f, 0.46f, 0.085f), new(0.26f, 0.37f, 0), 0.018f, Palette.Steel, sides: 4);
-        m.Stick(new(0.38f, 0.03f, -0.04f), new(0.35f, 0.84f, -0.02f), 0.018f);
-        m.At(0.26f, 0.04f, 0).Bottle(Palette.Glass);
+        m.At(0, 0.02f, 0).Planking(0.9f, 0.64f, 4);
 
-        root.Add("Working", new(-0.17f, 0.04f, 0), FireModels.Blaze).Scale = 0.5f;
-        root.Add("Ready", new(0.14f, 0.04f, 0.22f), bottles =>
+        var hearth = m.At(-0.18f, deck, 0);
+        foreach (var stone in hearth.Around(7, 0.19f))
+            stone.Askew(8).Boulder(new(0.12f, 0.15f, 0.11f), Palette.DarkStone);
+        foreach (var (i, log) in hearth.Around(3).Index())
+            log.Log(new(0, 0.03f, -0.13f), new(0.02f * i, 0.06f, 0.13f), 0.025f, Palette.Bark);
+        hearth.Cylinder(0.15f, 0.015f, Palette.Charcoal.Mottled(0.2f), sides: 8);
+
+        (float Radius, float Y)[] pot =
+        [
+            (0, 0.17f),
+            (0.14f, 0.18f),
+            (0.22f, 0.28f),
+            (0.23f, 0.42f),
+            (0.17f, 0.54f),
+            (0.2f, 0.55f),
+            (0.2f, 0.58f),
+            (0.1f, 0.66f),
+            (0.05f, 0.76f),
+            (0, 0.78f),
+        ];
+        var still = m.At(-0.18f, deck, 0);
+        still.Lathe(pot, Paint.Rows(Palette.Copper, Palette.Copper.Shade(0.9f)).Mottled(0.06f), sides: 12);
+        still.At(0, 0.35f, 0).Band(0.235f, 0.035f, 0.012f, Palette.Iron, sides: 12);
+        foreach (var rivet in still.At(0, 0.365f, 0).Around(8, 0.245f))
+            rivet.Ball(0.012f, Palette.Gold.Shade(0.8f), detail: 0);
+        foreach (var handle in still.Mirrored())
+            handle.Tube(
+                Paths.Bow(new(0.2f, 0.5f, -0.05f), new(0.2f, 0.5f, 0.05f), new(0.07f, 0, 0), 4),
+                0.01f,
+                Palette.Iron
+            );
+
+        // The swan neck: up from the still, over and down into the barrel's lid.
+        m.Tube(
+            Paths.Through([
+                new(-0.18f, 0.78f, 0),
+                new(-0.08f, 0.92f, 0),
+                new(0.12f, 0.9f, 0),
+                new(0.2f, 0.7f, 0),
+                new(0.2f, 0.5f, 0),
+            ]),
+            t => 0.03f - 0.012f * t,
+            Palette.Copper,
+            sides: 6
+        );
+        var barrel = m.At(0.22f, deck, 0);
+        barrel.Barrel(0.16f, 0.5f, Palette.Wood);
+        barrel.At(0, 0.49f, 0).Cylinder(0.125f, 0.02f, Palette.Water.Shade(0.7f), sides: 10);
+        barrel.At(0, 0.3f, 0).Tube(Paths.Helix(0.075f, 0.2f, 2.5f), 0.014f, Palette.Copper, sides: 4);
+        barrel.Rod(new(0, 0.09f, 0.14f), new(0, 0.09f, 0.24f), 0.018f, Palette.Copper, sides: 5);
+        barrel.At(0, 0.1f, 0.24f).Cylinder(0.024f, 0.035f, Palette.Iron, sides: 6);
+        var jug = barrel.At(0, -deck + 0.02f, 0.29f);
+        jug.Lathe(
+            [(0, 0), (0.05f, 0), (0.065f, 0.05f), (0.05f, 0.1f), (0.035f, 0.11f), (0, 0.11f)],
+            Palette.Clay.Mottled(),
+            sides: 8
+        );
+
+        m.Stick(new(0.02f, deck, -0.16f), new(0.02f, 0.98f, -0.02f), 0.02f);
+        m.At(0.02f, 0.9f, -0.02f).Lashing(0.03f, turns: 2);
+
+        var working = root.Add("Working");
+        working.Add("Fire", new(-0.18f, deck + 0.03f, 0), FireModels.Blaze).Scale = 0.4f;
+        working.Add("Drops", new(0.22f, deck + 0.15f, 0.29f), drops =>
         {
-            foreach (var bottle in bottles.Row(2, Vector3.Zero, Vector3.Right * 0.18f))
+            foreach (var drop in drops.Row(3, Vector3.Zero, Vector3.Down * 0.06f))
+                drop.Blob(new(0.02f, 0.03f, 0.02f), Palette.Water);
+        });
+        root.Add("Ready", new(-0.3f, deck, 0.24f), bottles =>
+        {
+            foreach (var bottle in bottles.Row(2, Vector3.Zero, Vector3.Right * 0.14f))
                 bottle.Bottle(Palette.Water);
         });
     });

@@ -68,61 +68,110 @@ public static class WorkshopModels
             Material.Unlit;
     });
 
-    /// <summary>A clay kiln on a footing of stones, with a crucible by its mouth.</summary>
+    /// <summary>
+    /// A beehive kiln of clay coils on a plinth of dressed stones, its arched mouth to the front, a brick flue on top,
+    /// bellows at its right and a crucible with tongs by its mouth.
+    /// </summary>
     public static readonly Model Furnace = Model.Rigged(root =>
     {
+        const float plinth = 0.16f;
         var m = root.Pen;
+        m.Block(new(-0.38f, 0, -0.38f), new(0.38f, plinth - 0.01f, 0.38f), Palette.DarkStone);
+        foreach (var side in m.Around(4))
+        foreach (var (i, stone) in side.Row(3, new(-0.25f, plinth / 2, 0.37f), new(0.25f, plinth / 2, 0.37f)).Index())
+            stone.Askew(2).Box(new(0.25f - 0.02f * i, plinth, 0.1f), Palette.Stone.Mottled(0.08f), bevel: 0.015f);
+
+        (float Radius, float Y)[] dome =
+        [
+            (0.34f, plinth),
+            (0.35f, 0.36f),
+            (0.31f, 0.58f),
+            (0.22f, 0.76f),
+            (0.12f, 0.86f),
+            (0, 0.88f),
+        ];
         m.Lathe(
-            [
-                (0.36f, 0),
-                (0.38f, 0.3f),
-                (0.33f, 0.56f),
-                (0.19f, 0.8f),
-                (0.13f, 0.9f),
-                (0.12f, 1.2f),
-                (0.15f, 1.22f),
-                (0.15f, 1.28f),
-                (0.09f, 1.28f),
-                (0, 1.1f),
-            ],
-            Paint.Fade(Vector3.Up * 0.7f, Palette.Clay, Vector3.Up * 1.4f, Palette.Charcoal).Mottled(0.12f),
-            sides: 10
+            dome,
+            Paint.Fade(Vector3.Up * 0.45f, Palette.Clay, Vector3.Up * 0.95f, Palette.Clay.Shade(0.55f)).Mottled(0.1f),
+            sides: 12
         );
-        m.At(0, 0.53f, 0).Band(0.345f, 0.04f, 0.015f, Palette.Iron);
-        m.At(0, 0.92f, 0).Band(0.135f, 0.04f, 0.012f, Palette.Iron);
-        foreach (var stone in m.Around(10, 0.36f).Skip(1))
-            stone.Askew(10).Boulder(new(0.24f, 0.2f, 0.18f));
+        // The coils that the kiln was built up from, each of its own shade, and the iron that binds its belly.
+        foreach (var (i, (radius, y)) in dome[..4].Index())
+            m.At(0, y + 0.05f, 0)
+                .Band(radius - 0.005f, 0.045f, 0.018f, Palette.Clay.Shade(0.88f + 0.06f * (i % 2)), sides: 12);
+        m.At(0, 0.46f, 0).Band(0.345f, 0.04f, 0.014f, Palette.Iron, sides: 12);
+        m.At(0, 0.8f, 0).Cylinder(0.15f, 0.05f, Palette.Charcoal.Shade(1.3f), sides: 8);
+
+        // The flue: courses of four bricks, each course turned half a brick on the one below.
+        for (var course = 0; course < 6; course++)
+            foreach (var brick in m.At(0, 0.85f + 0.075f * course, 0).Turned(yaw: 45 * (course % 2)).Around(4, 0.1f))
+                brick.Askew(2).Box(new(0.15f, 0.07f, 0.06f), Palette.Clay.Shade(0.72f).Mottled(0.12f));
+        m.At(0, 1.3f, 0).Band(0.14f, 0.04f, 0.02f, Palette.Iron, sides: 8);
+        m.At(0, 0.88f, 0).Cylinder(0.07f, 0.44f, Palette.Charcoal, sides: 6);
 
         (float, float)[] mouth =
         [
-            (-0.14f, 0),
-            (0.14f, 0),
-            (0.14f, 0.16f),
-            (0.08f, 0.26f),
-            (-0.08f, 0.26f),
-            (-0.14f, 0.16f),
+            (-0.13f, 0),
+            (0.13f, 0),
+            (0.13f, 0.14f),
+            (0.07f, 0.23f),
+            (-0.07f, 0.23f),
+            (-0.13f, 0.14f),
         ];
-        m.At(0, 0.12f, 0.35f).Extrude(mouth, 0.1f, Palette.Charcoal);
-        m.Block(new(-0.2f, 0, 0.26f), new(0.2f, 0.12f, 0.48f), Palette.DarkStone, bevel: 0.02f);
-        for (var angle = -108; angle <= 108; angle += 36)
-            m.At(0, 0.24f, 0.37f)
+        m.At(0, plinth + 0.01f, 0.3f).Extrude(mouth, 0.1f, Palette.Charcoal);
+        for (var angle = -100; angle <= 100; angle += 40)
+            m.At(0, plinth + 0.12f, 0.33f)
                 .Turned(roll: angle)
-                .At(0, 0.18f, 0)
-                .Box(new(0.105f, 0.08f, 0.13f), Palette.Stone.Mottled(), bevel: 0.012f);
+                .At(0, 0.17f, 0)
+                .Askew(3)
+                .Box(new(0.1f, 0.075f, 0.12f), Palette.Stone.Shade(1.1f).Mottled(), bevel: 0.012f);
+        m.Block(new(-0.22f, plinth, 0.36f), new(0.22f, plinth + 0.03f, 0.5f), Palette.DarkStone, bevel: 0.01f);
+
+        Bellows(m.At(0.4f, plinth, 0.1f));
+        var crucible = m.At(-0.27f, plinth + 0.03f, 0.45f);
+        crucible.Lathe(
+            [(0, 0), (0.07f, 0), (0.085f, 0.1f), (0.075f, 0.11f), (0.06f, 0.03f), (0, 0.03f)],
+            Palette.Clay.Shade(0.6f).Mottled(),
+            sides: 8
+        );
+        crucible.Rod(new(0.02f, 0.09f, 0), new(0.3f, -0.12f, -0.1f), 0.011f, Palette.Iron, sides: 4);
+        crucible.Rod(new(0.02f, 0.09f, 0.02f), new(0.28f, -0.12f, -0.05f), 0.011f, Palette.Iron, sides: 4);
+        foreach (var lump in m.At(0.3f, plinth, 0.44f).Around(4, 0.05f))
+            lump.Askew(30).Rock(new(0.07f, 0.05f, 0.06f), Palette.Charcoal.Mottled(0.2f), detail: 0);
 
         var burning = root.Add("Working");
         burning
-            .Add("Glow", new(0, 0.125f, 0.355f), glow =>
-                glow.Extrude(mouth, 0.1f, Paint.Fade(Vector3.Zero, Palette.Yellow, Vector3.Up * 0.26f, Palette.Ember))
+            .Add("Glow", new(0, plinth + 0.015f, 0.305f), glow =>
+                glow.Extrude(mouth, 0.1f, Paint.Fade(Vector3.Zero, Palette.Yellow, Vector3.Up * 0.23f, Palette.Ember))
             )
             .Material = Material.Unlit;
-        burning.Add("Flue", new(0, 1.18f, 0), FireModels.Blaze).Scale = 0.55f;
-        root.Add("Ready", new(0, 0.145f, 0.44f), ingots =>
+        burning.Add("Flue", new(0, 1.3f, 0), FireModels.Blaze).Scale = 0.45f;
+        root.Add("Ready", new(0, plinth + 0.055f, 0.43f), ingots =>
         {
             foreach (var ingot in ingots.Mirrored())
-                ingot.At(0.065f, 0, 0).Box(new(0.115f, 0.05f, 0.06f), Palette.Gold, bevel: 0.012f);
+                ingot.At(0.065f, 0, 0).Box(new(0.11f, 0.05f, 0.06f), Palette.Gold, bevel: 0.012f);
         });
     });
+
+    /// <summary>Two boards lying on the plinth, hinged at a nozzle that points along -x, with leather between.</summary>
+    private static void Bellows(MeshBuilder m)
+    {
+        (float, float)[] board =
+        [
+            (0, -0.04f),
+            (0.14f, -0.1f),
+            (0.24f, -0.07f),
+            (0.24f, 0.07f),
+            (0.14f, 0.1f),
+            (0, 0.04f),
+        ];
+        var flat = m.Turned(pitch: 90);
+        flat.Extrude(board, 0.025f, Palette.Wood.Streaked(0.2f), bevel: 0.005f);
+        flat.At(0, 0, -0.1f).Turned(yaw: -6).Extrude(board, 0.025f, Palette.Wood.Streaked(0.2f), bevel: 0.005f);
+        flat.At(0.01f, 0, -0.02f).Scaled(0.95f, 0.85f, 1).Extrude(board, 0.08f, Palette.Leather.Mottled(0.1f));
+        m.Rod(new(0, 0.05f, 0), new(-0.14f, 0.06f, 0), 0.024f, 0.016f, Palette.Iron, sides: 6);
+        m.Stick(new(0.24f, 0.1f, 0), new(0.34f, 0.14f, 0), 0.014f);
+    }
 
     /// <summary>A frame of logs on floats, with a net across it. Its origin is on the waterline.</summary>
     public static readonly Model DebrisNet = Model.Rigged(root =>

@@ -394,6 +394,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// <returns>Where it was written.</returns>
     private string WriteTemporary(byte[] content)
     {
+        // A folder taken away during play, by a cleaner or by hand, is made again: the whole game is still in memory,
+        // and a save with nowhere to go would lose it when the game ends.
+        Directory.CreateDirectory(Folder);
         var path = TemporaryPath;
         try
         {

@@ -291,6 +291,27 @@ public sealed class FileStorageTests : IDisposable
         Assert.Single(said, line => line.Level == LogLevel.Error && line.Message.Contains("raft"));
     }
 
+    [Fact]
+    public void A_folder_taken_away_during_play_is_made_again_by_the_next_save()
+    {
+        using (var storage = new FileStorage(_folder))
+        {
+            using var host = new TestHost(new() { Storage = storage });
+            Preferences.Set("day", "1");
+            Preferences.Save();
+            host.Step();
+            WaitUntil(() => File.Exists(SaveFile));
+            Directory.Delete(_folder, recursive: true);
+
+            Preferences.Set("day", "2");
+            Preferences.Save();
+            host.Step();
+        }
+
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal(("2", StorageNotice.None), (reopened.Read()["day"], reopened.Notice));
+    }
+
     private static void WaitUntil(Func<bool> done)
     {
         var deadline = DateTime.UtcNow.AddSeconds(30);

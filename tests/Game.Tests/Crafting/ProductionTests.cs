@@ -90,7 +90,7 @@ public sealed class ProductionTests
     {
         using var game = Play.Alone(_ => { });
         var row = new Row();
-        var cells = new UIStationAbstractPanel.Container(row, () => UIDragItemCell.Create(CellFrame.Side));
+        var cells = new UIStationAbstractPanel.Container(() => UIDragItemCell.Create(CellFrame.Side), row);
 
         cells.Resize(4);
         cells.Resize(2);

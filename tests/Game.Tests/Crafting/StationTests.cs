@@ -371,6 +371,24 @@ public sealed class StationTests
         Assert.Equal(chosen, game.Wait(0.3f).Shows("UIUpgradableResultDisplay/Cook"));
     }
 
+    /// <summary>A record that gives other than four slots is a mistake in the tables: told, and no slot is shown.</summary>
+    [Fact]
+    public void A_station_with_three_slot_entries_shows_none_and_says_why()
+    {
+        const string Told = "[StationUpgradableMananger] RefreshSlots - длина массива задана неправильно!";
+        var told = new List<string>();
+        using var game = Play.OnRaft().ExpectError(Told).AtStation("FishNet").See("Slot0");
+        var net = game.Station;
+        game.CloseWindow();
+        net.EntriesWith(EntryKeys.Cell)[3].Key = "Lost";
+        Log.Written += entry => told.Add(entry.Message);
+
+        game.OpenStation("FishNet").Wait(1);
+
+        Assert.Contains(Told, told);
+        Assert.False(game.Shows("Slot0"));
+    }
+
     [Fact]
     public void The_first_hurry_of_a_fish_net_is_free_and_its_video_adds_nothing()
     {

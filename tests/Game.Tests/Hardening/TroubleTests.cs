@@ -59,7 +59,7 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
     }
 
-    public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", ""];
+    public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", "", "{}"];
 
     /// <summary>Whatever a broken record costs the player, they are told of it and the save as it was is kept.</summary>
     [Theory]
@@ -111,6 +111,9 @@ public sealed class TroubleTests : IDisposable
             "a hint numbered below zero",
             "a piece at the grid's last place",
             "a piece far out at sea",
+            "hunger at a step below none",
+            "a station value under another's name",
+            "clothes of no cells",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -326,6 +329,16 @@ public sealed class TroubleTests : IDisposable
                 break;
             case "a piece far out at sea":
                 piece["Position"]!["x"] = 1e30;
+                break;
+            case "hunger at a step below none":
+                player["Hunger"]!["Step"] = -1;
+                break;
+            case "a station value under another's name":
+                player["Entries"]![0]!["Key"] = "Level";
+                break;
+            case "clothes of no cells":
+                player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == "Equipment")!["C"] =
+                    new JsonArray();
                 break;
             case "a hint numbered below zero":
                 entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";

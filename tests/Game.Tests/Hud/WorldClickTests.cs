@@ -125,6 +125,18 @@ public sealed class WorldClickTests
         game.WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
     }
 
+    /// <summary>Led by its drift, the throw would land on the deck that the piece is about to pass under.</summary>
+    [Fact]
+    public void A_click_on_debris_about_to_drift_under_the_raft_hooks_it()
+    {
+        using var game = Play.OnRaft().WithBelt("Hook").StandAt(1, 0.5f).Wait(1);
+        var planks = game.Count("Plank");
+        var plank = game.SpawnDebris("Plank", 1, 3.5f).Debris[^1].SceneObject;
+        game.Face(plank.Position + Vector3.Up);
+
+        game.Click(plank.Position).WaitUntil(() => game.Count("Plank") > planks, 15, "the catch");
+    }
+
     [Fact]
     public void A_click_past_a_stations_poles_hooks_the_debris_beyond_and_opens_nothing()
     {

@@ -11,6 +11,7 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
@@ -44,6 +45,21 @@ public sealed class VoyageTests
     [InlineData(34, "2.1")]
     public void An_island_has_a_number_and_a_key(int number, string key) =>
         Assert.Equal((key, number + 1), (new Index(number).GetUid(), new Index(key).GetNumber()));
+
+    [Theory]
+    [InlineData("1.10", true)] // The volcano's fire.
+    [InlineData("1.2", false)]
+    public void An_island_on_the_horizon_keeps_what_of_its_landmark_shines_by_itself(string key, bool shines)
+    {
+        using var game = Play.OnRaft().SetClock(23).NearIsland(key);
+
+        var shown = game.Island(key)
+            .Island.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Enabled)
+            .ToList();
+        Assert.Equal(shines, shown.Exists(renderer => renderer.Material.Emission >= 1));
+        Assert.Contains(shown, renderer => renderer.Material == Material.Default);
+    }
 
     [Fact]
     public void The_enemy_draw_ends_when_only_weightless_kinds_are_left()

@@ -175,6 +175,7 @@ public sealed class LootTests
         );
 
         Assert.Equal([entries[0]], DropContainerModel.Container.SetEntries([.. entries], 2));
+        Assert.Empty(DropContainerModel.Container.SetEntries([entries[1]], 1));
         Assert.Empty(table.GetRarePrizesFromContainer(TypeDropContainers.SuperBox, 3, 10));
         Assert.Equal(3, table.GetRarePrizesFromContainer(TypeDropContainers.SuperBox, 3, 20).Count);
         Assert.Null(table.GetRandomPizeFromContainer(TypeDropContainers.Close));

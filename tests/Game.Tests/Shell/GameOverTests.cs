@@ -5,11 +5,14 @@ using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Days;
 using Driftwake.Player;
 using Driftwake.Player.Statuses;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Records;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Save;
 using Driver;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Shell;
 using Engine.UI;
 
@@ -54,10 +57,11 @@ public sealed class GameOverTests
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
     }
 
+    /// <summary>The game scene that finds the player dead gives way to the game-over scene before its quests load.</summary>
     [Fact]
-    public void Closing_the_game_does_not_escape_a_death_or_lose_the_raft_and_the_clock()
+    public void Closing_the_game_does_not_escape_a_death_or_lose_the_raft_the_clock_and_the_quests()
     {
-        using var game = Play.OnRaft().Idle(30).DieOf("Hunger");
+        using var game = Play.OnRaft().WithQuest("Quest14").Idle(30).DieOf("Hunger");
         var time = game.Record.CurrentWorldTime;
 
         game.Restart().PassSplash().Click("Play").WaitForScene(SceneNames.GameOver);
@@ -66,6 +70,7 @@ public sealed class GameOverTests
         game.ChooseRespawn(RespawnType.Free).EnterGame();
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
         Assert.InRange(game.Get<PlayerManager>().LoadData()!.CurrentWorldTime - time, 0, 50);
+        Assert.Equal(QuestState.Awake, game.Get<QuestManager>().Get("Quest14")?.State);
     }
 
     [Theory]

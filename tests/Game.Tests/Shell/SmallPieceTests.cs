@@ -49,7 +49,7 @@ public sealed class SmallPieceTests
     {
         var game = Play.OnRaft().WithRadar().WithRegion(2).SailTo(2);
         var planned = game.Get<StationPushListener>().Planned;
-        game.Get<RecipeBook>().EndStudyIn("SharkVest", 300);
+        game.Get<RecipeBook>().EndStudyIn("SharkVest", 600);
 
         game.Dispose();
 

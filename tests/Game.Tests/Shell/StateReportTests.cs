@@ -2,10 +2,12 @@ using Driftwake.Items.Backpack;
 using Driftwake.Player.Arms;
 using Driftwake.Shell.Report;
 using Driver;
+using Driver.Enemies;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
+using Engine.Rendering;
 
 namespace Game.Tests.Shell;
 
@@ -27,6 +29,31 @@ public sealed class StateReportTests : IDisposable
         _game.Click(new Vector2(x, Screen.Height - y)).WaitUntil(() => _game.Get<HookDrawer>().SceneObject.IsActive, 3);
 
         Assert.Contains("hook 1 1", Written());
+    }
+
+    /// <summary>A throw at the deck is out and back within a frame or two: one made between two reports still counts.</summary>
+    [Fact]
+    public void A_throw_made_between_two_reports_is_counted()
+    {
+        var hook = _game.Get<HookDrawer>();
+        _game.TurnedTo(new(1, 0, 0.4f)).Act().WaitUntil(() => hook.Throws > 0 && !hook.SceneObject.IsActive, 10);
+
+        Assert.Equal("hook 0 1", Written().Single(line => line.StartsWith("hook ")));
+    }
+
+    /// <summary>The eye sees the body of an enemy there, and a press there is meant for it.</summary>
+    [Fact]
+    public void Debris_that_an_enemy_is_drawn_in_front_of_is_told_as_the_enemys()
+    {
+        var plank = _game.SpawnDebris("Plank", 1, -8).Debris[^1].SceneObject.Position;
+        _game.Face(plank + Vector3.Up);
+        var eye = Camera.Main!.SceneObject.Position;
+        string Plank() => Written().Single(line => line.StartsWith("debris Plank "));
+        Assert.EndsWith(" World", Plank());
+
+        _game.Shark.GetObject.Position = eye + (plank - eye).Normalized * (Vector3.Distance(eye, plank) - 2);
+
+        Assert.EndsWith($" {_game.Shark.GetTruncateUid}", Plank());
     }
 
     [Fact]

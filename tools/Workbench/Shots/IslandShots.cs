@@ -67,6 +67,15 @@ internal sealed class IslandShots : IShotList
             new("voyage/beach", () =>
                 Noon().OnIsland("1.2").Wait(6).Do(game => game.TurnedTo(game.Body.Position + new Vector3(-10, 0, 14)))
             ),
+            // The volcano's fire is what shows of it at night.
+            new("voyage/ember-by-night", () =>
+                Play.OnRaft()
+                    .SetClock(23)
+                    .NearIsland("1.10")
+                    .StandAt(1, 1)
+                    .Do(game => game.TurnedTo(game.Island("1.10").Island.Position + Vector3.Up * 20))
+                    .Wait(2)
+            ),
             new("voyage/dusk", () => Inland(Play.OnRaft().SetClock(19).OnIsland("1.15"), metres: 14)),
             new("voyage/camp", () => Inland(Noon().OnIsland("1.1"), metres: 25).Wait(3)),
             new("voyage/chart-mid-sea", () => Noon().AtAnchor(3).OpenMap().Wait(1)),

@@ -1,5 +1,6 @@
 using Desktop.Windowing;
 using Driver;
+using Engine.Data;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -19,7 +20,17 @@ internal static class ShotsVerb
 
         var culture = arguments.Value("culture") ?? "en";
 
-        var chosen = Shot.All.Where(shot => arguments.Selects(shot.Name, 2)).ToList();
+        List<Shot> chosen;
+        try
+        {
+            chosen = [.. Shot.All.Where(shot => arguments.Selects(shot.Name, 2))];
+        }
+        catch (TableException failure)
+        {
+            // Some lists are read from the tables, which must load first.
+            Console.Error.WriteLine($"No shots are taken, as the data has a fault: {failure.Message}");
+            return 1;
+        }
         if (chosen.Count == 0)
         {
             // A misspelt filter would otherwise leave an empty folder and a success.
@@ -50,7 +61,9 @@ internal static class ShotsVerb
                 catch (Exception failure)
                 {
                     failures++;
-                    Console.Error.WriteLine($"{shot.Name}: {(failure is PlayException ? failure.Message : failure)}");
+                    Console.Error.WriteLine(
+                        $"{shot.Name}: {(failure is PlayException or TableException ? failure.Message : failure)}"
+                    );
                 }
             }
 

@@ -139,7 +139,7 @@ public abstract class UIStationAbstractPanel : AbstractPanel
 
     /// <summary>A row of cells for the storages whose uid begins with this name.</summary>
     protected void Register(string name, float cellSize = CellFrame.Side) =>
-        _containers.Add(name, new(Theme.Centered().Named(name), () => UIDragItemCell.Create(cellSize)));
+        _containers.Add(name, new(() => UIDragItemCell.Create(cellSize), Theme.Centered().Named(name)));
 
     /// <summary>Where the layout puts the cells of a registered container.</summary>
     protected Widget Grid(string name) => _containers[name].CellsGrid;
@@ -181,7 +181,7 @@ public abstract class UIStationAbstractPanel : AbstractPanel
         storage.Uid.Split('.', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
 
     /// <param name="cellPrefab">Makes one of its cells.</param>
-    public sealed class Container(Widget cellsGrid, Func<UIDragItemCell>? cellPrefab)
+    public sealed class Container(Func<UIDragItemCell>? cellPrefab, Widget cellsGrid)
     {
         public Func<UIDragItemCell>? CellPrefab => cellPrefab;
 

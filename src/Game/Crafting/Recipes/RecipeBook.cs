@@ -86,16 +86,19 @@ public sealed class RecipeBook(
     }
 
     /// <summary>
-    /// A study that ends further ahead than it takes was begun before the clock was set back, and most such studies had
-    /// ended by then: it counts as ended. Left as it was, every recipe studied within as long as the clock went back
-    /// would be under study again, holding every other study off, and its speed-up would cost doubloons for each second.
+    /// A study that ends further ahead than it takes, and more than a day ahead, was begun before the clock was set back,
+    /// and most such studies had ended by then: it counts as ended. Left as it was, every recipe studied within as long
+    /// as the clock went back would be under study again, holding every other study off, and its speed-up would cost
+    /// doubloons for each second.
     /// </summary>
     private long EndOf(string uid, int index)
     {
         var end = Player.RecipeTimers[index];
         if (end == Bought || items.GetRecipe(uid) is not { } recipe)
             return end;
-        return end <= Now + recipe.Time * TimeSpan.TicksPerSecond ? end : Player.RecipeTimers[index] = Now;
+        // Hours are left to run as they were: a clock set back by a time zone or by summer time is no reason to end one.
+        var latest = Now + Math.Max(recipe.Time * TimeSpan.TicksPerSecond, TimeSpan.TicksPerDay);
+        return end <= latest ? end : Player.RecipeTimers[index] = Now;
     }
 
     public void EndStudyIn(string uid, int seconds) => SetTimer(uid, Now + seconds * TimeSpan.TicksPerSecond);

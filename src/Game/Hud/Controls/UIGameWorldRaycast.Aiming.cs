@@ -2,6 +2,7 @@ using Driftwake.Hud.Belt;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Combat;
 using Driftwake.Raft.Debris;
+using Engine.Collision;
 using static Driftwake.Hud.Controls.HudControlsManager;
 
 namespace Driftwake.Hud.Controls;
@@ -16,6 +17,9 @@ public sealed partial class UIGameWorldRaycast
     /// <summary>About how long it is from the tap until the hook lands.</summary>
     private const float LeadSeconds = 1.6f;
     private const float TappedDropSpeed = 1.7f;
+
+    /// <summary>Metres above and below the water within which a floor of the raft is looked for.</summary>
+    private const float RaftHeadroom = 3;
 
     private static readonly string[] Hooks = ["ChristmasHook", "Hook", "MetalHook"];
     private static readonly string[] Anchored = ["TutorialBox", "TutorialThatch"];
@@ -68,11 +72,23 @@ public sealed partial class UIGameWorldRaycast
         if (!Anchored.Contains(item.Uid))
         {
             _hook.DropSpeed = TappedDropSpeed;
-            aim -= LeadSeconds * _settings.Speed;
+            // A piece about to drift under the raft would be met on the deck, where the hook cannot land: it is
+            // thrown at where the piece is, and gathers it on the water beside the raft.
+            var ahead = aim - LeadSeconds * _settings.Speed;
+            if (!IsOverRaft(ahead))
+                aim = ahead;
         }
         _lookAt.Fire(aim, COMMON_TURN_SPEED);
         StartRoutine(ThrowHook(_belt.ItemSelected));
     }
+
+    private static bool IsOverRaft(Vector3 point) =>
+        Physics.Raycast(
+            new(point + Vector3.Up * RaftHeadroom, -Vector3.Up),
+            out _,
+            2 * RaftHeadroom,
+            Layers.Foundation
+        );
 
     /// <summary>
     /// Once the view has turned, the hook's own button is pressed for the hook: the turn may have brought a station or

@@ -83,11 +83,27 @@ public static class IslandTemplates
         var picture = view.AddChild("Picture");
         picture.LocalScale = Vector3.One * enlargement;
         picture.Add(new MeshRenderer(plan.Silhouette) { CastsShadow = false });
+        AddShining(picture, plan);
         view.Add(new Shallows(plan.Radius * enlargement));
         view.AddChild("Boat").Add<BoatView>();
         view.AddChild(new SceneObject("Barrier") { Layer = Layers.IslandBarier })
             .Add(new SphereCollider { Radius = plan.Radius * enlargement * 0.8f });
         return view;
+    }
+
+    /// <summary>
+    /// The silhouette is one mesh in the world's light, so what of the landmark shines by itself, such as a volcano's
+    /// fire, is laid over it again in its own look and light: at night it is what shows of the island from afar.
+    /// </summary>
+    private static void AddShining(SceneObject picture, IslandPlan plan)
+    {
+        var landmark = plan.Landmark.Build(plan.Layout.Landmark);
+        var renderers = landmark.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        if (!renderers.Exists(renderer => renderer.Material.Emission >= 1))
+            return;
+        foreach (var renderer in renderers)
+            (renderer.Enabled, renderer.CastsShadow) = (renderer.Material.Emission >= 1, false);
+        picture.AddChild(landmark);
     }
 
     private static SceneObject Detailed(IslandPlan plan)

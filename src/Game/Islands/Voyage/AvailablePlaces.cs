@@ -12,6 +12,10 @@ public sealed class AvailablePlaces(List<PlaceIndex> islands)
     [Saved]
     private readonly List<PlaceInt> _regions = [];
 
+    /// <summary>What a saved record is read into: without it, one that lacks a list would leave it null.</summary>
+    public AvailablePlaces()
+        : this([]) { }
+
     public PlaceIndex? GetIsland(Index index) => _islands.Find(place => place.Uid == index);
 
     public PlaceInt? GetAnchor(int anchor) => _anchors.Find(place => place.Uid == anchor);

@@ -43,10 +43,13 @@ public sealed class DropContainerModel
                 );
                 attempts = items.Count;
             }
+            if (items.Sum(entry => entry.Chance) <= 0)
+                return [];
 
             List<ItemEntry> drawn = [];
             for (; attempts > 0; attempts--)
             {
+                // Once the entries with weight are drawn, rolling again would never hit one of those that are left.
                 if (PickByWeight(items) is not { } hit)
                 {
                     Log.Error($"[DropContainerModel] {attempts} draws are left, and no entry with any weight.");

@@ -96,11 +96,17 @@ public sealed class HookDrawer(
             _ => 0,
         };
 
-    public void Drop() =>
+    /// <summary>Throws so far. One that meets the raft at once is out for less than a frame, and counts all the same.</summary>
+    public int Throws { get; private set; }
+
+    public void Drop()
+    {
+        Throws++;
         Launch(
             Arms.SceneObject.GetInChildren<HandTag>()!.SceneObject,
             new Vector3(0, Loft, DropSpeed) * (_force * Speed)
         );
+    }
 
     public void StopPress()
     {

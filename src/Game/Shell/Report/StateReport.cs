@@ -34,8 +34,6 @@ public sealed class StateReport
     private readonly string _path;
     private readonly string _scratch;
     private readonly StringBuilder _text = new();
-    private bool _hookWasOut;
-    private int _throws;
 
     public StateReport(string path) => (_path, _scratch) = (path, path + ".next");
 
@@ -70,26 +68,21 @@ public sealed class StateReport
             $"body {at.X:0.00} {at.Y:0.00} {at.Z:0.00} {angles.Y:0.0} {angles.X:0.0} {Flag(moving?.IsSwimming)} {Flag(moving?.IsOnIsland())}"
         );
 
-        // A throw is the hook going out; it stays out while it flies, lands and is reeled in.
+        // The hook stays out while it flies, lands and is reeled in.
         if (injector.TryResolve<HookDrawer>() is { } hook)
-        {
-            var isOut = hook.SceneObject.IsActive;
-            _throws += isOut && !_hookWasOut ? 1 : 0;
-            _hookWasOut = isOut;
-            Line($"hook {Flag(isOut)} {_throws}");
-        }
+            Line($"hook {Flag(hook.SceneObject.IsActive)} {hook.Throws}");
 
+        var enemies = injector.TryResolve<EnemyFabric>()?.GetManagers().Values;
         foreach (var piece in Scene.FindAll<PickableComponent>())
             if (piece.Uid != "" && !piece.IsPickable)
-                Seen(eye, "debris", piece.Uid, piece.SceneObject.Position, body.Position);
+                Seen(eye, "debris", piece.Uid, piece.SceneObject.Position, body.Position, enemies);
         foreach (var station in Scene.FindAll<UIStationComponent>())
             Drawn(eye, station, body.Position);
         if (injector.TryResolve<Builder>() is { } builder)
             foreach (var piece in builder.GetConstructions())
                 Seen(eye, "piece", piece.Element, piece.SceneObject.Position, body.Position);
-        if (injector.TryResolve<EnemyFabric>() is { } enemies)
-            foreach (var enemy in enemies.GetManagers().Values)
-                Seen(eye, "enemy", enemy.GetTruncateUid, enemy.GetObject.Position, body.Position);
+        foreach (var enemy in enemies ?? [])
+            Seen(eye, "enemy", enemy.GetTruncateUid, enemy.GetObject.Position, body.Position);
 
         foreach (var name in (string[])["backpack", "belt"])
             if (injector.TryResolve<IStorage>(name) is { } storage)
@@ -109,15 +102,38 @@ public sealed class StateReport
 
     /// <summary>
     /// In pixels from the top left, as the window's events count them; only what is ahead of the eye. Last comes the
-    /// widget that a press there reaches, which is the world's own unless a control is drawn over it.
+    /// widget that a press there reaches, which is the world's own unless a control is drawn over it; or, for a thing
+    /// that an enemy's body is drawn in front of at that pixel, the enemy, which is what the eye sees there.
     /// </summary>
-    private void Seen(Camera eye, string kind, string uid, Vector3 world, Vector3 player)
+    private void Seen(
+        Camera eye,
+        string kind,
+        string uid,
+        Vector3 world,
+        Vector3 player,
+        IEnumerable<IEnemyManager>? before = null
+    )
     {
         var point = eye.WorldToScreen(world);
         if (point.Z <= 0 || !new Rect(Vector2.Zero, Screen.Size).Contains(point.XY))
             return;
         var taker = Ui.HitTest(point.XY)?.Name.Replace(' ', '_') ?? "-";
+        if (before is not null && taker == WorldWidget && InFront(eye.ScreenRay(point.XY), world, before) is { } enemy)
+            taker = enemy.GetTruncateUid.Replace(' ', '_');
         Line($"{kind} {uid} {point.X:0} {Screen.Height - point.Y:0} {(world - player).Flat.Length():0.0} {taker}");
+    }
+
+    /// <summary>The name of the widget that takes a press on the world itself.</summary>
+    private const string WorldWidget = "World";
+
+    /// <summary>The enemy whose drawn body the ray meets before it reaches the point.</summary>
+    private static IEnemyManager? InFront(Ray ray, Vector3 point, IEnumerable<IEnemyManager> enemies)
+    {
+        var depth = Vector3.Distance(ray.Origin, point);
+        foreach (var enemy in enemies)
+            if (enemy.GetObject.IsActiveInHierarchy && DrawnShape.Distance(ray, enemy.GetObject) < depth)
+                return enemy;
+        return null;
     }
 
     /// <summary>

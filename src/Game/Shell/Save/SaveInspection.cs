@@ -56,6 +56,9 @@ public static class SaveInspection
             return unreadable;
         if (player is null)
             return null;
+        // Every record the game has written holds the level; one without it holds nothing of the player's.
+        if (!Lists(entries[key], nameof(PlayerJson.Level)))
+            return $"{key}: no level";
         // A record from before the storages were kept in it has no list of them; one with an empty list has lost them.
         return Problem(player, known, Lists(entries[key], nameof(PlayerJson.Containers))) is { } problem
             ? $"{key}: {problem}"
@@ -85,14 +88,23 @@ public static class SaveInspection
         )
             return "a position, experience or clock that is no number";
         foreach (var status in (Status[])[player.Health, player.Hunger, player.Thirst])
-            if (status.Value < 0 || !float.IsFinite(status.Timer) || !float.IsFinite(status.AdvTimer))
-                return $"a status of {status.Value} with timers {status.Timer} and {status.AdvTimer}";
+            if (
+                status.Value < 0
+                || status.Step < 0
+                || !float.IsFinite(status.Timer)
+                || !float.IsFinite(status.AdvTimer)
+            )
+                return $"a status of {status.Value} at step {status.Step} with timers {status.Timer} and {status.AdvTimer}";
 
         // Without learned recipes the game starts them afresh; with them, each needs its time.
         if (player.RecipeUids is { Count: > 0 } recipes && recipes.Count != player.RecipeTimers?.Count)
             return $"{recipes.Count} recipes with {player.RecipeTimers?.Count ?? 0} times";
         if (player.UidEntries.Length != player.Entries.Length)
             return $"{player.Entries.Length} station values for {player.UidEntries.Length} stations";
+        // A station finds each of its values by the name before the station's own.
+        foreach (var (uid, entry) in player.UidEntries.Zip(player.Entries))
+            if (uid.Split('.')[0] != entry.Key)
+                return $"a station value {entry.Key} under the name {uid}";
 
         foreach (var item in player.SavedItems)
             if (!StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong)
@@ -124,8 +136,11 @@ public static class SaveInspection
                 var carried in (Storage.Settings[])
                     [PlayerStorages.Belt, PlayerStorages.Backpack, PlayerStorages.Equipment]
             )
-                if (!storages.Exists(storage => storage.U == carried.Uid))
+                if (storages.Find(storage => storage.U == carried.Uid) is not { } storage)
                     return $"no {carried.Uid}";
+                // The belt and the clothes have their cells for good, and the backpack only ever gains more.
+                else if (storage.C.Length < carried.Size)
+                    return $"{carried.Uid} with {storage.C.Length} cells";
         return null;
     }
 

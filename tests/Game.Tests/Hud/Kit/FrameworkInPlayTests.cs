@@ -121,10 +121,9 @@ public sealed class FrameworkInPlayTests
         Assert.Single(ended, trip);
     }
 
-    // Within the longest study's five minutes: an end further off than the study takes counts as ended.
     [Theory]
-    [InlineData(240, "04:00", 4)]
-    [InlineData(150, "02:30", 3)]
+    [InlineData(600, "10:00", 8)]
+    [InlineData(3600, "01:00:00", 40)]
     [InlineData(60, "01:00", 1)]
     public void A_study_shows_its_time_and_costs_the_price_that_it_shows(int secondsLeft, string countdown, int price)
     {

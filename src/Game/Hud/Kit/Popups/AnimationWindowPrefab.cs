@@ -14,8 +14,11 @@ public abstract class AnimationWindowPrefab : AbstractWindowPrefab
 
     public override void Show(Action? listen)
     {
-        _windowAnimator?.SetTrigger("Show");
-        base.Show(listen);
+        base.Show(() =>
+        {
+            _windowAnimator?.SetTrigger("Show");
+            listen?.Invoke();
+        });
         WindowFrame.Sound(SceneObject, open: true);
     }
 
