@@ -3,8 +3,11 @@ using System.Text;
 using Brimora.Gui;
 using Driftwake.Crafting.Placed;
 using Driftwake.Enemies;
+using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Containers;
+using Driftwake.Items.Loot;
+using Driftwake.Items.Things;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
@@ -12,6 +15,7 @@ using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Debris;
 using Driftwake.Raft.Structure;
+using Engine.Collision;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -84,6 +88,21 @@ public sealed class StateReport
         foreach (var enemy in enemies ?? [])
             Seen(eye, "enemy", enemy.GetTruncateUid, DrawnMiddle(enemy.GetObject), body.Position);
 
+        // A rock by the middle of what is drawn of it, which is where a pickaxe's swing has to land; a container,
+        // an enemy's loot among them once it is dead, by its foot, under the marker that opens it.
+        foreach (var node in Scene.FindAll<ResOnIslandComponentMarker>())
+            if (node.Tool == nameof(ThingUse.PickAxe) && node.IsActiveAndEnabled)
+                Seen(eye, "rock", $"{node.Type}", Middle(node.SceneObject), body.Position);
+        foreach (var container in Scene.FindAll<DropContainerComponent>())
+            if (container.IsActiveAndEnabled)
+                Seen(
+                    eye,
+                    "container",
+                    $"{container.TypeDropContainers}",
+                    container.SceneObject.Position,
+                    body.Position
+                );
+
         foreach (var name in (string[])["backpack", "belt"])
             if (injector.TryResolve<IStorage>(name) is { } storage)
                 foreach (var cell in storage.Cells)
@@ -122,6 +141,9 @@ public sealed class StateReport
             taker = enemy.GetTruncateUid.Replace(' ', '_');
         Line($"{kind} {uid} {point.X:0} {Screen.Height - point.Y:0} {(world - player).Flat.Length():0.0} {taker}");
     }
+
+    private static Vector3 Middle(SceneObject thing) =>
+        thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position;
 
     /// <summary>The name of the widget that takes a press on the world itself.</summary>
     private const string WorldWidget = "World";
