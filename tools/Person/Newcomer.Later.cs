@@ -9,30 +9,6 @@ public sealed partial class Newcomer
     /// <summary>Seconds that a row may take, the fade and the beach's first word included.</summary>
     private const float Crossing = 60;
 
-    /// <summary>Seconds that a fight on the beach may take, finding the foe and walking up to it included.</summary>
-    private const float Fighting = 90;
-
-    /// <summary>Degrees from the middle of the view within which a foe counts as faced.</summary>
-    private const float Facing = 6;
-
-    /// <summary>Seconds of a step forward while walking up to a foe, and of a stride while it is still far off.</summary>
-    private const float Stride = 0.4f;
-    private const float LongStride = 1.2f;
-    private const float FarOff = 8;
-
-    /// <summary>
-    /// Metres from a foe's middle within which a blow at its body lands: a crab is broad, and walking into it stops
-    /// short of the middle.
-    /// </summary>
-    private const float InReach = 5;
-
-    /// <summary>Degrees below level at which a foe biting the feet is in view.</summary>
-    private const float AtTheFeet = 40;
-
-    /// <summary>Pixels from the loot's foot within which its marker is drawn: above it, by about its own height.</summary>
-    private const int OnTheLoot = 80;
-    private const int OverTheLoot = 200;
-
     /// <summary>Plays the steps after the lessons from the save the game opens, each with its verdict.</summary>
     public void PlayLater()
     {
@@ -41,9 +17,15 @@ public sealed partial class Newcomer
         if (!eyes.Await(r => r.IsInGame, 30, out _))
             throw new InvalidOperationException("The saved game never came on screen");
         Step("a spear is crafted and taken in hand", TakeUpASpear);
+        Step("a pickaxe is studied and crafted", CraftAPickaxe);
         Step("the raft rows to the island", RowToTheIsland);
-        Step("a fight on the island is won and looted", WinAFight);
+        Step("a rock on the island is mined", MineARock);
+        Step("a fight on the island is won", WinAFight);
+        Step("the felled foe's loot is opened and taken", TakeTheLoot);
         Step("the raft is reached again by the map", RowBack);
+        Step("a wall is built on the raft's edge", BuildAWall);
+        Step("an upper floor is laid on the wall", BuildAnUpperFloor);
+        Step("a wooden floor is laid and upgraded", UpgradeAPiece);
     }
 
     /// <summary>A step that runs out of session time fails as one not reached.</summary>
@@ -113,20 +95,8 @@ public sealed partial class Newcomer
     /// </summary>
     private string? TakeUpASpear()
     {
-        ClearTheScreen();
-        Key("c", "crafting");
-        foreach (var (button, what) in ((string, string)[])[("Tabs/Weapons", "weapons"), ("Entries/Spear", "spear")])
-        {
-            if (!eyes.Await(r => r.Button(button) is not null, 3, out var shown))
-                return $"the crafting window showed no {what}";
-            Click(shown.Button(button)!, what);
-        }
-        if (!eyes.Await(r => r.Button("CraftStudiedCraftSubPanel/Craft") is not null, 3, out var recipe))
-            return "the spear's recipe showed no Craft button";
-        Click(recipe.Button("CraftStudiedCraftSubPanel/Craft")!, "craft");
-        if (!eyes.Await(r => r.Count("Spear") > 0, 5, out _))
-            return "Craft gave no spear";
-        Key("Escape", "close");
+        if (Craft("Weapons", "Spear") is { } failure)
+            return failure;
         Key("Tab", "backpack");
         if (!eyes.Await(r => r.Cells.Exists(each => each.Storage == "Belt" && each.Uid == "Spear"), 3, out var bag))
             return "the backpack did not show the spear in the hands' column";
@@ -141,113 +111,6 @@ public sealed partial class Newcomer
         var held = eyes.Next().Cells.FindAll(each => each.Storage == "Belt");
         Key("Escape", "close");
         return held.Count > 1 && held[1].Uid == "Spear" ? null : "the drag left the spear out of the second hand";
-    }
-
-    /// <summary>
-    /// The beach's creatures come at the castaway: face the nearest, the view kept level so that the walk goes along
-    /// the sand, walk up and strike until its loot lies where it fell, and then open the loot by its marker.
-    /// </summary>
-    private string? WinAFight()
-    {
-        var fight = Stopwatch.StartNew();
-        var fought = new HashSet<string>();
-        var health = eyes.Next().Health;
-        if (!eyes.Latest.IsOnIsland)
-            return "the castaway was not on the island";
-        while (fight.Elapsed.TotalSeconds < Fighting)
-        {
-            var report = ClearTheScreen();
-            if (report.Scene == "GameOver" || report.Health == 0)
-            {
-                eyes.Photograph($"{++_move:000}-lost-the-fight");
-                return "the castaway died in the fight";
-            }
-            if (LootMarker(report, fought) is { } loot)
-                return Loot(loot);
-            var foe = report.Enemies.Where(each => !each.Name.StartsWith("Shark")).MinBy(each => each.Distance);
-            if (foe is not null)
-                fought.Add(foe.Name);
-            // A bite with no foe at hand in view comes from one out of sight, at the feet, beside or behind: a person
-            // turns and looks down for it.
-            var bitten = report.Health < health;
-            health = report.Health;
-            if (bitten && foe is not { Distance: <= Striking * 2 })
-            {
-                Turn(120, AtTheFeet + Levelling(report));
-                eyes.Photograph($"{++_move:000}-turn-to-the-biter");
-                continue;
-            }
-            if (foe is null)
-            {
-                // The loot of a foe just felled lies before the view's middle, under its marker once it is near.
-                if (report.Containers.Find(each => each.Name == "Enemy") is { } fallen)
-                {
-                    Turn(Across(fallen.X), Levelling(report));
-                    hands.Key("w", Stride);
-                    eyes.Photograph($"{++_move:000}-to-the-loot");
-                }
-                else
-                {
-                    Turn(60, Levelling(report));
-                    eyes.Photograph($"{++_move:000}-look-for-a-foe");
-                }
-                continue;
-            }
-            // Walking up, the view stays level, so that the stride goes along the sand; within reach, the blow goes
-            // where the view points, so the view goes down onto the foe's body.
-            var near = foe.Distance <= InReach;
-            var (right, down) = (Across(foe.X), near ? Below(foe.Y) : Levelling(report));
-            if (MathF.Abs(right) > Facing || MathF.Abs(down) > Facing)
-                Turn(right, down);
-            else if (!near)
-            {
-                hands.Key("w", foe.Distance > FarOff ? LongStride : Stride);
-                Console.WriteLine($"    walk {report.Body} to {foe.Name} {foe.Distance}");
-                eyes.Photograph($"{++_move:000}-walk-up-to-{foe.Name}");
-            }
-            else if (report.Button("Action2") is { } strike)
-            {
-                Click(strike, $"strike-{foe.Name}");
-                eyes.After(0.3f);
-            }
-        }
-        eyes.Photograph($"{++_move:000}-fight-not-won");
-        return $"no foe fell within {Fighting} s";
-    }
-
-    /// <summary>Degrees down that bring the view level: the report gives the head's angle as it stands, up to 360.</summary>
-    private static float Levelling(Report report) => -Degrees(report.Pitch);
-
-    /// <summary>A click on the loot's marker opens it in the backpack, and Take all empties it.</summary>
-    private string? Loot(Spot marker)
-    {
-        eyes.Photograph($"{++_move:000}-the-foe-fell");
-        var before = eyes.Next().CarriedInAll;
-        Click(marker, "open-the-loot");
-        if (!eyes.Await(r => r.Button("CollectAll") is not null, 5, out var opened))
-            return "a click on the loot's marker did not open it";
-        Click(opened.Button("CollectAll")!, "take-all");
-        var after = eyes.After(0.5f);
-        Key("Escape", "close");
-        return after.CarriedInAll > before ? null : "Take all put nothing of the loot in the backpack";
-    }
-
-    /// <summary>
-    /// A felled foe's loot lies where it fell, marked there by a button that bears the foe's name; a live foe's warning
-    /// bears it too, over the foe, so the marker is the one drawn on the loot.
-    /// </summary>
-    private static Spot? LootMarker(Report report, HashSet<string> fought)
-    {
-        foreach (var loot in report.Containers)
-            if (loot.Name == "Enemy")
-                foreach (var marker in report.Buttons)
-                    if (
-                        fought.Any(foe => marker.Path.Contains(Marker + foe, StringComparison.Ordinal))
-                        && Math.Abs(marker.X - loot.X) < OnTheLoot
-                        && marker.Y - loot.Y is > -OverTheLoot and < OnTheLoot
-                    )
-                        return marker;
-        return null;
     }
 
     private static Spot? IslandMarker(Report report) =>

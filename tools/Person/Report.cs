@@ -68,6 +68,9 @@ public sealed class Report
     public List<Seen> Rocks { get; } = [];
     public List<Seen> Containers { get; } = [];
     public List<Station> Stations { get; } = [];
+
+    /// <summary>Why the ghost of the piece being placed is red, if it is.</summary>
+    public string? Refusal { get; private set; }
     public Dictionary<string, int> Carried { get; } = [];
     public List<Cell> Cells { get; } = [];
     public List<Lesson> Lessons { get; } = [];
@@ -148,6 +151,9 @@ public sealed class Report
                 break;
             case "window":
                 Windows.Add(word[1]);
+                break;
+            case "refused":
+                Refusal = word[1];
                 break;
             case "button" or "hand":
                 var spot = new Spot(word[1], Int(word[2]), Int(word[3]));

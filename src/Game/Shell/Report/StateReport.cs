@@ -14,8 +14,8 @@ using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Debris;
+using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
-using Engine.Collision;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -92,7 +92,7 @@ public sealed class StateReport
         // an enemy's loot among them once it is dead, by its foot, under the marker that opens it.
         foreach (var node in Scene.FindAll<ResOnIslandComponentMarker>())
             if (node.Tool == nameof(ThingUse.PickAxe) && node.IsActiveAndEnabled)
-                Seen(eye, "rock", $"{node.Type}", Middle(node.SceneObject), body.Position);
+                Seen(eye, "rock", $"{node.Type}", DrawnMiddle(node.SceneObject), body.Position);
         foreach (var container in Scene.FindAll<DropContainerComponent>())
             if (container.IsActiveAndEnabled)
                 Seen(
@@ -141,9 +141,6 @@ public sealed class StateReport
             taker = enemy.GetTruncateUid.Replace(' ', '_');
         Line($"{kind} {uid} {point.X:0} {Screen.Height - point.Y:0} {(world - player).Flat.Length():0.0} {taker}");
     }
-
-    private static Vector3 Middle(SceneObject thing) =>
-        thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position;
 
     /// <summary>The name of the widget that takes a press on the world itself.</summary>
     private const string WorldWidget = "World";
@@ -247,6 +244,10 @@ public sealed class StateReport
                     cell.Root,
                     named: false
                 );
+
+        // Why the ghost of a piece being placed is red, as the words under the aim say.
+        if (Injector.Current.TryResolve<BuilderPreviewManager>()?.Refusal is { } refusal)
+            Line($"refused {refusal}");
 
         if (Injector.Current.TryResolve<InteractableManager>()?.Current?.Widget is { } pointed)
             Widget("hand", pointed);
