@@ -31,7 +31,7 @@ catch (Exception failure)
 finally
 {
     // A key left down would walk the player on after the check.
-    foreach (var key in (string[])["w", "s"])
+    foreach (var key in (string[])["w", "s", "a", "d"])
         hands.KeyUp(key);
 }
 verdicts.Summarise();
