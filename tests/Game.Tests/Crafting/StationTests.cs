@@ -395,13 +395,12 @@ public sealed class StationTests
         using var game = CookingSardines();
         var purse = game.Record.Dublon;
 
-        game.Click("Slot0/SpeedUp").See("This one is on the house: finish it now.").Click("SpeedUpPopup/Video").Step(2);
+        game.Click("Slot0/SpeedUp").See("Done at once, with no more waiting.").Click("SpeedUpPopup/Video").Step(2);
         Assert.InRange(new TimedSlots(game.Station).SecondsLeft(0), 22, 25);
         game.Click("SpeedUpPopup/Pay").See("Slot0/Take");
         Assert.Equal(purse, game.Record.Dublon);
 
-        game.Click("Slot0/Take").Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp");
-        game.See("Finish it now for doubloons.").Click("SpeedUpPopup/Pay");
+        game.Click("Slot0/Take").Click("SardinesRecipe").Click("Cook").Click("Slot0/SpeedUp").Click("SpeedUpPopup/Pay");
         Assert.True(game.Record.Dublon < purse);
     }
 

@@ -82,6 +82,21 @@ public sealed class SharkTests
     }
 
     [Fact]
+    public void A_hint_about_a_missed_blow_gives_the_line_back_to_the_attack_once_it_has_played()
+    {
+        using var game = Play.OnRaft().WithBelt("Hook").WithSharkBiting();
+        var texts = game.Get<LocalizationManager>();
+        var (attack, hint) = (texts.Get("EventMessage.SharkAttack"), texts.Get("EventMessage." + FightHints.HookKey));
+
+        game.See(attack).Click(EnemyButton).Wait(0.2f);
+        game.Click(game.Shark.GetObject.Position + Vector3.Up * 0.4f).Wait(0.3f).See(hint);
+        Assert.DoesNotContain(attack, game.Texts);
+
+        game.Wait(3.5f).See(attack);
+        Assert.Equal(ManagerEnemyShark.BiteRaft, game.Shark.MarkerForSequence);
+    }
+
+    [Fact]
     public void A_pause_holds_the_bite()
     {
         using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue");

@@ -82,7 +82,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void Escape_ends_replace_mode_alone_then_on_the_bare_hud_asks_about_leaving_and_closes_a_window()
+    public void Escape_closes_a_window_and_on_the_bare_hud_asks_about_leaving_in_replace_mode_too()
     {
         using var game = Play.OnRaft();
         var windows = game.Get<WindowsController>();
@@ -91,11 +91,9 @@ public sealed class ControlsTests
         Assert.True(ReplaceSignals.IsReplace);
         Assert.False(game.Shows("Action1") || game.Shows("Backpack"));
 
-        // Replace mode ends once its buttons have gone, and that press does nothing more.
-        game.Press(Key.Escape).Wait(0.5f);
-        Assert.False(ReplaceSignals.IsReplace);
-        Assert.Equal(1, windows.OpenWindows());
+        // Replace mode ends once its buttons have gone.
         game.Press(Key.Escape).See("UIExitFromGameView").Wait(0.5f);
+        Assert.False(ReplaceSignals.IsReplace);
         Assert.Equal(2, windows.OpenWindows());
 
         // Over a window, Escape is the window's alone.

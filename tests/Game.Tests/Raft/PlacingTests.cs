@@ -167,9 +167,7 @@ public sealed class PlacingTests
     [InlineData("Stool", 2, 0, 2, null)]
     [InlineData("Stool", 0, 0, 2, "Placing.Refused.Taken")] // On the lottery box.
     [InlineData("Stool", 3, 0, 1, "Placing.Refused.Floor")]
-    [InlineData("Stool", 2.4f, 0, 1.7f, null)] // Near a corner of a free square: that square.
-    [InlineData("WoodenFoundation", 2.6f, 0, 2.2f, null)] // The sea just past the edge: the square there.
-    [InlineData("WoodenFoundation", 4.3f, 0, 1.8f, "Placing.Refused.Join")] // Two squares out, between squares.
+    [InlineData("Stool", 2.5f, 0, 2, "Placing.Refused.Cell")]
     [InlineData("WoodenFloor", 1, 2, -1, null)] // Beside the pillar.
     [InlineData("WoodenFloor", 2, 2, 2, "Placing.Refused.Upstairs")] // Two cells from it.
     [InlineData("WoodenFloor", 3, 2, 1, null)] // On the door's frame.

@@ -13,9 +13,7 @@ public sealed class SpeedUpPopupManager(SpeedUpPopup view, OnBack onBack, Locali
     public void Open(Data data)
     {
         _offer = data;
-        // A free hurry says so: the priced line would ask for doubloons over a "Free" button.
-        var description = texts.Get("Popups.SpeedUp", data.DublonsCost == 0 ? "Free" : "Description");
-        view.Set(data.VideoSpeedUp, data.DublonsCost, description);
+        view.Set(data.VideoSpeedUp, data.DublonsCost, texts.Get("Popups.SpeedUp", "Description"));
         view.ShowVideoButton(data.RemainingTime > MIN_SECONDS_FOR_VIDEO_BUTTON);
     }
 

@@ -32,7 +32,8 @@ public sealed class ThirstHungerAlertManager(
         if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
             _openStation.Fire(station);
         else
-            // A newcomer has none yet: the button that names the station shows how it is made, rather than nothing.
+            // The alert comes first to a newcomer, who has no station yet. A button that names the station and only
+            // closes reads as broken and leaves them hungry with no lead, so it shows how the station is made instead.
             _controls.Value.OnCrafting(uid);
     }
 }

@@ -21,7 +21,7 @@ public sealed class DropPrefabs
 
     public string[] GetPaths(string[] files) => Array.ConvertAll(files, GetPath);
 
-    /// <summary>None for a kind that has no list of its own.</summary>
+    /// <summary>An empty list for a kind that has no list of its own.</summary>
     public string[]? GetPrefabNames(TypeDropContainers kind) =>
         kind switch
         {
@@ -29,7 +29,7 @@ public sealed class DropPrefabs
             TypeDropContainers.Close => GetPaths(Closed),
             TypeDropContainers.Close2 => GetPaths(Closed2),
             TypeDropContainers.Main => GetPaths(Main),
-            _ => null,
+            _ => [],
         };
 
     public List<Template<PickableComponent>> GetResources()

@@ -2,7 +2,7 @@ namespace Driftwake.Player.Combat;
 
 /// <summary>
 /// The lines that say why a blow did not land. Each is an event message, shown at once over whatever the line near the
-/// top of the screen said.
+/// top of the screen said; a lasting message, such as a shark attack's, takes the line back once the hint has played.
 /// </summary>
 public static class FightHints
 {

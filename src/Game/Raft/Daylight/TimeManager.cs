@@ -3,7 +3,7 @@ namespace Driftwake.Raft.Daylight;
 /// <summary>Tells roughly how long a window was open.</summary>
 /// <remarks>
 /// The location map's manager starts the count as it is created, and no installer binds that manager: the location
-/// map is not part of the running game. The windows that keep their own open time take only <see cref="RoundTime"/>.
+/// map is not part of the running game, so nothing here counts an open time yet.
 /// </remarks>
 public static class TimeManager
 {

@@ -90,8 +90,6 @@ public sealed partial class BuilderPreviewManager
     {
         (_construction, _position) = (construction, _coordinates.ToPosition(hit));
         var location = _coordinates.ToGrid(_position);
-        if (IsOnDeckBetweenCells(construction, location))
-            location = _coordinates.ToGrid(_position = _coordinates.Floor(hit) with { Y = _position.Y });
         _rotation = _coordinates.Orientation(location);
 
         IsAroundEye = TakesIn(construction, position);
@@ -127,15 +125,6 @@ public sealed partial class BuilderPreviewManager
             CheckReplaced()
             || _builder.Create(_construction, _construction!.Placement, _position, _rotation) is not null
         );
-
-    /// <summary>
-    /// A piece that fills a square, aimed at on the deck or the sea beside it, goes to the square that holds the aim:
-    /// snapped to the nearest half step, three aims in four would fall on a square's edge or corner and be refused,
-    /// and the water just past the raft's edge would never offer the square there. Upstairs the half step stands, so
-    /// that an upper floor fits only where it is aimed near a square's middle.
-    /// </summary>
-    private bool IsOnDeckBetweenCells(Construction construction, Location location) =>
-        construction.Placement is Air.Ground or Air.Center && location.Z <= 0 && !_coordinates.IsPlatform(location);
 
     /// <returns>Null when the piece may stand there, else the key of the text that says why not.</returns>
     private string? Judge(Construction construction, Location location, Vector3 eye)

@@ -127,17 +127,13 @@ public sealed partial class ReplacePanel : AbstractPanel
     }
 
     /// <summary>
-    /// The back key cancels once for each time the panel is listened to. While a piece is being placed or moved, the
-    /// press is used up here, so that it does not also ask about leaving the game: one press does one thing. With the
-    /// panel closed it is only looked at, and the HUD's own question follows. Looked at in the update rather than the
-    /// late update, so that the HUD, which looks in its late update, finds the press gone whatever order they run in.
+    /// The back key cancels once for each time the panel is listened to. It is only looked at, not taken: with the HUD
+    /// alone on screen, the same press also asks about leaving the game.
     /// </summary>
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (_onCancel is not { } cancel || AbstractWindowPrefab.IsBackKeyTaken || !Input.WasReleased(Key.Escape))
             return;
-        if (IsOpen)
-            Input.ConsumeRelease(Key.Escape);
         _onCancel = null;
         cancel();
     }
