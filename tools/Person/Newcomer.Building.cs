@@ -6,6 +6,7 @@ namespace Person;
 public sealed partial class Newcomer
 {
     private const string Marker = "UIHudMarkerView/";
+    private const string PlaceButton = "Replacing/Place";
 
     /// <summary>Pixels from the middle of the screen to the edge of the view, over the tangent of half its width.</summary>
     private const float FocalPixels = 623;
@@ -89,7 +90,7 @@ public sealed partial class Newcomer
         var before = LookAt(spot).Pieces.Count;
         eyes.Photograph($"{++_move:000}-aim-{spot.X}-{spot.Z}");
         var now = eyes.Next();
-        var button = now.Button("Replacing/Place")
+        var button = now.Button(PlaceButton)
             ?? (now.Hand is { } hand && now.Buttons.Exists(each => each.Path == hand.Path) ? hand : null);
         if (button is null)
             return;

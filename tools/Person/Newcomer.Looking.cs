@@ -14,6 +14,14 @@ public sealed partial class Newcomer
     private const int MostDrags = 5;
     private const int LongestDrag = 400;
 
+    /// <summary>Degrees from the middle of the view within which a thing counts as faced.</summary>
+    private const float Facing = 6;
+
+    /// <summary>Seconds of a step forward while walking up to a thing, and of a stride while it is still far off.</summary>
+    private const float Stride = 0.4f;
+    private const float LongStride = 1.2f;
+    private const float FarOff = 8;
+
     /// <summary>Degrees that one pixel of a drag turns the view, learnt from the drags made, with their sign.</summary>
     private float _yawPerPixel = 0.13f;
     private float _pitchPerPixel = 0.13f;
@@ -27,7 +35,7 @@ public sealed partial class Newcomer
         hands.Drag(MiddleX - dx / 2, MiddleY - dy / 2, dx, dy);
         var after = eyes.After(0.15f);
         Learn(ref _yawPerPixel, Degrees(after.Yaw - before.Yaw), dx);
-        Learn(ref _pitchPerPixel, after.Pitch - before.Pitch, dy);
+        Learn(ref _pitchPerPixel, Degrees(after.Pitch - before.Pitch), dy);
         return after;
     }
 
@@ -47,6 +55,34 @@ public sealed partial class Newcomer
             report = Turn(right, down);
         }
         return report;
+    }
+
+    /// <summary>Degrees down that bring the view level: the report gives the head's angle as it stands, up to 360.</summary>
+    private static float Levelling(Report report) => -Degrees(report.Pitch);
+
+    /// <summary>Metres to the thing before the last stride towards it; none after a turn.</summary>
+    private float _strodeFrom = float.MaxValue;
+
+    /// <summary>
+    /// One move towards something seen, and whether it is faced and at hand already. Walking up, the view stays level,
+    /// so that the stride goes along the sand; at hand, the blow goes where the view points, so the view goes down
+    /// onto the thing's middle.
+    /// </summary>
+    private bool IsFacedAtHand(Report report, Seen thing, bool atHand, string walk)
+    {
+        var (right, down) = (Across(thing.X), atHand ? Below(thing.Y) : Levelling(report));
+        if (MathF.Abs(right) > Facing || MathF.Abs(down) > Facing)
+        {
+            Turn(right, down);
+            _strodeFrom = float.MaxValue;
+        }
+        else if (!atHand)
+        {
+            _strodeFrom = thing.Distance;
+            hands.Key("w", thing.Distance > FarOff ? LongStride : Stride);
+            eyes.Photograph($"{++_move:000}-{walk}");
+        }
+        return atHand && MathF.Abs(right) <= Facing && MathF.Abs(down) <= Facing;
     }
 
     private static void Learn(ref float perPixel, float turned, int pixels)

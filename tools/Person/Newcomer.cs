@@ -130,7 +130,7 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
             && (Asks(lesson, "craft.item.") || Asks(lesson, "build.item."))
         )
             Craft(craft, report);
-        else if (report.Button("Replacing/Place") is { } place)
+        else if (report.Button(PlaceButton) is { } place)
             Place(place, lesson);
         else if (covered)
             Key("Escape", "close");

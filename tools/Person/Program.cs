@@ -1,10 +1,10 @@
 using Person;
 
 // Plays a new game in the real window as a person would, and says what held.
-// Usage: Person WINDOW REPORT SHOTS MINUTES
-if (args is not [var window, var report, var shots, var minutes])
+// Usage: Person WINDOW REPORT SHOTS MINUTES [later]   (later: from a save after the lessons, the hours that follow)
+if (args is not [var window, var report, var shots, var minutes, .. var part] || part is not ([] or ["later"]))
 {
-    Console.Error.WriteLine("Usage: Person WINDOW REPORT SHOTS MINUTES");
+    Console.Error.WriteLine("Usage: Person WINDOW REPORT SHOTS MINUTES [later]");
     return 2;
 }
 
@@ -13,7 +13,16 @@ var hands = new Hands(window);
 var verdicts = new Verdicts();
 try
 {
-    new Newcomer(hands, new Eyes(report, shots, hands), verdicts, TimeSpan.FromMinutes(double.Parse(minutes))).Play();
+    var newcomer = new Newcomer(
+        hands,
+        new Eyes(report, shots, hands),
+        verdicts,
+        TimeSpan.FromMinutes(double.Parse(minutes))
+    );
+    if (part is ["later"])
+        newcomer.PlayLater();
+    else
+        newcomer.Play();
 }
 catch (Exception failure)
 {
@@ -22,7 +31,7 @@ catch (Exception failure)
 finally
 {
     // A key left down would walk the player on after the check.
-    foreach (var key in (string[])["w", "s"])
+    foreach (var key in (string[])["w", "s", "a", "d"])
         hands.KeyUp(key);
 }
 verdicts.Summarise();

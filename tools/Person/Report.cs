@@ -63,7 +63,14 @@ public sealed class Report
     public List<Seen> Debris { get; } = [];
     public List<Seen> Pieces { get; } = [];
     public List<Seen> Enemies { get; } = [];
+
+    /// <summary>Rocks by their kind, and containers by how they open: an enemy's loot shows once it is dead.</summary>
+    public List<Seen> Rocks { get; } = [];
+    public List<Seen> Containers { get; } = [];
     public List<Station> Stations { get; } = [];
+
+    /// <summary>Why the ghost of the piece being placed is red, if it is.</summary>
+    public string? Refusal { get; private set; }
     public Dictionary<string, int> Carried { get; } = [];
     public List<Cell> Cells { get; } = [];
     public List<Lesson> Lessons { get; } = [];
@@ -114,13 +121,15 @@ public sealed class Report
             case "hook":
                 (IsHookOut, Throws) = (word[1] == "1", Int(word[2]));
                 break;
-            case "debris" or "piece" or "enemy":
+            case "debris" or "piece" or "enemy" or "rock" or "container":
                 var seen = new Seen(word[1], Int(word[2]), Int(word[3]), Float(word[4]), word[5]);
                 (
                     word[0] switch
                     {
                         "debris" => Debris,
                         "piece" => Pieces,
+                        "rock" => Rocks,
+                        "container" => Containers,
                         _ => Enemies,
                     }
                 ).Add(seen);
@@ -142,6 +151,9 @@ public sealed class Report
                 break;
             case "window":
                 Windows.Add(word[1]);
+                break;
+            case "refused":
+                Refusal = word[1];
                 break;
             case "button" or "hand":
                 var spot = new Spot(word[1], Int(word[2]), Int(word[3]));

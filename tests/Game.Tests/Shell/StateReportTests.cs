@@ -97,6 +97,18 @@ public sealed class StateReportTests : IDisposable
             );
     }
 
+    /// <summary>A person aiming a piece reads the words under the aim before pressing Place on a red ghost.</summary>
+    [Fact]
+    public void Why_a_ghost_is_red_is_told_while_it_is_and_not_once_it_may_stand()
+    {
+        string? Refusal() => Written().SingleOrDefault(line => line.StartsWith("refused "));
+        _game.Placing("ThatchWall").TurnedTo(new(1, 0, -1)).Step(2);
+        Assert.Equal("refused Placing.Refused.Edge", Refusal());
+
+        _game.TurnedTo(new(1, 0, -0.5f)).Step(2);
+        Assert.Null(Refusal());
+    }
+
     public void Dispose()
     {
         _game.Dispose();

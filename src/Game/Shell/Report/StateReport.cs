@@ -3,14 +3,18 @@ using System.Text;
 using Brimora.Gui;
 using Driftwake.Crafting.Placed;
 using Driftwake.Enemies;
+using Driftwake.Islands.ResOnIsland;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Containers;
+using Driftwake.Items.Loot;
+using Driftwake.Items.Things;
 using Driftwake.Player.Arms;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Debris;
+using Driftwake.Raft.Placing;
 using Driftwake.Raft.Structure;
 using Engine.Rendering;
 using Engine.UI;
@@ -83,6 +87,21 @@ public sealed class StateReport
                 Seen(eye, "piece", piece.Element, piece.SceneObject.Position, body.Position);
         foreach (var enemy in enemies ?? [])
             Seen(eye, "enemy", enemy.GetTruncateUid, DrawnMiddle(enemy.GetObject), body.Position);
+
+        // A rock by the middle of what is drawn of it, which is where a pickaxe's swing has to land; a container,
+        // an enemy's loot among them once it is dead, by its foot, under the marker that opens it.
+        foreach (var node in Scene.FindAll<ResOnIslandComponentMarker>())
+            if (node.Tool == nameof(ThingUse.PickAxe) && node.IsActiveAndEnabled)
+                Seen(eye, "rock", $"{node.Type}", DrawnMiddle(node.SceneObject), body.Position);
+        foreach (var container in Scene.FindAll<DropContainerComponent>())
+            if (container.IsActiveAndEnabled)
+                Seen(
+                    eye,
+                    "container",
+                    $"{container.TypeDropContainers}",
+                    container.SceneObject.Position,
+                    body.Position
+                );
 
         foreach (var name in (string[])["backpack", "belt"])
             if (injector.TryResolve<IStorage>(name) is { } storage)
@@ -225,6 +244,10 @@ public sealed class StateReport
                     cell.Root,
                     named: false
                 );
+
+        // Why the ghost of a piece being placed is red, as the words under the aim say.
+        if (Injector.Current.TryResolve<BuilderPreviewManager>()?.Refusal is { } refusal)
+            Line($"refused {refusal}");
 
         if (Injector.Current.TryResolve<InteractableManager>()?.Current?.Widget is { } pointed)
             Widget("hand", pointed);
