@@ -133,7 +133,7 @@ public sealed class MarkerTests
                 .Find(piece.SceneObject.GetInChildren<UIStationComponent>()!.Instance!)!;
 
             // Clear of the top by more than the icon's half height at arm's length, and no higher than it needs.
-            if (marker.Position.Y < top + 0.2f || marker.Position.Y > MathF.Max(1, top + 0.5f))
+            if (marker.Position.Y < top + 0.15f || marker.Position.Y > MathF.Max(1, top + 0.4f))
                 misplaced.Add($"{station.Uid}: top {top:0.00}, marker {marker.Position.Y:0.00}");
             game.Builder.RemoveObject(piece.Uid);
         }

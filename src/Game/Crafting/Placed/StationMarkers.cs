@@ -17,7 +17,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
     /// Metres between a model's top and the middle of its marker: a timer or an icon drawn over the model's own top,
     /// the lucky wheel's pointer or the fish net's basket, hides what the player looks at.
     /// </summary>
-    private const float OverTop = 0.3f;
+    private const float OverTop = 0.2f;
     private const float DrawDistance = 4;
 
     /// <summary>Keyed by the station's record, in the order they were placed.</summary>
