@@ -75,6 +75,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void After_a_restart_the_hand_leads_into_a_station_first_opened_then_and_back_to_its_marker_behind()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        new Pupil(game).FinishThrough("Quest06_2");
+
+        // Turned away from the rain catcher, its marker waits at the screen's edge, and a press there opens it.
+        game.RestartAndResume().TurnedTo(game.Body.Position + new Vector3(3, 0.8f, 3)).Wait(2);
+        Assert.StartsWith("RainCatcher.", game.Pointed?.Name);
+
+        // The window is built by this press, after the hand was sent into it.
+        game.Click(game.Pointed!).Wait(0.5f);
+        Assert.Equal("ThatchRecipe", game.Pointed?.Name);
+
+        // While the dew gathers, a look in from the edge and out again leaves the hand on the marker.
+        game.Click(game.Pointed!).Wait(0.3f).Click("Cook").Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        game.Click(game.Pointed!).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+        Assert.StartsWith("RainCatcher.", game.Pointed?.Name);
+        Assert.True(game.Pointed!.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void Declining_the_training_puts_the_hand_away_for_good()
     {
         using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");

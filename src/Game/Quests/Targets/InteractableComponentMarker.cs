@@ -3,8 +3,8 @@ using Driftwake.Raft.Markers;
 namespace Driftwake.Quests.Targets;
 
 /// <summary>
-/// Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen; a press lets it go,
-/// and it takes its frame up again whenever it shows, as the tree and its own view last left it.
+/// Lets the tutorial and the quests point at a marker. A selected marker never leaves the screen; a press lets its
+/// frame go, and it takes the frame up again whenever it shows, as the tree and its own view last left it.
 /// </summary>
 public sealed class InteractableComponentMarker(Widget square, Widget circle) : InteractableTarget
 {
@@ -19,10 +19,13 @@ public sealed class InteractableComponentMarker(Widget square, Widget circle) : 
     public override void Select() =>
         _marker.IsAlwaysVisible = (Type == InteractableViewType.Square ? square : circle).IsActive = true;
 
+    /// <summary>
+    /// The quest's wish outlives the press: a marker pressed at the screen's edge opens its station without a turn,
+    /// and let go, it would hide behind the player, with the hand on nothing while the station works for the lesson.
+    /// </summary>
     public override void OnClick()
     {
-        IsSelect = false;
-        Deselect();
+        square.IsActive = circle.IsActive = false;
         base.OnClick();
     }
 

@@ -23,6 +23,13 @@ public sealed class InteractableManager(
     private readonly Observable<Select> _selected = observers.GetObservable<Select>(Selected);
     private readonly Observable<Select> _clicked = observers.GetObservable<Select>(Clicked);
     private WindowData? _root;
+
+    /// <summary>
+    /// Wishes for windows that the tree did not hold when they were made: a window is built when it first opens, and
+    /// the lesson moves the hand into it with the press that opens it, before the tree is built again.
+    /// </summary>
+    private readonly List<(string Path, string Uid)> _awaited = [];
+
     private string[] _openedPath = [];
     private Action? _pass;
 
@@ -34,7 +41,11 @@ public sealed class InteractableManager(
     public void AddSelectComponent(string windowsPath, string componentUid)
     {
         if (Find(windowsPath) is not { } window)
+        {
+            if (!_awaited.Contains((windowsPath, componentUid)))
+                _awaited.Add((windowsPath, componentUid));
             return;
+        }
 
         if (!window.Registered.Contains(componentUid))
             window.Registered.Add(componentUid);
@@ -48,6 +59,7 @@ public sealed class InteractableManager(
 
     public void RemoveSelectComponent(string windowsPath, string componentUid)
     {
+        _awaited.Remove((windowsPath, componentUid));
         if (Find(windowsPath) is not { } window)
             return;
 
@@ -61,13 +73,15 @@ public sealed class InteractableManager(
 
     public void Refresh()
     {
-        (string Path, string[] Uids)[] wishes = _root is null
-            ? []
-            : [.. from window in _root.All select (window.WindowPath, window.Registered.ToArray())];
+        (string Path, string Uid)[] wishes =
+        [
+            .. from window in _root?.All ?? [] from uid in window.Registered select (window.WindowPath, uid),
+            .. _awaited,
+        ];
         _root?.Unlisten();
         _root = Build();
-        foreach (var (path, uids) in wishes)
-        foreach (var uid in uids)
+        _awaited.Clear();
+        foreach (var (path, uid) in wishes)
             AddSelectComponent(path, uid);
         Update();
     }

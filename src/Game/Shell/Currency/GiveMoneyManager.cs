@@ -1,6 +1,10 @@
+using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Player;
+using Driftwake.Quests.Records;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Signals;
 
 namespace Driftwake.Shell.Currency;
 
@@ -9,12 +13,16 @@ public sealed class GiveMoneyManager(
     IDataService dataService,
     DublonSignals dublons,
     GiveMoneyManager.Transitions transitions,
-    PlayerManager playerManager
+    PlayerManager playerManager,
+    QuestStepStart questStepStart,
+    QuestsDatabase quests,
+    UnloadLevel unloadLevel
 ) : IInitializable
 {
     public const int Gift = 20;
 
     private const string LastGiftKey = "last.day.give.money";
+    private const string Alert = "FreeDublonsForSubscription";
 
     public void Initialize()
     {
@@ -39,9 +47,22 @@ public sealed class GiveMoneyManager(
             return;
 
         dublons.DublonAdd.Fire(Gift, "premium");
-        transitions.Alert.Fire("FreeDublonsForSubscription");
+        // On the very first launch the game opens on the lessons of walking and looking: a popup before anything has
+        // been seen only stands in their way, so the gift is paid now and told of as the first lesson after them begins.
+        if (UITutorialView.IsStart)
+            questStepStart.ListenUntil(unloadLevel, TellAtTheFirstLesson);
+        else
+            transitions.Alert.Fire(Alert);
         dataService.SetLong(LastGiftKey, now);
         dataService.Save();
+    }
+
+    private void TellAtTheFirstLesson(string quest, int step)
+    {
+        if (step != 0 || quests.Get(quest)?.EventStart != UITutorialView.FirstStartKey)
+            return;
+        questStepStart.Unlisten(TellAtTheFirstLesson);
+        transitions.Alert.Fire(Alert);
     }
 
     public sealed class Transitions(WindowsController windows)
