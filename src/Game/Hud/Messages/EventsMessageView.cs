@@ -12,7 +12,11 @@ public sealed partial class EventsMessageView : View
     private const float AlertSeconds = 3.5f;
     private const float FadeSeconds = 0.5f;
 
-    /// <summary>Alerts that answer the player's own blow or click, and say nothing of the situation at sea.</summary>
+    /// <summary>
+    /// Alerts that answer the player's own blow or click, and say nothing of the situation at sea. They are the only
+    /// alerts that give the line back: any other alert over a lasting message takes the line for good, as it always
+    /// has, and the lasting message behind a hint still ends at its own finish, not at the hint's.
+    /// </summary>
     private const string HintPrefix = "Fight.";
 
     [Inject]
