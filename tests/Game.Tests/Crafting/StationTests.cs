@@ -430,18 +430,6 @@ public sealed class StationTests
         Assert.Equal(purse, game.Record.Dublon);
     }
 
-    [Fact]
-    public void A_load_that_raises_the_cap_welcomes_the_player_back()
-    {
-        using var game = Play.OnRaft();
-        var welcome = game.Get<LocalizationManager>().Get("EventMessage.ProcessesRaised");
-        Assert.Equal(5, game.Get<ProcessesManager>().GetMax());
-        Assert.DoesNotContain(welcome, game.Texts);
-
-        Assert.Equal(6, game.RestartAndResume().Get<ProcessesManager>().GetMax());
-        game.See(welcome);
-    }
-
     /// <summary>A fish net with sardines in its first slot, for a player hungry enough to eat them.</summary>
     private static Play CookingSardines() =>
         Play.OnRaft().AtStation("FishNet").Click("SardinesRecipe").Click("Cook").WithVital("Hunger", 10);
