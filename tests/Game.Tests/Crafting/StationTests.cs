@@ -301,6 +301,20 @@ public sealed class StationTests
         game.RestartAndResume().OpenStation(station).See(panel);
     }
 
+    [Theory]
+    [InlineData("Canopy", "Time.For", 28)]
+    [InlineData("WaterStorage", "Status.Max", 100)]
+    public void The_words_by_a_level_figure_fit_the_room_left_by_the_video_mark(string station, string key, float room)
+    {
+        using var game = Play.OnRaft().AtStation(station);
+        var words = game.Get<LocalizationManager>().Get(key);
+
+        var labels = Ui.ShownWidgets().OfType<Label>().Where(label => label.PlainText == words).ToList();
+
+        Assert.Equal(2, labels.Count);
+        Assert.All(labels, label => Assert.Equal((room, false), (label.Width, label.Overflows)));
+    }
+
     [Fact]
     public void A_planter_grows_potatoes_that_a_video_doubles()
     {
