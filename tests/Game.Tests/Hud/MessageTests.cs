@@ -2,7 +2,6 @@ using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Hud;
 using Driver.Items;
-using Driver.Player;
 using Driver.Shell;
 using Engine.Controls;
 using static Driftwake.Shell.Signals.EventMessageType;
@@ -89,44 +88,6 @@ public sealed class MessageTests
 
         Assert.Contains(game.Wait(1).Texts, text => text.StartsWith("Your ") && text.EndsWith("pear broke."));
         Assert.False(game.Idle(8).Shows(Line));
-    }
-
-    [Theory]
-    [InlineData("", true)]
-    [InlineData("Attack", true)]
-    [InlineData("Backpack", true)]
-    [InlineData("Pause", true)]
-    [InlineData("Hurt", true)]
-    [InlineData("Attack", false)]
-    public void A_garment_worn_out_in_a_fight_is_told_once_the_line_is_free(string meanwhile, bool isGarment)
-    {
-        using var game = Play.OnRaft().WithBelt("Spear").Wearing("", "SailorShirt").Wait(1);
-        var broke = isGarment ? "Your Sailor's shirt broke." : "Your Spear broke.";
-        game.Equipment.Cells[1].SetDurability(1);
-        if (meanwhile == "Attack")
-            game.Announce("SharkAttack", Start);
-        if (meanwhile == "Backpack")
-            game.OpenBackpack();
-        if (meanwhile == "Pause")
-            game.Press(Key.P);
-        // The blow that wears the shirt out brings the health alert's window up over the line.
-        if (meanwhile == "Hurt")
-            game.WithVital("Health", 30);
-
-        if (isGarment)
-            game.Get<Damage>().Fire("Shark", 5);
-        else
-            game.Belt.Cells[0].UseItem(int.MaxValue);
-        Assert.Equal(meanwhile == "", game.Wait(1).Texts.Contains(broke));
-        if (meanwhile == "Hurt")
-            game.See("UIHpAlertView");
-
-        if (meanwhile == "Attack")
-            game.Announce("SharkAttack", Finish);
-        if (meanwhile is "Backpack" or "Pause" or "Hurt")
-            game.Press(Key.Escape);
-        Assert.Equal(isGarment, game.Wait(1).Texts.Contains(broke));
-        Assert.Equal(isGarment ? "" : "SailorShirt", game.Equipment.Uids[1]);
     }
 
     [Fact]

@@ -57,9 +57,6 @@ public static class IslandEnemyVerbs
                 ?? throw new PlayException($"There is no ground {metres} m inland");
         }
 
-        /// <summary>An enemy of that kind that many metres inland, as a script can ask for one.</summary>
-        public Play Meeting(string kind, float metres) => game.Do(_ => game.Meet(kind, metres));
-
         /// <summary>Arranges an enemy so many metres inland, and the two looking at each other.</summary>
         public IEnemyManager Meet(string kind, float metres, int level = 1)
         {

@@ -21,14 +21,6 @@ public static class ItemArrangers
         /// <summary>Hat, shirt, pants and boots.</summary>
         public Play Wearing(params string[] uids) => game.With(game.Equipment, [.. uids.Select(uid => (uid, 1))]);
 
-        /// <summary>Every garment worn has that many uses left, so that a few blows wear them out.</summary>
-        public Play WithWornClothes(int durability)
-        {
-            foreach (var cell in game.Equipment.Cells.Where(cell => !cell.IsEmpty))
-                cell.SetDurability(durability);
-            return game;
-        }
-
         /// <summary>These stacks, and full stacks of sand in every other cell.</summary>
         public Play WithFullBackpack(params (string Uid, int Count)[] stacks) =>
             game.WithBackpack([

@@ -31,16 +31,6 @@ public sealed partial class EventsMessageView : View
     /// </summary>
     private string? _behindHint;
 
-    /// <summary>
-    /// A garment that wore out while the line could not tell it. Clothes wear in fights, under the attack's own line or
-    /// the health alert's window, where a passing notice is dropped; the castaway would lose a shirt without a word.
-    /// It is told as soon as the line is free again on the game view.
-    /// </summary>
-    private Item? _wornOut;
-
-    /// <summary>The garment whose notice the line is telling: a window that cuts it short leaves it to tell again.</summary>
-    private Item? _telling;
-
     /// <summary>A lasting situation keeps the line to itself: passing notices are dropped, not queued.</summary>
     private bool IsLasting => _currentMessage.Type == EventMessageType.Start;
 
@@ -65,27 +55,8 @@ public sealed partial class EventsMessageView : View
 
     public void ToolBroke(Item item)
     {
-        if (IsGarment(item))
-        {
-            _wornOut = item;
-            TellWornOut();
-            return;
-        }
-
         _item = item;
         OnMessage("ToolBrokes", EventMessageType.Timer);
-    }
-
-    private static bool IsGarment(Item item) =>
-        item.Kind is ThingClass.Hat or ThingClass.Cape or ThingClass.Pants or ThingClass.Boots;
-
-    private void TellWornOut()
-    {
-        if (_wornOut is not { } garment || IsTaken || !IsOnGameView || _isPause)
-            return;
-        (_wornOut, _item) = (null, garment);
-        OnMessage("ToolBrokes", EventMessageType.Timer);
-        _telling = garment;
     }
 
     protected override void Awake() => Cell.Broke += ToolBroke;
@@ -109,7 +80,6 @@ public sealed partial class EventsMessageView : View
             case EventMessageType.Finish when _currentMessage.Name == message:
                 _currentMessage = ("", EventMessageType.None);
                 FadeOut();
-                TellWornOut();
                 break;
             case EventMessageType.Timer when !IsTaken:
                 Notify(message, text);
@@ -139,7 +109,6 @@ public sealed partial class EventsMessageView : View
 
     private void Notify(string message, string text)
     {
-        _telling = null;
         _currentMessage = (message, EventMessageType.Timer);
         Write(_item is null ? text : string.Format(text, _localization.Get(_item.Uid.Uid, "Name")));
         _item = null;
@@ -191,7 +160,6 @@ public sealed partial class EventsMessageView : View
                 return;
         }
         Root.Opacity = 0;
-        TellWornOut();
     }
 
     private void ShowForAWhile()
@@ -206,31 +174,24 @@ public sealed partial class EventsMessageView : View
         yield return Wait.Seconds(seconds);
         FadeOut();
         _currentMessage.Name = "";
-        _telling = null;
     }
 
     private void OnScreenStateChange(ScreenState state)
     {
         _currentScreenState = state;
-        if (!IsOnGameView && _telling is not null)
-            (_wornOut, _telling) = (_telling, null);
         if (IsOnGameView && IsLasting)
             FadeIn();
         else if (!IsOnGameView || _currentMessage.Type is EventMessageType.Timer or EventMessageType.Status)
             FadeOut();
-        TellWornOut();
     }
 
     private void OnPause(bool isPause)
     {
         _isPause = isPause;
-        if (isPause && _telling is not null)
-            (_wornOut, _telling) = (_telling, null);
         if (isPause)
             FadeOut();
         else if (IsLasting)
             FadeIn();
-        TellWornOut();
     }
 
     private void OnLanguageChanged()
