@@ -15,6 +15,10 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
     private Slider _volume = null!;
     private Slider _sensivity = null!;
 
+    // Given with the others, though no control of this window calls them.
+    private Action? _onRateUs;
+    private Action<string>? _onSocial;
+
     public void Listen(
         Action onClose,
         Action<float> onVolume,
@@ -23,9 +27,12 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
         Action onVibrate,
         Action onGraphics,
         Action onMainMenu,
-        Action onNewGame
+        Action onNewGame,
+        Action onRateUs,
+        Action<string> onSocial
     )
     {
+        (_onRateUs, _onSocial) = (onRateUs, onSocial);
         ListenClose(onClose);
         _close.Listen(onClose);
         _volume.ListenChange(onVolume);
