@@ -25,6 +25,20 @@ public sealed class CheckTests
         );
     }
 
+    [Fact]
+    public void A_recipe_icon_that_names_no_sprite_is_blamed_on_its_own_line()
+    {
+        var problems = WithData(
+            () => new TableCheck().Problems().ToList(),
+            ("tables/items/database/recipes-clothes.yaml", text =>
+                text.Replace("Icon: ThatchShirt", "Icon: ThatchShirtt")
+            )
+        );
+
+        var line = Assert.Single(problems);
+        Assert.EndsWith("recipes-clothes.yaml:12: there is no Sprite \"ThatchShirtt\"", line);
+    }
+
     /// <summary>The crab's blow names the crab; a soldier's or a drowned one's names the whole family, "Zombie".</summary>
     [Fact]
     public void An_enemy_kind_without_the_death_line_that_its_blows_name_is_blamed_on_its_managers_row()
