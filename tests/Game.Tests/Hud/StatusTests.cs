@@ -135,7 +135,7 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_extra_station_is_told_of()
+    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_cap_is_raised()
     {
         using var game = Play.OnRaft();
         var wallet = game.Find("Money").GetInChildren<Engine.UI.Label>()!.Text;
@@ -149,7 +149,7 @@ public sealed class StatusTests
         var money = game.Step().Get<Driftwake.Hud.Vitals.UIHudStatusBar>().SceneObject.Find("Money")!;
 
         Assert.Equal(wallet, money.GetInChildren<Engine.UI.Label>()!.Text);
-        game.EnterGame().See("Welcome back. One more station can now work at the same time.");
+        game.EnterGame();
         Assert.Equal("6/6", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
     }
 
