@@ -6,14 +6,14 @@ using Engine.Diagnostics;
 using Engine.Storage;
 
 // Asked to end at any moment from here on, the game saves first; after the last save the signals end it as they would.
-Sentence? told;
+// While the player is told why it could not end well they are still heard: asked once more, the message goes.
 LogFile? log = null;
-using (var stop = new StopSignals())
-    told = Start(stop, ref log);
+using var stop = new StopSignals();
+var told = Start(stop, ref log);
 
 // The log stays open while the player is told: a failure in telling them is written down too.
 using (log)
-    return told is { } sentence ? Fail(sentence) : 0;
+    return told is { } sentence ? Fail(sentence, stop) : 0;
 
 // Null when the game ended as it should and its last save is on disk; else what to tell the player.
 static Sentence? Start(StopSignals stop, ref LogFile? log)
@@ -84,9 +84,10 @@ static Sentence? Play(FileStorage storage, LogFile log, StopSignals stop)
     }
 }
 
-static int Fail(Sentence sentence)
+static int Fail(Sentence sentence, StopSignals stop)
 {
+    stop.Telling();
     Console.Error.WriteLine(MessageWindow.InEnglish(sentence));
-    MessageWindow.Show(sentence);
+    MessageWindow.Show(sentence, () => stop.IsInsisting);
     return 1;
 }

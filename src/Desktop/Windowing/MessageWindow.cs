@@ -35,8 +35,8 @@ internal static class MessageWindow
             _ = MessageBoxW(0, line, Application.ProductName, ErrorIcon);
     }
 
-    /// <summary>In the player's language, as far as the game has it.</summary>
-    public static void Show(Sentence sentence)
+    /// <summary>In the player's language, as far as the game has it, until it is closed or <paramref name="goes"/>.</summary>
+    public static void Show(Sentence sentence, Func<bool> goes)
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
             return;
@@ -56,7 +56,7 @@ internal static class MessageWindow
         var image = Raylib.LoadImageFromMemory(".png", png);
         var picture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(0))
+        while (!goes() && !Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(0))
         {
             Raylib.BeginDrawing();
             Raylib.DrawTexture(picture, 0, 0, Raylib_cs.Color.White);

@@ -92,7 +92,8 @@ public sealed class LogFile : IDisposable
                 _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
                 return true;
             }
-            catch (Exception lost) when (lost is IOException or ObjectDisposedException)
+            // Past the size the system lets the process write, the runtime throws a length out of range.
+            catch (Exception lost) when (lost is IOException or ObjectDisposedException or ArgumentOutOfRangeException)
             {
                 return false;
             }

@@ -425,7 +425,16 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
 
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        file.Write(content);
+        try
+        {
+            file.Write(content);
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            // Past the size that the system lets this process write, the runtime says so as a length out of range: it
+            // is a failed save like a full disk's, and told as one.
+            throw new IOException("File too large: past the size the system lets the game write.", tooLarge);
+        }
         file.Flush(flushToDisk: true);
         return path;
     }

@@ -16,7 +16,14 @@ public static class GameData
     /// <summary>Every file of a kind at any depth below a subfolder, in an order that is the same on every system.</summary>
     public static string[] Files(string subfolder, string pattern) =>
         Path.Combine(Folder, subfolder) is var folder && Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            // A folder under a file's name is listed too: passed over, the file it stands for would be missed without a
+            // word, and the next file that needs it blamed.
+            ?
+            [
+                .. Directory
+                    .GetFileSystemEntries(folder, pattern, SearchOption.AllDirectories)
+                    .Order(StringComparer.Ordinal),
+            ]
             : [];
 
     /// <summary>Many times the largest file that ships.</summary>
@@ -31,6 +38,8 @@ public static class GameData
     /// <exception cref="TableException">It is far larger than any file that ships.</exception>
     public static string ReadText(string file)
     {
+        if (Directory.Exists(file))
+            throw new IOException("is a folder, where a file belongs");
         if (!File.Exists(file))
             throw new FileNotFoundException($"Could not find file '{file}'.", file);
         var bytes = OwnFiles.ReadAtMost(file, MostBytes)

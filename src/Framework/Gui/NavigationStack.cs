@@ -14,6 +14,9 @@ public sealed class NavigationStack(Pause onPause)
 
     public int OpenWindows() => _stack.Count;
 
+    /// <summary>Whether the window is open, shown or covered by another.</summary>
+    public bool Holds(IWindowManager window) => _stack.Contains(window);
+
     public void Push(IWindowManager controller)
     {
         if (_top is null || controller is IPopUp)

@@ -23,8 +23,8 @@ public abstract class TextDataService : IDataService
 
     public long GetLong(string key, long defaultValue = 0) =>
         !Has(key) ? defaultValue
-        : long.TryParse(Read(key), Invariant, out var value) ? value
-        : 0;
+        : long.TryParse(ReadNumber(key), Invariant, out var value) ? value
+        : Unreadable(key, defaultValue);
 
     public void SetLong(string key, long value) => SetString(key, value.ToString(Invariant));
 

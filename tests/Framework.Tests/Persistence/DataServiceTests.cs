@@ -31,12 +31,12 @@ public sealed class DataServiceTests : IDisposable
         Log.Written += entry => warnings.Add(entry.Message);
         _data.SetString("k", "shark");
 
-        Assert.Equal((0L, false), (_data.GetLong("k", 9), _data.GetBool("k", true)));
+        Assert.Equal((9L, false), (_data.GetLong("k", 9), _data.GetBool("k", true)));
         Assert.Equal((7, 0.5f), (_data.GetInt("k", 7), _data.GetFloat("k", 0.5f)));
         _data.SetString("k", "[1, 2]");
         var fallback = new SaveGame();
         Assert.Same(fallback, _data.GetObject("k", fallback));
-        Assert.Equal(3, warnings.Count(line => line.Contains("The saved k cannot be read")));
+        Assert.Equal(5, warnings.Count(line => line.Contains("The saved k cannot be read")));
     }
 
     [Fact]

@@ -59,6 +59,18 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
     }
 
+    /// <summary>A notice that the run ended on before the player closed it was never read: the next start tells it.</summary>
+    [Fact]
+    public void A_notice_left_unread_is_told_at_the_next_start()
+    {
+        OnFiles(game => game.SetQuestsAside().Resume().Give("Plank").OpenPause().Step(2));
+        Garble(SaveFile);
+
+        OnFiles(game => game.PassSplash().See("Ok").Step(30));
+        OnFiles(game => game.PassSplash().See("Ok").Click("Ok").Step(2));
+        OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
+    }
+
     public static TheoryData<string> Damages => ["{\"Level\":", "[]", "7", "null", "", "{}"];
 
     /// <summary>Whatever a broken record costs the player, they are told of it and the save as it was is kept.</summary>
@@ -123,6 +135,18 @@ public sealed class TroubleTests : IDisposable
             "health below none",
             "a voyage to no anchor",
             "a raft at no anchor",
+            "a save of a newer version",
+            "health far above its most",
+            "a piece upgraded past its last level",
+            "a piece turned past a whole turn",
+            "a raft in no state of the map",
+            "a belt of a hundred cells",
+            "a plank worn as clothing",
+            "two backpacks",
+            "a quest in no state",
+            "a lesson at a step it lacks",
+            "a century and more of play",
+            "a name of 200,000 letters",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -426,6 +450,29 @@ public sealed class TroubleTests : IDisposable
             case "a hint numbered below zero":
                 entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";
                 break;
+            case "a piece upgraded past its last level":
+                piece["Level"] = 99;
+                break;
+            case "a piece turned past a whole turn":
+                piece["Angle"] = 100_000;
+                break;
+            case "a belt of a hundred cells":
+                Storage(player, "Belt")["C"] = new JsonArray([
+                    .. Enumerable.Range(0, 100).Select(_ => JsonNode.Parse("{\"U\":\"Plank\",\"Q\":1}")),
+                ]);
+                break;
+            case "a plank worn as clothing":
+                Storage(player, "Equipment")["C"]![0] = JsonNode.Parse("{\"U\":\"Plank\",\"Q\":1}");
+                break;
+            case "two backpacks":
+                player["Containers"]!.AsArray().Add(backpack.DeepClone());
+                break;
+            case "a century and more of play":
+                player["TotalPlayerTime"] = 1e12;
+                break;
+            case "a name of 200,000 letters":
+                player["Name"] = new string('x', 200_000);
+                break;
         }
         (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
         // Read as no record, each of these would start a new player or a new raft over the one played.
@@ -458,9 +505,27 @@ public sealed class TroubleTests : IDisposable
             case "a raft at no anchor":
                 entries["Map.Position"] = "{\"State\":0,\"Anchor\":-1}";
                 break;
+            case "a raft in no state of the map":
+                entries["Map.Position"] = "{\"State\":99,\"Anchor\":0}";
+                break;
+            case "a save of a newer version":
+                entries["Save.Version"] = "999.0.0";
+                break;
+            case "health far above its most":
+                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Value", 1_000_000);
+                break;
+            case "a quest in no state":
+                entries["Quests.Progress"] = "{\"Quests\":[{\"U\":\"Q1\",\"S\":999}]}";
+                break;
+            case "a lesson at a step it lacks":
+                entries["Interactable.Tutorial"] = "{\"I\":999,\"L\":[]}";
+                break;
         }
         return WithHeader(JsonSerializer.Serialize(entries));
     }
+
+    private static JsonNode Storage(JsonNode player, string uid) =>
+        player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == uid)!;
 
     private static string CharacteristicsKey => Driftwake.Shell.Save.SettingsPrefs.GetKey("CharacteristicSaveLoad");
 

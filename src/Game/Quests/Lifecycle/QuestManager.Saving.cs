@@ -72,10 +72,15 @@ public sealed partial class QuestManager
             ES = entry.EventStart,
         };
 
-    /// <summary>An entry whose quest has left the data comes back empty, and goes at the next check.</summary>
+    /// <summary>
+    /// An entry whose quest has left the data comes back empty, and goes at the next check. A newer version's quest
+    /// never gets here: its save is refused whole, by its version, before anything reads it.
+    /// </summary>
     private QuestEntry? Restore(QuestsJson.JsonQuestEntry saved)
     {
         if (database.Get(saved.U) is not { } quest)
+        {
+            Log.Warning($"The saved quest {saved.U} is in no quest of this version; it ends.");
             return new()
             {
                 Uid = saved.U,
@@ -84,6 +89,7 @@ public sealed partial class QuestManager
                 IsShowed = saved.Is,
                 Icon = saved.Ic,
             };
+        }
         if (saved is not { Qt: { } types, InIt: { } objects })
             return null;
 

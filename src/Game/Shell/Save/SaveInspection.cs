@@ -2,7 +2,10 @@ using System.Text.Json;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Capacity;
 using Driftwake.Player.Characteristics;
+using Driftwake.Quests.Lifecycle;
+using Driftwake.Quests.Records;
 using Driftwake.Quests.Tips;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Structure;
 
 namespace Driftwake.Shell.Save;
@@ -25,6 +28,21 @@ public static class SaveInspection
     /// </summary>
     private const float FarthestPiece = 10_000;
 
+    /// <summary>A century of play, in seconds: a clock past it, or below none, was never kept by the game.</summary>
+    private const float MostSeconds = 3.2e9f;
+
+    /// <summary>Far beyond the few letters that the name field takes; a name past it fills the screens with one word.</summary>
+    private const int LongestName = 1_000;
+
+    /// <summary>
+    /// How far past the top of its table a characteristic may stand: the storages, the clothes and the level raise the
+    /// maximum, but by steps, never tenfold.
+    /// </summary>
+    private const int HighestGrowth = 10;
+
+    /// <summary>A piece's turn, in whole degrees, as either way of counting them gives it.</summary>
+    private const int WidestAngle = 360;
+
     public static string? Inspect(Dictionary<string, string> entries)
     {
         SettingsPrefs.PrefKey[] keys;
@@ -46,17 +64,33 @@ public static class SaveInspection
             return null;
         }
 
-        return Player(entries, Key("Player"), known)
+        return Version(entries)
+            ?? Player(entries, Key("Player"), known)
             ?? Raft(entries, Key(nameof(Builder)), known)
             ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
             ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
             ?? Voyage(entries, known)
             ?? Moored(entries, Key(nameof(PlayerPositionManager)), known)
             ?? Raft(entries, Builder.SaveKeySandbox, known)
-            ?? Count(entries, HintView.IndexKey);
+            ?? Count(entries, HintView.IndexKey)
+            ?? Quests(entries)
+            ?? Lesson(entries);
 
         string Key(string pref) => Array.Find(keys, row => row.Pref == pref)?.Key ?? "";
     }
+
+    /// <summary>
+    /// A newer version's save may hold what this one cannot keep: played here, it would be written back without it, and
+    /// the player who goes back to the newer version would find it gone. A version that does not read as one, as the
+    /// first ones wrote, is no newer.
+    /// </summary>
+    private static string? Version(Dictionary<string, string> entries) =>
+        entries.TryGetValue(SaveGameManager.VersionKey, out var text)
+        && System.Version.TryParse(text, out var saved)
+        && System.Version.TryParse(Application.Version, out var running)
+        && saved > running
+            ? $"made by version {saved}, newer than this one, {running}"
+            : null;
 
     private static string? Player(Dictionary<string, string> entries, string key, Known known)
     {
@@ -86,6 +120,8 @@ public static class SaveInspection
             return $"level {player.Level}";
         if (player.Dublon < 0)
             return $"{player.Dublon} doubloons";
+        if (player.Name.Length > LongestName)
+            return $"a name of {player.Name.Length} letters";
         if (!Enum.IsDefined(player.RespawnType))
             return $"a way back numbered {(int)player.RespawnType}";
         if (
@@ -95,6 +131,8 @@ public static class SaveInspection
             || !float.IsFinite(player.CurrentWorldTime)
         )
             return "a position, experience or clock that is no number";
+        if (!Seconds(player.TotalPlayerTime) || !Seconds(player.CurrentWorldTime))
+            return $"clocks at {player.TotalPlayerTime} and {player.CurrentWorldTime} seconds";
         foreach (var status in (Status[])[player.Health, player.Hunger, player.Thirst])
             if (
                 status.Value < 0
@@ -123,10 +161,14 @@ public static class SaveInspection
 
     private static string? Storages(List<StorageJson> storages, Known known, bool listsStorages)
     {
+        var names = new HashSet<string>();
         foreach (var storage in storages)
         {
             if (storage.U.Length == 0)
                 return "a storage without a name";
+            // The second of a name would be loaded over the first, whose things would be gone.
+            if (!names.Add(storage.U))
+                return $"{storage.U} twice";
             var most = storage.U == PlayerStorages.Backpack.Uid ? known.LargestBackpack : MostCells;
             if (storage.C.Length > most)
                 return $"{storage.U} with {storage.C.Length} cells";
@@ -137,6 +179,8 @@ public static class SaveInspection
                     && known.Stack(ContainersFactory.Renamed(cell.U), cell.Q, cell.D) is { } wrong
                 )
                     return $"{storage.U} holds {wrong}";
+            if (Misplaced(storage, known) is { } misplaced)
+                return misplaced;
         }
 
         if (listsStorages)
@@ -149,6 +193,29 @@ public static class SaveInspection
                 // The belt and the clothes have their cells for good, and the backpack only ever gains more.
                 else if (storage.C.Length < carried.Size)
                     return $"{carried.Uid} with {storage.C.Length} cells";
+        return null;
+    }
+
+    /// <summary>
+    /// The belt and the clothes keep their sizes: a thing past them is cut away as the save loads. Each piece of
+    /// clothing has its own place, where only it goes.
+    /// </summary>
+    private static string? Misplaced(StorageJson storage, Known known)
+    {
+        var size =
+            storage.U == PlayerStorages.Belt.Uid ? PlayerStorages.Belt.Size
+            : storage.U == PlayerStorages.Equipment.Uid ? PlayerStorages.Equipment.Size
+            : int.MaxValue;
+        for (var index = 0; index < storage.C.Length; index++)
+        {
+            var uid = ContainersFactory.Renamed(storage.C[index].U);
+            if (uid.Length == 0 || ContainersFactory.RetiredItems.Contains(uid))
+                continue;
+            if (index >= size)
+                return $"{storage.U} holds {uid} in its cell {index}, past its {size}";
+            if (storage.U == PlayerStorages.Equipment.Uid && known.Items[uid].EquipmentSlot != index)
+                return $"{storage.U} wears {uid} in the place of clothing {index}";
+        }
         return null;
     }
 
@@ -165,12 +232,15 @@ public static class SaveInspection
         foreach (var section in sections)
         {
             var element = Builder.Renamed(section.Element);
-            if (!known.Constructions.FindSafe(element, out _) && !Builder.Unnecessary.Contains(element))
+            var isKnown = known.Constructions.FindSafe(element, out var construction);
+            if (!isKnown && !Builder.Unnecessary.Contains(element))
                 return $"{key}: a piece {element}, which this version does not know";
             if (
                 !Near(section.Position)
                 || !Near(new(section.X, section.Y, section.Z))
                 || section.Level < 0
+                || (isKnown && section.Level > construction!.MaxLevel)
+                || Math.Abs(section.Angle) > WidestAngle
                 || !IsPlacement(section.Orientation)
             )
                 return $"{key}: a piece {element} at {section.Position}, level {section.Level}, {section.Orientation}";
@@ -201,7 +271,7 @@ public static class SaveInspection
             // Below its lowest bound a value is in no state the game has, or in one the player never reached, as a
             // health below none that raises the alarm the moment the game starts. The highest bound grows with the
             // storages and the clothes, past the table's.
-            if (!row.NotRange && entry.Value < row.CommonRange.Min)
+            if (!row.NotRange && (entry.Value < row.CommonRange.Min || entry.Value / HighestGrowth > Highest(row)))
                 return $"{key}: {entry.Uid} at {entry.Value}";
         }
         return null;
@@ -222,8 +292,30 @@ public static class SaveInspection
     {
         if (Read<PlayerPosition>(entries, key, out var position) is { } unreadable)
             return unreadable;
-        return position is not null && !known.Anchors.Contains(position.Anchor)
-            ? $"{key}: at anchor {position.Anchor}"
+        return position is not null && (!known.Anchors.Contains(position.Anchor) || !Enum.IsDefined(position.State))
+            ? $"{key}: {position}"
+            : null;
+    }
+
+    /// <summary>Each quest is in one of the states it passes through.</summary>
+    private static string? Quests(Dictionary<string, string> entries)
+    {
+        if (Read<QuestsJson>(entries, QuestManager.QuestProgressEntry, out var quests) is { } unreadable)
+            return unreadable;
+        foreach (var quest in quests?.Quests ?? [])
+            if (!Enum.IsDefined(quest.S))
+                return $"{QuestManager.QuestProgressEntry}: {quest.U} in state {(int)quest.S}";
+        return null;
+    }
+
+    /// <summary>The lesson's hand points at one of its steps, or at none.</summary>
+    private static string? Lesson(Dictionary<string, string> entries)
+    {
+        var key = InteractableTutorialStepManager.SaveKey;
+        if (Read<InteractableTutorialStepManager.Saved>(entries, key, out var lesson) is { } unreadable)
+            return unreadable;
+        return lesson is not null && (lesson.I < -1 || lesson.I >= lesson.L.Count)
+            ? $"{key}: step {lesson.I} of {lesson.L.Count}"
             : null;
     }
 
@@ -249,6 +341,12 @@ public static class SaveInspection
             return $"{key} does not read as a record: {wrong.Message}";
         }
     }
+
+    /// <summary>Also false for one that is no number.</summary>
+    private static bool Seconds(float clock) => clock is >= 0 and <= MostSeconds;
+
+    private static int Highest(CharacteristicData row) =>
+        Math.Max(row.CommonRange.Max, row.Intervals.Length == 0 ? 0 : row.Intervals.Max(interval => interval.Max));
 
     /// <summary>Also false for a point that is no number.</summary>
     private static bool Near(Vector3 point) =>

@@ -5,13 +5,25 @@ public sealed class StorageNoticeTeller(AlertAttentionPopupManager alert, Naviga
 {
     private static readonly PerRun<HashSet<StorageNotice>> Told = new(() => [StorageNotice.None]);
 
+    private StorageNotice _showing;
+
+    /// <summary>
+    /// A notice is told once the player has closed it, with OK or by going back: one still on screen when the run ends,
+    /// killed or shut down before anyone read it, is told again at the next start. Shown alone, it could be gone unread.
+    /// </summary>
     public void Tick()
     {
+        if (_showing != StorageNotice.None && !stack.Holds(alert))
+        {
+            Preferences.Told(_showing);
+            _showing = StorageNotice.None;
+        }
+
         var notice = Preferences.Notice;
         if (Told.Value.Add(notice))
         {
             stack.Push(alert, AlertUid(notice));
-            Preferences.Told(notice);
+            _showing = notice;
         }
     }
 
