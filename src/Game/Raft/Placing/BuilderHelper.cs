@@ -90,7 +90,7 @@ public sealed class BuilderHelper
     /// <summary>
     /// The spot to turn to. The ghost stands where the middle of the view meets the floor, so a tall piece on the
     /// nearest spot, a step from the feet, is seen from above with its top cut off: a tall piece goes to the nearest
-    /// spot that shows it whole, or to the one that shows the most of it. A low piece takes the nearest. The view
+    /// spot in sight that shows it whole, or to the one that shows the most of it. A low piece takes the nearest. The view
     /// meets the floor on the spot's far side, which lifts it a little more.
     /// </summary>
     private Vector3 InView(List<Vector3> spots, Construction construction)
@@ -115,8 +115,16 @@ public sealed class BuilderHelper
             return (MathF.Atan2(drop, across) - MathF.Atan2(drop - top, across)) * Scalar.ToDegrees - room;
         }
 
-        var best = spots[0];
-        foreach (var spot in spots)
+        // A spot behind a station or a wall would show its ghost through them.
+        bool IsInSight(Vector3 spot)
+        {
+            var middle = spot + Vector3.Up * (top / 2);
+            return !Physics.Raycast(new Ray(eye, middle - eye), out _, Vector3.Distance(eye, middle), triggers: false);
+        }
+
+        var seen = spots.FindAll(IsInSight);
+        var best = seen.Count > 0 ? seen[0] : spots[0];
+        foreach (var spot in seen)
         {
             if (Beyond(spot) <= 0)
                 return FarSideOf(spot);
