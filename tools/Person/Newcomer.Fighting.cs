@@ -122,21 +122,28 @@ public sealed partial class Newcomer
         Click(opened.Button("CollectAll")!, "take-all");
         var after = eyes.After(0.5f);
         if (after.Shows("UINotEnoughSpacePopup"))
-            after = TakeWhatFits(marker);
+            after = TakeWhatFits(marker, before);
         Key("Escape", "close");
         return after.CarriedInAll > before ? null : "Take all put nothing of the loot in the backpack";
     }
 
     /// <summary>
-    /// Take all takes the whole loot or nothing: a backpack short of room says so, and a person then drags over what
-    /// finds a free cell, one thing after another.
+    /// Take all takes the whole loot or nothing: a backpack short of room says so and offers more for coins; short of
+    /// those, a person drags over what finds a free cell, one thing after another.
     /// </summary>
     private static readonly string[] PlayerStorages = ["Backpack", "Belt", "Equipment"];
 
-    private Report TakeWhatFits(Spot marker)
+    private Report TakeWhatFits(Spot marker, int before)
     {
+        // The popup offers more cells for coins, and takes the whole loot once they are bought.
+        if (eyes.Latest.Button("Extend") is { } extend)
+        {
+            Click(extend, "extend-the-backpack");
+            if (eyes.Await(r => r.CarriedInAll > before, 3, out var extended))
+                return extended;
+        }
         // The loot closes with the answer to the room it lacked, and stays with the body: its marker opens it again.
-        Key("Escape", "not-enough-room");
+        ClearTheScreen();
         var report = eyes.After(0.5f);
         if (report.Button("CollectAll") is null)
         {
