@@ -8,9 +8,11 @@ using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Islands;
+using Driver.Items;
 using Driver.Player;
 using Driver.Quests;
 using Driver.Shell;
+using Driver.Shop;
 using Engine.Controls;
 using Engine.Rendering;
 
@@ -43,6 +45,27 @@ public sealed class TutorialTests
         Assert.True(EventQuestStarter.IsTutorialDone);
         Assert.True(game.Quests.Has(restarting ? "Quest16_2" : "Quest18"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
+    }
+
+    [Fact]
+    public void A_newcomer_with_a_full_backpack_and_no_coins_still_finishes_the_lessons()
+    {
+        using var game = Play.AtFirstLaunch().See("UITutorialView/Move").LearnControls();
+        var pupil = new Pupil(game).FinishThrough("Quest3");
+
+        // One who hooked much before the rain catcher: every free cell holds a full stack, and no row can be bought.
+        var sand = game.Get<Driftwake.Items.Things.Items>().Get("Sand").StackSize;
+        game.WithBackpack([
+            .. game.Backpack.Uids.Zip(game.Backpack.Quantities, (uid, count) =>
+                uid == "" ? ("Sand", sand) : (uid, count)
+            ),
+        ]);
+        game.Purse = 0;
+        Assert.DoesNotContain(game.Backpack.Cells, cell => cell.IsEmpty);
+
+        foreach (var lesson in Lessons[(Array.IndexOf(Lessons, "Quest3") + 1)..])
+            pupil.Finish(lesson);
+        Assert.True(game.Quests.Has("Quest16_2"));
     }
 
     [Fact]

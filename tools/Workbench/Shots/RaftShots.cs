@@ -27,6 +27,9 @@ internal sealed class RaftShots : IShotList
             new("raft/ghost-refused", () =>
                 Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 3)).Wait(0.5f)
             ),
+            new("raft/crafted-fish-net", () => Crafted("FishNet")),
+            new("raft/crafted-rain-catcher", () => Crafted("RainCatcher")),
+            new("raft/crafted-wall", () => Crafted("WoodenWall")),
             new("raft/replace-aiming", () => ByAWall().TurnedTo(Wall).Click("Replace").Wait(0.5f)),
             new("raft/replace-holding", () => ByAWall(level: 3).PickUpPiece(Wall).TurnedTo(new(2.5f, 0, 2)).Wait(0.5f)),
             new("raft/upgrade", () =>
@@ -49,6 +52,14 @@ internal sealed class RaftShots : IShotList
 
     private static Play ByAWall(int level = 1) =>
         Play.OnRaft().Place("WoodenWall", 2.5f, 1, level: level).StandAt(0, 0.4f);
+
+    /// <summary>Just after crafting, where the view turns by itself to show the ghost.</summary>
+    private static Play Crafted(string uid)
+    {
+        var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
+        game.Get<Driftwake.Shell.Signals.FindConstructionPlace>().Fire(uid);
+        return game.Wait(1);
+    }
 
     private static Play Toward(Play game, Vector3 point) => game.StandAt(-1, -1.8f).TurnedTo(point).Step();
 
