@@ -235,25 +235,6 @@ public sealed class PlacingTests
         Assert.True(finder.HasWall(new(-9, 0, -9)));
     }
 
-    [Theory]
-    [InlineData("FishNet", 1.41f)] // a step away, its top would stand above the view
-    [InlineData("RainCatcher", 1.41f)]
-    [InlineData("WoodenFoundation", 2)] // low: the nearest free cell, in the water beside the raft
-    public void After_crafting_the_view_turns_to_a_free_spot_that_shows_as_much_of_the_piece_as_there_is(
-        string uid,
-        float away
-    )
-    {
-        using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
-
-        game.Get<Driftwake.Shell.Signals.FindConstructionPlace>().Fire(uid);
-        game.Wait(1);
-
-        Assert.True(game.Ghost.IsAllowed);
-        var ghost = game.Ghost.SceneObject.Position - game.Body.Position;
-        Assert.Equal(away, ghost.Flat.Length(), tolerance: 0.01f);
-    }
-
     [Fact]
     public void A_storey_is_raised_from_the_deck_with_a_wall_a_floor_and_a_ladder()
     {

@@ -1,7 +1,6 @@
 using Brimora.Levels;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Structure;
-using Engine.Collision;
 
 namespace Driftwake.Raft.Placing;
 
@@ -10,15 +9,6 @@ public sealed class BuilderHelper
 {
     private const float TurnSeconds = 0.6f;
     private const int CandidateAngle = 90;
-
-    /// <summary>Of the view's half height, what the top of a piece may take: the lessons' panels cover the rest.</summary>
-    private const float ViewShare = 0.9f;
-
-    /// <summary>
-    /// How far, along each grid axis, the aim may go from a spot's middle towards its far side and still put the ghost
-    /// there: the aim snaps to the nearest half step, a quarter of a cell either way.
-    /// </summary>
-    private const float FarSide = 0.15f;
 
     /// <summary>From the body's origin to a point that is surely within the storey that it stands on.</summary>
     private static readonly Vector3 Down = new(0, -0.5f, 0);
@@ -69,73 +59,18 @@ public sealed class BuilderHelper
 
     public void TryFindBuildPlace(string uid)
     {
-        if (_builder.GetElement(uid) is not { } construction)
-            return;
-        var spots = Spots(construction.Placement, construction.SectionType);
-        if (spots.Count == 0)
+        if (
+            _builder.GetElement(uid) is not { } construction
+            || !TryBuild(construction.Placement, construction.SectionType, out var look)
+        )
             return;
 
         Log.Info("***TryBuild = True***");
         _lockInput.Fire(TurnSeconds);
-        _playerLookAt.Fire(InView(spots, construction), TurnSeconds);
+        _playerLookAt.Fire(look, TurnSeconds);
     }
 
     public bool TryBuild(Air placement, SectionType type, out Vector3 look)
-    {
-        var spots = Spots(placement, type);
-        look = spots.FirstOrDefault();
-        return spots.Count > 0;
-    }
-
-    /// <summary>
-    /// The spot to turn to. The ghost stands where the middle of the view meets the floor, so a tall piece on the
-    /// nearest spot, a step from the feet, is seen from above with its top cut off: a tall piece goes to the nearest
-    /// spot in sight that shows it whole, or to the one that shows the most of it. A low piece takes the nearest. The view
-    /// meets the floor on the spot's far side, which lifts it a little more.
-    /// </summary>
-    private Vector3 InView(List<Vector3> spots, Construction construction)
-    {
-        var eye = _player.Head.Position;
-        Vector3 FarSideOf(Vector3 spot)
-        {
-            var away = (spot - eye).Flat;
-            var longer = MathF.Max(MathF.Abs(away.X), MathF.Abs(away.Z));
-            return longer == 0 ? spot : spot + away * (FarSide / longer);
-        }
-
-        if (construction.Template(0).Sample.Get<BoxCollider>() is not { } box)
-            return FarSideOf(spots[0]);
-        var top = Bounds.Around(box.Center, box.Size).Max.Y * construction.Scale;
-        var room = ViewShare * _player.Eye.FieldOfView / 2;
-
-        // Degrees by which the top stands above the view's upper edge, with the view's middle on the spot.
-        float Beyond(Vector3 spot)
-        {
-            var (across, drop) = ((FarSideOf(spot) - eye).Flat.Length(), eye.Y - spot.Y);
-            return (MathF.Atan2(drop, across) - MathF.Atan2(drop - top, across)) * Scalar.ToDegrees - room;
-        }
-
-        // A spot behind a station or a wall would show its ghost through them.
-        bool IsInSight(Vector3 spot)
-        {
-            var middle = spot + Vector3.Up * (top / 2);
-            return !Physics.Raycast(new Ray(eye, middle - eye), out _, Vector3.Distance(eye, middle), triggers: false);
-        }
-
-        var seen = spots.FindAll(IsInSight);
-        var best = seen.Count > 0 ? seen[0] : spots[0];
-        foreach (var spot in seen)
-        {
-            if (Beyond(spot) <= 0)
-                return FarSideOf(spot);
-            if (Beyond(spot) < Beyond(best))
-                best = spot;
-        }
-        return FarSideOf(best);
-    }
-
-    /// <summary>The free spots near the feet where the piece would be supported, nearest first.</summary>
-    private List<Vector3> Spots(Air placement, SectionType type)
     {
         bool IsSupported(SectionChild slot) =>
             slot.Z == 0 && placement == Air.Ground
@@ -151,11 +86,13 @@ public sealed class BuilderHelper
                 type
             );
 
-        return GetChilds(LocationOf(_player.Position + Down), type)
+        var spots = GetChilds(LocationOf(_player.Position + Down), type)
             .Where(slot => IsFree(slot) && IsSupported(slot))
             .Select(slot => slot.Position)
             .OrderBy(spot => Vector3.DistanceSquared(spot, _player.Position))
             .ToList();
+        look = spots.FirstOrDefault();
+        return spots.Count > 0;
     }
 
     /// <summary>The slots near a grid position that suit a kind of piece.</summary>
