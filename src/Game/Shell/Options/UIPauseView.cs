@@ -43,11 +43,15 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
         _graphicsOn.Listen(onGraphics);
         _graphicsOff.Listen(onGraphics);
         _mainMenuButton.Listen(onMainMenu);
-        _newGame.Listen(onNewGame);
+        // Outside the game a new game has nothing to replace: the button is put away instead of bound.
+        if (Scene.Active.Name == SceneNames.Game)
+            _newGame.Listen(onNewGame);
+        else
+            _newGame.Unlisten();
         _newGame.IsActive = Scene.Active.Name == SceneNames.Game;
     }
 
-    // The new-game button keeps its callback: the next Listen gives it its new one, or hides it outside the game.
+    // The new-game button keeps its callback: the next Listen gives it its new one, or unbinds and hides it outside the game.
     public override void Unlisten()
     {
         foreach (
