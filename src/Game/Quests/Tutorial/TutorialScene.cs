@@ -1,4 +1,3 @@
-using Driftwake.Crafting.Placed;
 using Driftwake.Islands;
 using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Lifecycle;
@@ -53,9 +52,9 @@ public sealed class TutorialScene(
         updateTree.Fire();
     }
 
-    public void OnTutorial2_2() => LookAtStation("FishNet");
+    public void OnTutorial2_2() => LookAtStation("FishNet", 0);
 
-    public void OnTutorial5_2() => LookAtStation("RainCatcher");
+    public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
     /// <summary>Seen from the raft's middle, where the script stands, past anything built.</summary>
     private static bool IsInSight(Vector3 place) =>
@@ -138,13 +137,10 @@ public sealed class TutorialScene(
         lookAt.Fire(point, seconds);
     }
 
-    /// <summary>
-    /// The head turns to the station's marker, where the hand points: a tall station's marker floats over its top, and
-    /// a view turned to the station's foot from a step away leaves it above the screen.
-    /// </summary>
-    private void LookAtStation(string station)
+    /// <summary>The input stays free; a station's selected marker keeps to the screen's edge wherever the view ends.</summary>
+    private void LookAtStation(string station, float height)
     {
-        if (builder.GetFirst(station)?.SceneObject.GetInChildren<UIStationComponent>() is { } piece)
-            lookAt.Fire(StationMarkers.Above(piece), TurnSeconds);
+        if (builder.GetFirst(station) is { } piece)
+            lookAt.Fire(piece.SceneObject.Position + Vector3.Up * height, TurnSeconds);
     }
 }
