@@ -121,8 +121,46 @@ public sealed partial class Newcomer
             return "a click on the loot's marker did not open it";
         Click(opened.Button("CollectAll")!, "take-all");
         var after = eyes.After(0.5f);
+        if (after.Shows("UINotEnoughSpacePopup"))
+            after = TakeWhatFits(marker, before);
         Key("Escape", "close");
         return after.CarriedInAll > before ? null : "Take all put nothing of the loot in the backpack";
+    }
+
+    /// <summary>
+    /// Take all takes the whole loot or nothing: a backpack short of room says so and offers more for coins; short of
+    /// those, a person drags over what finds a free cell, one thing after another.
+    /// </summary>
+    private static readonly string[] PlayerStorages = ["Backpack", "Belt", "Equipment"];
+
+    private Report TakeWhatFits(Spot marker, int before)
+    {
+        // The popup offers more cells for coins, and takes the whole loot once they are bought.
+        if (eyes.Latest.Button("Extend") is { } extend)
+        {
+            Click(extend, "extend-the-backpack");
+            if (eyes.Await(r => r.CarriedInAll > before, 3, out var extended))
+                return extended;
+        }
+        // The loot closes with the answer to the room it lacked, and stays with the body: its marker opens it again.
+        ClearTheScreen();
+        var report = eyes.After(0.5f);
+        if (report.Button("CollectAll") is null)
+        {
+            Click(marker, "open-the-loot-again");
+            eyes.Await(r => r.Button("CollectAll") is not null, 5, out report);
+        }
+        for (var moved = 0; moved < 3; moved++)
+        {
+            var loot = report.Cells.Find(each => !PlayerStorages.Contains(each.Storage));
+            var free = report.Spaces.Find(each => each.Storage == "Backpack");
+            if (loot is null || free is null)
+                break;
+            hands.Drag(loot.X, loot.Y, free.X - loot.X, free.Y - loot.Y, button: 1);
+            report = eyes.After(0.5f);
+            eyes.Photograph($"{++_move:000}-drag-the-loot");
+        }
+        return report;
     }
 
     /// <summary>

@@ -97,8 +97,16 @@ public sealed partial class Newcomer
     {
         if (Craft("Weapons", "Spear") is { } failure)
             return failure;
-        Key("Tab", "backpack");
-        if (!eyes.Await(r => r.Cells.Exists(each => each.Storage == "Belt" && each.Uid == "Spear"), 3, out var bag))
+        // An offer may pop up over the raft at any moment, and take the key that was meant for the backpack.
+        Report? bag = null;
+        for (var attempt = 0; attempt < 2 && bag is null; attempt++)
+        {
+            ClearTheScreen();
+            Key("Tab", "backpack");
+            if (!eyes.Await(r => r.Cells.Exists(each => each.Storage == "Belt" && each.Uid == "Spear"), 3, out bag))
+                bag = null;
+        }
+        if (bag is null)
             return "the backpack did not show the spear in the hands' column";
         var belt = bag.Cells.FindAll(each => each.Storage == "Belt");
         var spear = belt.Find(each => each.Uid == "Spear")!;

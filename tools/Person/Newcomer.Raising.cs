@@ -12,6 +12,9 @@ public sealed partial class Newcomer
     private const float UpperFloorStudy = 45;
     private const float WoodenFloorStudy = 15;
 
+    /// <summary>The nails that raising a wooden floor a level takes.</summary>
+    private const int UpgradeNails = 2;
+
     /// <summary>Metres from the castaway at which a piece is aimed at most easily: a step off, not at the feet.</summary>
     private const float AimingDistance = 2.2f;
 
@@ -99,6 +102,9 @@ public sealed partial class Newcomer
             { } refused
         )
             return refused;
+        // The floors laid before may have spent the nails that the upgrade asks for: a person makes more from scrap.
+        if (eyes.Next().Count("Nail") < UpgradeNails && Craft("Materials", "Nail") is { } noNails)
+            return noNails;
         var nails = eyes.Next().Count("Nail");
         for (var attempt = 0; attempt < 3; attempt++)
         {

@@ -90,8 +90,8 @@ public sealed partial class Newcomer(Hands hands, Eyes eyes, Verdicts verdicts, 
     private void StartNewGame()
     {
         Press(eyes.Await(r => r.Button("MainScreenWindow2/HudPanel/Play") is not null, 60, out var menu), menu, "Play");
-        // The day's gift is told of once the lessons of walking and looking end, and answered as any other popup.
         Press(eyes.Await(r => r.Button("Skip") is not null, 20, out var intro), intro, "Skip");
+        Press(eyes.Await(r => r.Button("UIAlertPopup/Card/Body/Actions/Ok") is not null, 60, out var gift), gift, "Ok");
     }
 
     private void Press(bool shown, Report report, string button)

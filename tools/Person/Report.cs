@@ -73,6 +73,9 @@ public sealed class Report
     public string? Refusal { get; private set; }
     public Dictionary<string, int> Carried { get; } = [];
     public List<Cell> Cells { get; } = [];
+
+    /// <summary>The cells on screen that hold nothing.</summary>
+    public List<Cell> Spaces { get; } = [];
     public List<Lesson> Lessons { get; } = [];
     public List<string> Windows { get; } = [];
     public List<Spot> Buttons { get; } = [];
@@ -142,6 +145,9 @@ public sealed class Report
                 break;
             case "cell":
                 Cells.Add(new(word[1], word[2], Int(word[3]), Int(word[4]), Int(word[5])));
+                break;
+            case "space":
+                Spaces.Add(new(word[1], "", 0, Int(word[2]), Int(word[3])));
                 break;
             case "quest":
                 var steps = new Step[(word.Length - 3) / 3];

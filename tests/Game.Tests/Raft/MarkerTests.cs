@@ -1,6 +1,4 @@
 using Brimora.Gui;
-using Driftwake.Crafting.Placed;
-using Driftwake.Crafting.Records;
 using Driftwake.Enemies;
 using Driftwake.Items.Containers;
 using Driftwake.Raft.Markers;
@@ -8,7 +6,6 @@ using Driver;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Game.Tests.Raft;
@@ -117,28 +114,6 @@ public sealed class MarkerTests
         ]);
 
         Assert.Equal((text, progress), (timer.Text, timer.Progress));
-    }
-
-    [Fact]
-    public void Every_station_s_marker_floats_just_over_its_own_model()
-    {
-        using var game = Play.OnRaft();
-        var misplaced = new List<string>();
-        foreach (var station in game.Get<Stations>().List)
-        {
-            game.Place(station.Uid, 2, 1).Step();
-            var piece = game.PieceAt(station.Uid, 2, 1)!;
-            var top = piece.SceneObject.GetAllInChildren<MeshRenderer>().Max(look => look.Bounds.Max.Y);
-            var marker = game.Get<StationMarkers>()
-                .Find(piece.SceneObject.GetInChildren<UIStationComponent>()!.Instance!)!;
-
-            // Clear of the top by more than the icon's half height at arm's length, and no higher than it needs.
-            if (marker.Position.Y < top + 0.15f || marker.Position.Y > MathF.Max(1, top + 0.4f))
-                misplaced.Add($"{station.Uid}: top {top:0.00}, marker {marker.Position.Y:0.00}");
-            game.Builder.RemoveObject(piece.Uid);
-        }
-
-        Assert.Empty(misplaced);
     }
 
     private static Marker Show(Play game, Marker marker)

@@ -1,10 +1,8 @@
 using Brimora.Levels;
 using Driftwake.Player;
 using Driftwake.Shell.Currency;
-using Driftwake.Shell.Save;
 using Driftwake.Shell.Store;
 using Driver;
-using Driver.Quests;
 using Driver.Shell;
 using Driver.Shop;
 
@@ -57,17 +55,6 @@ public sealed class CurrencyTests
         game.WaitForScene(SceneNames.Game).Wait(2);
 
         Assert.Equal((before + gift, gift > 0), (game.Record.Dublon, game.Shows("UIAlertPopup")));
-    }
-
-    [Fact]
-    public void On_the_first_launch_the_gift_is_told_of_as_the_first_lesson_after_walking_and_looking_begins()
-    {
-        using var game = Play.AtFirstLaunch().Wait(2);
-        Assert.Equal(game.Get<StartIngridients>().StartDublons + GiveMoneyManager.Gift, game.Record.Dublon);
-        Assert.False(game.Shows("UIAlertPopup"));
-
-        Assert.True(game.See("UITutorialView/Move").LearnControls().Shows("UIAlertPopup/Ok"));
-        Assert.True(game.Click("UIAlertPopup/Ok").Quests.Has("Quest1"));
     }
 
     [Fact]

@@ -10,7 +10,6 @@ using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
 using Driver;
 using Driver.Items;
-using Driver.Quests;
 using Driver.Shell;
 using Engine.Storage;
 
@@ -75,7 +74,7 @@ public sealed class LaunchTests
     {
         using var game = Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1);
         var hook = game.Find("Action1").Get<UIControlButton>()!.Icon;
-        game.LearnControls().See("UIAlertPopup");
+        game.See("UIAlertPopup");
 
         var underTheGift = hook.Sprite;
         game.Click("UIAlertPopup/Ok").Wait(0.5f);

@@ -1,6 +1,5 @@
 using Brimora.Gui;
 using Brimora.Localization;
-using Driftwake.Crafting.Placed;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
 using Driftwake.Islands.Visit;
@@ -94,6 +93,7 @@ public sealed class Pupil(Play game)
     private static readonly Vector3 OpenSea = new(1, 0, -9);
 
     private const int ThrowChoices = 3;
+    private const float StationHeight = 0.35f;
     private const int Parched = 25;
     private const string Eaten = "item.use.";
     private const string Crafted = "craft.item.";
@@ -321,8 +321,8 @@ public sealed class Pupil(Play game)
 
     private void FaceStation(string uid)
     {
-        if (game.Builder.GetFirst(uid)?.SceneObject.GetInChildren<UIStationComponent>() is { } station)
-            game.Face(StationMarkers.Above(station)).Wait(0.3f);
+        if (game.Builder.GetFirst(uid) is { } station)
+            game.Face(station.SceneObject.Position + Vector3.Up * StationHeight).Wait(0.3f);
         else
             game.Idle(1);
     }

@@ -15,9 +15,7 @@ public static class QuestVerbs
 {
     extension(Play)
     {
-        /// <summary>
-        /// The very first launch, with nothing arranged: the first lesson is up, and the daily gift, paid, is told of at its end.
-        /// </summary>
+        /// <summary>The very first launch, with nothing arranged: the daily gift is accepted and the first lesson is up.</summary>
         public static Play AtFirstLaunch() => Play.Launch().Resume();
     }
 

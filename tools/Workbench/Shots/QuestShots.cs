@@ -18,12 +18,10 @@ internal sealed class QuestShots : IShotList
             new("quests/loading-tip", () => Play.Launch().Wait(0.5f)) { SettleSeconds = 0 },
             new("quests/move", () => Play.AtFirstLaunch().Wait(1)),
             new("quests/look", () => Play.AtFirstLaunch().Hold(Key.S, 0.1f).Wait(2.5f)),
-            new("quests/first-gift", () => Play.AtFirstLaunch().LearnControls().Wait(1)),
-            new("quests/first-crate", () => Play.AtFirstLaunch().LearnControls().Click("UIAlertPopup/Ok").Wait(1)),
+            new("quests/first-crate", () => Play.AtFirstLaunch().LearnControls().Wait(1)),
             new("quests/note", () =>
                 Play.AtFirstLaunch()
                     .LearnControls()
-                    .Click("UIAlertPopup/Ok")
                     .Click("Action1")
                     .WaitUntil(() => Scene.Find<DialogWindowView>() is not null)
                     .Wait(0.7f)

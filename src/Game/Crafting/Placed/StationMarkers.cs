@@ -2,22 +2,14 @@ using Brimora.Utils;
 using Driftwake.Crafting.Records;
 using Driftwake.Quests.Targets;
 using Driftwake.Raft.Markers;
-using Driftwake.Raft.Structure;
-using Engine.Rendering;
 
 namespace Driftwake.Crafting.Placed;
 
 /// <summary>The markers over the stations. The tutorial finds one by its record and its number among that record's.</summary>
 public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten, UpdateInterfaceTree updateTree)
 {
-    /// <summary>A marker floats this far over the piece's origin, unless the model reaches up into it.</summary>
+    /// <summary>Every kind's marker, the lottery box's too, floats this far over the piece's origin.</summary>
     private const float Height = 1;
-
-    /// <summary>
-    /// Metres between a model's top and the middle of its marker: a timer or an icon drawn over the model's own top,
-    /// the lucky wheel's pointer or the fish net's basket, hides what the player looks at.
-    /// </summary>
-    private const float OverTop = 0.2f;
     private const float DrawDistance = 4;
 
     /// <summary>Keyed by the station's record, in the order they were placed.</summary>
@@ -69,23 +61,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
             ? _markers[instance.Name].Find(marker => marker.Instance == instance)
             : null;
 
-    /// <summary>Where the piece's marker floats, and so where the hand points when a lesson shows the piece.</summary>
-    public static Vector3 Above(UIStationComponent piece)
-    {
-        var origin = piece.SceneObject.Position;
-        return origin with { Y = MathF.Max(origin.Y + Height, TopOf(piece) + OverTop) };
-    }
-
-    /// <summary>The height of the highest point that the piece's model draws, in the world.</summary>
-    private static float TopOf(UIStationComponent piece)
-    {
-        var model = piece.SceneObject.GetInParents<ConstructionInstance>()?.SceneObject ?? piece.SceneObject;
-        var top = float.MinValue;
-        foreach (var look in model.GetAllInChildren<MeshRenderer>())
-            if (look.Visible && look.Mesh is not null)
-                top = MathF.Max(top, look.Bounds.Max.Y);
-        return top;
-    }
+    private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
 
     private void Number(string station)
     {

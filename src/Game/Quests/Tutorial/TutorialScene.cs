@@ -137,7 +137,6 @@ public sealed class TutorialScene(
         lookAt.Fire(point, seconds);
     }
 
-    /// <summary>The input stays free; a station's selected marker keeps to the screen's edge wherever the view ends.</summary>
     private void LookAtStation(string station, float height)
     {
         if (builder.GetFirst(station) is { } piece)

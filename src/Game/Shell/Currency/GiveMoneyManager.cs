@@ -1,10 +1,6 @@
-using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Player;
-using Driftwake.Quests.Records;
-using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Save;
-using Driftwake.Shell.Signals;
 
 namespace Driftwake.Shell.Currency;
 
@@ -13,16 +9,12 @@ public sealed class GiveMoneyManager(
     IDataService dataService,
     DublonSignals dublons,
     GiveMoneyManager.Transitions transitions,
-    PlayerManager playerManager,
-    QuestStepStart questStepStart,
-    QuestsDatabase quests,
-    UnloadLevel unloadLevel
+    PlayerManager playerManager
 ) : IInitializable
 {
     public const int Gift = 20;
 
     private const string LastGiftKey = "last.day.give.money";
-    private const string Alert = "FreeDublonsForSubscription";
 
     public void Initialize()
     {
@@ -47,22 +39,9 @@ public sealed class GiveMoneyManager(
             return;
 
         dublons.DublonAdd.Fire(Gift, "premium");
-        // On the very first launch the game opens on the lessons of walking and looking: a popup before anything has
-        // been seen only stands in their way, so the gift is paid now and told of as the first lesson after them begins.
-        if (UITutorialView.IsStart)
-            questStepStart.ListenUntil(unloadLevel, TellAtTheFirstLesson);
-        else
-            transitions.Alert.Fire(Alert);
+        transitions.Alert.Fire("FreeDublonsForSubscription");
         dataService.SetLong(LastGiftKey, now);
         dataService.Save();
-    }
-
-    private void TellAtTheFirstLesson(string quest, int step)
-    {
-        if (step != 0 || quests.Get(quest)?.EventStart != UITutorialView.FirstStartKey)
-            return;
-        questStepStart.Unlisten(TellAtTheFirstLesson);
-        transitions.Alert.Fire(Alert);
     }
 
     public sealed class Transitions(WindowsController windows)

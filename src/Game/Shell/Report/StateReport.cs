@@ -232,15 +232,17 @@ public sealed class StateReport
             if (view.IsActiveAndEnabled)
                 Line($"window {view.GetType().Name}");
 
+        // A cell that holds nothing is a space: where a drag can put a thing down.
         foreach (var cell in Scene.FindAll<UIDragItemCell>())
             if (
                 cell is { IsActiveAndEnabled: true, Storage: { } storage }
-                && storage.Cells[cell.Index].Thing is { } thing
                 && cell.Root.EffectiveOpacity > 0
                 && Ui.HitTest(cell.Root.VisibleRect.Center)?.IsWithin(cell.Root) == true
             )
                 Widget(
-                    $"cell {storage.Uid} {thing.Uid.Uid} {storage.Cells[cell.Index].Quantity}",
+                    storage.Cells[cell.Index].Thing is { } thing
+                        ? $"cell {storage.Uid} {thing.Uid.Uid} {storage.Cells[cell.Index].Quantity}"
+                        : $"space {storage.Uid}",
                     cell.Root,
                     named: false
                 );
