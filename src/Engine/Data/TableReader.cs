@@ -50,9 +50,9 @@ public sealed class TableReader(string file, List<TableName> names)
     public void Fill(object target, YamlNode node, bool joinLists = false)
     {
         var type = target.GetType();
-        foreach (
-            var (key, child) in node as YamlMappingNode ?? throw Error(node, $"expected the fields of {type.Name}")
-        )
+        var fields = node as YamlMappingNode ?? throw Error(node, $"expected the fields of {type.Name}");
+        RefuseRepeats(type, fields);
+        foreach (var (key, child) in fields)
         {
             var member = Find(type, key.ToString()) ?? throw Error(key, $"{type.Name} has no field \"{key}\"");
             var value = Read(member.Type, child, member.Role);
@@ -128,6 +128,7 @@ public sealed class TableReader(string file, List<TableName> names)
         }
 
         var parameters = constructor?.GetParameters() ?? throw Error(map, $"{type.Name} cannot be read from a table");
+        RefuseRepeats(type, map);
         var rest = new YamlMappingNode(map.Children);
         var built = constructor.Invoke([.. parameters.Select(parameter => TakeArgument(parameter, rest, map))]);
         Fill(built, rest);
@@ -146,6 +147,23 @@ public sealed class TableReader(string file, List<TableName> names)
 
         fields.Children.Remove(key);
         return Read(parameter.ParameterType, value, RoleOf(parameter));
+    }
+
+    /// <summary>
+    /// Field names match whatever their case, so `Stacksize: 5` beside `StackSize: 20` would set one field twice and
+    /// keep whichever came last; the parser refuses only a key repeated exactly.
+    /// </summary>
+    private void RefuseRepeats(Type type, YamlMappingNode map)
+    {
+        if (map.Children.Count < 2)
+            return;
+        var seen = new Dictionary<string, YamlNode>(StringComparer.OrdinalIgnoreCase);
+        foreach (var key in map.Children.Keys)
+            if (!seen.TryAdd(key.ToString().TrimStart('_'), key))
+                throw Error(
+                    key,
+                    $"{type.Name} has the field \"{key}\" twice: \"{seen[key.ToString().TrimStart('_')]}\" sets it too"
+                );
     }
 
     private void RequireMembers(Type type, YamlMappingNode map)

@@ -32,6 +32,8 @@ public sealed class TableReaderTests
     [InlineData("{ Uid: A, Needs: [[A, 1, 2]] }", "a Need cannot be made of 3 values")]
     [InlineData("{ Day: Friday }", "\"Uid\" is missing")]
     [InlineData("{ Uid: A, Uid: B }", "Duplicate key")]
+    [InlineData("{ Uid: A, Day: Friday, day: Monday }", "Row has the field \"day\" twice: \"Day\" sets it too")]
+    [InlineData("{ Uid: A, Needs: [[A, 1]], _needs: [] }", "Row has the field \"_needs\" twice")]
     public void A_mistake_names_its_file_and_line(string row, string problem) =>
         Assert.StartsWith(
             $"rows.yaml:2: {problem}",

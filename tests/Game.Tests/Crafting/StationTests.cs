@@ -301,6 +301,20 @@ public sealed class StationTests
         game.RestartAndResume().OpenStation(station).See(panel);
     }
 
+    [Theory]
+    [InlineData("Canopy", "Time.For", 28)]
+    [InlineData("WaterStorage", "Status.Max", 100)]
+    public void The_words_by_a_level_figure_fit_the_room_left_by_the_video_mark(string station, string key, float room)
+    {
+        using var game = Play.OnRaft().AtStation(station);
+        var words = game.Get<LocalizationManager>().Get(key);
+
+        var labels = Ui.ShownWidgets().OfType<Label>().Where(label => label.PlainText == words).ToList();
+
+        Assert.Equal(2, labels.Count);
+        Assert.All(labels, label => Assert.Equal((room, false), (label.Width, label.Overflows)));
+    }
+
     [Fact]
     public void A_planter_grows_potatoes_that_a_video_doubles()
     {
@@ -428,18 +442,6 @@ public sealed class StationTests
 
         game.Wait(new TimedSlots(game.Station).SecondsLeft(0) + 1).Click("SpeedUpPopup/Pay").See("Slot0/Take");
         Assert.Equal(purse, game.Record.Dublon);
-    }
-
-    [Fact]
-    public void A_load_that_raises_the_cap_welcomes_the_player_back()
-    {
-        using var game = Play.OnRaft();
-        var welcome = game.Get<LocalizationManager>().Get("EventMessage.ProcessesRaised");
-        Assert.Equal(5, game.Get<ProcessesManager>().GetMax());
-        Assert.DoesNotContain(welcome, game.Texts);
-
-        Assert.Equal(6, game.RestartAndResume().Get<ProcessesManager>().GetMax());
-        game.See(welcome);
     }
 
     /// <summary>A fish net with sardines in its first slot, for a player hungry enough to eat them.</summary>

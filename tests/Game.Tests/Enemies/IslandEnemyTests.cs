@@ -107,7 +107,7 @@ public sealed class IslandEnemyTests : IslandFight
 
         Game.Wait(6);
         Assert.Equal((place, 0), (body.Position, Wounds.Count));
-        Game.Click("UIPauseView/Continue").WaitUntil(() => Wounds.Count > 0, 8);
+        Game.Click("UIPauseView/Close").WaitUntil(() => Wounds.Count > 0, 8);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed class RaiderTests
         game.Get<QuestAwake>().Fire("Quest06");
         Assert.Empty(game.Wait(1).Drowned);
 
-        var zombie = game.Click("UIPauseView/Continue").Wait(9.5f).Drowned.Single();
+        var zombie = game.Click("UIPauseView/Close").Wait(9.5f).Drowned.Single();
         zombie.DoDamage(1000);
         game.WaitForStep(zombie, DrownedManager.Loot, 3).WaitUntil(() => !IsAtSea(game, ModelVehicles.Raft), 90);
         Assert.True(zombie.GetObject.Position.Y < 0);
@@ -233,7 +233,7 @@ public sealed class RaiderTests
 
         var looks = new List<Vector3>();
         game.Get<PlayerLookAt>().Listen((at, _) => looks.Add(at));
-        game.OpenPause().Wait(1).Click("UIPauseView/Continue").Wait(12);
+        game.OpenPause().Wait(1).Click("UIPauseView/Close").Wait(12);
         Assert.Empty(looks);
         Assert.True(zombie.GetObject.IsAlive);
     }
@@ -303,7 +303,7 @@ public sealed class RaiderTests
             (swimmer.GetObject.Position, raft.Position, blows, game.Builder.CountGround(), IsShaking(game))
         );
 
-        game.Click("UIPauseView/Continue").WaitUntil(() => blows > struck, 10);
+        game.Click("UIPauseView/Close").WaitUntil(() => blows > struck, 10);
         Assert.True(IsShaking(game));
         Assert.NotEqual(raftAt, raft.Position);
     }

@@ -99,7 +99,7 @@ public sealed class SharkTests
     [Fact]
     public void A_pause_holds_the_bite()
     {
-        using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Continue");
+        using var game = Play.OnRaft().WithSharkBiting().OpenPause().Idle(30).Click("UIPauseView/Close");
         var bite = BiteSeconds(game);
         Assert.Equal(0, Count(game.Wait(bite - 3), "shark.destroyBuild"));
         Assert.Equal(1, Count(game.Wait(4), "shark.destroyBuild"));

@@ -36,7 +36,7 @@ public sealed class TroubleTests : IDisposable
             start = game.SetQuestsAside().Resume().Count("Plank");
             game.Give("Plank", 3).OpenPause().Step(2);
             WaitForDisk(game);
-            game.Click("UIPauseView/Continue");
+            game.Click("UIPauseView/Close");
             game.Give("Scrap").OpenPause().Step(2);
         });
         Garble(SaveFile);
@@ -137,7 +137,7 @@ public sealed class TroubleTests : IDisposable
             game.Purse = 5050;
             game.OpenPause().Step(2);
             WaitForDisk(game);
-            game.Click("UIPauseView/Continue").Give("Scrap").OpenPause().Step(2);
+            game.Click("UIPauseView/Close").Give("Scrap").OpenPause().Step(2);
             WaitForDisk(game);
         });
         var damaged = Damaged(damage, File.ReadAllText(SaveFile));
@@ -525,7 +525,7 @@ public sealed class TroubleTests : IDisposable
         game.Resize(64, 48).Idle(3).Resize(1, 1).Idle(3).Resize(1280, 720);
         game.Do(_ => Application.NotifyPause(true)).Step().Do(_ => Application.NotifyPause(false)).Idle(3);
 
-        game.OpenPause().Click("UIPauseView/Continue").Step(2);
+        game.OpenPause().Click("UIPauseView/Close").Step(2);
         Assert.Equal(planks, game.Count("Plank"));
     }
 

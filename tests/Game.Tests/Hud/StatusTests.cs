@@ -121,21 +121,34 @@ public sealed class StatusTests
         Assert.Equal(2, game.Get<WindowsController>().OpenWindows());
     }
 
+    /// <summary>The window closes and nothing opens; a passing line says why, and a lasting line comes back after it.</summary>
     [Theory]
-    [InlineData("Hunger", "Net", "Turns bait into meals")]
-    [InlineData("Thirst", "Rain", "Gathers fresh water")]
-    public void Without_the_station_the_alert_leads_to_how_it_is_made(string status, string button, string recipe)
+    [InlineData("Hunger", 15, "Net", "no fish net", null)]
+    [InlineData("Thirst", 15, "Rain", "no rain catcher", null)]
+    [InlineData("Hunger", 0, "Net", "no fish net", "You are starving!")]
+    public void Without_the_station_an_alert_button_only_closes_and_says_why(
+        string status,
+        int value,
+        string button,
+        string missing,
+        string? lasting
+    )
     {
-        using var game = Play.OnRaft().WithStatusAt(status, 15);
+        using var game = Play.OnRaft().WithStatusAt(status, value).See("UIThirstHungerAlertView");
 
         game.Click(button).Wait(0.5f);
 
-        Assert.True(game.Shows("UICraftingView"));
-        Assert.Contains(game.Texts, text => text.StartsWith(recipe));
+        Assert.Equal(1, game.Get<WindowsController>().OpenWindows());
+        Assert.False(game.Shows("UICraftingView"));
+        Assert.Contains(game.Texts, text => text.Contains(missing));
+        game.Wait(4);
+        Assert.DoesNotContain(game.Texts, text => text.Contains(missing));
+        if (lasting is not null)
+            Assert.Contains(game.Texts, text => text.StartsWith(lasting));
     }
 
     [Fact]
-    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_extra_station_is_told_of()
+    public void Back_in_a_saved_game_the_wallet_shows_at_once_and_the_cap_is_raised()
     {
         using var game = Play.OnRaft();
         var wallet = game.Find("Money").GetInChildren<Engine.UI.Label>()!.Text;
@@ -149,7 +162,7 @@ public sealed class StatusTests
         var money = game.Step().Get<Driftwake.Hud.Vitals.UIHudStatusBar>().SceneObject.Find("Money")!;
 
         Assert.Equal(wallet, money.GetInChildren<Engine.UI.Label>()!.Text);
-        game.EnterGame().See("Welcome back. One more station can now work at the same time.");
+        game.EnterGame();
         Assert.Equal("6/6", game.Find("Processes").GetInChildren<Engine.UI.Label>()!.Text);
     }
 

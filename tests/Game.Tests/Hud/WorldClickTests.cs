@@ -12,6 +12,7 @@ using Driver.Raft;
 using Driver.Shell;
 using Engine.Collision;
 using Engine.Controls;
+using Engine.Meshes;
 using Engine.Rendering;
 using static Driftwake.Hud.Controls.HudControlsManager;
 
@@ -145,6 +146,37 @@ public sealed class WorldClickTests
 
         game.Wait(0.3f);
         Assert.False(turned);
+    }
+
+    /// <summary>
+    /// A swimmer's arms reach out past its capsule as it clings to the raft: a click on a limb drawn outside the
+    /// collider is on the enemy. The pose is fixed, a box for the body and a block beside it for the arm.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_limb_drawn_outside_the_enemys_collider_turns_the_view_to_it()
+    {
+        using var game = Play.OnRaft().SetSharkAside().Wait(1);
+        var head = game.Body.Head;
+        var place = head.Position + head.Forward.Flat.Normalized * 5;
+        var enemy = Scene.Active.Add(new SceneObject("Clinger") { Layer = Layers.Enemy, LocalPosition = place });
+        enemy.Add(new BoxCollider { Size = new(0.3f) });
+        enemy.Add(new Clinger());
+        var arm = enemy.AddChild(new SceneObject("Arm") { LocalPosition = head.Right * 0.45f });
+        arm.Add(new MeshRenderer(MeshBuilder.Build(mesh => mesh.Box(new(0.3f), Color.White))));
+        game.Face(place).Step(2);
+        var pixel = Camera.Main!.WorldToScreen(arm.Position).XY;
+        Assert.False(Physics.Raycast(Camera.Main.ScreenRay(pixel), out _, 40, Layers.Enemy));
+        var turned = false;
+        game.Get<PlayerLookAt>().Listen((_, _) => turned = true);
+
+        game.Click(pixel).Wait(0.3f);
+
+        Assert.True(turned);
+    }
+
+    private sealed class Clinger : Component, Driftwake.Player.Combat.IDamageView
+    {
+        public SceneObject? ViewDamage => SceneObject;
     }
 
     /// <summary>A pixel whose ray meets the shark's box and nothing of its body, with no debris on the line.</summary>

@@ -12,6 +12,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Collision;
+using Engine.Rendering;
 
 namespace Game.Tests.Player;
 
@@ -170,6 +171,19 @@ public sealed class ToolTests : IDisposable
             );
             _game.Wait(1.2f);
         }
+    }
+
+    [Theory]
+    [InlineData("Axe", 0.02f)]
+    [InlineData("BigAxe", 0.1f)]
+    [InlineData("Hook", 0.1f)]
+    public void The_axe_in_the_hand_has_the_finest_outline(string tool, float outline)
+    {
+        var held = _game.WithBelt(tool).Step(2).Get<ArmsDrawer>().Current!;
+
+        var renderers = held.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, renderer => Assert.Equal(outline, renderer.Material.OutlineWidth));
     }
 
     [Fact]

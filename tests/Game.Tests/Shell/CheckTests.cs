@@ -12,9 +12,10 @@ public sealed class CheckTests
     public void An_enemy_look_that_names_no_template_is_blamed_on_its_own_line()
     {
         var problems = WithData(
-            "tables/enemies/looks.yaml",
-            text => text.Replace("{ Uid: Crab, Resource: Crab }", "{ Uid: Crab, Resource: Crabb }"),
-            () => new EnemyKindCheck().Problems().ToList()
+            () => new EnemyKindCheck().Problems().ToList(),
+            ("tables/enemies/looks.yaml", text =>
+                text.Replace("{ Uid: Crab, Resource: Crab }", "{ Uid: Crab, Resource: Crabb }")
+            )
         );
 
         var line = Assert.Single(problems);
@@ -22,6 +23,49 @@ public sealed class CheckTests
             "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\"",
             line
         );
+    }
+
+    [Fact]
+    public void A_recipe_icon_that_names_no_sprite_is_blamed_on_its_own_line()
+    {
+        var problems = WithData(
+            () => new TableCheck().Problems().ToList(),
+            ("tables/items/database/recipes-clothes.yaml", text =>
+                text.Replace("Icon: ThatchShirt", "Icon: ThatchShirtt")
+            )
+        );
+
+        var line = Assert.Single(problems);
+        Assert.EndsWith("recipes-clothes.yaml:12: there is no Sprite \"ThatchShirtt\"", line);
+    }
+
+    /// <summary>The crab's blow names the crab; a soldier's or a drowned one's names the whole family, "Zombie".</summary>
+    [Fact]
+    public void An_enemy_kind_without_the_death_line_that_its_blows_name_is_blamed_on_its_managers_row()
+    {
+        static string Cut(string text) =>
+            string.Join(
+                '\n',
+                text.Split('\n')
+                    .Where(line =>
+                        !line.StartsWith("GameOver.Reason.Crab:") && !line.StartsWith("GameOver.Reason.Zombie:")
+                    )
+            );
+
+        var problems = WithData(
+            () => new EnemyKindCheck().Problems().ToList(),
+            ("texts/English/shell.yaml", Cut),
+            ("texts/ChineseSimplified/shell.yaml", Cut)
+        );
+
+        Assert.Contains(
+            "managers.yaml:3: enemy \"Crab\" has no text GameOver.Reason.Crab; the game-over screen would say GameOver.Reason.Other",
+            problems.Select(line => line[line.IndexOf("managers.yaml")..])
+        );
+        Assert.Contains(problems, line =>
+            line.Contains("enemy \"ZombieSoldier\" has no text GameOver.Reason.Zombie (its blows name \"Zombie\"")
+        );
+        Assert.DoesNotContain(problems, line => line.Contains("\"Spider\"") || line.Contains("\"Shark\""));
     }
 
     [Fact]
@@ -56,8 +100,8 @@ public sealed class CheckTests
         Assert.EndsWith("(at DaysManager.Tick in DaysManager.cs:42)", Failure.LoggedError(new PlayException(logged)));
     }
 
-    /// <summary>Runs the check over a copy of the data with one file changed, and gives the data back as it was.</summary>
-    private static T WithData<T>(string file, Func<string, string> change, Func<T> check)
+    /// <summary>Runs the check over a copy of the data with some files changed, and gives the data back as it was.</summary>
+    private static T WithData<T>(Func<T> check, params (string File, Func<string, string> Change)[] plants)
     {
         var original = GameData.Folder;
         var copy = Directory.CreateTempSubdirectory("data-").FullName;
@@ -69,8 +113,11 @@ public sealed class CheckTests
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Copy(each, target);
             }
-            var planted = Path.Combine(copy, file);
-            File.WriteAllText(planted, change(File.ReadAllText(planted)));
+            foreach (var (file, change) in plants)
+            {
+                var planted = Path.Combine(copy, file);
+                File.WriteAllText(planted, change(File.ReadAllText(planted)));
+            }
             GameData.ReadFrom(copy);
             return check();
         }

@@ -64,7 +64,7 @@ public sealed class SaveTests
         using var game = Play.OnRaft().Step(2);
         double Played() => game.Get<StatisticsManager>().GetLocalEntry("player.gameTime").Total;
         for (var i = 0; i < 4; i++)
-            game.OpenPause().Click("UIPauseView/Continue").Idle(1);
+            game.OpenPause().Click("UIPauseView/Close").Idle(1);
         Assert.Equal(0, Played());
 
         game.Idle(12);

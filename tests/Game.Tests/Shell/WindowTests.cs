@@ -29,7 +29,12 @@ public sealed class WindowTests
         using var game = Play.OnRaft();
         Assert.True(Material.OutlinedLook);
 
-        game.OpenPause().Slide("Volume", 0.4f).Slide("Sensitivity", 1).Click("Graphics").Click("Language").See("暂停");
+        game.OpenPause()
+            .Slide("Volume", 0.4f)
+            .Slide("Sensitivity", 1)
+            .Click("Graphics/On")
+            .Click("Language")
+            .See("暂停");
         Assert.InRange(Mixer.Volume, -0.3f, 0.3f);
         Assert.False(Material.OutlinedLook);
         if (leaving == "MainMenu")
@@ -49,11 +54,36 @@ public sealed class WindowTests
     {
         using var game = Play.OnRaft().Wait(0.5f);
 
-        game.Press(Key.P).Wait(1).See("UIPauseView/Continue");
+        game.Press(Key.P).Wait(1).See("UIPauseView/Close");
         game.Press(Key.P).Wait(1);
 
         Assert.False(game.Shows("UIPauseView"));
-        game.Press(Key.P).Wait(1).See("UIPauseView/Continue");
+        game.Press(Key.P).Wait(1).See("UIPauseView/Close");
+    }
+
+    [Fact]
+    public void Each_setting_shows_the_one_button_of_its_pair_that_says_how_it_stands()
+    {
+        using var game = Play.OnRaft().OpenPause();
+        var settings = game.Get<GameSettings>();
+        void Stands(string pair, bool on, bool setting)
+        {
+            Assert.Equal((on, !on), (game.Shows($"{pair}/On"), game.Shows($"{pair}/Off")));
+            Assert.Equal(on, setting);
+        }
+
+        Stands("Graphics", on: true, settings.Graphics);
+        Stands("Vibration", on: false, settings.Vibration);
+        game.Click("Graphics/On");
+        Stands("Graphics", on: false, settings.Graphics);
+        game.Click("Graphics/Off").Click("Vibration/Off");
+        Stands("Graphics", on: true, settings.Graphics);
+        Stands("Vibration", on: true, settings.Vibration);
+
+        // Opened again, the window shows what the settings became.
+        game.Click("Graphics/On").Click("UIPauseView/Close").Wait(1).OpenPause();
+        Stands("Graphics", on: false, settings.Graphics);
+        Stands("Vibration", on: true, settings.Vibration);
     }
 
     [Fact]
@@ -66,7 +96,7 @@ public sealed class WindowTests
         game.Do(_ => game.Get<EffectDamage>().Fire("Shark", -5));
         Assert.Equal(0, rumbles);
 
-        game.OpenPause().Click("Vibration").Click("UIPauseView/Continue").Wait(1);
+        game.OpenPause().Click("Vibration/Off").Click("UIPauseView/Close").Wait(1);
         game.Do(_ => game.Get<EffectDamage>().Fire("Shark", -5));
         Assert.Equal(1, rumbles);
     }
@@ -134,7 +164,7 @@ public sealed class WindowTests
         game.Get<LevelUp>().Show(4);
         Assert.False(game.Wait(1).Shows("Level up!"));
 
-        game.Click("Continue").See("Level up!").See("LevelUp/4");
+        game.Click("UIPauseView/Close").See("Level up!").See("LevelUp/4");
         Assert.False(game.Wait(3).Shows("Level up!"));
     }
 

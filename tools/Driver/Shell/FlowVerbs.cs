@@ -16,7 +16,7 @@ public static class FlowVerbs
         /// <summary>Arranges that the player has reached this level, counted from 1 as the HUD shows it.</summary>
         public Play WithLevel(int level) => game.Do(_ => game.Record.Level = level - 1);
 
-        public Play OpenPause() => game.Click("Settings").See("UIPauseView/Continue");
+        public Play OpenPause() => game.Click("Settings").See("UIPauseView/Close");
 
         public Play LeaveToMenu() =>
             game.OpenPause().Click("MainMenu").Click("YesNoPopup/Yes").WaitForScene(SceneNames.Map);

@@ -1,23 +1,28 @@
 using System.Reflection;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Raids;
+using Driftwake.Enemies.Steps;
 using Driftwake.Islands.Data;
 using Driftwake.Items.Loot;
 using Driver;
 using Driver.Player;
 using Driver.Shell;
 using Engine.Data;
+using Engine.Scenes;
 using Engine.Storage;
 
 namespace Workbench.Checks;
 
 /// <summary>
 /// Every kind of enemy that the managers table names has all that it is made of: a brain, a look whose template
-/// exists, figures for each level at which it is met, and for each of them loot with a title and a marker's icon; and
-/// each level can be made, its brain driving its body. A dead name in any of those tables is the table check's.
+/// exists, figures for each level at which it is met, and for each of them loot with a title and a marker's icon, and
+/// the game-over screen's line for the cause that its blows name; and each level can be made, its brain driving its
+/// body. A dead name in any of those tables is the table check's.
 /// </summary>
 internal sealed class EnemyKindCheck : ICheck
 {
+    private const string DeathText = "GameOver.Reason.";
+
     public IEnumerable<string> Problems()
     {
         using var game = ShellVerbs.OnRaft();
@@ -48,12 +53,18 @@ internal sealed class EnemyKindCheck : ICheck
                     yield return $"{place}: enemy \"{row.Uid}\" is met at level {level}, which {FileOf<EnemyModels>()} lacks";
 
             var figures = Where(row.Uid, typeof(EnemyModels));
+            var cause = row.Uid;
             foreach (var model in levels)
             {
                 // A dead ContainerId is the table check's to name; made, the enemy would stop this check with it.
                 var leavesLoot = model.ContainerId == "" || loot.Any(each => each.Uid == model.ContainerId);
-                if (leavesLoot && hasBody && MakingFault(fabric, model.Index, game) is { } making)
-                    yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
+                if (leavesLoot && hasBody)
+                {
+                    var (making, blow) = Make(fabric, model.Index, game);
+                    if (making is not null)
+                        yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
+                    cause = blow ?? cause;
+                }
                 if (model.MarkerIcon == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no MarkerIcon";
                 if (loot.FirstOrDefault(each => each.Uid == model.ContainerId) is { } container)
@@ -65,6 +76,11 @@ internal sealed class EnemyKindCheck : ICheck
                 else if (model.ContainerId == "")
                     yield return $"{figures}: enemy \"{model.Uid}\" has no ContainerId";
             }
+
+            if (!TextCheck.Has(DeathText + cause))
+                yield return $"{at}: enemy \"{row.Uid}\" has no text {DeathText}{cause}"
+                    + (cause == row.Uid ? "" : $" (its blows name \"{cause}\" as the cause)")
+                    + $"; the game-over screen would say {DeathText}Other";
         }
     }
 
@@ -124,23 +140,48 @@ internal sealed class EnemyKindCheck : ICheck
 
     /// <summary>
     /// Makes one beside the player: a brain asks its body for the parts that it drives, so a body that the brain was not
-    /// made for fails here, where it would fail on the island that first brings it.
+    /// made for fails here, where it would fail on the island that first brings it. Gives the cause of death that its
+    /// blows name, where that is not its own uid.
     /// </summary>
-    private static string? MakingFault(EnemyFabric fabric, EnemyIndex index, Play game)
+    private static (string? Fault, string? Cause) Make(EnemyFabric fabric, EnemyIndex index, Play game)
     {
         try
         {
-            fabric.Create(index, game.Body.Position + game.Body.SceneObject.Forward * 3, Vector3.Zero);
-            return null;
+            var enemy = fabric.Create(index, game.Body.Position + game.Body.SceneObject.Forward * 3, Vector3.Zero);
+            return (null, enemy is null ? null : CauseOf(enemy.GetObject));
         }
         catch (Exception failure)
         {
-            return Failure.Describe(failure);
+            return (Failure.Describe(failure), null);
         }
         finally
         {
             fabric.DestroyAllEnemies();
         }
+    }
+
+    /// <summary>
+    /// A critter's or a shark's blow names its own kind; an attack that strikes for a whole family keeps the name in a
+    /// constant of its own (`Kind`, `DamageKind`: soldiers and the drowned all strike as "Zombie").
+    /// </summary>
+    private static string? CauseOf(SceneObject body) =>
+        body.GetAllInChildren<IEnemyAttack>(includeInactive: true)
+            .SelectMany(attack => Hierarchy(attack.GetType()))
+            .SelectMany(type =>
+                type.GetFields(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            .Where(field =>
+                field is { IsLiteral: true } && field.FieldType == typeof(string) && field.Name.EndsWith("Kind")
+            )
+            .Select(field => (string?)field.GetRawConstantValue())
+            .FirstOrDefault();
+
+    private static IEnumerable<Type> Hierarchy(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
     }
 
     private static string FileOf<T>() => FileOf(typeof(T));

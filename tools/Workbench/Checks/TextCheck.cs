@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Brimora.Localization;
 using Brimora.Localization.Data;
+using Engine.Storage;
 using Engine.UI.Typography;
 
 namespace Workbench.Checks;
@@ -8,14 +9,31 @@ namespace Workbench.Checks;
 /// <summary>Every language has every key, with the same placeholders and in letters that can be drawn; none is unused.</summary>
 internal sealed partial class TextCheck : ICheck
 {
-    public static bool Has(string key) => TextFiles.Shipped.Find(key) is not null;
+    private static (string Folder, PlainLocalizationData Data) _read;
+
+    public static bool Has(string key) => Texts.Find(key) is not null;
+
+    /// <summary>
+    /// The texts of the data being checked. The game reads its own once in a process, so a check of a changed copy of
+    /// the data reads the copy's for itself.
+    /// </summary>
+    private static PlainLocalizationData Texts
+    {
+        get
+        {
+            var folder = Path.Combine(GameData.Folder, "texts");
+            if (_read.Folder != folder)
+                _read = (folder, TextFiles.Read(folder));
+            return _read.Data;
+        }
+    }
 
     /// <summary>Each problem at the file and line of the text, or of its English where a language lacks it.</summary>
     public IEnumerable<string> Problems()
     {
-        foreach (var key in TextFiles.Shipped.Keys)
+        foreach (var key in Texts.Keys)
         {
-            foreach (var language in TextFiles.Shipped.Languages)
+            foreach (var language in Texts.Languages)
             {
                 if (key.Get(language) == "")
                     yield return $"{key.Place}: text {key.Name}: missing in {language}";

@@ -25,7 +25,6 @@ public sealed partial class ProcessesManager(
 ) : IInitializable, ILateDisposable
 {
     private const string SaveKey = "data.processes";
-    private const string RaisedMessage = "ProcessesRaised";
 
     /// <summary>Seconds by which a station's idea of the time left may differ from its process's.</summary>
     private const int Tolerance = 2;
@@ -33,9 +32,6 @@ public sealed partial class ProcessesManager(
     private readonly IObserverLite<bool> _isUseActivity = observers.GetObserver<bool>("UseActivity");
     private Data _data = null!;
     private long? _attackTime;
-
-    /// <summary>The load raised the cap over what was saved, as the first load after a new game does.</summary>
-    private bool _isRaised;
 
     /// <summary>Its subscriptions are in place.</summary>
     private bool _isListen;
@@ -45,9 +41,6 @@ public sealed partial class ProcessesManager(
 
     [Inject]
     private readonly Lazy<BankManager> _bank = null!;
-
-    [Inject]
-    private readonly EventMessage _eventMessage = null!;
 
     public IReadOnlyList<PurchasedProcesses> Purchases => _data.PurchasedIds;
 
@@ -75,10 +68,6 @@ public sealed partial class ProcessesManager(
         sharkAttacked.Listen(OnSharkAttacked);
         _statusBar.ListenButtonProcesses(ShowNeedMore, OnBank, OnBankForMoney);
         _isListen = true;
-        // Players were promised a word when they come back to more places than they left: the counter on the HUD
-        // would otherwise have gone up without one.
-        if (_isRaised)
-            _eventMessage.Fire(RaisedMessage, EventMessageType.Timer);
     }
 
     public void LateDispose()
@@ -174,7 +163,6 @@ public sealed partial class ProcessesManager(
         if (store.GetObject<Data>(SaveKey) is { } saved)
         {
             _data = Repaired(saved);
-            _isRaised = settings.MaxPremium + Purchases.Count > saved.Max;
             _data.Max = settings.MaxPremium + Purchases.Count;
             ShowProcesses();
             return;

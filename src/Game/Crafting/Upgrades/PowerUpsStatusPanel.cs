@@ -2,11 +2,14 @@ namespace Driftwake.Crafting.Upgrades;
 
 public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
 {
-    /// <summary>
-    /// A text alone has the width of the figure. One beside the video mark keeps its own width: a narrower box would
-    /// cut "per rest" short in either language.
-    /// </summary>
+    /// <summary>A text alone has room for a few words.</summary>
     private const float TextAlone = 100;
+
+    /// <summary>Beside the video mark there is room for a short word only, which the texts for it keep to.</summary>
+    private const float TextForVideo = 28;
+
+    /// <summary>Lets a short word such as "/rest" into the room beside the video mark.</summary>
+    private const float SmallestUnit = 12;
 
     private readonly List<(Image Status, Label Unit, Image Video)> _figures = [];
 
@@ -16,7 +19,7 @@ public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
         foreach (var ((status, unit, video), text) in _figures.Zip([textBefore, textAfter]))
         {
             (status.Sprite, unit.Text, unit.IsActive, video.IsActive) = (icon, text, textBefore != "", forVideo);
-            unit.Width = forVideo ? null : TextAlone;
+            unit.Width = forVideo ? TextForVideo : TextAlone;
         }
     }
 
@@ -24,7 +27,7 @@ public sealed class PowerUpsStatusPanel : PowerUpsNetPanel
     {
         var (status, unit, video) = (
             Theme.Icon("", 28),
-            Theme.Caption().OneLine(),
+            Theme.Caption().OneLine().Set(label => label.MinFontSize = SmallestUnit),
             Theme.Icon("play", Theme.SmallIcon)
         );
         _figures.Add((status, unit, video));

@@ -1,10 +1,9 @@
 using Driftwake.Crafting.Placed;
-using Driftwake.Hud.Controls;
 using Driftwake.Player.Statuses;
 
 namespace Driftwake.Hud.Alerts;
 
-/// <summary>Tells that food or water is low, and leads to the stations that give them, or to how they are made.</summary>
+/// <summary>Tells that food or water is low, and leads to the stations on the raft that give them.</summary>
 public sealed class ThirstHungerAlertManager(
     UIThirstHungerAlertView view,
     OnBack onBack,
@@ -16,7 +15,7 @@ public sealed class ThirstHungerAlertManager(
     private readonly OpenStation _openStation = null!;
 
     [Inject]
-    private readonly Lazy<HudControlsManager> _controls = null!;
+    private readonly EventMessage _eventMessage = null!;
 
     public override void Listen() => view.Listen(OnClose, OnNet, OnRain);
 
@@ -32,8 +31,8 @@ public sealed class ThirstHungerAlertManager(
         if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
             _openStation.Fire(station);
         else
-            // The alert comes first to a newcomer, who has no station yet. A button that names the station and only
-            // closes reads as broken and leaves them hungry with no lead, so it shows how the station is made instead.
-            _controls.Value.OnCrafting(uid);
+            // The alert comes first to a newcomer, who has no station yet; a button that only closed would read as
+            // broken. The window still just closes: a passing line says why, and what would have opened.
+            _eventMessage.Fire(StationHints.Missing(uid), EventMessageType.Alert);
     }
 }

@@ -68,7 +68,10 @@ public sealed partial class UIGameWorldRaycast
         }
     }
 
-    /// <summary>A click that only turned the view says what would have struck.</summary>
+    /// <summary>
+    /// A click that only turned the view says what would have struck. The turn is all the click does, with the line
+    /// or without it; the line is a passing alert, which a lasting one such as a shark attack's stands behind.
+    /// </summary>
     private string WhyNoBlow(bool hasWeapon) =>
         hasWeapon ? FightHints.PressKey
         : _sharkAttak && Array.Exists(Hooks, _belt.IsInHand) ? FightHints.HookKey

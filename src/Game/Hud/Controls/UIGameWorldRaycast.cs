@@ -159,10 +159,10 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     }
 
     /// <summary>
-    /// Strikes at the enemy whose drawn body is at the pixel nearer than the point, if one is; said by a marker pressed
-    /// there.
+    /// Strikes at the enemy whose drawn body is at the pixel nearer than the point, if one is; said by a station's
+    /// marker pressed there. Only the markers ask it: the way in for everyone else is <see cref="AttackEnemy"/>.
     /// </summary>
-    public bool TakeForEnemy(Vector2 pixel, Vector3 point)
+    internal bool TakeForEnemy(Vector2 pixel, Vector3 point)
     {
         if (Camera.Main is not { } camera)
             return false;

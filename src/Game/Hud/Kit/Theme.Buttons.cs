@@ -189,15 +189,29 @@ public static partial class Theme
     /// <summary>A switch. It shows what <see cref="UISwitchButton.Set"/> says; a click only tells its listener.</summary>
     public static UISwitchButton Toggle()
     {
-        const float Knob = 24;
-        var (on, off) = (Look(Good, Anchor.Right).Hidden(), Look(Color.Clear, Anchor.Left));
-        return new ButtonPlate(ButtonStyle.Inactive, off, on) { Name = "Toggle", Radius = Box.Round }
-            .Sized(64, 32)
-            .Add(new UISwitchButton(on, off));
-
-        static Box Look(Color color, Anchor side) =>
-            new(Disc(Cream, Knob).At(side, Tight)) { Color = color, Radius = Box.Round };
+        var (on, off) = (SwitchLook(true).Hidden(), SwitchLook(false));
+        return SwitchPlate("Toggle", off, on).Add(new UISwitchButton(on, off));
     }
+
+    /// <summary>
+    /// An on and an off button in one place, each drawn as a switch standing its way; whoever owns them shows the one
+    /// that matches the setting, and either press goes to the same listener.
+    /// </summary>
+    public static Widget SwitchPair(out UISimpleButton on, out UISimpleButton off) =>
+        new Widget(
+            on = SwitchPlate("On", SwitchLook(true)).Add(new UISimpleButton()),
+            off = SwitchPlate("Off", SwitchLook(false)).Add(new UISimpleButton())
+        ).Sized(64, 32);
+
+    private static ButtonPlate SwitchPlate(string name, params Widget[] looks) =>
+        new ButtonPlate(ButtonStyle.Inactive, looks) { Name = name, Radius = Box.Round }.Sized(64, 32);
+
+    private static Box SwitchLook(bool on) =>
+        new(Disc(Cream, 24).At(on ? Anchor.Right : Anchor.Left, Tight))
+        {
+            Color = on ? Good : Color.Clear,
+            Radius = Box.Round,
+        };
 
     public static Slider Slider(float min = 0, float max = 1)
     {

@@ -12,8 +12,14 @@ public sealed partial class EventsMessageView : View
     private const float AlertSeconds = 3.5f;
     private const float FadeSeconds = 0.5f;
 
-    /// <summary>Alerts that answer the player's own blow or click, and say nothing of the situation at sea.</summary>
-    private const string HintPrefix = "Fight.";
+    /// <summary>
+    /// Alerts that answer the player's own blow, click or press, and say nothing of the situation at sea: the fight
+    /// hints and the station hints. They are the only alerts that give the line back: any other alert over a lasting
+    /// message takes the line for good, as it always has, and the lasting message behind a hint still ends at its own
+    /// finish, not at the hint's.
+    /// </summary>
+    private static bool IsHint(string message) =>
+        message.StartsWith("Fight.", StringComparison.Ordinal) || message.StartsWith("Hint.", StringComparison.Ordinal);
 
     [Inject]
     private readonly LocalizationManager _localization = null!;
@@ -119,7 +125,7 @@ public sealed partial class EventsMessageView : View
     /// <summary>Shown at once, paused or not; its own clip takes it away again.</summary>
     private void Alert(string message, string text)
     {
-        if (!message.StartsWith(HintPrefix, StringComparison.Ordinal))
+        if (!IsHint(message))
             _behindHint = null;
         else if (IsLasting && _currentMessage.Name != "")
             _behindHint = _currentMessage.Name;

@@ -134,11 +134,11 @@ public sealed class ArmsDrawer : Component
         SceneObject.AddChild(InFirstPerson(_boatArms));
     }
 
-    private static SceneObject InFirstPerson(SceneObject model)
+    private static SceneObject InFirstPerson(SceneObject model, Material? material = null)
     {
         model.SetLayerOfTree(Layers.Arms);
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            renderer.Material = GraphicsSetting.Arms;
+            renderer.Material = material ?? GraphicsSetting.Arms;
         return model;
     }
 
@@ -148,7 +148,7 @@ public sealed class ArmsDrawer : Component
         if (_tools.TryGetValue(uid, out var tool) || _db.Get(uid) is not { } row)
             return tool;
 
-        var model = InFirstPerson(row.MeshObject.Build());
+        var model = InFirstPerson(row.MeshObject.Build(), GraphicsSetting.Held(uid));
         model.Find(ToolShapes.RodTip)?.Add<FishingRodTag>();
         if (model.Find(WeaponShapes.Nock) is { } nock)
             model.Add(new LongrangeShooter(nock, Ammo.Arrow));

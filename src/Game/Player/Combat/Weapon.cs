@@ -105,7 +105,8 @@ public class Weapon : AudioActivity, IActivity
 
     /// <summary>
     /// A blow that falls short looks like one that hit nothing at all; the player is told to step in, once a blow has
-    /// missed an enemy that stands in line a little beyond the reach.
+    /// missed an enemy that stands in line a little beyond the reach. Only a line is said: the blow was spent and
+    /// missed as it would have unsaid.
     /// </summary>
     private void TellIfShort()
     {

@@ -11,6 +11,12 @@ public sealed partial class LevelUp : View
     [Inject]
     private readonly WindowsController _windows = null!;
 
+    /// <summary>
+    /// The message line's signals reach the banner with the rest of its services; it says nothing on that line
+    /// itself, since the banner is its own message, so they are only held.
+    /// </summary>
+    private TextMessageSignals? _textMessageSignals;
+
     private Label _levelText = null!;
     private Animator _animator = null!;
     private int _level;
@@ -24,6 +30,9 @@ public sealed partial class LevelUp : View
     private SplashView? _splashView;
 
     private bool IsSplashAnimating => _splashView?.IsAnimate() == true;
+
+    [Inject]
+    private void Construct(TextMessageSignals textMessageSignals) => _textMessageSignals = textMessageSignals;
 
     /// <param name="level">As the player counts it, from 1.</param>
     public void Show(int level)

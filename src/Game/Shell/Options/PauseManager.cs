@@ -1,6 +1,8 @@
 using Brimora.Levels;
 using Driftwake.Raft.Replace;
+using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Flow;
+using Driftwake.Shell.Rating;
 using Driftwake.Shell.Splash;
 
 namespace Driftwake.Shell.Options;
@@ -13,10 +15,15 @@ public sealed class PauseManager(
     ReplaceSignals replaceSignals,
     PauseSettings pauseSettings,
     PauseManager.Transitions transitions,
+    SocialButtonSettings socialSettings,
+    AdvertiseShow advertise,
     ILocalizationLanguage language,
     Loading loading
 ) : AbstractWindowManager(view)
 {
+    /// <summary>Held for the window's video offers; none of its controls offers one.</summary>
+    private readonly AdvertiseShow _advertise = advertise;
+
     public override void Show()
     {
         pauseSettings.Fire(true);
@@ -55,8 +62,16 @@ public sealed class PauseManager(
             onVibrate: () => view.SetVibration(settings.SetVibration()),
             onGraphics: () => view.SetGraphics(settings.SetGraphics()),
             onMainMenu: OnMainMenu,
-            onNewGame: transitions.NewGame.Fire
+            onNewGame: transitions.NewGame.Fire,
+            onRateUs: StorePage.Open,
+            onSocial: OnSocial
         );
+
+    private void OnSocial(string id)
+    {
+        if (socialSettings.GetUrl(id) is { Length: > 0 } address)
+            Application.OpenUrl(address);
+    }
 
     private void OnClose()
     {
@@ -66,6 +81,7 @@ public sealed class PauseManager(
 
     private void OnMainMenu()
     {
+        // Stored on the way out too: the settings changed here act at once, and a quit from the menu would lose them.
         settings.Save();
         transitions.YesNo.Fire(new("MainMenu", OnYes: () => loading.LoadScene(SceneNames.Map), YesAfter: false));
     }

@@ -7,8 +7,9 @@ public sealed partial class UIPauseView
 {
     private const float ControlWidth = 240;
 
-    protected override Widget Build() =>
-        Theme
+    protected override Widget Build()
+    {
+        var window = Theme
             .Window(
                 "Pause.Title",
                 out _close,
@@ -20,9 +21,15 @@ public sealed partial class UIPauseView
                         _sensivity = Theme.Slider().Wide(ControlWidth).Named("Sensitivity")
                     ),
                     Theme.Divider(),
-                    Theme.Field("Pause.Graphics", _graphics = Theme.Toggle().Named("Graphics")),
+                    Theme.Field(
+                        "Pause.Graphics",
+                        Theme.SwitchPair(out _graphicsOn, out _graphicsOff).Named("Graphics")
+                    ),
                     Theme.Divider(),
-                    Theme.Field("Pause.Vibration", _vibration = Theme.Toggle().Named("Vibration")),
+                    Theme.Field(
+                        "Pause.Vibration",
+                        Theme.SwitchPair(out _vibrationOn, out _vibrationOff).Named("Vibration")
+                    ),
                     Theme.Divider(),
                     Theme.Field(
                         "Pause.Language",
@@ -31,10 +38,12 @@ public sealed partial class UIPauseView
                 ),
                 Theme.Actions(
                     _newGame = Theme.Button("Interface.StartNewGame").Named("NewGame"),
-                    _mainMenuButton = Theme.Button("Pause.MainMenu"),
-                    // The key that paused the game resumes it.
-                    _continue = Theme.MainButton("Buttons.Continue").WithHotKey(Key.P)
+                    _mainMenuButton = Theme.Button("Pause.MainMenu")
                 )
             )
             .CardSized(560);
+        // The HUD's pause button answers P, so P closes the window as its close button does: one key in, the same out.
+        _close.WithHotKey(Key.P);
+        return window;
+    }
 }

@@ -5,14 +5,19 @@ namespace Driftwake.Shell.Options;
 public sealed partial class UIPauseView : AnimationWindowPrefab
 {
     private UISimpleButton _close = null!;
-    private UISimpleButton _continue = null!;
     private UISimpleButton _newGame = null!;
     private UISimpleButton _mainMenuButton = null!;
     private UISimpleButton _language = null!;
-    private UISwitchButton _vibration = null!;
-    private UISwitchButton _graphics = null!;
+    private UISimpleButton _vibrationOn = null!;
+    private UISimpleButton _vibrationOff = null!;
+    private UISimpleButton _graphicsOn = null!;
+    private UISimpleButton _graphicsOff = null!;
     private Slider _volume = null!;
     private Slider _sensivity = null!;
+
+    // Given with the others, though no control of this window calls them.
+    private Action? _onRateUs;
+    private Action<string>? _onSocial;
 
     public void Listen(
         Action onClose,
@@ -22,17 +27,21 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
         Action onVibrate,
         Action onGraphics,
         Action onMainMenu,
-        Action onNewGame
+        Action onNewGame,
+        Action onRateUs,
+        Action<string> onSocial
     )
     {
+        (_onRateUs, _onSocial) = (onRateUs, onSocial);
         ListenClose(onClose);
         _close.Listen(onClose);
-        _continue.Listen(onClose);
         _volume.ListenChange(onVolume);
         _sensivity.ListenChange(onSensitivity);
         _language.Listen(onLanguage);
-        _vibration.Listen(onVibrate);
-        _graphics.Listen(onGraphics);
+        _vibrationOn.Listen(onVibrate);
+        _vibrationOff.Listen(onVibrate);
+        _graphicsOn.Listen(onGraphics);
+        _graphicsOff.Listen(onGraphics);
         _mainMenuButton.Listen(onMainMenu);
         _newGame.Listen(onNewGame);
         _newGame.IsActive = Scene.Active.Name == SceneNames.Game;
@@ -41,15 +50,21 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
     // The new-game button keeps its callback: the next Listen gives it its new one, or hides it outside the game.
     public override void Unlisten()
     {
-        foreach (var button in (UISimpleButton[])[_close, _continue, _mainMenuButton, _language, _vibration, _graphics])
+        foreach (
+            var button in (UISimpleButton[])
+                [_close, _mainMenuButton, _language, _vibrationOn, _vibrationOff, _graphicsOn, _graphicsOff]
+        )
             button.Unlisten();
         _volume.UnlistenAll();
         _sensivity.UnlistenAll();
     }
 
-    public void SetVibration(bool on) => _vibration.Set(on);
+    public void SetVibration(bool on) => ShowOne(_vibrationOn, _vibrationOff, on);
 
-    public void SetGraphics(bool on) => _graphics.Set(on);
+    public void SetGraphics(bool on) => ShowOne(_graphicsOn, _graphicsOff, on);
+
+    private static void ShowOne(UISimpleButton onButton, UISimpleButton offButton, bool on) =>
+        (onButton.IsActive, offButton.IsActive) = (on, !on);
 
     /// <summary>Told whether the interface speaks Russian; this window has no community button to show for it.</summary>
     public void SetVisibleVkontakteButton(bool visible) { }

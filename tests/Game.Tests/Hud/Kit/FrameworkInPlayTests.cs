@@ -31,7 +31,7 @@ public sealed class FrameworkInPlayTests
         game.Click("MainMenu").See("YesNoPopup").Wait(0.5f).Click(close.ScreenRect.Center);
         // Not only is the button covered: it has no listener.
         close.Require<UISimpleButton>().Click();
-        Assert.Equal((3, true), (game.OpenWindows(), game.Shows("UIPauseView/Continue")));
+        Assert.Equal((3, true), (game.OpenWindows(), game.Shows("UIPauseView/Close")));
         Assert.Equal([true], pauses);
 
         game.Click("YesNoPopup/No").Click("MainMenu").See("YesNoPopup").Press(Key.Escape).Wait(0.5f);
