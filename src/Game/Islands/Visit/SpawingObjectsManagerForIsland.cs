@@ -74,10 +74,10 @@ public sealed partial class SpawingObjectsManagerForIsland(
     {
         _objects.Clear();
         var row = model is null ? null : required.GetRequirements(model.Index);
-        foreach (var container in places.GetMyDropContainers().Where(container => container.Exists()))
-            Register(container, row);
+        _objects.AddRange(places.GetMyDropContainers().Where(container => container.Exists()));
         if (model is null)
         {
+            RegisterAll(row);
             Log.Error("[SpawingObjectsManagerForIsland] Null model");
             store.Delete(SettingsPrefs.GetKey(nameof(IslandsGenerator)));
             return false;
@@ -108,7 +108,7 @@ public sealed partial class SpawingObjectsManagerForIsland(
                 );
                 container.TypeDropContainers = entry.Kind;
                 container.OnDestroy += () => model.Containers.Remove(entry);
-                Register(container, row);
+                _objects.Add(container);
             }
             // A template that is not a loot box: the others are still set out.
             catch (InvalidOperationException exception)
@@ -117,6 +117,7 @@ public sealed partial class SpawingObjectsManagerForIsland(
             }
         }
 
+        RegisterAll(row);
         if (!Lessons.AreOver)
         {
             Log.Info($"Containers={model.Containers.Count}");
@@ -127,11 +128,11 @@ public sealed partial class SpawingObjectsManagerForIsland(
         return true;
     }
 
-    private void Register(DropContainerComponent container, IslandRequiredModel? row)
-    {
-        _objects.Add(container);
-        containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0);
-    }
+    /// <summary>Registers the boxes once all of them stand, after every spot has been drawn.</summary>
+    private void RegisterAll(IslandRequiredModel? row) =>
+        _objects.ForEach(container =>
+            containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
+        );
 
     private void OnQuestStart(string quest)
     {
