@@ -257,6 +257,22 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_visit_without_an_island_record_wipes_the_saved_islands_and_sets_out_only_the_scene_s_own_boxes()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").ExpectError("Null model");
+        var (island, spawner) = (game.Island("1.1"), game.Get<SpawingObjectsManagerForIsland>());
+        var places = island.Island.GetInChildren<EnvironmentModel>()!;
+        var key = SettingsPrefs.GetKey(nameof(IslandsGenerator));
+        game.Do(_ => game.Get<IslandsGenerator>().Save());
+        Assert.True(game.Get<IDataService>().Has(key));
+
+        game.Do(_ => spawner.Destroy()).Step().Do(_ => spawner.Create(places, null)).Step();
+
+        Assert.False(game.Get<IDataService>().Has(key));
+        Assert.Equal(places.GetMyDropContainers().Count(box => box.Exists()), spawner.GetGeneratedCountContainers());
+    }
+
+    [Fact]
     public void A_pupil_finds_loose_things_enough_for_the_gathering_lesson_on_every_visit()
     {
         using var game = Play.AtFirstLaunch().OnIsland("1.2");

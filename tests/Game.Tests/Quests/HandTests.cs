@@ -4,7 +4,9 @@ using Driftwake.Quests.Targets;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
+using Driver.Player;
 using Driver.Quests;
+using Driver.Raft;
 using Driver.Shell;
 using Engine.UI;
 
@@ -140,5 +142,25 @@ public sealed class HandTests
         game.Do(_ => game.Get<UpdateInterfaceTree>().Fire());
 
         Assert.Null(tree.GetComponentTransform("Main.HudPanelView", "Crafting"));
+    }
+
+    [Fact]
+    public void The_action_buttons_are_the_target_Action_while_a_piece_can_stand_and_get_their_names_back_when_placing_ends()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 1)).Step(2);
+        // The HUD's own action buttons; the lessons point at them by these names once the placing is over.
+        var buttons = game.Find("ActionsDock")
+            .Tree()
+            .Where(widget => widget.Name.StartsWith("Action", StringComparison.Ordinal))
+            .Select(widget => widget.Get<InteractableComponent>())
+            .OfType<InteractableComponent>()
+            .ToList();
+        Assert.NotEmpty(buttons);
+        Assert.Equal("function_icon_01", game.Get<Driftwake.Player.Activities.Build>().Icon);
+        Assert.All(buttons, button => Assert.Equal("Action", button.ComponentUid));
+
+        game.Do(_ => game.Get<Driftwake.Raft.Replace.ReplaceSignals>().ResetReplace.Fire()).Step(2);
+
+        Assert.All(buttons, button => Assert.Equal(button.Widget.Name, button.ComponentUid));
     }
 }

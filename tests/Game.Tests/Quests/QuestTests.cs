@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Hud.Kit;
 using Driftwake.Items.Backpack;
+using Driftwake.Items.Cards.Sources;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
@@ -251,6 +252,29 @@ public sealed class QuestTests
         // The give resets the screen and so does the backpack as it closes; the exchange itself only goes back.
         Assert.Equal(2, states.Count(state => state == ScreenState.None));
         Assert.Empty(game.Get<InteractionManager>().Have);
+    }
+
+    [Fact]
+    public void A_button_of_the_first_quest_list_shows_its_quest_s_card_and_a_second_press_hides_it()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest14");
+        var list = game.Get<UIHudQuestPanel>();
+        // The list is off the screen in play; here it is set on the HUD to be pressed.
+        game.Do(_ => list.Root.SetParent(game.Find("HudPanelView")))
+            .Do(_ => list.Root.IsActive = true)
+            .Do(_ => list.Add("Quest14", "quest"))
+            .Step(2);
+        var button = (Widget)
+            list
+                .Root.Tree()
+                .Single(widget => widget.IsActiveInHierarchy && widget.Get<QuestObjectDescription>() is not null);
+
+        game.Click(button).Wait(0.5f).See("QuestDescription/Room to stretch");
+        Assert.Contains(game.Texts, text => text.EndsWith(" 0/3", StringComparison.Ordinal));
+        Assert.True(button.Get<QuestObjectDescription>()!.IsVisible);
+
+        game.Click(button).Wait(0.5f);
+        Assert.False(game.Shows("QuestDescription"));
     }
 
     /// <summary>The name under the planks that the open exchange asks for.</summary>

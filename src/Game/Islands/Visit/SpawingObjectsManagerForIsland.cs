@@ -1,6 +1,8 @@
+using Brimora.Persistence;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.Scenery;
 using Driftwake.Items.Loot;
+using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
 
 namespace Driftwake.Islands.Visit;
@@ -12,7 +14,8 @@ public sealed partial class SpawingObjectsManagerForIsland(
     DropPrefabs dropPrefabs,
     IslandRequired required,
     Lazy<IslandsFabric> fabric,
-    StatisticsInc statisticsInc
+    StatisticsInc statisticsInc,
+    IDataService store
 )
 {
     /// <summary>The tutorial asks for this many boxes, and is given those that the island lacks.</summary>
@@ -34,14 +37,14 @@ public sealed partial class SpawingObjectsManagerForIsland(
     /// </remarks>
     public int GetSeeObjects() => _objects.Count(container => !container.IsAlive);
 
-    public void Create(EnvironmentModel? places, IslandModel model)
+    public void Create(EnvironmentModel? places, IslandModel? model)
     {
         _model = model;
-        model.Containers = fabric.Value.CreateContainersFromTable(model);
-        if (places is null)
+        if (model is not null)
+            model.Containers = fabric.Value.CreateContainersFromTable(model);
+        if (places is null || !CreateContainers(places, model))
             return;
-        CreateContainers(places, model);
-        CreateEnemies(places, model);
+        CreateEnemies(places, model!);
     }
 
     public void Destroy()
@@ -52,36 +55,69 @@ public sealed partial class SpawingObjectsManagerForIsland(
         _objects.Clear();
     }
 
-    private void Construct(GetPickable getPickable, TutorialQuestStart questStart)
+    private void Construct(GetPickable getPickable, TutorialQuestStart questStart, OnPickupDropContainer onPickup)
     {
         getPickable.Listen(GetResource);
         questStart.Listen(OnQuestStart);
+        onPickup.Listen(OnRemoveContainer);
     }
 
-    private void CreateContainers(EnvironmentModel places, IslandModel model)
+    /// <summary>Only checks what it was given: each drawn box strikes its own entry as it goes (see <see cref="GetSeeObjects"/>).</summary>
+    private void OnRemoveContainer(DropContainerComponent? container)
+    {
+        if (container is null)
+            Log.Error("[SpawingObjectsManagerForIsland] can't remove containet couse drop == null");
+    }
+
+    /// <summary>False when there is no model: the islands' record is wiped then, and the visit brings only the scene's own boxes.</summary>
+    private bool CreateContainers(EnvironmentModel places, IslandModel? model)
     {
         _objects.Clear();
+        var row = model is null ? null : required.GetRequirements(model.Index);
         _objects.AddRange(places.GetMyDropContainers().Where(container => container.Exists()));
+        if (model is null)
+        {
+            RegisterAll(row);
+            Log.Error("[SpawingObjectsManagerForIsland] Null model");
+            store.Delete(SettingsPrefs.GetKey(nameof(IslandsGenerator)));
+            return false;
+        }
+        if (model.Containers is null)
+        {
+            Log.Error("[SpawingObjectsManagerForIsland] Null containers! Create new.");
+            model.Containers = fabric.Value.CreateContainersFromTable(model);
+        }
+
         var spots = new FreeSpots(places.GetMaxDropPlaces());
         foreach (var entry in model.Containers)
         {
-            if (entry.Place == DropContainersForIsland.Unplaced)
-                entry.Place = spots.Take();
-            var spot = places.GetPlaceForDropContainer(entry.Place);
-            var container = entry.Container!.Spawn(
-                Ground.At(spot.Position) ?? spot.Position,
-                spot.Rotation,
-                places.SceneObject
-            );
-            container.TypeDropContainers = entry.Kind;
-            container.OnDestroy += () => model.Containers.Remove(entry);
-            _objects.Add(container);
+            if (entry.Container is not { } template)
+            {
+                Log.Error("[SpawingObjectsManagerForIsland] One of containers is null! ");
+                continue;
+            }
+            try
+            {
+                if (entry.Place == DropContainersForIsland.Unplaced)
+                    entry.Place = spots.Take();
+                var spot = places.GetPlaceForDropContainer(entry.Place);
+                var container = template.Spawn(
+                    Ground.At(spot.Position) ?? spot.Position,
+                    spot.Rotation,
+                    places.SceneObject
+                );
+                container.TypeDropContainers = entry.Kind;
+                container.OnDestroy += () => model.Containers.Remove(entry);
+                _objects.Add(container);
+            }
+            // A template that is not a loot box: the others are still set out.
+            catch (InvalidOperationException exception)
+            {
+                Log.Error("Ошибка при создании контейнеров! " + exception.Message);
+            }
         }
 
-        var row = required.GetRequirements(model.Index);
-        _objects.ForEach(container =>
-            containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
-        );
+        RegisterAll(row);
         if (!Lessons.AreOver)
         {
             Log.Info($"Containers={model.Containers.Count}");
@@ -89,7 +125,14 @@ public sealed partial class SpawingObjectsManagerForIsland(
                 statisticsInc.Fire("island.dropcontainers.get");
         }
         markers.CreateMarkers(_objects, withArrow: false);
+        return true;
     }
+
+    /// <summary>Registers the boxes once all of them stand, after every spot has been drawn.</summary>
+    private void RegisterAll(IslandRequiredModel? row) =>
+        _objects.ForEach(container =>
+            containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
+        );
 
     private void OnQuestStart(string quest)
     {

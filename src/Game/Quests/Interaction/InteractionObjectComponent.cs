@@ -30,7 +30,10 @@ public sealed class InteractionObjectComponent(string uid, SceneObject? markerPo
             Step++;
     }
 
-    /// <summary>The ground and the things about the object touch its volume too, as soon as it stands.</summary>
+    /// <summary>
+    /// Only the player's coming is announced. The ground and the things about the object touch its volume too, as
+    /// soon as it stands, so a step that waits for someone to come to the object would be done before anyone came.
+    /// </summary>
     public void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == Tags.Player)

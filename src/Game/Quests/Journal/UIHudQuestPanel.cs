@@ -1,10 +1,14 @@
 using Driftwake.Hud.Controls;
+using Driftwake.Items.Cards.Sources;
 
 namespace Driftwake.Quests.Journal;
 
 /// <summary>
 /// The first HUD quest list: a button for each running quest, lit when it is new and dimmed once looked at. The quest
 /// button has taken its place on the screen; the list stays for its manager, which settles finished quests.
+/// Each button carries the quest's card (a press shows the quest's steps beside it). Whether this list is placed on
+/// screen is a layout choice, and here it is not: the quest button opens the quest window instead, so the quest card
+/// waits with the list.
 /// </summary>
 public sealed class UIHudQuestPanel : View
 {
@@ -13,6 +17,7 @@ public sealed class UIHudQuestPanel : View
 
     private readonly UISimpleButton[] _buttons = new UISimpleButton[Slots];
     private readonly Image[] _icons = new Image[Slots];
+    private readonly QuestObjectDescription[] _cards = new QuestObjectDescription[Slots];
     private readonly string[] _uids = [.. Enumerable.Repeat("", Slots)];
     private Action<string>? _onQuest;
     private Action? _onActive;
@@ -35,7 +40,10 @@ public sealed class UIHudQuestPanel : View
     public void Show(string uid, string icon)
     {
         if (Slot(uid) is { } slot)
+        {
+            _cards[slot].SetName(uid);
             (_icons[slot].Sprite, _buttons[slot].Widget.IsActive) = (icon, true);
+        }
     }
 
     public void Remove(string uid)
@@ -56,6 +64,7 @@ public sealed class UIHudQuestPanel : View
             _buttons[i] = Theme
                 .IconPlate(ButtonStyle.Hud, "quest", Theme.LargeIcon, out _icons[i])
                 .Add(new UISimpleButton());
+            _cards[i] = _buttons[i].Widget.Add(new QuestObjectDescription());
             _buttons[i].Listen(() => _onQuest?.Invoke(_uids[slot]));
             _buttons[i].Widget.IsActive = false;
         }

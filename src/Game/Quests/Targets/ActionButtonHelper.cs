@@ -10,9 +10,10 @@ public sealed class ActionButtonHelper(
     Lazy<HudControlsManager> controls,
     Lazy<ReplacePanelManager> replacePanel,
     UpdateInterfaceTree updateTree
-) : IStepable
+) : IStepable, ILateDisposable
 {
     private string? _lastUid;
+    private ReplaceSignals? _replace;
 
     public bool IsPaused { get; private set; } = true;
 
@@ -29,11 +30,26 @@ public sealed class ActionButtonHelper(
         updateTree.Fire();
     }
 
+    /// <summary>Leaves the replace signals as the scene goes; a helper that was never given them says so.</summary>
+    public void LateDispose()
+    {
+        if (_replace is null)
+        {
+            Log.Error("[ActionButtonHelper] ReplaceSignals does not contain OnChoose or OnReset");
+            return;
+        }
+        _replace.CraftBuilding.Unlisten(OnCraft);
+        _replace.ResetReplace.Unlisten(OnReset);
+    }
+
     private void Construct(ReplaceSignals replace)
     {
-        replace.CraftBuilding.Listen(() => IsPaused = false);
+        _replace = replace;
+        replace.CraftBuilding.Listen(OnCraft);
         replace.ResetReplace.Listen(OnReset);
     }
+
+    private void OnCraft() => IsPaused = false;
 
     /// <summary>
     /// The buttons get their own names back when the placing ends: left as "Action", every one of them would hide the

@@ -40,7 +40,12 @@ public sealed class ArmyBoxOpenManager(
         RefreshCost();
     }
 
-    private void RefreshCost() => view.SetCost(Step < _costs.Length ? _costs[Step] : null);
+    private void RefreshCost()
+    {
+        if (Step < _costs.Length)
+            view.SetCoinsButton(_costs[Step] != 0, _costs[Step]);
+        view.ShowOpenButton(Step < _costs.Length);
+    }
 
     private void OnOpen()
     {

@@ -28,14 +28,22 @@ public abstract class BoxView(
         _open.Listen(onOpen + (Action)Rattle);
     }
 
-    /// <param name="cost">Null once there is no step left.</param>
-    public void SetCost(int? cost)
+    public void ShowOpenButton(bool show) => _open.IsActive = show;
+
+    /// <summary>
+    /// A cost of -1 is the free look, with the note that the box fills again; otherwise doubloons when
+    /// <paramref name="forCoins"/>, else a video with its note.
+    /// </summary>
+    public void SetCoinsButton(bool forCoins, int cost)
     {
-        _open.IsActive = cost is not null;
-        _open.SetType(cost ?? 0);
+        var type =
+            cost == -1 ? ButtonWithCost.CostType.Free
+            : forCoins ? ButtonWithCost.CostType.Dublon
+            : ButtonWithCost.CostType.Video;
+        _open.SetType(type, cost);
         (_videoNote.IsActive, _freeNote.IsActive) = (
-            videoNoteKey is not null && cost == 0,
-            freeNoteKey is not null && cost == -1
+            videoNoteKey is not null && type == ButtonWithCost.CostType.Video,
+            freeNoteKey is not null && type == ButtonWithCost.CostType.Free
         );
     }
 

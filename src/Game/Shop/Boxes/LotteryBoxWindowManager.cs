@@ -64,7 +64,10 @@ public sealed class LotteryBoxWindowManager(
             view.DeactivateTimer();
         }
 
-        view.SetCost(_currentReward < _costs.Length && _currentPrizes.Count > 0 ? _costs[_currentReward] : null);
+        if (_currentReward < _costs.Length && _currentPrizes.Count > 0)
+            view.SetCost(_costs[_currentReward]);
+        else
+            view.SetClose();
         _nextTimeUpdate = Time.Now + UpdatePeriod;
     }
 

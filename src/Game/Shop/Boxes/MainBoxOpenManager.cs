@@ -41,7 +41,9 @@ public sealed class MainBoxOpenManager(
     private void Refresh()
     {
         view.SetPrizes(Prizes.Select(PrizeIn));
-        view.SetCost(IsFinished ? null : _costs[Step]);
+        if (!IsFinished)
+            view.SetCoinsButton(_costs[Step] != 0, _costs[Step]);
+        view.ShowOpenButton(!IsFinished);
     }
 
     private void OnOpen()
