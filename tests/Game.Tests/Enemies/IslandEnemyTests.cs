@@ -2,6 +2,8 @@ using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Visit;
+using Driftwake.Items.Things;
+using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
 using Driver;
@@ -10,6 +12,7 @@ using Driver.Islands;
 using Driver.Player;
 using Driver.Shell;
 using Engine.Collision;
+using Engine.Rendering;
 
 namespace Game.Tests.Enemies;
 
@@ -39,6 +42,37 @@ public sealed class IslandEnemyTests : IslandFight
         Game.TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).See("CollectAll").Click("CollectAll").Wait(1);
         Assert.Empty(Game.Enemies);
         Assert.Equal(1, (int)Game.Get<StatisticsManager>().Get("player.enemyKills"));
+    }
+
+    /// <summary>
+    /// A blow goes along the gaze, so wherever the eye meets the body within reach, a claw or a leg that reaches out
+    /// past its middle included, the blow's ray finds the body.
+    /// </summary>
+    [Theory]
+    [InlineData("Crab", 1.5f)]
+    [InlineData("Crab", 2)]
+    [InlineData("Spider", 2)]
+    public void Wherever_the_body_is_drawn_within_reach_a_blow_finds_it(string kind, float metres)
+    {
+        var body = Game.Meet(kind, metres).GetObject;
+        var (eye, reach) = (Game.Get<Movement>().Head.Position, Game.Get<WeaponModels>().Get("Spear")!.Range);
+        var missed = new List<Vector3>();
+
+        for (var x = -0.9f; x <= 0.9f; x += 0.1f)
+        for (var y = 0.05f; y <= 0.9f; y += 0.1f)
+        for (var z = -0.9f; z <= 0.9f; z += 0.1f)
+        {
+            var point = new Vector3(x, y, z);
+            var gaze = new Ray(eye, Vector3.Normalize(Vector3.Transform(point, body.LocalToWorld) - eye));
+            if (
+                DrawnShape.Distance(gaze, body) < reach
+                && !(
+                    Physics.Raycast(gaze, out var hit, reach, Layers.Enemy | Layers.Default) && hit.SceneObject == body
+                )
+            )
+                missed.Add(point);
+        }
+        Assert.Empty(missed);
     }
 
     [Fact]

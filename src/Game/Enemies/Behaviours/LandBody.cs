@@ -10,18 +10,22 @@ internal static class LandBody
     private const float Radius = 0.3f;
 
     /// <summary>A body that walks on an island, with its origin at its feet.</summary>
-    /// <param name="size">Of the box that blows and clicks find, which outlasts the capsules as the loot's.</param>
+    /// <param name="size">
+    /// Of the walking capsule, and the least box that blows and clicks find, which outlasts the capsules as the loot's.
+    /// </param>
     public static SceneObject Build(Model model, AnimationGraph graph, Vector3 size)
     {
         var body = model.Build();
         var middle = Vector3.Up * size.Y / 2;
+        // Grown to take in all that is drawn: a claw or a leg that sticks out of it would be aimed at and missed.
+        var struck = Bounds.Around(middle, size).Including(model.Bounds);
         body.Add(new Animator(graph));
         body.Add<SoundSource>();
         body.Add(
             new BoxCollider
             {
-                Center = middle,
-                Size = size,
+                Center = struck.Center,
+                Size = struck.Size,
                 IsTrigger = true,
             }
         );
