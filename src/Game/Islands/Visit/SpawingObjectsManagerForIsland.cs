@@ -128,7 +128,11 @@ public sealed partial class SpawingObjectsManagerForIsland(
         return true;
     }
 
-    /// <summary>Registers the boxes once all of them stand, after every spot has been drawn.</summary>
+    /// <summary>
+    /// Registers the boxes once all of them stand, after every spot has been drawn: registering draws each box's
+    /// contents, and drawing them between the spots would change every draw that follows, so a seed would no longer
+    /// set out the island it always has.
+    /// </summary>
     private void RegisterAll(IslandRequiredModel? row) =>
         _objects.ForEach(container =>
             containers.Value.CreateContainer(container, row?.Prize ?? "", row?.ProbalityPrize ?? 0)
