@@ -1,15 +1,19 @@
+using Brimora.Localization;
 using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Visit;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Enemies;
 using Driver.Islands;
+using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
 using Engine.Collision;
+using Engine.Controls;
 
 namespace Game.Tests.Enemies;
 
@@ -39,6 +43,21 @@ public sealed class IslandEnemyTests : IslandFight
         Game.TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).See("CollectAll").Click("CollectAll").Wait(1);
         Assert.Empty(Game.Enemies);
         Assert.Equal(1, (int)Game.Get<StatisticsManager>().Get("player.enemyKills"));
+    }
+
+    /// <summary>The weapon that the second action button drew is still the one a click strikes with after a window.</summary>
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.C)]
+    public void A_weapon_drawn_by_its_key_strikes_on_a_click_after_a_window_has_been_open(Key window)
+    {
+        var enemy = Game.WithBelt("PickAxe", "Spear").Meet("Spider", metres: 6);
+
+        Game.Press(Key.Digit2).Wait(1).Press(window).Wait(1).Press(Key.Escape).Wait(1);
+        Game.Click(enemy.GetObject.Require<BoxCollider>().Bounds.Center).Wait(2);
+
+        Assert.DoesNotContain(Game.Get<LocalizationManager>().Get("EventMessage." + FightHints.TakeWeapon), Game.Texts);
+        Assert.True(Game.Belt.Cells[1].Selected, "The spear is no longer the weapon in hand");
     }
 
     [Fact]
