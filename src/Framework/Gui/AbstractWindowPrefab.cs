@@ -14,7 +14,7 @@ public abstract class AbstractWindowPrefab : View, IWindowPrefab
     public static bool IsBackKeyTaken => BackKeyOwner is not null;
 
     /// <summary>Set while another window is above this one on the stack.</summary>
-    internal bool IsCovered { get; set; }
+    public bool IsCovered { get; internal set; }
 
     private static AbstractWindowPrefab? BackKeyOwner =>
         Closable.Value.FindLast(static view => view is { IsActiveAndEnabled: true, IsCovered: false });

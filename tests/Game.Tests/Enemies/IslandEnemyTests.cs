@@ -1,17 +1,21 @@
+using Brimora.Localization;
 using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Visit;
 using Driftwake.Items.Things;
 using Driftwake.Player.Body;
+using Driftwake.Player.Combat;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Enemies;
 using Driver.Islands;
+using Driver.Items;
 using Driver.Player;
 using Driver.Shell;
 using Engine.Collision;
+using Engine.Controls;
 using Engine.Rendering;
 
 namespace Game.Tests.Enemies;
@@ -73,6 +77,21 @@ public sealed class IslandEnemyTests : IslandFight
                 missed.Add(point);
         }
         Assert.Empty(missed);
+    }
+
+    /// <summary>The weapon that the second action button drew is still the one a click strikes with after a window.</summary>
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.C)]
+    public void A_weapon_drawn_by_its_key_strikes_on_a_click_after_a_window_has_been_open(Key window)
+    {
+        var enemy = Game.WithBelt("PickAxe", "Spear").Meet("Spider", metres: 6);
+
+        Game.Press(Key.Digit2).Wait(1).Press(window).Wait(1).Press(Key.Escape).Wait(1);
+        Game.Click(enemy.GetObject.Require<BoxCollider>().Bounds.Center).Wait(2);
+
+        Assert.DoesNotContain(Game.Get<LocalizationManager>().Get("EventMessage." + FightHints.TakeWeapon), Game.Texts);
+        Assert.True(Game.Belt.Cells[1].Selected, "The spear is no longer the weapon in hand");
     }
 
     [Fact]

@@ -14,6 +14,7 @@ using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Enemies;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
@@ -94,6 +95,25 @@ public sealed class SharkTests
 
         game.Wait(3.5f).See(attack);
         Assert.Equal(ManagerEnemyShark.BiteRaft, game.Shark.MarkerForSequence);
+    }
+
+    /// <summary>A window refused during the attack is answered by the attack's own line, which stays once it has played.</summary>
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.C)]
+    public void A_window_refused_during_the_attack_repeats_its_line_and_leaves_it_up(Key key)
+    {
+        using var game = Play.OnRaft().WithRadar().WithSharkBiting();
+        var attack = game.Get<LocalizationManager>().Get("EventMessage.SharkAttack");
+        var refusals = 0;
+        game.Get<EventMessage>().Listen((message, type) => refusals += type == EventMessageType.Alert ? 1 : 0);
+
+        game.See(attack).Press(key).Wait(0.3f).Press(key).Wait(4);
+
+        Assert.Equal(2, refusals);
+        Assert.Equal(1, game.Get<NavigationStack>().OpenWindows());
+        Assert.Contains(attack, game.Texts);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brimora.Gui;
 using Brimora.Levels;
 using Brimora.Localization;
 using Driftwake.Shell.Analytics;
@@ -7,6 +8,7 @@ using Driftwake.Shell.Options;
 using Driftwake.Shell.Rating;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Islands;
 using Driver.Quests;
 using Driver.Shell;
 using Engine.Audio;
@@ -184,6 +186,25 @@ public sealed class WindowTests
         }
 
         Assert.Equal([false, true, false], (bool[])[AsksAfterATrip(), AsksAfterATrip(), AsksAfterATrip()]);
+    }
+
+    /// <summary>Rowing home may ask for a rating and whether to keep the guidance at the same moment.</summary>
+    [Fact]
+    public void A_rating_asked_with_the_guidance_question_lies_under_it_and_then_closes_with_one_press()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2");
+        game.Get<GameplayAnalytics>().OnIslandGoBack();
+        game.Get<GameplayAnalytics>().OnIslandGoBack();
+
+        game.RowHome()
+            .Wait(1)
+            .See("RateUsWindowView")
+            .Click("YesNoPopup/Yes")
+            .Wait(1)
+            .Click("RateUsWindowView/Close")
+            .Wait(1);
+        Assert.False(game.Shows("RateUsWindowView"));
+        Assert.Equal(1, game.Get<NavigationStack>().OpenWindows());
     }
 
     [Fact]

@@ -32,7 +32,11 @@ public sealed class BoxTests
         game.ClickBox(second);
         for (var step = 0; step < 4; step++)
             game.Click("Open").Click(Again);
-        game.Click("Open").CloseWindow();
+        Assert.False(game.Shows("Empty"));
+        // Two turns on the house, then the three prices on the button.
+        game.Click("Open").See("Empty");
+        Assert.Equal(100 - 3 - 6 - 10, game.Purse);
+        game.CloseWindow();
 
         first.SceneObject.IsActive = true;
         game.ClickBox(first).See("Open/3");

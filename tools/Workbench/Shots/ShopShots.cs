@@ -57,6 +57,16 @@ internal sealed class ShopShots : IShotList
             new("shop/superbox-wait", () => Wheel().Click("Take").Click("UIPurchasePopup/Ok").Click("superbox/Open")),
             new("shop/main-box", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox()))),
             new("shop/prize", () => Play.OnRaft().Do(game => game.ClickBox(game.PlaceMainBox())).Click("Open")),
+            new("shop/main-box-empty", () => Play.OnRaft()
+                    .WithBackpack()
+                    .Do(game =>
+                    {
+                        game.Purse = 100;
+                        game.ClickBox(game.PlaceMainBox());
+                        for (var turn = 0; turn < 4; turn++)
+                            game.Click("Open").Click("UIMainBoxPrizeOpen/Again");
+                        game.Click("Open").Wait(1);
+                    })),
             new("shop/army-box", () =>
                 Play.OnRaft()
                     .Do(game => game.ClickBox(game.PlaceContainer(LootTemplates.ArmyBox)))

@@ -12,6 +12,7 @@ public sealed class HudBeltManager : HudPanel
     private readonly FindConstructionPlace _findConstructionPlace;
     private bool _isSwim;
     private Item? _needSelect;
+    private int _markedOnLeaving = None;
 
     public HudBeltManager(
         UIHudBeltPanel view,
@@ -85,6 +86,7 @@ public sealed class HudBeltManager : HudPanel
 
     protected override void OnUnlisten()
     {
+        _markedOnLeaving = Array.FindIndex(Cells, cell => cell.Selected);
         _belt.Unlisten(_view.Refresh);
         _view.Unlisten();
     }
@@ -119,12 +121,26 @@ public sealed class HudBeltManager : HudPanel
         return selected.Kind == ThingClass.Build;
     }
 
-    /// <summary>The mark always goes to the first cell; only the action buttons move it from there.</summary>
+    /// <summary>
+    /// The mark goes to the first cell; only the action buttons move it from there, and where they moved it to a hand
+    /// cell that still holds a tool or a weapon it stays: that item is the one in hand, and a click on an enemy strikes
+    /// with the marked one. The backpack and the chests clear the mark for their own selection while they are open, so
+    /// the mark the HUD left with is the one it comes back to; taking it to the first cell instead left the spear drawn
+    /// while a click on an enemy asked for a weapon.
+    /// </summary>
     private void Select()
     {
+        var marked = Array.FindIndex(Cells, cell => cell.Selected);
+        if (marked == None)
+            marked = _markedOnLeaving;
+        _markedOnLeaving = None;
+        var index =
+            marked is > 0 and < PlayerStorages.Hands && Cells[marked].Thing is { Kind: not ThingClass.Build }
+                ? marked
+                : 0;
         _belt.Deselect();
-        _belt.Select(0);
-        if (Cells[0].Thing is { Kind: ThingClass.Build } piece)
+        _belt.Select(index);
+        if (Cells[index].Thing is { Kind: ThingClass.Build } piece)
             _findConstructionPlace.Fire(piece.Uid.Uid);
     }
 }

@@ -21,6 +21,12 @@ public sealed partial class EventsMessageView : View
     private static bool IsHint(string message) =>
         message.StartsWith("Fight.", StringComparison.Ordinal) || message.StartsWith("Hint.", StringComparison.Ordinal);
 
+    /// <summary>
+    /// An alert that names the lasting message itself, as a window refused during a shark attack does, is the player
+    /// told again what holds them; like a hint, it gives the line back, or the refusal would take the attack's line away.
+    /// </summary>
+    private bool Repeats(string message) => message == (IsLasting ? _currentMessage.Name : _behindHint);
+
     [Inject]
     private readonly LocalizationManager _localization = null!;
 
@@ -125,7 +131,7 @@ public sealed partial class EventsMessageView : View
     /// <summary>Shown at once, paused or not; its own clip takes it away again.</summary>
     private void Alert(string message, string text)
     {
-        if (!IsHint(message))
+        if (!IsHint(message) && !Repeats(message))
             _behindHint = null;
         else if (IsLasting && _currentMessage.Name != "")
             _behindHint = _currentMessage.Name;

@@ -18,6 +18,9 @@ public abstract class BoxView(
 
     protected Row Prizes { get; } = Theme.Centered().Named("Prizes").Tall(CellFrame.Side);
     private readonly Label _note = Theme.Text().Colored(Theme.Muted);
+
+    // An emptied box would show a bare shelf with nothing to say why.
+    private readonly Label _empty = Theme.Paragraph("Boxes.Empty").Colored(Theme.Muted).Named("Empty").Hidden();
     private readonly Label _videoNote = Theme.Paragraph(videoNoteKey).Colored(Theme.Muted).Named("VideoNote").Hidden();
     private readonly Label _freeNote = Theme.Paragraph(freeNoteKey).Colored(Theme.Muted).Named("FreeNote").Hidden();
     private Row _noteRow = null!;
@@ -50,7 +53,11 @@ public abstract class BoxView(
     /// <summary>A line with a clock, for when something comes back.</summary>
     protected void ShowNote(string? text) => (_noteRow.IsActive, _note.Text) = (text is not null, text ?? "");
 
-    public void SetPrizes(IEnumerable<Thing> prizes) => Prizes.Replace(prizes.Select(prize => prize.ToSlot()));
+    public void SetPrizes(IEnumerable<Thing> prizes)
+    {
+        Prizes.Replace(prizes.Select(prize => prize.ToSlot()));
+        _empty.IsActive = !prizes.Any();
+    }
 
     protected override Widget Build() =>
         Theme
@@ -59,7 +66,7 @@ public abstract class BoxView(
                 out _close,
                 Theme.Centered(_box),
                 Theme.Paragraph(aboutKey),
-                Theme.Well(Prizes),
+                Theme.Well(Prizes, _empty),
                 _noteRow = Theme
                     .Centered(Theme.Icon("clock", Theme.SmallIcon), _note)
                     .Set(row => row.Spacing = Theme.Gap)

@@ -21,8 +21,15 @@ public abstract class UIPopupWindow1Button : AbstractWindowPrefab
         _ok?.Unlisten();
     }
 
+    /// <summary>
+    /// A popup opened over this one in the same moment (rowing home may ask for a rating and about the guidance at
+    /// once) stays above it: moved to the controls' canvas then, this one would be drawn over the popup that has the
+    /// keys and buttons, and its own close button would seem dead.
+    /// </summary>
     public virtual void ToControl()
     {
+        if (IsCovered)
+            return;
         if (Scene.Active.Top.GetInChildren<UIHudController>() is { } controls)
             SceneObject.SetParent(controls.Root);
     }
