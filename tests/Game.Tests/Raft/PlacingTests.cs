@@ -16,6 +16,9 @@ public sealed class PlacingTests
 {
     private static readonly Color Gold = new(1, 0.8f, 0);
 
+    /// <summary>Where a floor's ghost stands upstairs between two squares, beside a wall.</summary>
+    private static readonly Vector3 RefusedFloor = new(3, 2, 1.4f);
+
     [Fact]
     public void A_kept_outline_is_drawn_taken_off_and_drawn_again_over_what_the_piece_wears()
     {
@@ -168,6 +171,10 @@ public sealed class PlacingTests
     [InlineData("Stool", 0, 0, 2, "Placing.Refused.Taken")] // On the lottery box.
     [InlineData("Stool", 3, 0, 1, "Placing.Refused.Floor")]
     [InlineData("Stool", 2.5f, 0, 2, "Placing.Refused.Cell")]
+    // On a square's edge the square that holds the aim tells what no better aim mends.
+    [InlineData("FishNet", 2, 0, 1.7f, "Placing.Refused.Cell")]
+    [InlineData("FishNet", 3, 0, 1.3f, "Placing.Refused.Floor")]
+    [InlineData("RainCatcher", 0.3f, 0, 2, "Placing.Refused.Taken")]
     [InlineData("WoodenFloor", 1, 2, -1, null)] // Beside the pillar.
     [InlineData("WoodenFloor", 2, 2, 2, "Placing.Refused.Upstairs")] // Two cells from it.
     [InlineData("WoodenFloor", 3, 2, 1, null)] // On the door's frame.
@@ -196,13 +203,7 @@ public sealed class PlacingTests
     [Fact]
     public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
     {
-        using var game = Play.OnRaft()
-            .Place("WoodenWall", 2.5f, 1)
-            .StandAt(1, 1)
-            .Placing("WoodenFloor")
-            .TurnedTo(new(3, 2, 1.4f))
-            .Step(2);
-        Assert.False(game.Ghost.IsAllowed);
+        using var game = AimingAtARefusedFloor();
         game.See("Aim at the middle of a square.");
 
         // Beyond the wall, which hides the spot from the eye.
@@ -215,6 +216,32 @@ public sealed class PlacingTests
             .See("An upper floor rests on a wall or a pillar below it. Build one first.");
         game.Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Place"));
         Assert.False(game.Shows("Refused"));
+    }
+
+    [Fact]
+    public void A_short_drag_over_a_refused_ghost_turns_the_view_and_keeps_the_placing()
+    {
+        using var game = AimingAtARefusedFloor();
+        var ghost = Camera.Main!.WorldToScreen(RefusedFloor).XY;
+
+        // Out and back as well as a small correction: neither is a tap on the ghost.
+        game.Drag(ghost, ghost + new Vector2(0, 12)).Step(2);
+        game.MoveTo(ghost).Down(Key.MouseLeft).SlideTo(ghost + new Vector2(20, 0)).SlideTo(ghost).Up(Key.MouseLeft);
+        game.Step(2);
+
+        Assert.True(game.Shows("Replacing/Cancel"));
+    }
+
+    private static Play AimingAtARefusedFloor()
+    {
+        var game = Play.OnRaft()
+            .Place("WoodenWall", 2.5f, 1)
+            .StandAt(1, 1)
+            .Placing("WoodenFloor")
+            .TurnedTo(RefusedFloor)
+            .Step(2);
+        Assert.False(game.Ghost.IsAllowed);
+        return game;
     }
 
     [Fact]

@@ -84,12 +84,24 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     // The release and not the click, which the look area's drag would cancel well short of the slack.
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (Camera.Main is not { } camera || Vector2.Distance(pointer.PressPosition, pointer.Position) >= TapSlack)
+        if (
+            Camera.Main is not { } camera
+            || HasTurnedView(pointer)
+            || Vector2.Distance(pointer.PressPosition, pointer.Position) >= TapSlack
+        )
             return;
 
         var ray = camera.ScreenRay(pointer.Position);
         _ = TapPreview(ray) || TapStation(ray) || TapEnemy(ray) || TapNearer(ray) || TapIsland(ray);
     }
+
+    /// <summary>
+    /// A drag that was under way before the frame of the release has turned the view, so it was a look wherever it
+    /// ended: a small correction while placing must not press the build button on a refused ghost, which ends the
+    /// placing. A slip in the release's own frame turned nothing, and the press stays a tap.
+    /// </summary>
+    private static bool HasTurnedView(PointerEvent pointer) =>
+        pointer.IsDragging && pointer.Position - pointer.Delta != pointer.PressPosition;
 
     protected override void Update()
     {

@@ -29,6 +29,10 @@ public sealed partial class BuilderPreviewManager
     private readonly ReplaceSignals _replaceSignals;
     private Construction? _construction;
     private Vector3 _position;
+
+    /// <summary>The point aimed at, before it was snapped to the grid.</summary>
+    private Vector3 _aim;
+
     private Quaternion _rotation;
     private bool _acceptable;
 
@@ -88,7 +92,7 @@ public sealed partial class BuilderPreviewManager
     /// <returns>Whether a ghost is shown, allowed or refused.</returns>
     public bool Show(Vector3 position, Vector3 hit, Construction construction, ref string icon, ref bool isCheck)
     {
-        (_construction, _position) = (construction, _coordinates.ToPosition(hit));
+        (_construction, _aim, _position) = (construction, hit, _coordinates.ToPosition(hit));
         var location = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(location);
 
@@ -132,7 +136,7 @@ public sealed partial class BuilderPreviewManager
         var placement = construction.Placement;
         var isCell = placement is Air.Ground or Air.Center;
         if (!(isCell ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location)))
-            return isCell ? Refusals.AimAtCell : Refusals.AimAtEdge;
+            return isCell ? NearestCellRefusal(construction, eye) ?? Refusals.AimAtCell : Refusals.AimAtEdge;
         if (!_building.IsEmpty(_position, placement))
             return Refusals.Taken;
         if (!IsSupported(construction, location))
@@ -142,6 +146,22 @@ public sealed partial class BuilderPreviewManager
         if (IsBehindDoor(eye))
             return Refusals.DoorInTheWay;
         return HasHeadroom(construction) ? null : Refusals.NoHeadroom;
+    }
+
+    /// <summary>
+    /// Why the square that holds the aimed point would refuse the piece, if it would. The aim falls on a square's edge
+    /// well inside its middle when the floor stands above the plane or the view is low, and asking for a better aim
+    /// hides the reason that no aim mends: no floor under it, or something standing there. The spot stays refused.
+    /// </summary>
+    private string? NearestCellRefusal(Construction construction, Vector3 eye)
+    {
+        var (aimed, turn) = (_position, _rotation);
+        _position = _coordinates.Floor(_aim) with { Y = aimed.Y };
+        var cell = _coordinates.ToGrid(_position);
+        _rotation = _coordinates.Orientation(cell);
+        var refusal = _coordinates.IsPlatform(cell) ? Judge(construction, cell, eye) : null;
+        (_position, _rotation) = (aimed, turn);
+        return refusal;
     }
 
     private bool IsSupported(Construction construction, Location location)
