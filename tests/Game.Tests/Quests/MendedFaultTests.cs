@@ -168,6 +168,23 @@ public sealed class MendedFaultTests
         Assert.Equal("", MapComplexManager.PulseUid);
     }
 
+    /// <summary>The button once summed the goals' raw counts, so surplus planks read as leaves still to come.</summary>
+    [Theory]
+    [InlineData(15, 2, "12/20")]
+    [InlineData(27, 0, "10/20")]
+    [InlineData(4, 9, "13/20")]
+    public void The_hud_counter_counts_each_goal_only_up_to_its_own_target(int planks, int leaves, string counter)
+    {
+        using var game = Play.OnRaft().WithQuest("Quest1_2");
+        for (var i = 0; i < planks; i++)
+            game.Tally("resource.collected.Plank");
+        for (var i = 0; i < leaves; i++)
+            game.Tally("resource.collected.Thatch");
+
+        game.Wait(1).See(counter);
+        Assert.True(game.Quests.Has("Quest1_2"));
+    }
+
     [Theory]
     [InlineData("en-US", Language.English)]
     [InlineData("en-US", Language.ChineseSimplified)]

@@ -36,12 +36,27 @@ public sealed class NewHudQuestManager(
             return;
 
         _new = false;
-        var goals = quest.Conditions.FindAll(condition => condition.Visible);
         view.SetQuest(quest.Uid, GetQuestIcon(quest));
-        view.SetCounter(
-            goals.Sum(goal => (int)(entry!.Find(goal.Key)?.Count ?? 0)),
-            goals.Sum(goal => (int)goal.Value)
-        );
+        SetCounter(quest, entry!);
+    }
+
+    /// <summary>
+    /// The sum over the visible goals, each counted up to its own target: a goal met many times over must not make up
+    /// for another that is short, or the button would read full (or past full) while the quest is still open.
+    /// </summary>
+    private void SetCounter(Quest quest, QuestEntry entry)
+    {
+        var (have, need) = (0, 0);
+        foreach (var goal in quest.Conditions)
+        {
+            if (!goal.Visible)
+                continue;
+
+            var target = (int)goal.Value;
+            need += target;
+            have += Math.Min(Math.Max((int)(entry.Find(goal.Key)?.Count ?? 0), 0), target);
+        }
+        view.SetCounter(have, need);
     }
 
     public void ShowNew()
