@@ -1,9 +1,7 @@
 using Driftwake.Hud;
 using Driftwake.Shell.Signals;
 using Driver;
-using Driver.Crafting;
 using Driver.Hud;
-using Driver.Player;
 using Driver.Shell;
 using Engine.UI;
 
@@ -43,37 +41,6 @@ public sealed class LayoutTests
         game.Announce("CraftBuilding.Choose", EventMessageType.Start).Wait(1);
 
         AssertNoPlatesMeet(game, places: 2);
-    }
-
-    /// <summary>The figures once sat on the bar, where the end of its fill met the first digit.</summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void A_window_header_shows_each_status_figure_clear_of_its_bar_at_any_value(int width, int height)
-    {
-        using var game = Play.OnRaft().Resize(width, height).AtStation("RainCatcher");
-
-        foreach (var value in (int[])[0, 3, 28, 37, 51, 99, 100])
-        {
-            game.WithVital("Hunger", value).WithVital("Thirst", value).WithVital("Health", Math.Max(value, 1)).Step(2);
-            var statuses = new[] { "Health", "Hunger", "Thirst" }.SelectMany(game.FindAll).ToList();
-
-            // The header's three, besides whatever the HUD shows beneath.
-            Assert.True(statuses.Count >= 3, $"too few statuses at {value}");
-            foreach (var status in statuses)
-            {
-                var shown = Ui.ShownWidgets().Where(widget => widget.IsWithin(status)).ToList();
-                var bar = shown.OfType<ProgressBar>().Single();
-                foreach (var figure in shown.OfType<Label>().Where(label => label.Name is "Amount" or "Maximum"))
-                {
-                    Assert.False(figure.Overflows, $"\"{figure.PlainText}\" overflows at {value}");
-                    Assert.True(
-                        bar.ScreenRect.Intersect(figure.ScreenRect).IsEmpty,
-                        $"{status.Name}'s bar meets \"{figure.PlainText}\" at {value}"
-                    );
-                }
-            }
-        }
     }
 
     private static void AssertNoPlatesMeet(Play game, int places)

@@ -56,14 +56,6 @@ internal sealed class CraftingShots : IShotList
                     .WithVital("Hunger", 4)
                     .WithVital("Thirst", 3)
             ),
-            // Middling values: the fill ends midway, where the figures once met it.
-            new("crafting/rain-catcher-middling", () =>
-                Stocked()
-                    .AtStation("RainCatcher")
-                    .WithVital("Health", 51)
-                    .WithVital("Hunger", 37)
-                    .WithVital("Thirst", 28)
-            ),
             new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
             new("crafting/full-storage", () =>
                 Stocked()

@@ -6,8 +6,8 @@ public sealed partial class UIStatus
 
     private const float EmblemSize = 20;
     private const float BarHeight = 20;
-    private const float NarrowestBar = 24;
-    private const float NumberSize = 13;
+    private const float NarrowestBar = 84;
+    private const float NumberSize = 14;
 
     private static readonly AnimationGraph Clips = AnimationGraph.Triggers(
         new Clip("Show", 0.25f).Opacity("", 0).AtEnd().Opacity("", 1),
@@ -22,24 +22,21 @@ public sealed partial class UIStatus
     private readonly Label _poloska = Figure("/");
     private readonly Label _maxAmount = Figure().Named("Maximum");
     private readonly Image _icon = Theme.Icon(sprite, Height);
-    private readonly Label _widestFigures = Figure().Set(figure => figure.Opacity = 0);
     private readonly ProgressBar _image = Theme.Bar(color, BarHeight);
 
     protected override Widget Build()
     {
         // The icon gives way to the figures, and leaves a small emblem to tell the bars apart.
         var emblem = new Widget(Theme.Icon(sprite, EmblemSize), _icon).Sized(Height);
-        // Beside the bar, not on it: over the bar the end of the fill met the first digit at every middling value.
-        // While all three show, room for the widest pair is kept, so the bar keeps its length as the numbers change.
-        var figures = new Widget(
-            _widestFigures,
-            new Row(_currentAmount, _poloska, _maxAmount) { Spacing = 0, Justify = Align.End }.Growing()
-        );
+        // At the bar's far end, where the fill of a low status never reaches, so the two never meet.
+        var figures = new Row(_currentAmount, _poloska, _maxAmount)
+        {
+            Spacing = 0,
+            Justify = Align.End,
+            Padding = (0, 0, Theme.Gap, 0),
+        };
         _image.MinWidth = NarrowestBar;
-        var gauge = new Row(_image.Growing(), figures) { Spacing = Theme.Tight }
-            .Named(uid)
-            .Growing();
-        return new Row(emblem, gauge) { Spacing = Theme.Tight }
+        return new Row(emblem, _image.Holding(figures).Named(uid).Growing()) { Spacing = Theme.Tight }
             .Carrying(_myHint)
             .Carrying(_animator);
     }

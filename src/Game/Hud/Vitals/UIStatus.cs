@@ -6,7 +6,6 @@ public sealed partial class UIStatus(string uid, string sprite, Color color) : V
     private const float LowShare = 0.5f;
 
     private bool _isVisible = true;
-    private int _reservedMax = -1;
 
     public string Uid => uid;
 
@@ -31,8 +30,6 @@ public sealed partial class UIStatus(string uid, string sprite, Color color) : V
         _image.Value = value / max;
         _currentAmount.SetNumber((int)value);
         _maxAmount.SetNumber((int)max);
-        if ((int)max != _reservedMax)
-            _widestFigures.Text = $"{_reservedMax = (int)max}/{_reservedMax}";
         ShowForm(isPlayerScreen);
     }
 
@@ -40,7 +37,7 @@ public sealed partial class UIStatus(string uid, string sprite, Color color) : V
     {
         var isDetailed = !isPlayerScreen || _myHint.IShowNow;
         _currentAmount.IsActive = isDetailed || _image.Value < LowShare;
-        _poloska.IsActive = _maxAmount.IsActive = _widestFigures.IsActive = isDetailed;
+        _poloska.IsActive = _maxAmount.IsActive = isDetailed;
         _icon.IsActive = !isDetailed;
     }
 
