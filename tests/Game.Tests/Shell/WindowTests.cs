@@ -64,6 +64,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void The_pause_window_goes_from_sight_at_once_and_comes_back_whole()
+    {
+        using var game = Play.OnRaft().OpenPause();
+        var view = game.Find<UIPauseView>().Root;
+        // As a fade cut short would leave a part of it.
+        game.Find("Volume").Opacity = 0.2f;
+
+        // The hide clip fades the view itself from whole, but with every part gone there is nothing left to fade.
+        game.Click("UIPauseView/Close");
+        Assert.All(view.Tree().Skip(1).OfType<Widget>(), widget => Assert.Equal(0, widget.Opacity));
+        Assert.False(game.Shows("Volume"));
+
+        game.Wait(1).OpenPause().Wait(1);
+        Assert.All(view.Tree().OfType<Widget>(), widget => Assert.Equal(1, widget.Opacity));
+        Assert.True(game.Shows("Volume"));
+    }
+
+    [Fact]
     public void Each_setting_shows_the_one_button_of_its_pair_that_says_how_it_stands()
     {
         using var game = Play.OnRaft().OpenPause();

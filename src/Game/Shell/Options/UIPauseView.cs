@@ -63,6 +63,29 @@ public sealed partial class UIPauseView : AnimationWindowPrefab
         _sensivity.UnlistenAll();
     }
 
+    /// <summary>
+    /// Starts from whole, whatever a fade cut short left of it, so that the show clip is all that moves.
+    /// </summary>
+    public override void Show(Action? listen)
+    {
+        SetOpacityOfTree(1);
+        base.Show(listen);
+    }
+
+    /// <summary>Goes from sight at once; the hide clip only runs out the time the window takes to close.</summary>
+    public override void Hide(Action? onComplete)
+    {
+        SetOpacityOfTree(0);
+        base.Hide(onComplete);
+    }
+
+    private void SetOpacityOfTree(float opacity)
+    {
+        foreach (var part in Root.Tree())
+            if (part is Widget widget)
+                widget.Opacity = opacity;
+    }
+
     public void SetVibration(bool on) => ShowOne(_vibrationOn, _vibrationOff, on);
 
     public void SetGraphics(bool on) => ShowOne(_graphicsOn, _graphicsOff, on);
