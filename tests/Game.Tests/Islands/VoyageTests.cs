@@ -116,6 +116,17 @@ public sealed class VoyageTests
     }
 
     [Fact]
+    public void The_chart_s_gear_opens_the_settings_and_closing_them_goes_back_to_the_chart()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap();
+
+        game.Click("MapSettings").See("UIPauseView/Close").Click("UIPauseView/Close").Wait(1);
+
+        Assert.False(game.Shows("UIPauseView/Close"));
+        Assert.True(game.Shows(nameof(MapPanelView)));
+    }
+
+    [Fact]
     public void The_thirsty_cannot_sail()
     {
         using var game = Play.OnRaft().WithRadar().WithRegion(2).OpenMap().WithVital("Thirst", 14).ClickAnchor(2);

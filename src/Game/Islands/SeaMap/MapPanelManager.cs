@@ -16,6 +16,7 @@ public sealed class MapPanelManager(
     Lazy<HudControlsManager> controls,
     GlobalMapManager map,
     PlayerOnIsland playerOnIsland,
+    MapPanelManager.Transitions transitions,
     WindowsController windows
 ) : IPanel
 {
@@ -51,7 +52,7 @@ public sealed class MapPanelManager(
             playerOnIsland.Listen(PlayerSwimToIsland);
         _isListening = true;
         view.Listen(OnMoveX, OnMoveY);
-        view.Listen(Close, windows.Open<PauseManager>);
+        view.Listen(Close, OnSettings);
         MoveToPlayerPosition();
     }
 
@@ -62,6 +63,8 @@ public sealed class MapPanelManager(
         _isListening = false;
         onBack.Fire();
     }
+
+    public void OnSettings() => transitions.Pause.Fire();
 
     /// <summary>Whether something lies over the map.</summary>
     public bool IsOneWindowOpened() => windows.OpenWindows() > OwnWindows;
@@ -103,7 +106,7 @@ public sealed class MapPanelManager(
         if (IsOneWindowOpened())
             return;
         Log.Info($"Click on anchor = {anchor}");
-        windows.Open<AnchorSwimManager, int>(anchor);
+        transitions.AnchorSwim.Fire(anchor);
     }
 
     private void OnIslandClick(Index island)
@@ -124,5 +127,11 @@ public sealed class MapPanelManager(
             openStation.Fire(radar);
         else
             controls.Value.OnCrafting(PlayerPositionManager.Radar);
+    }
+
+    public sealed class Transitions(WindowsController windows)
+    {
+        public readonly OpenSignal<AnchorSwimManager, int> AnchorSwim = windows.Window<AnchorSwimManager, int>();
+        public readonly OpenSignal<PauseManager> Pause = windows.Window<PauseManager>();
     }
 }

@@ -10,6 +10,7 @@ public sealed class MapWindowInstaller : BaseViewInstaller
         Bind<MapWindowManager>();
         Bind<MapComplexManager>();
         Bind<MapPanelManager>().AsSelf();
+        Bind<MapPanelManager.Transitions>();
         Bind<GlobalMapManager>();
         Bind<JourneyManager>();
         Bind<RegionsManager>();
