@@ -5,7 +5,8 @@ namespace Brimora.Persistence;
 /// <summary>
 /// Everything the game keeps between runs, as text by case-sensitive key. A default is given only for a missing key:
 /// an empty text reads as 0. An int or a float that is no number, and a record that cannot be read, are taken as missing
-/// and logged as a warning: one broken value in a save must not stop the game.
+/// and logged as a warning: one broken value in a save must not stop the game. Once the save as it was has been kept,
+/// such a value is stored as it was read, so that it is told of once.
 /// </summary>
 public interface IDataService
 {

@@ -309,6 +309,40 @@ public sealed class TroubleTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// Records that nothing in a run writes again: a setting never changed, a date kept from the first launch, the
+    /// statistics kept until a death. Told of and kept aside once, they are mended in the save, and told of no more.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings.All", "{\"Volume\":1,\"CellShader\":\"yes\"}")]
+    [InlineData("save.time.in.game", "12345678901234567890")]
+    [InlineData("Player.GlobalStatistic", "{\"_keys\":[\"quest.end.Quest1\",\"island.arrived\"],\"_values\":[1]}")]
+    public void An_unreadable_record_is_told_once_and_mended_in_the_save(string key, string damage)
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        entries[key] = damage;
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        foreach (var told in (bool[])[true, false])
+            OnFiles(game =>
+            {
+                game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Step(2).Do(Acknowledge);
+                game.Resume().Idle(5).Do(Acknowledge);
+                Assert.Equal(told, Preferences.Notice == StorageNotice.PartlyUnreadable);
+                // Not by the pause window, which stores the settings whatever they were.
+                game.Give("Plank").Step(2);
+                WaitForDisk(game);
+            });
+
+        Assert.NotEqual(damage, ReadSave(SaveFile).GetValueOrDefault(key));
+        Assert.Equal(damage, ReadSave(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*")))[key]);
+    }
+
     /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
     [Fact]
     public void A_balance_paid_past_its_most_stays_full_and_loads_again()
