@@ -343,6 +343,28 @@ public sealed class TroubleTests : IDisposable
         Assert.Equal(damage, ReadSave(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*")))[key]);
     }
 
+    /// <summary>A death whose count of what it puts at stake is gone tells of nothing at stake, and takes nothing.</summary>
+    [Fact]
+    public void A_death_that_lost_its_count_of_what_is_at_stake_takes_nothing()
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().Give("Scrap", 3).DieOf("Shark").Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        Assert.True(entries.Remove(Driftwake.Items.GameOver.ScoreItemsForGameOver.SAVED_ITEMS_QUANTITY));
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetSpecialOfferAside().Click("MainScreenWindow2/Play").WaitForScene(SceneNames.GameOver);
+            game.Click("Next").See("Backpack is lost (0 pcs)");
+            game.Click($"{Driftwake.Shell.Save.RespawnType.Free}/Respawn").EnterGame();
+            Assert.Equal(3, game.Count("Scrap"));
+        });
+    }
+
     /// <summary>Coins past the most a balance holds stop there: wrapped round to a debt, they would refuse the save.</summary>
     [Fact]
     public void A_balance_paid_past_its_most_stays_full_and_loads_again()
