@@ -147,6 +147,17 @@ public sealed class TroubleTests : IDisposable
             "a lesson at a step it lacks",
             "a century and more of play",
             "a name of 200,000 letters",
+            "a name with control characters",
+            "experience far below none",
+            "a station time past the clock's last",
+            "a station time far below none",
+            "a recipe learned twice",
+            "an island of nothing",
+            "a quest counted from far below none",
+            "a raft without a floor",
+            "two pieces in one place",
+            "a piece drawn far from its place",
+            "two boats",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -529,6 +540,49 @@ public sealed class TroubleTests : IDisposable
             case "a name of 200,000 letters":
                 player["Name"] = new string('x', 200_000);
                 break;
+            case "a name with control characters":
+                player["Name"] = "Ann\0\a";
+                break;
+            case "experience far below none":
+                player["CurrentExpirience"] = -1e30;
+                break;
+            case "a station time past the clock's last":
+                StationTime(player)["Value"] = long.MaxValue;
+                break;
+            case "a station time far below none":
+                StationTime(player)["Value"] = long.MinValue;
+                break;
+            case "a recipe learned twice":
+                player["RecipeUids"]!.AsArray().Add(player["RecipeUids"]![0]!.DeepClone());
+                player["RecipeTimers"]!.AsArray().Add(player["RecipeTimers"]![0]!.DeepClone());
+                break;
+            case "a raft without a floor":
+                raft["Sections"] = new JsonArray([
+                    .. raft["Sections"]!
+                        .AsArray()
+                        .Where(section => (string)section!["Element"]! == "LotteryBox")
+                        .Select(section => section!.DeepClone()),
+                ]);
+                break;
+            case "two pieces in one place":
+                var twin = piece.DeepClone();
+                twin["Uid"] = Guid.NewGuid().ToString();
+                raft["Sections"]!.AsArray().Add(twin);
+                break;
+            case "a piece drawn far from its place":
+                piece["Position"]!["x"] = piece["Position"]!["x"]!.GetValue<float>() + 90;
+                break;
+            case "two boats":
+                foreach (var x in (int[])[21, 23])
+                    raft["Sections"]!
+                        .AsArray()
+                        .Add(
+                            JsonNode.Parse(
+                                $"{{\"Uid\":\"{Guid.NewGuid()}\",\"Element\":\"Boat\",\"X\":{x},\"Y\":15,\"Z\":0,"
+                                    + $"\"Position\":{{\"x\":{(x - 15) / 2},\"y\":0,\"z\":0}},\"Orientation\":1}}"
+                            )
+                        );
+                break;
         }
         (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
         // Read as no record, each of these would start a new player or a new raft over the one played.
@@ -576,9 +630,21 @@ public sealed class TroubleTests : IDisposable
             case "a lesson at a step it lacks":
                 entries["Interactable.Tutorial"] = "{\"I\":999,\"L\":[]}";
                 break;
+            case "an island of nothing":
+                entries[Driftwake.Shell.Save.SettingsPrefs.GetKey("IslandsGenerator")] = "{\"Models\":[null]}";
+                break;
+            case "a quest counted from far below none":
+                entries["Quests.Progress"] =
+                    "{\"Quests\":[{\"U\":\"Quest1_2\",\"I\":[{\"K\":\"resource.collected.Plank\",\"V\":-2147483648}],"
+                    + "\"S\":1,\"Qt\":[],\"InIt\":[]}]}";
+                break;
         }
         return WithHeader(JsonSerializer.Serialize(entries));
     }
+
+    /// <summary>The first of the times that the lottery box of the starting raft keeps.</summary>
+    private static JsonNode StationTime(JsonNode player) =>
+        player["Entries"]!.AsArray().First(entry => ((string)entry!["Key"]!).StartsWith("Timestamp"))!;
 
     private static JsonNode Storage(JsonNode player, string uid) =>
         player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == uid)!;
