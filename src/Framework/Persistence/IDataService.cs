@@ -37,6 +37,13 @@ public interface IDataService
     bool Has(string key);
     void Delete(string key);
 
+    /// <summary>
+    /// A record read whole holds what cannot stand, and its reader mends it: as for a value that cannot be read, it is
+    /// logged, the save as it was kept, and the player told.
+    /// </summary>
+    /// <param name="why">What the record holds, said after its key.</param>
+    void Mended(string key, string why);
+
     /// <summary>Makes every write so far durable, whoever made it.</summary>
     void Save();
 

@@ -63,6 +63,12 @@ public abstract class TextDataService : IDataService
 
     public void SetObject<T>(string key, T value) => SetString(key, Json.Write(value));
 
+    public void Mended(string key, string why)
+    {
+        Log.Warning($"The saved {key} {why}; it is mended.");
+        OnUnreadable();
+    }
+
     public abstract bool Has(string key);
 
     public abstract void Delete(string key);

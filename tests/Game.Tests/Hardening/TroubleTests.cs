@@ -219,6 +219,9 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game =>
         {
             planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            // Beside a quest: a list of none but the null has lost its quests, which begin again and are told.
+            if (key == Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry)
+                game.WithQuest("Quest1_2").Idle(3);
             game.OpenPause().Step(2);
             pieces = Pieces(game.Saved);
             WaitForDisk(game);
@@ -352,6 +355,39 @@ public sealed class TroubleTests : IDisposable
 
         Assert.NotEqual(damage, ReadSave(SaveFile).GetValueOrDefault(key));
         Assert.Equal(damage, ReadSave(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*")))[key]);
+    }
+
+    /// <summary>
+    /// A list of running quests that lost them, while the first quest has ended and the second began: the second begins
+    /// again, so the story goes on, and the player is told as of any record that could not stand.
+    /// </summary>
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[null]")]
+    public void Quests_lost_from_their_list_begin_again_and_are_told(string running)
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var counted = JsonNode.Parse(entries["Player.StatisticEntry"])!;
+        counted["_keys"]!.AsArray().Add("quest.end.Quest1");
+        counted["_values"]!.AsArray().Add(JsonNode.Parse("{\"Total\":1,\"Average\":1,\"Count\":1,\"Last\":1}"));
+        entries["Player.StatisticEntry"] = counted.ToJsonString();
+        entries[Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry] = $"{{\"Quests\":{running}}}";
+        entries[Driftwake.Quests.Lifecycle.EventQuestStarter.SAVE_EVENTS] = "{\"Quests\":[\"Quest1\",\"Quest1_2\"]}";
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetSpecialOfferAside().Step(2).Do(Acknowledge).Resume().Idle(5);
+            var quests = game.Get<Driftwake.Quests.Lifecycle.QuestManager>();
+            Assert.Equal(["Quest1_2"], quests.Started.Select(quest => quest.Uid));
+            Assert.Equal(StorageNotice.PartlyUnreadable, Preferences.Notice);
+        });
+        Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
     }
 
     /// <summary>A death whose count of what it puts at stake is gone tells of nothing at stake, and takes nothing.</summary>
