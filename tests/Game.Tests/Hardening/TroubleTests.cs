@@ -390,6 +390,39 @@ public sealed class TroubleTests : IDisposable
         Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
     }
 
+    /// <summary>
+    /// A gift saved as given years ahead was given under a clock set on: the day counts from the start that finds it,
+    /// and the next gift comes a day later, not in years.
+    /// </summary>
+    [Fact]
+    public void A_gift_saved_as_given_years_ahead_holds_the_next_off_for_a_day_only()
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        entries["last.day.give.money"] = $"{new DateTime(2031, 6, 15).Ticks}";
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            var before = 0;
+            foreach (
+                var (hoursAway, gift) in ((int, int)[])[(0, 0), (25, Driftwake.Shell.Currency.GiveMoneyManager.Gift)]
+            )
+            {
+                if (hoursAway > 0)
+                    game.Restart(hoursAway * 3600);
+                game.PassSplash().SetSpecialOfferAside().Click("MainScreenWindow2/Play");
+                game.WaitForScene(SceneNames.Game).Wait(2);
+                before = hoursAway == 0 ? game.Record.Dublon : before;
+                Assert.Equal((before + gift, gift > 0), (game.Record.Dublon, game.Shows("UIAlertPopup")));
+            }
+        });
+    }
+
     /// <summary>A death whose count of what it puts at stake is gone tells of nothing at stake, and takes nothing.</summary>
     [Fact]
     public void A_death_that_lost_its_count_of_what_is_at_stake_takes_nothing()
