@@ -148,6 +148,20 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.Equal((true, 0, 0), (late, Game.Enemies.Count(), Scene.FindByName("Enemies")!.Children.Count));
     }
 
+    /// <summary>One that is taken away alive takes its red marker along.</summary>
+    [Fact]
+    public void A_soldier_left_alive_on_its_island_takes_its_red_marker_along()
+    {
+        var body = Game.Meet("ZombieSoldier", metres: 6).GetObject;
+        Game.Wait(0.3f);
+        Assert.NotNull(MarkerOf(body));
+
+        Game.Get<EnemyFabric>().Destroy(body, player: false);
+        Game.Step(2);
+
+        Assert.Null(MarkerOf(body));
+    }
+
     [Theory]
     [InlineData("Spider")]
     [InlineData("SpittingSpider")]
