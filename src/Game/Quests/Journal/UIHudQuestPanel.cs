@@ -5,7 +5,7 @@ using Driftwake.Items.Cards.Sources;
 namespace Driftwake.Quests.Journal;
 
 /// <summary>
-/// The first HUD quest list, under the quest button: a small button for each running quest, lit when it is new and
+/// The first HUD quest list, on the quest button's lower edge: a small button for each running quest, lit when it is new and
 /// dimmed once looked at. Each carries the quest's card, so a press shows the quest's steps beside it, and the next
 /// hides them; the quest button beside it opens the quest window.
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class UIHudQuestPanel : AbstractPanel
 {
     private const int Slots = 3;
     private const float Dimmed = 0.55f;
+    private const float ChipSize = 32;
 
     private readonly UISimpleButton[] _buttons = new UISimpleButton[Slots];
     private readonly Image[] _icons = new Image[Slots];
@@ -61,14 +62,20 @@ public sealed class UIHudQuestPanel : AbstractPanel
         {
             var slot = i;
             _buttons[i] = Theme
-                .IconPlate(ButtonStyle.Hud, "quest", Theme.MediumIcon, out _icons[i])
+                .IconPlate(ButtonStyle.Hud, "quest", ChipSize, out _icons[i])
                 .Named($"HudQuest{i + 1}")
                 .Add(new UISimpleButton());
             _cards[i] = _buttons[i].Widget.Add(new QuestObjectDescription());
             _buttons[i].Listen(() => _onQuest?.Invoke(_uids[slot]));
             _buttons[i].Widget.IsActive = false;
         }
-        return new(new Row(_buttons.Select(button => button.Widget)) { Spacing = Theme.Gap }.Docked(HudDock.Quests));
+        // Hung on the quest button's lower edge, so that it takes no room from what stands below.
+        return new(
+            new Row(_buttons.Select(button => button.Widget)) { Spacing = Theme.Tight }
+                .Floating(Anchor.BottomRight)
+                .Moved(-Theme.Gap, -ChipSize / 2)
+                .Docked(HudDock.Quests)
+        );
     }
 
     protected override void OnEnable() => _onActive?.Invoke();
