@@ -3,6 +3,7 @@ using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Visit;
+using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Body;
 using Driftwake.Player.Combat;
@@ -189,6 +190,21 @@ public sealed class IslandEnemyTests : IslandFight
 
         Assert.Empty(Game.RowHome().Wait(2).Enemies);
         Assert.False(ShowsEnemyButton);
+    }
+
+    [Fact]
+    public void A_box_looked_into_and_left_full_still_stands_uncounted_when_an_enemy_s_loot_is_emptied()
+    {
+        var box = Game.Island("1.2").Island.GetAllInChildren<DropContainerComponent>()[0].SceneObject;
+        Game.StandBy(box).Click(Game.MarkerOver(box.Position)!).Wait(3).See("CollectAll").CloseBackpack().Wait(1);
+        Game.StandOn(Game.Inland(3));
+
+        var enemy = Game.Meet("Crab", metres: 3);
+        var body = enemy.GetObject;
+        enemy.DoDamage(1000);
+        Game.Wait(1.2f).TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).Click("CollectAll").Wait(1);
+
+        Assert.Equal(0, Game.Get<SpawingObjectsManagerForIsland>().GetSeeObjects());
     }
 
     [Fact]
