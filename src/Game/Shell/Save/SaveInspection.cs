@@ -368,13 +368,15 @@ public static class SaveInspection
             : null;
     }
 
-    /// <summary>The islands' record holds the model of each island round the anchor, which the game always has.</summary>
-    private static string? Islands(Dictionary<string, string> entries, string key)
-    {
-        if (Read<IslandsGenerator.IslandModels>(entries, key, out var islands) is { } unreadable)
-            return unreadable;
-        return islands?.Models.Contains(null) == true ? $"{key}: an island of nothing" : null;
-    }
+    /// <summary>
+    /// The islands' record holds the model of each island round the anchor, which the game always has: the load stops at
+    /// one of nothing, and the islands after it are lost. One that does not read is drawn afresh, and told, as it was.
+    /// </summary>
+    private static string? Islands(Dictionary<string, string> entries, string key) =>
+        Read<IslandsGenerator.IslandModels>(entries, key, out var islands) is null
+        && islands?.Models.Contains(null) == true
+            ? $"{key}: an island of nothing"
+            : null;
 
     private static string? Count(Dictionary<string, string> entries, string key) =>
         entries.TryGetValue(key, out var text) && int.TryParse(text, out var count) && count < 0
