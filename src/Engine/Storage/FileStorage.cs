@@ -410,6 +410,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         // A folder taken away during play, by a cleaner or by hand, is made again: the whole game is still in memory,
         // and a save with nowhere to go would lose it when the game ends.
         Directory.CreateDirectory(Folder);
+        if (_lock.Follow(Folder))
+            Say(LogLevel.Warning, $"{Folder} was moved or made anew during play; the game holds the one there now.");
         var path = TemporaryPath;
         try
         {
