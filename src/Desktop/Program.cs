@@ -30,8 +30,9 @@ static Sentence? Start(StopSignals stop, string? culture, ref LogFile? log)
             // way, such as a save it set aside, goes in it first.
             log = new LogFile(storage.Folder);
             storage.LogTo(log.Write);
-            if (culture is not null)
-                log.Write(new(LogLevel.Warning, culture));
+            foreach (var note in (string?[])[culture, FileStorage.DefaultFolderNote])
+                if (note is not null)
+                    log.Write(new(LogLevel.Warning, note));
             failure = Play(storage, log, stop);
         }
         return failure ?? storage.WriteError;

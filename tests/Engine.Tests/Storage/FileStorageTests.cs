@@ -648,8 +648,14 @@ public sealed class FileStorageTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_home_that_is_no_whole_path_keeps_the_saves_out_of_the_folder_the_game_was_started_in()
+    /// <summary>
+    /// A HOME that is no whole path would put the saves under whatever folder the game was started in; with none, the
+    /// system takes the account's own home, the folder a run with HOME set uses too, and the log says so.
+    /// </summary>
+    [Theory]
+    [InlineData("player")]
+    [InlineData(null)]
+    public void A_home_that_is_no_whole_path_keeps_the_saves_out_of_the_folder_the_game_was_started_in(string? home)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -659,12 +665,19 @@ public sealed class FileStorageTests : IDisposable
         ];
         Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", null);
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
-        Environment.SetEnvironmentVariable("HOME", "player");
+        Environment.SetEnvironmentVariable("HOME", home);
         try
         {
+            if (home is null)
+            {
+                Assert.True(Path.IsPathFullyQualified(FileStorage.DefaultFolder));
+                Assert.Contains(FileStorage.DefaultFolder, FileStorage.DefaultFolderNote);
+                return;
+            }
             var refusal = Assert.Throws<StorageUnavailableException>(() => FileStorage.DefaultFolder).Sentence;
             Assert.Equal("Failure.FolderUnusable", refusal.Key);
             Assert.StartsWith("player", refusal.Values[0]);
+            Assert.Null(FileStorage.DefaultFolderNote);
         }
         finally
         {
