@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Desktop.Windowing;
@@ -5,18 +6,27 @@ namespace Desktop.Windowing;
 /// <summary>
 /// Turns every way the system asks the process to end into an orderly quit that saves: Ctrl+C, terminate, hangup (a
 /// closed terminal or a logout), quit, power failure, the CPU and virtual-timer limits, the profiling timer, the user
-/// signals, the alarm and the input-ready signal, which would otherwise end it unsaved. A second one lets that save
-/// finish, and ends the process only if it takes far longer than a save does.
+/// signals, the alarm, the input-ready signal, the bad system call, the trap and the real-time signals, which would
+/// otherwise end it unsaved. A second one lets that save finish, and ends the process only if it takes far longer
+/// than a save does.
 /// </summary>
 /// <remarks>
 /// A signal that the process was started with ignored, as nohup starts it with hangup ignored, stays ignored, as its
-/// starter asked: the runtime leaves such a signal alone, so its registration here never hears of it. Kill and stop
-/// cannot be heard by any process. The signals of a fault (abort, a bad address, an illegal instruction, a bad
-/// system call, the trap) are the runtime's own, and the real-time ones carry its thread suspension, so none of them
-/// is taken here.
+/// starter asked: the runtime leaves such a signal alone, so its registration here never hears of it. The bad system
+/// call, the trap and the real-time signals after the first end a process unsaved by default, so they are heard too.
+/// What cannot be heard: kill and stop, by any process; the first real-time signal, which the runtime sends its own
+/// threads to stop them for the collector, and takes no harm from when another sends it; abort, a bad address, an
+/// illegal instruction and an arithmetic fault, whose handlers the runtime keeps to turn a fault into an exception
+/// (one sent from outside is passed over). The trap's handler is the runtime's too, but only a debugger traps, and
+/// the runtime's dies of a trap sent from outside: so, with no debugger attached, the trap is the game's.
 /// </remarks>
 internal sealed class StopSignals : IDisposable
 {
+    /// <summary>The trap's number, the same on every system that has it.</summary>
+    private const int Trap = 5;
+
+    private const nint DefaultHandler = 0;
+
     /// <summary>
     /// A logout sends hangup hard on the heels of terminate; the save that the first began is worth the wait. The wait
     /// covers the whole way out, the window and the writer's last flush too, which on a busy machine took more than
@@ -45,6 +55,8 @@ internal sealed class StopSignals : IDisposable
     public StopSignals()
     {
         _ = FileTooLarge;
+        if (!OperatingSystem.IsWindows() && !Debugger.IsAttached && TrapFromDefault())
+            _registrations.Add(PosixSignalRegistration.Create((PosixSignal)Trap, OnSignal));
         foreach (var signal in Signals())
             _registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
     }
@@ -105,13 +117,55 @@ internal sealed class StopSignals : IDisposable
             yield return (PosixSignal)number;
         if (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD())
         {
-            // The user signals; there power failure has no signal, and input-ready is left alone by default.
-            yield return (PosixSignal)30;
-            yield return (PosixSignal)31;
+            // The user signals and the bad system call; there power failure has no signal, and input-ready is left
+            // alone by default.
+            foreach (var number in (int[])[30, 31, 12])
+                yield return (PosixSignal)number;
             yield break;
         }
-        // The user signals, input-ready, power failure and the coprocessor's stack fault.
-        foreach (var number in (int[])[10, 12, 29, 30, 16])
+        // The user signals, input-ready, power failure, the coprocessor's stack fault and the bad system call.
+        foreach (var number in (int[])[10, 12, 29, 30, 16, 31])
+            yield return (PosixSignal)number;
+        if (!OperatingSystem.IsLinux())
+            yield break;
+        // The C library keeps those below its first real-time signal for itself, and the first is the runtime's.
+        var (first, last) = RealTime();
+        for (var number = first + 1; number <= last; number++)
             yield return (PosixSignal)number;
     }
+
+    /// <summary>Heard from its default, the trap's registration calls no handler before the game's.</summary>
+    private static bool TrapFromDefault()
+    {
+        try
+        {
+            return SetHandler(Trap, DefaultHandler) != -1;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The first and last real-time signals of the C library; none where it does not say.</summary>
+    private static (int First, int Last) RealTime()
+    {
+        try
+        {
+            return (FirstRealTime(), LastRealTime());
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return (0, -1);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern nint SetHandler(int signal, nint handler);
+
+    [DllImport("libc", EntryPoint = "__libc_current_sigrtmin")]
+    private static extern int FirstRealTime();
+
+    [DllImport("libc", EntryPoint = "__libc_current_sigrtmax")]
+    private static extern int LastRealTime();
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Engine.Data;
@@ -23,6 +24,12 @@ public sealed class TableReader(string file, List<TableName> names)
     /// </summary>
     private const int MostValues = 1_000_000;
 
+    /// <summary>
+    /// Lists and maps inside one another, some nine times as deep as any file that ships: the loader builds its nodes
+    /// by recursion, and a text nested a hundred thousand deep would overflow the stack and end the process unheard.
+    /// </summary>
+    private const int MostDepth = 64;
+
     private static readonly Dictionary<(Type, string), TableMember?> Members = [];
 
     private int _values;
@@ -32,7 +39,7 @@ public sealed class TableReader(string file, List<TableName> names)
         try
         {
             var stream = new YamlStream();
-            stream.Load(new StringReader(text));
+            stream.Load(new Shallow(new Parser(new StringReader(text)), file));
             // Every file that ships holds something; an empty one was cut, and would quietly take its rows with it.
             return stream.Documents.FirstOrDefault()?.RootNode ?? throw new TableException(file, 1, "is empty");
         }
@@ -240,4 +247,23 @@ public sealed class TableReader(string file, List<TableName> names)
     }
 
     private TableException Error(YamlNode node, string problem) => new(file, node.Start.Line, problem);
+
+    /// <summary>A parser's events, up to the first that opens a list or map deeper than <see cref="MostDepth"/>.</summary>
+    private sealed class Shallow(IParser parser, string file) : IParser
+    {
+        private int _depth;
+
+        public ParsingEvent? Current => parser.Current;
+
+        public bool MoveNext()
+        {
+            if (!parser.MoveNext())
+                return false;
+            if (parser.Current is MappingStart or SequenceStart && ++_depth > MostDepth)
+                throw new TableException(file, parser.Current.Start.Line, $"nests deeper than {MostDepth} levels");
+            if (parser.Current is MappingEnd or SequenceEnd)
+                _depth--;
+            return true;
+        }
+    }
 }

@@ -56,16 +56,32 @@ public static class Tables
     /// </summary>
     public static void ParseAll()
     {
-        foreach (var file in GameData.Files("tables", "*.yaml").Select(Path.GetFullPath))
+        foreach (var file in AllFiles())
             try
             {
-                Parsed.GetOrAdd(file, static file => new TableReader(GameData.Describe(file), []).Parse(Read(file)));
+                Parse(file);
             }
             catch (TableException)
             {
                 // Its load meets the same.
             }
     }
+
+    /// <summary>
+    /// Reads every table file as YAML, as <see cref="ParseAll"/> does, so that one cut empty or garbled stops the start
+    /// even where its table is read only once a game is under way.
+    /// </summary>
+    /// <exception cref="TableException">The first file that is no YAML, with its line.</exception>
+    public static void CheckAll()
+    {
+        foreach (var file in AllFiles())
+            Parse(file);
+    }
+
+    private static IEnumerable<string> AllFiles() => GameData.Files("tables", "*.yaml").Select(Path.GetFullPath);
+
+    private static void Parse(string file) =>
+        Parsed.GetOrAdd(file, static file => new TableReader(GameData.Describe(file), []).Parse(Read(file)));
 
     private static string Read(string file)
     {

@@ -67,6 +67,18 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             ? HomeFolder(home)
             : SystemFolder();
 
+    /// <summary>
+    /// What the log says of how <see cref="DefaultFolder"/> was found, where the player might not guess it: with HOME
+    /// unset, the system takes the home folder that the account has, and the game keeps its saves there as always.
+    /// Null where there is nothing to say.
+    /// </summary>
+    public static string? DefaultFolderNote =>
+        !OperatingSystem.IsWindows()
+        && Environment.GetEnvironmentVariable("DRIFTWAKE_HOME") is null or ""
+        && Environment.GetEnvironmentVariable("HOME") is null or ""
+            ? $"HOME is not set, so the saves are in the account's own home folder: {SystemFolder()}."
+            : null;
+
     public string Folder { get; }
 
     public StorageNotice Notice => _writeError is null ? _openingNotice : StorageNotice.CannotWrite;
@@ -410,6 +422,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         // A folder taken away during play, by a cleaner or by hand, is made again: the whole game is still in memory,
         // and a save with nowhere to go would lose it when the game ends.
         Directory.CreateDirectory(Folder);
+        if (_lock.Follow(Folder))
+            Say(LogLevel.Warning, $"{Folder} was moved or made anew during play; the game holds the one there now.");
         var path = TemporaryPath;
         try
         {

@@ -23,6 +23,37 @@ internal sealed class FolderLock : IDisposable
             _file = LockFile(Path.Combine(folder, "save.lock"));
     }
 
+    /// <summary>
+    /// The lock holds the folder itself, wherever it goes; one moved away during play leaves the game saving to a new
+    /// folder of that name, which another copy could take as free. So before each save the lock follows the name: the
+    /// folder that now stands there is locked in its place, unless another copy has it first.
+    /// </summary>
+    /// <returns>Whether the folder at the name was another than the one held, and is held now.</returns>
+    /// <exception cref="IOException">Another copy of the game holds the folder that now stands there.</exception>
+    public bool Follow(string folder)
+    {
+        if (
+            _descriptor < 0
+            || !OperatingSystem.IsLinux()
+            || Identity(folder) is not { } now
+            || now == Identity(_descriptor)
+        )
+            return false;
+        int fresh;
+        try
+        {
+            fresh = LockFolder(folder);
+        }
+        catch (StorageUnavailableException taken)
+        {
+            throw new IOException($"another copy of the game has taken {folder} since this one began", taken);
+        }
+        if (fresh < 0)
+            return false;
+        _ = Close(Interlocked.Exchange(ref _descriptor, fresh));
+        return true;
+    }
+
     public void Dispose()
     {
         _file?.Dispose();
@@ -67,6 +98,28 @@ internal sealed class FolderLock : IDisposable
         return -1;
     }
 
+    /// <summary>
+    /// The device and file number of a folder, which tell one folder from another of the same name; null where the C
+    /// library does not say. Both are the first two fields of what it answers on each kind of Linux that the game runs on.
+    /// </summary>
+    private static (ulong, ulong)? Identity(string folder) => Identity(buffer => Stat(folder, buffer));
+
+    private static (ulong, ulong)? Identity(int descriptor) => Identity(buffer => StatOpen(descriptor, buffer));
+
+    private static (ulong, ulong)? Identity(Func<byte[], int> stat)
+    {
+        var buffer = new byte[256];
+        try
+        {
+            return stat(buffer) == 0 ? (BitConverter.ToUInt64(buffer, 0), BitConverter.ToUInt64(buffer, 8)) : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older C library has these under other names only; the folder then stays locked as it was.
+            return null;
+        }
+    }
+
     private static StorageUnavailableException AlreadyRunning(Exception cause) =>
         new(new("Failure.AlreadyRunning"), cause);
 
@@ -78,6 +131,12 @@ internal sealed class FolderLock : IDisposable
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] buffer);
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int StatOpen(int descriptor, [Out] byte[] buffer);
 
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int descriptor);

@@ -8,6 +8,12 @@ namespace Engine.UI;
 /// <summary>The drawings in <c>sprites/group/name.svg</c>, by file name. Only the window turns them into pixels.</summary>
 public static class SpriteCatalog
 {
+    /// <summary>
+    /// Elements inside one another, many times as deep as any drawing that ships: the drawing library reads a drawing
+    /// by recursion, and one nested a hundred thousand deep held the start up for good.
+    /// </summary>
+    private const int MostDepth = 64;
+
     private static readonly Lazy<Dictionary<string, Lazy<SpriteFile>>> Files = new(Scan);
 
     /// <summary>In alphabetical order.</summary>
@@ -95,6 +101,8 @@ public static class SpriteCatalog
 
         void RefuseOutside()
         {
+            if (reader.Depth > MostDepth)
+                throw new TableException(file, line?.LineNumber ?? 0, $"nests deeper than {MostDepth} levels");
             if (Outside(reader) is { } reference)
                 throw new TableException(
                     file,

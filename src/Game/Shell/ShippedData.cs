@@ -17,6 +17,7 @@ public static class ShippedData
     public static void Check()
     {
         var texts = TextFiles.Shipped;
+        Tables.CheckAll();
         var items = Tables
             .Load<Items.Things.Items>()
             .List.DistinctBy(item => item.Uid.Uid)

@@ -65,6 +65,24 @@ public sealed class TableReaderTests
         Assert.Matches(@"^rows\.yaml:\d+: holds more than a million values", failure.Message);
     }
 
+    /// <summary>Nested two hundred thousand deep, a text overflowed the stack and ended the process without a word.</summary>
+    [Theory]
+    [InlineData("[", "]", 200_000)]
+    [InlineData("{a: ", "}", 200_000)]
+    [InlineData("- ", "", 65)]
+    public void A_text_nested_past_all_bounds_names_its_file_and_line(string open, string close, int depth)
+    {
+        var yaml =
+            "Rows:\n  "
+            + string.Concat(Enumerable.Repeat(open, depth))
+            + "x"
+            + string.Concat(Enumerable.Repeat(close, depth));
+
+        var failure = Assert.Throws<TableException>(() => Read(yaml));
+
+        Assert.StartsWith("rows.yaml:2: nests deeper than 64 levels", failure.Message);
+    }
+
     private Table Read(string yaml)
     {
         var (reader, table) = (new TableReader("rows.yaml", _names), new Table());

@@ -312,6 +312,49 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(("2", StorageNotice.None), (reopened.Read()["day"], reopened.Notice));
     }
 
+    /// <summary>
+    /// Moved away during play, the folder is made anew by the next save, and a second copy must not take that one for
+    /// free; where a second copy took the name first, the first writes nothing over its game, and says why.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_moved_away_during_play_is_held_anew_or_left_to_the_copy_that_took_it(bool takenFirst)
+    {
+        var moved = _folder + "-moved";
+        FileStorage? second = null;
+        try
+        {
+            using (var first = new FileStorage(_folder))
+            {
+                first.Write(new() { ["day"] = "1" });
+                WaitUntil(() => File.Exists(SaveFile));
+                Directory.Move(_folder, moved);
+                if (takenFirst)
+                    (second = new FileStorage(_folder)).Write(new() { ["day"] = "other" });
+
+                first.Write(new() { ["day"] = "2" });
+                WaitUntil(() => first.WriteError is not null || File.Exists(SaveFile) && !takenFirst);
+                if (!takenFirst)
+                    Assert.Equal(
+                        "Failure.AlreadyRunning",
+                        Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
+                    );
+                else
+                    Assert.Contains("another copy", first.WriteError!.Values[1]);
+            }
+            second?.Dispose();
+
+            using var reopened = new FileStorage(_folder);
+            Assert.Equal(takenFirst ? "other" : "2", reopened.Read()["day"]);
+        }
+        finally
+        {
+            second?.Dispose();
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
     private static void WaitUntil(Func<bool> done)
     {
         var deadline = DateTime.UtcNow.AddSeconds(30);
@@ -605,8 +648,14 @@ public sealed class FileStorageTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_home_that_is_no_whole_path_keeps_the_saves_out_of_the_folder_the_game_was_started_in()
+    /// <summary>
+    /// A HOME that is no whole path would put the saves under whatever folder the game was started in; with none, the
+    /// system takes the account's own home, the folder a run with HOME set uses too, and the log says so.
+    /// </summary>
+    [Theory]
+    [InlineData("player")]
+    [InlineData(null)]
+    public void A_home_that_is_no_whole_path_keeps_the_saves_out_of_the_folder_the_game_was_started_in(string? home)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -616,12 +665,19 @@ public sealed class FileStorageTests : IDisposable
         ];
         Environment.SetEnvironmentVariable("DRIFTWAKE_HOME", null);
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
-        Environment.SetEnvironmentVariable("HOME", "player");
+        Environment.SetEnvironmentVariable("HOME", home);
         try
         {
+            if (home is null)
+            {
+                Assert.True(Path.IsPathFullyQualified(FileStorage.DefaultFolder));
+                Assert.Contains(FileStorage.DefaultFolder, FileStorage.DefaultFolderNote);
+                return;
+            }
             var refusal = Assert.Throws<StorageUnavailableException>(() => FileStorage.DefaultFolder).Sentence;
             Assert.Equal("Failure.FolderUnusable", refusal.Key);
             Assert.StartsWith("player", refusal.Values[0]);
+            Assert.Null(FileStorage.DefaultFolderNote);
         }
         finally
         {

@@ -104,61 +104,7 @@ public sealed class TroubleTests : IDisposable
     }
 
     /// <summary>Saves whose checksum holds but which the game could not have written, or not this version of it.</summary>
-    public static TheoryData<string> Refusals =>
-        [
-            "a key twice",
-            "doubloons in halves",
-            "doubloons far below zero",
-            "level -1",
-            "recipes without their times",
-            "planks beyond their stack",
-            "planks below none",
-            "a backpack of a thousand cells",
-            "no storages",
-            "an item of a newer version",
-            "a piece of a newer version",
-            "a raft of nothing",
-            "a raft of nulls",
-            "a piece turned by no number",
-            "a hint numbered below zero",
-            "a piece at the grid's last place",
-            "a piece far out at sea",
-            "hunger at a step below none",
-            "a station value under another's name",
-            "clothes of no cells",
-            "a player stored as nothing",
-            "a player stored as null",
-            "a raft stored as nothing",
-            "a raft stored as null",
-            "a raft without a player",
-            "a characteristic of a newer version",
-            "health below none",
-            "a voyage to no anchor",
-            "a raft at no anchor",
-            "a save of a newer version",
-            "health far above its most",
-            "a piece upgraded past its last level",
-            "a piece turned past a whole turn",
-            "a raft in no state of the map",
-            "a belt of a hundred cells",
-            "a plank worn as clothing",
-            "two backpacks",
-            "a quest in no state",
-            "a lesson at a step it lacks",
-            "a century and more of play",
-            "a name of 200,000 letters",
-            "a name with control characters",
-            "experience far below none",
-            "a station time past the clock's last",
-            "a station time far below none",
-            "a recipe learned twice",
-            "an island of nothing",
-            "a quest counted from far below none",
-            "a raft without a floor",
-            "two pieces in one place",
-            "a piece drawn far from its place",
-            "two boats",
-        ];
+    public static TheoryData<string> Refusals => [KeyTwice, .. OutOfRange.Keys];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
     [Theory]
@@ -512,203 +458,143 @@ public sealed class TroubleTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
     }
 
+    /// <summary>The one damage that the entries cannot hold.</summary>
+    private const string KeyTwice = "a key twice";
+
+    /// <summary>Each damage, as it changes one thing in the save.</summary>
+    private static readonly Dictionary<string, Action<SaveParts>> OutOfRange = new()
+    {
+        ["doubloons in halves"] = save => save.Player["Dublon"] = 5050.5,
+        ["doubloons far below zero"] = save => save.Player["Dublon"] = int.MinValue,
+        ["level -1"] = save => save.Player["Level"] = -1,
+        ["recipes without their times"] = save => save.Player["RecipeTimers"] = new JsonArray(),
+        ["planks beyond their stack"] = save => save.PlankCell["Q"] = 5000,
+        ["planks below none"] = save => save.PlankCell["Q"] = -5,
+        ["a backpack of a thousand cells"] = save => save.Backpack["C"] = Cells(1000, "{\"U\":\"\"}"),
+        ["no storages"] = save => save.Player["Containers"] = new JsonArray(),
+        ["an item of a newer version"] = save => save.PlankCell["U"] = "NoSuchItem",
+        ["a piece of a newer version"] = save => save.Piece["Element"] = "NoSuchPiece",
+        ["a raft of nothing"] = save => save.Raft["Sections"] = new JsonArray(),
+        ["a raft of nulls"] = save => save.Raft["Sections"] = null,
+        ["a piece turned by no number"] = save => save.Piece["Angle"] = "NaN",
+        ["a piece at the grid's last place"] = save => save.Piece["X"] = int.MaxValue,
+        ["a piece far out at sea"] = save => save.Piece["Position"]!["x"] = 1e30,
+        ["hunger at a step below none"] = save => save.Player["Hunger"]!["Step"] = -1,
+        ["a station value under another's name"] = save => save.Player["Entries"]![0]!["Key"] = "Level",
+        ["clothes of no cells"] = save => Storage(save.Player, "Equipment")["C"] = new JsonArray(),
+        ["a hint numbered below zero"] = save => save.Entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1",
+        ["a piece upgraded past its last level"] = save => save.Piece["Level"] = 99,
+        ["a piece turned past a whole turn"] = save => save.Piece["Angle"] = 100_000,
+        ["a belt of a hundred cells"] = save =>
+            Storage(save.Player, "Belt")["C"] = Cells(100, "{\"U\":\"Plank\",\"Q\":1}"),
+        ["a plank worn as clothing"] = save =>
+            Storage(save.Player, "Equipment")["C"]![0] = JsonNode.Parse("{\"U\":\"Plank\",\"Q\":1}"),
+        ["two backpacks"] = save => save.Player["Containers"]!.AsArray().Add(save.Backpack.DeepClone()),
+        ["a century and more of play"] = save => save.Player["TotalPlayerTime"] = 1e12,
+        ["a name of 200,000 letters"] = save => save.Player["Name"] = new string('x', 200_000),
+        // Read as no record, each of these four would start a new player or a new raft over the one played.
+        ["a player stored as nothing"] = save => save.Entries[PlayerManager.SAVE_KEY] = "",
+        ["a player stored as null"] = save => save.Entries[PlayerManager.SAVE_KEY] = "null",
+        ["a raft stored as nothing"] = save => save.Entries[BuildingKey] = "",
+        ["a raft stored as null"] = save => save.Entries[BuildingKey] = "null",
+        ["a raft without a player"] = save => save.Entries.Remove(PlayerManager.SAVE_KEY),
+        ["a characteristic of a newer version"] = save =>
+            save.Entries[CharacteristicsKey] = Characteristic(save.Entries, "Health", "Uid", "NoSuchCharacteristic"),
+        ["health below none"] = save =>
+            save.Entries[CharacteristicsKey] = Characteristic(save.Entries, "Health", "Value", -1),
+        ["health far above its most"] = save =>
+            save.Entries[CharacteristicsKey] = Characteristic(save.Entries, "Health", "Value", 1_000_000),
+        ["a voyage to no anchor"] = save => save.Entries["Trip.Data"] = "{\"Start\":1,\"Finish\":-1,\"IdTimer\":0}",
+        ["a raft at no anchor"] = save => save.Entries["Map.Position"] = "{\"State\":0,\"Anchor\":-1}",
+        ["a raft in no state of the map"] = save => save.Entries["Map.Position"] = "{\"State\":99,\"Anchor\":0}",
+        ["a save of a newer version"] = save => save.Entries["Save.Version"] = "999.0.0",
+        ["a quest in no state"] = save => save.Entries["Quests.Progress"] = "{\"Quests\":[{\"U\":\"Q1\",\"S\":999}]}",
+        ["a lesson at a step it lacks"] = save => save.Entries["Interactable.Tutorial"] = "{\"I\":999,\"L\":[]}",
+        ["a name with control characters"] = save => save.Player["Name"] = "Ann\0\a",
+        ["experience far below none"] = save => save.Player["CurrentExpirience"] = -1e30,
+        ["a station time past the clock's last"] = save => StationTime(save.Player)["Value"] = long.MaxValue,
+        ["a station time far below none"] = save => StationTime(save.Player)["Value"] = long.MinValue,
+        ["a recipe learned twice"] = save =>
+        {
+            save.Player["RecipeUids"]!.AsArray().Add(save.Player["RecipeUids"]![0]!.DeepClone());
+            save.Player["RecipeTimers"]!.AsArray().Add(save.Player["RecipeTimers"]![0]!.DeepClone());
+        },
+        ["a raft without a floor"] = save =>
+            save.Raft["Sections"] = new JsonArray([
+                .. save.Raft["Sections"]!
+                    .AsArray()
+                    .Where(section => (string)section!["Element"]! == "LotteryBox")
+                    .Select(section => section!.DeepClone()),
+            ]),
+        ["two pieces in one place"] = save =>
+        {
+            var twin = save.Piece.DeepClone();
+            twin["Uid"] = Guid.NewGuid().ToString();
+            save.Raft["Sections"]!.AsArray().Add(twin);
+        },
+        ["a piece drawn far from its place"] = save =>
+            save.Piece["Position"]!["x"] = save.Piece["Position"]!["x"]!.GetValue<float>() + 90,
+        ["two boats"] = save =>
+        {
+            foreach (var x in (int[])[21, 23])
+                save.Raft["Sections"]!
+                    .AsArray()
+                    .Add(
+                        JsonNode.Parse(
+                            $"{{\"Uid\":\"{Guid.NewGuid()}\",\"Element\":\"Boat\",\"X\":{x},\"Y\":15,\"Z\":0,"
+                                + $"\"Position\":{{\"x\":{(x - 15) / 2},\"y\":0,\"z\":0}},\"Orientation\":1}}"
+                        )
+                    );
+        },
+        ["an island of nothing"] = save =>
+            save.Entries[Driftwake.Shell.Save.SettingsPrefs.GetKey("IslandsGenerator")] = "{\"Models\":[null]}",
+        ["a quest counted from far below none"] = save =>
+            save.Entries["Quests.Progress"] =
+                "{\"Quests\":[{\"U\":\"Quest1_2\",\"I\":[{\"K\":\"resource.collected.Plank\",\"V\":-2147483648}],"
+                + "\"S\":1,\"Qt\":[],\"InIt\":[]}]}",
+    };
+
     /// <summary>The whole file, checksum and all, with one thing in it wrong.</summary>
     private static string Damaged(string damage, string file)
     {
         var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..])!;
-        var (player, raft) = (JsonNode.Parse(entries[PlayerManager.SAVE_KEY])!, JsonNode.Parse(entries[BuildingKey])!);
-        var backpack = player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == "Backpack")!;
-        var plankCell = backpack["C"]!.AsArray().First(cell => (string)cell!["U"]! == "Plank")!;
-        var piece = raft["Sections"]![0]!;
-        switch (damage)
-        {
-            case "a key twice":
-                // The one damage that the entries cannot hold.
-                var body = JsonSerializer.Serialize(entries);
-                return WithHeader("{\"Save.Version\":\"0.1\"," + body[1..]);
-            case "doubloons in halves":
-                player["Dublon"] = 5050.5;
-                break;
-            case "doubloons far below zero":
-                player["Dublon"] = int.MinValue;
-                break;
-            case "level -1":
-                player["Level"] = -1;
-                break;
-            case "recipes without their times":
-                player["RecipeTimers"] = new JsonArray();
-                break;
-            case "planks beyond their stack":
-                plankCell["Q"] = 5000;
-                break;
-            case "planks below none":
-                plankCell["Q"] = -5;
-                break;
-            case "a backpack of a thousand cells":
-                backpack["C"] = new JsonArray([
-                    .. Enumerable.Range(0, 1000).Select(_ => JsonNode.Parse("{\"U\":\"\"}")),
-                ]);
-                break;
-            case "no storages":
-                player["Containers"] = new JsonArray();
-                break;
-            case "an item of a newer version":
-                plankCell["U"] = "NoSuchItem";
-                break;
-            case "a piece of a newer version":
-                piece["Element"] = "NoSuchPiece";
-                break;
-            case "a raft of nothing":
-                raft["Sections"] = new JsonArray();
-                break;
-            case "a raft of nulls":
-                raft["Sections"] = null;
-                break;
-            case "a piece turned by no number":
-                piece["Angle"] = "NaN";
-                break;
-            case "a piece at the grid's last place":
-                piece["X"] = int.MaxValue;
-                break;
-            case "a piece far out at sea":
-                piece["Position"]!["x"] = 1e30;
-                break;
-            case "hunger at a step below none":
-                player["Hunger"]!["Step"] = -1;
-                break;
-            case "a station value under another's name":
-                player["Entries"]![0]!["Key"] = "Level";
-                break;
-            case "clothes of no cells":
-                player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == "Equipment")!["C"] =
-                    new JsonArray();
-                break;
-            case "a hint numbered below zero":
-                entries[Driftwake.Quests.Tips.HintView.IndexKey] = "-1";
-                break;
-            case "a piece upgraded past its last level":
-                piece["Level"] = 99;
-                break;
-            case "a piece turned past a whole turn":
-                piece["Angle"] = 100_000;
-                break;
-            case "a belt of a hundred cells":
-                Storage(player, "Belt")["C"] = new JsonArray([
-                    .. Enumerable.Range(0, 100).Select(_ => JsonNode.Parse("{\"U\":\"Plank\",\"Q\":1}")),
-                ]);
-                break;
-            case "a plank worn as clothing":
-                Storage(player, "Equipment")["C"]![0] = JsonNode.Parse("{\"U\":\"Plank\",\"Q\":1}");
-                break;
-            case "two backpacks":
-                player["Containers"]!.AsArray().Add(backpack.DeepClone());
-                break;
-            case "a century and more of play":
-                player["TotalPlayerTime"] = 1e12;
-                break;
-            case "a name of 200,000 letters":
-                player["Name"] = new string('x', 200_000);
-                break;
-            case "a name with control characters":
-                player["Name"] = "Ann\0\a";
-                break;
-            case "experience far below none":
-                player["CurrentExpirience"] = -1e30;
-                break;
-            case "a station time past the clock's last":
-                StationTime(player)["Value"] = long.MaxValue;
-                break;
-            case "a station time far below none":
-                StationTime(player)["Value"] = long.MinValue;
-                break;
-            case "a recipe learned twice":
-                player["RecipeUids"]!.AsArray().Add(player["RecipeUids"]![0]!.DeepClone());
-                player["RecipeTimers"]!.AsArray().Add(player["RecipeTimers"]![0]!.DeepClone());
-                break;
-            case "a raft without a floor":
-                raft["Sections"] = new JsonArray([
-                    .. raft["Sections"]!
-                        .AsArray()
-                        .Where(section => (string)section!["Element"]! == "LotteryBox")
-                        .Select(section => section!.DeepClone()),
-                ]);
-                break;
-            case "two pieces in one place":
-                var twin = piece.DeepClone();
-                twin["Uid"] = Guid.NewGuid().ToString();
-                raft["Sections"]!.AsArray().Add(twin);
-                break;
-            case "a piece drawn far from its place":
-                piece["Position"]!["x"] = piece["Position"]!["x"]!.GetValue<float>() + 90;
-                break;
-            case "two boats":
-                foreach (var x in (int[])[21, 23])
-                    raft["Sections"]!
-                        .AsArray()
-                        .Add(
-                            JsonNode.Parse(
-                                $"{{\"Uid\":\"{Guid.NewGuid()}\",\"Element\":\"Boat\",\"X\":{x},\"Y\":15,\"Z\":0,"
-                                    + $"\"Position\":{{\"x\":{(x - 15) / 2},\"y\":0,\"z\":0}},\"Orientation\":1}}"
-                            )
-                        );
-                break;
-        }
-        (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
-        // Read as no record, each of these would start a new player or a new raft over the one played.
-        switch (damage)
-        {
-            case "a player stored as nothing":
-                entries[PlayerManager.SAVE_KEY] = "";
-                break;
-            case "a player stored as null":
-                entries[PlayerManager.SAVE_KEY] = "null";
-                break;
-            case "a raft stored as nothing":
-                entries[BuildingKey] = "";
-                break;
-            case "a raft stored as null":
-                entries[BuildingKey] = "null";
-                break;
-            case "a raft without a player":
-                entries.Remove(PlayerManager.SAVE_KEY);
-                break;
-            case "a characteristic of a newer version":
-                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Uid", "NoSuchCharacteristic");
-                break;
-            case "health below none":
-                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Value", -1);
-                break;
-            case "a voyage to no anchor":
-                entries["Trip.Data"] = "{\"Start\":1,\"Finish\":-1,\"IdTimer\":0}";
-                break;
-            case "a raft at no anchor":
-                entries["Map.Position"] = "{\"State\":0,\"Anchor\":-1}";
-                break;
-            case "a raft in no state of the map":
-                entries["Map.Position"] = "{\"State\":99,\"Anchor\":0}";
-                break;
-            case "a save of a newer version":
-                entries["Save.Version"] = "999.0.0";
-                break;
-            case "health far above its most":
-                entries[CharacteristicsKey] = Characteristic(entries, "Health", "Value", 1_000_000);
-                break;
-            case "a quest in no state":
-                entries["Quests.Progress"] = "{\"Quests\":[{\"U\":\"Q1\",\"S\":999}]}";
-                break;
-            case "a lesson at a step it lacks":
-                entries["Interactable.Tutorial"] = "{\"I\":999,\"L\":[]}";
-                break;
-            case "an island of nothing":
-                entries[Driftwake.Shell.Save.SettingsPrefs.GetKey("IslandsGenerator")] = "{\"Models\":[null]}";
-                break;
-            case "a quest counted from far below none":
-                entries["Quests.Progress"] =
-                    "{\"Quests\":[{\"U\":\"Quest1_2\",\"I\":[{\"K\":\"resource.collected.Plank\",\"V\":-2147483648}],"
-                    + "\"S\":1,\"Qt\":[],\"InIt\":[]}]}";
-                break;
-        }
+        if (damage == KeyTwice)
+            return WithHeader("{\"Save.Version\":\"0.1\"," + JsonSerializer.Serialize(entries)[1..]);
+        var save = new SaveParts(entries);
+        OutOfRange[damage](save);
+        save.PutBack();
         return WithHeader(JsonSerializer.Serialize(entries));
+    }
+
+    private static JsonArray Cells(int count, string cell) =>
+        new([.. Enumerable.Range(0, count).Select(_ => JsonNode.Parse(cell))]);
+
+    /// <summary>A save's entries, with its player and raft records read for a damage to change.</summary>
+    private sealed class SaveParts(Dictionary<string, string> entries)
+    {
+        private readonly string _player = entries[PlayerManager.SAVE_KEY];
+        private readonly string _raft = entries[BuildingKey];
+
+        public Dictionary<string, string> Entries => entries;
+
+        public JsonNode Player { get; } = JsonNode.Parse(entries[PlayerManager.SAVE_KEY])!;
+
+        public JsonNode Raft { get; } = JsonNode.Parse(entries[BuildingKey])!;
+
+        public JsonNode Backpack => Storage(Player, "Backpack");
+
+        public JsonNode PlankCell => Backpack["C"]!.AsArray().First(cell => (string)cell!["U"]! == "Plank")!;
+
+        public JsonNode Piece => Raft["Sections"]![0]!;
+
+        /// <summary>Writes the two records back, but where a damage replaced or removed the record itself.</summary>
+        public void PutBack()
+        {
+            if (entries.GetValueOrDefault(PlayerManager.SAVE_KEY) == _player)
+                entries[PlayerManager.SAVE_KEY] = Player.ToJsonString();
+            if (entries.GetValueOrDefault(BuildingKey) == _raft)
+                entries[BuildingKey] = Raft.ToJsonString();
+        }
     }
 
     /// <summary>The first of the times that the lottery box of the starting raft keeps.</summary>

@@ -8,35 +8,36 @@ namespace Game.Tests.Shell;
 /// <summary>What the content check says of a fault planted in a copy of the data, or in what the game logged.</summary>
 public sealed class CheckTests
 {
-    [Fact]
-    public void An_enemy_look_that_names_no_template_is_blamed_on_its_own_line()
+    /// <summary>Each check blames a mistake planted in a copy of the data on its own file and line, and nothing else.</summary>
+    [Theory]
+    [InlineData(
+        typeof(EnemyKindCheck),
+        "tables/enemies/looks.yaml",
+        "{ Uid: Crab, Resource: Crab }",
+        "{ Uid: Crab, Resource: Crabb }",
+        "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\""
+    )]
+    [InlineData(
+        typeof(TableCheck),
+        "tables/items/database/recipes-clothes.yaml",
+        "Icon: ThatchShirt",
+        "Icon: ThatchShirtt",
+        "recipes-clothes.yaml:12: there is no Sprite \"ThatchShirtt\""
+    )]
+    public void A_planted_mistake_is_blamed_on_its_own_line(
+        Type check,
+        string file,
+        string text,
+        string mistake,
+        string expected
+    )
     {
         var problems = WithData(
-            () => new EnemyKindCheck().Problems().ToList(),
-            ("tables/enemies/looks.yaml", text =>
-                text.Replace("{ Uid: Crab, Resource: Crab }", "{ Uid: Crab, Resource: Crabb }")
-            )
+            () => ((ICheck)Activator.CreateInstance(check, nonPublic: true)!).Problems().ToList(),
+            (file, data => data.Replace(text, mistake))
         );
 
-        var line = Assert.Single(problems);
-        Assert.EndsWith(
-            "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\"",
-            line
-        );
-    }
-
-    [Fact]
-    public void A_recipe_icon_that_names_no_sprite_is_blamed_on_its_own_line()
-    {
-        var problems = WithData(
-            () => new TableCheck().Problems().ToList(),
-            ("tables/items/database/recipes-clothes.yaml", text =>
-                text.Replace("Icon: ThatchShirt", "Icon: ThatchShirtt")
-            )
-        );
-
-        var line = Assert.Single(problems);
-        Assert.EndsWith("recipes-clothes.yaml:12: there is no Sprite \"ThatchShirtt\"", line);
+        Assert.EndsWith(expected, Assert.Single(problems));
     }
 
     /// <summary>The crab's blow names the crab; a soldier's or a drowned one's names the whole family, "Zombie".</summary>
