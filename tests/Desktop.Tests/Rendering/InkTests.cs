@@ -12,11 +12,12 @@ public sealed class InkTests
     private static readonly Color Clay = Color.Hex(0xc89060);
 
     /// <summary>
-    /// Two balls side by side, the left at the usual width, the right at others. A few corners make a ball that one
-    /// thread draws; many make one whose copies the second drawing thread takes.
+    /// Two balls side by side, the left at the usual width, the right at others, whose ink must not reach the left. A
+    /// ball of a few corners is drawn by the window's thread; one of many by the second drawing thread, which hands the
+    /// widths on through its merge.
     /// </summary>
     [Fact]
-    public void Each_copy_is_inked_at_its_own_width_and_the_usual_width_keeps_its_ink()
+    public void Each_copy_is_inked_at_its_own_width_on_either_drawing_thread()
     {
         using var screen = new VirtualScreen();
         using var window = new GameWindow(Width, Height, paced: false);
