@@ -25,7 +25,7 @@ public sealed class ThirstHungerAlertManager(
     private void OpenStation(string uid)
     {
         OnClose();
-        // Without one on the raft the button only closes the window.
+        // Without one on the raft the button only closes the window; the window's own text says to build one first.
         if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
             _openStation.Fire(station);
     }
