@@ -52,6 +52,7 @@ internal static partial class Gl
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int Red = 0x1903;
+    public const int R8 = 0x8229;
     public const int R32F = 0x822E;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;

@@ -10,6 +10,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (format, type) = storage switch
         {
             Gl.Rgba8 => (Gl.Rgba, Gl.UnsignedByte),
+            Gl.R8 => (Gl.Red, Gl.UnsignedByte),
             Gl.R32F => (Gl.Red, Gl.Float),
             _ => (Gl.Depth, Gl.Float),
         };

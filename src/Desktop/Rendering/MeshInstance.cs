@@ -3,6 +3,10 @@ using Engine.Rendering;
 namespace Desktop.Rendering;
 
 /// <summary>What Mesh.glsl is told of each copy of a mesh.</summary>
+/// <param name="Tint">
+/// The material's tint. Only a see-through copy reads its alpha, so a solid one carries the width of its ink there
+/// instead, as a share of <see cref="Material.UsualOutline"/>.
+/// </param>
 /// <param name="Finish">
 /// Paint, emission, bands a metre and their offset, which is 0 without bands; for a halo, its shift in pixels.
 /// </param>
@@ -24,7 +28,12 @@ internal readonly record struct MeshInstance(
             new(pose.M11, pose.M21, pose.M31, pose.M41),
             new(pose.M12, pose.M22, pose.M32, pose.M42),
             new(pose.M13, pose.M23, pose.M33, pose.M43),
-            material.Tint.ToVector(),
+            material.IsSeeThrough
+                ? material.Tint.ToVector()
+                : material.Tint.ToVector() with
+                {
+                    W = material.OutlineWidth / Material.UsualOutline,
+                },
             new(material.Paint, material.Emission, material.Bands, material.Bands == 0 ? 0 : material.TextureOffset.Y),
             new(lamps, InverseSquare(pose.X), InverseSquare(pose.Y), InverseSquare(pose.Z))
         );

@@ -230,6 +230,10 @@ internal sealed unsafe class SecondDrawer : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
             Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, targets.Color.Id, 0);
             Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, targets.Depth.Id, 0);
+            // The ink widths go where the solids' programs write them, as in the window's thread's own targets.
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment + 2, Gl.Texture2D, targets.Ink.Id, 0);
+            var outputs = stackalloc int[] { Gl.ColorAttachment, Gl.Zero, Gl.ColorAttachment + 2 };
+            Gl.DrawBuffers(3, outputs);
         }
         else
             Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);

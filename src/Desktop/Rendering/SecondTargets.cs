@@ -15,22 +15,27 @@ internal sealed class SecondTargets(int width, int height) : IDisposable
     /// <summary>Cleared to the far plane, which the merge leaves as it is.</summary>
     public GpuTexture Depth { get; } = new(width, height, Gl.Depth32F, Gl.Nearest);
 
+    /// <summary>The width of the ink of what each pixel shows, as <see cref="SceneBuffers"/> holds them.</summary>
+    public GpuTexture Ink { get; } = new(width, height, Gl.R8, Gl.Nearest);
+
     public int Width => width;
     public int Height => height;
 
     /// <summary>Tells these targets from any that were freed before them, whose names may be taken again.</summary>
     public int Id { get; } = ++_lastId;
 
-    /// <summary>Lets the merge read both.</summary>
+    /// <summary>Lets the merge read them.</summary>
     public void Bind()
     {
         Color.Bind((int)TextureSlot.Image);
         Depth.Bind((int)TextureSlot.Depth);
+        Ink.Bind((int)TextureSlot.Ink);
     }
 
     public void Dispose()
     {
         Color.Dispose();
         Depth.Dispose();
+        Ink.Dispose();
     }
 }

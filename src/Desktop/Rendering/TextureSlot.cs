@@ -8,4 +8,5 @@ internal enum TextureSlot
     Shadows,
     Depth,
     Foam,
+    Ink,
 }

@@ -191,6 +191,8 @@ internal sealed unsafe class ViewPainter(
     /// <param name="shared">Whether the second drawing thread draws the first share.</param>
     private void DrawSolids(in View view, SceneBuffers buffers, bool shared)
     {
+        if (Material.OutlinedLook)
+            buffers.WriteInkWidths();
         if (!shared)
         {
             LookThrough(view with { Near = FirstPersonNear });
@@ -215,6 +217,7 @@ internal sealed unsafe class ViewPainter(
         if (Material.OutlinedLook)
         {
             // The pass lies at the far plane, so this test keeps it to where something has been drawn.
+            buffers.ShareInkWidths();
             Gl.DepthFunc(Gl.Greater);
             Blending.Over();
             if (handsDepthOn)

@@ -31,7 +31,10 @@ public sealed record Material
     /// <summary>Black is the ink of the outlined look. Any other colour is a highlight.</summary>
     public Color OutlineColor { get; init; } = Color.Black;
 
-    /// <summary>The ink has one width, so for it only 0, none, is different. A highlight grows with this.</summary>
+    /// <summary>
+    /// How wide the ink of the outlined look is drawn: <see cref="UsualOutline"/> is a pixel's line, a finer width a
+    /// fainter line, a wider one a broader line, and 0 none. A highlight grows with this too.
+    /// </summary>
     public float OutlineWidth { get; init; } = UsualOutline;
 
     /// <summary>

@@ -31,6 +31,8 @@ public sealed class AndroidDataService : IDataService
 
     public void Delete(string key) { }
 
+    public void Mended(string key, string why) { }
+
     public void Save() { }
 
     public void Load() => throw new NotImplementedException("This service has nowhere to load from.");

@@ -5,7 +5,8 @@ namespace Brimora.Persistence;
 /// <summary>
 /// Everything the game keeps between runs, as text by case-sensitive key. A default is given only for a missing key:
 /// an empty text reads as 0. An int or a float that is no number, and a record that cannot be read, are taken as missing
-/// and logged as a warning: one broken value in a save must not stop the game.
+/// and logged as a warning: one broken value in a save must not stop the game. Once the save as it was has been kept,
+/// such a value is stored as it was read, so that it is told of once.
 /// </summary>
 public interface IDataService
 {
@@ -35,6 +36,13 @@ public interface IDataService
 
     bool Has(string key);
     void Delete(string key);
+
+    /// <summary>
+    /// A record read whole holds what cannot stand, and its reader mends it: as for a value that cannot be read, it is
+    /// logged, the save as it was kept, and the player told.
+    /// </summary>
+    /// <param name="why">What the record holds, said after its key.</param>
+    void Mended(string key, string why);
 
     /// <summary>Makes every write so far durable, whoever made it.</summary>
     void Save();

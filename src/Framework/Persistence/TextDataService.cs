@@ -17,14 +17,14 @@ public abstract class TextDataService : IDataService
     public int GetInt(string key, int defaultValue = 0) =>
         !Has(key) ? defaultValue
         : int.TryParse(ReadNumber(key), Invariant, out var value) ? value
-        : Unreadable(key, defaultValue);
+        : Unreadable(key, defaultValue, SetInt);
 
     public void SetInt(string key, int value) => SetLong(key, value);
 
     public long GetLong(string key, long defaultValue = 0) =>
         !Has(key) ? defaultValue
         : long.TryParse(ReadNumber(key), Invariant, out var value) ? value
-        : Unreadable(key, defaultValue);
+        : Unreadable(key, defaultValue, SetLong);
 
     public void SetLong(string key, long value) => SetString(key, value.ToString(Invariant));
 
@@ -32,7 +32,7 @@ public abstract class TextDataService : IDataService
     public float GetFloat(string key, float defaultValue = 0) =>
         !Has(key) ? defaultValue
         : float.TryParse(ReadNumber(key).Replace(',', '.'), NumberStyles.Float, Invariant, out var value) ? value
-        : Unreadable(key, defaultValue);
+        : Unreadable(key, defaultValue, SetFloat);
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", Invariant));
 
@@ -52,11 +52,22 @@ public abstract class TextDataService : IDataService
         }
         catch (JsonException broken)
         {
-            return Unreadable(key, defaultValue, broken.Message);
+            return Unreadable(
+                key,
+                defaultValue,
+                defaultValue is null ? (_, _) => Delete(key) : SetObject,
+                broken.Message
+            );
         }
     }
 
     public void SetObject<T>(string key, T value) => SetString(key, Json.Write(value));
+
+    public void Mended(string key, string why)
+    {
+        Log.Warning($"The saved {key} {why}; it is mended.");
+        OnUnreadable();
+    }
 
     public abstract bool Has(string key);
 
@@ -74,10 +85,17 @@ public abstract class TextDataService : IDataService
     /// <summary>Told of a stored value that cannot be read, before anything is written over it.</summary>
     protected virtual void OnUnreadable() { }
 
-    private T Unreadable<T>(string key, T defaultValue, string why = "not a number")
+    /// <summary>
+    /// Once the save as it was is kept and the player told, the value is stored as it was read, or dropped when it was
+    /// read as none: left as it was, a value that nothing writes again, such as a setting never changed or a statistic
+    /// kept until a death, would be told of, and kept aside once more, at every start.
+    /// </summary>
+    private T Unreadable<T>(string key, T defaultValue, Action<string, T> store, string why = "not a number")
     {
         Log.Warning($"The saved {key} cannot be read ({why}); it starts afresh.");
         OnUnreadable();
+        store(key, defaultValue);
+        Save();
         return defaultValue;
     }
 

@@ -92,11 +92,13 @@ public class BaseDamageableView : DamageView
 
     protected override void OnEnable() => _endGameTimer.Listen(OnEndGameTimer);
 
-    protected override void OnDisable()
-    {
-        _endGameTimer.Unlisten(OnEndGameTimer);
-        DestroyEnemyMarker();
-    }
+    protected override void OnDisable() => _endGameTimer.Unlisten(OnEndGameTimer);
+
+    /// <summary>
+    /// A body taken away alive, as when the player rows off its island, would leave its red marker standing on the
+    /// screen where it was last seen.
+    /// </summary>
+    protected override void OnDestroy() => DestroyEnemyMarker();
 
     protected override void LateUpdate()
     {

@@ -103,7 +103,6 @@ public sealed class EnemyFabric(
 
         try
         {
-            _enemies.Remove(body.Id);
             if (player)
                 statisticsInc.Fire("player.enemyKills");
             else
@@ -113,6 +112,8 @@ public sealed class EnemyFabric(
             containerManager.Forget(body);
             body.Parent?.Destroy();
             enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
+            if (!_enemies.Remove(body.Id))
+                return;
             manager.Destroy();
             manager.Release();
         }

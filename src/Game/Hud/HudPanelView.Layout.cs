@@ -18,7 +18,7 @@ public sealed partial class HudPanelView
     protected override Widget Build() => new Widget(
             _panels,
             new Widget(
-                new Row(
+                _topRow = new Row(
                     Dock(HudDock.Status, new Widget()).Growing(),
                     Dock(HudDock.Day, new Row()),
                     Dock(HudDock.Menu, new Row())
@@ -26,7 +26,7 @@ public sealed partial class HudPanelView
                 {
                     Align = Align.Start,
                 }.At(Anchor.TopEdge),
-                new Column(
+                _leftColumn = new Column(
                     Dock(HudDock.Restores, new Row()),
                     Dock(HudDock.Effects, new Row()),
                     Dock(HudDock.Quests, Downward(Align.Start)),
@@ -38,7 +38,10 @@ public sealed partial class HudPanelView
                 }
                     .Wide(SideWidth)
                     .At(Anchor.TopLeft, new(Top: UnderVitals)),
-                new Row(Dock(HudDock.Offers, Downward(Align.End)), Dock(HudDock.Screens, Downward(Align.End)))
+                _rightColumns = new Row(
+                    Dock(HudDock.Offers, Downward(Align.End)),
+                    Dock(HudDock.Screens, Downward(Align.End))
+                )
                 {
                     Align = Align.Start,
                     Spacing = Theme.Wide,

@@ -6,8 +6,28 @@ public sealed partial class HudPanelView : AbstractPanelWindowPrefab
 {
     private readonly Dictionary<HudDock, Widget> _docks = [];
     private readonly Widget _panels = new() { Name = "Panels" };
+    private Widget _topRow = null!;
+    private Widget _leftColumn = null!;
+    private Widget _rightColumns = null!;
     private Action? _onInitialized;
     private Widget? _eventLine;
+
+    /// <summary>
+    /// The screen within the docks along its edges, in pixels: what stands there lies under none of the HUD's buttons.
+    /// The top row, the side columns and the bottom docks bound it; an empty dock at the bottom takes no room.
+    /// </summary>
+    public Rect Inside
+    {
+        get
+        {
+            var bottom = 0f;
+            foreach (var dock in (ReadOnlySpan<HudDock>)[HudDock.Stick, HudDock.Trip, HudDock.Actions])
+                if (_docks[dock].ScreenRect is { IsEmpty: false } taken)
+                    bottom = MathF.Max(bottom, taken.Max.Y);
+            var left = _leftColumn.ScreenRect.Max.X;
+            return new(new(left, bottom), new(_rightColumns.ScreenRect.Min.X, _topRow.ScreenRect.Min.Y));
+        }
+    }
 
     public void Listen(Action onInitialized) => _onInitialized = onInitialized;
 

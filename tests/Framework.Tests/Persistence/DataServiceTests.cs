@@ -2,6 +2,7 @@ using System.Globalization;
 using Brimora.Persistence;
 using Brimora.Persistence.Cloud;
 using Brimora.Timestamps;
+using Engine.Storage;
 
 namespace Framework.Tests.Persistence;
 
@@ -24,19 +25,30 @@ public sealed class DataServiceTests : IDisposable
         Assert.Same(fallback, _data.GetObject("k", fallback));
     }
 
+    /// <summary>Then stored as it was read, so that the save holds it no more; a record read as none goes.</summary>
     [Fact]
-    public void Text_that_is_no_number_or_no_such_record_reads_as_missing_with_a_warning()
+    public void Text_that_is_no_number_or_no_such_record_reads_as_missing_with_a_warning_and_is_mended()
     {
         var warnings = new List<string>();
         Log.Written += entry => warnings.Add(entry.Message);
-        _data.SetString("k", "shark");
-
-        Assert.Equal((9L, false), (_data.GetLong("k", 9), _data.GetBool("k", true)));
-        Assert.Equal((7, 0.5f), (_data.GetInt("k", 7), _data.GetFloat("k", 0.5f)));
-        _data.SetString("k", "[1, 2]");
         var fallback = new SaveGame();
-        Assert.Same(fallback, _data.GetObject("k", fallback));
-        Assert.Equal(5, warnings.Count(line => line.Contains("The saved k cannot be read")));
+        (string, Func<object?>, object?, string?)[] reads =
+        [
+            ("shark", () => _data.GetLong("k", 9), 9L, "9"),
+            ("shark", () => _data.GetBool("k", true), false, "0"),
+            ("shark", () => _data.GetInt("k", 7), 7, "7"),
+            ("shark", () => _data.GetFloat("k", 0.5f), 0.5f, "0.5"),
+            ("[1, 2]", () => _data.GetObject("k", fallback), fallback, Json.Write(fallback)),
+            ("[1, 2]", () => _data.GetObject<SaveGame>("k"), null, null),
+        ];
+
+        foreach (var (stored, read, value, mended) in reads)
+        {
+            _data.SetString("k", stored);
+            Assert.Equal(value, read());
+            Assert.Equal(mended, _data.Has("k") ? _data.GetString("k") : null);
+        }
+        Assert.Equal(6, warnings.Count(line => line.Contains("The saved k cannot be read")));
     }
 
     [Fact]

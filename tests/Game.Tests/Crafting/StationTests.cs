@@ -228,6 +228,23 @@ public sealed class StationTests
         Assert.Equal((2, StationInstance.StoragesStateEnum.Empty), (game.Count("Copper"), told[^1]));
     }
 
+    /// <summary>One panel serves every furnace: the next one opened within the second is drawn as it is at once.</summary>
+    [Fact]
+    public void A_furnace_opened_right_after_another_shows_its_own_output_at_once()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Plank", 1)).AtStation("Furnace");
+        game.Click("RecipeCopperIngot").Feed("Copper").CloseWindow().Place("Furnace", -1, 2).Step(2);
+        var other = game.Builder.GetConstructions().Last(piece => piece.Element == "Furnace").SceneObject.Position;
+        game.Face(other).Click(other + Vector3.Up * 0.35f).Wait(0.2f).Click("RecipeCopperIngot").Feed("Plank");
+        game.Station.StorageOutput.Cells[0].Set(game.Get<Driftwake.Items.Things.Items>().Get("CopperIngot"), 3, 0);
+        var collect = game.Wait(1.1f).FindAll("UIManufacturePanel/Collect").OfType<ButtonPlate>().Single();
+        Assert.Equal(ButtonStyle.Main, collect.Style);
+
+        game.CloseWindow().OpenStation("Furnace");
+
+        Assert.Equal(ButtonStyle.Inactive, collect.Style);
+    }
+
     [Fact]
     public void A_furnace_shows_its_wait_pale_until_it_holds_what_the_recipe_needs()
     {
@@ -385,7 +402,10 @@ public sealed class StationTests
         Assert.Equal(chosen, game.Wait(0.3f).Shows("UIUpgradableResultDisplay/Cook"));
     }
 
-    /// <summary>A record that gives other than four slots is a mistake in the tables: told, and no slot is shown.</summary>
+    /// <summary>
+    /// A record that gives other than four slots is a mistake in the tables: told, and no slot is shown; the side
+    /// beside the slots is still drawn for it, not left as the last station of its kind had it.
+    /// </summary>
     [Fact]
     public void A_station_with_three_slot_entries_shows_none_and_says_why()
     {
@@ -393,7 +413,8 @@ public sealed class StationTests
         var told = new List<string>();
         using var game = Play.OnRaft().ExpectError(Told).AtStation("FishNet").See("Slot0");
         var net = game.Station;
-        game.CloseWindow();
+        game.CloseWindow().Place("RainCatcher", -1, 2).Step(2).OpenStation("RainCatcher").Click("ThatchRecipe");
+        game.See("UIUpgradableResultDisplay/Cook").CloseWindow();
         net.EntriesWith(EntryKeys.Cell)[3].Key = "Lost";
         Log.Written += entry => told.Add(entry.Message);
 
@@ -401,6 +422,7 @@ public sealed class StationTests
 
         Assert.Contains(Told, told);
         Assert.False(game.Shows("Slot0"));
+        Assert.True(game.Shows("Choose a recipe on the left."));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Islands.Visit;
+using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
@@ -145,6 +146,20 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.Equal((true, 0, 0), (late, Game.Enemies.Count(), Scene.FindByName("Enemies")!.Children.Count));
     }
 
+    /// <summary>One that is taken away alive takes its red marker along.</summary>
+    [Fact]
+    public void A_soldier_left_alive_on_its_island_takes_its_red_marker_along()
+    {
+        var body = Game.Meet("ZombieSoldier", metres: 6).GetObject;
+        Game.Wait(0.3f);
+        Assert.NotNull(MarkerOf(body));
+
+        Game.Get<EnemyFabric>().Destroy(body, player: false);
+        Game.Step(2);
+
+        Assert.Null(MarkerOf(body));
+    }
+
     [Theory]
     [InlineData("Spider")]
     [InlineData("SpittingSpider")]
@@ -172,6 +187,21 @@ public sealed class IslandEnemyTests : IslandFight
 
         Assert.Empty(Game.RowHome().Wait(2).Enemies);
         Assert.False(ShowsEnemyButton);
+    }
+
+    [Fact]
+    public void A_box_looked_into_and_left_full_still_stands_uncounted_when_an_enemy_s_loot_is_emptied()
+    {
+        var box = Game.Island("1.2").Island.GetAllInChildren<DropContainerComponent>()[0].SceneObject;
+        Game.StandBy(box).Click(Game.MarkerOver(box.Position)!).Wait(3).See("CollectAll").CloseBackpack().Wait(1);
+        Game.StandOn(Game.Inland(3));
+
+        var enemy = Game.Meet("Crab", metres: 3);
+        var body = enemy.GetObject;
+        enemy.DoDamage(1000);
+        Game.Wait(1.2f).TurnedTo(body.Position).Step(2).Click(MarkerOf(body)!.Root).Click("CollectAll").Wait(1);
+
+        Assert.Equal(0, Game.Get<SpawingObjectsManagerForIsland>().GetSeeObjects());
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class SharkPathTests
         Assert.Equal(x is null, map.GetRealPath().Count == 0);
     }
 
-    /// <summary>A station over the thatch, listed before it as a piece built into a freed place is.</summary>
+    /// <summary>
+    /// A station over the thatch, listed before it as a piece built into a freed place is, is no goal: bitten away,
+    /// it would take what it holds along.
+    /// </summary>
     [Fact]
     public void It_bites_the_thatch_and_never_the_station_that_stands_on_it()
     {

@@ -147,6 +147,17 @@ public sealed class TroubleTests : IDisposable
             "a lesson at a step it lacks",
             "a century and more of play",
             "a name of 200,000 letters",
+            "a name with control characters",
+            "experience far below none",
+            "a station time past the clock's last",
+            "a station time far below none",
+            "a recipe learned twice",
+            "an island of nothing",
+            "a quest counted from far below none",
+            "a raft without a floor",
+            "two pieces in one place",
+            "a piece drawn far from its place",
+            "two boats",
         ];
 
     /// <summary>The save is kept aside as it was, the one before it loads, and later saves keep what it held.</summary>
@@ -208,6 +219,9 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game =>
         {
             planks = game.SetQuestsAside().Resume().Give("Plank", 3).Count("Plank");
+            // Beside a quest: a list of none but the null has lost its quests, which begin again and are told.
+            if (key == Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry)
+                game.WithQuest("Quest1_2").Idle(3);
             game.OpenPause().Step(2);
             pieces = Pieces(game.Saved);
             WaitForDisk(game);
@@ -306,6 +320,95 @@ public sealed class TroubleTests : IDisposable
             Assert.Equal(told, Preferences.Notice == StorageNotice.PartlyUnreadable);
             Assert.Equal(planks, game.Count("Plank"));
             Assert.InRange(game.Vital("Health"), 1, 1000);
+        });
+    }
+
+    /// <summary>
+    /// Records that nothing in a run writes again: a setting never changed, a date kept from the first launch, the
+    /// statistics kept until a death. Told of and kept aside once, they are mended in the save, and told of no more.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings.All", "{\"Volume\":1,\"CellShader\":\"yes\"}")]
+    [InlineData("save.time.in.game", "12345678901234567890")]
+    [InlineData("Player.GlobalStatistic", "{\"_keys\":[\"quest.end.Quest1\",\"island.arrived\"],\"_values\":[1]}")]
+    public void An_unreadable_record_is_told_once_and_mended_in_the_save(string key, string damage)
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        entries[key] = damage;
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        foreach (var told in (bool[])[true, false])
+            OnFiles(game =>
+            {
+                game.PassSplash().SetQuestsAside().SetSpecialOfferAside().Step(2).Do(Acknowledge);
+                game.Resume().Idle(5).Do(Acknowledge);
+                Assert.Equal(told, Preferences.Notice == StorageNotice.PartlyUnreadable);
+                // Not by the pause window, which stores the settings whatever they were.
+                game.Give("Plank").Step(2);
+                WaitForDisk(game);
+            });
+
+        Assert.NotEqual(damage, ReadSave(SaveFile).GetValueOrDefault(key));
+        Assert.Equal(damage, ReadSave(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*")))[key]);
+    }
+
+    /// <summary>
+    /// A list of running quests that lost them, while the first quest has ended and the second began: the second begins
+    /// again, so the story goes on, and the player is told as of any record that could not stand.
+    /// </summary>
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[null]")]
+    public void Quests_lost_from_their_list_begin_again_and_are_told(string running)
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        var counted = JsonNode.Parse(entries["Player.StatisticEntry"])!;
+        counted["_keys"]!.AsArray().Add("quest.end.Quest1");
+        counted["_values"]!.AsArray().Add(JsonNode.Parse("{\"Total\":1,\"Average\":1,\"Count\":1,\"Last\":1}"));
+        entries["Player.StatisticEntry"] = counted.ToJsonString();
+        entries[Driftwake.Quests.Lifecycle.QuestManager.QuestProgressEntry] = $"{{\"Quests\":{running}}}";
+        entries[Driftwake.Quests.Lifecycle.EventQuestStarter.SAVE_EVENTS] = "{\"Quests\":[\"Quest1\",\"Quest1_2\"]}";
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetSpecialOfferAside().Step(2).Do(Acknowledge).Resume().Idle(5);
+            var quests = game.Get<Driftwake.Quests.Lifecycle.QuestManager>();
+            Assert.Equal(["Quest1_2"], quests.Started.Select(quest => quest.Uid));
+            Assert.Equal(StorageNotice.PartlyUnreadable, Preferences.Notice);
+        });
+        Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"));
+    }
+
+    /// <summary>A death whose count of what it puts at stake is gone tells of nothing at stake, and takes nothing.</summary>
+    [Fact]
+    public void A_death_that_lost_its_count_of_what_is_at_stake_takes_nothing()
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().Give("Scrap", 3).DieOf("Shark").Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        Assert.True(entries.Remove(Driftwake.Items.GameOver.ScoreItemsForGameOver.SAVED_ITEMS_QUANTITY));
+        File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+
+        OnFiles(game =>
+        {
+            game.PassSplash().SetSpecialOfferAside().Click("MainScreenWindow2/Play").WaitForScene(SceneNames.GameOver);
+            game.Click("Next").See("Backpack is lost (0 pcs)");
+            game.Click($"{Driftwake.Shell.Save.RespawnType.Free}/Respawn").EnterGame();
+            Assert.Equal(3, game.Count("Scrap"));
         });
     }
 
@@ -473,6 +576,49 @@ public sealed class TroubleTests : IDisposable
             case "a name of 200,000 letters":
                 player["Name"] = new string('x', 200_000);
                 break;
+            case "a name with control characters":
+                player["Name"] = "Ann\0\a";
+                break;
+            case "experience far below none":
+                player["CurrentExpirience"] = -1e30;
+                break;
+            case "a station time past the clock's last":
+                StationTime(player)["Value"] = long.MaxValue;
+                break;
+            case "a station time far below none":
+                StationTime(player)["Value"] = long.MinValue;
+                break;
+            case "a recipe learned twice":
+                player["RecipeUids"]!.AsArray().Add(player["RecipeUids"]![0]!.DeepClone());
+                player["RecipeTimers"]!.AsArray().Add(player["RecipeTimers"]![0]!.DeepClone());
+                break;
+            case "a raft without a floor":
+                raft["Sections"] = new JsonArray([
+                    .. raft["Sections"]!
+                        .AsArray()
+                        .Where(section => (string)section!["Element"]! == "LotteryBox")
+                        .Select(section => section!.DeepClone()),
+                ]);
+                break;
+            case "two pieces in one place":
+                var twin = piece.DeepClone();
+                twin["Uid"] = Guid.NewGuid().ToString();
+                raft["Sections"]!.AsArray().Add(twin);
+                break;
+            case "a piece drawn far from its place":
+                piece["Position"]!["x"] = piece["Position"]!["x"]!.GetValue<float>() + 90;
+                break;
+            case "two boats":
+                foreach (var x in (int[])[21, 23])
+                    raft["Sections"]!
+                        .AsArray()
+                        .Add(
+                            JsonNode.Parse(
+                                $"{{\"Uid\":\"{Guid.NewGuid()}\",\"Element\":\"Boat\",\"X\":{x},\"Y\":15,\"Z\":0,"
+                                    + $"\"Position\":{{\"x\":{(x - 15) / 2},\"y\":0,\"z\":0}},\"Orientation\":1}}"
+                            )
+                        );
+                break;
         }
         (entries[PlayerManager.SAVE_KEY], entries[BuildingKey]) = (player.ToJsonString(), raft.ToJsonString());
         // Read as no record, each of these would start a new player or a new raft over the one played.
@@ -520,9 +666,21 @@ public sealed class TroubleTests : IDisposable
             case "a lesson at a step it lacks":
                 entries["Interactable.Tutorial"] = "{\"I\":999,\"L\":[]}";
                 break;
+            case "an island of nothing":
+                entries[Driftwake.Shell.Save.SettingsPrefs.GetKey("IslandsGenerator")] = "{\"Models\":[null]}";
+                break;
+            case "a quest counted from far below none":
+                entries["Quests.Progress"] =
+                    "{\"Quests\":[{\"U\":\"Quest1_2\",\"I\":[{\"K\":\"resource.collected.Plank\",\"V\":-2147483648}],"
+                    + "\"S\":1,\"Qt\":[],\"InIt\":[]}]}";
+                break;
         }
         return WithHeader(JsonSerializer.Serialize(entries));
     }
+
+    /// <summary>The first of the times that the lottery box of the starting raft keeps.</summary>
+    private static JsonNode StationTime(JsonNode player) =>
+        player["Entries"]!.AsArray().First(entry => ((string)entry!["Key"]!).StartsWith("Timestamp"))!;
 
     private static JsonNode Storage(JsonNode player, string uid) =>
         player["Containers"]!.AsArray().First(storage => (string)storage!["U"]! == uid)!;

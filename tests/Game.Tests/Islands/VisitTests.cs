@@ -1,5 +1,6 @@
 using Brimora.Observables;
 using Brimora.Persistence;
+using Driftwake.Enemies;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
@@ -11,10 +12,13 @@ using Driftwake.Items.Capacity;
 using Driftwake.Items.Loot;
 using Driftwake.Raft.Daylight;
 using Driftwake.Raft.Debris;
+using Driftwake.Raft.Markers;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
+using Driver.Enemies;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
@@ -105,6 +109,46 @@ public sealed class VisitTests
         Assert.True(game.Body.Position.Length() < 5 && game.Body.Grounded && !game.Body.IsSwimming());
 
         Assert.Equal(3, Boxes(game.RowTo("1.1").WaitForBeach()).Count);
+    }
+
+    [Fact]
+    public void The_island_hears_of_its_boxes_enemies_and_finds_from_arrival_until_it_is_left()
+    {
+        using var game = Play.OnRaft().NearIsland("1.2");
+        var spawner = game.Get<SpawingObjectsManagerForIsland>();
+        var deaf = Listeners(game);
+
+        Assert.Equal(deaf, Listeners(game.RowTo("1.2")));
+        var hearing = Listeners(game.WaitForBeach(withEnemies: true));
+        Assert.Equal(deaf.Select(count => count + 1), hearing);
+        var (model, places) = (spawner.GetModel()!, game.Island("1.2").Island.GetInChildren<EnvironmentModel>());
+        Assert.Equal(hearing, Listeners(game.Do(_ => spawner.Create(places, model)).Step()));
+
+        var (enemy, enemies) = (game.Enemies[0], model.Enemies.Count);
+        Assert.Equal(deaf, Listeners(game.RowHome()));
+        game.Do(_ => game.Get<EnemyDestroy>().Fire(enemy));
+        Assert.Equal(enemies, model.Enemies.Count);
+    }
+
+    [Fact]
+    public void Boxes_that_cannot_all_be_set_out_are_drawn_once_more_and_set_out_again_alone()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").ExpectError("Containers are set out again");
+        var (spawner, island) = (game.Get<SpawingObjectsManagerForIsland>(), game.Island("1.1"));
+        var (model, places) = (spawner.GetModel()!, island.Island.GetInChildren<EnvironmentModel>());
+        var first = true;
+        // A marker that will not go up the first time fails the setting out as a whole, past every box.
+        game.Get<ListenMarker>()
+            .Listen(_ =>
+            {
+                if (first && !(first = false))
+                    throw new InvalidOperationException("marker");
+            });
+        game.Do(_ => spawner.Destroy()).Step().Do(_ => spawner.Create(places, model)).Step();
+
+        var boxes = Boxes(game);
+        Assert.Equal((model.Containers.Count, 3), (boxes.Count, spawner.GetGeneratedCountContainers()));
+        Assert.Equal([0, 1, 2], boxes.Select(game.Get<MarkerInstaller>().GetMarkerIndex).Order());
     }
 
     [Fact]
@@ -327,6 +371,15 @@ public sealed class VisitTests
         Assert.False(game.Shows("Backpack"));
         game.Click("SwimIslandWindow/Coins").WaitForBeach().RowHome();
     }
+
+    /// <summary>How many hear of a box opened and emptied, of an enemy's end and of a find picked up.</summary>
+    private static int[] Listeners(Play game) =>
+        [
+            game.Get<OnPickupDropContainer>().ListenerCount,
+            game.Get<RemoveDropContainer>().ListenerCount,
+            game.Get<EnemyDestroy>().ListenerCount,
+            game.Get<GetPickable>().ListenerCount,
+        ];
 
     private static List<DropContainerComponent> Boxes(Play game) =>
         game.Island("1.1").Island.GetAllInChildren<DropContainerComponent>();

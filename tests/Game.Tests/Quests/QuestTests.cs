@@ -255,22 +255,13 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_button_of_the_first_quest_list_shows_its_quest_s_card_and_a_second_press_hides_it()
+    public void A_press_on_a_quest_s_button_on_the_HUD_shows_its_card_with_its_steps_and_a_second_press_hides_it()
     {
-        using var game = Play.OnRaft().WithQuest("Quest14");
-        var list = game.Get<UIHudQuestPanel>();
-        // The list is off the screen in play; here it is set on the HUD to be pressed.
-        game.Do(_ => list.Root.SetParent(game.Find("HudPanelView")))
-            .Do(_ => list.Root.IsActive = true)
-            .Do(_ => list.Add("Quest14", "quest"))
-            .Step(2);
-        var button = (Widget)
-            list
-                .Root.Tree()
-                .Single(widget => widget.IsActiveInHierarchy && widget.Get<QuestObjectDescription>() is not null);
+        using var game = Play.OnRaft().WithQuest("Quest14").Step(2);
+        var button = Scene.FindAll<QuestObjectDescription>().Single(card => card.Name == "Quest14").Widget;
+        Assert.True(button.IsActiveInHierarchy);
 
-        game.Click(button).Wait(0.5f).See("QuestDescription/Room to stretch");
-        Assert.Contains(game.Texts, text => text.EndsWith(" 0/3", StringComparison.Ordinal));
+        game.Click(button).Wait(0.5f).See("QuestDescription/Room to stretch").See("Craft thatch deck 0/3");
         Assert.True(button.Get<QuestObjectDescription>()!.IsVisible);
 
         game.Click(button).Wait(0.5f);

@@ -7,10 +7,12 @@ using Driftwake.Quests.Tutorial;
 using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
 using Driver;
+using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Quests;
+using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
 using Engine.Controls;
@@ -116,6 +118,37 @@ public sealed class TutorialTests
         game.Click(game.Pointed!).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
         Assert.StartsWith("RainCatcher.", game.Pointed?.Name);
         Assert.True(game.Pointed!.IsActiveInHierarchy);
+    }
+
+    /// <summary>The lesson that asks for a second dew once pointed at the recipe, over a slot still full of the first.</summary>
+    [Fact]
+    public void A_lesson_to_make_points_at_take_first_while_the_slot_still_holds_what_was_made_before()
+    {
+        using var game = Play.OnRaft().Place("RainCatcher", 1, 2).WithBackpack(("Thatch", 4));
+        game.OpenStation("RainCatcher").Click("ThatchRecipe").Click("Cook").Idle(30).CloseWindow();
+
+        game.WithQuest("Quest06_3").Wait(1).OpenStation("RainCatcher").Wait(0.5f);
+        Assert.Equal("Take", game.Pointed?.Name);
+
+        game.Click(game.Pointed!).Wait(0.5f);
+        Assert.Equal("ThatchRecipe", game.Pointed?.Name);
+    }
+
+    /// <summary>From the screen's middle, the hand stood on the text above a button near the middle.</summary>
+    [Fact]
+    public void The_hand_comes_from_below_to_hurry_and_to_take_clear_of_what_stands_above_the_buttons()
+    {
+        using var game = Play.OnRaft().HurryingTheFirstDew();
+        var hand = Scene.Find<InteractableSelecter>(includeInactive: true)!;
+
+        foreach (var (target, next) in ((string, string)[])[("SpeedUp", "Pay"), ("Pay", "Take"), ("Take", "")])
+        {
+            Assert.Equal(target, game.Pointed?.Name);
+            Assert.Equal(-Vector2.UnitY, hand.Direction);
+            game.Click(game.Pointed!).Wait(0.5f);
+            if (next != "")
+                Assert.Equal(next, game.Pointed?.Name);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brimora.Gui;
 using Driftwake.Enemies;
+using Driftwake.Hud;
 using Driftwake.Items.Containers;
 using Driftwake.Raft.Markers;
 using Driver;
@@ -87,7 +88,7 @@ public sealed class MarkerTests
     }
 
     [Fact]
-    public void A_selected_marker_right_behind_the_player_is_pinned_to_the_bottom_edge()
+    public void A_selected_marker_right_behind_the_player_is_pinned_to_the_bottom_edge_over_the_sticks()
     {
         using var game = Play.OnRaft();
         Show(game, new("Quest.Goal", "star", game.Body.Gaze.At(-5), 0, false, false, false, null));
@@ -96,7 +97,34 @@ public sealed class MarkerTests
 
         var place = game.Step(3).Find("Quest.Goal").ScreenRect;
         Assert.Equal(Screen.Center.X, place.Center.X, tolerance: 1);
-        Assert.Equal(0, place.Min.Y, tolerance: 1);
+        Assert.Equal(game.Get<HudPanelView>().Inside.Min.Y, place.Min.Y, tolerance: 1);
+    }
+
+    /// <summary>At the screen's very edge a pinned marker stood under the sticks and the buttons, which took its press.</summary>
+    [Theory]
+    [InlineData(-5, 0, 0)]
+    [InlineData(-5, 6, 0)]
+    [InlineData(-5, -6, 0)]
+    [InlineData(-2, 4, -3)]
+    [InlineData(-2, -4, -3)]
+    [InlineData(-2, 4, 3)]
+    [InlineData(-2, -4, 3)]
+    [InlineData(-1, 0, 5)]
+    public void A_pinned_marker_stands_clear_of_the_hud_and_takes_its_press(float behind, float aside, float up)
+    {
+        using var game = Play.OnRaft();
+        var taps = 0;
+        var point = game.Body.Gaze.At(behind) + new Vector3(aside, up, 0);
+        Show(game, new("Quest.Goal", "star", point, 0, false, false, false, () => taps++));
+
+        game.Get<UIHudMarkerView>().SelectMarker("Goal", true);
+        var marker = game.Step(3).Find("Quest.Goal");
+        Assert.True(
+            Ui.HitTest(marker.ScreenRect.Center)?.IsWithin(marker),
+            $"something covers it at {marker.ScreenRect}"
+        );
+        game.Click("Quest.Goal");
+        Assert.Equal(1, taps);
     }
 
     [Theory]

@@ -88,5 +88,9 @@ public static class PlayerVerbs
             game.Get<ICharacteristicManager>().Change(uid, new(EffectType.increment, 0, value - game.Vital(uid)));
             return game;
         }
+
+        /// <summary>Health, food and water at one value; health no lower than 1, so that the player lives.</summary>
+        public Play WithVitals(int value) =>
+            game.WithVital("Health", Math.Max(value, 1)).WithVital("Hunger", value).WithVital("Thirst", value);
     }
 }

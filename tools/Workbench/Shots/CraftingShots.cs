@@ -56,6 +56,10 @@ internal sealed class CraftingShots : IShotList
                     .WithVital("Hunger", 4)
                     .WithVital("Thirst", 3)
             ),
+            // The header's figures at every sort of value, from empty to full.
+            .. ((int[])[0, 7, 37, 100]).Select(value => new Shot($"crafting/header-{value}", () =>
+                Stocked().AtStation("RainCatcher").WithVitals(value)
+            )),
             new("crafting/radar", () => Stocked().AtStation("Radar").Click("Region.2Recipe")),
             new("crafting/full-storage", () =>
                 Stocked()

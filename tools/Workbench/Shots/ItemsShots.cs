@@ -27,6 +27,9 @@ internal sealed class ItemsShots : IShotList
                     .WithVital("Hunger", 4)
                     .WithVital("Thirst", 3)
             ),
+            .. ((int[])[0, 7, 37, 100]).Select(value => new Shot($"items/backpack-header-{value}", () =>
+                Packed().OpenBackpack().WithVitals(value)
+            )),
             new("items/dragging", () =>
                 Packed()
                     .OpenBackpack()

@@ -42,6 +42,9 @@ internal sealed class QuestShots : IShotList
             new("quests/window", () =>
                 Play.OnRaft().WithQuest("Quest14").WithQuest("Quest18").Click("Quest").Wait(0.5f)
             ),
+            new("quests/card", () =>
+                Play.OnRaft().WithQuest("Quest18").Tally("island.arrived.1_2").Click("HudQuest1").Wait(0.5f)
+            ),
             new("quests/window-done", () =>
             {
                 var game = Play.OnRaft().WithFullBackpack().WithQuest("Quest14").WithQuest("Quest15");

@@ -4,6 +4,9 @@
 // The part of the depth range that is kept for the arms.
 const float FIRST_PERSON_DEPTH = 0.05;
 
+// The widest ink that the ink widths' 8 bits hold, in usual widths; with 3, the usual width is held exactly.
+const float WIDEST_INK = 3.0;
+
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 float square(float x) { return x * x; }

@@ -1,8 +1,12 @@
-// Puts what the second drawing thread drew into the scene: its colour, at its own depth, where it drew anything.
+// Puts what the second drawing thread drew into the scene: its colour and its ink widths, at its own depth, where it
+// drew anything.
 
 #ifndef VERTEX
 uniform sampler2D uImage;
 uniform sampler2D uDepth;
+uniform sampler2D uInk;
+
+layout(location = 2) out float inkWidth;
 
 void main() {
     ivec2 place = ivec2(gl_FragCoord.xy);
@@ -11,5 +15,6 @@ void main() {
         discard;
     gl_FragDepth = depth;
     fragment = texelFetch(uImage, place, 0);
+    inkWidth = texelFetch(uInk, place, 0).r;
 }
 #endif

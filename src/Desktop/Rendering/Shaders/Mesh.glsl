@@ -6,7 +6,8 @@ between vec4 vColor;
 #endif
 #ifdef PLAIN
 // In software a triangle's set-up costs more for each four values handed on, though one lone float more costs nothing;
-// so the nine that every copy needs go as two fours and a float. BANDS and SEE_THROUGH add what few materials need.
+// so the nine that every copy needs go as two fours and a float, which a solid copy's ink width joins. BANDS and
+// SEE_THROUGH add what few materials need.
 between vec4 vShaded; // rgb: the colour in shadow; w: x on the shadow map
 between vec4 vSunlit; // rgb: what the sun adds; w: y on the shadow map
 between float vShadowDepth; // z on the shadow map
@@ -15,6 +16,8 @@ between float vBand; // the place among the material's bands
 #endif
 #ifdef SEE_THROUGH
 between float vOpacity;
+#else
+between float vInk; // the width of the copy's ink, 1 the usual, which Ink.glsl reads
 #endif
 #ifdef HIGH_QUALITY
 between vec3 vPosition;
@@ -77,6 +80,8 @@ void shade(vec3 world) {
 #endif
 #ifdef SEE_THROUGH
     vOpacity = tint.a;
+#else
+    vInk = tint.a;
 #endif
 }
 #endif
@@ -103,6 +108,9 @@ void main() { fragment = vColor; }
 
 #else
 uniform sampler2DShadow uShadows;
+#ifndef SEE_THROUGH
+layout(location = 2) out float inkWidth; // only while the solids are drawn; SceneBuffers.cs says so
+#endif
 
 float sunlit() {
     vec3 onShadowMap = vec3(vShaded.w, vSunlit.w, vShadowDepth);
@@ -129,6 +137,8 @@ void main() {
     fragment = vec4(filmic(max(color, 0.0)), 1.0);
 #ifdef SEE_THROUGH
     fragment *= vOpacity;
+#else
+    inkWidth = vInk * (1.0 / WIDEST_INK);
 #endif
 }
 #endif

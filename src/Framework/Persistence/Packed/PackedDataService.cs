@@ -57,6 +57,9 @@ public abstract class PackedDataService(string entryName, IDataService service) 
 
     public void Delete(string key) => _db.Remove(Encode(key));
 
+    /// <summary>Told to the store that keeps the packed entries, which keeps what it holds.</summary>
+    public void Mended(string key, string why) => service.Mended(key, why);
+
     /// <summary>The other store keeps its copy until the next <see cref="Save"/>.</summary>
     public void Clear() => _db.Clear();
 

@@ -44,6 +44,7 @@ public sealed class ManufactureManager(
         else
             view.OpenCraftWindow(Model.Recipe);
         base.Listen();
+        Refresh();
     }
 
     public override void Unlisten()

@@ -55,7 +55,8 @@ public abstract class ProductionModel(string name) : IManufacture
 
     /// <summary>
     /// A station that makes things out of nothing catches up at most its result's amount of steps at a time, and never
-    /// more than its cell can take: were every step to land on this result, the stack would still be whole.
+    /// more than its cell can take. The room is counted in steps, not items: a step gives the whole amount, so room
+    /// counted in items would let the stack grow past its size.
     /// </summary>
     protected int StepsAtOnce(Ingredient result) => Math.Min(result.Amount, RoomFor(result));
 

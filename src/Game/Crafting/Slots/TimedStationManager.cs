@@ -48,8 +48,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
 
     public override void Listen()
     {
-        Slots = new(Instance);
-        Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
+        BindSlots();
         RefreshSlots();
     }
 
@@ -176,6 +175,13 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     /// <summary>Asks the player to make room for a product, and then to take it.</summary>
     protected abstract void OfferRoom(Action then);
 
+    /// <summary>Reads the shown station's slots and binds the row to them, drawing nothing yet.</summary>
+    protected void BindSlots()
+    {
+        Slots = new(Instance);
+        Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
+    }
+
     private int? LongestSeconds() => Slots.Longest() is { } slot ? Slots.SecondsLeft(slot) : null;
 
     private void Changed()
@@ -188,14 +194,15 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     /// <summary>A record with other than four slots is a mistake in the tables: told once, and no slot is shown.</summary>
     protected bool IsWhole => Slots.Count == StationInstance.TimedSlots;
 
-    private void RefreshSlots()
+    /// <returns>False, and told, for a record whose slots cannot be shown.</returns>
+    protected bool RefreshSlots()
     {
         if (!IsWhole)
         {
             Log.Error($"[{LogName}] RefreshSlots - длина массива задана неправильно!");
             for (var slot = 0; slot < StationInstance.TimedSlots; slot++)
                 Row.Activate(slot, false);
-            return;
+            return false;
         }
 
         for (var slot = 0; slot < Slots.Count; slot++)
@@ -203,6 +210,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
 
         Row.SetCostBuyCells(SlotCost, firstBuy: true);
         UpdateTree.Fire();
+        return true;
     }
 
     /// <summary>A slot that cannot be drawn is told, not thrown: the window stays up with the others.</summary>

@@ -48,8 +48,8 @@ public sealed class RecipesUpgradableManager(
     }
 
     /// <summary>
-    /// Chooses the first recipe of that product that the station's level allows. A tap on a locked entry only shakes
-    /// its text, and a recipe asked for by a quest's hint is no way round the lock either.
+    /// Chooses the first recipe of that product that the station's level allows: at any level, a quest's hint or a card
+    /// would put a locked recipe on the cook button, and it would cook. A tap on a locked entry only shakes its text.
     /// </summary>
     public void SelectRecept(string uid) =>
         OnSlot(_recipes.FindIndex(recipe => recipe.Product.Thing.Is(uid) && recipe.Level <= _station.Level + 1));

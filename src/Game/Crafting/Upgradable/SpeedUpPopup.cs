@@ -25,7 +25,9 @@ public sealed class SpeedUpPopup : UIPopupWindow2Buttons
                 _description,
                 Theme.Actions(
                     _cancel = Theme.VideoButton(_videoText).Named("Video"),
-                    _ok = _pay = Theme.CostButton().Named("Pay").Targeted("Pay")
+                    // From below: from the screen's middle, the hand stood on the text above the button.
+                    _ok = _pay =
+                        Theme.CostButton().Named("Pay").Targeted("Pay").ComingFrom(InteractableHandForcedDirection.Down)
                 )
             )
             .Window(nameof(SpeedUpPopup));

@@ -56,11 +56,12 @@ public sealed partial class StationUpgradableManager(
         view.SetBonuses(LevelText(Instance.Level), new Bonus(Texts.Get("Stations.Bonus"), TimeBonus));
         view.ContainerListen(null, null, Instance.StorageInput);
         view.ContainerListen(null, null, Instance.StorageOutput);
-        base.Listen();
-        if (!IsWhole)
-            return;
+        BindSlots();
         view.ShowAbout(Slots.ExistingCount == 1 ? Texts.Get(Instance.Name, "Description") : null);
+        // The storages and the right-hand side are drawn even for a record whose slots cannot be shown.
         Refresh();
+        if (!RefreshSlots())
+            return;
         RefreshSpeedUps();
         view.FocusButton(hint.IsAsked);
     }

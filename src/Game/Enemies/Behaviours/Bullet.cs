@@ -37,6 +37,7 @@ public sealed class Bullet(SceneObject mesh, float radius, ParticleEmitter splas
 
     public void OnTriggerEnter(Collider other)
     {
+        // A spent bullet flies on unseen until it is removed: it would hurt a player behind the wall that stopped it.
         if (_end || other.SceneObject.Tag != Tags.Player)
             return;
 

@@ -32,7 +32,8 @@ public sealed class MapShark
         _mapBuilding.Path = CutPath(path, mapShark);
         if (_mapBuilding.Path.Count == 0)
             return;
-        // Only a piece that can be bitten is: a station standing over the cell stays, whatever came first.
+        // The goal is a piece that can be bitten. A station standing over the cell, were it listed first, would be
+        // bitten away with everything that it holds, and the thatch under it left for the next attack.
         var end = _mapBuilding.Path[^1];
         var group = _mapBuilding.Nodes[end.X, end.Z];
         Goal = constructions

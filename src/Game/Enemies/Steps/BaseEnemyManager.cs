@@ -86,7 +86,10 @@ public abstract class BaseEnemyManager : IEnemyManager
 
     public int ScoreDamage() => (int)Rng.Range(GetModel.MinDamage, GetModel.MaxDamage + 1);
 
-    /// <summary>Death comes once: a later hit changes nothing.</summary>
+    /// <summary>
+    /// Death comes once: a later hit changes nothing. Were every lethal hit to die again, each would pay the
+    /// experience again and put the body back into its dying step, whose late reports set a dead swimmer swimming.
+    /// </summary>
     public virtual void DoDamage(float damage)
     {
         if (IsDie)

@@ -52,7 +52,10 @@ public sealed class VehicleMove : Component
         _process = TypeVehicleMovement.Stop;
     }
 
-    /// <summary>Until <see cref="Resume"/>, even if a timed pause ends before that.</summary>
+    /// <summary>
+    /// Until <see cref="Resume"/>, even if a timed pause ends before that: the raft would otherwise sail on while the
+    /// game stands still.
+    /// </summary>
     public void Pause()
     {
         _isGamePaused = true;

@@ -13,6 +13,9 @@ public static class ControlComposing
         /// <summary>Lets the tutorial point at it by that uid.</summary>
         public T Targeted(string uid) => control.Shaped(w => w.Targeted(uid));
 
+        /// <summary>Turns the hand that points at its target.</summary>
+        public T ComingFrom(InteractableHandForcedDirection direction) => control.Shaped(w => w.ComingFrom(direction));
+
         public T At(Anchor anchor) => control.Shaped(w => w.At(anchor));
 
         public T At(Anchor anchor, Insets margin) => control.Shaped(w => w.At(anchor, margin));

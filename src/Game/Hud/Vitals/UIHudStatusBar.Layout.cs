@@ -85,6 +85,8 @@ public sealed partial class UIHudStatusBar
             ? (Theme.Gap, Theme.Gap, Theme.Corner, Theme.Gap)
             : (Theme.Gap, (RowHeight - UIStatus.Height) / 2);
         _expirience.Width = isOnHud ? ExperienceWidth : _expirience.MinWidth;
+        foreach (var status in _uiStatus)
+            status.Arrange(isOnHud);
     }
 
     private static Box Explained(string uid, params IEnumerable<Widget?> content) =>

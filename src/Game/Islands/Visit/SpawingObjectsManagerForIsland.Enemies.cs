@@ -42,20 +42,12 @@ public sealed partial class SpawingObjectsManagerForIsland
             line.Append(enemy).Append(" and ");
         Log.Info(line.ToString());
 
-        _enemyDestroy.Listen(OnEnemyDestroy);
         var spots = new FreeSpots(places.GetMaxEnemyPlaces());
         foreach (var enemy in Lessons.AreOver ? model.Enemies : model.Enemies.Take(1))
         {
             var spot = places.GetPlaceForEnemy(Lessons.AreOver ? spots.Take() : 0);
             enemy.UniqueUid = _enemies.Value.Spawn(enemy, spot)?.GetUid ?? "";
         }
-    }
-
-    private void RemoveEnemies()
-    {
-        // Deaf first: those that leave with the island have not been killed.
-        _enemyDestroy.Unlisten(OnEnemyDestroy);
-        _enemies.Value.RemoveAllEnemies();
     }
 
     private void OnEnemyDestroy(IEnemyManager enemy) =>

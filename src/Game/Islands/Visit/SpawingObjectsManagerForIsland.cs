@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Persistence;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.Scenery;
@@ -23,19 +24,23 @@ public sealed partial class SpawingObjectsManagerForIsland(
 
     private readonly List<DropContainerComponent> _objects = [];
     private IslandModel? _model;
+    private bool _isListen;
+
+    /// <summary>The entry of the model's list whose box was opened, to strike once it has been emptied; -1 for none.</summary>
+    private int _forRemove = -1;
+
+    private DropContainerComponent? _chosen;
+
+    private GetPickable _getPickable = null!;
+    private OnPickupDropContainer _onPickup = null!;
+    private RemoveDropContainer _removeDropContainer = null!;
 
     public IslandModel? GetModel() => _model;
 
     public int GetGeneratedCountContainers() => _objects.Count;
 
-    /// <summary>How many of the boxes have been emptied.</summary>
-    /// <remarks>
-    /// Counted from the boxes themselves, and each drawn box strikes its own entry from the model when it goes (see
-    /// <see cref="CreateContainers"/>). Reckoning by marker index against the model's list instead goes wrong once a
-    /// scene brings boxes of its own: they come first among the markers but are never in the list, so they would count
-    /// as taken from the start and an emptied box would strike another box's entry.
-    /// </remarks>
-    public int GetSeeObjects() => _objects.Count(container => !container.IsAlive);
+    /// <summary>How many of the boxes have been emptied: those set out less those still in the model's list.</summary>
+    public int GetSeeObjects() => _model is null ? 0 : _objects.Count - _model.Containers.Count;
 
     public void Create(EnvironmentModel? places, IslandModel? model)
     {
@@ -45,32 +50,106 @@ public sealed partial class SpawingObjectsManagerForIsland(
         if (places is null || !CreateContainers(places, model))
             return;
         CreateEnemies(places, model!);
+        Listen();
     }
 
     public void Destroy()
     {
-        RemoveEnemies();
+        Unlisten();
+        _enemies.Value.RemoveAllEnemies();
         dropPrefabs.DisposeAll();
         _objects.ForEach(container => containers.Value.FullDestroy(container));
         _objects.Clear();
     }
 
-    private void Construct(GetPickable getPickable, TutorialQuestStart questStart, OnPickupDropContainer onPickup)
+    private void Construct(
+        GetPickable getPickable,
+        OnPickupDropContainer onPickup,
+        RemoveDropContainer removeDropContainer,
+        TutorialQuestStart questStart,
+        UnloadLevel unload
+    )
     {
-        getPickable.Listen(GetResource);
+        (_getPickable, _onPickup, _removeDropContainer) = (getPickable, onPickup, removeDropContainer);
         questStart.Listen(OnQuestStart);
-        onPickup.Listen(OnRemoveContainer);
+        unload.Listen(Unlisten);
     }
 
-    /// <summary>Only checks what it was given: each drawn box strikes its own entry as it goes (see <see cref="GetSeeObjects"/>).</summary>
+    /// <summary>
+    /// From arrival until the island goes: before, or after, what is taken and killed belongs to no island here, and
+    /// those that leave with it have not been killed.
+    /// </summary>
+    private void Listen()
+    {
+        if (_isListen)
+            return;
+        _isListen = true;
+        _onPickup.Listen(OnRemoveContainer);
+        _removeDropContainer.Listen(RemoveMarkedContainer);
+        _enemyDestroy.Listen(OnEnemyDestroy);
+        _getPickable.Listen(GetResource);
+    }
+
+    private void Unlisten()
+    {
+        _isListen = false;
+        _onPickup.Unlisten(OnRemoveContainer);
+        _removeDropContainer.Unlisten(RemoveMarkedContainer);
+        _enemyDestroy.Unlisten(OnEnemyDestroy);
+        _getPickable.Unlisten(GetResource);
+    }
+
+    /// <summary>The boxes are marked in the order of the list, so a box's marker stands where its entry does.</summary>
     private void OnRemoveContainer(DropContainerComponent? container)
     {
         if (container is null)
+        {
             Log.Error("[SpawingObjectsManagerForIsland] can't remove containet couse drop == null");
+            return;
+        }
+        if (
+            _model is not null
+            && markers.GetMarkerIndex(container) is var index and >= 0
+            && index < _model.Containers.Count
+        )
+            (_forRemove, _chosen) = (index, container);
+    }
+
+    /// <summary>
+    /// Strikes the chosen entry only while its own box is the one being emptied. A box left full when it was closed
+    /// stays chosen, and what is emptied next may be no island box at all (an enemy's loot, a chest at sea): struck
+    /// for that, the box would count as taken while it still stands.
+    /// </summary>
+    private void RemoveMarkedContainer()
+    {
+        if (_model?.Containers is not { } list || _forRemove < 0 || _forRemove >= list.Count)
+            return;
+        if (_chosen is null || !containers.Value.IsCurrent(_chosen))
+            return;
+        list.RemoveAt(_forRemove);
+        (_forRemove, _chosen) = (-1, null);
     }
 
     /// <summary>False when there is no model: the islands' record is wiped then, and the visit brings only the scene's own boxes.</summary>
     private bool CreateContainers(EnvironmentModel places, IslandModel? model)
+    {
+        for (var redrawn = false; ; redrawn = true)
+        {
+            try
+            {
+                return SetOutContainers(places, model);
+            }
+            // A mismatch that no one box accounts for: once, the boxes are drawn anew and set out again.
+            catch (InvalidOperationException exception) when (!redrawn && model is not null)
+            {
+                Log.Error($"[SpawingObjectsManagerForIsland] Containers are set out again: {exception.Message}");
+                _objects.Except(places.GetMyDropContainers()).ToList().ForEach(containers.Value.FullDestroy);
+                model.Containers = fabric.Value.CreateContainersFromTable(model);
+            }
+        }
+    }
+
+    private bool SetOutContainers(EnvironmentModel places, IslandModel? model)
     {
         _objects.Clear();
         var row = model is null ? null : required.GetRequirements(model.Index);
@@ -107,7 +186,6 @@ public sealed partial class SpawingObjectsManagerForIsland(
                     places.SceneObject
                 );
                 container.TypeDropContainers = entry.Kind;
-                container.OnDestroy += () => model.Containers.Remove(entry);
                 _objects.Add(container);
             }
             // A template that is not a loot box: the others are still set out.

@@ -25,6 +25,9 @@ public sealed class ScoreItemsForGameOver(StackContainer inventory, IDataService
         dataService.Save();
     }
 
+    /// <summary>Whether a death has counted what it puts at stake, which the way-back window tells the player.</summary>
+    public bool IsScored => dataService.Has(SAVED_ITEMS_QUANTITY);
+
     public int GetItemsIn5Cells() => Member(PlayerStorages.Backpack).GetItemsQuantityInFirstFilledCells(SparedCells);
 
     public void ClearThingsInventory() => inventory.Clear();

@@ -87,6 +87,10 @@ public sealed partial class DropContainerManager(
 
     public void DestroyCurrent() => Destroy(Current);
 
+    /// <summary>Whether this is the container that was opened last.</summary>
+    public bool IsCurrent(DropContainerComponent component) =>
+        Current is not null && _containers.GetValueOrDefault(component.SceneObject) == Current;
+
     /// <summary>For a chest that is not one of these, so that its end takes no other container with it.</summary>
     public void ForgetCurrent() => Current = null;
 

@@ -41,12 +41,9 @@ public sealed partial class UIBonfireProgressSlot : View
     {
         _cell.ShowItem(item, $"{count}");
         _buttonText.Text = buttonText;
-        _take.Widget.Targeted("Output" + item.Uid);
-        // From below, or the hand would cover the timer that stands above the button.
-        _speedUp
-            .Widget.Targeted("SpeedUp" + item.Uid)
-            .Get<InteractableComponent>()!
-            .SetDirection(InteractableHandForcedDirection.Down);
+        // From below, or the hand would cover the timer or the product that stand above the buttons.
+        _take.Widget.Targeted("Output" + item.Uid).ComingFrom(InteractableHandForcedDirection.Down);
+        _speedUp.Widget.Targeted("SpeedUp" + item.Uid).ComingFrom(InteractableHandForcedDirection.Down);
     }
 
     public void ResetItem() => _cell.Show("");

@@ -6,8 +6,8 @@ using Driftwake.Quests.Records;
 namespace Driftwake.Quests.Journal;
 
 /// <summary>
-/// The first HUD quest list. Its list is off the screen now, but its duty stays: it is what declares finished quests
-/// done, which has their rewards paid.
+/// The first HUD quest list: a button for each quest it follows, which shows the quest's card. It is also what
+/// declares finished quests done, which has their rewards paid.
 /// </summary>
 public sealed class HudQuestManager : IHud, IInitializable
 {
@@ -33,10 +33,9 @@ public sealed class HudQuestManager : IHud, IInitializable
 
     public string Uid => nameof(HudQuestManager);
 
-    /// <summary>Its list keeps off the screen, so the HUD gives it no place.</summary>
-    public void Attach(SceneObject parent) { }
+    public void Attach(SceneObject parent) => _view.Attach(parent);
 
-    public void Detach() { }
+    public void Detach() => _view.Detach();
 
     public void Listen() => _view.Listen(OnQuest, Refresh);
 
@@ -50,8 +49,13 @@ public sealed class HudQuestManager : IHud, IInitializable
         try
         {
             foreach (var entry in _quests.Started)
-                if (!_seen.ContainsKey(entry.Uid) && _database.Get(entry.Uid) is not null)
+                if (!_seen.ContainsKey(entry.Uid) && _database.Get(entry.Uid) is { } quest)
+                {
                     _seen[entry.Uid] = entry;
+                    // A quiet quest runs unseen, as it does on the quest button.
+                    if (!quest.Quiet)
+                        _view.Add(entry.Uid, NewHudQuestManager.GetQuestIcon(quest));
+                }
 
             // Both are noted before any is made done, which changes the states under the pass.
             string[] finished = [.. from pair in _seen where pair.Value.State == QuestState.Finished select pair.Key];
@@ -59,7 +63,10 @@ public sealed class HudQuestManager : IHud, IInitializable
             foreach (var uid in finished)
                 _done.Fire(uid);
             foreach (var uid in done)
+            {
                 _seen.Remove(uid);
+                _view.Remove(uid);
+            }
         }
         catch (NullReferenceException exception)
         {

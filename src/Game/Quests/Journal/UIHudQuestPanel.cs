@@ -1,19 +1,19 @@
+using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Items.Cards.Sources;
 
 namespace Driftwake.Quests.Journal;
 
 /// <summary>
-/// The first HUD quest list: a button for each running quest, lit when it is new and dimmed once looked at. The quest
-/// button has taken its place on the screen; the list stays for its manager, which settles finished quests.
-/// Each button carries the quest's card (a press shows the quest's steps beside it). Whether this list is placed on
-/// screen is a layout choice, and here it is not: the quest button opens the quest window instead, so the quest card
-/// waits with the list.
+/// The first HUD quest list, on the quest button's lower edge: a small button for each running quest, lit when it is new and
+/// dimmed once looked at. Each carries the quest's card, so a press shows the quest's steps beside it, and the next
+/// hides them; the quest button beside it opens the quest window.
 /// </summary>
-public sealed class UIHudQuestPanel : View
+public sealed class UIHudQuestPanel : AbstractPanel
 {
     private const int Slots = 3;
     private const float Dimmed = 0.55f;
+    private const float ChipSize = 32;
 
     private readonly UISimpleButton[] _buttons = new UISimpleButton[Slots];
     private readonly Image[] _icons = new Image[Slots];
@@ -24,7 +24,7 @@ public sealed class UIHudQuestPanel : View
 
     public void Listen(Action<string> onQuest, Action onActive) => (_onQuest, _onActive) = (onQuest, onActive);
 
-    public void Unlisten() => (_onQuest, _onActive) = (null, null);
+    public override void Unlisten() => (_onQuest, _onActive) = (null, null);
 
     /// <summary>On the first free button, lit.</summary>
     public void Add(string uid, string icon)
@@ -62,13 +62,20 @@ public sealed class UIHudQuestPanel : View
         {
             var slot = i;
             _buttons[i] = Theme
-                .IconPlate(ButtonStyle.Hud, "quest", Theme.LargeIcon, out _icons[i])
+                .IconPlate(ButtonStyle.Hud, "quest", ChipSize, out _icons[i])
+                .Named($"HudQuest{i + 1}")
                 .Add(new UISimpleButton());
             _cards[i] = _buttons[i].Widget.Add(new QuestObjectDescription());
             _buttons[i].Listen(() => _onQuest?.Invoke(_uids[slot]));
             _buttons[i].Widget.IsActive = false;
         }
-        return new Column(_buttons.Select(button => button.Widget)) { Spacing = Theme.Gap };
+        // Hung on the quest button's lower edge, so that it takes no room from what stands below.
+        return new(
+            new Row(_buttons.Select(button => button.Widget)) { Spacing = Theme.Tight }
+                .Floating(Anchor.BottomRight)
+                .Moved(-Theme.Gap, -ChipSize / 2)
+                .Docked(HudDock.Quests)
+        );
     }
 
     protected override void OnEnable() => _onActive?.Invoke();

@@ -54,6 +54,9 @@ public sealed class EventQuestStarter
 
     public static bool RETURN_FROM_ISLAND => HasReturnedFromIsland.Value;
 
+    /// <summary>The quests that have begun in this game, each once, in the order they did.</summary>
+    public IReadOnlyList<string> Started => _lastStartedQuests;
+
     public bool IsAlreadyStart(string uid) => _lastStartedQuests.Contains(uid);
 
     public List<Quest> GetNeededQuests(string name, int value) =>

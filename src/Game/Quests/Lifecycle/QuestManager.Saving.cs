@@ -11,6 +11,9 @@ public sealed partial class QuestManager
     [Inject]
     private readonly IDataService _data = null!;
 
+    [Inject]
+    private readonly Lazy<EventQuestStarter> _eventStarter = null!;
+
     /// <summary>Never true in the sandbox, where quests stand still.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -19,7 +22,8 @@ public sealed partial class QuestManager
         if (SaveGameManager.SandboxEnabled)
             return;
 
-        foreach (var saved in _data.GetObject<QuestsJson>(QuestProgressEntry)?.Quests ?? [])
+        var record = _data.GetObject<QuestsJson>(QuestProgressEntry);
+        foreach (var saved in record?.Quests ?? [])
             if (Restore(saved) is { } entry && !Has(entry.Uid))
                 Run(entry);
         if (_currentInteractable == "")
@@ -27,6 +31,27 @@ public sealed partial class QuestManager
         foreach (var entry in _quests.FindAll(entry => entry.State == QuestState.Awake))
             signals.Awake.Fire(entry.Uid);
         IsLoaded = true;
+        if (record is not null && _quests.Count == 0)
+            BeginLostAgain();
+    }
+
+    /// <summary>
+    /// The record is written only while it holds a quest, so one that holds none has lost them. The story goes on from
+    /// what is known: each quest that began and never ended begins again, as its start had it, and the player is told.
+    /// Left out, it would never start again, and the quests that wait for its end would never come.
+    /// </summary>
+    private void BeginLostAgain()
+    {
+        List<string> lost =
+        [
+            .. _eventStarter.Value.Started.Where(uid =>
+                database.Get(uid) is not null && statistics.GetEntry("quest.end." + uid).Total == 0
+            ),
+        ];
+        if (lost.Count == 0)
+            return;
+        _data.Mended(QuestProgressEntry, $"holds no quest, though {string.Join(", ", lost)} began and never ended");
+        lost.ForEach(signals.Awake.Fire);
     }
 
     public void Save()

@@ -10,6 +10,14 @@ public static class Targeting
         return widget;
     }
 
+    /// <summary>Turns the hand that points at the widget's target, which must be there already.</summary>
+    public static T ComingFrom<T>(this T widget, InteractableHandForcedDirection direction)
+        where T : Widget
+    {
+        widget.Get<InteractableComponent>()!.SetDirection(direction);
+        return widget;
+    }
+
     /// <summary>Makes the widget a window of the target tree, under which its targets are looked up.</summary>
     public static T Window<T>(this T widget, string uid)
         where T : Widget

@@ -40,12 +40,14 @@ public sealed partial class UIHudMarkerView
 
     /// <summary>
     /// A point behind the camera projects to the wrong side, so it is mirrored through the pointer and pushed outward,
-    /// the nearer the pointer the farther, and kept inside the screen by half a widget.
+    /// the nearer the pointer the farther, and kept by half a widget inside the screen within the HUD's docks: at the
+    /// screen's very edge it stood under the sticks and the buttons, which took the press that was meant for it.
     /// </summary>
     private Vector2 PinToEdge(Vector2 projection, float margin)
     {
         var middle = _uiPointer.UiPosition.XY;
-        var reach = middle - new Vector2(margin);
+        var (low, high) = Within(_hud.Inside, margin) ?? Within(new(Vector2.Zero, middle * 2), margin)!.Value;
+        var reach = Vector2.Max(middle - low, high - middle);
         var circle = reach.LengthSquared();
         var direction = projection - middle;
         var squared = direction.LengthSquared();
@@ -55,6 +57,11 @@ public sealed partial class UIHudMarkerView
             squared < 1 ? new(0, reach.Y)
             : squared <= circle ? direction * (circle / squared)
             : direction;
-        return Vector2.Clamp(middle - pushed, middle - reach, middle + reach);
+        return Vector2.Clamp(middle - pushed, low, high);
     }
+
+    private static (Vector2 Low, Vector2 High)? Within(Rect area, float margin) =>
+        area.Width > margin * 2 && area.Height > margin * 2
+            ? (area.Min + new Vector2(margin), area.Max - new Vector2(margin))
+            : null;
 }

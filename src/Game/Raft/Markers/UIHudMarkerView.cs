@@ -1,5 +1,6 @@
 using Brimora.Observables;
 using Driftwake.Enemies;
+using Driftwake.Hud;
 using Driftwake.Hud.Controls;
 using Driftwake.Islands;
 using Driftwake.Quests.Targets;
@@ -25,6 +26,9 @@ public sealed partial class UIHudMarkerView : AbstractPanel
 
     [Inject]
     private readonly UIHudControlsPanel _controlsPanel = null!;
+
+    [Inject]
+    private readonly HudPanelView _hud = null!;
 
     private IObserverLite<Position> _playerPosition = null!;
     private bool _isPause;

@@ -19,11 +19,7 @@ public sealed class Coordinates
         replaceSignals.RotateBuilding.Listen(Rotate);
     }
 
-    public static Vector3 ToWorld(SectionChild location)
-    {
-        var grid = InForce.Value;
-        return new Vector3(location.X - grid.Width, location.Z, location.Y - grid.Length) * grid.Step;
-    }
+    public static Vector3 ToWorld(SectionChild location) => InForce.Value.ToWorld(location.X, location.Y, location.Z);
 
     /// <summary>The nearest grid position that is not above the point.</summary>
     public Vector3 ToPosition(Vector3 location) => Snap(location, _settings.Step);
@@ -84,5 +80,7 @@ public sealed class Coordinates
 
         public Vector3 Cell => new(CellWidth, CellHeight, CellLength);
         public Vector3 Step => Cell / 2;
+
+        public Vector3 ToWorld(int x, int y, int z) => new Vector3(x - Width, z, y - Length) * Step;
     }
 }

@@ -87,7 +87,9 @@ public sealed partial class SaveGameManager
         (player.IsDie, player.ToCharacteristic) = (false, true);
         LoadRaft();
         _tutorial.Load();
-        ClearAfterRespawn(player.RespawnType);
+        // The way-back window told what each way takes from what the death counted; a death with no count, as a save
+        // that lost it holds, was told to put nothing at stake, and nothing is taken.
+        ClearAfterRespawn(_belongings.IsScored ? player.RespawnType : RespawnType.None);
         _statisticsInc.Fire(LaunchKey);
         Begin();
         Save();

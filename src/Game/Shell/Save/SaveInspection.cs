@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Driftwake.Crafting.Records;
+using Driftwake.Islands;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Capacity;
 using Driftwake.Player.Characteristics;
@@ -18,6 +20,8 @@ namespace Driftwake.Shell.Save;
 /// </summary>
 public static class SaveInspection
 {
+    private const string LotteryBox = "LotteryBox";
+
     /// <summary>Far beyond any storage of the game; it bounds what a damaged save could make the game build and draw.</summary>
     private const int MostCells = 100;
 
@@ -43,6 +47,15 @@ public static class SaveInspection
     /// <summary>A piece's turn, in whole degrees, as either way of counting them gives it.</summary>
     private const int WidestAngle = 360;
 
+    /// <summary>
+    /// Far beyond any count the statistics keep, which grow by the catch, the craft or the metre. A quest counts from
+    /// the figure of its start: from one below none it would be done at once, from one past reach never.
+    /// </summary>
+    private const double MostCount = 1e12;
+
+    /// <summary>The last moment that the clock can tell, in ticks; a station's time past it, or below none, was never kept.</summary>
+    private static readonly long LatestTicks = DateTime.MaxValue.Ticks;
+
     public static string? Inspect(Dictionary<string, string> entries)
     {
         SettingsPrefs.PrefKey[] keys;
@@ -55,7 +68,8 @@ public static class SaveInspection
                 Tables.Load<Constructions>(),
                 Tables.Load<ExtendableBackpackSettings>().MaxSize(ExtendableBackpackSettings.Backpack),
                 Tables.Load<CharacteristicsData>().List.DistinctBy(row => row.Uid).ToDictionary(row => row.Uid),
-                [0, .. Tables.Load<IslandsSystem>().Islands.Select(row => row.Anchor)]
+                [0, .. Tables.Load<IslandsSystem>().Islands.Select(row => row.Anchor)],
+                Tables.Load<Coordinates.Settings>()
             );
         }
         catch (Exception damaged) when (damaged is TableException or InvalidOperationException)
@@ -66,15 +80,16 @@ public static class SaveInspection
 
         return Version(entries)
             ?? Player(entries, Key("Player"), known)
-            ?? Raft(entries, Key(nameof(Builder)), known)
+            ?? Raft(entries, Key(nameof(Builder)), known, isMain: true)
             ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
             ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
             ?? Voyage(entries, known)
             ?? Moored(entries, Key(nameof(PlayerPositionManager)), known)
-            ?? Raft(entries, Builder.SaveKeySandbox, known)
+            ?? Raft(entries, Builder.SaveKeySandbox, known, isMain: false)
             ?? Count(entries, HintView.IndexKey)
             ?? Quests(entries)
-            ?? Lesson(entries);
+            ?? Lesson(entries)
+            ?? Islands(entries, Key(nameof(IslandsGenerator)));
 
         string Key(string pref) => Array.Find(keys, row => row.Pref == pref)?.Key ?? "";
     }
@@ -122,6 +137,11 @@ public static class SaveInspection
             return $"{player.Dublon} doubloons";
         if (player.Name.Length > LongestName)
             return $"a name of {player.Name.Length} letters";
+        // The name field takes no control character; a marking of the writing's direction it takes, as typed.
+        if (player.Name.Any(char.IsControl))
+            return "a name with a control character";
+        if (player.CurrentExpirience < 0)
+            return $"experience of {player.CurrentExpirience}";
         if (!Enum.IsDefined(player.RespawnType))
             return $"a way back numbered {(int)player.RespawnType}";
         if (
@@ -145,12 +165,17 @@ public static class SaveInspection
         // Without learned recipes the game starts them afresh; with them, each needs its time.
         if (player.RecipeUids is { Count: > 0 } recipes && recipes.Count != player.RecipeTimers?.Count)
             return $"{recipes.Count} recipes with {player.RecipeTimers?.Count ?? 0} times";
+        // A recipe is learned once: a second entry would hold a time that nothing reads.
+        if (player.RecipeUids?.Count != player.RecipeUids?.Distinct().Count())
+            return "a recipe learned twice";
         if (player.UidEntries.Length != player.Entries.Length)
             return $"{player.Entries.Length} station values for {player.UidEntries.Length} stations";
         // A station finds each of its values by the name before the station's own.
         foreach (var (uid, entry) in player.UidEntries.Zip(player.Entries))
             if (uid.Split('.')[0] != entry.Key)
                 return $"a station value {entry.Key} under the name {uid}";
+            else if (IsTime(entry.Key) && (entry.Value < 0 || entry.Value > LatestTicks))
+                return $"a station time {entry.Key} at {entry.Value}";
 
         foreach (var item in player.SavedItems)
             if (!StartKit.UnnecessaryThing(item.Thing.Uid) && known.Stack(item.Thing.Uid, item.Amount) is { } wrong)
@@ -219,7 +244,10 @@ public static class SaveInspection
         return null;
     }
 
-    private static string? Raft(Dictionary<string, string> entries, string key, Known known)
+    /// <param name="isMain">
+    /// The sandbox asks the main game's raft whether a piece of which a raft has one stands, so its own may hold more.
+    /// </param>
+    private static string? Raft(Dictionary<string, string> entries, string key, Known known, bool isMain)
     {
         if (Read<BuilderJson>(entries, key, out var raft) is { } unreadable)
             return unreadable;
@@ -229,6 +257,7 @@ public static class SaveInspection
         if (raft.Sections is not { Count: > 0 } sections)
             return $"{key}: no pieces";
 
+        var (floors, places, singles) = (0, new HashSet<(int, int, int, Air)>(), new HashSet<string>());
         foreach (var section in sections)
         {
             var element = Builder.Renamed(section.Element);
@@ -244,8 +273,26 @@ public static class SaveInspection
                 || !IsPlacement(section.Orientation)
             )
                 return $"{key}: a piece {element} at {section.Position}, level {section.Level}, {section.Orientation}";
+            if (!isKnown)
+                continue;
+
+            // A piece stands at its place on the grid: drawn more than a cell away, it widens whatever is measured by
+            // the raft's size, the shark's ring among them, by as far.
+            if (
+                Vector3.Distance(section.Position, known.Grid.ToWorld(section.X, section.Y, section.Z))
+                > known.Grid.Cell.Length()
+            )
+                return $"{key}: a piece {element} at {section.Position}, far from its place {section.X}, {section.Y}, {section.Z}";
+            // A piece is only placed where none stands. The lottery box is put back wherever the raft lost it, as the
+            // raft's loads have long done, so it may share a place.
+            if (!places.Add((section.X, section.Y, section.Z, section.Orientation)) && element != LotteryBox)
+                return $"{key}: two pieces at {section.X}, {section.Y}, {section.Z}, {section.Orientation}";
+            if (isMain && known.Items.TryGetValue(element, out var item) && item.Single && !singles.Add(element))
+                return $"{key}: two of {element}, of which a raft has one";
+            floors += construction!.SectionType == SectionType.Ground ? 1 : 0;
         }
-        return null;
+        // The last floor, like the first, can never be taken away.
+        return floors == 0 ? $"{key}: no floor" : null;
     }
 
     /// <summary>
@@ -305,6 +352,8 @@ public static class SaveInspection
         foreach (var quest in quests?.Quests ?? [])
             if (!Enum.IsDefined(quest.S))
                 return $"{QuestManager.QuestProgressEntry}: {quest.U} in state {(int)quest.S}";
+            else if (Array.Find(quest.I, goal => goal.V is not (>= 0 and <= MostCount)) is { } goal)
+                return $"{QuestManager.QuestProgressEntry}: {quest.U} counting {goal.K} from {goal.V}";
         return null;
     }
 
@@ -317,6 +366,14 @@ public static class SaveInspection
         return lesson is not null && (lesson.I < -1 || lesson.I >= lesson.L.Count)
             ? $"{key}: step {lesson.I} of {lesson.L.Count}"
             : null;
+    }
+
+    /// <summary>The islands' record holds the model of each island round the anchor, which the game always has.</summary>
+    private static string? Islands(Dictionary<string, string> entries, string key)
+    {
+        if (Read<IslandsGenerator.IslandModels>(entries, key, out var islands) is { } unreadable)
+            return unreadable;
+        return islands?.Models.Contains(null) == true ? $"{key}: an island of nothing" : null;
     }
 
     private static string? Count(Dictionary<string, string> entries, string key) =>
@@ -341,6 +398,9 @@ public static class SaveInspection
             return $"{key} does not read as a record: {wrong.Message}";
         }
     }
+
+    private static bool IsTime(string key) =>
+        key.StartsWith(EntryKeys.Timestamp, StringComparison.Ordinal) || key == EntryKeys.Duration;
 
     /// <summary>Also false for one that is no number.</summary>
     private static bool Seconds(float clock) => clock is >= 0 and <= MostSeconds;
@@ -367,7 +427,8 @@ public static class SaveInspection
         Constructions Constructions,
         int LargestBackpack,
         Dictionary<string, CharacteristicData> Characteristics,
-        HashSet<int> Anchors
+        HashSet<int> Anchors,
+        Coordinates.Settings Grid
     )
     {
         public string? Stack(string uid, int count, int durability = 0) =>

@@ -87,8 +87,8 @@ public sealed class CraftOrders(
 
     private void Give(Recipe recipe, Ingredient[] price, Action showHint, Action redraw)
     {
-        // The recipe's own amount, not the count of pieces: a recipe of four nails makes four, and a sandbox craft
-        // makes no thousand of a tool.
+        // The recipe's own amount, not the count of pieces, which would make one of a recipe of four nails and a
+        // thousand of a tool in the sandbox.
         addItems.Fire(
             new()
             {
