@@ -1,4 +1,3 @@
-using Brimora.Localization;
 using Driftwake;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Spawning;
@@ -6,7 +5,6 @@ using Driftwake.Islands.Visit;
 using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Body;
-using Driftwake.Player.Combat;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Statistics;
 using Driver;
@@ -91,7 +89,6 @@ public sealed class IslandEnemyTests : IslandFight
         Game.Press(Key.Digit2).Wait(1).Press(window).Wait(1).Press(Key.Escape).Wait(1);
         Game.Click(enemy.GetObject.Require<BoxCollider>().Bounds.Center).Wait(2);
 
-        Assert.DoesNotContain(Game.Get<LocalizationManager>().Get("EventMessage." + FightHints.TakeWeapon), Game.Texts);
         Assert.True(Game.Belt.Cells[1].Selected, "The spear is no longer the weapon in hand");
     }
 

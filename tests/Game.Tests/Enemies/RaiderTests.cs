@@ -1,4 +1,3 @@
-using Brimora.Localization;
 using Driftwake.Enemies;
 using Driftwake.Enemies.Commandos;
 using Driftwake.Enemies.Drowned;
@@ -107,25 +106,30 @@ public sealed class RaiderTests
         Assert.Equal((DrownedManager.Loot, pieces - 2), (swimmer.MarkerForSequence, game.Builder.CountGround()));
     }
 
-    /// <summary>On the raft a click on an enemy only turns the view, and a blow can fall short; both say why.</summary>
+    /// <summary>
+    /// On the raft a click on an enemy only turns the view, without a weapon in hand and with one; a blow reaches as
+    /// far as the weapon does.
+    /// </summary>
     [Fact]
-    public void A_click_or_a_blow_that_cannot_land_on_a_swimmer_says_why()
+    public void On_the_raft_a_click_on_a_swimmer_only_turns_the_view_and_a_blow_lands_within_reach()
     {
         using var game = Calm().WithBelt("Spear").Cover("ThatchFoundation", 3, 1, 4, 1).StandAt(4.2f, 1);
         var swimmer = game.SwimIn("ZombieSwimmer");
         game.WaitForStep(swimmer, ManagerSwimmer.Attacking);
         var (at, health) = (swimmer.GetObject.Position + Vector3.Up * 0.3f, swimmer.CurrentHp);
-        string Line(string hint) => game.Get<LocalizationManager>().Get("EventMessage." + hint);
+        var body = ((IDamageView)swimmer.GetObject.Get<DrownedDamageable>()!).ViewDamage!;
+        float Facing() =>
+            Vector3.Dot(game.Body.Head.Forward, Vector3.Normalize(body.Position - game.Body.Head.Position));
 
-        game.TurnedTo(at).Click(at).Wait(0.3f);
-        Assert.Contains(Line(FightHints.TakeWeapon), game.Texts);
-
-        game.Wait(4).TurnedTo(at).Act().Wait(0.8f);
-        Assert.Equal(health, swimmer.CurrentHp);
-        Assert.Contains(Line(FightHints.TooFar), game.Texts);
-
-        game.Wait(4).Click(at).Wait(0.3f);
-        Assert.Contains(Line(FightHints.PressKey), game.Texts);
+        foreach (var inHand in (bool[])[false, true])
+        {
+            game.TurnedTo(at + Vector3.UnitZ).Click(at).Wait(0.3f);
+            Assert.True(Facing() > 0.999f, $"In hand {inHand}: the click did not turn the view to it");
+            Assert.Equal(health, swimmer.CurrentHp);
+            // Out of the spear's reach, the blow strikes nothing.
+            game.Act().Wait(0.8f);
+            Assert.Equal(health, swimmer.CurrentHp);
+        }
 
         game.StandAt(at.X + 1.5f, at.Z).TurnedTo(at).Act().Wait(0.8f);
         Assert.True(swimmer.CurrentHp < health, "A step in did not bring it within reach");

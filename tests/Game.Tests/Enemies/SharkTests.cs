@@ -8,7 +8,6 @@ using Driftwake.Enemies.Shark;
 using Driftwake.Islands;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
-using Driftwake.Player.Combat;
 using Driftwake.Raft.Markers;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
@@ -64,13 +63,7 @@ public sealed class SharkTests
         using var game = Play.OnRaft().WithBelt(weapon).WithSharkBiting();
         var (shark, pieces) = (game.Shark, game.Builder.CountGround());
 
-        game.Click(EnemyButton).Wait(0.2f);
-        if (!strikesOnClick)
-        {
-            game.Click(shark.GetObject.Position + Vector3.Up * 0.4f).Wait(0.3f);
-            Assert.Contains(game.Get<LocalizationManager>().Get("EventMessage." + FightHints.HookKey), game.Texts);
-        }
-        game.Act().Wait(0.8f);
+        game.Click(EnemyButton).Wait(0.2f).Act().Wait(0.8f);
         for (var blow = 0; blow < 10 && shark.MarkerForSequence == ManagerEnemyShark.BiteRaft; blow++)
             (strikesOnClick ? game.Click(shark.GetObject.Position + Vector3.Up * 0.4f) : game.Act()).Wait(0.8f);
 
@@ -82,27 +75,15 @@ public sealed class SharkTests
         game.OpenBackpack();
     }
 
-    [Fact]
-    public void A_hint_about_a_missed_blow_gives_the_line_back_to_the_attack_once_it_has_played()
-    {
-        using var game = Play.OnRaft().WithBelt("Hook").WithSharkBiting();
-        var texts = game.Get<LocalizationManager>();
-        var (attack, hint) = (texts.Get("EventMessage.SharkAttack"), texts.Get("EventMessage." + FightHints.HookKey));
-
-        game.See(attack).Click(EnemyButton).Wait(0.2f);
-        game.Click(game.Shark.GetObject.Position + Vector3.Up * 0.4f).Wait(0.3f).See(hint);
-        Assert.DoesNotContain(attack, game.Texts);
-
-        game.Wait(3.5f).See(attack);
-        Assert.Equal(ManagerEnemyShark.BiteRaft, game.Shark.MarkerForSequence);
-    }
-
-    /// <summary>A window refused during the attack is answered by the attack's own line, which stays once it has played.</summary>
+    /// <summary>
+    /// A window refused during the attack is answered by the attack's alert, which takes the line from the attack's
+    /// lasting message and goes with its clip: the bite goes on without a line.
+    /// </summary>
     [Theory]
     [InlineData(Key.M)]
     [InlineData(Key.Tab)]
     [InlineData(Key.C)]
-    public void A_window_refused_during_the_attack_repeats_its_line_and_leaves_it_up(Key key)
+    public void A_window_refused_during_the_attack_is_answered_by_an_alert_that_takes_the_line(Key key)
     {
         using var game = Play.OnRaft().WithRadar().WithSharkBiting();
         var attack = game.Get<LocalizationManager>().Get("EventMessage.SharkAttack");
@@ -113,7 +94,8 @@ public sealed class SharkTests
 
         Assert.Equal(2, refusals);
         Assert.Equal(1, game.Get<NavigationStack>().OpenWindows());
-        Assert.Contains(attack, game.Texts);
+        Assert.False(game.Shows("EventsMessageView"));
+        Assert.Equal(ManagerEnemyShark.BiteRaft, game.Shark.MarkerForSequence);
     }
 
     [Fact]

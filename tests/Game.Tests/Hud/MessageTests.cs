@@ -42,32 +42,6 @@ public sealed class MessageTests
         Assert.False(game.Shows(Line));
     }
 
-    [Theory]
-    [InlineData("", true)]
-    [InlineData("Finish", false)]
-    [InlineData("Pause", true)]
-    public void A_fight_hint_hides_a_lasting_message_only_while_it_plays(string meanwhile, bool comesBack)
-    {
-        using var game = Play.OnRaft().Announce("Swimming", Start).Wait(1);
-
-        game.Announce("Fight.TooFar", Alert).Wait(1).Announce("SharkDestroy", EventMessageType.Timer);
-        if (meanwhile == "Finish")
-            game.Announce("Swimming", Finish);
-        if (meanwhile == "Pause")
-            game.Press(Key.P);
-        Assert.False(game.Shows(InTheWater));
-
-        game.Wait(3);
-        if (meanwhile == "Pause")
-            game.Press(Key.Escape);
-
-        Assert.Equal(comesBack, game.Wait(0.6f).Shows(InTheWater));
-        Assert.DoesNotContain(
-            game.Get<Brimora.Localization.LocalizationManager>().Get("EventMessage.SharkDestroy"),
-            game.Texts
-        );
-    }
-
     [Fact]
     public void Starving_is_told_until_the_player_eats()
     {

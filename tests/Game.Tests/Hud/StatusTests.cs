@@ -121,30 +121,17 @@ public sealed class StatusTests
         Assert.Equal(2, game.Get<WindowsController>().OpenWindows());
     }
 
-    /// <summary>The window closes and nothing opens; a passing line says why, and a lasting line comes back after it.</summary>
     [Theory]
-    [InlineData("Hunger", 15, "Net", "no fish net", null)]
-    [InlineData("Thirst", 15, "Rain", "no rain catcher", null)]
-    [InlineData("Hunger", 0, "Net", "no fish net", "You are starving!")]
-    public void Without_the_station_an_alert_button_only_closes_and_says_why(
-        string status,
-        int value,
-        string button,
-        string missing,
-        string? lasting
-    )
+    [InlineData("Hunger", "Net")]
+    [InlineData("Thirst", "Rain")]
+    public void Without_the_station_an_alert_button_only_closes_the_window(string status, string button)
     {
-        using var game = Play.OnRaft().WithStatusAt(status, value).See("UIThirstHungerAlertView");
+        using var game = Play.OnRaft().WithStatusAt(status, 15).See("UIThirstHungerAlertView");
 
         game.Click(button).Wait(0.5f);
 
         Assert.Equal(1, game.Get<WindowsController>().OpenWindows());
         Assert.False(game.Shows("UICraftingView"));
-        Assert.Contains(game.Texts, text => text.Contains(missing));
-        game.Wait(4);
-        Assert.DoesNotContain(game.Texts, text => text.Contains(missing));
-        if (lasting is not null)
-            Assert.Contains(game.Texts, text => text.StartsWith(lasting));
     }
 
     [Fact]

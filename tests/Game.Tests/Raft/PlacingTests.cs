@@ -86,17 +86,21 @@ public sealed class PlacingTests
         game.Click("Replacing/Place").WaitUntil(() => game.PieceAt("WoodenFoundation", 3, 1) is not null);
     }
 
+    /// <summary>The player who stood where the piece went up stands beside it, and walks away.</summary>
     [Theory]
-    [InlineData("FishNet")]
-    [InlineData("WoodenWall")]
-    public void No_ghost_stands_around_the_eye_and_a_press_there_ends_the_placing(string uid)
+    [InlineData("FishNet", 1, 1)]
+    [InlineData("WoodenWall", 1.5f, 1)]
+    public void A_piece_put_down_at_the_players_feet_is_built_and_leaves_the_player_free(string uid, float x, float z)
     {
-        using var game = Play.OnRaft().StandAt(1, 1).Placing(uid);
+        using var game = Play.OnRaft().StandAt(x, z).Placing(uid);
 
-        Assert.False(game.TurnedTo(new(1, 0, 1.05f)).Step(2).Ghost.IsShown);
+        Assert.True(game.TurnedTo(new(x, 0, z + 0.05f)).Step(2).Ghost.IsAllowed);
+        game.Click("Replacing/Place").WaitUntil(() => game.PieceAt(uid, x, z) is not null);
 
-        game.Click("Replacing/Place").WaitUntil(() => !game.Shows("Replacing/Place"));
-        Assert.Null(game.PieceAt(uid, 1, 1));
+        var piece = game.PieceAt(uid, x, z)!.SceneObject.GetAllInChildren<Engine.Collision.Collider>();
+        var stood = game.Step(2).Body.Position;
+        Assert.DoesNotContain(piece, part => part.Bounds.Intersects(new(stood, stood)));
+        Assert.True(Vector3.Distance(stood, game.Hold(Key.S, 0.5f).Body.Position) > 0.3f, "The piece holds the player");
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed class ThirstHungerAlertManager(
     [Inject]
     private readonly OpenStation _openStation = null!;
 
-    [Inject]
-    private readonly EventMessage _eventMessage = null!;
-
     public override void Listen() => view.Listen(OnClose, OnNet, OnRain);
 
     public void OnNet() => OpenStation("FishNet");
@@ -28,11 +25,8 @@ public sealed class ThirstHungerAlertManager(
     private void OpenStation(string uid)
     {
         OnClose();
+        // Without one on the raft the button only closes the window; the window's own text says to build one first.
         if (Scene.FindAll<UIStationComponent>().Find(placed => placed.Station == uid) is { } station)
             _openStation.Fire(station);
-        else
-            // The alert comes first to a newcomer, who has no station yet; a button that only closed would read as
-            // broken. The window still just closes: a passing line says why, and what would have opened.
-            _eventMessage.Fire(StationHints.Missing(uid), EventMessageType.Alert);
     }
 }

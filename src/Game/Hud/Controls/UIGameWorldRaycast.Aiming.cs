@@ -42,9 +42,6 @@ public sealed partial class UIGameWorldRaycast
     [Inject]
     private readonly PressTool _pressTool = null!;
 
-    [Inject]
-    private readonly EventMessage _eventMessage = null!;
-
     private bool IsHookSelected =>
         _belt.GetSelectedItem().Contains("Hook") && _belt.ItemSelected < PlayerStorages.Hands;
 
@@ -62,20 +59,8 @@ public sealed partial class UIGameWorldRaycast
         if (weapon is not null && (_movementController.IsOnIsland() || _sharkAttak))
             _autoMove.Fire(target, weapon.Range, QUICK_TURN_SPEED, CanHit);
         else
-        {
             _lookAt.Fire(target.Position, QUICK_TURN_SPEED);
-            _eventMessage.Fire(WhyNoBlow(hasWeapon: weapon is not null), EventMessageType.Alert);
-        }
     }
-
-    /// <summary>
-    /// A click that only turned the view says what would have struck. The turn is all the click does, with the line
-    /// or without it; the line is a passing alert, which a lasting one such as a shark attack's stands behind.
-    /// </summary>
-    private string WhyNoBlow(bool hasWeapon) =>
-        hasWeapon ? FightHints.PressKey
-        : _sharkAttak && Array.Exists(Hooks, _belt.IsInHand) ? FightHints.HookKey
-        : FightHints.TakeWeapon;
 
     private void CanHit() => StartRoutine(Press(TypeButtons.Active, after: Wait.Frame));
 

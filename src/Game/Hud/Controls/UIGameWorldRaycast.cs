@@ -96,9 +96,9 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     }
 
     /// <summary>
-    /// A drag that was under way before the frame of the release has turned the view, so it was a look wherever it
-    /// ended: a small correction while placing must not press the build button on a refused ghost, which ends the
-    /// placing. A slip in the release's own frame turned nothing, and the press stays a tap.
+    /// A drag that was under way before the frame of the release has turned the view, and is a look however short it
+    /// ended, because taken for a tap, a small correction of the aim while placing pressed Place on the refused ghost
+    /// and so ended the placing. A slip in the release's own frame turned nothing, and the press stays a tap.
     /// </summary>
     private static bool HasTurnedView(PointerEvent pointer) =>
         pointer.IsDragging && pointer.Position - pointer.Delta != pointer.PressPosition;

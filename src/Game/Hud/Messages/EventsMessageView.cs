@@ -12,21 +12,6 @@ public sealed partial class EventsMessageView : View
     private const float AlertSeconds = 3.5f;
     private const float FadeSeconds = 0.5f;
 
-    /// <summary>
-    /// Alerts that answer the player's own blow, click or press, and say nothing of the situation at sea: the fight
-    /// hints and the station hints. They are the only alerts that give the line back: any other alert over a lasting
-    /// message takes the line for good, as it always has, and the lasting message behind a hint still ends at its own
-    /// finish, not at the hint's.
-    /// </summary>
-    private static bool IsHint(string message) =>
-        message.StartsWith("Fight.", StringComparison.Ordinal) || message.StartsWith("Hint.", StringComparison.Ordinal);
-
-    /// <summary>
-    /// An alert that names the lasting message itself, as a window refused during a shark attack does, is the player
-    /// told again what holds them; like a hint, it gives the line back, or the refusal would take the attack's line away.
-    /// </summary>
-    private bool Repeats(string message) => message == (IsLasting ? _currentMessage.Name : _behindHint);
-
     [Inject]
     private readonly LocalizationManager _localization = null!;
 
@@ -37,17 +22,8 @@ public sealed partial class EventsMessageView : View
     private Tween? _show;
     private Tween? _hide;
 
-    /// <summary>
-    /// The lasting message that a fight hint stands in front of. A shark attack is when a blow misses most, and the
-    /// attack's own line must come back once the hint has played, not be lost until the next attack.
-    /// </summary>
-    private string? _behindHint;
-
     /// <summary>A lasting situation keeps the line to itself: passing notices are dropped, not queued.</summary>
     private bool IsLasting => _currentMessage.Type == EventMessageType.Start;
-
-    /// <summary>The line belongs to a lasting message, even while a fight hint stands in front of it.</summary>
-    private bool IsTaken => IsLasting || _behindHint is not null;
 
     private bool IsOnGameView => _currentScreenState == ScreenState.None;
 
@@ -86,17 +62,14 @@ public sealed partial class EventsMessageView : View
             case EventMessageType.Start:
                 Begin(message, text);
                 break;
-            case EventMessageType.Finish when _behindHint == message:
-                _behindHint = null;
-                break;
             case EventMessageType.Finish when _currentMessage.Name == message:
                 _currentMessage = ("", EventMessageType.None);
                 FadeOut();
                 break;
-            case EventMessageType.Timer when !IsTaken:
+            case EventMessageType.Timer when !IsLasting:
                 Notify(message, text);
                 break;
-            case EventMessageType.Status when !IsTaken:
+            case EventMessageType.Status when !IsLasting:
                 _currentMessage = (message, type);
                 _animator.SetTrigger("Appear");
                 Write(text + message.Split('.').ElementAtOrDefault(1), onBackdrop: IsOnGameView);
@@ -112,7 +85,6 @@ public sealed partial class EventsMessageView : View
     {
         // An earlier notice that ran out later would take this message's name, and its finish, with it.
         StopAllRoutines();
-        _behindHint = null;
         _currentMessage = (message, EventMessageType.Start);
         Write(text);
         if (IsOnGameView)
@@ -128,13 +100,12 @@ public sealed partial class EventsMessageView : View
             ShowForAWhile();
     }
 
-    /// <summary>Shown at once, paused or not; its own clip takes it away again.</summary>
+    /// <summary>
+    /// Shown at once, paused or not; its own clip takes it away again. It takes the line from a lasting message too,
+    /// whose finish then finds another name on the line and does nothing.
+    /// </summary>
     private void Alert(string message, string text)
     {
-        if (!IsHint(message) && !Repeats(message))
-            _behindHint = null;
-        else if (IsLasting && _currentMessage.Name != "")
-            _behindHint = _currentMessage.Name;
         _currentMessage = (message, EventMessageType.Alert);
         Write(text);
         // A fade-out still under way, as a pause begins one, would write its own opacity over this one until it ended.
@@ -147,31 +118,17 @@ public sealed partial class EventsMessageView : View
     private IEnumerator<Wait> ForgetAlert()
     {
         yield return Wait.Seconds(AlertSeconds);
-        // The clip ends at the same moment, and may already have given the line back to the message behind a hint.
-        if (_currentMessage.Type == EventMessageType.Alert)
-            _currentMessage.Name = "";
+        _currentMessage.Name = "";
     }
 
     /// <summary>
     /// The end of the alert's clip, which has faded the line's backdrop out; the line goes with it, so that the backdrop
-    /// can come back to rest unseen. A message that took the line meanwhile keeps it, and a lasting one that a fight hint
-    /// stood in front of takes it back.
+    /// can come back to rest unseen. A message that took the line meanwhile keeps it.
     /// </summary>
     private void OnAlertPlayed()
     {
-        if (_currentMessage.Type != EventMessageType.Alert)
-            return;
-
-        if (_behindHint is { } lasting)
-        {
-            _behindHint = null;
-            _currentMessage = (lasting, EventMessageType.Start);
-            Write(TextOf(lasting));
-            // Under a window or a pause it waits, as any lasting message does, for the game view to come back.
-            if (IsOnGameView && !_isPause)
-                return;
-        }
-        Root.Opacity = 0;
+        if (_currentMessage.Type == EventMessageType.Alert)
+            Root.Opacity = 0;
     }
 
     private void ShowForAWhile()

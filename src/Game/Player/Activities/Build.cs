@@ -41,8 +41,8 @@ public sealed class Build(
     public ThingUse Type => ThingUse.NonThing;
 
     /// <summary>
-    /// Above every other use of the button: while a piece is in hand, the ghost is judged only while this holds the
-    /// button, and Place presses it, so a station or debris in view would take the press that the ghost invited.
+    /// Above every other use of the button, because below them a station or debris in view took the button from the
+    /// piece in hand, and Place opened the station while the ghost, no longer judged, still showed the spot as allowed.
     /// </summary>
     public int Priority => 2000;
     public string Icon => _icon;

@@ -8,12 +8,6 @@ namespace Driftwake.Player.Combat;
 /// <summary>A melee blow at whatever is in the middle of the screen. Every tool can fall back on it.</summary>
 public class Weapon : AudioActivity, IActivity
 {
-    /// <summary>How many times its reach a blow looks ahead for an enemy it fell short of, to say so.</summary>
-    private const float ShortfallLook = 3;
-
-    [Inject]
-    private readonly EventMessage _eventMessage = null!;
-
     [Inject]
     private readonly WeaponModels _weapons = null!;
 
@@ -92,29 +86,12 @@ public class Weapon : AudioActivity, IActivity
         if (IsDisabled)
             return;
         if (!Physics.Raycast(Player.Gaze, out var hit, Stats.Range, Layers.Enemy | Layers.Default))
-        {
-            TellIfShort();
             return;
-        }
         if (!DamageManager.DoDamage(hit.SceneObject, RollDamage()))
             return;
 
         UseItem();
         PlayRandomActionAudio();
-    }
-
-    /// <summary>
-    /// A blow that falls short looks like one that hit nothing at all; the player is told to step in, once a blow has
-    /// missed an enemy that stands in line a little beyond the reach. Only a line is said: the blow was spent and
-    /// missed as it would have unsaid.
-    /// </summary>
-    private void TellIfShort()
-    {
-        if (
-            Physics.Raycast(Player.Gaze, out var ahead, ShortfallLook * Stats.Range, Layers.Enemy | Layers.Default)
-            && ahead.SceneObject.Layer == Layers.Enemy
-        )
-            _eventMessage.Fire(FightHints.TooFar, EventMessageType.Alert);
     }
 
     [Inject]

@@ -14,9 +14,6 @@ public sealed partial class BuilderPreviewManager
     /// <summary>An upper floor keeps this far from a tall thing that reaches up through its storey.</summary>
     private const float HighStructureClearance = 0.25f;
 
-    /// <summary>Metres about the eye that a ghost keeps clear of, or it fills the view with a smear of its insides.</summary>
-    private const float EyeClearance = 0.3f;
-
     /// <summary>The headroom ray starts this high, clear of the floor that the piece stands on.</summary>
     private const float HeadroomStart = 0.5f;
 
@@ -63,9 +60,6 @@ public sealed partial class BuilderPreviewManager
 
     public BuilderPreview View { get; }
 
-    /// <summary>The spot aimed at would take in the player's eye, so no ghost is drawn there.</summary>
-    public bool IsAroundEye { get; private set; }
-
     /// <summary>
     /// While the ghost is refused, the key of the text that tells the player why: the colour alone leaves them to
     /// guess, and turning the piece mends none of the reasons.
@@ -96,11 +90,9 @@ public sealed partial class BuilderPreviewManager
         var location = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(location);
 
-        IsAroundEye = TakesIn(construction, position);
         var isShown =
             Vector3.Distance(position, _position) is >= Nearest and <= Farthest
-            && !(construction.IsInWater && _position.Y > 0)
-            && !IsAroundEye;
+            && !(construction.IsInWater && _position.Y > 0);
         Refusal = isShown ? Judge(construction, location, position) : null;
         _acceptable = isShown && Refusal is null;
         (icon, isCheck) = (_acceptable ? AcceptedIcon : NoIcon, _acceptable);
@@ -117,7 +109,7 @@ public sealed partial class BuilderPreviewManager
     /// <summary>Nothing is built at a spot that the player no longer sees.</summary>
     public void Hide()
     {
-        (_acceptable, IsAroundEye, Refusal) = (false, false, null);
+        (_acceptable, Refusal) = (false, null);
         View.Hide();
     }
 
@@ -184,16 +176,6 @@ public sealed partial class BuilderPreviewManager
             return isConnected && type != SectionType.Center || _builder.HasSupport(section, type);
 
         return _builder.HasSupport(section, type == SectionType.Ground ? SectionType.AirGround : type);
-    }
-
-    /// <summary>Whether the piece, at the spot aimed at, would stand around the eye: looking down at one's own feet.</summary>
-    private bool TakesIn(Construction construction, Vector3 eye)
-    {
-        if (construction.Template(0).Sample.Get<BoxCollider>() is not { } box)
-            return false;
-        var local = Vector3.Transform(eye - _position, Quaternion.Inverse(_rotation)) / construction.Scale;
-        var around = Bounds.Around(box.Center, box.Size).Expanded(EyeClearance / construction.Scale);
-        return Vector3.LessThanOrEqualAll(around.Min, local) && Vector3.LessThanOrEqualAll(local, around.Max);
     }
 
     private bool IsBehindDoor(Vector3 eye) =>
