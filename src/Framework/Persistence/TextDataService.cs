@@ -5,7 +5,11 @@ using Engine.Storage;
 
 namespace Brimora.Persistence;
 
-/// <summary>The text forms of numbers and records, over any store of texts.</summary>
+/// <summary>
+/// The text forms of numbers and records, over any store of texts. A stored value that does not read gives the
+/// default and never an error, as callers expect; but a value lost so is progress lost, so the save as it was is kept
+/// aside and the player told (<see cref="OnUnreadable"/>) before the default takes its place.
+/// </summary>
 public abstract class TextDataService : IDataService
 {
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
