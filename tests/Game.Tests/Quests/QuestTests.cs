@@ -263,6 +263,8 @@ public sealed class QuestTests
 
         game.Click(button).Wait(0.5f).See("QuestDescription/Room to stretch").See("Craft thatch deck 0/3");
         Assert.True(button.Get<QuestObjectDescription>()!.IsVisible);
+        // It belongs to the quest list, and goes with it.
+        Assert.Same(game.Find<UIHudQuestPanel>().Root, game.Find("QuestDescription").Parent);
 
         game.Click(button).Wait(0.5f);
         Assert.False(game.Shows("QuestDescription"));
