@@ -20,3 +20,7 @@ public sealed class UiControllerFactory<T>(UIHudController root) : ViewFactory<T
 
 public sealed class UiInterfaceFactory<T>(UIHudInterface root) : ViewFactory<T>(root.Root)
     where T : View, new();
+
+/// <summary>Puts the view under another view's root, so that it comes and goes with that view.</summary>
+public sealed class UiChildFactory<T>(Widget parent) : ViewFactory<T>(parent)
+    where T : View, new();

@@ -100,6 +100,16 @@ public sealed class EnemyFabric(
     {
         if (!_enemies.TryGetValue(body.Id, out var manager))
             return;
+        // A body that went some other way, or whose root did, has nothing left to take down or to tell of. What is
+        // kept of it still goes: its entry, or the registry would go on pausing, counting and announcing an enemy that
+        // is not there, and its bar and loot, whose marker would stand where it fell.
+        if (!body.IsAlive || body.Parent is not { IsAlive: true })
+        {
+            barManager.Remove(body);
+            containerManager.Forget(body);
+            Forget(body.Id, manager);
+            return;
+        }
 
         try
         {
@@ -112,10 +122,8 @@ public sealed class EnemyFabric(
             containerManager.Forget(body);
             body.Parent?.Destroy();
             enemyPrefab.DisposeUid(manager.GetModel.Index.Uid);
-            if (!_enemies.Remove(body.Id))
-                return;
-            manager.Destroy();
-            manager.Release();
+            if (_enemies.ContainsKey(body.Id))
+                Forget(body.Id, manager);
         }
         catch (KeyNotFoundException e)
         {
@@ -148,6 +156,13 @@ public sealed class EnemyFabric(
                 enemyPrefab.DisposeAll();
             }
         }
+    }
+
+    private void Forget(int id, IEnemyManager manager)
+    {
+        _enemies.Remove(id);
+        manager.Destroy();
+        manager.Release();
     }
 
     private SceneObject CreateParent() => _parent ??= Scene.Active.Add("Enemies");

@@ -160,6 +160,25 @@ public sealed class IslandEnemyTests : IslandFight
         Assert.Null(MarkerOf(body));
     }
 
+    /// <summary>A body that went by another way, or with its root, is only forgotten: nothing to count or to tell of.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enemy_whose_body_is_already_gone_leaves_no_entry_behind(bool withRoot)
+    {
+        var (fabric, told) = (Game.Get<EnemyFabric>(), new List<IEnemyManager>());
+        var body = Game.Meet("ZombieSoldier", metres: 6).GetObject;
+        Game.Wait(0.3f).Get<EnemyDestroy>().Listen(told.Add);
+
+        (withRoot ? body.Parent! : body).Destroy();
+        Game.Step().Do(_ => fabric.Destroy(body, player: true)).Step(2);
+
+        Assert.Null(fabric.GetManager(body.Id));
+        Assert.Null(MarkerOf(body));
+        Assert.Empty(told);
+        Assert.Equal(0, (int)Game.Get<StatisticsManager>().Get("player.enemyKills"));
+    }
+
     [Theory]
     [InlineData("Spider")]
     [InlineData("SpittingSpider")]

@@ -112,6 +112,26 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void The_box_finding_lesson_points_with_arrows_at_the_boxes_still_standing_only()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1");
+        var (taken, uids) = (Boxes(game)[^1], new List<string>());
+        var takenUid = $"{taken.SceneObject.Id}";
+        game.StandBy(taken.SceneObject)
+            .Click(game.MarkerOver(taken.SceneObject.Position)!)
+            .Wait(3)
+            .Click("Secondary/CollectAll")
+            .Wait(1);
+        Assert.False(taken.IsAlive);
+        game.Get<ListenMarker>().Listen(marker => uids.Add(marker.WithArrow ? marker.Uid : ""));
+
+        game.Do(_ => game.Get<TutorialQuestStart>().Fire("Tutorial37_FindBoxes")).Step();
+
+        Assert.Equal(Boxes(game).Select(box => $"{box.SceneObject.Id}").Order(), uids.Order());
+        Assert.DoesNotContain(takenUid, uids);
+    }
+
+    [Fact]
     public void The_island_hears_of_its_boxes_enemies_and_finds_from_arrival_until_it_is_left()
     {
         using var game = Play.OnRaft().NearIsland("1.2");

@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Levels;
 using Brimora.Localization;
 using Driftwake.Hud.Kit;
 using Driftwake.Items.Backpack;
@@ -263,9 +264,32 @@ public sealed class QuestTests
 
         game.Click(button).Wait(0.5f).See("QuestDescription/Room to stretch").See("Craft thatch deck 0/3");
         Assert.True(button.Get<QuestObjectDescription>()!.IsVisible);
+        // It belongs to the quest list, and goes with it.
+        Assert.Same(game.Find<UIHudQuestPanel>().Root, game.Find("QuestDescription").Parent);
 
         game.Click(button).Wait(0.5f);
         Assert.False(game.Shows("QuestDescription"));
+    }
+
+    [Fact]
+    public void The_HUD_quest_list_rests_while_hidden_and_settles_no_quest_once_the_level_unloads()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest14");
+        var (list, view) = (game.Get<HudQuestManager>(), game.Find<UIHudQuestPanel>());
+        Assert.False(list.IsPaused);
+        view.SceneObject.IsActive = false;
+        Assert.True(list.IsPaused);
+
+        List<string> done = [];
+        game.Get<QuestSignals>().Done.Listen(done.Add);
+        game.Get<UnloadLevel>().Fire();
+        game.Get<QuestManager>().Started.Single(entry => entry.Uid == "Quest14").State = QuestState.Finished;
+        game.Get<QuestSignals>().Change.Fire("Quest14");
+        Assert.Empty(done);
+
+        // The quest was there to settle: a pass of its own still does.
+        list.Refresh();
+        Assert.Equal(["Quest14"], done);
     }
 
     /// <summary>The name under the planks that the open exchange asks for.</summary>

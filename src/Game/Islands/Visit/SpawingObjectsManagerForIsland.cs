@@ -218,6 +218,8 @@ public sealed partial class SpawingObjectsManagerForIsland(
 
     private void OnQuestStart(string quest)
     {
+        // Only the boxes still standing: a taken box is gone from the scene, so its marker would stay where it stood,
+        // with nothing to take it down, and the lesson's arrows would lead to nothing.
         if (quest == "Tutorial37_FindBoxes")
             markers.CreateMarkers(_objects.Where(container => container.IsAlive), withArrow: true);
     }

@@ -1,6 +1,7 @@
 using Driftwake.Items.Cards.Notes;
 using Driftwake.Items.Cards.Sources;
 using Driftwake.Items.Cards.Things;
+using Driftwake.Quests.Journal;
 using Driftwake.Shell.Advertising;
 
 namespace Driftwake.Items.Cards;
@@ -17,7 +18,11 @@ public sealed class DescriptionPrefabInstaller : BaseViewInstaller
                 .Require<LinkObjectDescription>()
         );
         BindCard<SimpleDescription>();
-        BindCard<QuestDescription>();
+        // The quest card tells of the HUD's quest list and goes with it. It still draws over the windows, by its own
+        // order, and stands where its button places it.
+        Bind(injector => new UiChildFactory<QuestDescription>(injector.Resolve<UIHudQuestPanel>().Root).Create())
+            .As<BaseDescription>()
+            .OnlyFor<DescriptionManager>();
         BindCard<LinkDescription>();
         BindCard<ItemDescriptionView>();
         BindCard<FoodDescription>();

@@ -1,7 +1,9 @@
+using Brimora.Levels;
 using Brimora.Observables;
 using Driftwake.Hud;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
+using Driftwake.Shell.Signals;
 
 namespace Driftwake.Quests.Journal;
 
@@ -14,6 +16,8 @@ public sealed class HudQuestManager : IHud, IInitializable
     private readonly QuestManager _quests;
     private readonly QuestsDatabase _database;
     private readonly QuestDone _done;
+    private readonly QuestChange _change;
+    private readonly UnloadLevel _unload;
     private readonly IObserverLite<bool> _useActivity;
     private readonly Dictionary<string, QuestEntry> _seen = [];
     private readonly UIHudQuestPanel _view;
@@ -23,15 +27,20 @@ public sealed class HudQuestManager : IHud, IInitializable
         QuestManager quests,
         QuestsDatabase database,
         QuestSignals signals,
-        ObserverManager observers
+        ObserverManager observers,
+        UnloadLevel unload
     )
     {
         (_view, _quests, _database, _done) = (view, quests, database, signals.Done);
+        (_change, _unload) = (signals.Change, unload);
         _useActivity = observers.GetObserver<bool>("UseActivity");
-        signals.Change.Listen(OnChange);
+        _change.Listen(OnChange);
+        _unload.Listen(Dispose);
     }
 
     public string Uid => nameof(HudQuestManager);
+
+    public bool IsPaused => !_view.SceneObject.IsActiveInHierarchy;
 
     public void Attach(SceneObject parent) => _view.Attach(parent);
 
@@ -72,6 +81,13 @@ public sealed class HudQuestManager : IHud, IInitializable
         {
             Log.Error($"[{nameof(HudQuestManager)}] Refresh| {exception.Message}");
         }
+    }
+
+    /// <summary>The level is going: its quests are no longer this list's to settle.</summary>
+    public void Dispose()
+    {
+        _change.Unlisten(OnChange);
+        _unload.Unlisten(Dispose);
     }
 
     private void OnChange(string uid)
