@@ -24,6 +24,13 @@ public sealed class CheckTests
         "Icon: ThatchShirtt",
         "recipes-clothes.yaml:12: there is no Sprite \"ThatchShirtt\""
     )]
+    [InlineData(
+        typeof(SupplyCheck),
+        "tables/items/database/recipes-comforts.yaml",
+        "Result: [Torchlight, 1]",
+        "Result: [Torchlight, 1]\n    IsVisible: false",
+        "buildings.yaml:46: item Torchlight: nothing gives it"
+    )]
     public void A_planted_mistake_is_blamed_on_its_own_line(
         Type check,
         string file,

@@ -58,9 +58,16 @@ internal sealed class SupplyCheck : ICheck
 
         foreach (var uid in Tables.Load<Items>().List.Select(item => item.Uid.Uid).Except([.. obtained, .. Exempt]))
             yield return unused.Find(supply => supply.Gives.Contains(uid)) is { } blocked
-                ? $"item {uid}: out of reach, for want of {string.Join(", ", blocked.Needs.Except(obtained))}"
-                : $"item {uid}: nothing gives it";
+                ? $"{RowOf(uid)}: item {uid}: out of reach, for want of {string.Join(", ", blocked.Needs.Except(obtained))}"
+                : $"{RowOf(uid)}: item {uid}: nothing gives it";
     }
+
+    /// <summary>The row that defines the item: a way to get it is added elsewhere, but the item is what lacks one.</summary>
+    private static string RowOf(string uid) =>
+        Tables.Names.FirstOrDefault(name => name is { Kind: "Item", IsDefinition: true } && name.Value == uid)
+            is { File: not null } row
+            ? $"{row.File}:{row.Line}"
+            : "data/tables/items/database";
 
     private static Supply Loot(string row, params string[] needs) =>
         new(
