@@ -103,6 +103,29 @@ public sealed class PlacingTests
         Assert.True(Vector3.Distance(stood, game.Hold(Key.S, 0.5f).Body.Position) > 0.3f, "The piece holds the player");
     }
 
+    /// <summary>Seen from inside, a ghost as thick as one a step away would wash the whole view in its colour.</summary>
+    [Theory]
+    [InlineData("FishNet", 1, 1)]
+    [InlineData("WoodenWall", 1.5f, 1)]
+    public void The_ghost_is_drawn_faint_only_while_it_stands_around_the_eye(string uid, float x, float z)
+    {
+        using var game = Play.OnRaft().StandAt(x, z).Placing(uid);
+        var away = Look(game.TurnedTo(new(x - 1, 0, z)));
+        var atFeet = Look(game.TurnedTo(new(x, 0, z + 0.05f)));
+
+        Assert.Equal(away.Tint with { A = 0 }, atFeet.Tint with { A = 0 });
+        Assert.InRange(atFeet.Tint.A, 0.05f, away.Tint.A / 2);
+        Assert.Same(away, Look(game.TurnedTo(new(x - 1, 0, z))));
+
+        static Material Look(Play game)
+        {
+            Assert.True(game.Step(2).Ghost.IsAllowed);
+            return Assert.Single(
+                game.Ghost.SceneObject.GetAllInChildren<MeshRenderer>().Select(r => r.Material).Distinct()
+            );
+        }
+    }
+
     [Fact]
     public void The_ghost_stays_steady_while_the_aim_wanders_within_its_cell()
     {

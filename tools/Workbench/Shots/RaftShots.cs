@@ -27,6 +27,9 @@ internal sealed class RaftShots : IShotList
             new("raft/ghost-refused", () =>
                 Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 3)).Wait(0.5f)
             ),
+            new("raft/ghost-at-feet", () =>
+                Play.OnRaft().StandAt(1, 1).Placing("FishNet").TurnedTo(new(1, 0, 1.05f)).Wait(0.5f)
+            ),
             new("raft/crafted-fish-net", () => Crafted("FishNet")),
             new("raft/crafted-rain-catcher", () => Crafted("RainCatcher")),
             new("raft/crafted-wall", () => Crafted("WoodenWall")),

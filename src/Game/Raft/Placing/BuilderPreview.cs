@@ -1,4 +1,5 @@
 using Driftwake.Raft.Structure;
+using Engine.Collision;
 using Engine.Rendering;
 
 namespace Driftwake.Raft.Placing;
@@ -9,8 +10,22 @@ public sealed class BuilderPreview : Component
     /// <summary>Just clear of a piece that is already there, whose faces would flicker with the ghost's.</summary>
     private const float Swell = 1.01f;
 
-    private static readonly Material Allowed = Material.Ghost(Color.Hex(0x62e866), 0.6f);
-    private static readonly Material Refused = Material.Ghost(Color.Hex(0xf0463c), 0.6f);
+    /// <summary>Metres about the eye within which a ghost's faces would fill the view.</summary>
+    private const float EyeClearance = 0.3f;
+
+    private static readonly Color Green = Color.Hex(0x62e866);
+    private static readonly Color Red = Color.Hex(0xf0463c);
+    private static readonly Material Allowed = Material.Ghost(Green, 0.6f);
+    private static readonly Material Refused = Material.Ghost(Red, 0.6f);
+
+    /// <summary>
+    /// A ghost that stands around the eye, as one put down at the player's feet does, is seen from inside: drawn as
+    /// thickly as one a step away, its nearest faces wash the whole view in its colour. This faint one keeps the view
+    /// clear and still reads as a piece, in the same colour, and what hides it does not show it a second time.
+    /// </summary>
+    private static readonly Material AllowedAroundEye = Material.Ghost(Green, 0.25f) with { ShowsThrough = false };
+
+    private static readonly Material RefusedAroundEye = Material.Ghost(Red, 0.25f) with { ShowsThrough = false };
 
     [Inject]
     private readonly PreviewFactory _factory = null!;
@@ -24,13 +39,23 @@ public sealed class BuilderPreview : Component
         );
 
     public bool IsShown => SceneObject.IsActive && _ghost is not null;
-    public bool IsAllowed => IsShown && ReferenceEquals(_look, Allowed);
+    public bool IsAllowed => IsShown && (ReferenceEquals(_look, Allowed) || ReferenceEquals(_look, AllowedAroundEye));
 
     public void Right(Construction construction, Vector3 position, Quaternion rotation) =>
-        Show(construction, position, rotation, Allowed);
+        Show(
+            construction,
+            position,
+            rotation,
+            TakesInEye(construction, position, rotation) ? AllowedAroundEye : Allowed
+        );
 
     public void Wrong(Construction construction, Vector3 position, Quaternion rotation) =>
-        Show(construction, position, rotation, Refused);
+        Show(
+            construction,
+            position,
+            rotation,
+            TakesInEye(construction, position, rotation) ? RefusedAroundEye : Refused
+        );
 
     public void Hide() => SceneObject.IsActive = false;
 
@@ -49,5 +74,16 @@ public sealed class BuilderPreview : Component
         ghost.IsActive = true;
         foreach (var renderer in ghost.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Material = look;
+    }
+
+    /// <summary>Whether the piece, standing there, would hold the eye of the main camera, give or take a little.</summary>
+    private static bool TakesInEye(Construction construction, Vector3 position, Quaternion rotation)
+    {
+        if (Camera.Main is not { } camera || construction.Template(0).Sample.Get<BoxCollider>() is not { } box)
+            return false;
+        var eye = camera.SceneObject.Position;
+        var local = Vector3.Transform(eye - position, Quaternion.Inverse(rotation)) / construction.Scale;
+        var around = Bounds.Around(box.Center, box.Size).Expanded(EyeClearance / construction.Scale);
+        return Vector3.LessThanOrEqualAll(around.Min, local) && Vector3.LessThanOrEqualAll(local, around.Max);
     }
 }
