@@ -29,6 +29,16 @@ public static class SampleTown
         "ChestNormal",
     ];
 
+    /// <summary>The stations above that a raft has one of: a player cannot build them twice, and the save check refuses two.</summary>
+    private static readonly string[] OneToARaft = ["FoodStorage", "WaterStorage", "Canopy"];
+
+    /// <summary>The hut's station: the list in turn, each one-to-a-raft station only the first time round.</summary>
+    private static string? StationOf(int hut) =>
+        Stations[hut % Stations.Length] is var station
+        && (hut < Stations.Length || Array.IndexOf(OneToARaft, station) < 0)
+            ? station
+            : null;
+
     extension(Play game)
     {
         /// <summary>Adds huts toward +z until the raft has at least so many pieces, the first huts with a station each.</summary>
@@ -40,7 +50,7 @@ public static class SampleTown
                     hut % HutsInRow * Plot - 10,
                     hut / HutsInRow * Plot + 6,
                     style: hut % Styles.Length,
-                    station: hut < stations ? Stations[hut % Stations.Length] : null
+                    station: hut < stations ? StationOf(hut) : null
                 );
             return game.Step();
         }
