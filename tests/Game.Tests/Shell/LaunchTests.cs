@@ -8,6 +8,7 @@ using Driftwake.Quests.Lifecycle;
 using Driftwake.Raft.Structure;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Save;
+using Driftwake.Shell.Splash;
 using Driver;
 using Driver.Items;
 using Driver.Shell;
@@ -57,6 +58,21 @@ public sealed class LaunchTests
         game.Wait(1);
 
         Assert.True(game.Shows(nameof(UIBackpackView)) && game.Get<QuestManager>().IsLoaded);
+    }
+
+    /// <summary>Building a scene holds the thread, so the cover must be on screen a frame before, and no longer than it.</summary>
+    [Fact]
+    public void The_loading_cover_is_drawn_over_the_scene_it_leaves_and_goes_once_the_next_is_there()
+    {
+        using var game = Play.OnRaft().OpenPause().Click("MainMenu").Click("Yes");
+        List<(string, bool)> frames = [];
+        for (var i = 0; i < 4; i++, game.Step())
+            frames.Add((Scene.Active.Name, game.Get<Loading>().Root.IsActive));
+
+        Assert.Equal(
+            [(SceneNames.Game, true), (SceneNames.Map, true), (SceneNames.Map, false), (SceneNames.Map, false)],
+            frames
+        );
     }
 
     [Theory]

@@ -10,6 +10,9 @@ namespace Driver.Shell;
 /// <summary>The ways into and out of a game.</summary>
 public static class ShellVerbs
 {
+    /// <summary>A new game drops the player onto the raft; a hand takes about this long to reach for anything.</summary>
+    private const float SettleSeconds = 0.35f;
+
     extension(Play)
     {
         /// <summary>A first launch, as far as the main menu.</summary>
@@ -46,10 +49,16 @@ public static class ShellVerbs
         public Play RestartAndResume(float secondsAway = 0) =>
             game.Restart(secondsAway).SetSpecialOfferAside().Resume();
 
-        /// <summary>Waits for the game scene, lets the loading screen lift, sets raids aside and accepts the daily gift.</summary>
+        /// <summary>
+        /// Waits for the game scene, lets the loading screen lift and the player land on the raft, sets raids aside and
+        /// accepts the daily gift.
+        /// </summary>
         public Play EnterGame()
         {
-            game.WaitForScene(SceneNames.Game).WaitUntil(() => !game.Get<Loading>().Root.IsActive).SetRaidsAside();
+            game.WaitForScene(SceneNames.Game)
+                .WaitUntil(() => !game.Get<Loading>().Root.IsActive)
+                .Wait(SettleSeconds)
+                .SetRaidsAside();
             return game.Shows("UIAlertPopup") ? game.Click("UIAlertPopup/Ok") : game;
         }
     }

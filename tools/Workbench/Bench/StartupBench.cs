@@ -54,8 +54,8 @@ internal sealed class StartupBench : IBenchmark
             StringComparison.OrdinalIgnoreCase
         );
 
-    /// <summary>The loading screen has begun to fade, so the raft shows through it.</summary>
-    private static bool RaftShows(Play game) => game.Get<Loading>().Root is { IsActive: false } or { Opacity: < 1 };
+    /// <summary>The loading screen is gone, so the raft shows.</summary>
+    private static bool RaftShows(Play game) => !game.Get<Loading>().Root.IsActive;
 
     /// <summary>What the fresh process does and prints.</summary>
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()

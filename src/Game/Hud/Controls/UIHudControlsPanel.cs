@@ -16,11 +16,20 @@ public sealed partial class UIHudControlsPanel : AbstractPanel
     [Inject]
     private readonly WindowsController _windows = null!;
 
+    /// <summary>
+    /// The message line's signals come with the panel's other services; the panel puts nothing on that line, since
+    /// the tutorial and the quests do, so they are only held.
+    /// </summary>
+    private TextMessageSignals? _textMessageSignals;
+
     private Action? _exitGame;
     private int? _ammo;
 
     public UITouchpad LookTouchpad { get; } = new(sens: 1);
     public UIStick MoveTouchpad => _stick;
+
+    [Inject]
+    private void Construct(TextMessageSignals textMessageSignals) => _textMessageSignals = textMessageSignals;
 
     /// <summary>The look area goes on the parent, where it also hears a drag that begins on a world marker.</summary>
     public override void Attach(SceneObject parent)

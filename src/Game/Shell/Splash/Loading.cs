@@ -5,8 +5,6 @@ namespace Driftwake.Shell.Splash;
 /// <summary>Covers the screen while a scene is built. It has a canvas of its own, and so outlives every scene.</summary>
 public sealed partial class Loading : View
 {
-    private const float FadeSeconds = 0.35f;
-
     /// <summary>A store that sent the game to the background may never answer; the player must not be locked out.</summary>
     private const float PatienceAfterResume = 12;
 
@@ -28,8 +26,7 @@ public sealed partial class Loading : View
     public void Run()
     {
         StopAllRoutines();
-        Root.KillTweens();
-        (Root.Opacity, Root.IgnoresPointer, Root.IsActive) = (1, false, true);
+        Root.IsActive = true;
     }
 
     public void Stop() => Root.IsActive = _isLoading = false;
@@ -40,17 +37,12 @@ public sealed partial class Loading : View
     {
         _isLoading = true;
 
-        // Building a scene holds up the frame, so the cover has to be drawn first.
+        // Building a scene holds the thread until it is done, so without a frame drawn first the cover is never seen.
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
         beforeLeaving?.Invoke();
         yield return _levelManager.LoadAsyncScene(name);
-
-        // The load is over here: the cover lets clicks through and a new load may start. It only lifts over a
-        // third of a second rather than vanishing, so the first sight of the scene does not jump in.
-        _isLoading = false;
-        Root.IgnoresPointer = true;
-        Root.FadeTo(0, FadeSeconds).OnComplete(Stop);
+        Stop();
     }
 
     private void OnPause(bool paused)
