@@ -36,7 +36,8 @@ public sealed class AbTestManager
     public string GetGroupName() => Group == NoGroup ? "" : GroupNames[Group];
 
     /// <param name="data">One entry for each group. The first serves while no test runs.</param>
-    public T GetGroupData<T>(T[] data) => data[IsActive ? Group : 0];
+    /// <remarks>A running test that drew no group (no weight above 0) also takes the first: index -1 would throw.</remarks>
+    public T GetGroupData<T>(T[] data) => data[IsActive && Group != NoGroup ? Group : 0];
 
     private void Initialize()
     {

@@ -3,6 +3,7 @@ namespace Brimora.Assets;
 /// <summary>Makes each of the <see cref="Resources"/> once and keeps it until it is unloaded.</summary>
 public static class ResourceLoader
 {
+    // Keyed by the path itself: two paths of one 32-bit hash would both get the first one's resource.
     private static readonly PerRun<Dictionary<string, object>> Cache = new(() => []);
 
     public static T? Get<T>(string path)

@@ -13,6 +13,9 @@ public sealed class ObserverManager(UnloadLevel unLoadLevel)
     /// <param name="obj">Replaced by the observable that already has its name, if there is one.</param>
     public void RegisterObservable<T>(ref Observable<T> obj)
     {
+        if (obj.DisposeInNewScene)
+            obj.Listen(unLoadLevel, Remove<T>);
+
         if (_observables.TryGetValue((typeof(T), obj.Uid), out var registered))
         {
             Log.Warning("[ObserverManager] Dublicate key added: " + obj.Uid);
@@ -23,8 +26,6 @@ public sealed class ObserverManager(UnloadLevel unLoadLevel)
         _observables[(typeof(T), obj.Uid)] = obj;
         if (!obj.DisposeInNewScene)
             return;
-
-        obj.Listen(unLoadLevel, Remove<T>);
 
         // One that is made after the unload notice, in the scene's last frame, must not reach the next scene either.
         if (Scene.Active != Scene.Persistent)

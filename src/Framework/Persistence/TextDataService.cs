@@ -25,6 +25,7 @@ public abstract class TextDataService : IDataService
 
     public void SetInt(string key, int value) => SetLong(key, value);
 
+    /// <summary>Text that is no number gives the default, told and kept aside: a count silently read as 0 is progress lost.</summary>
     public long GetLong(string key, long defaultValue = 0) =>
         !Has(key) ? defaultValue
         : long.TryParse(ReadNumber(key), Invariant, out var value) ? value

@@ -35,7 +35,7 @@ public static class TimeUtil
             var address = new Uri(new Uri(Tables.Load<TimeService>().Url), "/utc/now?format=%25s");
             host.StartRoutine(GetTime(address, onGetTime));
         }
-        catch (UriFormatException exception)
+        catch (Exception exception)
         {
             Log.Info(exception.Message);
             onGetTime(NoTime);

@@ -27,6 +27,16 @@ public sealed class AbTestManagerTests
         Assert.Equal(1, Get<IDataService>().GetInt(Key));
     }
 
+    [Fact]
+    public void A_running_test_with_no_weight_draws_no_group_and_serves_the_first_entry()
+    {
+        using var host = Boot();
+        var test = Run(0, 0);
+
+        Assert.Equal((-1, "", "first"), (test.Group, test.GetGroupName(), test.GetGroupData(["first", "second"])));
+        Assert.Equal(-1, Get<IDataService>().GetInt(Key));
+    }
+
     private static AbTestManager Run(params int[] weights) =>
         new(Get<IDataService>(), new() { IsActive = true, Groups = [.. weights.Select(weight => new Group(weight))] });
 }

@@ -34,6 +34,7 @@ public sealed class DataServiceTests : IDisposable
         var fallback = new SaveGame();
         (string, Func<object?>, object?, string?)[] reads =
         [
+            // Not 0: an unreadable count gives the caller's default, as the other numbers do, once its loss is told.
             ("shark", () => _data.GetLong("k", 9), 9L, "9"),
             ("shark", () => _data.GetBool("k", true), false, "0"),
             ("shark", () => _data.GetInt("k", 7), 7, "7"),

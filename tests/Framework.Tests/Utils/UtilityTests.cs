@@ -80,6 +80,21 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void Two_paths_of_one_hash_are_two_resources()
+    {
+        using var host = new TestHost();
+        var seen = new Dictionary<int, string>();
+        var (path, other) = ("", "");
+        for (var i = 0; path == ""; i++)
+            if (!seen.TryAdd($"Islands/{i}".GetHashCode(), $"Islands/{i}"))
+                (path, other) = (seen[$"Islands/{i}".GetHashCode()], $"Islands/{i}");
+        Resources.Add(path, () => new List<int> { 1 });
+        Resources.Add(other, () => new List<int> { 2 });
+
+        Assert.Equal((1, 2), (ResourceLoader.Get<List<int>>(path)![0], ResourceLoader.Get<List<int>>(other)![0]));
+    }
+
+    [Fact]
     public void With_no_time_service_set_the_answer_is_minus_one()
     {
         using var host = new TestHost();

@@ -173,4 +173,17 @@ public sealed class IntakeTests
         Assert.Equal((20, 1), (game.Backpack.Length, game.Count("Rope")));
         Assert.Equal(1, game.Get<Brimora.Gui.WindowsController>().OpenWindows());
     }
+
+    [Fact]
+    public void A_can_emptied_with_no_room_left_waits_in_the_overflow_offer()
+    {
+        using var game = Play.OnRaft()
+            .WithCoins(500)
+            .WithFullBackpack(("QuestCanned", 2))
+            .WithBelt("Sand", "Sand", "Sand", "Sand", "Sand");
+
+        game.Use("QuestCanned").See(Popup).Click($"{Popup}/Extend");
+
+        Assert.Equal((1, 1), (game.Count("QuestCanned"), game.Count("Scrap")));
+    }
 }

@@ -43,7 +43,6 @@ internal sealed class ItemsShots : IShotList
             new("items/card-food", () => Packed().OpenBackpack().OpenCard("SharkSteak")),
             new("items/card-tool", () => Packed().OpenBackpack().OpenCard("Axe")),
             new("items/card-clothes", () => Packed().OpenBackpack().OpenCard("SharkVest")),
-            new("items/card-simple", () => Packed().OpenBackpack().Click("Main/Counter").Step(2)),
             new("items/slot-hint", () =>
                 Packed().OpenBackpack().Do(game => game.Click(game.Cell(game.Equipment, 3))).Wait(0.5f)
             ),

@@ -17,6 +17,13 @@ public sealed class Encrypted(string password, string key, string iv, IDataServi
 
     private readonly byte[] _iv = Encoding.UTF8.GetBytes(iv);
 
+    /// <summary>Then reads its own entry back.</summary>
+    public override void Save()
+    {
+        base.Save();
+        Load();
+    }
+
     protected override byte[] Seal(byte[] plain) => WithCipher(aes => aes.EncryptCbc(plain, _iv));
 
     protected override byte[] Unseal(byte[] hidden) => WithCipher(aes => aes.DecryptCbc(hidden, _iv));

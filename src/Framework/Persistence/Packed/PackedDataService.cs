@@ -63,7 +63,7 @@ public abstract class PackedDataService(string entryName, IDataService service) 
     /// <summary>The other store keeps its copy until the next <see cref="Save"/>.</summary>
     public void Clear() => _db.Clear();
 
-    public void Save()
+    public virtual void Save()
     {
         var record = new Dictionary { Keys = [.. _db.Keys], Values = [.. _db.Values.Select(Convert.ToBase64String)] };
         service.SetString(entryName, Convert.ToBase64String(Seal(Encoding.UTF8.GetBytes(Json.Write(record)))));

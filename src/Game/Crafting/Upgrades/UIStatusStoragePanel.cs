@@ -31,6 +31,7 @@ public sealed class UIStatusStoragePanel : AbstractPanel
     {
         _upgrade.Listen(null);
         _statusVideo.Listen(null);
+        base.Unlisten();
     }
 
     public void Show(string name, string level, string description, string icon)

@@ -86,6 +86,7 @@ public sealed class DragInventoryManagerExtendable(
     private void Construct(InventoryNext inventoryNext, UnloadLevel unload)
     {
         Panel.SetInventory(inventory);
+        // With the offer too: after the grid alone it would still price the step just bought.
         inventoryNext.ListenUntil(unload, NextWithRefresh);
     }
 

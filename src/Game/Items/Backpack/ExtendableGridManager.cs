@@ -46,6 +46,7 @@ public abstract class ExtendableGridManager(
     {
         RefreshNext();
         _selection.Listen(Refresh);
+        // Things also arrive while the grid is open, as the overflow offer hands them over, and it must show them.
         Inventory.Listen(Refresh);
         view.Listen(OnClick, OnDrop, OnBuy, OnBuyVideo, _dragItem);
     }

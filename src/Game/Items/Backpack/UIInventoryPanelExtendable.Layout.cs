@@ -1,4 +1,3 @@
-using Driftwake.Items.Cards.Sources;
 using Driftwake.Items.Cells;
 
 namespace Driftwake.Items.Backpack;
@@ -15,18 +14,13 @@ public partial class UIInventoryPanelExtendable
     private Widget _offer = null!;
     private UISimpleButton _buy = null!,
         _video = null!;
-    private Label _used = null!,
-        _gain = null!,
-        _price = null!;
+    private Label _price = null!;
 
     protected override Widget Build() => Panel("Backpack.Header", Theme.Caption("Backpack.Hint").Centered());
 
     protected Widget Panel(string title, Widget foot) =>
         Theme.Panel(
-            new Row(
-                Theme.Heading(title).Growing(),
-                Theme.Counter("icon_box", out _used).Carrying(new ObjectDescription("BackpackSpace"))
-            ),
+            Theme.Heading(title),
             Theme
                 .Scroll(new Column(_grid, _offer = Offer()).Carrying(_sizeFitter = new(_grid.Widget)))
                 .Carrying(_scrollTo = new ScrollToObject()),
@@ -42,7 +36,7 @@ public partial class UIInventoryPanelExtendable
             Theme.Cells(Columns, CellSide).Holding(Enumerable.Range(0, Columns).Select(_ => LockedCell())),
             Theme.Divider(),
             new Row(
-                (_gain = Theme.Text().Colored(Theme.Muted)).Growing(),
+                new Spacer(),
                 _buy = Theme
                     .Button(ButtonStyle.Secondary, Theme.Strong("Backpack.Extend"), Theme.Price(out _price))
                     .Named("Buy"),

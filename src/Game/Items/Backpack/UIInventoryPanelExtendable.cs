@@ -12,9 +12,6 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     private const int BeltTarget = 1;
 
     [Inject]
-    private readonly LocalizationManager _localization = null!;
-
-    [Inject]
     private readonly UpdateInterfaceTree _updateTree = null!;
 
     [Inject]
@@ -50,7 +47,6 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     public void Refresh()
     {
         _grid.Refresh();
-        _used.Text = $"{_storage.Cells.Count(cell => !cell.IsEmpty)}/{_storage.Length}";
         RefreshInteractable();
     }
 
@@ -59,10 +55,7 @@ public partial class UIInventoryPanelExtendable : AbstractPanel
     {
         SetInventory(storage);
         if (next is not null)
-            (_price.Text, _gain.Text) = (
-                $"{next.Cost}",
-                _localization.GetText("Backpack.MoreCells", next.Size - storage.Length)
-            );
+            _price.Text = $"{next.Cost}";
         InitializeInteractableInventory();
     }
 

@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Items.Intake;
 
 namespace Driftwake.Items.Capacity;
@@ -73,7 +72,6 @@ public sealed class NotEnoughSpacePopupManager(
     private void OnEnoughDublons()
     {
         inventoryNext.Fire();
-        Sfx.Equip.Play();
         AfterExtension?.Invoke();
         OnClose();
     }

@@ -1,5 +1,3 @@
-using Driftwake.Art.Sounds;
-
 namespace Driftwake.Items.Cells;
 
 /// <summary>A cell that reports a press as a tap, and whose item can be dragged onto another.</summary>
@@ -20,6 +18,8 @@ public class UIDragItemCell(float size = CellFrame.Side)
     private const float LandingSeconds = 0.15f;
 
     private readonly Animator _anim = new(CellClips.DragCell);
+
+    // With a mouse there is no finger on the cell: a ring shows which one a drop would land on.
     private readonly Box _hover = Theme
         .Ring(Theme.Sand, 1.5f)
         .Set(ring => ring.Radius = Theme.Corner)
@@ -134,7 +134,6 @@ public class UIDragItemCell(float size = CellFrame.Side)
         if (before == (_item, Frame.Amount.Text))
             return;
 
-        Sfx.PickUp.Play();
         Frame.Icon.LocalScale = new(LandingScale);
         Frame.Icon.ScaleTo(1, LandingSeconds);
     }

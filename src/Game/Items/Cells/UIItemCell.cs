@@ -26,10 +26,12 @@ public class UIItemCell(float size = CellFrame.Side) : ItemCellView(size), IPoin
 
     public virtual void Set(Cell cell)
     {
-        if (cell.Thing is { Icon: not "" } item)
-            Paint(cell, item, ItemFrames.CountText(cell.Quantity), item.Kind == ThingClass.Weapon);
-        else
+        if (cell.Thing is not { } item)
             Clear();
+        else if (item.Icon == "")
+            Frame.Show("", ItemFrames.CountText(cell.Quantity)).ShowDurability(0);
+        else
+            Paint(cell, item, ItemFrames.CountText(cell.Quantity), item.Kind == ThingClass.Weapon);
     }
 
     public override void Clear()

@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Placed;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Capacity;
@@ -69,7 +68,6 @@ public sealed class ChestManagerExtendable(
     /// <returns>Whether everything moved.</returns>
     public bool TransferBetweenStorages(IStorage from, IStorage to)
     {
-        Sfx.PickUp.Play();
         foreach (var source in from.Cells)
         foreach (var target in to.Cells)
             if (source.Thing is { } item && target.Contains(item.Uid))
@@ -85,7 +83,6 @@ public sealed class ChestManagerExtendable(
 
         from.Fire();
         to.Fire();
-        Selection.Deselect();
         return IsStorageEmpty(from);
     }
 

@@ -55,9 +55,13 @@ public sealed partial class ContainersFactory
             storage.Fire();
         }
 
-        _entries.Clear();
-        foreach (var (uid, entry) in record.UidEntries.Zip(record.Entries))
-            _entries[uid] = entry;
+        // A record written before entries were saved leaves the registry as it is.
+        if (record.Entries is not null)
+        {
+            _entries.Clear();
+            foreach (var (uid, entry) in record.UidEntries.Zip(record.Entries))
+                _entries[uid] = entry;
+        }
 
         ClearBeltButForHands();
     }

@@ -9,7 +9,17 @@ public sealed class SuperStorage(string uid) : IStorage
     /// <summary>The members' own cell objects. After a member is resized this is stale until <see cref="Resize"/>.</summary>
     public Cell[] Cells { get; private set; } = [];
 
-    public Cell? Selected => Array.Find(Cells, static cell => cell.Selected);
+    public Cell? Selected
+    {
+        get
+        {
+            foreach (var member in Containers)
+                if (member.Selected is { } cell)
+                    return cell;
+            return null;
+        }
+    }
+
     public int Length => Cells.Length;
 
     public void Add(IStorage storage)

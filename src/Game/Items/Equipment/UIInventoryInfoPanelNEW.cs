@@ -81,7 +81,8 @@ public sealed partial class UIInventoryInfoPanelNEW : AbstractPanel
         _rightColumn.Refresh();
         _leftColumn.Refresh();
 
-        // Only crafting fills the last belt cell, and what it puts there must be within reach.
+        // Only crafting fills the last belt cell, and what it puts there must be within reach. Its widget is for taking
+        // things off: a drop on it is one on the last index, which puts the thing on as a drop on the figure does.
         _leftColumn.Cells[^1].Root.IsActive = !_belt.Cells[^1].IsEmpty;
     }
 

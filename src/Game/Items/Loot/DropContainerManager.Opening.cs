@@ -1,5 +1,4 @@
 using Brimora.Levels;
-using Driftwake.Art.Sounds;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Replace;
@@ -96,7 +95,6 @@ public sealed partial class DropContainerManager
         Current = container;
         _screenStateChange.Fire(ScreenState.Backpack);
         ReportToTutorial(container.TypeDropContainers);
-        Sfx.Chest.Play();
         switch (container.TypeDropContainers)
         {
             case TypeDropContainers.Close:

@@ -12,9 +12,23 @@ public sealed class DublonChestOpenController(
     [Inject]
     private readonly Transitions _transitions = null!;
 
-    public void Initialize() => addSpecialItem.Listen(OpenDublonContainer);
+    private bool _isSubscribed;
 
-    public void LateDispose() => addSpecialItem.Unlisten(OpenDublonContainer);
+    public void Initialize()
+    {
+        if (_isSubscribed)
+            return;
+
+        _isSubscribed = true;
+        addSpecialItem.Listen(OpenDublonContainer);
+    }
+
+    public void LateDispose()
+    {
+        if (_isSubscribed && addSpecialItem.HasListeners)
+            addSpecialItem.Unlisten(OpenDublonContainer);
+        _isSubscribed = false;
+    }
 
     public void OpenDublonContainer(string uid)
     {

@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cells;
 using Driftwake.Items.Intake;
@@ -112,7 +111,6 @@ public sealed class DropContainerManager(
         }
 
         selection.Deselect();
-        Sfx.PickUp.Play();
         addItemGroup.Fire(
             new()
             {
@@ -132,13 +130,13 @@ public sealed class DropContainerManager(
         foreach (var cell in FilledCells)
             cell.Put(cell.Thing!, cell.Quantity);
         _current.IsDoubled = true;
-        Sfx.Coins.Play();
         view.ShowVideoButton(false);
         Refresh();
     }
 
     public void CloseWindow()
     {
+        // Once: a second close would go back from the window below this one.
         if (!_isWindowOpened)
             return;
 

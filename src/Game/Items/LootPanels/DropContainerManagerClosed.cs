@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Crafting.Purchase;
 using Driftwake.Items.Backpack;
 using Driftwake.Shell.Statistics;
@@ -14,7 +13,6 @@ public sealed class DropContainerManagerClosed(
     TryRemoveItems tryRemoveItems,
     RemoveItem removeItem,
     ItemDatabase items,
-    StackContainer inventory,
     DropContainerManagerClosed.Transitions transitions
 ) : IBackpack
 {
@@ -35,7 +33,6 @@ public sealed class DropContainerManagerClosed(
     public void Listen()
     {
         view.Listen(localization.Get(_current.TitleKey), _current.Icon, OnBreakVideo, OnBreakAxe);
-        view.ShowLockpicks(items.Get(Lockpick), inventory.Count(Lockpick));
     }
 
     public void Unlisten() => view.Unlisten();
@@ -59,7 +56,6 @@ public sealed class DropContainerManagerClosed(
     public void OnOpen()
     {
         containers.Break(_current);
-        Sfx.Chest.Play();
         transitions.Back.Fire();
         transitions.Backpack.Fire("DropContainer");
     }

@@ -5,7 +5,6 @@ namespace Driftwake.Items.LootPanels;
 public sealed class UIDropContainerClosedPanel : AbstractPanel
 {
     private readonly UIDropContainerDisplay _inventory = UIDropContainerDisplay.Create();
-    private readonly UIUpgradableResultSlot _lockpicks = Create<UIUpgradableResultSlot>();
     private readonly UISimpleButton _onBreakVideo = Theme.VideoButton("Loot.Force").Named("Video");
     private readonly UISimpleButton _onBreakAxe = Theme.MainButton("Loot.Pick", "Lockpick");
     private readonly Label _header = Theme.Heading();
@@ -17,8 +16,6 @@ public sealed class UIDropContainerClosedPanel : AbstractPanel
         _onBreakVideo.Listen(onBreak);
         _onBreakAxe.Listen(onBreakAxe);
     }
-
-    public void ShowLockpicks(Item lockpick, int held) => _lockpicks.Set(lockpick, 1, current: held);
 
     public void Set(IStorage storage) => _inventory.Initialize(storage);
 
@@ -35,7 +32,6 @@ public sealed class UIDropContainerClosedPanel : AbstractPanel
                 .Portrait(out _image, size: 176)
                 .Holding(Theme.Icon("lock", Theme.LargeIcon).Floating(Anchor.BottomRight, -Theme.Corner)),
             Theme.Paragraph("Loot.Locked").Spaced(Theme.Wide),
-            _lockpicks,
             _inventory,
             new Spacer(),
             Theme.Actions(_onBreakVideo, _onBreakAxe)

@@ -11,7 +11,7 @@ public sealed partial class UIDropContainerPanel : AbstractPanel
     public void Set(IStorage storage)
     {
         _inventory.Initialize(storage);
-        _inventory.Grid.Columns = storage.Length is 5 or 6 ? 3 : Math.Clamp(storage.Length, 1, 4);
+        _inventory.Grid.Columns = storage.Length is 5 or 6 ? 3 : 4;
 
         // Loot is not the player's yet, so its card offers no eating and no throwing away.
         foreach (var cell in _inventory.Cells.Skip(_descriptions.Count))

@@ -1,4 +1,3 @@
-using Driftwake.Art.Sounds;
 using Driftwake.Shell.Sound;
 using Driftwake.Shell.Statistics;
 
@@ -22,10 +21,7 @@ public sealed class Consumator(
             return false;
 
         onConsume.Fire(item);
-        if (item.Kind == ThingClass.Food)
-            audio.PlayConsume();
-        else
-            audio.Play(item.Kind == ThingClass.Water ? Sfx.Drink : Sfx.Equip);
+        audio.PlayConsume();
         return true;
     }
 
@@ -37,7 +33,7 @@ public sealed class Consumator(
         statistics.Fire("item.use." + item.Uid);
         cell.Remove(1);
 
-        // With no room for the empty can or bottle, the intake offers to make some.
+        // A stack put alone would lose the empty can or bottle when nothing has room: the intake offers room.
         var replacement = item.OnConsume.Replacement;
         if (replacement != "" && !container.Put(replacement, 1))
             addItem.Fire(replacement, 1);

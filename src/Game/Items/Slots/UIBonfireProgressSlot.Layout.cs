@@ -6,9 +6,6 @@ public sealed partial class UIBonfireProgressSlot
 {
     private const float SlotWidth = 108;
 
-    /// <summary>The free slot's clock is a watermark, not a thing in the slot.</summary>
-    private const float FreeOpacity = 0.35f;
-
     private static readonly AnimationGraph HintClips = AnimationGraph.Triggers(
         new Clip("Show", 1.2f)
             .Opacity("", 1)
@@ -35,9 +32,7 @@ public sealed partial class UIBonfireProgressSlot
         _speedUpText = null!,
         _hintText = null!;
     private Widget _timerRow = null!,
-        _speedUpPrice = null!,
-        _free = null!,
-        _freeCaption = null!;
+        _speedUpPrice = null!;
     private Image _hintIcon = null!;
 
     protected override Widget Build() =>
@@ -46,7 +41,6 @@ public sealed partial class UIBonfireProgressSlot
                 .Carrying(_animator)
                 .Carrying(_image)
                 .Holding(
-                    _free = Theme.Icon("clock", Theme.MediumIcon).Named("Free").Set(icon => icon.Opacity = FreeOpacity),
                     Theme
                         .Pill(_hintIcon = Theme.Icon("", Theme.SmallIcon), _hintText = Theme.Number())
                         .Floating(Anchor.Top)
@@ -54,10 +48,7 @@ public sealed partial class UIBonfireProgressSlot
                         .Set(hint => hint.Opacity = 0)
                         .Carrying(_hintAnimator)
                 ),
-            new Widget(
-                _timerRow = Theme.Timer(out _timer).At(Anchor.Center).Hidden(),
-                _freeCaption = Theme.Caption("Station.FreeSlot").At(Anchor.Center).Hidden()
-            ).Tall(28),
+            new Widget(_timerRow = Theme.Timer(out _timer).At(Anchor.Center).Hidden()).Tall(28),
             new Widget(
                 _take = SlotButton("Take", ButtonStyle.Good, _buttonText = Theme.Strong()),
                 _buy = SlotButton("Buy", ButtonStyle.Main, Theme.Price(out _buyCost)),

@@ -33,7 +33,6 @@ public sealed partial class UIBonfireProgressSlot : View
         _cell.Selection.IsActive = _take.IsActive = _image.Enabled = state == Condition.Ready;
         _cell.Background.IsActive = _timerRow.IsActive = _speedUp.IsActive = state == Condition.InProgress;
         _cell.Lock.IsActive = _buy.IsActive = state == Condition.Locked;
-        _free.IsActive = _freeCaption.IsActive = state == Condition.Empty;
         _firstBuy.IsActive = false;
     }
 
