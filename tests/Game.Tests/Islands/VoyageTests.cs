@@ -1,8 +1,13 @@
+using Brimora.Gui;
+using Driftwake.Crafting.Placed;
+using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Data;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
+using Driftwake.Items.Backpack;
 using Driftwake.Player;
 using Driftwake.Shell.Save;
 using Driftwake.Shell.Statistics;
@@ -124,6 +129,31 @@ public sealed class VoyageTests
 
         Assert.False(game.Shows("UIPauseView/Close"));
         Assert.True(game.Shows(nameof(MapPanelView)));
+    }
+
+    [Fact]
+    public void A_landing_after_the_chart_was_left_without_its_close_leaves_the_open_window_alone()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap();
+        game.Do(_ => game.Get<OnBackFull>().Fire()).Step(2).OpenBackpack();
+
+        game.Do(_ => game.Get<PlayerOnIsland>().Fire(true, new(1, 1))).Step(2);
+
+        Assert.True(game.Shows(nameof(UIBackpackView)));
+    }
+
+    [Fact]
+    public void A_scan_with_no_radar_closes_the_chart_and_leaves_crafting_open_at_the_radar()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap();
+        game.Do(_ => Scene.FindAll<UIStationComponent>().Find(each => each.Station == "Radar")!.SceneObject.Destroy());
+
+        game.ClickAnchor(2).Wait(1);
+
+        Assert.True(game.Shows(nameof(UICraftingView)));
+        Assert.False(game.Shows(nameof(MapPanelView)));
+        Assert.True(game.Shows(nameof(UICraftStudiedInfoPanel)));
+        Assert.False(game.Get<MapWindowManager>().IsOpen());
     }
 
     [Fact]

@@ -1,16 +1,16 @@
-using Driftwake.Hud.Vitals;
-
 namespace Driftwake.Islands.SeaMap;
 
-/// <summary>The sea map's window.</summary>
+/// <summary>The sea map's window: the chart, with the health bar over it.</summary>
 public sealed class MapComplexManager(
     MapComplexView view,
-    MapPanelManager map,
-    HealthManager health,
+    IReadOnlyList<IPanel> panels,
     ScreenStateChange screenStateChange
 ) : AbstractWindowManager(view)
 {
     private static readonly PerRun<string> Pulse = new(() => "");
+
+    private readonly MapPanelManager _map = (MapPanelManager)panels.First(panel => panel.Uid == "MapPanel");
+    private readonly IPanel _health = panels.First(panel => panel.Uid == "Health");
 
     /// <summary>The key of an island to point out the next time that the map opens.</summary>
     public static string PulseUid
@@ -21,13 +21,13 @@ public sealed class MapComplexManager(
 
     public override void Listen()
     {
-        view.Attach(map, health);
-        view.ListenClose(map.Close);
+        view.Attach(_map, _health);
+        view.ListenClose(_map.Close);
     }
 
     public override void Show()
     {
-        map.Show();
+        _map.Show();
         screenStateChange.Fire(ScreenState.Map);
         base.Show();
     }

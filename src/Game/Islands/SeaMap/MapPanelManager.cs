@@ -97,6 +97,8 @@ public sealed class MapPanelManager(
 
     private void PlayerSwimToIsland(bool isOnIsland, Index island)
     {
+        // Only while the chart is up: a map left some other way still hears this, and its close would take back
+        // whatever window is open at the landing.
         if (isOnIsland && mapWindow.IsOpen())
             Close();
     }

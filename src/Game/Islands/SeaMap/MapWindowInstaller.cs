@@ -9,7 +9,7 @@ public sealed class MapWindowInstaller : BaseViewInstaller
     {
         Bind<MapWindowManager>();
         Bind<MapComplexManager>();
-        Bind<MapPanelManager>().AsSelf();
+        Bind<MapPanelManager>();
         Bind<MapPanelManager.Transitions>();
         Bind<GlobalMapManager>();
         Bind<JourneyManager>();

@@ -84,7 +84,6 @@ public sealed class PrefabsInstaller : BaseViewInstaller
         Bind<EventsMessageView>().From(View.Create<EventsMessageView>).Under(ControlsCanvas).Eager();
         BindControllWindow<UIHudBeltPanel>();
         BindControllWindow<UINewHudQuestPanel>();
-        BindControllWindow<UIHudQuestPanel>();
     }
 
     /// <summary>The announcements, the quest panels, the map, crafting, the backpack and the pause.</summary>
@@ -92,6 +91,7 @@ public sealed class PrefabsInstaller : BaseViewInstaller
     {
         BindInterfaceWindow<UIUpdatesAnnounceView>();
         BindInterfaceWindow<CrossPromoWindowView>();
+        BindInterfaceWindow<UIHudQuestPanel>();
         BindInterfaceWindow<UINewQuestsPanel>();
         BindInterfaceWindow<UIHudMarkerView>();
         BindInterfaceWindow<MapView>();

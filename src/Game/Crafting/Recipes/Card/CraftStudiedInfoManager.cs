@@ -9,6 +9,10 @@ using Driftwake.Shop.Bank;
 namespace Driftwake.Crafting.Recipes.Card;
 
 /// <summary>The card of the chosen recipe: unlocks it, studies it and gives the order to craft it.</summary>
+/// <remarks>
+/// It leaves the sea map alone: the map closes itself before it asks for crafting, and a close from the card would
+/// take the crafting window back off instead.
+/// </remarks>
 public sealed class CraftStudiedInfoManager(
     UICraftStudiedInfoPanel view,
     RecipeBook book,
