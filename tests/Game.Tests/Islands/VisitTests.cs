@@ -337,24 +337,13 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void A_pupil_finds_loose_things_enough_for_the_gathering_lesson_on_every_visit()
+    public void The_gathering_lesson_is_met_by_the_island_s_own_reeds_whatever_lies_loose()
     {
-        using var game = Play.AtFirstLaunch().OnIsland("1.2");
-        var (island, spawner) = (game.Island("1.2"), game.Get<SpawingObjectsManagerForIsland>());
-        var places = island.Island.GetInChildren<EnvironmentModel>()!;
+        using var game = Play.OnRaft().OnIsland("1.1").WithQuest("Quest10");
+        var island = game.Island("1.1");
+        game.Get<SpawingObjectsManagerForIsland>().DestroyResourcesOnIsland(island.GetModel().id);
 
-        var found = Enumerable
-            .Range(0, 30)
-            .Select(_ =>
-            {
-                spawner.DestroyResourcesOnIsland(island.GetModel().id);
-                game.Step(1);
-                spawner.CreateResources(island.GetModel(), places);
-                return Scene.FindAll<PickableComponent>().Count(thing => thing.SceneObject.Name.EndsWith("OnIsland"));
-            })
-            .ToList();
-
-        Assert.True(found.Min() >= 3, $"{string.Join(", ", found)} loose things");
+        new Pupil(game).Finish("Quest10");
     }
 
     [Fact]

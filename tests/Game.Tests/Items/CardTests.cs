@@ -1,3 +1,4 @@
+using Driftwake.Items.Cards;
 using Driftwake.Items.Cards.Things;
 using Driftwake.Items.Containers;
 using Driftwake.Items.Things;
@@ -26,6 +27,17 @@ public sealed class CardTests
         using var game = Play.OnRaft().WithBackpack((uid, 1)).OpenBackpack().OpenCard(uid);
 
         Assert.Equal(buttons, ButtonsOf(game));
+    }
+
+    [Fact]
+    public void A_card_about_another_slot_neither_counts_nor_throws_away_the_selected_cell()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Rope", 5)).OpenBackpack().OpenCard("Rope");
+
+        var card = game.Get<ItemCardWriter>().Write(ItemDescriptionType.Item, "Plank", "Plank", isForUse: false);
+
+        Assert.Equal("", card.Count);
+        Assert.Null(card.OnRemove);
     }
 
     [Fact]

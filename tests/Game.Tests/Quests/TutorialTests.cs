@@ -152,6 +152,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_s_presses_are_still_marked_once_its_records_were_cleared_in_the_same_run()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2_2").Wait(0.5f);
+        var data = game.Get<Brimora.Persistence.IDataService>();
+        const string Key = "Interactable.Tutorial.Analytic.Quest2_2";
+
+        game.Do(_ => game.Get<InteractableTutorialManager>().Clear());
+        game.Do(_ =>
+            game.Get<InteractableTutorialAnalyticManager>().OnComponentClicked(new("Main.HudPanelView", "FishNet1"))
+        );
+
+        var steps =
+            data.GetObject<InteractableTutorialAnalyticManager.Loaded<InteractableTutorialAnalyticManager.Step>>(Key);
+        Assert.Equal([true, false], steps!.List.Take(2).Select(step => step.D));
+    }
+
+    [Fact]
     public void Declining_the_training_puts_the_hand_away_for_good()
     {
         using var game = Play.OnRaft().WithQuest("Quest18").OnIsland("1.2").RowHome().Click("YesNoPopup/No");

@@ -33,16 +33,14 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_welcome_gift_waits_for_a_piece_being_placed_to_be_put_down()
+    public void The_welcome_gift_that_comes_by_itself_ends_a_placing()
     {
         using var game = Play.OnRaft().Wait(4).Restart().Resume().Placing("WoodenFoundation").StandAt(1, 1);
 
         game.TurnedTo(new(3, 0, 1)).Wait(4);
-        Assert.False(game.Shows<UISpecialOffer>());
-        Assert.True(game.Ghost.IsAllowed);
 
-        game.Click("Replacing/Place").WaitUntil(() => game.PieceAt("WoodenFoundation", 3, 1) is not null).Wait(1);
         Assert.True(game.Shows<UISpecialOffer>());
+        Assert.False(game.Shows("Replacing/Place"));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Enemies.Drowned;
 using Driftwake.Enemies.RaftZombie;
+using Driftwake.Islands.ResOnIsland;
 using Driftwake.Islands.Visit;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Loot;
@@ -17,6 +18,7 @@ using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
 using Driver.Shop;
+using Engine.Collision;
 using Engine.Controls;
 using Engine.UI;
 
@@ -264,17 +266,30 @@ public sealed class Pupil(Play game)
                     .Select(box => box.SceneObject.Position)
             );
         else if (quest == "Quest10")
-            game.Approach(
-                Scene
-                    .FindAll<PickableComponent>()
-                    .Select(thing => thing.SceneObject)
-                    .Where(thing => thing.Name.EndsWith("OnIsland", StringComparison.Ordinal))
-                    .Select(thing => thing.Position)
-            );
+            CutReed();
         else if (quest is "Quest2_2" or "Quest5_2")
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(1);
         else
             game.Idle(1);
+    }
+
+    /// <summary>Walks to the nearest reed that stands uncut and cuts it.</summary>
+    private void CutReed()
+    {
+        var reeds = Scene
+            .FindAll<ResOnIslandComponentMarker>()
+            // A cut reed is out of the way of feet and hands until it grows back.
+            .Where(node => node.Type == ResType.Reed && node.SceneObject.Get<Collider>() is { Enabled: true })
+            .Select(node => node.SceneObject.Position);
+        try
+        {
+            game.Approach(reeds);
+        }
+        catch (PlayException)
+        {
+            // A reed at the player's feet lies beyond the view's tilt: a step back brings it in sight.
+            game.Hold(Key.S, 0.3f);
+        }
     }
 
     private void AnswerNoRoom()

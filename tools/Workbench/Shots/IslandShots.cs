@@ -11,6 +11,7 @@ using Driver;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 
@@ -39,6 +40,14 @@ internal sealed class IslandShots : IShotList
                     .ChooseIsland("1.4")
             ),
             new("voyage/leaving", () => Noon().OnIsland("1.1").Click("Map")),
+            new("voyage/reeds", () =>
+            {
+                var game = Noon().OnIsland("1.1").WithQuest("Quest10");
+                var reeds = Scene.FindAll<ResOnIslandComponentMarker>().Where(node => node.Type == ResType.Reed);
+                return game.StandBy(
+                    reeds.MinBy(node => Vector3.Distance(node.SceneObject.Position, game.Body.Position))!.SceneObject
+                );
+            }),
             new("voyage/too-thirsty", () =>
                 Opened<NeedWaterFoodWindowManager, NeedWaterFoodWindowManager.Data>(new(null, true, false))
             ),

@@ -102,9 +102,12 @@ public sealed partial class SpawningResOnIslandManager(
 
     public void Destroy()
     {
+        // What grows in the island's own scene goes with that scene: only what was spawned is taken down here.
         foreach (var node in _nodes)
         {
             _unlistenMarker.Fire(node.Marker);
+            if (node.IsWild)
+                continue;
             node.Body.Destroy();
             prefabs.Dispose($"{node.Kind.Type}");
         }

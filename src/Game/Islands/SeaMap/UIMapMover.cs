@@ -24,13 +24,26 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     private UIMapButton? _pressed;
 
     public Camera Camera => _mapWindowView.GetCamera();
-    public float SizeView => Camera.OrthographicSize;
+
+    /// <summary>The camera's orthographic size; 1, with an error, once the camera is gone.</summary>
+    public float SizeView
+    {
+        get
+        {
+            if (Camera is { IsAlive: true } camera)
+                return camera.OrthographicSize;
+            Log.Error($"[{nameof(UIMapMover)}]| Camera == null\n");
+            return 1;
+        }
+    }
 
     /// <summary>How far inside the outermost islands the camera stays, in view sizes.</summary>
     public Vector2 KoefBorder => Vector2.Lerp(NearBorder, FarBorder, Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
 
     public void OnWheel(PointerEvent pointer)
     {
+        if (!Camera.IsAlive)
+            return;
         var size = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
         // Straight from the splash the chart keeps its opening framing: it may only come closer.
         if (size > SizeView && _levelManager.LastScene == SceneNames.Splash)

@@ -46,10 +46,14 @@ public sealed partial class SpawingObjectsManagerForIsland
         foreach (var enemy in Lessons.AreOver ? model.Enemies : model.Enemies.Take(1))
         {
             var spot = places.GetPlaceForEnemy(Lessons.AreOver ? spots.Take() : 0);
-            enemy.UniqueUid = _enemies.Value.Spawn(enemy, spot)?.GetUid ?? "";
+            if (_enemies.Value.Spawn(enemy, spot) is { } spawned)
+                enemy.UniqueUid = spawned.GetUid;
         }
     }
 
-    private void OnEnemyDestroy(IEnemyManager enemy) =>
-        _model?.Enemies.RemoveAll(entry => entry.UniqueUid == enemy.GetUid);
+    private void OnEnemyDestroy(IEnemyManager enemy)
+    {
+        if (_model?.Enemies.FindIndex(entry => entry.UniqueUid == enemy.GetUid) is int killed and >= 0)
+            _model.Enemies.RemoveAt(killed);
+    }
 }

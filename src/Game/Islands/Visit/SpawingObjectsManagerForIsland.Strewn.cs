@@ -16,7 +16,6 @@ public sealed partial class SpawingObjectsManagerForIsland
     private const float GrassDepth = 0.01f;
     private const float MarkerHeight = 0.5f;
     private const float MarkerDistance = 7;
-    private const int GatheringLesson = 3;
 
     [Inject]
     private readonly TrashPrefabs _trashPrefabs = null!;
@@ -64,10 +63,6 @@ public sealed partial class SpawingObjectsManagerForIsland
             return;
         var (templates, spots) = (dropPrefabs.GetResources(), new FreeSpots(places.GetMaxResourcesPlaces()));
         var count = Rng.Range(0, places.GetMaxResourcesPlaces());
-        // The gathering lesson asks for three of them, and a draw of fewer would leave the pupil with nothing to
-        // gather and the story standing still: while the lessons run, the draw is topped up to what it needs.
-        if (!Lessons.AreOver)
-            count = Math.Max(count, Math.Min(GatheringLesson, places.GetMaxResourcesPlaces()));
         Log.Info($"[SpawingObjectsManagerForIsland] dropped {count} resources in island {model.Index}");
         for (; count > 0; count--)
         {

@@ -11,45 +11,71 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
 {
     private const string SaveKey = "Interactable.Tutorial.Analytic";
 
-    private readonly Loaded<string> _names = data.GetObject(SaveKey, new Loaded<string>());
+    private Loaded<string> _names = new();
+    private readonly Dictionary<string, Loaded<Step>> _steps = [];
+    private string? _current;
+
+    public void Load()
+    {
+        _names = data.GetObject(SaveKey, new Loaded<string>());
+        foreach (var name in _names.List)
+            if (data.GetObject<Loaded<Step>>($"{SaveKey}.{name}") is { } steps)
+                _steps[name] = steps;
+            else
+                Log.Info($"[{nameof(InteractableTutorialAnalyticManager)}] no steps for {name}");
+        if (_steps.Count > 0)
+            _current = _names.List[^1];
+    }
 
     public void StartTutorialSteps(string name, List<SelectSteps> steps)
     {
         if (_names.List.Contains(name))
             return;
 
+        _current = name;
+        _steps[name] = new Loaded<Step>
+        {
+            List =
+            [
+                .. steps
+                    .SelectMany(entry => entry.MainSteps)
+                    .Select(step => new Step { P = step.Path, C = step.ComponentUid }),
+            ],
+        };
         _names.List.Add(name);
-        data.SetObject(SaveKey, _names);
-        data.SetObject(
-            $"{SaveKey}.{name}",
-            new Loaded<Step>
-            {
-                List =
-                [
-                    .. steps
-                        .SelectMany(entry => entry.MainSteps)
-                        .Select(step => new Step { P = step.Path, C = step.ComponentUid }),
-                ],
-            }
-        );
+        SaveStep(name);
     }
 
-    /// <summary>The step lists are written as they change; the names go again at the scene's end.</summary>
-    public void Save() => data.SetObject(SaveKey, _names);
+    public void SaveStep(string name)
+    {
+        data.SetObject(SaveKey, _names);
+        data.SetObject($"{SaveKey}.{name}", _steps[name]);
+    }
 
-    /// <summary>The stored records go; the names in memory stay, so a lesson seen in this run is not reported again.</summary>
+    /// <summary>At the scene's end.</summary>
+    public void Save()
+    {
+        data.SetObject(SaveKey, _names);
+        foreach (var (name, steps) in _steps)
+            data.SetObject($"{SaveKey}.{name}", steps);
+    }
+
+    /// <summary>The stored records go; the lists in memory stay, so a lesson seen in this run is not reported again.</summary>
     public void Clear()
     {
         _names.List.ForEach(name => data.Delete($"{SaveKey}.{name}"));
         data.Delete(SaveKey);
     }
 
-    private void Construct(ObserverManager observers) =>
-        observers.GetObserver<Select>(InteractableManager.Clicked).Update += OnComponentClicked;
-
-    private void OnComponentClicked(Select pressed)
+    private void Construct(ObserverManager observers)
     {
-        if (_names.List is not [.., var name] || data.GetObject<Loaded<Step>>($"{SaveKey}.{name}") is not { } steps)
+        observers.GetObserver<Select>(InteractableManager.Clicked).Update += OnComponentClicked;
+        Load();
+    }
+
+    public void OnComponentClicked(Select pressed)
+    {
+        if (_current is not { } name || !_steps.TryGetValue(name, out var steps))
             return;
 
         var index = steps.List.FindIndex(step => !step.D && step.P == pressed.Path && step.C == pressed.ComponentUid);
@@ -58,7 +84,7 @@ public sealed class InteractableTutorialAnalyticManager(IDataService data, Gamep
 
         steps.List[index].D = true;
         analytics.OnTutorialStep($"{name.Replace("Tutorial", "")}.{index + 2:00}");
-        data.SetObject($"{SaveKey}.{name}", steps);
+        SaveStep(name);
     }
 
     public sealed class Loaded<T>

@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Driftwake.Islands;
 using Driftwake.Player.Characteristics;
 using Driftwake.Quests.Lifecycle;
@@ -29,8 +30,10 @@ public sealed class TutorialScene(
     private const float GlanceSeconds = 0.5f;
     private const float ResurfaceSeconds = 2;
 
-    /// <summary>Where the script stands: the middle of the start raft.</summary>
+    /// <summary>Where the script stands, the middle of the start raft, and which way it faces.</summary>
     private static readonly Vector3 Origin = new(1, 0.5f, 1);
+
+    private static readonly Quaternion Facing = Quaternion.Identity;
 
     private static readonly Vector3 CratePlace = new(3, 0, 6);
     private static readonly Vector3[] ThatchPlaces =
@@ -42,6 +45,8 @@ public sealed class TutorialScene(
     ];
 
     private SceneObject? _go;
+    private QuestSignals _signals = null!;
+    private UnloadLevel _unload = null!;
 
     public void OnTutorial08()
     {
@@ -57,18 +62,20 @@ public sealed class TutorialScene(
     public void OnTutorial5_2() => LookAtStation("RainCatcher", 0.8f);
 
     /// <summary>Seen from the raft's middle, where the script stands, past anything built.</summary>
-    private static bool IsInSight(Vector3 place) =>
+    private static bool IsInSight(PickableComponent piece) =>
         !Physics
-            .RaycastAll(new Ray(Origin, (place - Origin).Normalized))
+            .RaycastAll(new Ray(Origin, (piece.SceneObject.Position - Origin).Normalized))
             .Exists(hit => hit.SceneObject.Tag == Tags.Build);
 
-    private void Construct(QuestSignals signals)
+    private void Construct(QuestSignals signals, UnloadLevel unload)
     {
         if (SaveGameManager.SandboxEnabled)
             return;
 
+        (_signals, _unload) = (signals, unload);
         signals.QuestStepStart.Listen(OnQuestStep);
         signals.Done.Listen(OnQuestDone);
+        unload.Listen(Unsubscribe);
         foreach (
             var item in Scene.Active.Top.Tree(includeInactive: false).Where(each => each.Tag == Tags.Item).ToList()
         )
@@ -92,12 +99,20 @@ public sealed class TutorialScene(
                 break;
             case "Quest13" when _go is null:
                 _go = SetAfloat(quest, "TutorialThatch", ThatchPlaces);
-                foreach (var piece in _go.GetAllInChildren<PickableComponent>())
-                    spawner.Value.CreateMarker(piece);
-                if (Array.FindIndex(ThatchPlaces, IsInSight) is >= 0 and var seen)
-                    TurnTo(ThatchPlaces[seen], GlanceSeconds);
+                _go.Rotation = Facing;
+                var pieces = _go.GetAllInChildren<PickableComponent>();
+                pieces.ForEach(spawner.Value.CreateMarker);
+                if (pieces.Find(IsInSight) is { } seen)
+                    TurnTo(seen.SceneObject.Position, GlanceSeconds);
                 break;
         }
+    }
+
+    private void Unsubscribe()
+    {
+        _signals.QuestStepStart.Unlisten(OnQuestStep);
+        _signals.Done.Unlisten(OnQuestDone);
+        _unload.Unlisten(Unsubscribe);
     }
 
     private void OnQuestDone(string quest)
@@ -115,7 +130,8 @@ public sealed class TutorialScene(
         Array.ForEach(places, Float);
         return group;
 
-        // A catch slips off a hook that is put away too soon, and the lesson cannot do without it.
+        // A catch slips off a hook that is put away too soon, and the lesson, which sets out its pieces only once,
+        // could then never be finished: a piece gone while its lesson runs floats up again.
         void Float(Vector3 place)
         {
             var piece = prefabs.Get(uid).Spawn(group);

@@ -64,10 +64,9 @@ public sealed partial class UITutorialView : View
         _statistics.Add(FirstStartKey, 1);
     }
 
-    private void Construct(StatisticsManager statistics, TutorialStepDone stepDone, Pause pause)
+    private void Construct(StatisticsManager statistics, TutorialStepDone stepDone)
     {
         stepDone.Listen(Next);
-        pause.Listen(OnPause);
         if (SaveGameManager.SandboxEnabled)
         {
             statistics.Add(FirstStartKey, 1);
@@ -76,16 +75,6 @@ public sealed partial class UITutorialView : View
 
         IsStart = statistics.Get(LaunchKey) <= 1 && statistics.GetGlobalEntry(LaunchKey) is null;
         _nextTimer = IsStart ? null : Time.Now + ReturnDelay;
-    }
-
-    /// <summary>The lesson steps aside for a popup, such as the daily gift.</summary>
-    private void OnPause(bool isPaused)
-    {
-        Root.Opacity = isPaused ? 0 : 1;
-        if (_currentElement is not null && isPaused)
-            _message.Hide.Fire();
-        else if (_currentElement is not null)
-            ShowPage();
     }
 
     private void Next(string step)

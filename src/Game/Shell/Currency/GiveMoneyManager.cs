@@ -1,5 +1,4 @@
 using Brimora.Persistence;
-using Driftwake.Player;
 using Driftwake.Shell.Save;
 
 namespace Driftwake.Shell.Currency;
@@ -8,8 +7,7 @@ namespace Driftwake.Shell.Currency;
 public sealed class GiveMoneyManager(
     IDataService dataService,
     DublonSignals dublons,
-    GiveMoneyManager.Transitions transitions,
-    PlayerManager playerManager
+    GiveMoneyManager.Transitions transitions
 ) : IInitializable
 {
     public const int Gift = 20;
@@ -18,8 +16,7 @@ public sealed class GiveMoneyManager(
 
     public void Initialize()
     {
-        // A dead player only passes through this scene, and would never see the alert.
-        if (!SaveGameManager.SandboxEnabled && playerManager.GetPlayerJson() is { IsDie: false })
+        if (!SaveGameManager.SandboxEnabled)
             GiveMoney();
     }
 

@@ -29,11 +29,6 @@ public sealed class SpecialOfferStarter(
 
     private int _timerId;
 
-    /// <summary>A piece is being placed or moved: the gift that comes by itself waits, as it would end the placing.</summary>
-    private bool _isBuilding;
-
-    private bool _isWaitingForBuilding;
-
     private bool IsOnOffer => !SaveGameManager.SandboxEnabled && !dataService.Has(OFFER_PURCHASED);
 
     private bool IsGoodMoment =>
@@ -64,12 +59,9 @@ public sealed class SpecialOfferStarter(
         icon.ListenButton(null, OpenNewYear);
     }
 
-    private void Construct(QuestStepStart questStepStart, ReplaceSignals.Init initReplace, ReplaceSignals.Craft craft)
+    private void Construct(QuestStepStart questStepStart)
     {
         questStepStart.Listen((_, _) => ShowButton());
-        initReplace.Listen(() => _isBuilding = true);
-        craft.Listen(() => _isBuilding = true);
-        resetReplace.Listen(OnBuildingEnd);
         _timerId = gameTimer.StartWithoutSave(DELAY_BEFORE_SHOW, withPause: true, forAllScenes: false);
         endGameTimer.Listen(EndTimerSpecialOffer);
     }
@@ -90,24 +82,9 @@ public sealed class SpecialOfferStarter(
             icon.ListenButton(OpenSpecialOffer, OpenNewYear);
     }
 
-    private void OnBuildingEnd()
-    {
-        _isBuilding = false;
-        if (!_isWaitingForBuilding)
-            return;
-        _isWaitingForBuilding = false;
-        ShowWindow();
-    }
-
-    // The day counts even if the moment was a bad one; a placing is no moment at all, and the gift waits for its end.
+    // The day counts even if the moment was a bad one.
     private void ShowWindow()
     {
-        if (_isBuilding)
-        {
-            _isWaitingForBuilding = true;
-            return;
-        }
-
         var shown = dataService.GetObject(DAILY_SAVE, new DailyShow());
         var isDue = shown.Days.Count < MAX_DAY_SHOW && !shown.Days.Contains(Date.Today);
         if (!IsOnOffer || dataService.GetInt(GAME_STARTED_COUNT) <= 0 || !isDue)

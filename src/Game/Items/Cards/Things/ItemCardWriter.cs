@@ -48,6 +48,8 @@ public sealed class ItemCardWriter(
                 OnRemove = isForUse ? selection.OnRemove : null,
             };
 
+        // A card about a recipe or loot slot is not about the selected cell: its count and Remove would show that
+        // other cell's quantity and throw that other item away, so only a card for the player's own cell has them.
         var picked = isForUse ? selection.Selected : null;
         var mayRemove = picked is not null && uid is not ("Hook" or "MetalHook") && selection.IsSelectedDesctructable();
         card = card with
