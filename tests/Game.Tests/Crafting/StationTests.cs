@@ -228,6 +228,21 @@ public sealed class StationTests
         Assert.Equal((2, StationInstance.StoragesStateEnum.Empty), (game.Count("Copper"), told[^1]));
     }
 
+    /// <summary>A furnace left without a recipe gives its input back into an empty cell, but onto no stack.</summary>
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(2, 0, 3)]
+    public void A_furnace_without_a_recipe_gives_its_input_back_into_empty_cells_only(int cell, int kept, int taken)
+    {
+        using var game = Play.OnRaft().WithBackpack(("Copper", 2), ("Copper", 1)).AtStation("Furnace");
+        game.Click("RecipeCopperIngot").Feed("Copper");
+        game.Station.Manufacture.Recipe = null;
+
+        game.Drag(game.Cell(game.Station.StorageInput, 0), game.Cell(cell));
+
+        Assert.Equal((kept, taken), (game.Station.StorageInput.Quantities[0], game.Count("Copper")));
+    }
+
     /// <summary>One panel serves every furnace: the next one opened within the second is drawn as it is at once.</summary>
     [Fact]
     public void A_furnace_opened_right_after_another_shows_its_own_output_at_once()

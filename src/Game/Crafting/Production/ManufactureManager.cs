@@ -86,9 +86,17 @@ public sealed class ManufactureManager(
             || CellRules.FitsInput(Instance, picked, index)
         );
 
+    /// <summary>
+    /// Without a recipe the input's items have nothing left to wait for and only go back into empty cells, joining no
+    /// stack on the way; with one they may also join a stack of their own kind.
+    /// </summary>
     protected override bool PutFilter(Cell? target, int index, CellContainer? source) =>
         source?.Storage != Instance.StorageOutput
-        && (source?.Storage != Instance.StorageInput || CellRules.MayLeaveFor(target, source));
+        && (
+            source?.Storage != Instance.StorageInput
+            || target is not { IsEmpty: false }
+            || Model.Recipe is not null && CellRules.MayLeaveFor(target, source)
+        );
 
     protected override void OnCollectedAll() => statisticsInc.Fire("interface.backpack.collectall");
 
