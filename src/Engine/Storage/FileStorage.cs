@@ -55,7 +55,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         catch (Exception cause) when (IsFileFailure(cause))
         {
             _lock?.Dispose();
-            throw new StorageUnavailableException(new("Failure.FolderUnusable", folder, cause.Message), cause);
+            var why = FileInTheWay(folder) is { } file
+                ? new Sentence("Failure.FolderIsFile", folder, file)
+                : new Sentence("Failure.FolderUnusable", folder, cause.Message);
+            throw new StorageUnavailableException(why, cause);
         }
         _writer = Task.Run(WriteAll);
     }
@@ -199,6 +202,22 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             $"it is no whole path, as HOME is \"{Environment.GetEnvironmentVariable("HOME")}\"; "
             + "DRIFTWAKE_HOME can name a whole one.";
         throw new StorageUnavailableException(new("Failure.FolderUnusable", folder, why), new ArgumentException(why));
+    }
+
+    /// <summary>
+    /// The file, or device, standing where the folder or one of the folders above it should be; the system's own words
+    /// for it only say that a file already exists. Null where there is none.
+    /// </summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (var path = Path.TrimEndingDirectorySeparator(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (File.Exists(path))
+                return path;
+        }
+        return null;
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -587,8 +587,18 @@ public sealed class FileStorageTests : IDisposable
             "Failure.AlreadyRunning",
             Assert.Throws<StorageUnavailableException>(() => new FileStorage(_folder)).Sentence.Key
         );
-        var unusable = Assert.Throws<StorageUnavailableException>(() => new FileStorage(SaveFile)).Sentence;
-        Assert.Equal(("Failure.FolderUnusable", SaveFile), (unusable.Key, unusable.Values[0]));
+        // A file where the folder, or one above it, should be is named as such.
+        foreach (var folder in new[] { SaveFile, Path.Join(SaveFile, "saves"), "/dev/null" })
+        {
+            if (folder == "/dev/null" && OperatingSystem.IsWindows())
+                continue;
+            var unusable = Assert.Throws<StorageUnavailableException>(() => new FileStorage(folder)).Sentence;
+            var file = folder == "/dev/null" ? folder : SaveFile;
+            Assert.Equal(
+                ("Failure.FolderIsFile", folder, file),
+                (unusable.Key, unusable.Values[0], unusable.Values[1])
+            );
+        }
     }
 
     /// <summary>The runtime can be told to skip its own file locks; the lock on the folder holds all the same.</summary>
