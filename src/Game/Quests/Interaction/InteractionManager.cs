@@ -27,6 +27,7 @@ public sealed class InteractionManager(
 
     /// <summary>What the player carries, backpack first, from which the objects' panels take what a step asks for.</summary>
     public StackContainer Inventory => inventory;
+
     public InteractionObjectComponent CurrentObject { get; private set; } = null!;
 
     /// <summary>What changes hands in the step under way; in an exchange, what the player gets.</summary>
