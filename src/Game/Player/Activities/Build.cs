@@ -59,7 +59,7 @@ public sealed class Build(
 
         var fits = false;
         if (!plane.Cast(eye.Position, eye.Rotation, out var hit) || (hit - eye.Position).Flat.Length() > Reach)
-            preview.HideOutOfReach();
+            preview.HideOutOfReach(ref _icon, ref fits);
         else
             preview.Show(eye.Position, hit, construction, ref _icon, ref fits);
     }

@@ -111,9 +111,13 @@ public sealed partial class BuilderPreviewManager
 
     /// <summary>
     /// The aim is on no spot within reach, so no ghost shows and a press would put the piece away: the player is told
-    /// where to look instead.
+    /// where to look instead, and the action button no longer offers to place it, nor the lessons' hand points there.
     /// </summary>
-    public void HideOutOfReach() => Hide(Refusals.OutOfReach);
+    public void HideOutOfReach(ref string icon, ref bool isCheck)
+    {
+        (icon, isCheck) = (NoIcon, false);
+        Hide(Refusals.OutOfReach);
+    }
 
     private void Hide(string? refusal)
     {
