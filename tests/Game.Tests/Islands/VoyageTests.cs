@@ -5,6 +5,7 @@ using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Data;
+using Driftwake.Islands.Rowing;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Backpack;
@@ -16,10 +17,12 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
+using Engine.UI;
 using Index = Driftwake.Islands.Data.Index;
 
 namespace Game.Tests.Islands;
@@ -64,6 +67,21 @@ public sealed class VoyageTests
             .ToList();
         Assert.Equal(shines, shown.Exists(renderer => renderer.Material.Emission >= 1));
         Assert.Contains(shown, renderer => renderer.Material == Material.Default);
+    }
+
+    [Fact]
+    public void The_lessons_hand_on_the_row_button_leaves_the_trips_cost_in_sight()
+    {
+        using var game = Play.OnRaft().WithRadar().WithQuest("Quest8").Wait(2).Click("Action1").Wait(1.5f);
+        Assert.Equal("Swim", game.Pointed?.Name);
+
+        var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
+        var covered = game.Find(nameof(SwimToIslandWindow))
+            .GetAllInChildren<Label>()
+            .Where(label => label.PlainText != "" && !label.IsWithin(game.Pointed!))
+            .Where(label => label.VisibleRect.Intersect(hand) is { IsEmpty: false })
+            .Select(label => label.PlainText);
+        Assert.Empty(covered);
     }
 
     [Fact]
