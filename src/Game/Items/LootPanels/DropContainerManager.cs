@@ -110,7 +110,6 @@ public sealed class DropContainerManager(
             coins.Reset();
         }
 
-        selection.Deselect();
         addItemGroup.Fire(
             new()
             {
