@@ -1,6 +1,7 @@
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Enemies;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
@@ -82,6 +83,17 @@ public sealed class VisitTests
         game.Click("SwimIslandWindow/Free").WaitForBeach();
 
         Assert.Equal(coins, game.Record.Dublon);
+    }
+
+    /// <summary>The first action button sets out for the island in the middle of the view, as a tap on it does.</summary>
+    [Fact]
+    public void The_island_in_view_is_set_out_for_with_the_first_action_button()
+    {
+        using var game = Play.OnRaft().WithRadar();
+        game.TurnedTo(game.Island("1.1").Island.Position + Vector3.Up * 4).Wait(0.5f);
+
+        Assert.Equal("function_icon_09", game.Find("Action1").Get<UIControlButton>()!.Icon.Sprite);
+        game.Press(Key.E).See("Swim");
     }
 
     [Fact]
