@@ -252,6 +252,20 @@ public sealed class VoyageTests
         Assert.NotNull(Camera.Main);
     }
 
+    [Fact]
+    public void The_wheel_zooms_the_chart_out_and_in_as_far_as_its_limits()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().MoveTo(new(640, 360));
+        var mover = game.Get<MapPanelView>().Mover;
+
+        game.Wheel(-30);
+        Assert.Equal(280, mover.SizeView);
+        game.Wheel(30);
+        Assert.Equal(120, mover.SizeView);
+        game.Wheel(-1);
+        Assert.Equal(136, mover.SizeView);
+    }
+
     [Theory]
     [InlineData(0, 0.1f, -3.35f)]
     [InlineData(9, -1, 42.5f)]
