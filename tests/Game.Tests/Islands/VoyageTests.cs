@@ -266,6 +266,17 @@ public sealed class VoyageTests
         Assert.Equal(136, mover.SizeView);
     }
 
+    [Fact]
+    public void Without_its_camera_the_chart_is_neither_dragged_nor_zoomed()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().ExpectError("[UIMapMover]| Camera == null");
+        game.Get<MapPanelView>().Mover.Camera.SceneObject.Destroy();
+
+        game.Step().Drag(new Vector2(1000, 150), new Vector2(300, 150)).MoveTo(new(640, 360)).Wheel(-3);
+
+        Assert.Equal(1, game.Get<MapPanelView>().Mover.SizeView);
+    }
+
     [Theory]
     [InlineData(0, 0.1f, -3.35f)]
     [InlineData(9, -1, 42.5f)]
