@@ -64,7 +64,10 @@ public sealed partial class SpawningResOnIslandManager(
             _spawned.Add((body, kind.Type));
 
             if (saved.Used[slot] >= kind.SummaryResForTake && HasRespawned(kind, saved.DestroyTime[slot]))
+            {
                 (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
+                SaveRes(_records);
+            }
             if (saved.Used[slot] < kind.SummaryResForTake)
                 Offer(
                     new(body, kind, slot, _records, IsWild: false)
