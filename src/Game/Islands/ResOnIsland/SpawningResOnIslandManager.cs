@@ -109,9 +109,7 @@ public sealed partial class SpawningResOnIslandManager(
 
     public void Destroy()
     {
-        foreach (var node in _nodes)
-            _unlistenMarker.Fire(node.Marker);
-        _nodes.Clear();
+        UnlistenMarkers(isWild: false);
         // What grows in the island's own scene goes with that scene: only what was spawned is taken down here.
         foreach (var (body, type) in _spawned)
         {
@@ -119,7 +117,16 @@ public sealed partial class SpawningResOnIslandManager(
             prefabs.Dispose($"{type}");
         }
         _spawned.Clear();
+        UnlistenMarkers(isWild: true);
+        _nodes.Clear();
         Unlisten();
+    }
+
+    private void UnlistenMarkers(bool isWild)
+    {
+        foreach (var node in _nodes)
+            if (node.IsWild == isWild)
+                _unlistenMarker.Fire(node.Marker);
     }
 
     /// <summary>In the order in which they were built, since the saved times go by it.</summary>
