@@ -295,6 +295,40 @@ public sealed class VisitTests
         Assert.True(game.Count("Stone") + game.Count("Scrap") > 0);
     }
 
+    /// <summary>A take that waited for room is counted after the rock was used up by the takes that came after it.</summary>
+    [Fact]
+    public void A_take_counted_after_its_rock_was_used_up_leaves_the_rock_s_regrowth_alone()
+    {
+        using var game = Play.OnRaft()
+            .OnIsland("1.1")
+            .Do(game => game.Record.Dublon = 500)
+            .WithFullBackpack(("PickAxe", 1));
+        var rock = Nodes(ResType.Plumbum)[0];
+        var strike = game.Get<PickaxeHit>();
+        List<string> told = [];
+        Log.Written += entry => told.Add(entry.Message);
+        float[] SpentAt() =>
+            game.Get<IDataService>()
+                .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources())
+                .DestroyTime;
+
+        for (var hit = 0; hit < 3; hit++)
+            strike.Fire(rock);
+        game.WithBackpack(("PickAxe", 1));
+        for (var hit = 0; hit < 4; hit++)
+            strike.Fire(rock);
+        var spent = SpentAt();
+        Assert.Single(spent, time => time != 0);
+        Assert.Null(game.MarkerOver(rock.Position));
+
+        PassHours(game, 1);
+        game.See(nameof(UINotEnoughSpacePopup)).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
+        Assert.Equal(spent, SpentAt());
+        Assert.Contains(told, line =>
+            line.StartsWith("[SpawningResOnIslandManager] _resObjectsOnIsland[") && line.EndsWith("] = nulll")
+        );
+    }
+
     [Theory]
     [InlineData(ResType.Reed, 1, 5)]
     [InlineData(ResType.Tree, 6, 6)]

@@ -270,6 +270,31 @@ public sealed class VoyageTests
         Assert.NotNull(Camera.Main);
     }
 
+    [Fact]
+    public void The_wheel_zooms_the_chart_out_and_in_as_far_as_its_limits()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().MoveTo(new(640, 360));
+        var mover = game.Get<MapPanelView>().Mover;
+
+        game.Wheel(-30);
+        Assert.Equal(280, mover.SizeView);
+        game.Wheel(30);
+        Assert.Equal(120, mover.SizeView);
+        game.Wheel(-1);
+        Assert.Equal(136, mover.SizeView);
+    }
+
+    [Fact]
+    public void Without_its_camera_the_chart_is_neither_dragged_nor_zoomed()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().ExpectError("[UIMapMover]| Camera == null");
+        game.Get<MapPanelView>().Mover.Camera.SceneObject.Destroy();
+
+        game.Step().Drag(new Vector2(1000, 150), new Vector2(300, 150)).MoveTo(new(640, 360)).Wheel(-3);
+
+        Assert.Equal(1, game.Get<MapPanelView>().Mover.SizeView);
+    }
+
     [Theory]
     [InlineData(0, 0.1f, -3.35f)]
     [InlineData(9, -1, 42.5f)]
