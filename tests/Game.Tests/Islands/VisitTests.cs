@@ -299,34 +299,42 @@ public sealed class VisitTests
     [Fact]
     public void A_take_counted_after_its_rock_was_used_up_leaves_the_rock_s_regrowth_alone()
     {
-        using var game = Play.OnRaft()
-            .OnIsland("1.1")
-            .Do(game => game.Record.Dublon = 500)
-            .WithFullBackpack(("PickAxe", 1));
-        var rock = Nodes(ResType.Plumbum)[0];
-        var strike = game.Get<PickaxeHit>();
+        using var game = Play.OnRaft().OnIsland("1.1").WithFullBackpack(("PickAxe", 1));
+        var (rock, strike) = (Nodes(ResType.Plumbum)[0], game.Get<PickaxeHit>());
         List<string> told = [];
         Log.Written += entry => told.Add(entry.Message);
-        float[] SpentAt() =>
-            game.Get<IDataService>()
-                .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources())
-                .DestroyTime;
 
         for (var hit = 0; hit < 3; hit++)
             strike.Fire(rock);
         game.WithBackpack(("PickAxe", 1));
         for (var hit = 0; hit < 4; hit++)
             strike.Fire(rock);
-        var spent = SpentAt();
+        var spent = RockRecord(game).DestroyTime;
         Assert.Single(spent, time => time != 0);
         Assert.Null(game.MarkerOver(rock.Position));
 
         PassHours(game, 1);
-        game.See(nameof(UINotEnoughSpacePopup)).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
-        Assert.Equal(spent, SpentAt());
+        MakeRoom(game);
+        Assert.Equal(spent, RockRecord(game).DestroyTime);
         Assert.Contains(told, line =>
             line.StartsWith("[SpawningResOnIslandManager] _resObjectsOnIsland[") && line.EndsWith("] = nulll")
         );
+    }
+
+    [Fact]
+    public void A_rock_used_up_by_takes_counted_after_its_island_was_left_still_grows_back()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").WithFullBackpack(("PickAxe", 1));
+        var (rock, strike) = (Nodes(ResType.Plumbum)[0], game.Get<PickaxeHit>());
+
+        for (var hit = 0; hit < 4; hit++)
+            strike.Fire(rock);
+        game.Get<SpawningResOnIslandManager>().Destroy();
+        MakeRoom(game);
+
+        var record = RockRecord(game);
+        Assert.Equal(2, record.Used.Sum());
+        Assert.Single(record.DestroyTime, time => time != 0);
     }
 
     [Theory]
@@ -446,6 +454,17 @@ public sealed class VisitTests
                 .Where(node => node.Type == type)
                 .Select(node => node.SceneObject),
         ];
+
+    private static SpawningResOnIslandManager.SavedResources RockRecord(Play game) =>
+        game.Get<IDataService>()
+            .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources());
+
+    /// <summary>Buys room for what waits in the overflow, so that it is taken.</summary>
+    private static void MakeRoom(Play game)
+    {
+        game.Record.Dublon = 500;
+        game.See(nameof(UINotEnoughSpacePopup)).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
+    }
 
     private static void PassHours(Play game, int hours)
     {
