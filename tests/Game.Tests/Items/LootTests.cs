@@ -78,6 +78,34 @@ public sealed class LootTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loot_that_waits_for_room_after_a_declined_step_closes_and_counts_once(bool byHand)
+    {
+        using var game = Play.OnRaft().WithFullBackpack(("Rope", 19));
+        game.Get<ExtendableBackpackSettings>().GetModel("Backpack").Levels[0] = new(20, -10);
+        var crate = Stocked(game, LootTemplates.SupplyCrate, "Rope 3");
+        game.OpenContainer(crate).Click(TakeAll).See("VideoOrDublons").Click("VideoOrDublons");
+        game.Click("VideoOrDublonsPopup/Close");
+
+        if (byHand)
+        {
+            // The loot goes by hand, and the room comes long after its window went, as the bank offers it on closing.
+            game.Backpack.Cells[1].Reset();
+            game.Drag(game.Cell(game.Loot, 0), game.Cell(1)).CloseBackpack().Step();
+            game.Get<AddBufferedItem>().Fire();
+        }
+        else
+            game.Click(TakeAll);
+        game.See("VideoOrDublons").Click("VideoOrDublons").Click("VideoOrDublonsPopup/Video").Step();
+
+        var windows = game.Get<Brimora.Gui.WindowsController>().OpenWindows();
+        Assert.Equal((false, 1, 1), (crate.Exists(), game.Counted("player.loot.SupplyCrate"), windows));
+        if (!byHand)
+            Assert.Equal(22, game.Count("Rope"));
+    }
+
+    [Theory]
     [InlineData(2.5f, true)]
     [InlineData(0.5f, false)]
     public void A_tap_on_a_crate_with_debris_on_the_same_line_goes_to_the_nearer(float debrisPast, bool opens)

@@ -1,9 +1,15 @@
 using Brimora.Stepping;
 using Driftwake.Crafting.Recipes;
+using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Hud;
 using Driftwake.Items.Backpack;
+using Driftwake.Items.Containers;
+using Driftwake.Items.GameOver;
+using Driftwake.Items.Selection;
 using Driftwake.Player.Activities;
 using Driftwake.Player.Combat.HealthBars;
+using Driftwake.Quests.Interaction;
+using Driftwake.Shell.Supplies;
 using Driftwake.Shop.Bank;
 using Driver;
 using Driver.Shell;
@@ -188,6 +194,30 @@ public sealed class CompositionTests
         Assert.Null(scene.TryResolve<Camera>());
         Assert.Null(scene.TryResolve<string>());
         Assert.Same(game.Get<Driftwake.Player.Body.Movement>().Eye, Field<Camera>(game.Get<HealthBarManager>()));
+    }
+
+    [Fact]
+    public void The_readers_of_the_whole_inventory_each_have_a_container_of_their_own_backpack_first()
+    {
+        using var game = Play.OnRaft();
+        var shared = game.Get<StackContainer>();
+        StackContainer[] own =
+        [
+            Field<StackContainer>(game.Get<RedMarkManager>()),
+            Field<StackContainer>(game.Get<Consumator>()),
+            game.Get<InteractionManager>().Inventory,
+            Field<StackContainer>(game.Get<CraftStudiedInfoManager>()),
+            Field<StackContainer>(game.Get<ScoreItemsForGameOver>()),
+        ];
+        var storages = game.Get<ContainersFactory>().Storages;
+
+        Assert.Equal(own.Length + 1, own.Append(shared).Distinct().Count());
+        Assert.All(own, container =>
+            Assert.Equal(
+                [storages["Backpack"], storages["Belt"]],
+                Assert.IsType<SuperStorage>(container.Storage).Containers
+            )
+        );
     }
 
     /// <summary>The list's members, in its order, by class name, keeping only those named.</summary>

@@ -30,12 +30,18 @@ public sealed class BoxTests
         first.SceneObject.IsActive = false;
         var second = game.PlaceMainBox();
         game.ClickBox(second);
+        // Whatever the lot draws, the five openings empty the chest, and coins among its prizes go to the purse.
+        var before = game.Purse;
+        var coins = game.Get<DropContainerManager>()
+            .Current!.ItemsToDrop.Cells.Take(5)
+            .Where(cell => cell.Thing?.Uid.Uid == "Dublon")
+            .Sum(cell => cell.Quantity);
         for (var step = 0; step < 4; step++)
             game.Click("Open").Click(Again);
         Assert.False(game.Shows("Empty"));
         // Two turns on the house, then the three prices on the button.
         game.Click("Open").See("Empty");
-        Assert.Equal(100 - 3 - 6 - 10, game.Purse);
+        Assert.Equal(before - 3 - 6 - 10 + coins, game.Purse);
         game.CloseWindow();
 
         first.SceneObject.IsActive = true;

@@ -36,6 +36,9 @@ public sealed partial class InventoryObserver
         transitions.PurchasePopup.Fire(new(IsMoney: false, IsBigIcon: true, "lootbox_02", IsSuperBox: true));
     }
 
+    /// <summary>Whether this errand waits in the buffer for room, with the things that it sent.</summary>
+    public bool Awaits(Action errand) => _bufferedAction?.GetInvocationList().Contains(errand) == true;
+
     private void Buffer(string uid, int count)
     {
         _bufferedItems[uid] = _bufferedItems.GetValueOrDefault(uid) + count;

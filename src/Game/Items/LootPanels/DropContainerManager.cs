@@ -16,6 +16,8 @@ public sealed class DropContainerManager(
     UIDragItem dragItem,
     LocalizationManager localization,
     AddItemGroup addItemGroup,
+    InventoryObserver intake,
+    AddBufferedItem addBufferedItem,
     DublonSignals dublons,
     RemoveDropContainer removeDropContainer,
     StatisticsInc statistics,
@@ -102,6 +104,14 @@ public sealed class DropContainerManager(
 
     public void OnTakeAll()
     {
+        // Loot that waits for room already, as after a declined offer of a larger backpack, is offered that room
+        // again: sent once more, it would wait twice and be given twice.
+        if (intake.Awaits(CloseWindow))
+        {
+            addBufferedItem.Fire();
+            return;
+        }
+
         // The coins leave the loot at once, since they are paid whether the rest fits or not.
         var placement = "DropContainer." + _current.Name;
         foreach (var coins in FilledCells.Where(cell => cell.Contains("Dublon")))
@@ -110,7 +120,6 @@ public sealed class DropContainerManager(
             coins.Reset();
         }
 
-        selection.Deselect();
         addItemGroup.Fire(
             new()
             {
@@ -136,7 +145,8 @@ public sealed class DropContainerManager(
 
     public void CloseWindow()
     {
-        // Once: a second close would go back from the window below this one.
+        // Once: a take-all that waited for room closes when the room comes, which may be long after the loot was taken
+        // by hand and the window went; closing again would count the loot twice and go back from some other window.
         if (!_isWindowOpened)
             return;
 

@@ -92,6 +92,5 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
     }
 
     [Inject]
-    protected void Join(InteractionManager interaction, StackContainer held) =>
-        (Interaction, Held) = (interaction, held);
+    protected void Join(InteractionManager interaction) => (Interaction, Held) = (interaction, interaction.Inventory);
 }

@@ -15,7 +15,8 @@ public sealed class InteractionManager(
     StatisticsInc statistics,
     EventMessage eventMessage,
     WindowsController windows,
-    Lazy<Opening> opening
+    Lazy<Opening> opening,
+    StackContainer inventory
 )
 {
     private static readonly Color MarkerColor = Color.Hex(0xff8e00);
@@ -23,6 +24,10 @@ public sealed class InteractionManager(
     private readonly Dictionary<string, Marker> _markers = [];
 
     public List<InteractionObjectComponent> MyComponents { get; } = [];
+
+    /// <summary>What the player carries, backpack first, from which the objects' panels take what a step asks for.</summary>
+    public StackContainer Inventory => inventory;
+
     public InteractionObjectComponent CurrentObject { get; private set; } = null!;
 
     /// <summary>What changes hands in the step under way; in an exchange, what the player gets.</summary>

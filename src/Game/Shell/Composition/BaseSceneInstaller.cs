@@ -11,11 +11,11 @@ public abstract class BaseSceneInstaller : BaseViewInstaller
         InstallOthers();
     }
 
-    protected virtual void InstallManagers() { }
+    protected virtual void InstallSignals() { }
 
     protected virtual void InstallWindows() { }
 
-    protected virtual void InstallSignals() { }
+    protected virtual void InstallManagers() { }
 
     protected virtual void InstallOthers() { }
 }

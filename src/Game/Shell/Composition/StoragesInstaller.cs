@@ -1,12 +1,17 @@
 using Driftwake.Crafting.Cooking;
 using Driftwake.Crafting.Gifts;
+using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Hud.Belt;
 using Driftwake.Items.Backpack;
+using Driftwake.Items.GameOver;
 using Driftwake.Items.Intake;
 using Driftwake.Items.Queue;
+using Driftwake.Items.Selection;
 using Driftwake.Player.Activities.Mining;
 using Driftwake.Player.Combat;
+using Driftwake.Quests.Interaction;
 using Driftwake.Shell.Flow;
+using Driftwake.Shell.Supplies;
 using Driftwake.Shop.SpecialOffer;
 using static Driftwake.Items.Containers.PlayerStorages;
 
@@ -35,10 +40,12 @@ public sealed class StoragesInstaller : Installer
         // The upgradable station is left to the shared inventory, backpack then belt: the purchase that comes
         // before its cooking judges the ingredients by all that the player carries, and a container of the backpack
         // alone would then take only part of them, so what the belt held would go into the cooking for nothing.
-        // The red marks, the consumer, the interactions, the recipe card and the game-over counts see the same
-        // storages, backpack first, through the shared container: one of their own each would stay registered in
-        // the factory for the run, and its name would take a draw from the game's random stream.
+        BackpackThenBeltFor<RedMarkManager>();
+        BackpackThenBeltFor<Consumator>();
+        BackpackThenBeltFor<InteractionManager>();
+        BackpackThenBeltFor<CraftStudiedInfoManager>();
         BeltThenBackpackFor<CraftingQueue>();
+        BackpackThenBeltFor<ScoreItemsForGameOver>();
         // The tree's own panel takes its gifts into the backpack alone.
         BackpackFor<ChristmasManager>();
         BeltFor<Weapon>().WithId("Belt");
@@ -49,6 +56,9 @@ public sealed class StoragesInstaller : Installer
     }
 
     private Binding BackpackFor<T>() => Provide(factory => factory.Stack(Backpack)).Transient().OnlyFor<T>();
+
+    private Binding BackpackThenBeltFor<T>() =>
+        Provide(factory => factory.SuperStack(Backpack, Belt)).Transient().OnlyFor<T>();
 
     private Binding BeltFor<T>() => Provide(factory => factory.Stack(Belt)).Transient().OnlyFor<T>();
 

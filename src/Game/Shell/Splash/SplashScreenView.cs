@@ -48,8 +48,8 @@ public sealed partial class SplashScreenView : View
         _inc.Fire("player.gameLaunch");
         _time = Time.Now;
         _analytics.SplashScreenStart();
-        _analytics.PlayerInGameRetention();
         (_loader.Max, _loader.Value) = (Pause, 0);
+        _analytics.PlayerInGameRetention();
         _labelVersion.Text = _localization.GetText("GameOver.Version", Application.Version);
 
         _dataService.SetInt(StartedCountKey, _dataService.GetInt(StartedCountKey, -1) + 1);
