@@ -35,6 +35,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     protected UIBonfireProgressContainerDisplay Row => view.Slots;
 
     /// <summary>A station that is working already needs no second process.</summary>
+    // A slot that ran out behind a shut panel has given its process back: counting it would cook without one.
     protected bool HasProcess => Slots.Longest() is not null || !Processes.IsLimit();
 
     /// <summary>Of the next locked slot.</summary>
