@@ -38,11 +38,14 @@ internal sealed class ListenerList
             InDoubt.Value.Add(this);
     }
 
-    public void Remove(Delegate listener)
+    /// <returns>False if it was not listening.</returns>
+    public bool Remove(Delegate listener)
     {
-        if (_listeners.Remove(listener))
-            _removals++;
         _addedByProject?.Remove(listener);
+        if (!_listeners.Remove(listener))
+            return false;
+        _removals++;
+        return true;
     }
 
     public void Deliver<TPayload>(TPayload payload, Action<Delegate, TPayload> call)

@@ -20,5 +20,6 @@ public abstract class SignalBase<TListener> : SignalBase
     public void Listen(TListener listener) => Listeners.Add(listener);
 
     /// <summary>Matches by target and method. An unknown listener is ignored.</summary>
-    public void Unlisten(TListener listener) => Listeners.Remove(listener);
+    /// <returns>False if it was not listening.</returns>
+    public bool Unlisten(TListener listener) => Listeners.Remove(listener);
 }

@@ -11,7 +11,7 @@ public sealed class SignalTests
         signal.Listen(First);
         signal.Listen(Removed);
         signal.Listen(value => heard.Add($"last {value}"));
-        signal.Unlisten(Added);
+        Assert.False(signal.Unlisten(Added));
 
         signal.Fire(1);
 
@@ -21,7 +21,7 @@ public sealed class SignalTests
         {
             heard.Add($"first {value}");
             signal.Unlisten(First);
-            signal.Unlisten(Removed);
+            Assert.True(signal.Unlisten(Removed));
             signal.Listen(Added);
             signal.Fire(2);
         }

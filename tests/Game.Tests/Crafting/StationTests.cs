@@ -6,6 +6,7 @@ using Driftwake.Crafting.Records;
 using Driftwake.Crafting.Slots;
 using Driftwake.Crafting.Upgradable;
 using Driftwake.Hud.Kit;
+using Driftwake.Items.Slots;
 using Driftwake.Player.Statuses;
 using Driver;
 using Driver.Crafting;
@@ -479,6 +480,23 @@ public sealed class StationTests
 
         game.Wait(new TimedSlots(game.Station).SecondsLeft(0) + 1).Click("SpeedUpPopup/Pay").See("Slot0/Take");
         Assert.Equal(purse, game.Record.Dublon);
+    }
+
+    [Fact]
+    public void A_slot_that_ran_out_while_its_net_was_shut_holds_no_place_at_the_cap()
+    {
+        using var game = Play.OnRaft().AtStation("FishNet").Click("SardinesRecipe").Click("Cook");
+        var slots = new TimedSlots(game.Station);
+        var processes = game.Get<ProcessesManager>();
+        game.CloseWindow().Idle(slots.SecondsLeft(0) + 3);
+        Assert.Equal((UIBonfireProgressSlot.Condition.InProgress, 0), (slots[0], processes.GetCurrent()));
+        for (var i = 0; i < 5; i++)
+            processes.StartProcess(600);
+        slots[1] = UIBonfireProgressSlot.Condition.Empty;
+
+        game.OpenStation("FishNet").Click("SardinesRecipe").Click("Cook").See("NeedMoreProcessesView");
+
+        Assert.Equal((UIBonfireProgressSlot.Condition.Empty, 5), (slots[1], processes.GetCurrent()));
     }
 
     /// <summary>A fish net with sardines in its first slot, for a player hungry enough to eat them.</summary>

@@ -44,7 +44,8 @@ public sealed class StationBonfireManager : TimedStationManager, IBackpack
         _rules = new(selection, FilterClick, PutFilter, Refresh);
     }
 
-    protected override int SlotCost => 0;
+    protected override int GetCost() => 0;
+
     protected override StackContainer Backpack { get; }
 
     private Cell Input => Instance.StorageInput.Cells[0];

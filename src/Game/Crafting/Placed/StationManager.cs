@@ -169,6 +169,11 @@ public sealed class StationManager(
     {
         markers.Remove(instance);
         RemoveProcesses(instance);
+        OnDestroyStation(instance);
+    }
+
+    private void OnDestroyStation(StationInstance instance)
+    {
         statusStations.Remove(instance);
         _instances.RemoveAll(each => each.Uid == instance.Uid);
         foreach (var storage in instance.Storages)

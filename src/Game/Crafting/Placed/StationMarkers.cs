@@ -34,7 +34,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
             MarkerType = hasTimer ? Marker.Type.Bubble : Marker.Type.Default,
         };
         _markers.Add(instance.Name, marker);
-        Number(instance.Name);
+        UpdateMarkerName(instance.Name);
         listen.Fire(marker);
     }
 
@@ -43,7 +43,7 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
         if (Find(instance) is not { } marker)
             return;
         _markers.Remove(instance.Name, marker);
-        Number(instance.Name);
+        UpdateMarkerName(instance.Name);
         updateTree.Fire();
         unlisten.Fire(marker);
     }
@@ -63,7 +63,8 @@ public sealed class StationMarkers(ListenMarker listen, UnlistenMarker unlisten,
 
     private static Vector3 Above(UIStationComponent piece) => piece.SceneObject.Position + Vector3.Up * Height;
 
-    private void Number(string station)
+    /// <summary>Numbers a record's markers in the order they were placed: a new one is the last, a gap closes.</summary>
+    private void UpdateMarkerName(string station)
     {
         if (!_markers.ContainsKey(station))
             return;

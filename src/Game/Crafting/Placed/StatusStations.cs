@@ -57,9 +57,21 @@ public sealed class StatusStations(
 
     private void Apply(StationInstance instance, int levels)
     {
+        CheckStatusStorage(instance, levels);
+        CheckCanopy(instance, levels);
+    }
+
+    /// <summary>A food or water store raises its status's maximum for each level that comes or goes.</summary>
+    private void CheckStatusStorage(StationInstance instance, int levels)
+    {
+        if (instance.Name != StationIds.Canopy && StatusOf(instance.Name) is { } status)
+            characteristics.Value.Change(status, new(EffectType.maxLimit, MaximumPerLevel * levels, 0));
+    }
+
+    /// <summary>The canopy heals at the pace of its level, and not at all once it is gone.</summary>
+    private void CheckCanopy(StationInstance instance, int levels)
+    {
         if (instance.Name == StationIds.Canopy)
             player.Health.Regenerate = regeneration.GetAmountRegeneration(levels > 0 ? instance.Level : NoCanopy);
-        else if (StatusOf(instance.Name) is { } status)
-            characteristics.Value.Change(status, new(EffectType.maxLimit, MaximumPerLevel * levels, 0));
     }
 }

@@ -16,12 +16,13 @@ public sealed class CollectorManager(UICollectorPanel view) : ProductionPanel(St
 
     public override void Listen()
     {
+        Register();
         view.Listen(Header, OnCollect, DragItem, OnVideo);
         view.ListenUnlocks(OnOpenCell, isOpen: index => IsOpen(FreeCells + index));
         view.ContainerListen(Selection.OnClick, Selection.OnClick, Instance.StorageOutput);
         view.OpenCraftWindow(Instance.Manufacture.Recipe);
         Carried.Listen(Refresh);
-        base.Listen();
+        Selection.Refresh();
     }
 
     public override void Unlisten()

@@ -8,10 +8,11 @@ public sealed class FabricManager(UIFabricPanel view) : ProductionPanel(StationK
 {
     public override void Listen()
     {
+        Register();
         view.Listen(Header, OnCollect, DragItem, OnVideo);
         view.ContainerListen(Selection.OnClick, Selection.OnClick, Instance.StorageOutput);
         view.OpenCraftWindow(Instance.Manufacture.Recipe);
-        base.Listen();
+        Selection.Refresh();
     }
 
     /// <summary>What grows lies in the first cell: a drop from the output joins a stack of that, if both fit.</summary>

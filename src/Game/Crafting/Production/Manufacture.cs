@@ -8,15 +8,7 @@ public sealed class Manufacture(string name, Action<string, int> onCraft) : Prod
     public Cell? GetInput(ThingType uid) => Array.Find(Input, cell => cell.Contains(uid));
 
     /// <remarks>Asked every frame while the panel is open.</remarks>
-    public override bool RecipeIsActual()
-    {
-        if (Recipe is null)
-            return false;
-        foreach (var need in Recipe.Consume)
-            if (StepsHeld(need) == 0)
-                return false;
-        return true;
-    }
+    public override bool RecipeIsActual() => Recipe is not null && IsInputActual(Recipe);
 
     protected override int StepsAllowed(StationRecipe recipe)
     {
@@ -32,8 +24,27 @@ public sealed class Manufacture(string name, Action<string, int> onCraft) : Prod
 
     protected override void Produce(StationRecipe recipe, int steps)
     {
+        RemoveInput(recipe, steps);
+        SetOutput(recipe, steps);
+    }
+
+    /// <summary>Whether the input holds enough of every ingredient for one step.</summary>
+    private bool IsInputActual(StationRecipe recipe)
+    {
+        foreach (var need in recipe.Consume)
+            if (StepsHeld(need) == 0)
+                return false;
+        return true;
+    }
+
+    private void RemoveInput(StationRecipe recipe, int steps)
+    {
         foreach (var need in recipe.Consume)
             GetInput(need.Thing)?.Remove(need.Amount * steps);
+    }
+
+    private void SetOutput(StationRecipe recipe, int steps)
+    {
         foreach (var result in recipe.Result)
         {
             Store(result, steps);

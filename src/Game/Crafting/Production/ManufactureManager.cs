@@ -28,11 +28,13 @@ public sealed class ManufactureManager(
 
     public override void Listen()
     {
+        Register();
         view.Listen(Header, OnCollect, DragItem, OnSpeedUp);
         view.ListenRecipes(Carried.Storage, Instance.Recipes, OnRecipes, OnRecieptSelect);
         view.ContainerListen(Selection.OnClick, OnDrag, Instance.StorageInput);
         view.ContainerListen(null, null, Instance.StorageOutput);
         Carried.Listen(view.Refresh);
+        Selection.Refresh();
         Instance.OnStoregesState += InstanceOnOnStoregesState;
         // A station that holds items but has no recipe to show, as when its saved choice is gone from the table, is
         // offered the list, or its panel would show no production and no way to choose one.
@@ -43,7 +45,6 @@ public sealed class ManufactureManager(
             view.OpenRecipiesPanel();
         else
             view.OpenCraftWindow(Model.Recipe);
-        base.Listen();
         Refresh();
     }
 

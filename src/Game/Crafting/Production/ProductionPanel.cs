@@ -35,11 +35,8 @@ public abstract class ProductionPanel(string kind, UIStationAbstractPanel view)
 
     private CellRules Rules => field ??= new(Selection, FilterClick, PutFilter, Refresh);
 
-    public override void Listen()
-    {
-        Rules.Listen([.. Instance.Storages]);
-        Selection.Refresh();
-    }
+    /// <summary>Gives the selection the station's storages, its filters and its redraw: the first step of a listen.</summary>
+    protected void Register() => Rules.Listen([.. Instance.Storages]);
 
     public override void Unlisten()
     {

@@ -70,7 +70,8 @@ public sealed class TimedSlots
         return longest;
     }
 
-    public int RunningCount => _durations.Count(entry => entry.Value != 0);
+    /// <summary>The slots that cook, or ran out and have not been told so yet.</summary>
+    public int ProcessesCount => _durations.Count(entry => entry.Value != 0);
 
     public void Start(int slot, long ticks) =>
         (this[slot], _durations[slot].Value, _timestamps[slot].Value) = (

@@ -35,10 +35,11 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     protected UIBonfireProgressContainerDisplay Row => view.Slots;
 
     /// <summary>A station that is working already needs no second process.</summary>
+    // A slot that ran out behind a shut panel has given its process back: counting it would cook without one.
     protected bool HasProcess => Slots.Longest() is not null || !Processes.IsLimit();
 
-    /// <summary>Of the next locked slot.</summary>
-    protected abstract int SlotCost { get; }
+    /// <summary>The price of the next locked slot.</summary>
+    protected abstract int GetCost();
 
     /// <summary>Where products go.</summary>
     protected abstract StackContainer Backpack { get; }
@@ -115,19 +116,27 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     {
         var slot = Slots.First(Condition.Empty);
         if (slot is null)
-            Alert(
-                Slots.First(Condition.Locked) is not null ? "CanBuySlot"
-                : Slots.First(Condition.Ready) is not null ? "CanTakeItem"
-                : "ItemInProgress"
-            );
+            Alert(GetCondition());
         return slot;
     }
+
+    /// <summary>Why no slot is free.</summary>
+    private string GetCondition() =>
+        Slots.First(Condition.Locked) is not null ? "CanBuySlot"
+        : Slots.First(Condition.Ready) is not null ? "CanTakeItem"
+        : "ItemInProgress";
 
     protected void Cook(int slot, Ingredient product, long ticks)
     {
         Instance.StorageOutput.Cells[slot].Set(product.Item, product.Amount, 0);
+        RefreshProcessesOnCook(slot, ticks);
+    }
+
+    /// <summary>Starts a slot; when it outlasts the others, the station's process moves to it.</summary>
+    private void RefreshProcessesOnCook(int slot, long ticks)
+    {
         ChangeTimes(() => Slots.Start(slot, ticks));
-        if (Slots.RunningCount <= 1 || Slots.Longest() is not { } longest)
+        if (Slots.ProcessesCount <= 1 || Slots.Longest() is not { } longest)
             return;
         Log.Info($"Max = {longest}");
         // The new slot outlasts the others: the process moved to it from the one that was longest before.
@@ -136,9 +145,9 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     }
 
     /// <summary>Takes time off a running slot; when it was the longest, the process goes to the longest after the cut.</summary>
-    protected void Shorten(int slot, long ticks)
+    protected void RefreshProcessesOnSpeedUp(int slot, long ticks)
     {
-        var longest = Slots.RunningCount > 1 ? Slots.Longest() : null;
+        var longest = Slots.ProcessesCount > 1 ? Slots.Longest() : null;
         if (longest is not null)
             Log.Info($"Max = {longest}");
         ChangeTimes(() => Slots.Shorten(slot, ticks));
@@ -161,7 +170,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
             Processes.StartProcess(seconds);
     }
 
-    protected void OnBuy(int slot) => Pay(SlotCost, "buy_craft_cell", () => Unlock(slot));
+    protected void OnBuy(int slot) => Pay(GetCost(), "buy_craft_cell", () => Unlock(slot));
 
     protected void Unlock(int slot)
     {
@@ -178,9 +187,11 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     /// <summary>Reads the shown station's slots and binds the row to them, drawing nothing yet.</summary>
     protected void BindSlots()
     {
-        Slots = new(Instance);
+        SetData();
         Row.Listen(OnBuy, OnCollect, OnSpeedUp, OnFirstBuy);
     }
+
+    private void SetData() => Slots = new(Instance);
 
     private int? LongestSeconds() => Slots.Longest() is { } slot ? Slots.SecondsLeft(slot) : null;
 
@@ -201,16 +212,24 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         {
             Log.Error($"[{LogName}] RefreshSlots - длина массива задана неправильно!");
             for (var slot = 0; slot < StationInstance.TimedSlots; slot++)
-                Row.Activate(slot, false);
+                Row.ActivateSlot(slot, false);
             return false;
         }
 
         for (var slot = 0; slot < Slots.Count; slot++)
             RefreshSlot(slot);
+        ActivateSlots();
 
-        Row.SetCostBuyCells(SlotCost, firstBuy: true);
+        Row.SetCostBuyCells(GetCost(), firstBuy: true);
         UpdateTree.Fire();
         return true;
+    }
+
+    /// <summary>Shows the slots that the station has, locked or not.</summary>
+    private void ActivateSlots()
+    {
+        for (var slot = 0; slot < Slots.Count; slot++)
+            Row.ActivateSlot(slot, Slots.Exists(slot));
     }
 
     /// <summary>A slot that cannot be drawn is told, not thrown: the window stays up with the others.</summary>
@@ -229,7 +248,6 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
             return;
         }
 
-        Row.Activate(slot, Slots.Exists(slot));
         Row.SetSlot(slot, Slots[slot]);
         if (Slots[slot] >= Condition.InProgress && Instance.StorageOutput.Cells[slot] is { Thing: { } item } cell)
             Row.SetItem(

@@ -88,7 +88,7 @@ public sealed partial class StationUpgradableManager
     private void Hurry(int slot, long ticks)
     {
         if (Slots[slot] == Condition.InProgress)
-            Shorten(slot, ticks);
+            RefreshProcessesOnSpeedUp(slot, ticks);
         Count("SpeedUp", KnownBy(slot));
         // Closing the popup last: the panel below listens again, and so shows the slot as the hurry left it.
         onBack.Fire();

@@ -31,10 +31,11 @@ public sealed partial class StationUpgradableManager(
     private float _nextTimeToUpdate;
 
     /// <summary>With k slots open the next costs the k-th price; with none or all four open, nothing.</summary>
-    protected override int SlotCost =>
+    protected override int GetCost() =>
         Slots.OpenCount is >= 1 and < StationInstance.TimedSlots and var open
             ? Instance.Costs.ElementAtOrDefault(open - 1)
             : 0;
+
     protected override StackContainer Backpack => container;
     protected override string LogName => "StationUpgradableMananger";
 
@@ -98,7 +99,7 @@ public sealed partial class StationUpgradableManager(
                 recipe,
                 container,
                 button.ToUpperInvariant(),
-                (int)(Coef * recipe.Duration),
+                (int)(GetCoef() * recipe.Duration),
                 EffectsOf(recipe.Product.Item)
             );
         }
@@ -114,7 +115,7 @@ public sealed partial class StationUpgradableManager(
         transitions.VideoOrDublons.Fire(
             new(
                 "StationSlot",
-                SlotCost,
+                GetCost(),
                 OnVideo: () => CloseAnd(() => Unlock(slot)),
                 OnDublons: () => CloseAnd(() => OnBuy(slot))
             )
@@ -127,9 +128,9 @@ public sealed partial class StationUpgradableManager(
     }
 
     /// <summary>The share of a recipe's time that a wait takes at this level.</summary>
-    private float Coef => Instance.Level == 0 ? 1 : (100 - TimeBonus) / 100f;
+    private float GetCoef() => Instance.Level == 0 ? 1 : (100 - TimeBonus) / 100f;
 
-    private long TicksFor(StationRecipe recipe) => (long)(Coef * recipe.Duration * TimeSpan.TicksPerSecond);
+    private long TicksFor(StationRecipe recipe) => (long)(GetCoef() * recipe.Duration * TimeSpan.TicksPerSecond);
 
     private void SetRecipe(StationRecipe? recipe)
     {

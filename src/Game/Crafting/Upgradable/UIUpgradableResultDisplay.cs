@@ -43,10 +43,7 @@ public sealed class UIUpgradableResultDisplay : View
         var product = recipe.Product.Item;
         _name.Localized($"{product.Uid}.Name");
         _description.Localized($"{product.Uid}.Description");
-        _input.Show(
-            new ArraySegment<Ingredient>(recipe.Consume, 0, Math.Min(InputSlots, recipe.Consume.Length)),
-            container
-        );
+        SetInput(recipe, container);
         // A thing to use or wear gets its full card on a tap, anything else the card of where to find it. All the
         // cards of a widget hear the tap, so the other one is switched off.
         var withCard = product.Kind == ThingClass.Consumable || product.EquipmentSlot is not null;
@@ -56,6 +53,18 @@ public sealed class UIUpgradableResultDisplay : View
         _output.Root.Get<ItemObjectDescription>()?.Enabled = withCard;
         _output.Root.Get<ItemObjectFindDescription>()!.Enabled = !withCard;
         _cook.Plate.Style = container.Holds(recipe.Consume) ? ButtonStyle.Main : ButtonStyle.Secondary;
+        SetEffects(effects);
+    }
+
+    /// <summary>The first ingredients, each against what the player holds of it.</summary>
+    private void SetInput(StationRecipe recipe, StackContainer container) =>
+        _input.Show(
+            new ArraySegment<Ingredient>(recipe.Consume, 0, Math.Min(InputSlots, recipe.Consume.Length)),
+            container
+        );
+
+    private void SetEffects(List<WindowView> effects)
+    {
         _effectContent.IsActive = effects.Count > 0;
         foreach (var (i, row) in _effectViews.Index())
         {

@@ -83,17 +83,21 @@ public sealed class StatusStorageManager(
 
     private void OnEnough()
     {
-        if (!container.Holds(Price))
+        if (!IsEnoughIngredients())
         {
             Alert("NotEnoughProducts");
             return;
         }
 
-        container.Take(Price);
+        RemoveIngredients();
         statusStations.LevelUp(Instance);
         Sfx.Hammer.Play();
         Show();
     }
+
+    private bool IsEnoughIngredients() => container.Holds(Price);
+
+    private void RemoveIngredients() => container.Take(Price);
 
     private void OnVideoHealth()
     {

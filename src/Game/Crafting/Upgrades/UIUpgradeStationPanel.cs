@@ -31,8 +31,10 @@ public sealed class UIUpgradeStationPanel : AbstractPanel
     {
         _name.Text = name;
         _description.Set(level, icon, description);
-        _slots.Show(ingredients, container);
+        SetPanel(ingredients, container);
     }
+
+    private void SetPanel(Ingredient[] ingredients, StackContainer container) => _slots.Show(ingredients, container);
 
     public void ShowBonuses(string levelBefore, string levelAfter, params Bonus[] bonuses) =>
         _bonusesLight.Set(levelBefore, levelAfter, bonuses);

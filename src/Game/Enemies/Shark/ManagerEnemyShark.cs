@@ -85,7 +85,8 @@ public sealed class ManagerEnemyShark(
         HideHealthBar();
         Damageable.OnDie();
         Attack.Unlisten();
-        playerOnIsland.Unlisten(OnPlayerOnIsland);
+        if (!playerOnIsland.Unlisten(OnPlayerOnIsland))
+            Log.Error("[ManagerEnemyShark] _playerOnIsland does not contain OnPlayerOnIslnad");
         if (MarkerForSequence == BiteRaft)
             eventMessage.Fire(AttackMessage, EventMessageType.Finish);
         if (_target is not null)

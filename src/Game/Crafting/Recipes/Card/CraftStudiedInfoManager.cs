@@ -189,9 +189,9 @@ public sealed class CraftStudiedInfoManager(
 
     private void Buy(int price, string placement, long timer)
     {
-        dublons.DublonSubtract.Fire(price, OnPaid, null, placement);
+        dublons.DublonSubtract.Fire(price, UnlockRecipe, null, placement);
 
-        void OnPaid()
+        void UnlockRecipe()
         {
             book.SetTimer(_recipe.Uid, timer);
             playerManager.Save();
