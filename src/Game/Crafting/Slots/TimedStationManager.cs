@@ -212,7 +212,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
         {
             Log.Error($"[{LogName}] RefreshSlots - длина массива задана неправильно!");
             for (var slot = 0; slot < StationInstance.TimedSlots; slot++)
-                Row.ActivateSlot(slot, false);
+                Row.Activate(slot, false);
             return false;
         }
 
@@ -229,7 +229,7 @@ public abstract class TimedStationManager(string uid, UITimedStationPanel view) 
     private void ActivateSlots()
     {
         for (var slot = 0; slot < Slots.Count; slot++)
-            Row.ActivateSlot(slot, Slots.Exists(slot));
+            Row.Activate(slot, Slots.Exists(slot));
     }
 
     /// <summary>A slot that cannot be drawn is told, not thrown: the window stays up with the others.</summary>

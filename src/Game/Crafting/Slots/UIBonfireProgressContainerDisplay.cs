@@ -51,7 +51,7 @@ public sealed class UIBonfireProgressContainerDisplay : View
 
     public void SetDublonIcon(bool on) => Array.ForEach(_slots, slot => slot.SetDublonIcon(on));
 
-    public void ActivateSlot(int index, bool on) => _slots[index].Root.IsActive = on;
+    public void Activate(int index, bool on) => _slots[index].Root.IsActive = on;
 
     protected override Widget Build() => Theme.Centered(_slots.Select((slot, i) => slot.Root.Named($"Slot{i}")));
 }
