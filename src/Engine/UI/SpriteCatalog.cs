@@ -12,7 +12,7 @@ public static class SpriteCatalog
     /// Elements inside one another, many times as deep as any drawing that ships: the drawing library reads a drawing
     /// by recursion, and one nested a hundred thousand deep held the start up for good.
     /// </summary>
-    private const int MostDepth = 64;
+    internal const int MostDepth = 64;
 
     private static readonly Lazy<Dictionary<string, Lazy<SpriteFile>>> Files = new(Scan);
 
@@ -64,15 +64,21 @@ public static class SpriteCatalog
             _ = file.Value;
     }
 
+    private static Vector2 ReadSize(string path) => Measure(GameData.Describe(path), GameData.ReadText(path));
+
     /// <summary>
     /// Reads the whole drawing, which must hold all of itself: the drawing library would follow a link to another file,
-    /// or a declared entity, and show whatever it found there.
+    /// or a declared entity, and show whatever it found there. Nor may what it draws grow past all bounds as the library
+    /// follows its references within.
     /// </summary>
-    private static Vector2 ReadSize(string path)
+    /// <param name="file">As the failures name it.</param>
+    /// <returns>Its view box's size.</returns>
+    /// <exception cref="TableException">It is no drawing, reaches outside itself, or draws far too much.</exception>
+    public static Vector2 Measure(string file, string drawing)
     {
-        var file = GameData.Describe(path);
+        var parts = new SpriteParts(file);
         using var reader = XmlReader.Create(
-            new StringReader(GameData.ReadText(path)),
+            new StringReader(drawing),
             new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null }
         );
         var line = reader as IXmlLineInfo;
@@ -87,6 +93,7 @@ public static class SpriteCatalog
                 : throw new TableException(file, line?.LineNumber ?? 0, "has no viewBox");
             do RefuseOutside();
             while (reader.Read());
+            parts.Check();
             return size;
         }
         catch (Exception broken) when (broken is XmlException or FormatException)
@@ -109,6 +116,7 @@ public static class SpriteCatalog
                     line?.LineNumber ?? 0,
                     $"refers to {reference}; a sprite holds the whole of its drawing"
                 );
+            parts.Add(reader, line?.LineNumber ?? 0);
         }
     }
 

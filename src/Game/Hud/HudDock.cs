@@ -16,6 +16,8 @@ public enum HudDock
     Effects,
     Quests,
     Enemies,
+
+    /// <summary>On the right, above the action buttons, 240 units wide: the things just gained, one line each.</summary>
     Feed,
 
     /// <summary>Down the right edge: backpack, crafting, map and replace.</summary>

@@ -15,6 +15,9 @@ public sealed partial class HudPanelView
     private const float UnderTopRow = 56;
     private const float UnderVitals = 112;
 
+    /// <summary>Clear of the two action buttons and their key caps.</summary>
+    private const float AboveActions = 140;
+
     protected override Widget Build() => new Widget(
             _panels,
             new Widget(
@@ -30,8 +33,7 @@ public sealed partial class HudPanelView
                     Dock(HudDock.Restores, new Row()),
                     Dock(HudDock.Effects, new Row()),
                     Dock(HudDock.Quests, Downward(Align.Start)),
-                    Dock(HudDock.Enemies, Downward(Align.Start)),
-                    Dock(HudDock.Feed, new Widget())
+                    Dock(HudDock.Enemies, Downward(Align.Start))
                 )
                 {
                     Spacing = Theme.Gap,
@@ -52,6 +54,8 @@ public sealed partial class HudPanelView
                 Dock(HudDock.Stick, new Widget()).At(Anchor.BottomLeft, Theme.Gap),
                 Dock(HudDock.Trip, new Row()).At(Anchor.Bottom),
                 Dock(HudDock.Actions, new Widget()).At(Anchor.BottomRight, Theme.Gap),
+                // Beside the hands rather than under the quest card, where a column of "6 x Plank" read as its needs.
+                Dock(HudDock.Feed, new Widget()).Wide(SideWidth).At(Anchor.BottomRight, new(Bottom: AboveActions)),
                 Dock(HudDock.Center, new Widget())
             )
             {

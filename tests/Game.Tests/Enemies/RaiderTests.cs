@@ -203,6 +203,18 @@ public sealed class RaiderTests
         Assert.Empty(game.OnIsland("1.1").Idle(120).Drowned);
     }
 
+    [Fact]
+    public void A_raid_that_is_due_waits_out_the_sharks_bite_and_is_told_as_it_sets_out()
+    {
+        using var game = Play.OnRaft().WithSharkBiting().WithRaidDueIn(1).Wait(3);
+        var told = game.Get<Brimora.Localization.LocalizationManager>().Get("EventMessage.Raid");
+        Assert.Empty(game.Drowned);
+
+        game.Do(_ => game.Shark.DoDamage(10_000)).Wait(1);
+        Assert.Single(game.Drowned);
+        game.See(told);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -53,6 +53,27 @@ public sealed class MessageTests
         Assert.False(game.Shows(starving));
     }
 
+    /// <summary>The restore beside the bar gives water without a drink to eat, and the line must go all the same.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dying_of_thirst_is_told_until_the_thirst_is_gone_by_a_drink_or_by_the_restore(bool drinks)
+    {
+        using var game = Play.OnRaft().WithStatusAt("Thirst", 0).See("UIThirstHungerAlertView").Press(Key.Escape);
+        var thirst = game.Get<Driftwake.Player.Statuses.PlayerStatus>().Thirst;
+        var dying = game.Get<Brimora.Localization.LocalizationManager>().Get("EventMessage.Thirst0");
+        thirst.TimerAdv = thirst.Period;
+
+        game.Idle(10).See(dying);
+        if (drinks)
+            game.WithBackpack(("QuestBottle", 1)).Use("QuestBottle");
+        else
+            game.Click("RestoreThirst").Click("YesNoPopup/Yes");
+
+        Assert.True(thirst.Value > 0);
+        Assert.False(game.Wait(3).Shows(dying));
+    }
+
     [Fact]
     public void A_broken_tool_is_named_for_a_while()
     {

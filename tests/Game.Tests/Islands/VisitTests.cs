@@ -1,6 +1,7 @@
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Enemies;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.ResOnIsland;
@@ -82,6 +83,17 @@ public sealed class VisitTests
         game.Click("SwimIslandWindow/Free").WaitForBeach();
 
         Assert.Equal(coins, game.Record.Dublon);
+    }
+
+    /// <summary>The first action button sets out for the island in the middle of the view, as a tap on it does.</summary>
+    [Fact]
+    public void The_island_in_view_is_set_out_for_with_the_first_action_button()
+    {
+        using var game = Play.OnRaft().WithRadar();
+        game.TurnedTo(game.Island("1.1").Island.Position + Vector3.Up * 4).Wait(0.5f);
+
+        Assert.Equal("function_icon_09", game.Find("Action1").Get<UIControlButton>()!.Icon.Sprite);
+        game.Press(Key.E).See("Swim");
     }
 
     [Fact]
@@ -283,6 +295,48 @@ public sealed class VisitTests
         Assert.True(game.Count("Stone") + game.Count("Scrap") > 0);
     }
 
+    /// <summary>A take that waited for room is counted after the rock was used up by the takes that came after it.</summary>
+    [Fact]
+    public void A_take_counted_after_its_rock_was_used_up_leaves_the_rock_s_regrowth_alone()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").WithFullBackpack(("PickAxe", 1));
+        var (rock, strike) = (Nodes(ResType.Plumbum)[0], game.Get<PickaxeHit>());
+        List<string> told = [];
+        Log.Written += entry => told.Add(entry.Message);
+
+        for (var hit = 0; hit < 3; hit++)
+            strike.Fire(rock);
+        game.WithBackpack(("PickAxe", 1));
+        for (var hit = 0; hit < 4; hit++)
+            strike.Fire(rock);
+        var spent = RockRecord(game).DestroyTime;
+        Assert.Single(spent, time => time != 0);
+        Assert.Null(game.MarkerOver(rock.Position));
+
+        PassHours(game, 1);
+        MakeRoom(game);
+        Assert.Equal(spent, RockRecord(game).DestroyTime);
+        Assert.Contains(told, line =>
+            line.StartsWith("[SpawningResOnIslandManager] _resObjectsOnIsland[") && line.EndsWith("] = nulll")
+        );
+    }
+
+    [Fact]
+    public void A_rock_used_up_by_takes_counted_after_its_island_was_left_still_grows_back()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").WithFullBackpack(("PickAxe", 1));
+        var (rock, strike) = (Nodes(ResType.Plumbum)[0], game.Get<PickaxeHit>());
+
+        for (var hit = 0; hit < 4; hit++)
+            strike.Fire(rock);
+        game.Get<SpawningResOnIslandManager>().Destroy();
+        MakeRoom(game);
+
+        var record = RockRecord(game);
+        Assert.Equal(2, record.Used.Sum());
+        Assert.Single(record.DestroyTime, time => time != 0);
+    }
+
     [Theory]
     [InlineData(ResType.Reed, 1, 5)]
     [InlineData(ResType.Tree, 6, 6)]
@@ -400,6 +454,17 @@ public sealed class VisitTests
                 .Where(node => node.Type == type)
                 .Select(node => node.SceneObject),
         ];
+
+    private static SpawningResOnIslandManager.SavedResources RockRecord(Play game) =>
+        game.Get<IDataService>()
+            .GetObject(SpawningResOnIslandManager.SAVE_KEY + "1.1", new SpawningResOnIslandManager.SavedResources());
+
+    /// <summary>Buys room for what waits in the overflow, so that it is taken.</summary>
+    private static void MakeRoom(Play game)
+    {
+        game.Record.Dublon = 500;
+        game.See(nameof(UINotEnoughSpacePopup)).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
+    }
 
     private static void PassHours(Play game, int hours)
     {

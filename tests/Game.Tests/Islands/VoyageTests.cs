@@ -5,6 +5,7 @@ using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Islands;
 using Driftwake.Islands.Chart;
 using Driftwake.Islands.Data;
+using Driftwake.Islands.Rowing;
 using Driftwake.Islands.SeaMap;
 using Driftwake.Islands.Voyage;
 using Driftwake.Items.Backpack;
@@ -16,10 +17,12 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
+using Driver.Quests;
 using Driver.Raft;
 using Driver.Shell;
 using Engine.Controls;
 using Engine.Rendering;
+using Engine.UI;
 using Index = Driftwake.Islands.Data.Index;
 
 namespace Game.Tests.Islands;
@@ -64,6 +67,21 @@ public sealed class VoyageTests
             .ToList();
         Assert.Equal(shines, shown.Exists(renderer => renderer.Material.Emission >= 1));
         Assert.Contains(shown, renderer => renderer.Material == Material.Default);
+    }
+
+    [Fact]
+    public void The_lessons_hand_on_the_row_button_leaves_the_trips_cost_in_sight()
+    {
+        using var game = Play.OnRaft().WithRadar().WithQuest("Quest8").Wait(2).Click("Action1").Wait(1.5f);
+        Assert.Equal("Swim", game.Pointed?.Name);
+
+        var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
+        var covered = game.Find(nameof(SwimToIslandWindow))
+            .GetAllInChildren<Label>()
+            .Where(label => label.PlainText != "" && !label.IsWithin(game.Pointed!))
+            .Where(label => label.VisibleRect.Intersect(hand) is { IsEmpty: false })
+            .Select(label => label.PlainText);
+        Assert.Empty(covered);
     }
 
     [Fact]
@@ -250,6 +268,31 @@ public sealed class VoyageTests
         Assert.Equal(game.Get<MapIslandGenerator>().GetAnchor(2).X, eye.CameraPosition.X, precision: 1);
         game.Press(Key.Escape).Step(2).See("Backpack");
         Assert.NotNull(Camera.Main);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_the_chart_out_and_in_as_far_as_its_limits()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().MoveTo(new(640, 360));
+        var mover = game.Get<MapPanelView>().Mover;
+
+        game.Wheel(-30);
+        Assert.Equal(280, mover.SizeView);
+        game.Wheel(30);
+        Assert.Equal(120, mover.SizeView);
+        game.Wheel(-1);
+        Assert.Equal(136, mover.SizeView);
+    }
+
+    [Fact]
+    public void Without_its_camera_the_chart_is_neither_dragged_nor_zoomed()
+    {
+        using var game = Play.OnRaft().WithRadar().OpenMap().ExpectError("[UIMapMover]| Camera == null");
+        game.Get<MapPanelView>().Mover.Camera.SceneObject.Destroy();
+
+        game.Step().Drag(new Vector2(1000, 150), new Vector2(300, 150)).MoveTo(new(640, 360)).Wheel(-3);
+
+        Assert.Equal(1, game.Get<MapPanelView>().Mover.SizeView);
     }
 
     [Theory]

@@ -29,15 +29,34 @@ public sealed class CardTests
         Assert.Equal(buttons, ButtonsOf(game));
     }
 
-    [Fact]
-    public void A_card_about_another_slot_neither_counts_nor_throws_away_the_selected_cell()
+    [Theory]
+    [InlineData(ItemDescriptionType.Item, "Rope", "Plank")]
+    [InlineData(ItemDescriptionType.Tools, "Axe", "Axe")]
+    [InlineData(ItemDescriptionType.Cloth, "SailorHat", "SailorHat")]
+    public void A_card_about_another_slot_neither_counts_nor_throws_away_repairs_or_puts_on_the_selected_cell(
+        ItemDescriptionType type,
+        string selected,
+        string shown
+    )
     {
-        using var game = Play.OnRaft().WithBackpack(("Rope", 5)).OpenBackpack().OpenCard("Rope");
+        using var game = Play.OnRaft().WithBackpack((selected, 1));
+        if (type == ItemDescriptionType.Tools)
+            game.Backpack.Cells[0].UseItem(5);
+        game.OpenBackpack().OpenCard(selected);
 
-        var card = game.Get<ItemCardWriter>().Write(ItemDescriptionType.Item, "Plank", "Plank", isForUse: false);
+        var card = game.Get<ItemCardWriter>().Write(type, shown, shown, isForUse: false);
 
-        Assert.Equal("", card.Count);
-        Assert.Null(card.OnRemove);
+        Assert.Equal(("", null, null, null), (card.Count, card.OnRemove, card.OnRepair, card.OnEquip));
+    }
+
+    [Fact]
+    public void In_the_sandbox_only_the_card_of_an_item_to_find_leads_to_where_it_is_made()
+    {
+        using var game = Play.InSandbox();
+        var cards = game.Get<ItemCardWriter>();
+
+        Assert.NotNull(cards.Write(ItemDescriptionType.ItemFind, "CopperIngot", "CopperIngot", isForUse: true).OnMake);
+        Assert.Null(cards.Write(ItemDescriptionType.Item, "CopperIngot", "CopperIngot", isForUse: true).OnMake);
     }
 
     [Fact]

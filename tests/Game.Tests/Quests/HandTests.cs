@@ -163,4 +163,25 @@ public sealed class HandTests
 
         Assert.All(buttons, button => Assert.Equal(button.Widget.Name, button.ComponentUid));
     }
+
+    /// <summary>The lesson's hand is on Place only while a press there would put the piece down.</summary>
+    [Fact]
+    public void While_placing_the_lessons_hand_is_on_Place_only_over_a_spot_that_takes_the_piece()
+    {
+        using var game = Play.OnRaft()
+            .WithQuest("Quest2")
+            .WithBackpack(("Plank", 20), ("Rope", 20))
+            .StandAt(1, 1)
+            .Click("Crafting")
+            .Click("Tabs/Stations")
+            .Click("FishNet")
+            .Click("Craft")
+            .Wait(1);
+        string? Pointed(Vector3 aim) => game.TurnedTo(aim).Wait(0.3f).Pointed?.Path;
+
+        Assert.EndsWith("/Place", Pointed(BuildingVerbs.OnFloor(new(2, 0, 1))));
+        Assert.DoesNotContain("ActionsDock", Pointed(new(9, 1, 1)) ?? "");
+        Assert.EndsWith("/Place", Pointed(BuildingVerbs.OnFloor(new(2, 0, 1))));
+        Assert.DoesNotContain("ActionsDock", Pointed(BuildingVerbs.OnFloor(new(3, 0, 1))) ?? "");
+    }
 }

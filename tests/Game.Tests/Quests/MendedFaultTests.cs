@@ -1,7 +1,10 @@
 using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Islands.SeaMap;
+using Driftwake.Items.Backpack;
 using Driftwake.Items.Capacity;
+using Driftwake.Items.Containers;
+using Driftwake.Items.Selection;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
@@ -96,6 +99,23 @@ public sealed class MendedFaultTests
         game.RestartAndResume().Wait(0.5f);
 
         game.Click("Quest").See("Take");
+    }
+
+    [Fact]
+    public void A_lock_is_known_to_the_selection_only_while_its_panel_is_open()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 4));
+        var (selection, windows) = (game.Get<SelectionManager>(), game.Get<WindowsController>());
+        var storage = game.Get<ContainersFactory>().Container("Strongbox", 3);
+        LongUnlockManager.LockUid = "Strongbox";
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Do(_ => windows.Open<BackpackManager, string>("LongUnlock")).Wait(0.5f);
+            Assert.NotNull(selection.Get(storage));
+            game.Press(Key.Escape).Wait(0.5f);
+            Assert.Null(selection.Get(storage));
+        }
     }
 
     [Fact]

@@ -167,6 +167,17 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_slot_emptied_back_into_the_backpack_shows_again_what_goes_there()
+    {
+        using var game = Play.OnRaft().WithBackpack(("Plank", 10), ("", 0)).AtStoryObject("Strongbox1");
+        var slot = game.FindAll<UICellForLock>()[0];
+
+        game.Drag(game.Cell(0), slot).See("10/10").Drag(slot, game.Cell(1)).See("0/10");
+
+        Assert.Equal((10, true), (game.Count("Plank"), slot.IsItem));
+    }
+
+    [Fact]
     public void The_lock_panel_shows_the_lock_named_last_whatever_object_was_tapped()
     {
         using var game = Play.OnRaft().WithBackpack(("Plank", 4));

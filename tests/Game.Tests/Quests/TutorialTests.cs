@@ -1,6 +1,7 @@
 using Brimora.Gui;
 using Brimora.Localization;
 using Driftwake.Hud.Controls;
+using Driftwake.Hud.Kit.Buttons;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Targets;
 using Driftwake.Quests.Tutorial;
@@ -8,6 +9,7 @@ using Driftwake.Raft.Debris;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Crafting;
+using Driver.Hud;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
@@ -93,6 +95,21 @@ public sealed class TutorialTests
 
         game.Hold(Key.W, 0.5f);
         Assert.False(finger.IsCircling);
+    }
+
+    [Fact]
+    public void The_hand_on_a_screen_button_leaves_the_chest_and_the_offers_beside_it_in_sight()
+    {
+        using var game = Play.OnRaft().WithQuest("Quest2").WithCrowdedHud().Wait(1);
+        Assert.Equal("Crafting", game.Pointed?.Name);
+
+        var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
+        var covered = game.Find("OffersDock")
+            .GetAllInChildren<UISimpleButton>()
+            .Select(button => button.Widget)
+            .Where(widget => widget.VisibleRect.Intersect(hand) is { IsEmpty: false })
+            .Select(widget => widget.Name);
+        Assert.Empty(covered);
     }
 
     [Fact]

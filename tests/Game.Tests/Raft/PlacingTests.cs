@@ -126,13 +126,19 @@ public sealed class PlacingTests
         }
     }
 
-    [Fact]
-    public void The_ghost_stays_steady_while_the_aim_wanders_within_its_cell()
+    /// <summary>The aim is on the top of the floor that the player sees, a step away or three.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_ghost_stays_steady_while_the_aim_wanders_within_its_cell(float standX)
     {
-        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation");
+        using var game = Play.OnRaft().StandAt(standX, 1).Placing("WoodenFoundation");
 
         for (var x = 2.8f; x < 3.2f; x += 0.01f)
-            Assert.True(game.TurnedTo(new(x, 0, 1)).Step(2).Ghost.IsAllowed);
+        {
+            Assert.True(game.TurnedTo(BuildingVerbs.OnFloor(new(x, 0, 1))).Step(2).Ghost.IsAllowed, $"At {x}");
+            Assert.Equal(new Vector3(3, 0, 1), game.Ghost.SceneObject.Position);
+        }
     }
 
     [Fact]
@@ -231,7 +237,7 @@ public sealed class PlacingTests
     public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
     {
         using var game = AimingAtARefusedFloor();
-        game.See("Aim at the middle of a square.");
+        game.See("Between two squares. Aim at the middle of one.");
 
         // Beyond the wall, which hides the spot from the eye.
         game.TurnedTo(new(3, 2, 1)).Step(2);
@@ -242,6 +248,46 @@ public sealed class PlacingTests
             .Step(2)
             .See("An upper floor rests on a wall or a pillar below it. Build one first.");
         game.Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Place"));
+        Assert.False(game.Shows("Refused"));
+    }
+
+    /// <summary>
+    /// Between two squares the ghost stands on the square that holds the aim when that square refuses the piece, so
+    /// that what it says is true of the square under the crosshair; where that square would take it, it stays between.
+    /// </summary>
+    [Theory]
+    [InlineData("FishNet", 3, 1.3f, 3, 1, "Placing.Refused.Floor")] // The water beside the deck.
+    [InlineData("FishNet", 0.3f, 1.7f, 0, 2, "Placing.Refused.Taken")] // The lottery box.
+    [InlineData("Stool", 2.3f, 2, 2.5f, 2, "Placing.Refused.Cell")]
+    public void A_ghost_between_squares_stands_where_the_reason_holds(
+        string uid,
+        float x,
+        float z,
+        float ghostX,
+        float ghostZ,
+        string refusal
+    )
+    {
+        using var game = Play.OnRaft().StandAt(1, 1);
+        var (icon, isAllowed) = ("", false);
+        var preview = game.Get<BuilderPreviewManager>();
+
+        preview.Show(game.Body.Head.Position, new(x, 0, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed);
+
+        Assert.Equal((false, refusal), (isAllowed, preview.Refusal));
+        Assert.Equal(new Vector3(ghostX, 0, ghostZ), game.Ghost.SceneObject.Position);
+    }
+
+    [Fact]
+    public void With_no_spot_in_reach_the_words_say_where_to_look_until_a_ghost_shows()
+    {
+        using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation");
+
+        game.TurnedTo(new(9, 0, 1)).Step(2).See("Look at the deck a step or two away to place it.");
+        Assert.False(game.Ghost.IsShown);
+
+        game.TurnedTo(BuildingVerbs.OnFloor(new(3, 0, 1))).Step(2);
+        Assert.True(game.Ghost.IsAllowed);
         Assert.False(game.Shows("Refused"));
     }
 

@@ -1,8 +1,10 @@
 using Brimora.Levels;
+using Driftwake.Items.Capacity;
 using Driftwake.Player;
 using Driftwake.Shell.Currency;
 using Driftwake.Shell.Store;
 using Driver;
+using Driver.Items;
 using Driver.Shell;
 using Driver.Shop;
 
@@ -24,6 +26,19 @@ public sealed class CurrencyTests
         game.Get<DublonSignals>().DublonSubtract.Fire(price, () => heard += "paid", () => heard += "short", "test");
 
         Assert.Equal((answer, left, answer == "short"), (heard, game.Record.Dublon, game.Step().Shows("YesNoPopup")));
+    }
+
+    [Fact]
+    public void The_balance_on_the_hud_is_the_new_one_as_soon_as_more_room_is_paid_for()
+    {
+        using var game = Play.OnRaft().Wait(2);
+        game.Record.Dublon = 500;
+        const string Popup = nameof(UINotEnoughSpacePopup);
+
+        game.WithFullBackpack().Give("Rope", 2).Give("Nail").See(Popup).Click($"{Popup}/Extend").Step(2);
+
+        Assert.True(game.Record.Dublon < 500);
+        Assert.True(game.Shows($"UIHudStatusBar/{game.Record.Dublon}"), string.Join(", ", game.Texts));
     }
 
     [Theory]

@@ -109,7 +109,9 @@ public sealed class GameOverTests
         using var game = Play.OnRaft();
         game.Record.Dublon = 1;
 
-        game.DieOf("Shark").ChooseRespawn(RespawnType.Dublon).Click("YesNoPopup/Yes").Click("UIBankView/Close");
+        game.DieOf("Shark").ChooseRespawn(RespawnType.Dublon).Click("YesNoPopup/Yes");
+        game.Record.Dublon = 4321;
+        game.Click("UIBankView/Close").See("4321");
 
         Assert.False(game.Click("Free/Respawn").EnterGame().Record.IsDie);
     }

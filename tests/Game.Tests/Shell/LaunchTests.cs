@@ -75,6 +75,21 @@ public sealed class LaunchTests
         );
     }
 
+    /// <summary>A second load would end the scene twice; a return from the background during the first changes nothing.</summary>
+    [Fact]
+    public void A_load_asked_for_while_one_runs_is_dropped_even_after_a_return_from_the_background()
+    {
+        using var game = Play.OnRaft().OpenPause().Click("MainMenu").Click("Yes");
+        var loading = game.Get<Loading>();
+        Application.NotifyPause(true);
+        Application.NotifyPause(false);
+
+        loading.LoadScene(SceneNames.Game);
+        game.Step(3).Idle(13);
+
+        Assert.Equal((SceneNames.Map, false), (Scene.Active.Name, loading.Root.IsActive));
+    }
+
     [Theory]
     [InlineData("zh-CN", "新游戏")]
     [InlineData("he-IL", "NEW GAME")]

@@ -1,4 +1,5 @@
 using Brimora.Persistence;
+using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Advertising;
 using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Statistics;
@@ -73,6 +74,31 @@ public sealed class StatisticsTests
         }
 
         Assert.Equal((2, 3d), (reports, statistics.Get("k")));
+    }
+
+    /// <summary>Counted straight into the stores, and still heard by the quests as a fired amount would be.</summary>
+    [Fact]
+    public void A_later_start_and_a_sandbox_each_count_the_first_start_once()
+    {
+        using var game = Play.OnRaft().Idle(5).LeaveToMenu().Click("MainScreenWindow2/Play").EnterGame();
+        var statistics = game.Get<StatisticsManager>();
+        double Counted() => statistics.GetLocalEntry(UITutorialView.FirstStartKey).Total;
+        List<int> heard = [];
+        game.Get<StatisticsHappened>()
+            .Listen(
+                (key, total) =>
+                {
+                    if (key == UITutorialView.FirstStartKey)
+                        heard.Add(total);
+                }
+            );
+
+        game.Idle(2);
+        Assert.Equal((0d, 0), (Counted(), heard.Count));
+        game.Idle(3);
+        Assert.Equal((1d, 1), (Counted(), heard.Single()));
+        game.LeaveToMenu().Click("MainScreenWindow2/Sandbox").EnterGame().Idle(5);
+        Assert.Equal(2, Counted());
     }
 
     [Fact]

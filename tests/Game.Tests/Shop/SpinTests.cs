@@ -150,7 +150,7 @@ public sealed class SpinTests
         game.Click("UIRegularIAPCell/Take").Click("PurchaseDonePopup/Ok");
         Assert.Equal(before + 1, game.Purse);
 
-        game.Click("UIVideoCell/Watch video").Click("PurchaseDonePopup/Ok");
+        game.Click("UIVideoCell/Take it").Click("PurchaseDonePopup/Ok");
         Assert.Equal(before + 6, game.Purse);
     }
 }

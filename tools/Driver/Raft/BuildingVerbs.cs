@@ -1,4 +1,5 @@
 using Driftwake.Items.Containers;
+using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Placing;
 using Driftwake.Raft.Replace;
 using Driftwake.Raft.Structure;
@@ -10,6 +11,9 @@ namespace Driver.Raft;
 /// <summary>Building on the raft. A spot is a cell's middle, or for a wall an edge's, and storeys are 2 m apart.</summary>
 public static class BuildingVerbs
 {
+    /// <summary>The top of the floor at a spot, which the aim of a player who looks down at it meets.</summary>
+    public static Vector3 OnFloor(Vector3 spot) => spot + Vector3.UnitY * Piece.Deck;
+
     extension(Play game)
     {
         public Builder Builder => game.Get<Builder>();
@@ -60,6 +64,11 @@ public static class BuildingVerbs
         public Play PickUpPiece(Vector3 point) =>
             game.TurnedTo(point).Click("Replace").Wait(0.3f).Click("Replacing/Take").Step();
 
-        public Play PutPieceDown(Vector3 spot) => game.TurnedTo(spot).Step(2).Click("Replacing/Place").Step();
+        /// <summary>Aims at the spot's floor where a player sees it, from above or below, and places the piece.</summary>
+        public Play PutPieceDown(Vector3 spot) =>
+            game.TurnedTo(spot.Y < game.Body.Head.Position.Y ? OnFloor(spot) : spot)
+                .Step(2)
+                .Click("Replacing/Place")
+                .Step();
     }
 }

@@ -27,6 +27,16 @@ internal sealed class RaftShots : IShotList
             new("raft/ghost-refused", () =>
                 Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(3, 0, 3)).Wait(0.5f)
             ),
+            new("raft/ghost-between", () =>
+                Play.OnRaft()
+                    .StandAt(1, 1)
+                    .Placing("FishNet")
+                    .TurnedTo(BuildingVerbs.OnFloor(new(3, 0, 1.3f)))
+                    .Wait(0.5f)
+            ),
+            new("raft/ghost-out-of-reach", () =>
+                Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation").TurnedTo(new(9, 1, 1)).Wait(0.5f)
+            ),
             new("raft/ghost-at-feet", () =>
                 Play.OnRaft().StandAt(1, 1).Placing("FishNet").TurnedTo(new(1, 0, 1.05f)).Wait(0.5f)
             ),

@@ -1,5 +1,7 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 using Driftwake.Enemies.Drowned;
+using Driftwake.Enemies.Shark;
 using Driftwake.Enemies.Spawning;
 using Driftwake.Enemies.Vehicles;
 using Driftwake.Islands;
@@ -18,11 +20,13 @@ public sealed class RaidSpawner(
     EnemySpawingManager spawner,
     PlayerPositionManager position,
     PlayerManager player,
-    Builder builder
+    Builder builder,
+    EventMessage eventMessage
 ) : IStepable
 {
     private const float Spacing = 1.3f;
     private const float Gunwale = 0.6f;
+    private const string Announcement = "Raid";
 
     /// <summary>Beyond the ring that the shark keeps to.</summary>
     private const float SwimmersLead = 30;
@@ -30,17 +34,24 @@ public sealed class RaidSpawner(
     private static readonly Vector3 FacingRaft = new(0, 90, 0);
 
     private readonly List<DrownedManager> _party = [];
+    private ManagerEnemyShark? _shark;
 
     public bool IsPaused => spawner.IsPaused;
 
     public float SecondsToRaid { get; set; } = Rng.Range(settings.MinSeconds, settings.MaxSeconds);
+
+    /// <summary>Each shark in turn, the one that comes after a shark is killed too.</summary>
+    public void Construct(EnemyCreate created, UnloadLevel unloadLevel) =>
+        created.ListenUntil(unloadLevel, enemy => _shark = enemy as ManagerEnemyShark ?? _shark);
 
     public void Step()
     {
         _party.RemoveAll(static raider => raider.IsDie || !raider.GetObject.IsAlive);
         if (position.Position != Position.Anchor)
             Withdraw();
-        else if (IsQuiet && (SecondsToRaid -= Time.Delta) <= 0)
+        // A raid that is due waits out a shark at the raft: its raiders would climb aboard behind a player who has
+        // turned to the water, and strike him unseen.
+        else if (IsQuiet && (SecondsToRaid -= Time.Delta) <= 0 && _shark is not { IsAttacking: true })
         {
             SecondsToRaid = Rng.Range(settings.MinSeconds, settings.MaxSeconds);
             var level = player.GetPlayerJson()!.Level;
@@ -48,8 +59,10 @@ public sealed class RaidSpawner(
         }
     }
 
+    /// <summary>Told on the line as the raiders' raft sets out, since they come from behind as often as not.</summary>
     public void Launch(RaidSettings.Party party)
     {
+        eventMessage.Fire(Announcement, EventMessageType.Alert);
         var raft = vehicles.CreateRaft(ModelVehicles.BigRaft);
         foreach (var (i, index) in party.Aboard.Index())
             raft.SetPassenger(

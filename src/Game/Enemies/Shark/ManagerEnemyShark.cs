@@ -40,6 +40,9 @@ public sealed class ManagerEnemyShark(
     private const float HuntAcceleration = 3;
     private const float FleeingHealth = 0.8f;
 
+    /// <summary>On its way to the raft or at it: the player has turned to the water to meet it.</summary>
+    public bool IsAttacking => !IsDie && MarkerForSequence is Approach or BiteRaft or PieceDestroyed or BitePlayer;
+
     private float _fixedHP;
     private int? _timerNextAttack;
     private SceneObject? _target;

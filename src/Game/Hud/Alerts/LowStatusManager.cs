@@ -27,6 +27,9 @@ public sealed class LowStatusManager(
     /// <summary>One message tells that hunger or thirst has run out, whichever came first.</summary>
     private bool _isShow;
 
+    /// <summary>The status whose running out is on the line.</summary>
+    private IStatus? _zero;
+
     public bool IsPaused { get; private set; }
 
     public void Construct(Consume consume, Swimming swimming, Pause pause, UnloadLevel unloadLevel)
@@ -41,6 +44,7 @@ public sealed class LowStatusManager(
 
     public void Step()
     {
+        EndZeroOnceRefilled();
         CheckZero(statuses.Hunger);
         CheckZero(statuses.Thirst);
         CheckThresholds(statuses.Hunger);
@@ -78,10 +82,22 @@ public sealed class LowStatusManager(
         {
             if (warning.Status != status.Uid)
                 continue;
-            _isShow = true;
+            (_isShow, _zero) = (true, status);
             eventMessage.Fire(warning.Status + Zero, EventMessageType.Start);
             return;
         }
+    }
+
+    /// <summary>
+    /// A drink or a meal ends the message as it is had, but water and food also come by the restore beside the bar and
+    /// by a purchase, which nobody consumes: without this the line would tell of dying of thirst over a full bar.
+    /// </summary>
+    private void EndZeroOnceRefilled()
+    {
+        if (_zero is not { } status || status.Normalized() <= 0)
+            return;
+        eventMessage.Fire(status.Uid + Zero, EventMessageType.Finish);
+        (_isShow, _zero) = (false, null);
     }
 
     private void CheckThresholds(IStatus status)
@@ -118,7 +134,7 @@ public sealed class LowStatusManager(
         var share = status.Normalized() + (float)gain / status.Maximum;
         _happened.RemoveWhere(warning => warning.Status == status.Uid && warning.Value < share);
         eventMessage.Fire(status.Uid + Zero, EventMessageType.Finish);
-        _isShow = false;
+        (_isShow, _zero) = (false, null);
     }
 
     public sealed class Transitions(WindowsController windows)

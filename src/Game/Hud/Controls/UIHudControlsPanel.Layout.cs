@@ -122,6 +122,8 @@ public sealed partial class UIHudControlsPanel
             .HudButton(new UIAnimatorButton { Selecter = selection }, sprite)
             .Named(name)
             .Targeted(name)
+            // From below: from the screen's middle the lesson's hand lay over the chest and offers beside the column.
+            .ComingFrom(InteractableHandForcedDirection.Down)
             .Holding([.. faces, selection])
             .WithHotKey(key)
             .WithKeyHintOutside();

@@ -48,7 +48,7 @@ public sealed class UIConsoleElementComponent : View
             )
             .Set(line => (line.Radius, line.MinHeight, line.MaxWidth) = (Theme.Corner, Height, HudPanelView.SideWidth))
             .Padded((Theme.Gap, 0, Theme.Corner, 0))
-            .At(Anchor.TopLeft)
+            .At(Anchor.TopRight)
             .Hidden();
 
     protected override void Update() => Root.Offset += (_position - Root.Offset).ClampLength(SlideSpeed * Time.Delta);

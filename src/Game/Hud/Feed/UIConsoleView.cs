@@ -3,12 +3,13 @@ namespace Driftwake.Hud.Feed;
 /// <summary>The column of gained items. Lines enter one by one, and wait while every slot is taken.</summary>
 public sealed class UIConsoleView : AbstractPanel
 {
-    private const int Slots = 4;
+    /// <summary>As many as fit between the screens' buttons and the action buttons on the smallest window.</summary>
+    private const int Slots = 3;
     private const float SlotHeight = UIConsoleElementComponent.Height + Theme.Tight;
     private const float FeedSeconds = 0.2f;
 
-    /// <summary>Where a line starts, seen from its slot.</summary>
-    private static readonly Vector2 StartPoint = new(-Theme.Wide, 0);
+    /// <summary>Where a line starts, seen from its slot: it slides in from the screen's right edge.</summary>
+    private static readonly Vector2 StartPoint = new(Theme.Wide, 0);
 
     private readonly List<UIConsoleElementComponent> _lines =
     [

@@ -13,6 +13,8 @@ public sealed class ResAnimator(float angle) : Component
         Sfx.Creak.Play(SceneObject.Position);
         SceneObject
             .RotateTo(SceneObject.EulerAngles with { Z = angle }, FallSeconds)
+            // Gathering speed as it goes over. Flash would not do here: it goes out and comes back, so the tree
+            // would stand up again before it lay down.
             .Ease(Ease.InQuad)
             .OnComplete(Land);
     }

@@ -38,12 +38,21 @@ public sealed class ResOnIslandData : DownloadableAsset
 {
     public const string Environment = "Environment";
 
+    private const string NotFound = "Не найдены ресурсы для острова ";
+
     public List<ResOnIslandModel> Islands = [];
 
     public List<Res> GetResForIsland(string islandIndex) => Find(islandIndex)?.Resources ?? [];
 
-    public List<string> GetShowInWindowResForIsland(string islandIndex) =>
-        Find(islandIndex)?.ShowItems is [_, ..] shown ? shown : ["Fern", "Reed", "Copper", "Sulfur"];
+    public List<string> GetShowInWindowResForIsland(string islandIndex)
+    {
+        var row = Find(islandIndex);
+        if (row?.ShowItems is [_, ..] shown)
+            return shown;
+        if (row is not null)
+            Log.Warning(NotFound + islandIndex);
+        return ["Fern", "Reed", "Copper", "Sulfur"];
+    }
 
     public override void Clear() => Islands.Clear();
 
@@ -51,7 +60,7 @@ public sealed class ResOnIslandData : DownloadableAsset
     {
         var found = Islands.Find(row => row.IslandIndex == islandIndex);
         if (found is null)
-            Log.Warning($"Не найдены ресурсы для острова {islandIndex}");
+            Log.Warning(NotFound + islandIndex);
         return found;
     }
 }

@@ -174,8 +174,19 @@ public sealed partial class SpawningResOnIslandManager
     {
         var saved = node.IsWild ? node.Records.Wild : node.Records.Spawned;
         node.Hits = 0;
-        if ((node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot]) < node.Kind.SummaryResForTake)
+        var takes = node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot];
+        if (takes < node.Kind.SummaryResForTake)
             return;
+        if (!node.IsWild && !_nodes.Contains(node))
+        {
+            Log.Warning($"[{nameof(SpawningResOnIslandManager)}] _resObjectsOnIsland[{node.Slot}] = nulll");
+            _unlistenMarker.Fire(node.Marker);
+            // A take that waited for room while the node was used up must not start its regrowth again; one that
+            // uses it up after the player left still starts it, or the node would never grow back.
+            if (takes == node.Kind.SummaryResForTake)
+                saved.DestroyTime[node.Slot] = _currentTime.Value;
+            return;
+        }
         saved.DestroyTime[node.Slot] = _currentTime.Value;
         if (node.IsWild)
             SaveRes(node.Records);

@@ -33,6 +33,9 @@ public sealed partial class SpawningResOnIslandManager(
 
     private readonly IObserverLite<float> _currentTime = observers.GetObserver<float>(nameof(WorldTime));
     private readonly List<Node> _nodes = [];
+
+    /// <summary>Every node spawned on this visit, spent or not, with the kind whose template it came from.</summary>
+    private readonly List<(SceneObject Body, ResType Type)> _spawned = [];
     private Records _records = new("", new(), new());
 
     public void Create(IslandModel island, EnvironmentModel? places)
@@ -58,9 +61,13 @@ public sealed partial class SpawningResOnIslandManager(
             var body = Ground.Plant(template, places.GetPlaceForResOnIsland(saved.Places[slot]), Depth, MostDegrees);
             body.LocalScale = Vector3.One * (1 + Rng.Range(-SizeSpread, SizeSpread));
             body.Add(new ResOnIslandComponentMarker { Type = kind.Type, Tool = kind.Tools });
+            _spawned.Add((body, kind.Type));
 
             if (saved.Used[slot] >= kind.SummaryResForTake && HasRespawned(kind, saved.DestroyTime[slot]))
+            {
                 (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
+                SaveRes(_records);
+            }
             if (saved.Used[slot] < kind.SummaryResForTake)
                 Offer(
                     new(body, kind, slot, _records, IsWild: false)
@@ -102,17 +109,24 @@ public sealed partial class SpawningResOnIslandManager(
 
     public void Destroy()
     {
+        UnlistenMarkers(isWild: false);
         // What grows in the island's own scene goes with that scene: only what was spawned is taken down here.
-        foreach (var node in _nodes)
+        foreach (var (body, type) in _spawned)
         {
-            _unlistenMarker.Fire(node.Marker);
-            if (node.IsWild)
-                continue;
-            node.Body.Destroy();
-            prefabs.Dispose($"{node.Kind.Type}");
+            body.Destroy();
+            prefabs.Dispose($"{type}");
         }
+        _spawned.Clear();
+        UnlistenMarkers(isWild: true);
         _nodes.Clear();
         Unlisten();
+    }
+
+    private void UnlistenMarkers(bool isWild)
+    {
+        foreach (var node in _nodes)
+            if (node.IsWild == isWild)
+                _unlistenMarker.Fire(node.Marker);
     }
 
     /// <summary>In the order in which they were built, since the saved times go by it.</summary>

@@ -29,7 +29,12 @@ public sealed class SwimToIslandWindow : IslandPopup
 
     protected override Widget Build() =>
         Frame(
-                Theme.MainButton("IslandWindow.Swim", "Boat").Named("Swim").Targeted("Swim"),
+                // From below: from the screen's middle the lesson's hand lay over the fare just above the button.
+                Theme
+                    .MainButton("IslandWindow.Swim", "Boat")
+                    .Named("Swim")
+                    .Targeted("Swim")
+                    .ComingFrom(InteractableHandForcedDirection.Down),
                 Theme.Section("IslandWindow.Trophies", Theme.Centered(_trophies)),
                 Theme.Section(
                     "IslandWindow.Fare",

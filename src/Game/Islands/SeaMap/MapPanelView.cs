@@ -31,12 +31,16 @@ public sealed partial class MapPanelView : AbstractPanel
 
     public void SetCameraPosition(Vector2 position)
     {
+        if (!Mover.Camera.IsAlive)
+            return;
         Eye.KillTweens();
         Eye.Position = new(position, Eye.Position.Z);
     }
 
     public void MoveToCameraPosition(Vector3 point)
     {
+        if (!Mover.Camera.IsAlive)
+            return;
         Eye.KillTweens();
         Eye.MoveTo(point with { Z = Eye.Position.Z }, GlideSeconds);
     }

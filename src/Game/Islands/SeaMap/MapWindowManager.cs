@@ -36,7 +36,8 @@ public sealed class MapWindowManager(
     public void Show()
     {
         pause.Fire(true);
-        ShowChart(true);
+        ShowSun(false);
+        view.Show(true);
         ShowInitial();
     }
 
@@ -44,8 +45,10 @@ public sealed class MapWindowManager(
     {
         if (!IsOpen())
             return;
-        ShowChart(false);
+        view.Show(false);
+        ShowSun(true);
         pause.Fire(false);
+        chart.Show(false);
     }
 
     public void Step()
@@ -59,15 +62,11 @@ public sealed class MapWindowManager(
             chart.InstantMoveToAnchor(GetEndPlace(leg), GetShift(leg));
     }
 
-    private void ShowChart(bool show)
-    {
-        Scene.Find<Sun>(includeInactive: true)?.Show(!show);
-        view.Show(show);
-        chart.Show(show);
-    }
+    private static void ShowSun(bool show) => Scene.Find<Sun>(includeInactive: true)?.Show(show);
 
     private void ShowInitial()
     {
+        chart.Show(true);
         var leg = map.GetCurrentAnchor();
         var place = GetEndPlace(leg);
         _isSwimToAnchor = map.GetPlayerState() == Position.ToAnchor;
@@ -78,6 +77,8 @@ public sealed class MapWindowManager(
         chart.MarkerMigOn(islands, chart.MarkerForIsland(islands) is { } marked && map.IsIslandVisited(marked.Uid));
 
         chart.Unlisten();
+        // Under way no trip is offered, not even in the first moment of a leg, whose shift is still 0: a second
+        // trip would set off on top of the one that runs.
         if (!_isSwimToAnchor)
             chart.ListenAnchors(_onAnchor, map.GetAvailableAnchors());
         CreateIslands(place);

@@ -1,4 +1,3 @@
-using Brimora.Levels;
 using Driftwake.Islands.Chart;
 using Engine.Collision;
 using Engine.Rendering;
@@ -17,9 +16,6 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
 
     [Inject]
     private readonly MapWindowView _mapWindowView = null!;
-
-    [Inject]
-    private readonly LevelManager _levelManager = null!;
 
     private UIMapButton? _pressed;
 
@@ -44,11 +40,7 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     {
         if (!Camera.IsAlive)
             return;
-        var size = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
-        // Straight from the splash the chart keeps its opening framing: it may only come closer.
-        if (size > SizeView && _levelManager.LastScene == SceneNames.Splash)
-            return;
-        Camera.OrthographicSize = size;
+        Camera.OrthographicSize = Math.Clamp(SizeView - pointer.Wheel * ZoomPerNotch, ZoomMin, ZoomMax);
     }
 
     public void OnPointerDown(PointerEvent pointer)

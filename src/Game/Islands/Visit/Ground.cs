@@ -37,10 +37,13 @@ internal static class Ground
             );
     }
 
-    /// <summary>A copy under the spot, sunk so deep into the ground there and turned at random about the vertical.</summary>
+    /// <summary>
+    /// A copy under the spot, sunk so deep into the ground there, else at the spot itself, and turned at random about
+    /// the vertical.
+    /// </summary>
     public static SceneObject Plant(Template template, SceneObject spot, float depth, int mostDegrees) =>
         template.Spawn(
-            (Under(spot, Layers.Island) ?? spot.Position) + Vector3.Down * depth,
+            Under(spot, Layers.Island) is { } point ? point + Vector3.Down * depth : spot.Position,
             RandomTurn(spot.Rotation, mostDegrees),
             spot
         );

@@ -120,7 +120,6 @@ public sealed class DropContainerManager(
             coins.Reset();
         }
 
-        selection.Deselect();
         addItemGroup.Fire(
             new()
             {

@@ -54,16 +54,12 @@ public sealed class Build(
     public void Step()
     {
         var eye = player.Head;
-        if (
-            _selected is null
-            || constructions.Find(_selected.OnBuild.Element) is not { } construction
-            || !plane.Cast(eye.Position, eye.Rotation, out var hit)
-        )
+        if (_selected is null || constructions.Find(_selected.OnBuild.Element) is not { } construction)
             return;
 
         var fits = false;
-        if ((hit - eye.Position).Flat.Length() > Reach)
-            preview.Hide();
+        if (!plane.Cast(eye.Position, eye.Rotation, out var hit) || (hit - eye.Position).Flat.Length() > Reach)
+            preview.HideOutOfReach(ref _icon, ref fits);
         else
             preview.Show(eye.Position, hit, construction, ref _icon, ref fits);
     }

@@ -1,11 +1,11 @@
+using Brimora.Utils;
 using Driftwake.Islands;
 using Driftwake.Player.Body;
-using Engine.Collision;
 
 namespace Driftwake.Player.Activities;
 
 /// <summary>Sets out for the island in view.</summary>
-public sealed class Island(Movement player, MovementController movement, Situation situation)
+public sealed class Island(Movement player, MovementController movement, Situation situation, Caster caster)
     : ContextActivity(priority: 450, "function_icon_09")
 {
     /// <summary>How far the islands lie from the middle of the world.</summary>
@@ -17,7 +17,8 @@ public sealed class Island(Movement player, MovementController movement, Situati
     /// <summary>The reach of the look is measured anew once in this many checks and one more.</summary>
     private const int PASS_STEPS = 4;
 
-    private RayHit _barrier;
+    /// <summary>The barrier of the island hit last.</summary>
+    private SceneObject? _barrier;
     private int _numStep;
     private float _distance;
 
@@ -28,11 +29,11 @@ public sealed class Island(Movement player, MovementController movement, Situati
 
         if (++_numStep > PASS_STEPS)
             (_numStep, _distance) = (0, player.Position.Length() + Horizon);
-        return Physics.Raycast(player.Gaze, out _barrier, _distance, Layers.IslandBarier);
+        return (_barrier = caster.Cast<SceneObject>(_distance, Layers.IslandBarier)) is not null;
     }
 
     public override void Act(Item? item)
     {
-        _islands.Value.StartIsland(_barrier.SceneObject.Parent!.Position);
+        _islands.Value.StartIsland(_barrier!.Parent!.Position);
     }
 }

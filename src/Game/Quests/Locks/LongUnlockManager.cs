@@ -38,17 +38,29 @@ public sealed class LongUnlockManager(
         view.Attach(parent);
         _lock = locks.Get(LockUid);
         _storage = factory.Container(_lock.Uid, _lock.Items.Count);
-        view.Set(_lock, _storage);
+        Prepare();
+        view.Set(_storage);
+        Refresh();
     }
 
     public void Detach() => view.Detach();
 
     public void Listen()
     {
+        // Known to the selection only while the panel listens: it keeps every storage that it is given, and one given
+        // at each opening and never taken back would pile up there.
         selection.Register(_storage);
         selection.Listen(Refresh);
         selection.Filter(Filter);
-        view.Listen(OnClick, selection.OnClick, (index, storage) => selection.OnDrag(index, storage), dragItem);
+        _lock = locks.Get(LockUid);
+        view.Listen(
+            OnClick,
+            _lock.Keys,
+            selection.OnClick,
+            (index, storage) => selection.OnDrag(index, storage),
+            dragItem,
+            _lock.Picture
+        );
         selection.Deselect();
     }
 
@@ -63,14 +75,20 @@ public sealed class LongUnlockManager(
 
     private void Refresh()
     {
+        view.Refresh(_storage);
+        Prepare();
+        view.SetButton(Array.TrueForAll(_storage.Cells, UICellForLock.IsDone));
+    }
+
+    /// <summary>None of the item stands in an empty slot, to show what goes there, and a slot holds only what it needs.</summary>
+    private void Prepare()
+    {
         foreach (var (cell, need) in _storage.Cells.Zip(_lock.Items))
         {
-            // None of the item stands in an empty slot, to show what goes there.
             if (cell.IsEmpty)
                 cell.Set(items.Get(need.Uid), 0, 0);
             cell.SetStackSize(need.Count);
         }
-        view.Refresh(_storage);
     }
 
     private bool Filter(Cell? cell, int index, CellContainer? container)

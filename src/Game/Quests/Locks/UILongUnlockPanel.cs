@@ -10,15 +10,14 @@ public sealed class UILongUnlockPanel : AbstractPanel
         .Add(new UIDragContainerDisplay(() => Create<UICellForLock>()));
     private readonly Label _header = Theme.Heading();
     private readonly Label _description = Theme.Text();
-    private readonly UISimpleButton _button = Theme.MainButton("Buttons.Open");
+    private readonly Label _caption = Theme.Strong();
+    private readonly UISimpleButton _button;
     private Image _picture = null!;
 
-    public void Set(LongUnlock data, IStorage storage)
+    public UILongUnlockPanel() => _button = Theme.Button(ButtonStyle.Main, _caption).Named("Open");
+
+    public void Set(IStorage storage)
     {
-        _header.Localized(data.Keys.Header, TextCase.Upper);
-        _description.Localized(data.Keys.Description);
-        _button.Caption!.Localized(data.Keys.Button);
-        _picture.SetSprite(data.Picture);
         _slots.Grid.Columns = storage.Length;
         _slots.Initialize(storage);
     }
@@ -28,16 +27,24 @@ public sealed class UILongUnlockPanel : AbstractPanel
         _slots.Refresh();
         foreach (var (slot, cell) in _slots.Cells.Cast<UICellForLock>().Zip(storage.Cells))
             slot.ShowCount(cell);
-        _button.Interactable = Array.TrueForAll(storage.Cells, UICellForLock.IsDone);
     }
+
+    /// <summary>Grey until every slot holds what it needs.</summary>
+    public void SetButton(bool enabled) => _button.Interactable = enabled;
 
     public void Listen(
         Action onClick,
+        LongUnlock.TextKeys texts,
         Action<int, IStorage> onInventory,
         Action<int, IStorage> onInventoryDrag,
-        UIDragItem dragItem
+        UIDragItem dragItem,
+        string icon
     )
     {
+        _header.Localized(texts.Header, TextCase.Upper);
+        _description.Localized(texts.Description);
+        _caption.Localized(texts.Button, TextCase.Upper);
+        _picture.SetSprite(icon);
         _button.Listen(onClick);
         _slots.Listen(onInventory, onInventoryDrag, dragItem);
     }

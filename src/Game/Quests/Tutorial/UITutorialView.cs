@@ -60,7 +60,8 @@ public sealed partial class UITutorialView : View
         if (!_quests.Value.IsLoaded)
             _quests.Value.Load();
         IsStart = false;
-        // Counted straight into the statistics: only the overlay's own end tells it to those who listen.
+        // Counted straight into the statistics, which still tell the quests; only the overlay's own end fires the
+        // amount for every listener.
         _statistics.Add(FirstStartKey, 1);
     }
 

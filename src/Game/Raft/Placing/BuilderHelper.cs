@@ -1,5 +1,6 @@
 using Brimora.Levels;
 using Driftwake.Player.Body;
+using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Structure;
 
 namespace Driftwake.Raft.Placing;
@@ -67,7 +68,8 @@ public sealed class BuilderHelper
 
         Log.Info("***TryBuild = True***");
         _lockInput.Fire(TurnSeconds);
-        _playerLookAt.Fire(look, TurnSeconds);
+        // At the spot's floor, where the aim meets it, so that the crosshair comes to rest on the ghost's middle.
+        _playerLookAt.Fire(look + Vector3.Up * Piece.Deck, TurnSeconds);
     }
 
     public bool TryBuild(Air placement, SectionType type, out Vector3 look)

@@ -93,7 +93,7 @@ public sealed partial class BuilderPreviewManager
         var isShown =
             Vector3.Distance(position, _position) is >= Nearest and <= Farthest
             && !(construction.IsInWater && _position.Y > 0);
-        Refusal = isShown ? Judge(construction, location, position) : null;
+        Refusal = isShown ? Judge(construction, location, position) : Refusals.OutOfReach;
         _acceptable = isShown && Refusal is null;
         (icon, isCheck) = (_acceptable ? AcceptedIcon : NoIcon, _acceptable);
 
@@ -107,9 +107,21 @@ public sealed partial class BuilderPreviewManager
     }
 
     /// <summary>Nothing is built at a spot that the player no longer sees.</summary>
-    public void Hide()
+    public void Hide() => Hide(null);
+
+    /// <summary>
+    /// The aim is on no spot within reach, so no ghost shows and a press would put the piece away: the player is told
+    /// where to look instead, and the action button no longer offers to place it, nor the lessons' hand points there.
+    /// </summary>
+    public void HideOutOfReach(ref string icon, ref bool isCheck)
     {
-        (_acceptable, Refusal) = (false, null);
+        (icon, isCheck) = (NoIcon, false);
+        Hide(Refusals.OutOfReach);
+    }
+
+    private void Hide(string? refusal)
+    {
+        (_acceptable, Refusal) = (false, refusal);
         View.Hide();
     }
 
@@ -141,9 +153,10 @@ public sealed partial class BuilderPreviewManager
     }
 
     /// <summary>
-    /// Why the square that holds the aimed point would refuse the piece, if it would. The aim falls on a square's edge
-    /// well inside its middle when the floor stands above the plane or the view is low, and asking for a better aim
-    /// hides the reason that no aim mends: no floor under it, or something standing there. The spot stays refused.
+    /// Why the square that holds the aimed point would refuse the piece, if it would. Asking for a better aim there
+    /// hides the reason that no aim mends: no floor under it, or something standing there; so the refused ghost stands
+    /// on that square, under the crosshair, where what it says is true. When the square would take the piece, the ghost
+    /// stays between the squares, refused, and asks for the middle of one.
     /// </summary>
     private string? NearestCellRefusal(Construction construction, Vector3 eye)
     {
@@ -152,7 +165,8 @@ public sealed partial class BuilderPreviewManager
         var cell = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(cell);
         var refusal = _coordinates.IsPlatform(cell) ? Judge(construction, cell, eye) : null;
-        (_position, _rotation) = (aimed, turn);
+        if (refusal is null)
+            (_position, _rotation) = (aimed, turn);
         return refusal;
     }
 

@@ -1,9 +1,15 @@
+using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Structure;
 using Engine.Rendering;
 
 namespace Driftwake.Raft.Placing;
 
-/// <summary>Finds the point that the player aims at: on the floor of their storey, or on its ceiling when they look up.</summary>
+/// <summary>
+/// Finds the point that the player aims at: on the floor of their storey, or on its ceiling when they look up. The view
+/// meets a floor where the player sees it: from above on top of the deck, which stands above the storey's height, and
+/// from below on its underside. A plane at the storey's height lay behind the deck that the crosshair is on, and the
+/// farther the aim, the farther the ghost drifted beyond it, onto the next square.
+/// </summary>
 public sealed class HorizontalPlane(Coordinates coordinates)
 {
     private const float Parallel = 1e-6f;
@@ -13,9 +19,9 @@ public sealed class HorizontalPlane(Coordinates coordinates)
         var looksUp = rotation.EulerAngles.X >= 180;
         var height = (looksUp ? coordinates.Ceil(position) : coordinates.Floor(position)).Y;
         var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
-        var found = Raycast(Vector3.Up, -height, ray, out var enter);
+        var found = Raycast(Vector3.Up, -(looksUp ? height : height + Piece.Deck), ray, out var enter);
 
-        // Exactly on the plane: heights are floored, so a rounding error below it would be a whole step down.
+        // At the storey's own height: heights are floored, so a rounding error below it would be a whole step down.
         hit = found ? ray.At(enter) with { Y = height } : Vector3.Zero;
         return found;
     }

@@ -2,7 +2,7 @@ using Driftwake.Raft.Structure;
 
 namespace Driftwake.Raft.Placing;
 
-/// <summary>The keys of the texts that say why a piece may not stand where the player aims.</summary>
+/// <summary>The keys of the texts that say why a piece may not stand where the player aims, or that no spot is aimed at.</summary>
 public static class Refusals
 {
     public const string AimAtCell = "Placing.Refused.Cell";
@@ -11,6 +11,7 @@ public static class Refusals
     public const string TallInTheWay = "Placing.Refused.Tall";
     public const string DoorInTheWay = "Placing.Refused.Door";
     public const string NoHeadroom = "Placing.Refused.Headroom";
+    public const string OutOfReach = "Placing.Refused.Reach";
 
     /// <summary>What each kind of piece rests on, so that the player knows what to build first.</summary>
     public static string Unsupported(Construction construction, Location location) =>

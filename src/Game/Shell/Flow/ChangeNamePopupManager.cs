@@ -21,6 +21,9 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
     /// <summary>Starts due: the HUD's copy reads 0 until it is first written, which a returning player would see.</summary>
     private int _delay = FramesBetweenBalances;
 
+    /// <summary>What the HUD was last given, so that a payment shows in the frame after it, beside the window's own.</summary>
+    private int _shown = -1;
+
     public bool IsPaused => false;
 
     /// <summary>After the save is read, so the record is the loaded one.</summary>
@@ -32,11 +35,13 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
     /// <summary>Several services write the balance without a word, so the HUD's copy is refreshed by the clock.</summary>
     public void Step()
     {
-        if (++_delay < FramesBetweenBalances)
+        if (++_delay < FramesBetweenBalances && _player?.Dublon == _shown)
             return;
         _delay = 0;
-        if (_player is not null)
-            _statusBar.SetDublons(_player.Dublon);
+        if (_player is null)
+            return;
+        _shown = _player.Dublon;
+        _statusBar.SetDublons(_shown);
     }
 
     private void OnAccept(string name)

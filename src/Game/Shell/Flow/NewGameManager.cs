@@ -20,7 +20,7 @@ public sealed class NewGameManager(
     LocalizationManager localization,
     IDataService dataService,
     PlayerManager playerManager,
-    ContainersFactory containers,
+    StackContainer belt,
     ICharacteristicManager characteristics,
     EffectsManager effects,
     GameplayAnalytics analytics,
@@ -96,7 +96,6 @@ public sealed class NewGameManager(
 
     private void SelectHook()
     {
-        var belt = containers.Stack(PlayerStorages.Belt);
         if (belt.Contains("Hook"))
             belt.Select(new("Hook"));
         else

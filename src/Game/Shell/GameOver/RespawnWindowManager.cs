@@ -35,6 +35,7 @@ public sealed class RespawnWindowManager(
 
     public override void Show()
     {
+        view.SetDublon(Player.Dublon);
         Player.RespawnType = RespawnType.None;
         var atStake = dataService.GetObject(
             ScoreItemsForGameOver.SAVED_ITEMS_QUANTITY,
@@ -69,7 +70,6 @@ public sealed class RespawnWindowManager(
 
     public override void Listen()
     {
-        view.SetDublon(Player.Dublon);
         view.Listen(OnButtonClick, OpenBank);
     }
 

@@ -52,6 +52,10 @@ public sealed partial class Loading : View
             StartRoutine(GiveUp());
     }
 
+    /// <remarks>
+    /// It cannot cut a load short and let a second one in: a scene is built within a few frames, far inside the
+    /// patience, and lifting the cover, or raising it again, ends this wait.
+    /// </remarks>
     private IEnumerator<Wait> GiveUp()
     {
         yield return Wait.Seconds(PatienceAfterResume);

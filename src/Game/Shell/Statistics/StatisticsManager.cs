@@ -90,7 +90,10 @@ public sealed class StatisticsManager(
         _local.Save();
     }
 
-    /// <summary>The same as a <see cref="StatisticsAdd"/>, told to no one else who listens for one.</summary>
+    /// <summary>
+    /// Counts and answers as a <see cref="StatisticsAdd"/> does, without firing it: of that signal's other listeners
+    /// only the HUD's damage numbers would hear, and they have nothing to show for a count that is not damage.
+    /// </summary>
     public void Add(string key, double amount) => OnAdd(key, amount);
 
     private void OnAdd(string key, double amount)

@@ -88,7 +88,7 @@ public sealed class PopupTests
         using var game = Play.OnRaft();
         game.Open<Choice, Choice.Data>(new("NotEnoughSpace", 0, () => _heard.Add("video"), () => _heard.Add("pay")));
 
-        game.See("Watch a video or pay doubloons: the choice is yours.").See("Free");
+        game.See("Free, or for doubloons: the choice is yours.").See("Free");
         game.Click("VideoOrDublonsPopup/Video").Click("Pay").Click("VideoOrDublonsPopup/Close");
 
         Assert.Equal(["video", "pay"], _heard);

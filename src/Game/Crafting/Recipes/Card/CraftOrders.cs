@@ -21,7 +21,6 @@ public sealed class CraftOrders(
     AddItemGroup addItems,
     AddExpirience addExpirience,
     StatisticsInc statisticsInc,
-    OnBackFull onBackFull,
     FindConstructionPlace findConstructionPlace,
     CraftBuilding craftBuilding,
     ReplaceSignals replaceSignals,
@@ -35,7 +34,8 @@ public sealed class CraftOrders(
 
     /// <param name="showHint">Shows what the craft gave, before it is counted.</param>
     /// <param name="redraw">Draws the card again once the craft is counted.</param>
-    public void Craft(Recipe recipe, Action showHint, Action redraw)
+    /// <param name="clearScreen">Closes every window above the HUD, before a building piece is placed.</param>
+    public void Craft(Recipe recipe, Action showHint, Action redraw, Action clearScreen)
     {
         // Settled now: a free station stays free although it stands by the time it would be paid for.
         Ingredient[] price =
@@ -44,15 +44,15 @@ public sealed class CraftOrders(
                 : [.. recipe.Ingredients.Where(need => need.Item is not null)];
         Action order =
             recipe.Result.Item.Kind == ThingClass.Build
-                ? () => Place(recipe, price)
+                ? () => Place(recipe, price, clearScreen)
                 : () => Give(recipe, price, showHint, redraw);
         removeItems.Fire(new(price, order, "buy.ingridients.craft"));
     }
 
-    private void Place(Recipe recipe, Ingredient[] price)
+    private void Place(Recipe recipe, Ingredient[] price, Action clearScreen)
     {
         var pieces = new Cell(recipe.Result.Item, PiecesFor(recipe));
-        onBackFull.Fire();
+        clearScreen();
         findConstructionPlace.Fire(recipe.Result.Thing.Uid);
         craftBuilding.Fire(pieces, OnBuildSucces, OnBuildCancel, null);
         replaceSignals.CraftBuilding.Fire();

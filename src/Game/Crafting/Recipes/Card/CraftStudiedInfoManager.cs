@@ -24,6 +24,7 @@ public sealed class CraftStudiedInfoManager(
     DublonSignals dublons,
     RecipeSelect select,
     RecipeStudyInProgress studyInProgress,
+    OnBackFull onBackFull,
     CraftStudiedInfoManager.Transitions transitions
 ) : CraftingPanel("CraftStudiedInfo", view), ICrafting, IStepable
 {
@@ -213,7 +214,8 @@ public sealed class CraftStudiedInfoManager(
         orders.Craft(
             recipe,
             showHint: () => view.Card.ShowHint(recipe.Result.Amount, recipe.Icon),
-            redraw: () => SetRecipe(recipe)
+            redraw: () => SetRecipe(recipe),
+            clearScreen: onBackFull.Fire
         );
     }
 

@@ -38,7 +38,7 @@ public sealed class ItemCardWriter(
     {
         var title = localization.Get(uid, "Name").ToUpperInvariant();
         var card = new ItemCardData(items.Get(uid), icon, title, localization.Get(uid, "Description"));
-        var make = isForUse && !SaveGameManager.SandboxEnabled ? Make(uid) : null;
+        var make = isForUse ? Make(uid) : null;
         if (type == ItemDescriptionType.ItemFind)
             return card with { OnMake = make };
         if (type == ItemDescriptionType.Food)
@@ -48,8 +48,9 @@ public sealed class ItemCardWriter(
                 OnRemove = isForUse ? selection.OnRemove : null,
             };
 
-        // A card about a recipe or loot slot is not about the selected cell: its count and Remove would show that
-        // other cell's quantity and throw that other item away, so only a card for the player's own cell has them.
+        // A card about a recipe or loot slot is not about the selected cell: its count, Remove, Repair and Equip would
+        // show that other cell's quantity and throw away, repair or put on that other item, so only a card for the
+        // player's own cell has them.
         var picked = isForUse ? selection.Selected : null;
         var mayRemove = picked is not null && uid is not ("Hook" or "MetalHook") && selection.IsSelectedDesctructable();
         card = card with
@@ -59,7 +60,11 @@ public sealed class ItemCardWriter(
         };
         return type switch
         {
-            ItemDescriptionType.Item => card with { Note = SecondText(uid) ?? title, OnMake = make },
+            ItemDescriptionType.Item => card with
+            {
+                Note = SecondText(uid) ?? title,
+                OnMake = SaveGameManager.SandboxEnabled ? null : make,
+            },
             ItemDescriptionType.Station => card with { Note = localization.Get("Interface.Station.Available") },
             ItemDescriptionType.Tools => picked is null
                 ? card with
