@@ -7,6 +7,15 @@ namespace Engine.Storage;
 /// <summary>The save file in the user's data folder, written off the frame's thread, with the save before it as backup.</summary>
 public sealed class FileStorage : IPreferenceStorage, IDisposable
 {
+    /// <summary>The save's own file in the folder.</summary>
+    public const string SaveName = "save.dat";
+
+    /// <summary>The save before it.</summary>
+    private const string BackupName = "save.bak";
+
+    /// <summary>Far more than one start sets aside; the notice keeps the latest of them.</summary>
+    private const int MostSetAsideTold = 8;
+
     // Only the newest snapshot matters, so one that is still waiting gives way to the next.
     private readonly Channel<Dictionary<string, string>> _pending = Channel.CreateBounded<Dictionary<string, string>>(
         new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest }
@@ -18,7 +27,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     // What was read, until a record in it turns out unusable; then what must be kept before the save is replaced.
     private Dictionary<string, string>? _loaded;
-    private volatile Dictionary<string, string>? _unreadable;
+    private volatile Kept? _unreadable;
 
     // The file that the entries were read from, until they have been judged.
     private string? _unjudged;
@@ -26,8 +35,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     // Once a save that was loaded turns out bad, the backup is the last good one: this run never rotates it away.
     private volatile bool _holdBackup;
 
-    // A save that could not be read, nor moved aside when it was met; the writer moves it before it replaces it.
-    private volatile bool _saveInTheWay;
+    // Where a save that could not be read, nor moved aside when it was met, goes: the writer moves it there before it
+    // replaces it.
+    private volatile string? _saveInTheWay;
 
     // What the storage has to say, kept until there is a log to say it to: the folder is its before the log's is.
     private readonly List<LogEntry> _unsaid = [];
@@ -40,6 +50,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     // A save too large to write is told of in the log once a run.
     private bool _toldTooLarge;
     private StorageNotice _openingNotice;
+    private List<SetAsideFile> _setAside = [];
     private volatile Sentence? _writeError;
 
     /// <exception cref="StorageUnavailableException">The folder is unusable, or another copy of the game has it.</exception>
@@ -86,11 +97,13 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     public StorageNotice Notice => _writeError is null ? _openingNotice : StorageNotice.CannotWrite;
 
+    public IReadOnlyList<SetAsideFile> SetAside => _setAside;
+
     /// <summary>Why the latest write failed, for the player; null if it did not.</summary>
     public Sentence? WriteError => _writeError;
 
-    private string SavePath => Path.Combine(Folder, "save.dat");
-    private string BackupPath => Path.Combine(Folder, "save.bak");
+    private string SavePath => Path.Combine(Folder, SaveName);
+    private string BackupPath => Path.Combine(Folder, BackupName);
     private string TemporaryPath => Path.Combine(Folder, "save.tmp");
     private string SecondTemporaryPath => Path.Combine(Folder, "save.2.tmp");
 
@@ -120,7 +133,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             var judged = new Dictionary<string, string>(_latest);
             if (check(judged) is { } refusal)
             {
-                SetAside(file, refusal, _latest);
+                MoveAside(file, refusal, _latest);
                 judged = Older(file) is { } older ? ReadFrom(older, check) : [];
             }
             _loaded = _latest = judged;
@@ -149,8 +162,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         if (_loaded is null)
             return;
         Tell(StorageNotice.PartlyUnreadable);
-        // The writer keeps it before it next replaces the save.
-        (_unreadable, _holdBackup) = (_loaded, true);
+        // The writer keeps it, beside the save and whole or not at all, before it next replaces the save.
+        (_unreadable, _holdBackup) = (new(_loaded, DamagedPath(SavePath)), true);
         _loaded = null;
     }
 
@@ -239,12 +252,12 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             var file = OwnFiles.ReadAtMost(path, SaveFormat.MostBytes);
             var entries = file is null ? null : SaveFormat.Decode(file);
             var refusal =
-                file is null ? $"larger than {SaveFormat.MostBytes >> 20} MB"
-                : entries is null ? "damaged"
+                file is null ? new SaveRefusal($"larger than {SaveFormat.MostBytes >> 20} MB")
+                : entries is null ? new SaveRefusal("damaged")
                 : check?.Invoke(entries);
             if (refusal is not null)
             {
-                SetAside(path, refusal, entries);
+                MoveAside(path, refusal, entries);
                 continue;
             }
 
@@ -259,12 +272,22 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private string? Older(string path) => path == SavePath ? BackupPath : null;
 
     /// <summary>
-    /// Moves a save out of the way. One that cannot be moved, as in a read-only folder, stays where it is, and the
-    /// backup is held: the writer keeps the save's entries, or the file itself, before it writes over it.
+    /// Moves a save out of the way, under a name that says why. One that cannot be moved, as in a read-only folder, stays
+    /// where it is, and the backup is held: the writer keeps the save's entries, or the file itself, under that name
+    /// before it writes over it.
     /// </summary>
-    private void SetAside(string path, string why, Dictionary<string, string>? entries)
+    private void MoveAside(string path, SaveRefusal refusal, Dictionary<string, string>? entries)
     {
-        Say(LogLevel.Warning, $"{Path.GetFileName(path)} cannot be used ({why}); it is set aside.");
+        var place = refusal.NewerVersion is { } version ? NewerPath(path, version) : DamagedPath(path);
+        Say(
+            LogLevel.Warning,
+            $"{Path.GetFileName(path)} cannot be used ({refusal.Why}); it is set aside as {Path.GetFileName(place)}."
+        );
+        _setAside =
+        [
+            .. _setAside.TakeLast(MostSetAsideTold - 1),
+            new(Path.GetFileName(path), Path.GetFileName(place), refusal.NewerVersion),
+        ];
         Tell(
             Older(path) is { } older && OwnFiles.AnythingAt(older)
                 ? StorageNotice.RestoredFromBackup
@@ -272,28 +295,55 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         );
         try
         {
-            OwnFiles.Move(path, DamagedPath(path));
+            OwnFiles.Move(path, place);
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
             _holdBackup = true;
             if (entries is not null)
-                _unreadable ??= entries;
+                _unreadable ??= new(entries, place);
             else if (path == SavePath)
-                _saveInTheWay = true;
+                _saveInTheWay = place;
         }
     }
 
+    /// <summary>
+    /// A newer version's save is whole, and kept to be played there again: its name says which version, and a name
+    /// already taken gets the time too. Only the version's letters, digits and dots are taken into the name.
+    /// </summary>
+    private static string NewerPath(string path, string version)
+    {
+        var place =
+            $"{path}.version-{string.Concat(version.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.'))}";
+        return OwnFiles.AnythingAt(place) ? $"{place}-{DateTime.UtcNow.Ticks}" : place;
+    }
+
+    /// <summary>
+    /// The notice that a run before this one left untold: its first line, and a line for each file that it set aside. A
+    /// line that is not one the game writes is passed over.
+    /// </summary>
     private StorageNotice WaitingNotice()
     {
         try
         {
-            return
-                OwnFiles.ReadAtMost(NoticePath, most: 64) is { } file
-                && Enum.TryParse<StorageNotice>(Encoding.ASCII.GetString(file).Trim(), out var notice)
-                && Enum.IsDefined(notice)
-                ? notice
-                : StorageNotice.None;
+            if (
+                OwnFiles.ReadAtMost(NoticePath, most: 4096) is not { } file
+                || Encoding.ASCII.GetString(file).Split('\n', StringSplitOptions.TrimEntries)
+                    is not [var first, .. var rest]
+                || !Enum.TryParse<StorageNotice>(first, out var notice)
+                || !Enum.IsDefined(notice)
+            )
+                return StorageNotice.None;
+            foreach (var line in rest)
+                if (
+                    line.Split(' ') is [var name, var keptAs, .. var version]
+                    && name is SaveName or BackupName
+                    && keptAs.StartsWith(name + ".", StringComparison.Ordinal)
+                    && Path.GetFileName(keptAs) == keptAs
+                    && version.Length <= 1
+                )
+                    _setAside.Add(new(name, keptAs, version is [var newer] ? newer : null));
+            return notice;
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
@@ -313,9 +363,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         {
             // Created anew, so that nothing planted there is written through.
             OwnFiles.ClearWay(waiting);
+            var lines = _setAside.Select(kept => $"{kept.Name} {kept.KeptAs} {kept.NewerVersion}".TrimEnd());
             using (var file = new FileStream(waiting, FileMode.CreateNew, FileAccess.Write))
             {
-                file.Write(Encoding.ASCII.GetBytes(notice.ToString()));
+                file.Write(Encoding.ASCII.GetBytes(string.Join('\n', [notice.ToString(), .. lines])));
                 file.Flush(flushToDisk: true);
             }
             File.Move(waiting, NoticePath, overwrite: true);
@@ -339,6 +390,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     private static string DamagedPath(string path) => $"{path}.damaged-{DateTime.UtcNow.Ticks}";
 
+    /// <summary>What was read and must be kept under the name given before the save is written over.</summary>
+    private sealed record Kept(Dictionary<string, string> Entries, string Place);
+
     private async Task WriteAll()
     {
         await foreach (var snapshot in _pending.Reader.ReadAllAsync())
@@ -347,7 +401,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             {
                 if (_unreadable is { } unreadable)
                 {
-                    Keep(Encode(unreadable));
+                    File.Move(WriteTemporary(Encode(unreadable.Entries)), unreadable.Place);
                     _unreadable = null;
                 }
                 Replace(Encode(snapshot));
@@ -390,9 +444,6 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         throw new IOException(why);
     }
 
-    /// <summary>Beside the save, whole or not at all.</summary>
-    private void Keep(byte[] content) => File.Move(WriteTemporary(content), DamagedPath(SavePath));
-
     /// <summary>
     /// A whole save stands under its name at every moment, and from the second save on a whole backup does too: the save
     /// gets its second name as the backup before the new one takes its first.
@@ -402,10 +453,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         var written = WriteTemporary(content);
         OwnFiles.MoveFolderAside(SavePath);
         OwnFiles.MoveFolderAside(BackupPath);
-        if (_saveInTheWay)
+        if (_saveInTheWay is { } place)
         {
-            OwnFiles.Move(SavePath, DamagedPath(SavePath));
-            _saveInTheWay = false;
+            OwnFiles.Move(SavePath, place);
+            _saveInTheWay = null;
         }
 
         if (File.Exists(SavePath) && !_holdBackup)

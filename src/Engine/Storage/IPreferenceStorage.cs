@@ -5,10 +5,10 @@ public enum StorageNotice
 {
     None,
 
-    /// <summary>The save was damaged; the one before it was loaded.</summary>
+    /// <summary>The save was set aside, or missing; the one before it was loaded.</summary>
     RestoredFromBackup,
 
-    /// <summary>The save and its backup were both damaged and have been set aside.</summary>
+    /// <summary>No save could be loaded: the game starts afresh.</summary>
     Lost,
 
     /// <summary>The latest write failed; the save on disk is the last good one.</summary>
@@ -22,6 +22,9 @@ public enum StorageNotice
 public interface IPreferenceStorage
 {
     StorageNotice Notice { get; }
+
+    /// <summary>The files that the notice tells of having been moved out of the way, in the order they were.</summary>
+    IReadOnlyList<SetAsideFile> SetAside { get; }
 
     /// <summary>The user's data folder, for whatever else the game keeps.</summary>
     string Folder { get; }

@@ -7,6 +7,8 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public StorageNotice Notice { get; set; }
 
+    public IReadOnlyList<SetAsideFile> SetAside { get; set; } = [];
+
     public string Folder { get; } = Path.Combine(Path.GetTempPath(), $"driftwake-{Guid.NewGuid():N}");
 
     public Dictionary<string, string> Read() => new(Entries);
@@ -23,7 +25,7 @@ public sealed class MemoryStorage : IPreferenceStorage
     {
         if (check?.Invoke(Entries) is { } refusal)
         {
-            Log.Warning($"The save cannot be used ({refusal}); it is set aside, and the game starts afresh.");
+            Log.Warning($"The save cannot be used ({refusal.Why}); it is set aside, and the game starts afresh.");
             Refused.Add(Entries);
             (Entries, Notice) = ([], StorageNotice.Lost);
         }

@@ -7,6 +7,9 @@ public static class Preferences
 
     public static StorageNotice Notice => Storage.Notice;
 
+    /// <inheritdoc cref="IPreferenceStorage.SetAside"/>
+    public static IReadOnlyList<SetAsideFile> SetAside => Storage.SetAside;
+
     /// <summary>The user's data folder. It may not exist yet.</summary>
     public static string Folder => Storage.Folder;
 

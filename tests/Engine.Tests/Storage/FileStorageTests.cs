@@ -134,10 +134,12 @@ public sealed class FileStorageTests : IDisposable
             storage.LogTo(said.Add);
             Assert.Equal(loaded, storage.Read()["day"]);
             Assert.Equal(loaded == "1" ? StorageNotice.RestoredFromBackup : StorageNotice.None, storage.Notice);
-            Assert.Equal(
-                why is null ? [] : [$"save.dat cannot be used ({why}); it is set aside."],
-                said.Select(line => line.Message)
-            );
+            Assert.Equal(why is null ? 0 : 1, said.Count);
+            if (why is not null)
+                Assert.Matches(
+                    $@"^save\.dat cannot be used \({why}\); it is set aside as save\.dat\.damaged-\d+\.$",
+                    said[0].Message
+                );
         }
         Save(("day", "3"));
         using var reopened = new FileStorage(_folder);
@@ -558,19 +560,28 @@ public sealed class FileStorageTests : IDisposable
     {
         Save(("day", "1"));
         Save(("day", "2"));
-        SaveCheck check = entries => int.Parse(entries["day"]) >= int.Parse(refused) ? "too late" : null;
+        SaveCheck check = entries => int.Parse(entries["day"]) >= int.Parse(refused) ? new("too late") : null;
 
         // The run ends before the player is told, as a crash would end it, but not before its first save.
+        SetAsideFile[] setAside;
         using (var crashed = new FileStorage(_folder))
         {
             Assert.Equal((loaded, notice), (crashed.Open(check).GetValueOrDefault("day", ""), crashed.Notice));
             crashed.Write(new() { ["day"] = "0" });
+            setAside = [.. crashed.SetAside];
         }
+        // The next is told of the same files, under the names they are kept by.
         using (var next = new FileStorage(_folder))
         {
             Assert.Equal(("0", notice), (next.Open(check)["day"], next.Notice));
+            Assert.Equal(setAside, next.SetAside);
             next.Told(notice);
         }
+        Assert.Equal(
+            notice == StorageNotice.Lost ? ["save.dat", "save.bak"] : ["save.dat"],
+            setAside.Select(file => file.Name)
+        );
+        Assert.All(setAside, file => Assert.True(File.Exists(Path.Combine(_folder, file.KeptAs))));
 
         using var after = new FileStorage(_folder);
         Assert.Equal(("0", StorageNotice.None), (after.Open(check)["day"], after.Notice));

@@ -26,7 +26,7 @@ public sealed class TroubleTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData(false, "the one before it", 3)]
+    [InlineData(false, "The save before it was loaded", 3)]
     [InlineData(true, "could not be loaded", 0)]
     public void A_damaged_save_is_told_and_the_game_goes_on_from_the_backup(bool backupToo, string told, int planks)
     {
@@ -57,6 +57,54 @@ public sealed class TroubleTests : IDisposable
 
         // Told once: the next start has nothing more to say.
         OnFiles(game => Assert.False(game.PassSplash().Step(30).Shows("UIAlertAttentionPopup")));
+    }
+
+    /// <summary>
+    /// The player is told what befell each file, the name it is kept under, and what the game goes on from; of a backup
+    /// that there was not, nothing. A newer version's save is whole, and kept as it is to be played there again.
+    /// </summary>
+    [Theory]
+    [InlineData("newer", "none", "made by a newer version of the game, 9.0.0|You start afresh")]
+    [InlineData(
+        "newer",
+        "damaged",
+        "made by a newer version of the game, 9.0.0|The backup was damaged|You start afresh"
+    )]
+    [InlineData("newer", "whole", "made by a newer version of the game, 9.0.0|The save before it was loaded")]
+    [InlineData("damaged", "none", "Your save was damaged and could not be loaded|You start afresh")]
+    public void Each_save_file_set_aside_is_told_with_the_name_it_is_kept_under(string save, string backup, string told)
+    {
+        OnFiles(game =>
+        {
+            game.SetQuestsAside().Resume().Give("Plank", 3).OpenPause().Step(2);
+            WaitForDisk(game);
+            game.Click("UIPauseView/Close").Give("Scrap").OpenPause().Step(2);
+            WaitForDisk(game);
+        });
+        var entries = ReadSave(SaveFile);
+        entries["Save.Version"] = "9.0.0";
+        if (save == "newer")
+            File.WriteAllText(SaveFile, WithHeader(JsonSerializer.Serialize(entries)));
+        else
+            Garble(SaveFile);
+        var written = File.ReadAllBytes(SaveFile);
+        var backupFile = Path.Combine(_folder, "save.bak");
+        if (backup == "none")
+            File.Delete(backupFile);
+        else if (backup == "damaged")
+            Garble(backupFile);
+
+        var said = "";
+        OnFiles(game => said = string.Join(' ', game.PassSplash().See("Ok").Texts));
+
+        string[] kept = [.. Directory.GetFiles(_folder, "save.*.*-*").Select(file => Path.GetFileName(file))];
+        Assert.Equal(backup == "damaged" ? 2 : 1, kept.Length);
+        foreach (var words in told.Split('|').Concat(kept))
+            Assert.Contains(words, said);
+        if (backup == "none")
+            Assert.DoesNotContain("backup", said, StringComparison.OrdinalIgnoreCase);
+        var keptSave = save == "newer" ? "save.dat.version-9.0.0" : kept.Single(name => name.StartsWith("save.dat."));
+        Assert.Equal(written, File.ReadAllBytes(Path.Combine(_folder, keptSave)));
     }
 
     /// <summary>A notice that the run ended on before the player closed it was never read: the next start tells it.</summary>
@@ -127,7 +175,7 @@ public sealed class TroubleTests : IDisposable
         OnFiles(game =>
         {
             game.PassSplash().See("Ok");
-            Assert.Contains(game.Texts, text => text.Contains("the one before it"));
+            Assert.Contains(game.Texts, text => text.Contains("The save before it was loaded"));
             game.Click("Ok").SetQuestsAside().SetSpecialOfferAside().Resume().Idle(20);
             Assert.Equal(SceneNames.Game, Scene.Active.Name);
             Assert.Equal((planks, 5050), (game.Count("Plank"), game.Purse));
@@ -135,7 +183,8 @@ public sealed class TroubleTests : IDisposable
             WaitForDisk(game);
         });
 
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.dat.damaged-*"))));
+        // A newer version's save is kept under a name that says so.
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.dat.*-*"))));
         foreach (var file in (string[])[SaveFile, Path.Combine(_folder, "save.bak")])
             Assert.Equal(5050, JsonNode.Parse(ReadSave(file)[PlayerManager.SAVE_KEY])!["Dublon"]!.GetValue<int>());
     }

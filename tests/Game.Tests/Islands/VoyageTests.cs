@@ -75,13 +75,9 @@ public sealed class VoyageTests
         using var game = Play.OnRaft().WithRadar().WithQuest("Quest8").Wait(2).Click("Action1").Wait(1.5f);
         Assert.Equal("Swim", game.Pointed?.Name);
 
-        var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
-        var covered = game.Find(nameof(SwimToIslandWindow))
-            .GetAllInChildren<Label>()
-            .Where(label => label.PlainText != "" && !label.IsWithin(game.Pointed!))
-            .Where(label => label.VisibleRect.Intersect(hand) is { IsEmpty: false })
-            .Select(label => label.PlainText);
-        Assert.Empty(covered);
+        var labels = game.Find(nameof(SwimToIslandWindow)).GetAllInChildren<Label>();
+        var fare = labels.Where(label => label.PlainText != "" && !label.IsWithin(game.Pointed!));
+        Assert.Empty(game.UnderTheHand(fare));
     }
 
     [Fact]

@@ -80,7 +80,8 @@ public sealed class HandTests
     [Fact]
     public void In_the_game_the_hand_on_a_right_hand_button_is_the_left_one()
     {
-        using var game = Play.OnRaft().WithQuest("Quest2").Wait(1);
+        // The hook's button: the screens' buttons take the hand from below, where either hand points up.
+        using var game = Play.OnRaft().WithQuest("Quest1").Wait(1);
         var target = game.Pointed!;
         var isRight = target.ScreenRect.Center.X > Screen.Size.X / 2;
 

@@ -103,13 +103,21 @@ public sealed class TutorialTests
         using var game = Play.OnRaft().WithQuest("Quest2").WithCrowdedHud().Wait(1);
         Assert.Equal("Crafting", game.Pointed?.Name);
 
-        var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
-        var covered = game.Find("OffersDock")
-            .GetAllInChildren<UISimpleButton>()
-            .Select(button => button.Widget)
-            .Where(widget => widget.VisibleRect.Intersect(hand) is { IsEmpty: false })
-            .Select(widget => widget.Name);
-        Assert.Empty(covered);
+        Assert.Empty(
+            game.UnderTheHand(
+                game.Find("OffersDock").GetAllInChildren<UISimpleButton>().Select(button => button.Widget)
+            )
+        );
+    }
+
+    [Fact]
+    public void The_hand_on_a_stations_make_button_leaves_back_beside_it_in_sight()
+    {
+        using var game = Play.OnRaft().Place("FishNet", 1, 2).WithQuest("Quest2_2").Wait(1).OpenStation("FishNet");
+        game.Click("SardinesRecipe").Wait(1);
+        Assert.Equal("Cook", game.Pointed?.Name);
+
+        Assert.Empty(game.UnderTheHand(game.FindAll("Back")));
     }
 
     [Fact]

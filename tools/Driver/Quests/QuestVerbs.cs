@@ -26,6 +26,18 @@ public static class QuestVerbs
         /// <summary>What the tutorial is pointing at.</summary>
         public Widget? Pointed => game.Get<InteractableManager>().Current?.Widget;
 
+        /// <summary>The names of those of <paramref name="widgets"/> that the tutorial's hand lies over.</summary>
+        public List<string> UnderTheHand(IEnumerable<Widget> widgets)
+        {
+            var hand = game.FindAll("RightHand").Concat(game.FindAll("LeftHand")).Single().VisibleRect;
+            return
+            [
+                .. widgets
+                    .Where(widget => widget.VisibleRect.Intersect(hand) is { IsEmpty: false })
+                    .Select(widget => widget.Name),
+            ];
+        }
+
         /// <summary>Before the game is entered: every quest counts as begun, so none starts and the tutorial is over.</summary>
         public Play SetQuestsAside()
         {

@@ -26,6 +26,30 @@ public static class ShellVerbs
             Play.Launch(options => options with { Storage = new MemoryStorage { Notice = StorageNotice.CannotWrite } })
                 .PassSplash();
 
+        /// <summary>
+        /// A launch as far as the main menu, told that the save was damaged and set aside, under a name as long as the
+        /// storage gives one, and that the one before it was loaded.
+        /// </summary>
+        public static Play OnMenuWithASaveSetAside() =>
+            Play.Launch(options =>
+                    options with
+                    {
+                        Storage = new MemoryStorage
+                        {
+                            Notice = StorageNotice.RestoredFromBackup,
+                            SetAside =
+                            [
+                                new(
+                                    FileStorage.SaveName,
+                                    $"{FileStorage.SaveName}.damaged-{DateTime.UtcNow.Ticks}",
+                                    null
+                                ),
+                            ],
+                        },
+                    }
+                )
+                .PassSplash();
+
         public static Play InSandbox() => Play.OnMenu().Click("MainScreenWindow2/Sandbox").EnterGame();
     }
 

@@ -30,6 +30,13 @@ internal sealed class ShellShots : IShotList
             new("shell/loading", () => Play.OnMenu().Do(game => game.Get<Loading>().Run()).Step()),
             new("shell/save-restored", () => Noticed(StorageNotice.RestoredFromBackup)),
             new("shell/save-partly-unreadable", () => Noticed(StorageNotice.PartlyUnreadable)),
+            new("shell/save-set-aside", () =>
+                Noticed(
+                    StorageNotice.Lost,
+                    new("save.dat", "save.dat.version-9.0.0", "9.0.0"),
+                    new("save.bak", "save.bak.damaged-639027123456789012", null)
+                )
+            ),
             new("shell/daily-gift", () =>
                 Play.OnMenu().Click("Play").Click("Skip").WaitForScene(SceneNames.Game).Wait(1)
             ),
@@ -97,6 +104,13 @@ internal sealed class ShellShots : IShotList
                 }
             );
 
-    private static Play Noticed(StorageNotice notice) =>
-        Play.Launch(options => options with { Storage = new MemoryStorage { Notice = notice } }).PassSplash().Step();
+    private static Play Noticed(StorageNotice notice, params SetAsideFile[] setAside) =>
+        Play.Launch(options =>
+                options with
+                {
+                    Storage = new MemoryStorage { Notice = notice, SetAside = setAside },
+                }
+            )
+            .PassSplash()
+            .Step();
 }

@@ -84,6 +84,14 @@ public sealed class UIUpgradableResultDisplay : View
                 Justify = Align.Center,
                 Align = Align.Start,
             }.Spaced(new(Top: Theme.Gap)),
-            Theme.Actions(_back, _cook = Theme.SelectorButton(_buttonText).Named("Cook").Targeted("Cook"))
+            Theme.Actions(
+                _back,
+                // From below: from the screen's middle the lesson's hand lay over Back, beside the button.
+                _cook = Theme
+                    .SelectorButton(_buttonText)
+                    .Named("Cook")
+                    .Targeted("Cook")
+                    .ComingFrom(InteractableHandForcedDirection.Down)
+            )
         );
 }

@@ -56,7 +56,7 @@ public static class SaveInspection
     /// <summary>The last moment that the clock can tell, in ticks; a station's time past it, or below none, was never kept.</summary>
     private static readonly long LatestTicks = DateTime.MaxValue.Ticks;
 
-    public static string? Inspect(Dictionary<string, string> entries)
+    public static SaveRefusal? Inspect(Dictionary<string, string> entries)
     {
         SettingsPrefs.PrefKey[] keys;
         Known known;
@@ -78,8 +78,9 @@ public static class SaveInspection
             return null;
         }
 
-        return Version(entries)
-            ?? Player(entries, Key("Player"), known)
+        if (NewerVersion(entries) is { } newer)
+            return new($"made by version {newer}, newer than this one, {Application.Version}", newer.ToString());
+        var problem = Player(entries, Key("Player"), known)
             ?? Raft(entries, Key(nameof(Builder)), known, isMain: true)
             ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
             ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
@@ -90,6 +91,7 @@ public static class SaveInspection
             ?? Quests(entries)
             ?? Lesson(entries)
             ?? Islands(entries, Key(nameof(IslandsGenerator)));
+        return problem is null ? null : new(problem);
 
         string Key(string pref) => Array.Find(keys, row => row.Pref == pref)?.Key ?? "";
     }
@@ -99,12 +101,12 @@ public static class SaveInspection
     /// the player who goes back to the newer version would find it gone. A version that does not read as one, as the
     /// first ones wrote, is no newer.
     /// </summary>
-    private static string? Version(Dictionary<string, string> entries) =>
+    private static Version? NewerVersion(Dictionary<string, string> entries) =>
         entries.TryGetValue(SaveGameManager.VersionKey, out var text)
         && System.Version.TryParse(text, out var saved)
         && System.Version.TryParse(Application.Version, out var running)
         && saved > running
-            ? $"made by version {saved}, newer than this one, {running}"
+            ? saved
             : null;
 
     private static string? Player(Dictionary<string, string> entries, string key, Known known)

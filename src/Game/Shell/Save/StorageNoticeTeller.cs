@@ -22,7 +22,10 @@ public sealed class StorageNoticeTeller(AlertAttentionPopupManager alert, Naviga
         var notice = Preferences.Notice;
         if (Told.Value.Add(notice))
         {
-            stack.Push(alert, AlertUid(notice));
+            if (notice is StorageNotice.RestoredFromBackup or StorageNotice.Lost && Preferences.SetAside.Count > 0)
+                stack.Push(alert, SetAsideWords.Of(notice, Preferences.SetAside));
+            else
+                stack.Push(alert, AlertUid(notice));
             _showing = notice;
         }
     }
