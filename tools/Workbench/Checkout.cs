@@ -19,13 +19,17 @@ internal static class Checkout
             );
     }
 
-    private static string? DataFolder()
+    private static string? DataFolder() =>
+        Root() is { } root && Directory.Exists(Path.Combine(root, "data", "tables"))
+            ? Path.Combine(root, "data")
+            : null;
+
+    /// <summary>The repository's own folder, or null for a workbench that stands outside one.</summary>
+    public static string? Root()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "Driftwake.slnx")))
-                return Directory.Exists(Path.Combine(folder.FullName, "data", "tables"))
-                    ? Path.Combine(folder.FullName, "data")
-                    : null;
+                return folder.FullName;
         return null;
     }
 }

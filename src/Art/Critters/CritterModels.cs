@@ -23,13 +23,12 @@ public static class CritterModels
         var armour = red.Where(face => face.Normal.Y < -0.35f, cream).Mottled(0.07f);
         var shell = root.Add("Shell", Vector3.Up * CrabHeight, m => DrawCarapace(m, armour, red, cream));
 
-        for (var i = 0; i < LegPairs; i++)
-        {
-            var sweep = 2 + 27 * i;
-            shell.AddPair($"Leg{i}", new(0.26f - 0.03f * i, -0.04f, 0.03f - 0.09f * i), m =>
-                DrawLeg(m.Turned(yaw: sweep), new(0.21f, 0.09f, 0), new(0.36f, 0.04f - CrabHeight, 0), red, cream)
-            );
-        }
+        AddLegs(
+            shell,
+            i => new(0.26f - 0.03f * i, -0.04f, 0.03f - 0.09f * i),
+            (2, 27),
+            m => DrawLeg(m, new(0.21f, 0.09f, 0), new(0.36f, 0.04f - CrabHeight, 0), red, cream)
+        );
 
         shell
             .AddPair("Arm", new(0.22f, -0.02f, 0.16f), m =>
@@ -126,6 +125,24 @@ public static class CritterModels
         m.Teeth(Paths.Line(new(0, 0, 0.08f), new(0, 0, 0.14f), 2), Vector3.Down * 0.04f);
     }
 
+    /// <summary>
+    /// The pairs of legs that <see cref="CritterClips"/> curls and steps, "Leg0R" to "Leg2L", front to back, each pair
+    /// swept back by <paramref name="sweep"/>'s step more than the one before it.
+    /// </summary>
+    private static void AddLegs(
+        Joint shell,
+        Func<int, Vector3> hip,
+        (float First, float Step) sweep,
+        Action<MeshBuilder> draw
+    )
+    {
+        for (var i = 0; i < LegPairs; i++)
+        {
+            var yaw = sweep.First + sweep.Step * i;
+            shell.AddPair($"Leg{i}", hip(i), m => draw(m.Turned(yaw: yaw)));
+        }
+    }
+
     private static void DrawLeg(MeshBuilder m, Vector3 knee, Vector3 foot, Color hide, Color band)
     {
         var ankle = Vector3.Lerp(knee, foot, 0.55f) + Vector3.Right * 0.05f;
@@ -164,11 +181,7 @@ public static class CritterModels
 
         // The front legs are what it strikes with.
         shell.AddPair("Arm", new(0.13f, 0, 0.17f), m => DrawSpiderLeg(m.Turned(yaw: -55)));
-        for (var i = 0; i < LegPairs; i++)
-        {
-            var sweep = -20 + 33 * i;
-            shell.AddPair($"Leg{i}", new(0.15f, 0, 0.09f - 0.08f * i), m => DrawSpiderLeg(m.Turned(yaw: sweep)));
-        }
+        AddLegs(shell, i => new(0.15f, 0, 0.09f - 0.08f * i), (-20, 33), DrawSpiderLeg);
         return shell.Add("Abdomen", Vector3.Back * 0.14f);
 
         void DrawSpiderLeg(MeshBuilder m) => DrawLeg(m, new(0.32f, 0.3f, 0), new(0.68f, -SpiderHeight, 0), hide, band);

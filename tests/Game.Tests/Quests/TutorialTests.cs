@@ -73,6 +73,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_ended_by_a_death_says_who_killed_the_player_in_which_lesson()
+    {
+        using var game = Play.AtFirstLaunch().See("UITutorialView/Move").LearnControls();
+        var pupil = new Pupil(game).FinishThrough("Quest1");
+
+        game.DieOf("Shark");
+        var death = Assert.Throws<PlayException>(() => pupil.Finish("Quest1_2"));
+        Assert.StartsWith("The player died in Quest1_2 of Shark:", death.Message);
+    }
+
+    [Fact]
     public void The_first_page_drags_the_stick_round_until_the_player_takes_it()
     {
         using var game = Play.AtFirstLaunch().Wait(1);

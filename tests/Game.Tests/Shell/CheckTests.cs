@@ -1,4 +1,9 @@
+using Brimora.Gui;
+using Brimora.Levels;
+using Driftwake.Hud.Controls;
+using Driftwake.Hud.Kit.Popups;
 using Driver;
+using Engine.Injection;
 using Engine.Storage;
 using Workbench.Checks;
 using Xunit;
@@ -76,6 +81,51 @@ public sealed class CheckTests
         Assert.DoesNotContain(problems, line => line.Contains("\"Spider\"") || line.Contains("\"Shark\""));
     }
 
+    /// <summary>A forgotten <c>Bind&lt;Manager&gt;()</c> is found at check time, not when a player opens the window.</summary>
+    [Fact]
+    public void A_window_that_an_opening_signal_names_with_nothing_bound_for_it_is_blamed_on_the_openers_binding()
+    {
+        var surroundings = Play.Surroundings;
+        Play.Surroundings = options =>
+            surroundings(options) with
+            {
+                Scenes =
+                [
+                    .. options.Scenes.Select(scene =>
+                        scene.Name == SceneNames.Game
+                            ? scene with
+                            {
+                                Install = WithPlantedOpener(scene.Install!),
+                            }
+                            : scene
+                    ),
+                ],
+            };
+        try
+        {
+            var problems = new WindowCheck([typeof(PlantedOpener.Transitions), typeof(HudControlsManager.Transitions)])
+                .Problems()
+                .ToList();
+
+            Assert.Matches(
+                @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: PlantedOpener\.Transitions\.Popup opens PlantedPopupManager,"
+                    + @" which cannot be made: Nothing is bound for CheckTests\.PlantedPopupManager \(in ""Game""\)\.$",
+                Assert.Single(problems)
+            );
+        }
+        finally
+        {
+            Play.Surroundings = surroundings;
+        }
+    }
+
+    private static Action<Injector> WithPlantedOpener(Action<Injector> install) =>
+        injector =>
+        {
+            install(injector);
+            injector.Bind<PlantedOpener.Transitions>();
+        };
+
     [Fact]
     public void A_missing_binding_is_one_line_that_names_the_type_and_who_asked_and_no_later_error_frame()
     {
@@ -106,6 +156,20 @@ public sealed class CheckTests
             """;
 
         Assert.EndsWith("(at DaysManager.Tick in DaysManager.cs:42)", Failure.LoggedError(new PlayException(logged)));
+    }
+
+    /// <summary>An opener whose popup was never bound.</summary>
+    private sealed class PlantedOpener
+    {
+        public sealed class Transitions(WindowsController windows)
+        {
+            public readonly OpenSignal<PlantedPopupManager> Popup = windows.Window<PlantedPopupManager>();
+        }
+    }
+
+    private sealed class PlantedPopupManager(UIAlertPopup view) : AbstractWindowManager(view)
+    {
+        public override void Listen() { }
     }
 
     /// <summary>Runs the check over a copy of the data with some files changed, and gives the data back as it was.</summary>

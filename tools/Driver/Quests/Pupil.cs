@@ -17,6 +17,7 @@ using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
+using Driver.Shell;
 using Driver.Shop;
 using Engine.Collision;
 using Engine.Controls;
@@ -125,7 +126,23 @@ public sealed class Pupil(Play game)
         return this;
     }
 
+    /// <summary>
+    /// Plays one lesson to its end. A death on the way ends it with what killed the player, as the campaign tells it,
+    /// rather than with whatever the next move met on the game-over screen.
+    /// </summary>
     public Pupil Finish(string quest)
+    {
+        try
+        {
+            Follow(quest);
+        }
+        catch (Exception) when (_castaway.HasDied) { }
+        return _castaway.HasDied
+            ? throw new PlayException($"The player died in {quest} of {game.Record.Death}:\n{game.DescribeScreen()}")
+            : this;
+    }
+
+    private void Follow(string quest)
     {
         game.WaitUntil(() => game.Get<EventQuestStarter>().IsAlreadyStart(quest), 10, quest + " to begin");
         var (done, sinceDone) = (0, 0);
@@ -166,7 +183,6 @@ public sealed class Pupil(Play game)
                 game.Click(ThirstAlert).Wait(0.3f);
             }
         }
-        return this;
     }
 
     /// <summary>The backpack's stacks, to tell where a lesson stuck.</summary>
