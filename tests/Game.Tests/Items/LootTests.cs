@@ -78,31 +78,46 @@ public sealed class LootTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Loot_that_waits_for_room_after_a_declined_step_closes_and_counts_once(bool byHand)
+    [InlineData("again")]
+    [InlineData("by hand")]
+    [InlineData("from another crate")]
+    public void Loot_that_waits_for_room_after_a_declined_step_closes_and_counts_once(string then)
     {
         using var game = Play.OnRaft().WithFullBackpack(("Rope", 19));
         game.Get<ExtendableBackpackSettings>().GetModel("Backpack").Levels[0] = new(20, -10);
         var crate = Stocked(game, LootTemplates.SupplyCrate, "Rope 3");
         game.OpenContainer(crate).Click(TakeAll).See("VideoOrDublons").Click("VideoOrDublons");
         game.Click("VideoOrDublonsPopup/Close");
+        var other = crate;
 
-        if (byHand)
+        switch (then)
         {
-            // The loot goes by hand, and the room comes long after its window went, as the bank offers it on closing.
-            game.Backpack.Cells[1].Reset();
-            game.Drag(game.Cell(game.Loot, 0), game.Cell(1)).CloseBackpack().Step();
-            game.Get<AddBufferedItem>().Fire();
+            case "again":
+                game.Click(TakeAll);
+                break;
+            case "by hand":
+                // The loot goes by hand, and the room comes long after its window went, as the bank offers it on
+                // closing: nothing waits for it any more.
+                game.Backpack.Cells[1].Reset();
+                game.Drag(game.Cell(game.Loot, 0), game.Cell(1)).CloseBackpack().Step();
+                game.Get<AddBufferedItem>().Fire();
+                game.Wait(0.1f);
+                Assert.False(game.Shows(nameof(UINotEnoughSpacePopup)));
+                break;
+            case "from another crate":
+                // The first crate keeps its loot, and the room is made for the second crate's.
+                game.CloseBackpack().Step();
+                crate.SceneObject.Position += Vector3.Forward * 20;
+                other = Stocked(game, LootTemplates.SupplyCrate, "Rope 2");
+                game.OpenContainer(other).Click(TakeAll);
+                break;
         }
-        else
-            game.Click(TakeAll);
-        game.See("VideoOrDublons").Click("VideoOrDublons").Click("VideoOrDublonsPopup/Video").Step();
+        if (then != "by hand")
+            game.See("VideoOrDublons").Click("VideoOrDublons").Click("VideoOrDublonsPopup/Video").Step();
 
         var windows = game.Get<Brimora.Gui.WindowsController>().OpenWindows();
-        Assert.Equal((false, 1, 1), (crate.Exists(), game.Counted("player.loot.SupplyCrate"), windows));
-        if (!byHand)
-            Assert.Equal(22, game.Count("Rope"));
+        Assert.Equal((false, 1, 1), (other.Exists(), game.Counted("player.loot.SupplyCrate"), windows));
+        Assert.Equal(then == "from another crate" ? (21, true) : (22, false), (game.Count("Rope"), crate.Exists()));
     }
 
     [Theory]

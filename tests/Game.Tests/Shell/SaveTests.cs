@@ -1,3 +1,4 @@
+using Brimora.Localization;
 using Brimora.Observables;
 using Brimora.Persistence;
 using Driftwake.Player;
@@ -12,6 +13,8 @@ using Driver.Crafting;
 using Driver.Islands;
 using Driver.Items;
 using Driver.Shell;
+using Driver.Shop;
+using Engine.Controls;
 
 namespace Game.Tests.Shell;
 
@@ -89,6 +92,24 @@ public sealed class SaveTests
         game.Resume();
         Assert.Equal((3, 0, 9), (game.Count("Scrap"), game.Count("Sulfur"), game.Get<Builder>().CountGround()));
         Assert.Equal(10, game.LeaveToMenu().Click("Sandbox").EnterGame().Get<Builder>().CountGround());
+    }
+
+    [Fact]
+    public void What_a_load_takes_off_the_belt_goes_to_the_mailbox_and_the_event_line_says_so_once()
+    {
+        using var game = Play.OnRaft().WithBelt("Hook", "FishingRod", "Axe", "Spear");
+        var notice = game.Get<LocalizationManager>().Get("EventMessage.BeltToMailbox");
+
+        game.RestartAndResume().See(notice);
+        Assert.Equal(["Hook", "FishingRod", "", "", ""], game.Belt.Uids);
+        Assert.Equal([("Axe", 1), ("Spear", 1)], game.Mailbox);
+
+        // A window over it, as the gifts of the start are, does not end it; it goes after its time in view, once.
+        Assert.False(game.Press(Key.P).Wait(1).Shows(notice));
+        game.Idle(20).Press(Key.Escape).See(notice);
+        Assert.False(game.Idle(12).Shows(notice));
+        game.LeaveToMenu().Resume().Idle(2);
+        Assert.False(game.Shows(notice));
     }
 
     [Fact]

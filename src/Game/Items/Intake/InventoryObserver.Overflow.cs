@@ -10,6 +10,9 @@ public sealed partial class InventoryObserver
 
     private readonly OrderedDictionary<string, int> _bufferedItems = [];
     private readonly OrderedDictionary<string, int> _toMail = [];
+
+    /// <summary>The groups that wait in the buffer with an errand, and what each of them put there.</summary>
+    private readonly List<(Action Errand, List<(string Uid, int Count)> Stacks)> _waitingGroups = [];
     private float? _sinceOverflow;
     private Action? _bufferedAction;
 
@@ -39,6 +42,30 @@ public sealed partial class InventoryObserver
     /// <summary>Whether this errand waits in the buffer for room, with the things that it sent.</summary>
     public bool Awaits(Action errand) => _bufferedAction?.GetInvocationList().Contains(errand) == true;
 
+    /// <summary>
+    /// Takes a waiting group out of the buffer, errand and things. Its sender calls it when what the group was sent for
+    /// has changed since, as loot taken by hand: given when room is made, that loot would be had twice.
+    /// </summary>
+    public void Withdraw(Action errand)
+    {
+        var index = _waitingGroups.FindIndex(group => group.Errand == errand);
+        if (index < 0)
+            return;
+
+        foreach (var (uid, count) in _waitingGroups[index].Stacks)
+        {
+            var left = _bufferedItems.GetValueOrDefault(uid) - count;
+            if (left > 0)
+                _bufferedItems[uid] = left;
+            else
+                _bufferedItems.Remove(uid);
+        }
+        _waitingGroups.RemoveAt(index);
+        _bufferedAction -= errand;
+        if (_bufferedItems.Count == 0)
+            _sinceOverflow = null;
+    }
+
     private void Buffer(string uid, int count)
     {
         _bufferedItems[uid] = _bufferedItems.GetValueOrDefault(uid) + count;
@@ -56,6 +83,7 @@ public sealed partial class InventoryObserver
     private void ClearBuffer()
     {
         _bufferedItems.Clear();
+        _waitingGroups.Clear();
         _bufferedAction = null;
     }
 

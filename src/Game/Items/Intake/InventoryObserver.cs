@@ -114,9 +114,13 @@ public sealed partial class InventoryObserver(
         // A group that waits in the buffer keeps its errand (a craft pays for its things when they are taken) until
         // the buffer is settled: a later group that fits, or one that waits beside it, must not drop it.
         if (!fits && !data.IfNotEnoughPlaceThenSendToMail)
+        {
             _bufferedAction += data.BufferedAction;
+            if (data.BufferedAction is { } errand)
+                _waitingGroups.Add((errand, stacks));
+        }
         else if (_bufferedItems.Count == 0)
-            _bufferedAction = null;
+            ClearBuffer();
         if (fits)
         {
             foreach (var (uid, count) in stacks)

@@ -28,6 +28,12 @@ public sealed class DropContainerManager(
     private Container _current = null!;
     private bool _isWindowOpened;
 
+    /// <summary>
+    /// A take-all that did not fit waits in the intake for room, with the container it was made for and its loot as it
+    /// was sent. It belongs to that container alone, and only while that loot stays as it was.
+    /// </summary>
+    private Waiting? _waiting;
+
     public string Uid => "DropContainer";
 
     private Storage Contents => _current.ItemsToDrop;
@@ -36,6 +42,9 @@ public sealed class DropContainerManager(
     public void Attach(SceneObject parent)
     {
         (_current, _isWindowOpened) = (containers.Current!, true);
+        // Another container's loot that waits for room stays where it is, in that container, to be taken anew.
+        if (_waiting?.Container != _current)
+            Withdraw();
         view.Attach(parent);
         view.Set(Contents);
         view.ShowVideoButton(_current is { TypeDropContainers: not TypeDropContainers.Enemy, IsDoubled: false });
@@ -78,6 +87,10 @@ public sealed class DropContainerManager(
 
     public void Refresh()
     {
+        // What was taken by hand, or doubled, since the take-all no longer waits: the room would give the old count.
+        if (_waiting is { } waiting && !waiting.Holds(Contents))
+            Withdraw();
+
         view.Refresh();
         view.RefreshDescription(Contents);
         var isGift =
@@ -106,7 +119,7 @@ public sealed class DropContainerManager(
     {
         // Loot that waits for room already, as after a declined offer of a larger backpack, is offered that room
         // again: sent once more, it would wait twice and be given twice.
-        if (intake.Awaits(CloseWindow))
+        if (_waiting is { } earlier && intake.Awaits(earlier.Errand))
         {
             addBufferedItem.Fire();
             return;
@@ -120,15 +133,20 @@ public sealed class DropContainerManager(
             coins.Reset();
         }
 
+        var cells = FilledCells;
+        var container = _current;
+        var waiting = _waiting = new(container, cells, () => OnRoomMade(container));
         addItemGroup.Fire(
             new()
             {
-                Cells = FilledCells,
+                Cells = cells,
                 OnSpaceEnough = CloseWindow,
-                BufferedAction = CloseWindow,
+                BufferedAction = waiting.Errand,
                 Placement = placement,
             }
         );
+        if (!intake.Awaits(waiting.Errand))
+            _waiting = null;
     }
 
     /// <summary>The button has played its video by the time it reports the click.</summary>
@@ -141,6 +159,24 @@ public sealed class DropContainerManager(
         _current.IsDoubled = true;
         view.ShowVideoButton(false);
         Refresh();
+    }
+
+    private void Withdraw()
+    {
+        if (_waiting is { } waiting)
+            intake.Withdraw(waiting.Errand);
+        _waiting = null;
+    }
+
+    /// <summary>
+    /// The loot was given with the room that was made for it, so its container goes, once. Another container's panel
+    /// withdraws this wait as it opens, so the container is still the one shown.
+    /// </summary>
+    private void OnRoomMade(Container container)
+    {
+        _waiting = null;
+        if (container == _current)
+            CloseWindow();
     }
 
     public void CloseWindow()
@@ -173,4 +209,25 @@ public sealed class DropContainerManager(
     }
 
     public sealed record Transitions(OnBack Back);
+
+    /// <summary>A take-all that waits for room: its container, what each loot cell held, and its errand.</summary>
+    private sealed class Waiting(Container container, Cell[] sent, Action errand)
+    {
+        private readonly (Cell Cell, ThingType Uid, int Quantity)[] _sent = Array.ConvertAll(sent, cell =>
+            (cell, cell.Thing!.Uid, cell.Quantity)
+        );
+
+        public Container Container { get; } = container;
+        public Action Errand { get; } = errand;
+
+        public bool Holds(Storage contents)
+        {
+            if (contents != Container.ItemsToDrop)
+                return false;
+            foreach (var (cell, uid, quantity) in _sent)
+                if (!cell.Contains(uid) || cell.Quantity != quantity)
+                    return false;
+            return true;
+        }
+    }
 }

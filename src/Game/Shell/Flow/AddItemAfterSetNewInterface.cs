@@ -1,13 +1,36 @@
 using Driftwake.Items.Intake;
+using Driftwake.Shell.Splash;
 using Driftwake.Shop.Bank;
 
 namespace Driftwake.Shell.Flow;
 
-/// <summary>Mails the player what loading the save took off their belt.</summary>
-public sealed class AddItemAfterSetNewInterface(ContainersFactory containers) : IInitializable
+/// <summary>
+/// Mails the player what loading the save took off their belt, and says where it went once the game is in view.
+/// </summary>
+public sealed class AddItemAfterSetNewInterface(
+    ContainersFactory containers,
+    WindowsController windows,
+    Loading loading,
+    EventMessage eventMessage
+) : IInitializable, ITickable
 {
+    /// <summary>The event line's words for it.</summary>
+    private const string Notice = "BeltToMailbox";
+
+    /// <summary>How long the line stays once it is in view: it lasts, so that a window of the start does not end it.</summary>
+    private const float NoticeSeconds = 10;
+
     [Inject]
     private readonly ModernShopManager _shop = null!;
+
+    /// <summary>
+    /// The seconds that the event line still owes, counted only while the game is in view. Only the shop's badge would
+    /// tell otherwise, and a player who finds the spear gone from the belt after a restart goes to fight without it;
+    /// the loading screen and the gifts of the start would hide a line that came with the load.
+    /// </summary>
+    private float _noticeOwed;
+
+    private bool _noticeOnLine;
 
     public void Initialize()
     {
@@ -23,5 +46,19 @@ public sealed class AddItemAfterSetNewInterface(ContainersFactory containers) : 
             }
         );
         Array.Clear(containers.TakenOffBelt);
+        _noticeOwed = NoticeSeconds;
+    }
+
+    public void Tick()
+    {
+        if (_noticeOwed <= 0 || loading.Root.IsActive || windows.OpenWindows() > 1)
+            return;
+
+        if (!_noticeOnLine)
+            eventMessage.Fire(Notice, EventMessageType.Start);
+        _noticeOnLine = true;
+        _noticeOwed -= Time.Delta;
+        if (_noticeOwed <= 0)
+            eventMessage.Fire(Notice, EventMessageType.Finish);
     }
 }
