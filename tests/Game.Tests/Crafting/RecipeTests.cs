@@ -10,6 +10,7 @@ using Driver.Player;
 using Driver.Raft;
 using Driver.Shell;
 using Driver.Shop;
+using Engine.Controls;
 
 namespace Game.Tests.Crafting;
 
@@ -99,6 +100,28 @@ public sealed class RecipeTests
         game.Click("FinishNow").ChooseRecipe("Nail").See("CraftStudiedCraftSubPanel/Craft").Wait(1.1f);
         Assert.NotNull(book.TimerOf("Nail"));
         Assert.Equal([true, false, true, false], studying[^4..]);
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Escape")]
+    public void A_recipe_of_no_study_opened_by_name_while_another_runs_is_told_once_and_lets_the_window_go(string way)
+    {
+        using var game = AtLevel(11).ChooseRecipe("SharkVest").Click(Study).CloseWindow();
+
+        // A quest's "Show me" opens the window on the recipe; the window focuses it again after every popup.
+        game.Get<WindowsController>()
+            .Window<CraftingStudiedManager, CraftingStudiedManager.CraftOpenValue>()
+            .Fire(new("Nail"));
+        game.Wait(0.5f).See("UIAlertPopup");
+        (way == "Escape" ? game.Press(Key.Escape) : game.Click("UIAlertPopup/Close")).Wait(0.5f);
+
+        Assert.False(game.Shows("UIAlertPopup"));
+        game.See(Study).Click(Study).See("UIAlertPopup").Click("UIAlertPopup/Close").Wait(0.5f);
+        Assert.False(game.Shows("UIAlertPopup"));
+        game.Click("Close").Wait(0.3f);
+        Assert.False(game.Shows(nameof(UICraftingView)));
+        Assert.Equal("SharkVest", game.Get<RecipeBook>().RunningStudy());
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public sealed class CraftStudiedInfoManager(
     private Recipe _recipe = null!;
     private string? _studying;
 
+    /// <summary>The recipe of no study that the alert last told to wait, and the study it waits for.</summary>
+    private (string Recipe, string Running)? _toldBusy;
+
     /// <summary>The recipe on the card, or the running study when the card opens on the choose panel.</summary>
     private string? _indexed;
     private float _nextTimeUpdate;
@@ -113,8 +116,10 @@ public sealed class CraftStudiedInfoManager(
             case RecipeState.Offered:
                 view.Card.SetStudy(recipe.Time);
                 // What takes no study starts at once, and is studied by the time the card is drawn again; while
-                // another study runs, the player is told so, as for the study button.
-                if (RecipeBook.StudySeconds(recipe) == 0)
+                // another study runs, the player is told so, as for the study button, but once: the window puts the
+                // recipe it was opened on back on the card after every popup, and telling again at each of those
+                // drawings brought the alert back after every OK, close and Escape, with no way out of the window.
+                if (RecipeBook.StudySeconds(recipe) == 0 && !WasToldBusy(recipe))
                     OnStudy();
                 break;
             case RecipeState.UnderStudy:
@@ -167,11 +172,12 @@ public sealed class CraftStudiedInfoManager(
     {
         // Asks the record, not the running mark: a study of no time is still marked until the next refresh, and two
         // recipes of no time looked at within one second are both learned.
-        if (book.RunningStudy() is not null)
+        if (book.RunningStudy() is { } running)
         {
             // In this order: opening the alert unlistens the card.
             transitions.Alert.Fire("StudyInProgress");
             _isPopup = true;
+            _toldBusy = (_recipe.Uid, running);
             return;
         }
 
@@ -181,6 +187,9 @@ public sealed class CraftStudiedInfoManager(
         studyInProgress.Fire(true);
         SetRecipe(_recipe);
     }
+
+    private bool WasToldBusy(Recipe recipe) =>
+        book.RunningStudy() is { } running && _toldBusy == (recipe.Uid, running);
 
     private void OnNotEnoughLevel() => Buy(_recipe.UnlockCost, "recipe_buy", RecipeBook.Bought);
 
