@@ -1,11 +1,13 @@
 using Driftwake;
 using Driftwake.Crafting.Placed;
 using Driftwake.Hud.Controls;
+using Driftwake.Islands.Rowing;
 using Driftwake.Player.Body;
 using Driftwake.Shell.Signals;
 using Driver;
 using Driver.Enemies;
 using Driver.Hud;
+using Driver.Islands;
 using Driver.Items;
 using Driver.Player;
 using Driver.Raft;
@@ -265,6 +267,35 @@ public sealed class WorldClickTests
         Assert.True(stationInView);
         Assert.Equal(0, opened);
         Assert.False(game.Shows("UIBackpackView") || game.Shows("UILotteryBoxWindow"));
+    }
+
+    /// <summary>
+    /// The island's barrier reaches out over the water before it, so a piece drifting there is in front of it on the
+    /// screen: beyond the hook's reach the piece still takes the click, and the island's trip card stays shut.
+    /// </summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(24, false)]
+    public void A_click_on_debris_before_an_island_is_the_debris_and_never_the_island(float distance, bool isHooked)
+    {
+        using var game = Play.OnRaft().NearIsland("1.2").Wait(1);
+        var eye = game.Get<Movement>().Position;
+        var peak = game.Island("1.2").Island.Position + Vector3.Up * 4;
+        var place = eye + (peak - eye).Flat.Normalized * distance;
+        var piece = game.SpawnDebris("Plank", place.X, place.Z)
+            .Debris.MinBy(debris => Vector3.Distance(debris.SceneObject.Position, place))!;
+        game.TurnedTo(piece.SceneObject.Position);
+        var ray = new Ray(
+            Camera.Main!.SceneObject.Position,
+            piece.SceneObject.Position - Camera.Main.SceneObject.Position
+        );
+        Assert.True(Physics.Raycast(ray, out _, 500, Layers.IslandBarier), "no island behind the piece");
+        var planks = game.Count("Plank");
+
+        game.Click(piece.SceneObject.Position).Wait(isHooked ? 6 : 1);
+
+        Assert.False(game.Shows(nameof(SwimToIslandWindow)));
+        Assert.Equal(isHooked, game.Count("Plank") > planks);
     }
 
     private static SceneObject Adrift(Play game, float distance)

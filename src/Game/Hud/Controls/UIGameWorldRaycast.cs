@@ -96,6 +96,13 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
     }
 
     /// <summary>
+    /// A piece of debris beyond the hook's reach passes the tap on, but not to the island behind it: the island's
+    /// barrier reaches out over the water before it, so every click on far debris with an island on the screen behind
+    /// opened that island's trip card, a window the player never aimed at. Such a click now does nothing.
+    /// </summary>
+    private bool TapIsland(Ray ray) => Distance(ray, Layers.Item) == float.PositiveInfinity && TapBarrier(ray);
+
+    /// <summary>
     /// A drag that was under way before the frame of the release has turned the view, and is a look however short it
     /// ended, because taken for a tap, a small correction of the aim while placing pressed Place on the refused ghost
     /// and so ended the placing. A slip in the release's own frame turned nothing, and the press stays a tap.
@@ -220,7 +227,7 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         return true;
     }
 
-    private bool TapIsland(Ray ray)
+    private bool TapBarrier(Ray ray)
     {
         if (!Hits(ray, Layers.IslandBarier, IslandReach))
             return false;

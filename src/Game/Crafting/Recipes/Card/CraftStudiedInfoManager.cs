@@ -188,8 +188,7 @@ public sealed class CraftStudiedInfoManager(
         SetRecipe(_recipe);
     }
 
-    private bool WasToldBusy(Recipe recipe) =>
-        book.RunningStudy() is { } running && _toldBusy == (recipe.Uid, running);
+    private bool WasToldBusy(Recipe recipe) => book.RunningStudy() is { } running && _toldBusy == (recipe.Uid, running);
 
     private void OnNotEnoughLevel() => Buy(_recipe.UnlockCost, "recipe_buy", RecipeBook.Bought);
 
