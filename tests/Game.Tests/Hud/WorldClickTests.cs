@@ -298,6 +298,28 @@ public sealed class WorldClickTests
         Assert.Equal(isHooked, game.Count("Plank") > planks);
     }
 
+    /// <summary>The sea before the island is water, where a click that just misses a piece lands; the island is not.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(4, true)]
+    public void A_click_opens_an_islands_trip_card_on_the_island_and_not_on_the_sea_before_it(float height, bool opens)
+    {
+        using var game = Play.OnRaft().NearIsland("1.2").Wait(1);
+        var island = game.Island("1.2").Island.Position;
+        var eye = Camera.Main!.SceneObject.Position;
+        var toward = (island - eye).Flat.Normalized;
+        var radius = game.Island("1.2").Island.GetInChildren<SphereCollider>()!.Radius;
+        // Under the surface the ball's front lies this far before the island's middle; above it, at its middle.
+        var point = height < 0 ? island - toward * (radius * 0.9f) + Vector3.Up * height : island + Vector3.Up * height;
+        game.TurnedTo(point);
+        var ray = new Ray(Camera.Main.SceneObject.Position, point - Camera.Main.SceneObject.Position);
+        Assert.True(Physics.Raycast(ray, out _, 500, Layers.IslandBarier));
+
+        game.Click(point).Wait(1);
+
+        Assert.Equal(opens, game.Shows(nameof(SwimToIslandWindow)));
+    }
+
     private static SceneObject Adrift(Play game, float distance)
     {
         var place = game.Get<Movement>().Position + Quaternion.Euler(0, 25, 0) * Vector3.Forward * distance;

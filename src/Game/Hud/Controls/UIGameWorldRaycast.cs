@@ -227,9 +227,13 @@ public sealed partial class UIGameWorldRaycast : Component, IPointerUpHandler
         return true;
     }
 
+    /// <summary>
+    /// The barrier is a ball about the island, so it reaches under the sea before the island's beach as well: a ray
+    /// that meets it below the surface has met the sea first, and was a click on the water, where the debris drifts.
+    /// </summary>
     private bool TapBarrier(Ray ray)
     {
-        if (!Hits(ray, Layers.IslandBarier, IslandReach))
+        if (!Hits(ray, Layers.IslandBarier, IslandReach) || _hit.Point.Y < 0)
             return false;
         if (_hit.SceneObject.GetInParents<IslandView>() is { } island)
             _islandsGenerator.Value.GetIsland(island)?.OnIslandClick();
