@@ -84,6 +84,23 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData(null, "Castaway")]
+    [InlineData("Nell", "Nell")]
+    public void The_players_lines_in_a_dialog_go_by_the_players_name_or_the_castaway_when_unnamed(
+        string? name,
+        string shown
+    )
+    {
+        using var game = Play.OnRaft();
+        if (name is not null)
+            game.Record.Name = name;
+
+        game.Tally("quest.end.Quest7").Click("Answer").See("Mara").Click("Continue").See(shown);
+
+        Assert.False(game.Shows("Player"));
+    }
+
+    [Theory]
     [InlineData("Tent1", "CollectAll", "Stone", 6, 8)]
     [InlineData("Skiff1", "Hand over", "Stone", 0, 3)]
     [InlineData("Shelf1", "Trade", "Glass", 2, 2)]

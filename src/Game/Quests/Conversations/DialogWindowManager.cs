@@ -77,11 +77,15 @@ public sealed class DialogWindowManager(
         );
     }
 
-    /// <summary>The player goes by the name in their record.</summary>
+    /// <summary>
+    /// The player goes by the name in their record. A record never named holds the placeholder "Player", a key and not
+    /// a name, which the dialog showed as it stood over the player's lines; it reads as the castaway that the
+    /// inventory calls an unnamed player, in the player's language.
+    /// </summary>
     private string NameOf(Character speaker) =>
-        speaker.Uid == PlayerUid
-            ? player.GetPlayerJson()?.Name ?? PlayerJson.DefaultName
-            : texts.Get($"Character.{speaker.Name}.Name");
+        speaker.Uid != PlayerUid ? texts.Get($"Character.{speaker.Name}.Name")
+        : player.GetPlayerJson()?.Name is { } name && name != PlayerJson.DefaultName ? name
+        : texts.Get("Player.DefaultName");
 
     private void Close()
     {
