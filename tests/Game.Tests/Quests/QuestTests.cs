@@ -133,6 +133,51 @@ public sealed class QuestTests
         Assert.Equal(1, game.Count("MedKit"));
     }
 
+    /// <summary>
+    /// A step asked for again and again holds the object until its last completion; each completion runs what comes
+    /// with the next step, and a second wake starts the object over with its counts full again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2, 0)]
+    [InlineData(3, 3, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(-1, 5, 0)]
+    public void A_repeated_step_holds_its_object_until_done_as_often_as_it_asks(int repeat, int taps, int stepAfter)
+    {
+        using var game = Play.OnRaft();
+        const string uid = "Bell1";
+        game.Get<InteractionObjectsModel>()
+            .Objects.Add(
+                new()
+                {
+                    Uid = uid,
+                    Events =
+                    [
+                        new(InteractionRules.Dialog, "", "Ring", repeat),
+                        new(InteractionRules.NothingDo, "", "", 1),
+                    ],
+                }
+            );
+        var (interaction, rung) = (game.Get<InteractionManager>(), 0);
+        var bell = Scene
+            .Active.Add(new SceneObject(uid))
+            .Add(new InteractionObjectComponent(uid, null, enableOnStart: false, [new(1, [() => rung++])]));
+        game.Get<InteractionEnable>().Fire(uid);
+
+        for (var tap = 0; tap < taps; tap++)
+            interaction.OnMarkerClick(bell);
+        Assert.Equal((stepAfter, taps), (bell.GetStep(), rung));
+        Assert.Equal(taps, game.Get<StatisticsManager>().Get($"Interaction.{uid}.Ring"));
+
+        game.Get<InteractionEnable>().Fire(uid);
+        Assert.Equal(0, bell.GetStep());
+        Assert.Single(interaction.MyComponents, each => each.Uid == uid);
+        for (var tap = 1; tap < Math.Max(repeat, 1); tap++)
+            interaction.OnMarkerClick(bell);
+        Assert.Equal(0, bell.GetStep());
+    }
+
     /// <summary>The ground and the crates about a prop touch its trigger too; only the player's coming counts.</summary>
     [Fact]
     public void Only_the_player_reaching_the_buoy_counts_as_coming_to_it()
