@@ -73,6 +73,19 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_call_rings_first_and_taking_it_shows_the_caller_s_first_phrase()
+    {
+        using var game = Play.OnRaft().Tally("quest.end.Quest7");
+        var statistics = game.Get<StatisticsManager>();
+        game.See("Answer");
+        Assert.Equal(0, statistics.Get("FirstCall.0.show"));
+
+        game.Click("Answer");
+        Assert.Equal((1, 0), (statistics.Get("FirstCall.0.show"), statistics.Get("FirstCall.1.show")));
+        Assert.False(game.Shows("Answer"));
+    }
+
+    [Fact]
     public void A_dialog_that_is_swept_away_lets_the_next_one_in()
     {
         using var game = Play.OnRaft().Tally("quest.end.Quest1").Tally("quest.end.Quest7");
