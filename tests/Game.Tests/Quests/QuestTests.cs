@@ -4,6 +4,7 @@ using Brimora.Localization;
 using Driftwake.Hud.Kit;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cards.Sources;
+using Driftwake.Quests.Conversations;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
@@ -70,6 +71,26 @@ public sealed class QuestTests
             );
             game.WithQuest(quest.Uid).Quests.ForceDone(quest.Uid);
         }
+    }
+
+    [Fact]
+    public void A_quest_s_dialog_waits_out_a_pause_and_then_its_own_four_seconds()
+    {
+        using var game = Play.OnRaft();
+        var (start, pause) = (game.Get<DialogSignals>().Start, game.Get<Pause>());
+
+        start.Fire("StartQuest.Quest13");
+        pause.Fire(true);
+        Assert.False(game.Wait(5).Shows(nameof(DialogWindowView)));
+        pause.Fire(false);
+        Assert.False(game.Wait(3.5f).Shows(nameof(DialogWindowView)));
+        Assert.True(game.Wait(1).Shows(nameof(DialogWindowView)));
+
+        // An event with no dialog calls off the one that waits.
+        game.Click("Ok");
+        start.Fire("StartQuest.Quest13");
+        start.Fire("StartQuest.None");
+        Assert.False(game.Wait(5).Shows(nameof(DialogWindowView)));
     }
 
     [Fact]
