@@ -337,6 +337,30 @@ public sealed class VisitTests
         Assert.Single(record.DestroyTime, time => time != 0);
     }
 
+    /// <summary>The take that waited for room through a trip home and back counts on the rock standing there now.</summary>
+    [Fact]
+    public void A_take_that_waited_for_room_through_a_return_to_the_island_counts_on_the_rock_there_now()
+    {
+        using var game = Play.OnRaft().OnIsland("1.1").WithFullBackpack(("PickAxe", 1));
+        var (nodes, island) = (game.Get<SpawningResOnIslandManager>(), game.Island("1.1"));
+        var place = Nodes(ResType.Plumbum)[0].Position;
+        for (var hit = 0; hit < 3; hit++)
+            game.Get<PickaxeHit>().Fire(Nodes(ResType.Plumbum)[0]);
+
+        // Left and come back to, as the visit does it, before the popup for room has opened.
+        nodes.Destroy();
+        game.Step(1);
+        nodes.Create(island.GetModel(), island.Island.GetInChildren<EnvironmentModel>());
+        var rock = Nodes(ResType.Plumbum).Single(node => Vector3.Distance(node.Position, place) < 0.1f);
+        MakeRoom(game);
+        Assert.Equal(1, RockRecord(game).Used.Sum());
+
+        for (var hit = 0; hit < 3; hit++)
+            game.Get<PickaxeHit>().Fire(rock);
+        Assert.Equal(2, RockRecord(game).Used.Sum());
+        Assert.Null(game.MarkerOver(place));
+    }
+
     [Theory]
     [InlineData(ResType.Reed, 1, 5)]
     [InlineData(ResType.Tree, 6, 6)]

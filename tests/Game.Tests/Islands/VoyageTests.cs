@@ -226,7 +226,7 @@ public sealed class VoyageTests
     }
 
     [Fact]
-    public void The_chart_offers_no_second_trip_in_the_first_second_of_the_way_back()
+    public void The_chart_offers_no_second_trip_nor_a_visit_in_the_first_second_of_the_way_back()
     {
         using var game = Play.OnRaft()
             .AtAnchor(2)
@@ -237,8 +237,11 @@ public sealed class VoyageTests
             .Click("Swim");
 
         game.Click("Map").ClickAnchor(1);
-
         Assert.False(game.Shows("AnchorSwimWindow"));
+
+        var left = game.Get<IslandsSystem>().GetIslandsFromAnchor(2)[0].Uid;
+        game.ClickChart(game.Get<MapIslandGenerator>().GetIsland(left)).Step(2);
+        Assert.False(game.Shows(nameof(SwimToIslandWindow)));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Brimora.Localization;
 using Driftwake.Hud.Kit;
 using Driftwake.Items.Backpack;
 using Driftwake.Items.Cards.Sources;
+using Driftwake.Quests.Conversations;
 using Driftwake.Quests.Interaction;
 using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
@@ -70,6 +71,39 @@ public sealed class QuestTests
             );
             game.WithQuest(quest.Uid).Quests.ForceDone(quest.Uid);
         }
+    }
+
+    [Fact]
+    public void A_quest_s_dialog_waits_out_a_pause_and_then_its_own_four_seconds()
+    {
+        using var game = Play.OnRaft();
+        var (start, pause) = (game.Get<DialogSignals>().Start, game.Get<Pause>());
+
+        start.Fire("StartQuest.Quest13");
+        pause.Fire(true);
+        Assert.False(game.Wait(5).Shows(nameof(DialogWindowView)));
+        pause.Fire(false);
+        Assert.False(game.Wait(3.5f).Shows(nameof(DialogWindowView)));
+        Assert.True(game.Wait(1).Shows(nameof(DialogWindowView)));
+
+        // An event with no dialog calls off the one that waits.
+        game.Click("Ok");
+        start.Fire("StartQuest.Quest13");
+        start.Fire("StartQuest.None");
+        Assert.False(game.Wait(5).Shows(nameof(DialogWindowView)));
+    }
+
+    [Fact]
+    public void A_call_rings_first_and_taking_it_shows_the_caller_s_first_phrase()
+    {
+        using var game = Play.OnRaft().Tally("quest.end.Quest7");
+        var statistics = game.Get<StatisticsManager>();
+        game.See("Answer");
+        Assert.Equal(0, statistics.Get("FirstCall.0.show"));
+
+        game.Click("Answer");
+        Assert.Equal((1, 0), (statistics.Get("FirstCall.0.show"), statistics.Get("FirstCall.1.show")));
+        Assert.False(game.Shows("Answer"));
     }
 
     [Fact]
@@ -148,6 +182,51 @@ public sealed class QuestTests
 
         game.Click(Explosion.Hidden).Wait(1.3f).Click("CollectAll").Step(2);
         Assert.Equal(1, game.Count("MedKit"));
+    }
+
+    /// <summary>
+    /// A step asked for again and again holds the object until its last completion; each completion runs what comes
+    /// with the next step, and a second wake starts the object over with its counts full again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2, 0)]
+    [InlineData(3, 3, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(-1, 5, 0)]
+    public void A_repeated_step_holds_its_object_until_done_as_often_as_it_asks(int repeat, int taps, int stepAfter)
+    {
+        using var game = Play.OnRaft();
+        const string uid = "Bell1";
+        game.Get<InteractionObjectsModel>()
+            .Objects.Add(
+                new()
+                {
+                    Uid = uid,
+                    Events =
+                    [
+                        new(InteractionRules.Dialog, "", "Ring", repeat),
+                        new(InteractionRules.NothingDo, "", "", 1),
+                    ],
+                }
+            );
+        var (interaction, rung) = (game.Get<InteractionManager>(), 0);
+        var bell = Scene
+            .Active.Add(new SceneObject(uid))
+            .Add(new InteractionObjectComponent(uid, null, enableOnStart: false, [new(1, [() => rung++])]));
+        game.Get<InteractionEnable>().Fire(uid);
+
+        for (var tap = 0; tap < taps; tap++)
+            interaction.OnMarkerClick(bell);
+        Assert.Equal((stepAfter, taps), (bell.GetStep(), rung));
+        Assert.Equal(taps, game.Get<StatisticsManager>().Get($"Interaction.{uid}.Ring"));
+
+        game.Get<InteractionEnable>().Fire(uid);
+        Assert.Equal(0, bell.GetStep());
+        Assert.Single(interaction.MyComponents, each => each.Uid == uid);
+        for (var tap = 1; tap < Math.Max(repeat, 1); tap++)
+            interaction.OnMarkerClick(bell);
+        Assert.Equal(0, bell.GetStep());
     }
 
     /// <summary>The ground and the crates about a prop touch its trigger too; only the player's coming counts.</summary>

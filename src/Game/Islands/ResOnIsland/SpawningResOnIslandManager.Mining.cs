@@ -164,10 +164,29 @@ public sealed partial class SpawningResOnIslandManager
         );
     }
 
-    private void CountAndSave(Node node)
+    private void CountAndSave(Node drawn)
     {
+        var node = Live(drawn);
         CountTake(node);
         SaveRes(node.Records);
+    }
+
+    /// <summary>
+    /// What a take that waited for room is counted on. The player may have left the island and come back before making
+    /// room, and the node standing there now, with the record loaded on arrival, is the one to count on: counted on
+    /// the record of the visit that drew it, the take would be written over by the later visit's record, and the node
+    /// would give one take too many. Off that island, it is counted on the island's record as last written.
+    /// </summary>
+    private Node Live(Node drawn)
+    {
+        if (_nodes.Contains(drawn))
+            return drawn;
+        if (
+            _nodes.Find(each => !each.IsWild && each.Slot == drawn.Slot && each.Records.Key == drawn.Records.Key) is
+            { } live
+        )
+            return live;
+        return drawn with { Records = _records.Key == drawn.Records.Key ? _records : LoadRes(drawn.Records.Key) };
     }
 
     private void CountTake(Node node)

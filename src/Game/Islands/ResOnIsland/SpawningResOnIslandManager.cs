@@ -42,11 +42,7 @@ public sealed partial class SpawningResOnIslandManager(
     {
         Listen();
         var uid = island.Index.GetUid();
-        _records = new(
-            SAVE_KEY + uid,
-            store.GetObject(SAVE_KEY + uid, new SavedResources()),
-            store.GetObject($"{SAVE_KEY}{uid}.2", new SavedResources())
-        );
+        _records = LoadRes(SAVE_KEY + uid);
         if (places?.GetMaxResOnIslandPlaces() is not (> 0 and var room))
             return;
         var (kinds, saved, spots) = (table.GetResForIsland(uid), _records.Spawned, new FreeSpots(room));
@@ -148,6 +144,9 @@ public sealed partial class SpawningResOnIslandManager(
         return spentAt != 0
             && MathF.Round((_currentTime.Value - spentAt) / worldTime.SecondsInDay * hoursInDay) >= kind.RespawnHours;
     }
+
+    private Records LoadRes(string key) =>
+        new(key, store.GetObject(key, new SavedResources()), store.GetObject(key + ".2", new SavedResources()));
 
     private void SaveRes(Records records)
     {

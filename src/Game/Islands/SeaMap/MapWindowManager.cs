@@ -77,11 +77,13 @@ public sealed class MapWindowManager(
         chart.MarkerMigOn(islands, chart.MarkerForIsland(islands) is { } marked && map.IsIslandVisited(marked.Uid));
 
         chart.Unlisten();
-        // Under way no trip is offered, not even in the first moment of a leg, whose shift is still 0: a second
-        // trip would set off on top of the one that runs.
-        if (!_isSwimToAnchor)
+        // Under way neither kind of tap sets off: the anchors offer no trip and the islands take no visit, going by
+        // the state of the trip rather than by its shift, which is still 0 in the first moment of a leg. A trip or a
+        // boat set off then would start on top of the leg that runs, with the raft leaving the islands it stood by.
+        var isStanding = !_isSwimToAnchor;
+        if (isStanding)
             chart.ListenAnchors(_onAnchor, map.GetAvailableAnchors());
-        CreateIslands(place);
+        CreateIslands(place, isStanding);
 
         // These replace the trip to an anchor that is known but not scanned.
         var discover = map.GetAvailableToDiscoverRegions();
@@ -89,7 +91,7 @@ public sealed class MapWindowManager(
         chart.SetAnchorsForDiscover(discover, map.GetCloseRegion().Except(discover));
     }
 
-    private void CreateIslands(int place)
+    private void CreateIslands(int place, bool isStanding)
     {
         for (var slot = 0; slot < chart.GetMaxIslands(); slot++)
         {
@@ -100,7 +102,7 @@ public sealed class MapWindowManager(
                 _onIsland,
                 slot,
                 row.Island,
-                !_isSwimToAnchor && row.Anchor == place && map.IsIslandAvailable(row.Island)
+                isStanding && row.Anchor == place && map.IsIslandAvailable(row.Island)
             );
         }
     }

@@ -40,7 +40,7 @@ public sealed class DialogWindowManager(
         base.Show();
     }
 
-    public override void Listen() => view.Listen(ShowPhrase, Close);
+    public override void Listen() => view.Listen(TakeCall, ShowPhrase, Close);
 
     public override void Hide(Action? onComplete)
     {
@@ -56,6 +56,9 @@ public sealed class DialogWindowManager(
         )!;
         view.ShowCall(caller.Icon, NameOf(caller));
     }
+
+    /// <summary>The call taken, the caller's first phrase is shown.</summary>
+    private void TakeCall() => ShowPhrase();
 
     private void ShowPhrase()
     {

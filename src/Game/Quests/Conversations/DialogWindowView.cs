@@ -14,9 +14,9 @@ public sealed class DialogWindowView : SlidingWindowPrefab
     private Image _face = null!;
     private Action? _next;
 
-    public void Listen(Action onContinue, Action onClose)
+    public void Listen(Action onTakeCall, Action onContinue, Action onClose)
     {
-        _takeCall.Listen(onContinue);
+        _takeCall.Listen(onTakeCall);
         _continue.Listen(onContinue);
         _close.Listen(onClose);
         ListenClose(

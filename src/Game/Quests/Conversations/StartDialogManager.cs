@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 using Driftwake.Shell.Statistics;
 
@@ -9,22 +10,25 @@ public sealed class StartDialogManager(Dialogs dialogs, WindowsController window
     public const string ClosedKey = "dialogwindow.closed";
     private const float TimePeriod = 4;
 
-    private Dialog? _dialog;
-    private Dialog? _deferredDialog;
     private ScreenState _screenState;
-    private bool _isDialogWindowOpened;
+    private bool _isPause;
+    private bool _isDialogTime;
+    private Dialog? _dialog;
     private float _timer;
+    private bool _isDialogWindowOpened;
+    private bool _isDeferredDialog;
+    private Dialog? _deferredDialog;
 
-    public bool IsPaused => _screenState != ScreenState.None || windows.OpenWindows() > 1;
+    public bool IsPaused => _screenState != ScreenState.None || _isPause || windows.OpenWindows() > 1;
 
     public void Step()
     {
-        if (_deferredDialog is not null)
+        if (_isDeferredDialog)
             OpenDeferred();
-        else if (_dialog is { } due && (_timer += Time.Delta) >= TimePeriod)
+        else if (_isDialogTime && (_timer += Time.Delta) >= TimePeriod)
         {
-            _dialog = null;
-            Open(due);
+            (_isDialogTime, _timer) = (false, 0);
+            Open(_dialog);
         }
     }
 
@@ -35,11 +39,46 @@ public sealed class StartDialogManager(Dialogs dialogs, WindowsController window
     /// </summary>
     public void Release() => _isDialogWindowOpened = false;
 
-    private void Construct(DialogSignals signals, StatisticsHappened happened, ScreenStateChange screenState)
+    private DialogSignals _signals = null!;
+    private StatisticsHappened _happened = null!;
+    private ScreenStateChange _screenStateChange = null!;
+    private Pause _pause = null!;
+    private UnloadLevel _unload = null!;
+
+    private void Construct(
+        UnloadLevel unload,
+        DialogSignals signals,
+        StatisticsHappened happened,
+        ScreenStateChange screenState,
+        Pause pause
+    )
     {
-        signals.Start.Listen(@event => (_dialog, _timer) = (dialogs.GetDialog(@event), 0));
-        screenState.Listen(state => _screenState = state);
+        (_unload, _signals, _happened, _screenStateChange, _pause) = (unload, signals, happened, screenState, pause);
+        unload.Listen(Dispose);
+        signals.Start.Listen(OnStartDialog);
         happened.Listen(OnStatistics);
+        screenState.Listen(OnScreenState);
+        pause.Listen(OnPause);
+    }
+
+    private void Dispose()
+    {
+        _unload.Unlisten(Dispose);
+        _signals.Start.Unlisten(OnStartDialog);
+        _happened.Unlisten(OnStatistics);
+        _screenStateChange.Unlisten(OnScreenState);
+        _pause.Unlisten(OnPause);
+    }
+
+    private void OnScreenState(ScreenState state) => _screenState = state;
+
+    private void OnPause(bool isPause) => _isPause = isPause;
+
+    /// <summary>An event with no dialog of its own calls off the one that waited for its time.</summary>
+    private void OnStartDialog(string @event)
+    {
+        _dialog = dialogs.GetDialog(@event);
+        (_isDialogTime, _timer) = (_dialog is not null, 0);
     }
 
     private void OnStatistics(string key, int total)
@@ -52,7 +91,8 @@ public sealed class StartDialogManager(Dialogs dialogs, WindowsController window
 
     private void OpenDeferred()
     {
-        (var deferred, _deferredDialog) = (_deferredDialog, null);
+        var deferred = _isDeferredDialog ? _deferredDialog : null;
+        (_isDeferredDialog, _deferredDialog) = (false, null);
         Open(deferred);
     }
 
@@ -62,7 +102,7 @@ public sealed class StartDialogManager(Dialogs dialogs, WindowsController window
             return;
 
         if (_isDialogWindowOpened)
-            _deferredDialog = dialog;
+            (_isDeferredDialog, _deferredDialog) = (true, dialog);
         else
         {
             _isDialogWindowOpened = true;

@@ -58,7 +58,7 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
 
     protected void Give(string placement)
     {
-        var (giver, step) = (Interaction.CurrentObject, Interaction.CurrentObject.Step);
+        var (giver, step) = (Interaction.CurrentObject, Interaction.CurrentObject.GetStep());
         _addItems.Fire(
             new()
             {
@@ -74,7 +74,7 @@ public abstract class HandoverPanel(string uid, AbstractPanel view) : IBackpack
 
         void CloseWithTake()
         {
-            if (Interaction.CurrentObject != giver || giver.Step != step)
+            if (Interaction.CurrentObject != giver || giver.GetStep() != step)
                 return;
 
             Interaction.ObjectGiveItem();

@@ -77,7 +77,7 @@ public sealed class InteractionManager(
     private void Construct(InteractionSignal signal) => signal.Listen(OnAnnounce);
 
     private EventsByRules? StepOf(InteractionObjectComponent component) =>
-        model.Get(component.Uid).Events.ElementAtOrDefault(component.Step);
+        model.Get(component.Uid).Events.ElementAtOrDefault(component.GetStep());
 
     private void OpenPanel(string uid) => opening.Value.Run(() => windows.Open<BackpackManager, string>(uid));
 
@@ -113,7 +113,9 @@ public sealed class InteractionManager(
         if (row.Events.Count == 0)
             return;
 
-        component.Restart(row.Events.Select(step => step.Repeat));
+        component.ClearRepeats();
+        foreach (var step in row.Events)
+            component.AddRepeatsInSteps(step.Repeat);
         if (MyComponents.Exists(other => other.Uid == component.Uid))
             return;
 

@@ -2,32 +2,55 @@ using Engine.Collision;
 
 namespace Driftwake.Quests.Interaction;
 
-public sealed class InteractionObjectComponent(string uid, SceneObject? markerPosition, bool enableOnStart)
-    : Component,
-        ITriggerEnter
+/// <summary>
+/// A scripted thing in the scene. Once born it goes through the steps of its row in the objects table; the manager
+/// drives it, and it runs what happens in the scene as each step comes up.
+/// </summary>
+public sealed class InteractionObjectComponent(
+    string uid,
+    SceneObject? markerPosition,
+    bool enableOnStart,
+    IEnumerable<InteractionObjectComponent.Events>? events = null
+) : Component, ITriggerEnter
 {
-    [Inject]
-    private readonly InteractionSignal _interactionSignal = null!;
+    public readonly string Uid = uid;
+    public readonly SceneObject? MarkerPosition = markerPosition;
+    private readonly bool _enableOnStart = enableOnStart;
+    private readonly List<Events> _events = [.. events ?? []];
+    private int _step;
+    private readonly List<int> _repeatsInSteps = [];
+    private InteractionSignal _interactionSignal = null!;
+    private InteractionEnable _interactionEnable = null!;
+    private bool _isListen;
 
     [Inject]
-    private readonly InteractionEnable _interactionEnable = null!;
-    private int[] _repeatsInSteps = [];
+    public void Initialize(InteractionEnable interactionEnable, InteractionSignal interactionSignal) =>
+        (_interactionEnable, _interactionSignal) = (interactionEnable, interactionSignal);
 
-    public string Uid => uid;
-    public SceneObject? MarkerPosition => markerPosition;
-    public int Step { get; private set; }
+    public int GetStep() => _step;
 
-    /// <summary>What happens in the scene as each step comes up.</summary>
-    public Dictionary<int, Action> Events { get; } = [];
+    /// <summary>Back to the first step, with no completions counted for any step.</summary>
+    public void ClearRepeats()
+    {
+        _step = 0;
+        _repeatsInSteps.Clear();
+    }
 
-    public void Restart(IEnumerable<int> repeats) =>
-        (Step, _repeatsInSteps) = (0, [.. repeats.Select(count => count < 0 ? int.MaxValue : count)]);
+    /// <summary>How many completions the next step in order needs.</summary>
+    public void AddRepeatsInSteps(int count) => _repeatsInSteps.Add(count);
 
+    /// <summary>One completion of the current step; the last one it needs moves the object on.</summary>
     public void IncStep()
     {
-        DoEvent(Step + 1);
-        if (Step < _repeatsInSteps.Length && --_repeatsInSteps[Step] <= 0)
-            Step++;
+        DoEvent(_step + 1);
+        if (_step < _repeatsInSteps.Count && --_repeatsInSteps[_step] <= 0)
+            _step++;
+    }
+
+    public void DoEvent(int step)
+    {
+        foreach (var each in _events.Find(entry => entry.Step == step)?.Event ?? [])
+            each();
     }
 
     /// <summary>
@@ -42,27 +65,36 @@ public sealed class InteractionObjectComponent(string uid, SceneObject? markerPo
 
     protected override void Awake()
     {
-        if (enableOnStart)
-            OnEnabled(uid);
-        else
-            _interactionEnable.Listen(OnEnabled);
+        if (_enableOnStart)
+            Born();
+        else if (!_isListen)
+        {
+            _interactionEnable.Listen(OnInteractionEnable);
+            _isListen = true;
+        }
     }
 
     protected override void OnDestroy()
     {
-        _interactionEnable.Unlisten(OnEnabled);
+        if (_isListen)
+            _interactionEnable.Unlisten(OnInteractionEnable);
+        _isListen = false;
         _interactionSignal.Fire(this, InteractionAction.IDestroyed);
     }
 
-    private void DoEvent(int step) => Events.GetValueOrDefault(step)?.Invoke();
-
-    private void OnEnabled(string woken)
+    private void OnInteractionEnable(string woken)
     {
-        if (woken != uid)
-            return;
+        if (woken == Uid)
+            Born();
+    }
 
+    private void Born()
+    {
         Log.Info("родился " + SceneObject.Name);
         _interactionSignal.Fire(this, InteractionAction.IWasBorn);
         DoEvent(0);
     }
+
+    /// <summary>What happens in the scene as a step comes up.</summary>
+    public sealed record Events(int Step, IReadOnlyList<Action> Event);
 }

@@ -31,9 +31,9 @@ public sealed class StoryProps(InteractionObjectsModel model)
         var component = new InteractionObjectComponent(
             row.Uid,
             prop.AddChild("Marker", Vector3.Up * MarkerHeight),
-            row.EnableOnStart
+            row.EnableOnStart,
+            [new(row.Events.Count, [() => look.Shake(0.3f, strength: 0.05f)])]
         );
-        component.Events[row.Events.Count] = () => look.Shake(0.3f, strength: 0.05f);
         prop.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
         prop.Add(component);
         if (row.Uid == Explosion.Hidden)

@@ -27,25 +27,27 @@ public sealed class NewHudQuestManager(
     public void ShowButton(bool show, QuestEntry? entry)
     {
         var quest = entry is null ? null : database.Get(entry.Uid);
-        SetVisible(show && quest is not { Quiet: true });
         if (show && quest is { Quiet: true })
+        {
+            SetVisible(false);
             return;
+        }
 
         _currentQuest = quest;
-        if (quest is null)
-            return;
-
-        _new = false;
-        view.SetQuest(quest.Uid, GetQuestIcon(quest));
-        SetCounter(quest, entry!);
+        SetVisible(show);
+        if (entry is not null)
+            SetCounter(entry);
     }
 
     /// <summary>
     /// The sum over the visible goals, each counted up to its own target: a goal met many times over must not make up
     /// for another that is short, or the button would read full (or past full) while the quest is still open.
     /// </summary>
-    private void SetCounter(Quest quest, QuestEntry entry)
+    public void SetCounter(QuestEntry entry)
     {
+        if (database.Get(entry.Uid) is not { } quest)
+            return;
+
         var (have, need) = (0, 0);
         foreach (var goal in quest.Conditions)
         {
@@ -57,13 +59,24 @@ public sealed class NewHudQuestManager(
             have += Math.Min(Math.Max((int)(entry.Find(goal.Key)?.Count ?? 0), 0), target);
         }
         view.SetCounter(have, need);
+        view.SetQuestName(quest.Uid);
+        ChangeQuestIcon(GetQuestIcon(quest));
+        _new = false;
     }
 
-    public void ShowNew()
+    public void ChangeQuestIcon(string name) => view.SetQuestIcon(name);
+
+    public void ShowNewQuest()
     {
         SetVisible(true);
         view.ShowNew();
+    }
+
+    /// <summary>A quest has just been added: the next look at the window ends with the button shown as new.</summary>
+    public void ShowNew(bool tutorDone)
+    {
         _new = true;
+        OnQuest(tutorDone);
     }
 
     public void ShowDoneQuest() => view.ShowDone();
@@ -74,7 +87,7 @@ public sealed class NewHudQuestManager(
     protected override void OnListen()
     {
         _new = false;
-        view.Listen(OnQuest);
+        view.Listen(() => OnQuest(false));
         try
         {
             _sharkAttacked.Listen(OnSharkAttacked);
@@ -108,7 +121,8 @@ public sealed class NewHudQuestManager(
 
     private void OnSharkAttacked(bool isAttacked) => _isSharkAttacked = isAttacked;
 
-    private void OnQuest()
+    /// <summary>The button's own tap passes false; with true, as on an awake, nothing is opened.</summary>
+    public void OnQuest(bool tutorDone)
     {
         if (_isSharkAttacked || _useActivity.Value)
             return;
@@ -118,8 +132,8 @@ public sealed class NewHudQuestManager(
             if (!_new)
                 transitions.Alert.Fire("QuestSoon");
         }
-        else
-            transitions.Quests.Fire(new(OnClose: _new ? ShowNew : null));
+        else if (!tutorDone)
+            transitions.Quests.Fire(new(OnClose: _new ? ShowNewQuest : null));
     }
 
     public sealed class Transitions(WindowsController windows)

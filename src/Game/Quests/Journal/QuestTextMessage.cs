@@ -1,3 +1,4 @@
+using Brimora.Levels;
 using Brimora.Stepping;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
@@ -9,7 +10,8 @@ public sealed class QuestTextMessage(
     QuestsDatabase database,
     TextMessageSignals message,
     QuestSignals signals,
-    Pause pause
+    Pause pause,
+    UnloadLevel unload
 ) : IInitializable, IStepable
 {
     private string? _current;
@@ -27,10 +29,21 @@ public sealed class QuestTextMessage(
     /// <summary>Before the save is read, which wakes the quests that were running.</summary>
     public void Initialize()
     {
-        pause.Listen(isPaused => IsPaused = isPaused);
+        unload.Listen(Dispose);
+        pause.Listen(OnPause);
         signals.Awake.Listen(OnQuestStart);
         signals.Done.Listen(OnQuestDone);
     }
+
+    private void Dispose()
+    {
+        unload.Unlisten(Dispose);
+        pause.Unlisten(OnPause);
+        signals.Awake.Unlisten(OnQuestStart);
+        signals.Done.Unlisten(OnQuestDone);
+    }
+
+    private void OnPause(bool isPaused) => IsPaused = isPaused;
 
     private void OnQuestStart(string uid)
     {

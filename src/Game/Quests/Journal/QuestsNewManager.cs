@@ -82,7 +82,16 @@ public sealed class QuestsNewManager(
 
     public void StartQuest(QuestEntry entry)
     {
-        if (Contains(entry.Uid) || database.Get(entry.Uid) is not { } quest)
+        if (Contains(entry.Uid))
+            return;
+
+        AddQuest(entry);
+        Save();
+    }
+
+    public void AddQuest(QuestEntry entry)
+    {
+        if (database.Get(entry.Uid) is not { } quest)
             return;
 
         Cards.Add(
@@ -112,7 +121,6 @@ public sealed class QuestsNewManager(
                 }),
             }
         );
-        Save();
     }
 
     public void RefreshQuest(QuestEntry entry)

@@ -30,14 +30,13 @@ public sealed class UINewHudQuestPanel : AbstractPanel
 
     public void Show(bool show) => _button.IsActive = show;
 
-    public void SetQuest(string uid, string icon)
+    public void SetQuestName(string uid)
     {
-        if (uid == _uid)
-            return;
-
-        _name.Localized("Quest.Name." + (_uid = uid));
-        _icon.SetSprite(icon);
+        if (uid != _uid)
+            _name.Localized("Quest.Name." + (_uid = uid));
     }
+
+    public void SetQuestIcon(string name) => _icon.SetSprite(name);
 
     public void SetCounter(int value, int max) => _counter.Text = max <= 0 ? "" : $"{value}/{max}";
 

@@ -26,7 +26,8 @@ public sealed class QuestStarter(QuestsNewManager panel, NewHudQuestManager hud,
     {
         panel.StartQuest(entry);
         hud.ShowButton(ShowButton(), mainQuest ?? entry);
-        hud.ShowNew();
+        hud.ShowNewQuest();
+        hud.ShowNew(tutorDone: true);
     }
 
     public void RefreshQuest(QuestEntry entry, QuestEntry? mainQuest)

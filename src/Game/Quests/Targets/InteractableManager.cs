@@ -102,8 +102,17 @@ public sealed class InteractableManager(
         updateTree.Listen(Refresh);
         register.Listen(AddSelectComponent);
         unregister.Listen(RemoveSelectComponent);
-        unload.Listen(() => _root?.Unlisten());
+        unload.Listen(Dispose);
         Update();
+
+        void Dispose()
+        {
+            _root?.Unlisten();
+            updateTree.Unlisten(Refresh);
+            register.Unlisten(AddSelectComponent);
+            unregister.Unlisten(RemoveSelectComponent);
+            unload.Unlisten(Dispose);
+        }
     }
 
     private WindowData Build() =>
