@@ -1,20 +1,27 @@
+using Brimora.Levels;
+
 namespace Brimora.Localization;
 
-/// <summary>
-/// Hands one text to its listener, and again whenever the language changes. While it is disabled it does not follow
-/// the language, and catches up as it is enabled.
-/// </summary>
+/// <summary>Hands one text to its listener, and again whenever the language changes, until its scene unloads.</summary>
 /// <param name="id">In the game's text files, a text's id is its dotted key.</param>
 public sealed class TextLocalization(string id = "") : Component
 {
     private ILocalizationInternal? _localization;
+    private UnloadLevel? _onUnload;
+    private bool _initialized;
     private Action<string>? _listener;
 
     public string Id { get; private set; } = id;
 
-    public void Construct(ILocalizationInternal localization)
+    /// <summary>Only the first call acts: a component that lives across a scene load is not subscribed again.</summary>
+    public void Construct(ILocalizationInternal localization, UnloadLevel onUnload)
     {
-        _localization ??= localization;
+        if (_initialized)
+            return;
+        (_localization, _onUnload, _initialized) = (localization, onUnload, true);
+        onUnload.Listen(Dispose);
+        localization.OnLanguageChanged.Listen(OnLanguageChanged);
+        // A hidden label is read as well (a window's size, a widget found by its text), so it has its text from here.
         OnLanguageChanged();
     }
 
@@ -35,7 +42,11 @@ public sealed class TextLocalization(string id = "") : Component
 
     public void Unlisten() => _listener = null;
 
-    public void Dispose() => _localization?.OnLanguageChanged.Unlisten(OnLanguageChanged);
+    public void Dispose()
+    {
+        _onUnload?.Unlisten(Dispose);
+        _localization?.OnLanguageChanged.Unlisten(OnLanguageChanged);
+    }
 
     public string GetObjectPath(SceneObject named)
     {
@@ -45,13 +56,15 @@ public sealed class TextLocalization(string id = "") : Component
         return path;
     }
 
-    protected override void OnEnable()
-    {
-        _localization?.OnLanguageChanged.Listen(OnLanguageChanged);
-        OnLanguageChanged();
-    }
+    protected override void OnEnable() => OnLanguageChanged();
 
-    protected override void OnDisable() => Dispose();
+    protected override void Start() => OnLanguageChanged();
+
+    /// <summary>
+    /// A label destroyed while its scene lives (a closed offer, a crate's cells, a list built again) lets go at once:
+    /// held until the unload, every one made in a scene of hours would stay alive, its whole window with it.
+    /// </summary>
+    protected override void OnDestroy() => Dispose();
 
     private void OnLanguageChanged()
     {

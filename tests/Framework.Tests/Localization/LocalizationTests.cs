@@ -49,6 +49,24 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_label_follows_the_language_and_a_destroyed_one_lets_go_of_it()
+    {
+        using var host = Launch();
+        var signal = Get<LocalizationSignal.OnLanguageChanged>();
+        var listening = signal.ListenerCount;
+        var (hidden, gone) = (new Label().Localized("Buttons.Yes").Hidden(), new Label().Localized("Buttons.Yes"));
+        Scene.Active.Add(new Canvas(hidden, gone));
+        Assert.Equal(listening + 2, signal.ListenerCount);
+
+        gone.Destroy();
+        host.Step();
+        Assert.Equal(listening + 1, signal.ListenerCount);
+
+        Get<ILocalizationLanguage>().NextLanguage();
+        Assert.Equal("Ja", hidden.Text);
+    }
+
+    [Fact]
     public void Stepping_back_from_a_language_not_on_offer_stays_within_a_list_of_one()
     {
         Directory.Delete(Path.Combine(_folder.FullName, "German"), recursive: true);

@@ -47,8 +47,13 @@ public sealed class CompositionTests
         "MarkerInstaller",
     ];
 
+    /// <summary>
+    /// The whole list. Two are ours: first the clock of the event line that tells where the belt's things went, last
+    /// the notice of trouble with the save file, which every scene with windows has.
+    /// </summary>
     private static readonly string[] Tickables =
     [
+        "AddItemAfterSetNewInterface",
         "StepableManager",
         "TimeOffersManager",
         "RegularIAPsManager",
@@ -56,6 +61,7 @@ public sealed class CompositionTests
         "PlayerStatusManager",
         "QuestManager",
         "InventoryObserver",
+        "StorageNoticeTeller",
     ];
 
     private static readonly string[] Steppers =
@@ -169,7 +175,7 @@ public sealed class CompositionTests
         using var game = Play.OnRaft();
 
         Assert.Equal(Initializers, Dump<IInitializable>(game, Initializers));
-        Assert.Equal(Tickables, Dump<ITickable>(game, Tickables));
+        Assert.Equal(Tickables, game.Get<ITickable[]>().Select(member => member.GetType().Name));
         Assert.Equal(Steppers, Dump<IStepable>(game, Steppers));
         Assert.Equal(
             ["PickableSpawner", "HudMarkerManager", "HealthBarManager"],

@@ -164,6 +164,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void The_yes_to_a_new_game_leaves_the_store_holding_only_the_record_and_the_lesson()
+    {
+        using var game = Play.OnRaft().Idle(16);
+        var leaving = Scene.Active;
+        game.OpenPause().Click("NewGame");
+        Assert.Contains(SettingsPrefs.GetKey("Builder"), game.Saved.Keys);
+
+        // The offers and the islands write their records as they are cleared: before the wipe, so they go with it.
+        game.Click("YesNoPopup/Yes");
+        Assert.Same(leaving, Scene.Active);
+        Assert.Equal(
+            new[] { PlayerManager.SAVE_KEY, SettingsPrefs.GetKey("AwaitIndex") }.Order(StringComparer.Ordinal),
+            game.Saved.Keys.Order(StringComparer.Ordinal)
+        );
+        Assert.Empty(game.Get<Builder>().GetBuildedItems());
+        Assert.True(game.Record is { IsDie: true, RespawnType: RespawnType.NewGame, Level: 0, SavedItems: [] });
+    }
+
+    [Fact]
     public void A_new_game_closed_before_its_first_save_keeps_the_balance()
     {
         using var game = Play.OnRaft();

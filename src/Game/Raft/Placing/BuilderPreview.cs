@@ -5,6 +5,10 @@ using Engine.Rendering;
 namespace Driftwake.Raft.Placing;
 
 /// <summary>Shows the ghost of the piece that is being placed.</summary>
+/// <remarks>
+/// It has no SetPositionForGizmo, the point kept only for a marker drawn to whoever lays out scenes: that drawing
+/// belongs to an editor's scene view, which this engine does not have, and nothing in the running game would read it.
+/// </remarks>
 public sealed class BuilderPreview : Component
 {
     /// <summary>Just clear of a piece that is already there, whose faces would flicker with the ghost's.</summary>

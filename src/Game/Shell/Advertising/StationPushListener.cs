@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimora.Persistence;
 using Driftwake.Crafting.Recipes.Card;
 using Driftwake.Islands.Voyage;
@@ -70,10 +71,12 @@ public sealed class StationPushListener : Component
 
         foreach (var k in Enumerable.Range(Time.LocalNow.DayOfYear % PUSH_COUNT, PUSH_COUNT))
         {
-            var title = _localization.Get($"LocalPush.Title.{k}");
-            if (LocalizationManager.IsMissing(title))
+            var key = k.ToString(CultureInfo.InvariantCulture);
+            var message = _localization.Get("LocalPush.Message", key, ignoreExeption: true);
+            var title = _localization.Get("LocalPush.Title", key, ignoreExeption: true);
+            if (title == LocalizationManager.EXEPTION)
                 break;
-            Planned.Add((BACK_PUSH_ID + k, title, _localization.Get($"LocalPush.Message.{k}")));
+            Planned.Add((BACK_PUSH_ID + k, title, message));
         }
 
         if (_dataService.GetLong("save.timer.superbox") - Time.LocalNow.Ticks >= TimeSpan.TicksPerSecond)

@@ -24,9 +24,10 @@ public sealed class AddItemAfterSetNewInterface(
     private readonly ModernShopManager _shop = null!;
 
     /// <summary>
-    /// The seconds that the event line still owes, counted only while the game is in view. Only the shop's badge would
-    /// tell otherwise, and a player who finds the spear gone from the belt after a restart goes to fight without it;
-    /// the loading screen and the gifts of the start would hide a line that came with the load.
+    /// The seconds that the event line still owes, counted only while the game is in view. The line only tells what the
+    /// mailing did; without it the things would leave the belt in silence, but for the shop's badge, and a player who
+    /// finds the spear gone after a restart takes it for lost and goes to fight without it. The loading screen and the
+    /// gifts of the start would hide a line that came with the load.
     /// </summary>
     private float _noticeOwed;
 

@@ -21,7 +21,12 @@ public sealed class ChangeNamePopupManager(ChangeNamePopup view, OnBack onBack, 
     /// <summary>Starts due: the HUD's copy reads 0 until it is first written, which a returning player would see.</summary>
     private int _delay = FramesBetweenBalances;
 
-    /// <summary>What the HUD was last given, so that a payment shows in the frame after it, beside the window's own.</summary>
+    /// <summary>
+    /// What the HUD was last given. A balance that differs is shown in the next frame, not at the next twentieth: a
+    /// payment in a window beside the HUD (more room, a hurry, a purchase) would otherwise leave the old figure on the
+    /// HUD for up to a second on a slow machine, while the window already shows the new one, a plain wrong result. The
+    /// reread every twenty frames stays as it is.
+    /// </summary>
     private int _shown = -1;
 
     public bool IsPaused => false;

@@ -56,7 +56,22 @@ public sealed class NewGameManager(
         view.Refresh(localization.Get("Popups.NewGame"), localization.Get("Popups.Alert.Attention"));
         view.SetGrayButtons(true);
         view.SetNoGreen(true);
-        view.Listen(onYes: () => loading.LoadScene(SceneNames.Game, beforeLeaving: Wipe), onNo: onBack.Fire);
+        view.Listen(onYes: OnNewGame, onNo: OnClose);
+    }
+
+    public void OnClose() => onBack.Fire();
+
+    /// <summary>
+    /// Wipes at once; the load that follows ends the scene with its usual save, which writes the cleared raft and the
+    /// changed record again. In a sandbox game only the sandbox's raft goes, and the main game stays as it is.
+    /// </summary>
+    public void OnNewGame()
+    {
+        if (SaveGameManager.SandboxEnabled)
+            builder.Clear();
+        else
+            Wipe();
+        loading.LoadScene(SceneNames.Game);
     }
 
     public override void Hide(Action? onComplete)
@@ -68,17 +83,15 @@ public sealed class NewGameManager(
 
     private void Wipe()
     {
-        builder.Clear();
-        if (SaveGameManager.SandboxEnabled)
-            return;
-
         var player = playerManager.GetPlayerJson()!;
         (player.RespawnType, player.IsDie, player.SavedItems, player.Level) = (RespawnType.NewGame, true, [], 0);
         SelectHook();
 
+        // Everything that writes a record of its own goes before the store is cleared, or that record would outlive it.
+        timeOffers.DeleteAllOffers();
         analytics.PlayerRespawn(RespawnType.NewGame);
         analytics.DeleteIslands();
-        timeOffers.DeleteAllOffers();
+        builder.Clear();
         quests.Clear();
         questList.Clear();
         eventQuests.Clear();

@@ -22,5 +22,9 @@ public sealed class SandboxWindowManager(
 
     public override void Listen() => view.Listen(onClose: onBack.Fire, onOk: OnPlay);
 
-    private void OnPlay() => loading.LoadScene(SceneNames.Game, beforeLeaving: save.HandOverToSandbox);
+    private void OnPlay()
+    {
+        save.HandOverToSandbox();
+        loading.LoadScene(SceneNames.Game);
+    }
 }

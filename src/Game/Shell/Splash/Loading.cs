@@ -13,14 +13,13 @@ public sealed partial class Loading : View
 
     private bool _isLoading;
 
-    /// <param name="beforeLeaving">Runs in the same breath as the old scene's last save.</param>
-    public void LoadScene(string name, Action? beforeLeaving = null)
+    public void LoadScene(string name)
     {
         // A second load would end the scene a second time, saving from one that is already half gone.
         if (_isLoading)
             return;
         Run();
-        StartRoutine(Load(name, beforeLeaving));
+        StartRoutine(Load(name));
     }
 
     public void Run()
@@ -33,14 +32,13 @@ public sealed partial class Loading : View
 
     protected override void Awake() => Application.Paused += OnPause;
 
-    private IEnumerator<Wait> Load(string name, Action? beforeLeaving)
+    private IEnumerator<Wait> Load(string name)
     {
         _isLoading = true;
 
         // Building a scene holds the thread until it is done, so without a frame drawn first the cover is never seen.
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
-        beforeLeaving?.Invoke();
         yield return _levelManager.LoadAsyncScene(name);
         Stop();
     }
