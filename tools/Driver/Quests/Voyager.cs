@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Persistence;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
@@ -12,6 +13,7 @@ using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Statuses;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Placing;
@@ -756,6 +758,12 @@ public sealed class Voyager(Play game, Action<string> say)
             {
                 // A popup came up over the marker as the hand went to it, and hid it: it is answered first.
             }
+            catch (PlayException) when (marker.VisibleRect.IsEmpty || marker.EffectiveOpacity <= 0)
+            {
+                // The marker hid as the hand went to it, as it does between two blows or while a fight turns the
+                // view: a miss, and the node is looked for again.
+                _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            }
         }
         else if (game.MarkerOver(place) is { } && _misses.GetValueOrDefault(place) < MostMisses)
         {
@@ -767,21 +775,39 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Add(place);
     }
 
-    /// <summary>Opens the quests and takes a finished one's reward, room being made first; false if none waits.</summary>
+    /// <summary>
+    /// Opens the quests and takes the rewards that wait on finished ones, room being made first; false if none was
+    /// taken. Every one is taken, since the first card's button need not be the one that holds what is wanted.
+    /// </summary>
     private bool ClaimReward()
     {
-        _castaway.Dismiss();
-        _castaway.Stow();
-        game.Click("Quest").Wait(0.5f);
-        var waiting = game.Shows("Take");
-        if (waiting)
+        var taken = 0;
+        for (var reward = 0; reward < MostRewards; reward++)
         {
+            _castaway.Dismiss();
+            _castaway.Stow();
+            var waiting = WaitingRewards;
+            if (waiting == 0 || !game.Click("Quest").Wait(0.5f).Shows("Take"))
+                break;
             say("taking a reward that waited on its quest");
             game.Click("Take").Wait(0.5f);
+            // A reward that finds no room buys a row more while the coins last, or waits on.
+            _castaway.Dismiss();
+            if (WaitingRewards >= waiting)
+                break;
+            taken++;
         }
         _castaway.Dismiss();
-        return waiting;
+        return taken > 0;
     }
+
+    private const int MostRewards = 8;
+
+    /// <summary>The finished quests whose rewards wait on their cards.</summary>
+    private int WaitingRewards =>
+        game.Get<IDataService>()
+            .GetObject(QuestsNewManager.QUESTS_KEY, new QuestsNewManager.QuestsJson())
+            .Quests.Count(card => card.State == QuestJson.CardState.Done);
 
     /// <summary>
     /// Takes a letter from the bank's mailbox, where what came while the backpack was full waits, as a quest's start
