@@ -243,7 +243,7 @@ public sealed class VisitTests
         Assert.Null(game.MarkerOver(place));
 
         Assert.False(IsMarkedOnNextVisit());
-        PassHours(game, 12);
+        game.PassHours(12);
         Assert.True(IsMarkedOnNextVisit());
 
         bool IsMarkedOnNextVisit()
@@ -313,7 +313,7 @@ public sealed class VisitTests
         Assert.Single(spent, time => time != 0);
         Assert.Null(game.MarkerOver(rock.Position));
 
-        PassHours(game, 1);
+        game.PassHours(1);
         MakeRoom(game);
         Assert.Equal(spent, RockRecord(game).DestroyTime);
         Assert.Contains(told, line =>
@@ -488,11 +488,5 @@ public sealed class VisitTests
     {
         game.Record.Dublon = 500;
         game.See(nameof(UINotEnoughSpacePopup)).Click($"{nameof(UINotEnoughSpacePopup)}/Extend").Wait(0.5f);
-    }
-
-    private static void PassHours(Play game, int hours)
-    {
-        var time = game.Get<ObserverManager>().GetObservable<float>(nameof(WorldTime));
-        time.SetValue(time.Value + game.Get<WorldTime>().SecondsInDay * hours / 24f);
     }
 }

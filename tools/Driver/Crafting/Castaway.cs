@@ -399,14 +399,17 @@ public sealed class Castaway(Play game)
         // A timed offer may slide in over the button at any moment; the button still shows under it, so the test below
         // would not close it.
         game.DeclineOffer();
-        // What a meal left behind may have found no room, and its popup covers the button.
-        if (game.Shows("UINotEnoughSpacePopup") || !game.Shows("Backpack"))
+        // What a meal left behind may have found no room, and its popup covers the button. The HUD's button is asked
+        // for by its dock: an open station shows the backpack's own panel, whose title is "Backpack" too.
+        if (game.Shows("UINotEnoughSpacePopup") || !game.Shows(BackpackButton))
             Dismiss();
-        if (game.Click("Backpack").Wait(0.3f).Shows(nameof(UIBackpackView)))
+        if (game.Click(BackpackButton).Wait(0.3f).Shows(nameof(UIBackpackView)))
             return true;
         Dismiss();
         return false;
     }
+
+    private const string BackpackButton = "ScreensDock/Backpack";
 
     private bool IsArmed => Weapons.Contains(game.Belt.Uids[SecondHand]);
 

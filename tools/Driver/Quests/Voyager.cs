@@ -1,4 +1,5 @@
 using Brimora.Gui;
+using Brimora.Persistence;
 using Driftwake.Crafting.Placed;
 using Driftwake.Crafting.Production;
 using Driftwake.Crafting.Recipes;
@@ -12,6 +13,7 @@ using Driftwake.Items.Loot;
 using Driftwake.Items.Things;
 using Driftwake.Player.Statuses;
 using Driftwake.Quests.Interaction;
+using Driftwake.Quests.Journal;
 using Driftwake.Quests.Lifecycle;
 using Driftwake.Quests.Records;
 using Driftwake.Raft.Placing;
@@ -131,11 +133,8 @@ public sealed class Voyager(Play game, Action<string> say)
         "SuperboxWindowReceivePrize/Card/Body/Actions/Take",
     ];
 
-    /// <summary>Islands mined bare of an ore.</summary>
-    private readonly Dictionary<(string Island, string Ore), float> _bare = [];
-
-    /// <summary>Game seconds after which a node struck bare has grown again.</summary>
-    private const float Regrowth = 10 * 60;
+    /// <summary>Islands mined bare of an ore, until they grow it again.</summary>
+    private readonly Regrowth _bare = new(game);
 
     /// <summary>Nodes that were struck bare on this visit.</summary>
     private readonly HashSet<Vector3> _spent = [];
@@ -513,9 +512,13 @@ public sealed class Voyager(Play game, Action<string> say)
     /// <summary>Rows to each island in sight in turn, nearest first, and mines there until the player carries enough.</summary>
     private void Fetch(string ore, int count)
     {
-        var islands = game.Get<IslandsGenerator>()
+        var kind = Lodes[ore];
+        var inSight = game.Get<IslandsGenerator>()
             .IslandManagers.Select(island => $"{island.GetModel().Index}")
-            .Where(key => !_bare.TryGetValue((key, ore), out var since) || Time.Now - since > Regrowth)
+            .Where(key => _bare.Grows(key, kind))
+            .ToList();
+        var islands = inSight
+            .Where(key => !_bare.IsBare(key, kind))
             .OrderBy(key => (game.Island(key).Island.Position - game.Body.Position).Flat.Length())
             .ToList();
         if (!HasPick)
@@ -537,7 +540,7 @@ public sealed class Voyager(Play game, Action<string> say)
             }
             catch (BeyondTheBot)
             {
-                _bare[(key, ore)] = Time.Now;
+                _bare.Spent(key, kind);
             }
             _castaway.Dismiss();
             RowHome();
@@ -548,17 +551,14 @@ public sealed class Voyager(Play game, Action<string> say)
                 Recover();
         }
         // Islands left half-mined, for the wounds of a fight, are tried again.
-        if (islands.Count > 0 && !_bare.Keys.Any(each => each.Ore == ore))
+        if (islands.Exists(key => !_bare.IsBare(key, kind)))
             return;
-        if (!_bare.Keys.Any(each => each.Ore == ore))
-            throw new BeyondTheBot(
-                $"it needs {count - game.Count(ore)} more {ore}, and no island in sight has any left"
-            );
-        // Every island is bare of it until its nodes grow again: the raft is lived on meanwhile.
+        if (inSight.Count == 0)
+            throw new BeyondTheBot($"it needs {count - game.Count(ore)} more {ore}, and no island in sight grows any");
+        // Every island in sight is bare of it until its nodes grow again, by the world's clock: the raft is lived on
+        // meanwhile.
         say($"waiting for the {ore} to grow again");
-        var grown = _bare.Where(each => each.Key.Ore == ore).Min(each => each.Value) + Regrowth;
-        while (Time.Now < grown)
-            _castaway.LiveAMoment();
+        _bare.WaitFor(kind, ore, inSight, _castaway.LiveAMoment);
     }
 
     /// <summary>
@@ -580,7 +580,9 @@ public sealed class Voyager(Play game, Action<string> say)
         if (game.Count(Lockpick) == 0)
             Make(Lockpick);
         say($"rowing to {island} to search its crates for {uid}");
-        RowTo(island);
+        // Room for a whole crate: one that does not fit is left, and a visit with two cells left most of them.
+        RowTo(island, cells: CrateCells);
+        _leftBehind.Clear();
         // An island left for its wounds is searched again after they heal.
         var move = 0;
         for (; move < MostMoves && game.Count(uid) < count && !IsWorn; move++)
@@ -603,6 +605,7 @@ public sealed class Voyager(Play game, Action<string> say)
                     box.TypeDropContainers == TypeDropContainers.Open
                     || box.TypeDropContainers == TypeDropContainers.Close && game.Count(Lockpick) > 0
                 )
+                .Where(box => !_leftBehind.Contains(box.SceneObject.Position))
                 .Select(box => box.SceneObject.Position)
                 .ToList();
             if (boxes.Count == 0)
@@ -623,10 +626,21 @@ public sealed class Voyager(Play game, Action<string> say)
             _searched.Add(island);
         _castaway.Dismiss();
         RowHome();
+        say($"home from {island} with {game.Count(uid)} of {count} {uid}, {_leftBehind.Count} crates left unemptied");
         if (IsHurt)
             Recover();
         return true;
     }
+
+    /// <summary>Where the crate that was opened last stands, if it is still there.</summary>
+    private Vector3? OpenCrate() =>
+        Scene
+            .FindAll<DropContainerComponent>()
+            .FirstOrDefault(game.Get<DropContainerManager>().IsCurrent)
+            ?.SceneObject.Position;
+
+    /// <summary>Crates found too full for the backpack on this visit.</summary>
+    private readonly HashSet<Vector3> _leftBehind = [];
 
     private const string Lockpick = "Lockpick";
     private const string LockedChest = "UIDropContainerClosedPanel";
@@ -644,6 +658,8 @@ public sealed class Voyager(Play game, Action<string> say)
     {
         if (FreeCells >= wanted)
             return;
+        // The chest and the backpack stay shut while a shark comes: a trip made before it is gone took no room along.
+        _castaway.DriveOffShark();
         _castaway.Stow();
         for (var throws = 0; throws < wanted && FreeCells < wanted; throws++)
             _castaway.ThrowAwayJunk(needed ?? new HashSet<string>(), wanted);
@@ -678,7 +694,7 @@ public sealed class Voyager(Play game, Action<string> say)
         }
         catch (BeyondTheBot) when (HasPick)
         {
-            _bare[(island, ore)] = Time.Now;
+            _bare.Spent(island, Lodes[ore]);
             RowHome();
             Fetch(ore, count);
         }
@@ -742,6 +758,12 @@ public sealed class Voyager(Play game, Action<string> say)
             {
                 // A popup came up over the marker as the hand went to it, and hid it: it is answered first.
             }
+            catch (PlayException) when (marker.VisibleRect.IsEmpty || marker.EffectiveOpacity <= 0)
+            {
+                // The marker hid as the hand went to it, as it does between two blows or while a fight turns the
+                // view: a miss, and the node is looked for again.
+                _misses[place] = _misses.GetValueOrDefault(place) + 1;
+            }
         }
         else if (game.MarkerOver(place) is { } && _misses.GetValueOrDefault(place) < MostMisses)
         {
@@ -753,21 +775,39 @@ public sealed class Voyager(Play game, Action<string> say)
             _spent.Add(place);
     }
 
-    /// <summary>Opens the quests and takes a finished one's reward, room being made first; false if none waits.</summary>
+    /// <summary>
+    /// Opens the quests and takes the rewards that wait on finished ones, room being made first; false if none was
+    /// taken. Every one is taken, since the first card's button need not be the one that holds what is wanted.
+    /// </summary>
     private bool ClaimReward()
     {
-        _castaway.Dismiss();
-        _castaway.Stow();
-        game.Click("Quest").Wait(0.5f);
-        var waiting = game.Shows("Take");
-        if (waiting)
+        var taken = 0;
+        for (var reward = 0; reward < MostRewards; reward++)
         {
+            _castaway.Dismiss();
+            _castaway.Stow();
+            var waiting = WaitingRewards;
+            if (waiting == 0 || !game.Click("Quest").Wait(0.5f).Shows("Take"))
+                break;
             say("taking a reward that waited on its quest");
             game.Click("Take").Wait(0.5f);
+            // A reward that finds no room buys a row more while the coins last, or waits on.
+            _castaway.Dismiss();
+            if (WaitingRewards >= waiting)
+                break;
+            taken++;
         }
         _castaway.Dismiss();
-        return waiting;
+        return taken > 0;
     }
+
+    private const int MostRewards = 8;
+
+    /// <summary>The finished quests whose rewards wait on their cards.</summary>
+    private int WaitingRewards =>
+        game.Get<IDataService>()
+            .GetObject(QuestsNewManager.QUESTS_KEY, new QuestsNewManager.QuestsJson())
+            .Quests.Count(card => card.State == QuestJson.CardState.Done);
 
     /// <summary>
     /// Takes a letter from the bank's mailbox, where what came while the backpack was full waits, as a quest's start
@@ -901,9 +941,14 @@ public sealed class Voyager(Play game, Action<string> say)
                     MakeRoom();
                 else
                     game.Click(button).Wait(2);
-                // What does not fit stays in the crate, which is closed as a player closes it, leaving the rest.
+                // What does not fit stays in the crate, which is closed as a player closes it, leaving the rest; a
+                // search goes on to the other crates rather than opening this one again and again.
                 if (button == TakeAll && game.Shows(Crate))
+                {
+                    if (OpenCrate() is { } crate)
+                        _leftBehind.Add(crate);
                     _castaway.Dismiss();
+                }
                 return true;
             }
         return false;

@@ -33,6 +33,14 @@ public static class SeaVerbs
             return game.Step(2);
         }
 
+        /// <summary>Moves the world's clock on by this many hours at once, as a rest of that length would.</summary>
+        public Play PassHours(float hours)
+        {
+            var time = game.Get<ObserverManager>().GetObservable<float>("WorldTime");
+            time.SetValue(time.Value + game.Get<WorldTime>().SecondsInDay * hours / (float)TimeSpan.HoursPerDay);
+            return game;
+        }
+
         /// <summary>Lets the clouds gather until it pours. It goes on until <see cref="StopRain"/>.</summary>
         public Play StartRain() => game.TurnWeather(rain: true);
 

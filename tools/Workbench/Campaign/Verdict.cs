@@ -23,7 +23,11 @@ internal static class Verdict
         ),
         (
             "Found no more than",
-            "the content's if `Workbench check Supply` fails for that item, else the bot's search (its \"home with\" lines)"
+            "the content's if `Workbench check Supply` fails for that item, else the bot's search (its \"home with\" and \"home from\" lines)"
+        ),
+        (
+            "the world's clock (WorldTime) moved",
+            "the bot's if the world's clock that it names stood still (the bot waited with the sun hidden, as under the open map), else the content's: the hours of that node in `nodes.yaml` take longer than that at the clock's pace in `world-time.yaml`"
         ),
         ("of Thirst", "the content's: the raft ran short of water for this stretch"),
         ("of Hunger", "the content's: the raft ran short of food for this stretch"),
