@@ -16,8 +16,8 @@ public sealed class PlacingTests
 {
     private static readonly Color Gold = new(1, 0.8f, 0);
 
-    /// <summary>Where a floor's ghost stands upstairs between two squares, beside a wall.</summary>
-    private static readonly Vector3 RefusedFloor = new(3, 2, 1.4f);
+    /// <summary>Where a floor's ghost stands upstairs two squares from the wall that would carry it.</summary>
+    private static readonly Vector3 RefusedFloor = new(3, 2, 3);
 
     [Fact]
     public void A_kept_outline_is_drawn_taken_off_and_drawn_again_over_what_the_piece_wears()
@@ -203,9 +203,7 @@ public sealed class PlacingTests
     [InlineData("Stool", 2, 0, 2, null)]
     [InlineData("Stool", 0, 0, 2, "Placing.Refused.Taken")] // On the lottery box.
     [InlineData("Stool", 3, 0, 1, "Placing.Refused.Floor")]
-    [InlineData("Stool", 2.5f, 0, 2, "Placing.Refused.Cell")]
-    // On a square's edge the square that holds the aim tells what no better aim mends.
-    [InlineData("FishNet", 2, 0, 1.7f, "Placing.Refused.Cell")]
+    [InlineData("FishNet", 2, 0, 1.7f, null)] // Off the square's middle.
     [InlineData("FishNet", 3, 0, 1.3f, "Placing.Refused.Floor")]
     [InlineData("RainCatcher", 0.3f, 0, 2, "Placing.Refused.Taken")]
     [InlineData("WoodenFloor", 1, 2, -1, null)] // Beside the pillar.
@@ -236,36 +234,38 @@ public sealed class PlacingTests
     [Fact]
     public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
     {
+        const string Upstairs = "An upper floor rests on a wall or a pillar below it. Build one first.";
         using var game = AimingAtARefusedFloor();
-        game.See("Between two squares. Aim at the middle of one.");
+        game.See(Upstairs);
 
         // Beyond the wall, which hides the spot from the eye.
         game.TurnedTo(new(3, 2, 1)).Step(2);
         Assert.True(game.Ghost.IsAllowed);
         Assert.False(game.Shows("Refused"));
 
-        game.TurnedTo(new(3, 2, 3))
-            .Step(2)
-            .See("An upper floor rests on a wall or a pillar below it. Build one first.");
+        game.TurnedTo(RefusedFloor).Step(2).See(Upstairs);
         game.Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Place"));
         Assert.False(game.Shows("Refused"));
     }
 
     /// <summary>
-    /// Between two squares the ghost stands on the square that holds the aim when that square refuses the piece, so
-    /// that what it says is true of the square under the crosshair; where that square would take it, it stays between.
+    /// Aimed anywhere inside a square, off its middle too, the ghost stands on that square and says what that square
+    /// says: it neither straddles two squares nor stays on a deck that the aim has already left.
     /// </summary>
     [Theory]
     [InlineData("FishNet", 3, 1.3f, 3, 1, "Placing.Refused.Floor")] // The water beside the deck.
     [InlineData("FishNet", 0.3f, 1.7f, 0, 2, "Placing.Refused.Taken")] // The lottery box.
-    [InlineData("Stool", 2.3f, 2, 2.5f, 2, "Placing.Refused.Cell")]
-    public void A_ghost_between_squares_stands_where_the_reason_holds(
+    [InlineData("Stool", 2.3f, 2, 2, 2, null)]
+    [InlineData("RainCatcher", 1.7f, 2.3f, 2, 2, null)] // Near a square's corner.
+    [InlineData("ThatchFoundation", 2.6f, 1.2f, 3, 1, null)] // Just past the deck's edge.
+    [InlineData("ThatchFoundation", 2.4f, 1.2f, 2, 1, "Placing.Refused.Taken")] // Just short of it.
+    public void Aimed_inside_a_square_the_ghost_stands_on_it(
         string uid,
         float x,
         float z,
         float ghostX,
         float ghostZ,
-        string refusal
+        string? refusal
     )
     {
         using var game = Play.OnRaft().StandAt(1, 1);
@@ -274,7 +274,7 @@ public sealed class PlacingTests
 
         preview.Show(game.Body.Head.Position, new(x, 0, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed);
 
-        Assert.Equal((false, refusal), (isAllowed, preview.Refusal));
+        Assert.Equal((refusal is null, refusal), (isAllowed, preview.Refusal));
         Assert.Equal(new Vector3(ghostX, 0, ghostZ), game.Ghost.SceneObject.Position);
     }
 
