@@ -105,17 +105,20 @@ public sealed class PlacingTests
 
     /// <summary>Seen from inside, a ghost as thick as one a step away would wash the whole view in its colour.</summary>
     [Theory]
-    [InlineData("FishNet", 1, 1)]
-    [InlineData("WoodenWall", 1.5f, 1)]
-    public void The_ghost_is_drawn_faint_only_while_it_stands_around_the_eye(string uid, float x, float z)
+    [InlineData("FishNet", 0, 1)] // A station a step away, looked down on, fills the view as well.
+    [InlineData("WoodenWall", 0.5f, 1)]
+    [InlineData("RainCatcher", 0, 1)]
+    public void The_ghost_is_drawn_faint_only_while_it_stands_near_the_eye(string uid, float x, float z)
     {
         using var game = Play.OnRaft().StandAt(x, z).Placing(uid);
-        var away = Look(game.TurnedTo(new(x - 1, 0, z)));
+        var away = Look(game.TurnedTo(new(x + 2, 0, z)));
         var atFeet = Look(game.TurnedTo(new(x, 0, z + 0.05f)));
+        var aStepAway = Look(game.TurnedTo(new(x + 1, 0, z)));
 
         Assert.Equal(away.Tint with { A = 0 }, atFeet.Tint with { A = 0 });
         Assert.InRange(atFeet.Tint.A, 0.05f, away.Tint.A / 2);
-        Assert.Same(away, Look(game.TurnedTo(new(x - 1, 0, z))));
+        Assert.Same(uid == "WoodenWall" ? away : atFeet, aStepAway);
+        Assert.Same(away, Look(game.TurnedTo(new(x + 2, 0, z))));
 
         static Material Look(Play game)
         {
