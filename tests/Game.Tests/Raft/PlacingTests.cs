@@ -282,6 +282,16 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_crosshair_on_a_station_aims_at_its_square_not_at_the_floor_behind_it()
+    {
+        using var game = Play.OnRaft().Place("FishNet", 2, 1).StandAt(0, 1).Placing("RainCatcher");
+
+        game.TurnedTo(new(2, 0.9f, 1)).Step(2).See("Something already stands here.");
+
+        Assert.Equal(new Vector3(2, 0, 1), game.Ghost.SceneObject.Position);
+    }
+
+    [Fact]
     public void With_no_spot_in_reach_the_words_say_where_to_look_until_a_ghost_shows()
     {
         using var game = Play.OnRaft().StandAt(1, 1).Placing("WoodenFoundation");
