@@ -418,6 +418,20 @@ public sealed class StationTests
         Assert.Equal(chosen, game.Wait(0.3f).Shows("UIUpgradableResultDisplay/Cook"));
     }
 
+    /// <summary>Its one recipe, palm leaves, does not read as water, and an empty rain catcher gathers none.</summary>
+    [Fact]
+    public void An_empty_rain_catcher_says_that_it_gathers_nothing_until_lined()
+    {
+        const string Lining =
+            "It gathers no water until it is lined. Choose palm leaves on the left. Dew gathers on them, and you drink it here.";
+        using var game = Play.OnRaft().AtStation("FishNet").See("Choose a recipe on the left.");
+
+        game.CloseWindow().Place("RainCatcher", -1, 2).Step(2).OpenStation("RainCatcher").See(Lining);
+        game.Click("ThatchRecipe").See("UIUpgradableResultDisplay/Cook");
+
+        Assert.False(game.Shows(Lining));
+    }
+
     /// <summary>
     /// A record that gives other than four slots is a mistake in the tables: told, and no slot is shown; the side
     /// beside the slots is still drawn for it, not left as the last station of its kind had it.

@@ -16,8 +16,8 @@ public sealed class PlacingTests
 {
     private static readonly Color Gold = new(1, 0.8f, 0);
 
-    /// <summary>Where a floor's ghost stands upstairs between two squares, beside a wall.</summary>
-    private static readonly Vector3 RefusedFloor = new(3, 2, 1.4f);
+    /// <summary>Where a floor's ghost stands upstairs two squares from the wall that would carry it.</summary>
+    private static readonly Vector3 RefusedFloor = new(3, 2, 3);
 
     [Fact]
     public void A_kept_outline_is_drawn_taken_off_and_drawn_again_over_what_the_piece_wears()
@@ -105,17 +105,20 @@ public sealed class PlacingTests
 
     /// <summary>Seen from inside, a ghost as thick as one a step away would wash the whole view in its colour.</summary>
     [Theory]
-    [InlineData("FishNet", 1, 1)]
-    [InlineData("WoodenWall", 1.5f, 1)]
-    public void The_ghost_is_drawn_faint_only_while_it_stands_around_the_eye(string uid, float x, float z)
+    [InlineData("FishNet", 0, 1)] // A station a step away, looked down on, fills the view as well.
+    [InlineData("WoodenWall", 0.5f, 1)]
+    [InlineData("RainCatcher", 0, 1)]
+    public void The_ghost_is_drawn_faint_only_while_it_stands_near_the_eye(string uid, float x, float z)
     {
         using var game = Play.OnRaft().StandAt(x, z).Placing(uid);
-        var away = Look(game.TurnedTo(new(x - 1, 0, z)));
+        var away = Look(game.TurnedTo(new(x + 2, 0, z)));
         var atFeet = Look(game.TurnedTo(new(x, 0, z + 0.05f)));
+        var aStepAway = Look(game.TurnedTo(new(x + 1, 0, z)));
 
         Assert.Equal(away.Tint with { A = 0 }, atFeet.Tint with { A = 0 });
         Assert.InRange(atFeet.Tint.A, 0.05f, away.Tint.A / 2);
-        Assert.Same(away, Look(game.TurnedTo(new(x - 1, 0, z))));
+        Assert.Same(uid == "WoodenWall" ? away : atFeet, aStepAway);
+        Assert.Same(away, Look(game.TurnedTo(new(x + 2, 0, z))));
 
         static Material Look(Play game)
         {
@@ -203,9 +206,7 @@ public sealed class PlacingTests
     [InlineData("Stool", 2, 0, 2, null)]
     [InlineData("Stool", 0, 0, 2, "Placing.Refused.Taken")] // On the lottery box.
     [InlineData("Stool", 3, 0, 1, "Placing.Refused.Floor")]
-    [InlineData("Stool", 2.5f, 0, 2, "Placing.Refused.Cell")]
-    // On a square's edge the square that holds the aim tells what no better aim mends.
-    [InlineData("FishNet", 2, 0, 1.7f, "Placing.Refused.Cell")]
+    [InlineData("FishNet", 2, 0, 1.7f, null)] // Off the square's middle.
     [InlineData("FishNet", 3, 0, 1.3f, "Placing.Refused.Floor")]
     [InlineData("RainCatcher", 0.3f, 0, 2, "Placing.Refused.Taken")]
     [InlineData("WoodenFloor", 1, 2, -1, null)] // Beside the pillar.
@@ -236,36 +237,38 @@ public sealed class PlacingTests
     [Fact]
     public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
     {
+        const string Upstairs = "An upper floor rests on a wall or a pillar below it. Build one first.";
         using var game = AimingAtARefusedFloor();
-        game.See("Between two squares. Aim at the middle of one.");
+        game.See(Upstairs);
 
         // Beyond the wall, which hides the spot from the eye.
         game.TurnedTo(new(3, 2, 1)).Step(2);
         Assert.True(game.Ghost.IsAllowed);
         Assert.False(game.Shows("Refused"));
 
-        game.TurnedTo(new(3, 2, 3))
-            .Step(2)
-            .See("An upper floor rests on a wall or a pillar below it. Build one first.");
+        game.TurnedTo(RefusedFloor).Step(2).See(Upstairs);
         game.Click("Replacing/Cancel").WaitUntil(() => !game.Shows("Replacing/Place"));
         Assert.False(game.Shows("Refused"));
     }
 
     /// <summary>
-    /// Between two squares the ghost stands on the square that holds the aim when that square refuses the piece, so
-    /// that what it says is true of the square under the crosshair; where that square would take it, it stays between.
+    /// Aimed anywhere inside a square, off its middle too, the ghost stands on that square and says what that square
+    /// says: it neither straddles two squares nor stays on a deck that the aim has already left.
     /// </summary>
     [Theory]
     [InlineData("FishNet", 3, 1.3f, 3, 1, "Placing.Refused.Floor")] // The water beside the deck.
     [InlineData("FishNet", 0.3f, 1.7f, 0, 2, "Placing.Refused.Taken")] // The lottery box.
-    [InlineData("Stool", 2.3f, 2, 2.5f, 2, "Placing.Refused.Cell")]
-    public void A_ghost_between_squares_stands_where_the_reason_holds(
+    [InlineData("Stool", 2.3f, 2, 2, 2, null)]
+    [InlineData("RainCatcher", 1.7f, 2.3f, 2, 2, null)] // Near a square's corner.
+    [InlineData("ThatchFoundation", 2.6f, 1.2f, 3, 1, null)] // Just past the deck's edge.
+    [InlineData("ThatchFoundation", 2.4f, 1.2f, 2, 1, "Placing.Refused.Taken")] // Just short of it.
+    public void Aimed_inside_a_square_the_ghost_stands_on_it(
         string uid,
         float x,
         float z,
         float ghostX,
         float ghostZ,
-        string refusal
+        string? refusal
     )
     {
         using var game = Play.OnRaft().StandAt(1, 1);
@@ -274,8 +277,18 @@ public sealed class PlacingTests
 
         preview.Show(game.Body.Head.Position, new(x, 0, z), game.Builder.GetElement(uid)!, ref icon, ref isAllowed);
 
-        Assert.Equal((false, refusal), (isAllowed, preview.Refusal));
+        Assert.Equal((refusal is null, refusal), (isAllowed, preview.Refusal));
         Assert.Equal(new Vector3(ghostX, 0, ghostZ), game.Ghost.SceneObject.Position);
+    }
+
+    [Fact]
+    public void A_crosshair_on_a_station_aims_at_its_square_not_at_the_floor_behind_it()
+    {
+        using var game = Play.OnRaft().Place("FishNet", 2, 1).StandAt(0, 1).Placing("RainCatcher");
+
+        game.TurnedTo(new(2, 0.9f, 1)).Step(2).See("Something already stands here.");
+
+        Assert.Equal(new Vector3(2, 0, 1), game.Ghost.SceneObject.Position);
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed partial class StationUpgradableManager(
         if (Slots.First(Condition.Empty) is null && Slots.First(Condition.Locked) is not null)
             view.ShowOpenNewSlot();
         else if (Instance.Manufacture.Recipe is not { } recipe)
-            view.ResetRecipe();
+            // An empty rain catcher gathers nothing, and its one recipe, palm leaves, does not read as its water.
+            view.ResetRecipe(Instance.Name == StationIds.RainCatcher ? "Station.ChooseLining" : "Station.Choose");
         else
         {
             var button = Texts.Get(recipe.Product.Item.Kind == ThingClass.Region ? "Crafting.Unlock" : "Buttons.Make");

@@ -64,7 +64,12 @@ public sealed class UIStationUpgradablePanel : UITimedStationPanel
     /// <param name="about">What the station does; null leaves the row to its slots.</param>
     public void ShowAbout(string? about) => (_about.IsActive, _about.Text) = (about is not null, about ?? "");
 
-    public void ResetRecipe() => ShowOnly(_choiseRecipe);
+    /// <param name="prompt">The key of what to do first, for a station whose use its recipes leave unsaid.</param>
+    public void ResetRecipe(string prompt = "Station.Choose")
+    {
+        _choiseRecipe.Localized(prompt);
+        ShowOnly(_choiseRecipe);
+    }
 
     public void ShowOpenNewSlot() => ShowOnly(_openNewSlot);
 

@@ -58,10 +58,18 @@ public sealed class Build(
             return;
 
         var fits = false;
-        if (!plane.Cast(eye.Position, eye.Rotation, out var hit) || (hit - eye.Position).Flat.Length() > Reach)
-            preview.HideOutOfReach(ref _icon, ref fits);
-        else
+        var isCast = plane.Cast(eye.Position, eye.Rotation, out var hit);
+        var isInReach = isCast && (hit - eye.Position).Flat.Length() <= Reach;
+        if (isInReach)
             preview.Show(eye.Position, hit, construction, ref _icon, ref fits);
+
+        // The spot behind a station may still take the piece; where it does not, its reason, often the want of a
+        // floor or of reach past a tall fish net, was told of a spot that the player did not see. The station's square
+        // says what is true of what they look at.
+        if (!fits && isCast && plane.StationBefore(hit) is { } station)
+            preview.Show(eye.Position, station, construction, ref _icon, ref fits);
+        else if (!isInReach)
+            preview.HideOutOfReach(ref _icon, ref fits);
     }
 
     public void Act(Item? item)

@@ -14,8 +14,8 @@ public sealed class BuilderPreview : Component
     /// <summary>Just clear of a piece that is already there, whose faces would flicker with the ghost's.</summary>
     private const float Swell = 1.01f;
 
-    /// <summary>Metres about the eye within which a ghost's faces would fill the view.</summary>
-    private const float EyeClearance = 0.3f;
+    /// <summary>Metres from the eye within which a ghost's faces would fill the view.</summary>
+    private const float EyeClearance = 0.7f;
 
     private static readonly Color Green = Color.Hex(0x62e866);
     private static readonly Color Red = Color.Hex(0xf0463c);
@@ -80,14 +80,17 @@ public sealed class BuilderPreview : Component
             renderer.Material = look;
     }
 
-    /// <summary>Whether the piece, standing there, would hold the eye of the main camera, give or take a little.</summary>
+    /// <summary>
+    /// Whether the eye of the main camera is inside the piece standing there, or this near it: a tall piece a step
+    /// away, looked down on from just above its top, reaches past every edge of the screen.
+    /// </summary>
     private static bool TakesInEye(Construction construction, Vector3 position, Quaternion rotation)
     {
         if (Camera.Main is not { } camera || construction.Template(0).Sample.Get<BoxCollider>() is not { } box)
             return false;
         var eye = camera.SceneObject.Position;
         var local = Vector3.Transform(eye - position, Quaternion.Inverse(rotation)) / construction.Scale;
-        var around = Bounds.Around(box.Center, box.Size).Expanded(EyeClearance / construction.Scale);
-        return Vector3.LessThanOrEqualAll(around.Min, local) && Vector3.LessThanOrEqualAll(local, around.Max);
+        var (least, most) = (box.Center - box.Size / 2, box.Center + box.Size / 2);
+        return (Vector3.Clamp(local, least, most) - local).Length() * construction.Scale <= EyeClearance;
     }
 }

@@ -139,8 +139,10 @@ public sealed partial class BuilderPreviewManager
     {
         var placement = construction.Placement;
         var isCell = placement is Air.Ground or Air.Center;
-        if (!(isCell ? _coordinates.IsPlatform(location) : _coordinates.IsWall(location)))
-            return isCell ? NearestCellRefusal(construction, eye) ?? Refusals.AimAtCell : Refusals.AimAtEdge;
+        if (isCell && !_coordinates.IsPlatform(location))
+            location = CellUnderAim();
+        else if (!isCell && !_coordinates.IsWall(location))
+            return Refusals.AimAtEdge;
         if (!_building.IsEmpty(_position, placement))
             return Refusals.Taken;
         if (!IsSupported(construction, location))
@@ -153,21 +155,17 @@ public sealed partial class BuilderPreviewManager
     }
 
     /// <summary>
-    /// Why the square that holds the aimed point would refuse the piece, if it would. Asking for a better aim there
-    /// hides the reason that no aim mends: no floor under it, or something standing there; so the refused ghost stands
-    /// on that square, under the crosshair, where what it says is true. When the square would take the piece, the ghost
-    /// stays between the squares, refused, and asks for the middle of one.
+    /// Moves a piece that stands in a square onto the square whose floor holds the aimed point. The aim snaps to half a
+    /// square, so only the middle quarter of a square snapped onto it, and the rest of it fell between two squares:
+    /// refused with the ghost across both, though the crosshair lay plainly inside one. A player who aims inside a square
+    /// means that one, and is then told what that square says.
     /// </summary>
-    private string? NearestCellRefusal(Construction construction, Vector3 eye)
+    private Location CellUnderAim()
     {
-        var (aimed, turn) = (_position, _rotation);
-        _position = _coordinates.Floor(_aim) with { Y = aimed.Y };
+        _position = _coordinates.Floor(_aim) with { Y = _position.Y };
         var cell = _coordinates.ToGrid(_position);
         _rotation = _coordinates.Orientation(cell);
-        var refusal = _coordinates.IsPlatform(cell) ? Judge(construction, cell, eye) : null;
-        if (refusal is null)
-            (_position, _rotation) = (aimed, turn);
-        return refusal;
+        return cell;
     }
 
     private bool IsSupported(Construction construction, Location location)

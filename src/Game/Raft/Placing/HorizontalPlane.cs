@@ -1,5 +1,6 @@
 using Driftwake.Raft.Pieces;
 using Driftwake.Raft.Structure;
+using Engine.Collision;
 using Engine.Rendering;
 
 namespace Driftwake.Raft.Placing;
@@ -24,6 +25,23 @@ public sealed class HorizontalPlane(Coordinates coordinates)
         // At the storey's own height: heights are floored, so a rounding error below it would be a whole step down.
         hit = found ? ray.At(enter) with { Y = height } : Vector3.Zero;
         return found;
+    }
+
+    /// <summary>
+    /// Where the station stands that rises into the view between the eye and the aimed point, if one does: the player
+    /// looks at it, not at the floor hidden behind it.
+    /// </summary>
+    public Vector3? StationBefore(Vector3 hit)
+    {
+        var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
+        return
+            Physics.Raycast(ray, out var met, Vector3.Distance(ray.Origin, hit), Layers.Station, triggers: false)
+            && met.SceneObject.GetInParents<ConstructionInstance>() is { } station
+            ? station.SceneObject.Position with
+            {
+                Y = hit.Y,
+            }
+            : null;
     }
 
     public bool Raycast(Vector3 normal, float distance, Ray ray, out float enter)

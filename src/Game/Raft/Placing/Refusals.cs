@@ -5,7 +5,6 @@ namespace Driftwake.Raft.Placing;
 /// <summary>The keys of the texts that say why a piece may not stand where the player aims, or that no spot is aimed at.</summary>
 public static class Refusals
 {
-    public const string AimAtCell = "Placing.Refused.Cell";
     public const string AimAtEdge = "Placing.Refused.Edge";
     public const string Taken = "Placing.Refused.Taken";
     public const string TallInTheWay = "Placing.Refused.Tall";
