@@ -9,16 +9,19 @@ using Engine.Storage;
 // While the player is told why it could not end well they are still heard: asked once more, the message goes.
 // Before anything asks for the culture: a locale that the runtime does not know would end the process unheard.
 var culture = UserCulture.Settle();
+
+// And before anything asks for the local time, as the log does for each line.
+var zone = UserTimeZone.Settle();
 LogFile? log = null;
 using var stop = new StopSignals();
-var told = Start(stop, culture, ref log);
+var told = Start(stop, [culture, zone], ref log);
 
 // The log stays open while the player is told: a failure in telling them is written down too.
 using (log)
     return told is { } sentence ? Fail(sentence, stop) : 0;
 
 // Null when the game ended as it should and its last save is on disk; else what to tell the player.
-static Sentence? Start(StopSignals stop, string? culture, ref LogFile? log)
+static Sentence? Start(StopSignals stop, string?[] notes, ref LogFile? log)
 {
     try
     {
@@ -30,7 +33,7 @@ static Sentence? Start(StopSignals stop, string? culture, ref LogFile? log)
             // way, such as a save it set aside, goes in it first.
             log = new LogFile(storage.Folder);
             storage.LogTo(log.Write);
-            foreach (var note in (string?[])[culture, FileStorage.DefaultFolderNote])
+            foreach (var note in (string?[])[.. notes, FileStorage.DefaultFolderNote])
                 if (note is not null)
                     log.Write(new(LogLevel.Warning, note));
             failure = Play(storage, log, stop);

@@ -13,6 +13,12 @@ public sealed record HostOptions
     /// <summary>Judges a save before the run reads it; without one, whatever the storage holds is taken as it is.</summary>
     public SaveCheck? CheckSave { get; init; }
 
+    /// <summary>
+    /// The records that, once the game has saved them, every later save of it holds: a save without one that the save
+    /// before it holds has lost it, and never goes over that one.
+    /// </summary>
+    public IReadOnlyCollection<string> LastingRecords { get; init; } = [];
+
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public Action<LogEntry>? Log { get; init; }

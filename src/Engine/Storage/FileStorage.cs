@@ -32,8 +32,19 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     // The file that the entries were read from, until they have been judged.
     private string? _unjudged;
 
+    // The file that the entries were read from; null where none was.
+    private string? _loadedFrom;
+
     // Once a save that was loaded turns out bad, the backup is the last good one: this run never rotates it away.
     private volatile bool _holdBackup;
+
+    // The records that, once a save holds them, every later save of the game holds too.
+    private IReadOnlyCollection<string> _lasting = [];
+
+    // Which of them the save on the disk holds, and the backup, where that has been read; for the writer.
+    private HashSet<string> _savedHolds = [];
+    private HashSet<string>? _backupHolds;
+    private bool _toldBackupKept;
 
     // Where a save that could not be read, nor moved aside when it was met, goes: the writer moves it there before it
     // replaces it.
@@ -124,21 +135,52 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    public Dictionary<string, string> Open(SaveCheck? check)
+    public Dictionary<string, string> Open(SaveCheck? check, IReadOnlyCollection<string>? lasting = null)
     {
+        _lasting = lasting ?? [];
         if (check is not null && _unjudged is { } file)
         {
             _unjudged = null;
             // The check may repair as it goes, and what it refuses is kept as it was read.
             var judged = new Dictionary<string, string>(_latest);
-            if (check(judged) is { } refusal)
+            if ((check(judged) ?? Emptier(file, judged)) is { } refusal)
             {
                 MoveAside(file, refusal, _latest);
                 judged = Older(file) is { } older ? ReadFrom(older, check) : [];
             }
             _loaded = _latest = judged;
         }
+        _savedHolds = _loadedFrom == SavePath ? Holds(_latest) : [];
         return Read();
+    }
+
+    /// <summary>
+    /// A save that lacks a lasting record which the save before it holds has lost it: the game never writes one so.
+    /// Null where it holds every one that the save before it does, or where there is none before it to ask.
+    /// </summary>
+    private SaveRefusal? Emptier(string file, Dictionary<string, string> entries)
+    {
+        if (_lasting.All(entries.ContainsKey) || Older(file) is not { } older)
+            return null;
+        var lost = HeldAt(older)?.Except(Holds(entries)).FirstOrDefault();
+        return lost is null ? null : new($"without {lost}, which {Path.GetFileName(older)} holds");
+    }
+
+    private HashSet<string> Holds(Dictionary<string, string> entries) => [.. _lasting.Where(entries.ContainsKey)];
+
+    /// <summary>The lasting records that the whole save at the path holds; null where it is not one.</summary>
+    private HashSet<string>? HeldAt(string path)
+    {
+        try
+        {
+            return OwnFiles.ReadAtMost(path, SaveFormat.MostBytes) is { } file && SaveFormat.Decode(file) is { } entries
+                ? Holds(entries)
+                : null;
+        }
+        catch (Exception cause) when (IsFileFailure(cause))
+        {
+            return null;
+        }
     }
 
     public void Told(StorageNotice notice)
@@ -249,7 +291,19 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             if (!OwnFiles.AnythingAt(path))
                 continue;
 
-            var file = OwnFiles.ReadAtMost(path, SaveFormat.MostBytes);
+            byte[]? file;
+            try
+            {
+                file = OwnFiles.ReadAtMost(path, SaveFormat.MostBytes);
+            }
+            catch (UnauthorizedAccessException cause)
+            {
+                // A file that the game may not read is no save to play, though nothing says it is damaged: it is kept
+                // as it is under another name, and the one before it plays. (A folder that the game may not use has
+                // stopped the start before this, at its lock.)
+                MoveAside(path, new($"unreadable: {cause.Message}", Unreadable: true), entries: null);
+                continue;
+            }
             var entries = file is null ? null : SaveFormat.Decode(file);
             var refusal =
                 file is null ? new SaveRefusal($"larger than {SaveFormat.MostBytes >> 20} MB")
@@ -264,8 +318,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             if (path == BackupPath && _openingNotice == StorageNotice.None)
                 Tell(StorageNotice.RestoredFromBackup);
             _unjudged = check is null ? path : null;
+            _loadedFrom = path;
             return entries!;
         }
+        _loadedFrom = null;
         return [];
     }
 
@@ -278,7 +334,10 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// </summary>
     private void MoveAside(string path, SaveRefusal refusal, Dictionary<string, string>? entries)
     {
-        var place = refusal.NewerVersion is { } version ? NewerPath(path, version) : DamagedPath(path);
+        var place =
+            refusal.NewerVersion is { } version ? NewerPath(path, version)
+            : refusal.Unreadable ? $"{path}.{SetAsideFile.UnreadableMark}{DateTime.UtcNow.Ticks}"
+            : DamagedPath(path);
         Say(
             LogLevel.Warning,
             $"{Path.GetFileName(path)} cannot be used ({refusal.Why}); it is set aside as {Path.GetFileName(place)}."
@@ -404,7 +463,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
                     File.Move(WriteTemporary(Encode(unreadable.Entries)), unreadable.Place);
                     _unreadable = null;
                 }
-                Replace(Encode(snapshot));
+                Replace(Encode(snapshot), snapshot);
                 _writeError = null;
             }
             catch (Exception cause)
@@ -448,7 +507,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// A whole save stands under its name at every moment, and from the second save on a whole backup does too: the save
     /// gets its second name as the backup before the new one takes its first.
     /// </summary>
-    private void Replace(byte[] content)
+    private void Replace(byte[] content, Dictionary<string, string> entries)
     {
         var written = WriteTemporary(content);
         OwnFiles.MoveFolderAside(SavePath);
@@ -459,26 +518,47 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             _saveInTheWay = null;
         }
 
-        if (File.Exists(SavePath) && !_holdBackup)
-            KeepAsBackup();
+        if (File.Exists(SavePath) && !_holdBackup && !KeepsBackup() && KeepAsBackup())
+            _backupHolds = _savedHolds;
         File.Move(written, SavePath, overwrite: true);
+        _savedHolds = Holds(entries);
+    }
+
+    /// <summary>
+    /// A save that lacks a lasting record which the backup holds never goes over the backup, which would be lost with
+    /// it: whatever emptied the save, the backup is the one left that holds the game.
+    /// </summary>
+    private bool KeepsBackup()
+    {
+        if (_lasting.All(_savedHolds.Contains))
+            return false;
+        _backupHolds ??= HeldAt(BackupPath) ?? [];
+        if (!_backupHolds.Except(_savedHolds).Any())
+            return false;
+        if (!_toldBackupKept)
+            Say(LogLevel.Warning, $"{SaveName} holds less than {BackupName}, which stays as it is.");
+        _toldBackupKept = true;
+        return true;
     }
 
     /// <summary>
     /// A backup that cannot be made, such as one that the system will not let the game replace, leaves the one there
     /// was; the save itself goes on, as it would without a backup at all.
     /// </summary>
-    private void KeepAsBackup()
+    /// <returns>Whether it was made.</returns>
+    private bool KeepAsBackup()
     {
         try
         {
             OwnFiles.Duplicate(SavePath, BackupPath);
+            return true;
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
             if (!_backupStuck)
                 Say(LogLevel.Warning, $"No new backup can be made ({cause.Message}); the one there was stays.");
             _backupStuck = true;
+            return false;
         }
     }
 

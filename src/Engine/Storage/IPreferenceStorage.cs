@@ -35,7 +35,11 @@ public interface IPreferenceStorage
     /// What a run starts from. A save that was read from the disk and has not been judged yet is judged first: one that
     /// the check refuses is set aside, and the one before it is judged in its place.
     /// </summary>
-    Dictionary<string, string> Open(SaveCheck? check);
+    /// <param name="lasting">
+    /// The records that, once a save holds them, every later save holds too: a save without one that the save before
+    /// it holds has lost it, and is refused as well.
+    /// </param>
+    Dictionary<string, string> Open(SaveCheck? check, IReadOnlyCollection<string>? lasting = null);
 
     /// <summary>The player has been told this; if it was kept for a later run, in case this one ended first, it can go.</summary>
     void Told(StorageNotice notice);

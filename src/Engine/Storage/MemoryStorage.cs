@@ -20,8 +20,11 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public void SetAsideUnreadable() => Notice = StorageNotice.PartlyUnreadable;
 
-    /// <summary>Judges what it holds at every start, as a file on a disk would be: it holds nothing older to fall back on.</summary>
-    public Dictionary<string, string> Open(SaveCheck? check)
+    /// <summary>
+    /// Judges what it holds at every start, as a file on a disk would be: it holds nothing older to fall back on, nor
+    /// to measure what it holds against.
+    /// </summary>
+    public Dictionary<string, string> Open(SaveCheck? check, IReadOnlyCollection<string>? lasting = null)
     {
         if (check?.Invoke(Entries) is { } refusal)
         {

@@ -3,7 +3,9 @@ namespace Engine.Storage;
 /// <summary>Text by case-sensitive key. A write is seen at once, and lasts once it has been saved.</summary>
 public static class Preferences
 {
-    private static readonly PerRun<State> Run = new(() => new State(Storage.Open(Host.Current.Options.CheckSave)));
+    private static readonly PerRun<State> Run = new(() =>
+        new State(Storage.Open(Host.Current.Options.CheckSave, Host.Current.Options.LastingRecords))
+    );
 
     public static StorageNotice Notice => Storage.Notice;
 

@@ -91,6 +91,16 @@ public static class SpriteCatalog
                 is [_, _, var width, var height]
                 ? new Vector2(Number(width), Number(height))
                 : throw new TableException(file, line?.LineNumber ?? 0, "has no viewBox");
+            // Drawn at a size of its own, a drawing of no size, or of one that is no number, scales by no number.
+            if (!(float.IsFinite(size.X) && float.IsFinite(size.Y) && size.X > 0 && size.Y > 0))
+                throw new TableException(
+                    file,
+                    line?.LineNumber ?? 0,
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"has a viewBox {size.X} wide and {size.Y} high, where a drawing has a size above none"
+                    )
+                );
             do RefuseOutside();
             while (reader.Read());
             parts.Check();

@@ -19,20 +19,27 @@ public sealed class LocalizationManager(ILocalizationInternal localizationIntern
 
     public string Get(string domain, string key, Language language) => localizationInternal.Get(domain, key, language);
 
-    /// <summary>The text of a whole dotted key, with the arguments in its {0}, {1} and so on.</summary>
-    /// A text whose braces don't make a format (a slip in a translation) is shown as it stands, and logged.
+    /// <summary>The text of a whole dotted key, with the arguments in its {0}, {1} and so on, as <see cref="Fill"/> fills it.</summary>
     public string GetText(string domain, params object?[]? args)
     {
         var text = Get(domain);
-        if (args is not { Length: > 0 })
-            return text;
+        return args is { Length: > 0 } ? Fill(text, args, domain) : text;
+    }
+
+    /// <summary>
+    /// The text with the values in its {0}, {1} and so on. A text whose braces don't make a format, or that asks for more
+    /// values than it is given, is shown as it stands, and logged.
+    /// </summary>
+    /// <param name="name">What the log calls the text.</param>
+    public static string Fill(string text, object?[] values, string name)
+    {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, args);
+            return string.Format(CultureInfo.InvariantCulture, text, values);
         }
         catch (FormatException)
         {
-            Log.Warning($"[LocalizationManager] The text of {domain} is not a valid format: {text}");
+            Log.Warning($"[LocalizationManager] The text of {name} is not a valid format: {text}");
             return text;
         }
     }

@@ -28,6 +28,8 @@ public static class GameSetup
             ],
             SavedRecords = SavedRecords.All,
             CheckSave = SaveInspection.Inspect,
+            // A new game writes its player as it wipes the old one, so every save from the first game on holds one.
+            LastingRecords = [SettingsPrefs.Saved["Player"]],
         };
 
     /// <summary>

@@ -24,6 +24,7 @@ public static class ShippedData
             .ToDictionary(item => item.Uid.Uid);
         SpriteCatalog.Check();
         StartKit(items);
+        StorageKeys();
 
         // A row without its name would show the player the key.
         foreach (var row in Tables.Names)
@@ -64,10 +65,54 @@ public static class ShippedData
             );
     }
 
+    /// <summary>
+    /// Every save there is holds its records under the keys of this table: a key lost, moved to another service, or
+    /// swapped with another's, would judge the saves by the wrong records and set the good ones aside. It is the table
+    /// that is damaged, and the saves are left alone.
+    /// </summary>
+    private static void StorageKeys()
+    {
+        var keys = Tables.Load<SettingsPrefs>().Keys;
+        var file = GameData.Describe(Tables.FilesOf("shell/storage-keys")[0]);
+        foreach (var (pref, key) in SettingsPrefs.Saved)
+            if (Array.FindAll(keys, row => row.Pref == pref) is not [var row])
+                throw new TableException(
+                    file,
+                    // A row lost has no line; a key moved away from it has the line it was moved to.
+                    keys.Any(row => row.Pref == pref)
+                        ? RowOf(file, pref)
+                        : RowOf(file, key),
+                    keys.Any(row => row.Pref == pref)
+                        ? $"{pref} has more than one row, where every save has it once, under {key}"
+                        : $"{pref} has no row, where every save has it under {key}"
+                );
+            else if (row.Key != key)
+                throw new TableException(
+                    file,
+                    RowOf(file, pref),
+                    $"{pref} saves under {row.Key}, where every save has it under {key}"
+                );
+        foreach (var twice in keys.GroupBy(row => row.Key).Where(rows => rows.Count() > 1))
+            throw new TableException(
+                file,
+                RowOf(file, twice.Key),
+                $"{twice.Key} is the key of {string.Join(" and ", twice.Select(row => row.Pref))}"
+            );
+    }
+
     /// <summary>The first line that a key begins, counted from 1; 0 where none does.</summary>
-    private static long LineOf(string file, string key)
+    private static long LineOf(string file, string key) =>
+        LineOf(file, line => line.TrimStart().StartsWith(key + ":", StringComparison.Ordinal));
+
+    /// <summary>The first line of a row that names the word, counted from 1; 0 where none does.</summary>
+    private static long RowOf(string file, string word) =>
+        LineOf(file, line =>
+            line.Split([' ', '[', ']', ',', '-'], StringSplitOptions.RemoveEmptyEntries).Contains(word)
+        );
+
+    private static long LineOf(string file, Predicate<string> wanted)
     {
         var lines = GameData.ReadText(Path.Combine(Path.GetDirectoryName(GameData.Folder)!, file)).Split('\n');
-        return Array.FindIndex(lines, line => line.TrimStart().StartsWith(key + ":", StringComparison.Ordinal)) + 1;
+        return Array.FindIndex(lines, wanted) + 1;
     }
 }

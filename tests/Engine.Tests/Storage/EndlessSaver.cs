@@ -2,13 +2,28 @@ using Engine.Storage;
 
 namespace Engine.Tests.Storage;
 
-/// <summary>Run as a program, the test assembly saves numbered states until it is killed.</summary>
+/// <summary>
+/// Run as a program, the test assembly saves numbered states until it is killed; or, given "open" after the folder, opens
+/// the save there once and prints what it was told and the day it holds.
+/// </summary>
 internal static class EndlessSaver
 {
     public static string Filler(int state) => new((char)('a' + state % 26), 200_000);
 
+    /// <summary>What a start is told of the save in the folder, and the day that it goes on from.</summary>
+    public static string Opened(string folder)
+    {
+        using var storage = new FileStorage(folder);
+        return $"{storage.Notice} {storage.Open(_ => null).GetValueOrDefault("day")}";
+    }
+
     private static void Main(string[] args)
     {
+        if (args is [var folder, "open"])
+        {
+            Console.WriteLine(Opened(folder));
+            return;
+        }
         using var storage = new FileStorage(args[0]);
         using var host = Host.Boot(new() { Storage = storage });
         var first = int.Parse(Preferences.Get("state")) + 1;

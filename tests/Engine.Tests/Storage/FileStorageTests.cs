@@ -539,9 +539,7 @@ public sealed class FileStorageTests : IDisposable
     {
         Save(("day", "1"));
         Save(("day", "2"));
-        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
-        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes))}\n";
-        File.WriteAllText(SaveFile, header + body);
+        WriteWhole(body);
 
         using var storage = new FileStorage(_folder);
 
@@ -586,6 +584,96 @@ public sealed class FileStorageTests : IDisposable
         using var after = new FileStorage(_folder);
         Assert.Equal(("0", StorageNotice.None), (after.Open(check)["day"], after.Notice));
         Assert.Equal(notice == StorageNotice.Lost ? 2 : 1, Directory.GetFiles(_folder, "*.damaged-*").Length);
+    }
+
+    /// <summary>
+    /// A record that every save holds once one has held it, lost from the save but not from its backup: judged, the save
+    /// is set aside and the backup plays; taken as it is, it never goes over the backup, until a save holds it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_lost_a_record_its_backup_holds_never_takes_the_backups_place(bool judged)
+    {
+        Save(("player", "Ann"), ("day", "1"));
+        Save(("player", "Ann"), ("day", "2"));
+        WriteWhole("{\"day\": \"3\"}");
+        var check = judged ? _ => null : (SaveCheck?)null;
+        string[] lasting = ["player"];
+
+        void Write(params (string Key, string Value)[] entries)
+        {
+            using var storage = new FileStorage(_folder);
+            storage.Open(check, lasting);
+            storage.Write(entries.ToDictionary(entry => entry.Key, entry => entry.Value));
+        }
+
+        using (var storage = new FileStorage(_folder))
+        {
+            var read = storage.Open(check, lasting);
+            Assert.Equal(
+                judged ? ("1", StorageNotice.RestoredFromBackup) : ("3", StorageNotice.None),
+                (read["day"], storage.Notice)
+            );
+        }
+        Assert.Equal(judged ? 1 : 0, Directory.GetFiles(_folder, "save.dat.damaged-*").Length);
+        Write(("day", "4"));
+        Assert.Equal("1", Entries(BackupFile)["day"]);
+        if (judged)
+            return;
+        Write(("player", "Ann"), ("day", "5"));
+        Assert.Equal("1", Entries(BackupFile)["day"]);
+        Write(("player", "Ann"), ("day", "6"));
+        Assert.Equal(("5", "6"), (Entries(BackupFile)["day"], Entries(SaveFile)["day"]));
+    }
+
+    /// <summary>
+    /// A save that the game may not read is kept as it is, by another name, and the backup plays. Root reads whatever
+    /// it likes, so for root the game is started as nobody.
+    /// </summary>
+    [Fact]
+    public void A_save_the_game_may_not_read_is_kept_as_it_is_and_the_backup_plays()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Save(("day", "1"));
+        Save(("day", "2"));
+        var written = File.ReadAllBytes(SaveFile);
+        File.SetUnixFileMode(SaveFile, 0);
+        string opened;
+        if (Environment.IsPrivilegedProcess)
+        {
+            File.Delete(Path.Combine(_folder, "save.lock"));
+            File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+            var start = new ProcessStartInfo(
+                "setpriv",
+                [
+                    "--reuid=65534",
+                    "--regid=65534",
+                    "--clear-groups",
+                    "dotnet",
+                    typeof(EndlessSaver).Assembly.Location,
+                    _folder,
+                    "open",
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+            };
+            using var nobody = Process.Start(start)!;
+            opened = nobody.StandardOutput.ReadToEnd().Trim();
+            nobody.WaitForExit();
+        }
+        else
+            opened = EndlessSaver.Opened(_folder);
+
+        Assert.Equal($"{StorageNotice.RestoredFromBackup} 1", opened);
+        var kept = Assert.Single(Directory.GetFiles(_folder, "save.dat.unreadable-*"));
+        Assert.Equal((UnixFileMode)0, File.GetUnixFileMode(kept));
+        Assert.Equal(written, File.ReadAllBytes(kept));
+        using var reopened = new FileStorage(_folder);
+        Assert.Equal(("1", StorageNotice.RestoredFromBackup), (reopened.Read()["day"], reopened.Notice));
+        Assert.True(Assert.Single(reopened.SetAside).Unreadable);
     }
 
     [Fact]
@@ -784,6 +872,22 @@ public sealed class FileStorageTests : IDisposable
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
         return process.ExitCode == 0;
+    }
+
+    /// <summary>A save file that is whole, its checksum and all, whatever its body says.</summary>
+    private void WriteWhole(string body)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+        var header = $"driftwake 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes))}\n";
+        File.WriteAllText(SaveFile, header + body);
+    }
+
+    private static Dictionary<string, string> Entries(string file)
+    {
+        var text = File.ReadAllText(file);
+        return System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+            text[(text.IndexOf('\n') + 1)..]
+        )!;
     }
 
     private FileStorage Save(params (string Key, string Value)[] entries)

@@ -65,6 +65,22 @@ public sealed class SpriteTests
                 .Message
         );
 
+    /// <summary>Drawn at its own size, a drawing of none, or of no number, scales every frame that shows it by no number.</summary>
+    [Theory]
+    [InlineData("0 0 0 64")]
+    [InlineData("0 0 64 -1")]
+    [InlineData("0 0 NaN 64")]
+    [InlineData("0 0 64 Infinity")]
+    public void A_sprite_of_no_size_or_no_number_is_refused_with_its_line(string viewBox) =>
+        Assert.StartsWith(
+            "flat.svg:2: has a viewBox",
+            Assert
+                .Throws<TableException>(() =>
+                    SpriteCatalog.Measure("flat.svg", $"<!-- a sprite -->\n<svg viewBox=\"{viewBox}\"><rect/></svg>")
+                )
+                .Message
+        );
+
     /// <summary>Each use one level deeper than the part it draws: a hundred of them, and the library would go a hundred deep.</summary>
     [Fact]
     public void A_chain_of_uses_is_as_deep_as_it_draws()

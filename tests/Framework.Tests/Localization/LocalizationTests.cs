@@ -13,7 +13,7 @@ public sealed class LocalizationTests : IDisposable
     public LocalizationTests()
     {
         Write("English/hud.yaml", "Buttons.Yes: Yes\nHud.Day: Day {0}");
-        Write("English/items.yaml", "Plank.Name: Plank\nRaft.Size: 'Raft {0} {'");
+        Write("English/items.yaml", "Plank.Name: Plank\nRaft.Size: 'Raft {0} by {1}'");
         Write("German/hud.yaml", "Buttons.Yes: Ja\nHud.Day: '{0}. Tag'");
         Write("Russian/hud.yaml", "Buttons.Yes: Da");
     }
@@ -110,13 +110,13 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_text_with_a_stray_brace_is_shown_as_it_stands()
+    public void A_text_given_fewer_values_than_it_asks_for_is_shown_as_it_stands()
     {
         using var host = Launch();
         var texts = Get<LocalizationManager>();
 
         Assert.Equal("Day 3", texts.GetText("Hud.Day", 3));
-        Assert.Equal("Raft {0} {", texts.GetText("Raft.Size", 3));
+        Assert.Equal("Raft {0} by {1}", texts.GetText("Raft.Size", 3));
     }
 
     [Fact]
@@ -162,6 +162,46 @@ public sealed class LocalizationTests : IDisposable
         Write("English/shop.yaml", content);
 
         Assert.Contains(complaint, Assert.Throws<TableException>(() => TextFiles.Read(_folder.FullName)).Message);
+    }
+
+    /// <summary>Each of these would throw, or show its braces, wherever the text is filled, and used to pass the loader.</summary>
+    [Theory]
+    [InlineData("Shop.Got: \"{0} x {2}\"", "", "English/shop.yaml:1: \"Shop.Got\" fills {2} but leaves {1} out")]
+    [InlineData("Shop.Got: \"{0} x {1\"", "", "English/shop.yaml:1: \"Shop.Got\" has braces that make no places")]
+    [InlineData(
+        "Shop.Got: \"{0} x {1}\"",
+        "Shop.Got: \"{0} x {1} x {2}\"",
+        "German/shop.yaml:1: \"Shop.Got\" asks for {2}"
+    )]
+    [InlineData("Shop.Got: \"{0} x {1}\"", "Shop.Got: \"{0}} x {1}\"", "German/shop.yaml:1: \"Shop.Got\" has braces")]
+    public void A_text_whose_places_cannot_be_filled_is_named_with_its_line(
+        string english,
+        string german,
+        string complaint
+    )
+    {
+        Write("English/shop.yaml", english);
+        if (german != "")
+            Write("German/shop.yaml", german);
+
+        Assert.Contains(complaint, Assert.Throws<TableException>(() => TextFiles.Read(_folder.FullName)).Message);
+    }
+
+    /// <summary>A brace of a text's own, doubled where the text has places to fill, and a translation that fills fewer.</summary>
+    [Fact]
+    public void Braces_of_a_texts_own_and_a_translation_that_fills_fewer_are_read()
+    {
+        Write("English/shop.yaml", "Shop.Got: \"{0} x {1} {{ok}}\"\nShop.Smile: \"{ :-) }\"");
+        Write("German/shop.yaml", "Shop.Got: \"{1}\"");
+
+        var texts = TextFiles.Read(_folder.FullName);
+
+        Assert.Equal("{ :-) }", texts.Find("Shop.Smile")!.Get(Language.English));
+        Assert.Equal(
+            "2 x Plank {ok}",
+            LocalizationManager.Fill(texts.Find("Shop.Got")!.Get(Language.English), [2, "Plank"], "Shop.Got")
+        );
+        Assert.Equal("{0}} x", LocalizationManager.Fill("{0}} x", [2], "stray"));
     }
 
     [Fact]

@@ -597,6 +597,24 @@ public sealed class TroubleTests : IDisposable
         },
         ["an island of nothing"] = save =>
             save.Entries[Driftwake.Shell.Save.SettingsPrefs.GetKey("IslandsGenerator")] = "{\"Models\":[null]}",
+        // A late save that lost its raft, its player, or both, or all but its version, or everything.
+        ["no raft"] = save => save.Entries.Remove(BuildingKey),
+        ["no player"] = save => save.Entries.Remove(PlayerManager.SAVE_KEY),
+        ["neither player nor raft"] = save =>
+        {
+            save.Entries.Remove(BuildingKey);
+            save.Entries.Remove(PlayerManager.SAVE_KEY);
+        },
+        ["only its version"] = save =>
+        {
+            foreach (
+                var key in save
+                    .Entries.Keys.Where(key => key != Driftwake.Shell.Save.SaveGameManager.VersionKey)
+                    .ToList()
+            )
+                save.Entries.Remove(key);
+        },
+        ["nothing"] = save => save.Entries.Clear(),
         ["a quest counted from far below none"] = save =>
             save.Entries["Quests.Progress"] =
                 "{\"Quests\":[{\"U\":\"Quest1_2\",\"I\":[{\"K\":\"resource.collected.Plank\",\"V\":-2147483648}],"

@@ -63,7 +63,8 @@ public sealed class UIConsoleView : AbstractPanel
 
             var (next, place) = (_pending[0], PlaceOf(_shown.Count));
             var color = next.Count < 0 ? "red" : "white";
-            var text = $"<color={color}>{string.Format(_label, next.Count, next.Message)}</color>";
+            var text =
+                $"<color={color}>{LocalizationManager.Fill(_label, [next.Count, next.Message], "Console.GainedItemFormat")}</color>";
             free.Show(place + StartPoint, next.Icon, text, next.Background, OnHide);
             free.Move(place);
             _shown.Add(free);

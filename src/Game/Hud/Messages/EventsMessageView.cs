@@ -94,7 +94,9 @@ public sealed partial class EventsMessageView : View
     private void Notify(string message, string text)
     {
         _currentMessage = (message, EventMessageType.Timer);
-        Write(_item is null ? text : string.Format(text, _localization.Get(_item.Uid.Uid, "Name")));
+        Write(
+            _item is null ? text : LocalizationManager.Fill(text, [_localization.Get(_item.Uid.Uid, "Name")], message)
+        );
         _item = null;
         if (IsOnGameView)
             ShowForAWhile();

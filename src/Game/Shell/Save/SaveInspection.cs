@@ -83,6 +83,7 @@ public static class SaveInspection
         var problem = Player(entries, Key("Player"), known)
             ?? Raft(entries, Key(nameof(Builder)), known, isMain: true)
             ?? Orphan(entries, Key(nameof(Builder)), Key("Player"))
+            ?? Unmoored(entries, Key(nameof(Builder)), Key("Player"))
             ?? Characteristics(entries, Key(nameof(CharacteristicSaveLoad)), known)
             ?? Voyage(entries, known)
             ?? Moored(entries, Key(nameof(PlayerPositionManager)), known)
@@ -308,6 +309,25 @@ public static class SaveInspection
     /// <summary>The main raft is only ever saved with its player: without one, a new player's raft would go over it.</summary>
     private static string? Orphan(Dictionary<string, string> entries, string raftKey, string playerKey) =>
         entries.ContainsKey(raftKey) && !entries.ContainsKey(playerKey) ? $"{raftKey} without a player" : null;
+
+    /// <summary>
+    /// The game saves its player, its raft and its version together. Only a new game, as it wipes the old one, writes its
+    /// player alone, marked as gone to a new game, until its scene first saves: a player who plays on without a raft has
+    /// lost it, and a version without a player has lost them both. (A start that only shows the menu writes none of the
+    /// three.)
+    /// </summary>
+    private static string? Unmoored(Dictionary<string, string> entries, string raftKey, string playerKey)
+    {
+        if (!entries.TryGetValue(playerKey, out var record))
+            return entries.ContainsKey(SaveGameManager.VersionKey)
+                ? $"{SaveGameManager.VersionKey} without a player"
+                : null;
+        return
+            entries.ContainsKey(raftKey)
+            || Json.Read<PlayerJson>(record) is { IsDie: true, RespawnType: RespawnType.NewGame }
+            ? null
+            : $"{playerKey} without {raftKey}";
+    }
 
     private static string? Characteristics(Dictionary<string, string> entries, string key, Known known)
     {

@@ -11,12 +11,14 @@ public static class SetAsideWords
         List<Sentence> sentences = [];
         foreach (var file in files)
             sentences.Add(
-                (file.Name == FileStorage.SaveName, file.NewerVersion) switch
+                (file.Name == FileStorage.SaveName, file.NewerVersion, file.Unreadable) switch
                 {
-                    (true, { } version) => new("Popups.SaveSetAside.Newer", version, file.KeptAs),
-                    (true, null) => new("Popups.SaveSetAside.Damaged", file.KeptAs),
-                    (false, { } version) => new("Popups.SaveSetAside.BackupNewer", version, file.KeptAs),
-                    (false, null) => new("Popups.SaveSetAside.BackupDamaged", file.KeptAs),
+                    (true, { } version, _) => new("Popups.SaveSetAside.Newer", version, file.KeptAs),
+                    (true, null, true) => new("Popups.SaveSetAside.Unreadable", file.KeptAs),
+                    (true, null, false) => new("Popups.SaveSetAside.Damaged", file.KeptAs),
+                    (false, { } version, _) => new("Popups.SaveSetAside.BackupNewer", version, file.KeptAs),
+                    (false, null, true) => new("Popups.SaveSetAside.BackupUnreadable", file.KeptAs),
+                    (false, null, false) => new("Popups.SaveSetAside.BackupDamaged", file.KeptAs),
                 }
             );
         sentences.Add(

@@ -6,6 +6,22 @@ public sealed class SettingsPrefs : Installer
 {
     private static readonly PerRun<PrefKey[]> Installed = new(() => []);
 
+    /// <summary>
+    /// The key that each service's records have been saved under in every save there is. The table may name more, never
+    /// these under another key or another service: a save read so would be judged by the wrong records, and refused.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Saved = new Dictionary<string, string>
+    {
+        ["AvailablePlacesManager"] = "Map.Places",
+        ["AwaitIndex"] = "Tutorial.Await.Index",
+        ["Builder"] = "Raft.Building",
+        ["CameraManager"] = "Photo.Camera",
+        ["CharacteristicSaveLoad"] = "Player.Characteristics",
+        ["IslandsGenerator"] = "Map.Islands",
+        ["Player"] = "Player.Record",
+        ["PlayerPositionManager"] = "Map.Position",
+    };
+
     public sealed record PrefKey(string Pref, string Key);
 
     public PrefKey[] Keys { get; set; } = [];
