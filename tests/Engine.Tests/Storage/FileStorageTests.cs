@@ -629,7 +629,8 @@ public sealed class FileStorageTests : IDisposable
 
     /// <summary>
     /// A save that the game may not read is kept as it is, by another name, and the backup plays. Root reads whatever
-    /// it likes, so for root the game is started as nobody.
+    /// it likes, so for root the game is started without the two capabilities that let it: it stays root, so the
+    /// checkout may lie anywhere, but the file's own mode now holds for it.
     /// </summary>
     [Fact]
     public void A_save_the_game_may_not_read_is_kept_as_it_is_and_the_backup_plays()
@@ -643,14 +644,10 @@ public sealed class FileStorageTests : IDisposable
         string opened;
         if (Environment.IsPrivilegedProcess)
         {
-            File.Delete(Path.Combine(_folder, "save.lock"));
-            File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
             var start = new ProcessStartInfo(
                 "setpriv",
                 [
-                    "--reuid=65534",
-                    "--regid=65534",
-                    "--clear-groups",
+                    "--bounding-set=-dac_override,-dac_read_search",
                     "dotnet",
                     typeof(EndlessSaver).Assembly.Location,
                     _folder,
