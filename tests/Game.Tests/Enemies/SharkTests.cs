@@ -9,6 +9,7 @@ using Driftwake.Islands;
 using Driftwake.Items.Backpack;
 using Driftwake.Player.Body;
 using Driftwake.Raft.Markers;
+using Driftwake.Shell.Analytics;
 using Driftwake.Shell.Signals;
 using Driftwake.Shell.Statistics;
 using Driver;
@@ -25,6 +26,7 @@ namespace Game.Tests.Enemies;
 public sealed class SharkTests
 {
     private const string EnemyButton = $"{nameof(UIStaticENSPanel)}/Enemy";
+    private const string RateUs = "RateUsWindowView";
 
     /// <summary>Seconds into a bite by which a person who saw it begin has found the shark and struck.</summary>
     private const float PersonsTime = 20;
@@ -214,6 +216,29 @@ public sealed class SharkTests
         using var game = Play.InSandbox().Idle(430);
         Assert.Equal(0, Count(game, "shark.event"));
         Assert.Equal(game.Builder.GetRecommenedDistance(), game.Shark.GetObject.Position.Length(), tolerance: 1f);
+    }
+
+    [Fact]
+    public void The_windows_of_a_return_wait_until_an_attack_that_came_due_on_the_island_is_over()
+    {
+        using var game = Play.OnRaft().OnIsland("1.2");
+        var analytics = game.Get<GameplayAnalytics>();
+        // Enough trips behind the player for the return to ask for a rating.
+        game.Do(_ =>
+        {
+            analytics.OnIslandGoBack();
+            analytics.OnIslandGoBack();
+        });
+        game.Idle(ManagerEnemyShark.MAX_DELAY_NEXT_ATTACK + 10);
+        Assert.False(game.Shark.IsAttacking);
+
+        game.RowHome().WaitUntil(() => game.Shark.MarkerForSequence == ManagerEnemyShark.BiteRaft, 30).Wait(1);
+        Assert.False(game.Shows(RateUs));
+        Assert.Equal(1, game.Get<NavigationStack>().OpenWindows());
+
+        game.Do(_ => game.Shark.DoDamage(game.Shark.GetModel.MaxHP / 4)).Wait(1);
+        Assert.Equal(ManagerEnemyShark.Patrol, game.Shark.MarkerForSequence);
+        Assert.True(game.Shows(RateUs));
     }
 
     private static float BiteSeconds(Play game) => game.Shark.GetObject.Require<SharkAttack>().BiteSeconds;

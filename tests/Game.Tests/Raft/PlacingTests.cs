@@ -234,6 +234,27 @@ public sealed class PlacingTests
         Assert.Equal((refusal is null, refusal), (isAllowed, preview.Refusal));
     }
 
+    /// <summary>
+    /// Aimed low at the corner of two walls, the floor's plane is met on the squares beyond them, where a station would
+    /// stand out of sight.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, null)]
+    [InlineData(2, 1, "Placing.Refused.Behind")]
+    [InlineData(1, 2, "Placing.Refused.Behind")]
+    [InlineData(2, 2, "Placing.Refused.Behind")]
+    [InlineData(1, 0, null)] // On the open side.
+    public void A_station_is_refused_a_square_that_a_wall_hides_from_the_eye(float x, float z, string? refusal)
+    {
+        using var game = Play.OnRaft().Place("WoodenWall", 1.5f, 1).Place("WoodenWall", 1, 1.5f).StandAt(0.6f, 0.6f);
+        var (icon, isAllowed) = ("", false);
+
+        game.Get<BuilderPreviewManager>()
+            .Show(game.Body.Head.Position, new(x, 0, z), game.Builder.GetElement("Furnace")!, ref icon, ref isAllowed);
+
+        Assert.Equal((refusal is null, refusal), (isAllowed, game.Get<BuilderPreviewManager>().Refusal));
+    }
+
     [Fact]
     public void A_refused_ghost_says_why_under_the_aim_until_it_is_allowed_or_gone()
     {

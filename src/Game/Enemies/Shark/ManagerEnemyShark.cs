@@ -43,12 +43,19 @@ public sealed class ManagerEnemyShark(
     /// <summary>On its way to the raft or at it: the player has turned to the water to meet it.</summary>
     public bool IsAttacking => !IsDie && MarkerForSequence is Approach or BiteRaft or PieceDestroyed or BitePlayer;
 
+    /// <summary>
+    /// Its wait is over and it sets out for the raft within a second or two, or as soon as the player is back aboard:
+    /// the raft is no longer calm, though the shark still circles.
+    /// </summary>
+    public bool IsAttackDue => !IsDie && !_isPlayerOnIsland && (_needAttack || _attackComing);
+
     private float _fixedHP;
     private int? _timerNextAttack;
     private SceneObject? _target;
     private bool _isPlayerOnIsland;
     private bool _isPause;
     private bool _needAttack;
+    private bool _attackComing;
 
     protected override IReadOnlyList<Step> Sequence { get; } =
     [
@@ -112,12 +119,17 @@ public sealed class ManagerEnemyShark(
     {
         base.Resume();
         if (_needAttack)
+        {
+            _attackComing = true;
             RequestNextAttack(1);
+        }
         (_isPause, _needAttack) = (false, false);
     }
 
     protected override void ActionStart()
     {
+        if (MarkerForSequence != Patrol)
+            _attackComing = false;
         switch (MarkerForSequence)
         {
             case Patrol:
@@ -257,7 +269,10 @@ public sealed class ManagerEnemyShark(
         if (_isPause)
             _needAttack = true;
         else
+        {
+            _attackComing = true;
             Attack.StartTimerForNextAttack();
+        }
     }
 
     private void OnPlayerOnIsland(bool isOnIsland, Index island) => _isPlayerOnIsland = isOnIsland;

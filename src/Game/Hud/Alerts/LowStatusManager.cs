@@ -1,6 +1,7 @@
 using Brimora.Levels;
 using Brimora.Observables;
 using Brimora.Stepping;
+using Driftwake.Enemies.Shark;
 using Driftwake.Player.Statuses;
 
 namespace Driftwake.Hud.Alerts;
@@ -12,7 +13,8 @@ public sealed class LowStatusManager(
     EventMessage eventMessage,
     ScreenStateChange screenStateChange,
     ObserverManager observers,
-    EventParams eventParams
+    EventParams eventParams,
+    RaftCalm raftCalm
 ) : IInitializable, IStepable
 {
     private const string Zero = "0";
@@ -49,7 +51,8 @@ public sealed class LowStatusManager(
         CheckZero(statuses.Thirst);
         CheckThresholds(statuses.Hunger);
         CheckThresholds(statuses.Thirst);
-        if (_isSwim || _useActivity.Value)
+        // An alert waits until the shark has left the raft: read over its attack, it takes the time to drive it off.
+        if (_isSwim || _useActivity.Value || !raftCalm.IsCalm)
             return;
 
         if (PassesAlert(statuses.Health))

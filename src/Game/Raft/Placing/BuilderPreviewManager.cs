@@ -151,6 +151,8 @@ public sealed partial class BuilderPreviewManager
             return Refusals.TallInTheWay;
         if (IsBehindDoor(eye))
             return Refusals.DoorInTheWay;
+        if (placement == Air.Center && IsBehindWall(eye))
+            return Refusals.WallInTheWay;
         return HasHeadroom(construction) ? null : Refusals.NoHeadroom;
     }
 
@@ -193,6 +195,20 @@ public sealed partial class BuilderPreviewManager
     private bool IsBehindDoor(Vector3 eye) =>
         Physics.Raycast(new Ray(eye, _position - eye), out var hit, Vector3.Distance(eye, _position), triggers: false)
         && hit.SceneObject.Name.Contains("Door");
+
+    /// <summary>
+    /// The aim meets the floor's plane, not the walls: looked at low, a wall at the corner of a square lets the plane
+    /// run on to the square behind it, and a station allowed there would stand out of sight beyond the wall, with only
+    /// its marker showing on the wall's face.
+    /// </summary>
+    private bool IsBehindWall(Vector3 eye) =>
+        Physics.Raycast(
+            new Ray(eye, _position - eye),
+            out _,
+            Vector3.Distance(eye, _position),
+            Layers.Wall,
+            triggers: false
+        );
 
     private bool HasHeadroom(Construction construction)
     {

@@ -9,6 +9,7 @@ public static class Refusals
     public const string Taken = "Placing.Refused.Taken";
     public const string TallInTheWay = "Placing.Refused.Tall";
     public const string DoorInTheWay = "Placing.Refused.Door";
+    public const string WallInTheWay = "Placing.Refused.Behind";
     public const string NoHeadroom = "Placing.Refused.Headroom";
     public const string OutOfReach = "Placing.Refused.Reach";
 

@@ -1,3 +1,4 @@
+using Driftwake.Enemies.Shark;
 using Driftwake.Hud.Controls;
 using Driftwake.Islands;
 using Driftwake.Islands.Rowing;
@@ -25,7 +26,8 @@ public sealed class BackToRaftPopupManager(
     HudControlsManager controls,
     SaveGameManager save,
     GameplayAnalytics analytics,
-    Rating.Show rateUs
+    Rating.Show rateUs,
+    RaftCalm raftCalm
 ) : AbstractWindowManager(view), IPopUp
 {
     public override void Show()
@@ -63,7 +65,8 @@ public sealed class BackToRaftPopupManager(
             Log.Error($"[{nameof(BackToRaftPopupManager)}] can't find Movement");
         save.SetPlayerOnFreePosition();
         statisticsAdd.Fire("click.return.raft", 1);
-        rateUs.Fire();
+        // An attack that came due on the island sets out as the player lands: its windows would cover the shark.
+        raftCalm.WhenCalm(rateUs.Fire);
         analytics.OnTutorialEvent("raft.return");
         var island = spawner.GetModel()!.Index;
         positionOnMap.BackToRaft();
@@ -73,6 +76,6 @@ public sealed class BackToRaftPopupManager(
         // The screen is still shaded, and the island's things just left.
         Host.Current.ReleaseMemoryAtFrameEnd();
         controls.StartFlashing(true);
-        controls.StartStopTraining();
+        raftCalm.WhenCalm(controls.StartStopTraining);
     }
 }
