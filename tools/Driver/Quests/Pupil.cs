@@ -294,8 +294,8 @@ public sealed class Pupil(Play game)
     {
         var reeds = Scene
             .FindAll<ResOnIslandComponentMarker>()
-            // A cut reed is out of the way of feet and hands until it grows back.
-            .Where(node => node.Type == ResType.Reed && node.SceneObject.Get<Collider>() is { Enabled: true })
+            // A cut reed shows its spent look until it grows back.
+            .Where(node => node.Type == ResType.Reed && node.SceneObject.Get<ResChangerView>() is { IsSpent: false })
             .Select(node => node.SceneObject.Position);
         try
         {
