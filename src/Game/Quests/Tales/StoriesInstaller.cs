@@ -1,0 +1,11 @@
+namespace Driftwake.Quests.Tales;
+
+public sealed class StoriesInstaller : BaseViewInstaller
+{
+    protected override void InstallBindings()
+    {
+        Bind<StoryManager>().Eager();
+        Bind<StorieWindowManager>();
+        Declare<StoryStart>();
+    }
+}
