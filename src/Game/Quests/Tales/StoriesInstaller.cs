@@ -6,6 +6,7 @@ public sealed class StoriesInstaller : BaseViewInstaller
     {
         Bind<StoryManager>().Eager();
         Bind<StorieWindowManager>();
+        Bind<StoryTeller>().Eager();
         Declare<StoryStart>();
     }
 }
