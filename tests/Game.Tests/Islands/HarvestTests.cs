@@ -13,10 +13,9 @@ public sealed class HarvestTests
     public void A_harvest_point_yields_on_its_last_blow_of_the_right_tool_and_grows_back()
     {
         using var game = Play.OnRaft().WithBackpack();
-        var table = new ResourcesDataBase
-        {
-            Resources = [new("Palm", "Plank", ThingUse.Axe, Min: 2, Max: 2, Refresh: 30, Health: 3)],
-        };
+        var table = new ResourcesDataBase(
+            new Resource("Palm", "Plank", ThingUse.Axe, Min: 2, Max: 2, Refresh: 30, Health: 3)
+        );
         var harvest = new ResourcesManager(table, game.Get<StackContainer>());
         var (full, empty) = (new SceneObject("Full"), new SceneObject("Empty"));
         var point = new ResourcesId("Palm", full, empty);

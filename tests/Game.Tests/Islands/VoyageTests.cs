@@ -258,13 +258,13 @@ public sealed class VoyageTests
     public void The_chart_is_dragged_and_a_closed_mark_leads_back_to_the_next_scan()
     {
         using var game = Play.OnRaft().WithRadar().OpenMap();
-        var (eye, start) = (game.Get<MapPanelView>(), game.Get<MapPanelView>().CameraPosition);
+        var (eye, start) = (game.Get<MapPanelView>(), game.Get<MapPanelView>().GetCameraX());
 
         game.Drag(new Vector2(1000, 150), new Vector2(300, 150));
-        Assert.InRange(eye.CameraPosition.X - start.X, 200, 240);
+        Assert.InRange(eye.GetCameraX() - start, 200, 240);
 
         game.ClickAnchor(3).Wait(1);
-        Assert.Equal(game.Get<MapIslandGenerator>().GetAnchor(2).X, eye.CameraPosition.X, precision: 1);
+        Assert.Equal(game.Get<MapIslandGenerator>().GetAnchor(2).X, eye.GetCameraX(), precision: 1);
         game.Press(Key.Escape).Step(2).See("Backpack");
         Assert.NotNull(Camera.Main);
     }

@@ -108,7 +108,7 @@ public sealed class VitalsTests
     {
         using (var pupil = Play.AtFirstLaunch().LearnControls().SetClock(23).WithVital("Temperature", 60).Idle(30))
         {
-            Assert.False(EventQuestStarter.IsTutorialDone);
+            Assert.False(EventQuestStarter.TutorialDone);
             Assert.Equal(60, pupil.Vital("Temperature"));
             Assert.InRange(pupil.StartRain().Idle(15).Vital("Temperature"), 45, 56);
         }

@@ -13,6 +13,7 @@ using Driftwake.Quests.Records;
 using Driftwake.Quests.Tutorial;
 using Driftwake.Shell.Options;
 using Driftwake.Shell.Signals;
+using Driftwake.Shell.Statistics;
 using Driver;
 using Driver.Crafting;
 using Driver.Items;
@@ -40,6 +41,23 @@ public sealed class MendedFaultTests
 
         Assert.Contains(("Battery", 1), game.Mailbox);
         Assert.False(game.Shows(NoRoom));
+        Assert.Equal(1, game.Get<StatisticsManager>().GetLocalEntry("item.add.Battery").Total);
+    }
+
+    /// <summary>Given as a group so that it can be mailed, it still arrives as the quiet add would bring it.</summary>
+    [Fact]
+    public void What_a_quest_starts_with_arrives_silently_and_is_counted_when_there_is_room()
+    {
+        using var game = Play.OnRaft();
+        var shown = 0;
+        game.Get<AddItemMessage>().Listen((_, _) => shown++);
+
+        game.WithQuest("Quest41").Wait(1);
+
+        Assert.Equal(
+            (1, 0, 1.0),
+            (game.Count("Battery"), shown, game.Get<StatisticsManager>().GetLocalEntry("item.add.Battery").Total)
+        );
     }
 
     /// <summary>The room popup once forgot the battery when it was opened again, or taken away, before its close.</summary>

@@ -46,7 +46,7 @@ public sealed class TutorialTests
         if (!restarting)
             Array.ForEach(AfterLessons, lesson => pupil.Finish(lesson));
 
-        Assert.True(EventQuestStarter.IsTutorialDone);
+        Assert.True(EventQuestStarter.TutorialDone);
         Assert.True(game.Quests.Has(restarting ? "Quest16_2" : "Quest18"));
         Assert.Empty(Scene.FindAll<ColliderBarrier>());
     }

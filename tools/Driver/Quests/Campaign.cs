@@ -74,11 +74,11 @@ public sealed class Campaign(int seed, Action<string> say)
                     + (waited > LongWait ? ": a wait of over five minutes" : "")
             );
             _longWaits += waited > LongWait ? 1 : 0;
-            if (EventQuestStarter.IsTutorialDone && !_tutorialOver)
+            if (EventQuestStarter.TutorialDone && !_tutorialOver)
                 say(
                     $"{Clock()} the tutorial is over, thirst at least {pupil.Lowest.Thirst} and hunger {pupil.Lowest.Hunger}"
                 );
-            _tutorialOver = EventQuestStarter.IsTutorialDone;
+            _tutorialOver = EventQuestStarter.TutorialDone;
         }
         say($"{Clock()} the last quest is reached, with {_longWaits} waits of over five minutes");
         return this;

@@ -220,7 +220,7 @@ public sealed class Pupil(Play game)
                 game.Face(Spot(quest, move)).Wait(0.3f);
             game.Click(target).Wait(0.3f);
         }
-        else if (EventQuestStarter.IsTutorialDone && game.Shows(SharkBites))
+        else if (EventQuestStarter.TutorialDone && game.Shows(SharkBites))
             // Out of the tutorial the shark comes for the raft, and the quests wait until it is driven off.
             _castaway.DriveOffShark();
         else if (game.Shows(ThirstAlert))
@@ -244,7 +244,7 @@ public sealed class Pupil(Play game)
         }
         else if (game.Shows("CollectAll"))
             game.Click("CollectAll");
-        else if ((EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)) && game.Shows(Craft) && _gathering == 0)
+        else if ((EventQuestStarter.TutorialDone || IsRaftLesson(quest)) && game.Shows(Craft) && _gathering == 0)
             CraftShown(quest, move);
         else if (isCovered)
             game.Press(Key.Escape);
@@ -260,7 +260,7 @@ public sealed class Pupil(Play game)
         else if (IsRaftLesson(quest))
             // Once the hand has shown the way, the crafting window opens on the raft's pieces.
             game.Press(Key.C).Wait(0.7f);
-        else if (EventQuestStarter.IsTutorialDone && IsBuildQuest(quest))
+        else if (EventQuestStarter.TutorialDone && IsBuildQuest(quest))
             game.Press(Key.Q).Wait(0.3f).Click(game.Shows("Show") ? "Show" : "Close").Wait(0.7f);
         else if (
             quest is "Quest1" or "Quest13"
@@ -294,8 +294,8 @@ public sealed class Pupil(Play game)
     {
         var reeds = Scene
             .FindAll<ResOnIslandComponentMarker>()
-            // A cut reed is out of the way of feet and hands until it grows back.
-            .Where(node => node.Type == ResType.Reed && node.SceneObject.Get<Collider>() is { Enabled: true })
+            // A cut reed shows its spent look until it grows back.
+            .Where(node => node.Type == ResType.Reed && node.SceneObject.Get<ResChangerView>() is { IsSpent: false })
             .Select(node => node.SceneObject.Position);
         try
         {
@@ -382,7 +382,7 @@ public sealed class Pupil(Play game)
         _craftedAt = move;
         // The window may still show what the last lesson made: the newcomer picks what this one asks for.
         if (
-            EventQuestStarter.IsTutorialDone
+            EventQuestStarter.TutorialDone
             && Asked(quest, Crafted) is { } recipe
             && !game.Shows($"UICraftShowRecipePanel/{game.Get<LocalizationManager>().Get($"{recipe}.Name")}")
         )
@@ -416,13 +416,13 @@ public sealed class Pupil(Play game)
 
     /// <summary>Floors go beside the raft; a station goes on it.</summary>
     private Vector3 Spot(string quest, int move) =>
-        EventQuestStarter.IsTutorialDone || IsRaftLesson(quest)
+        EventQuestStarter.TutorialDone || IsRaftLesson(quest)
             ? RaftEdge[move % RaftEdge.Length]
             : FreeSpots[move % FreeSpots.Length];
 
     /// <summary>A lesson that widens the raft, a piece at a time, beside the first floors.</summary>
     private bool IsRaftLesson(string quest) =>
-        !EventQuestStarter.IsTutorialDone
+        !EventQuestStarter.TutorialDone
         && game.Get<QuestsDatabase>().Get(quest)?.Conditions.Exists(goal => goal.Key.StartsWith("build.item.")) == true;
 
     /// <summary>A lesson that counts what comes in from the sea.</summary>

@@ -15,7 +15,11 @@ public sealed record Resource(
 [Table("islands/harvest")]
 public sealed class ResourcesDataBase
 {
-    public Resource[] Resources = [];
+    private Resource[] _resources = [];
 
-    public Resource Find(string uid) => Resources.Single(row => row.Uid == uid);
+    public ResourcesDataBase() { }
+
+    public ResourcesDataBase(params Resource[] resources) => _resources = resources;
+
+    public Resource Find(string uid) => _resources.Single(row => row.Uid == uid);
 }

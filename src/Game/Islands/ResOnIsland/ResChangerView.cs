@@ -1,13 +1,9 @@
-using Engine.Collision;
-
 namespace Driftwake.Islands.ResOnIsland;
 
-/// <summary>Gives a node its spent look, and gets it out of the way of feet and tools.</summary>
+/// <summary>Gives a node its spent look. The node keeps its collider, so that nodes around it still find it there.</summary>
 public sealed class ResChangerView(SceneObject disableElement) : Component
 {
-    public void Act()
-    {
-        disableElement.IsActive = false;
-        SceneObject.Get<Collider>()?.Enabled = false;
-    }
+    public bool IsSpent => !disableElement.IsActive;
+
+    public void Act() => disableElement.IsActive = false;
 }

@@ -5,13 +5,15 @@ namespace Driftwake.Islands.ResOnIsland;
 [Table("islands/node-looks")]
 public sealed class ResOnIslandPrefabs
 {
-    public string Folder = "";
+    private string _folder = "";
+
+    public string Folder => _folder;
 
     public Template? GetPrefab(ResType type) => ResourceLoader.Get<Template>(GetPath(type));
 
     public string GetPath(ResType type) => GetPath($"{type}");
 
-    public string GetPath(string name) => $"{Folder}/{name}";
+    public string GetPath(string name) => $"{_folder}/{name}";
 
     public void Dispose(string name) => ResourceLoader.Unload(GetPath(name));
 }

@@ -74,6 +74,16 @@ public sealed partial class SpawningResOnIslandManager
 
     private bool _isListen;
 
+    /// <summary>Drops the strike and unload listeners while they are registered; also runs when the level unloads.</summary>
+    public void Unlisten()
+    {
+        if (!_isListen)
+            return;
+        _pickaxeHit.Unlisten(PressOnObject);
+        _unloadLevel.Unlisten(Unlisten);
+        _isListen = false;
+    }
+
     /// <summary>Strikes count only while an island is being visited.</summary>
     private void Listen()
     {
@@ -84,16 +94,8 @@ public sealed partial class SpawningResOnIslandManager
         _isListen = true;
     }
 
-    private void Unlisten()
-    {
-        if (!_isListen)
-            return;
-        _pickaxeHit.Unlisten(PressOnObject);
-        _unloadLevel.Unlisten(Unlisten);
-        _isListen = false;
-    }
-
-    private void Offer(Node node)
+    /// <summary>The marker of a spawned node or of a scene node alike: a tap on it walks up to the node.</summary>
+    private void CreateResMarker(Node node)
     {
         node.Marker = LootMarker.Over(node.Body, $"{node.Body.Id}", MarkerHeight, MarkerDistance, () =>
             PressOnMarker(node)
@@ -102,18 +104,17 @@ public sealed partial class SpawningResOnIslandManager
         _listenMarker.Fire(node.Marker);
     }
 
+    private bool IsExistingTool(ThingUse tool) => tool == ThingUse.None || _carried.ContainsThingUse(tool);
+
     private void PressOnMarker(Node node)
     {
-        var tool = node.Tool;
-        if (tool != ThingUse.None && !_carried.ContainsThingUse(tool))
+        if (!IsExistingTool(node.Tool))
         {
-            _eventMessage.Fire($"{tool}", EventMessageType.Alert);
+            _eventMessage.Fire($"{node.Tool}", EventMessageType.Alert);
             return;
         }
 
-        // A tool's hit counts when its swing strikes, and the swing strikes where the view points: a tap on the marker
-        // of a node close by left the view where it was, at the sand, and the tool swung at nothing.
-        Action work = tool == ThingUse.None ? () => PressOnObject(node.Body) : () => AimAndSwing(node.Body);
+        Action work = node.Tool == ThingUse.None ? () => PressOnObject(node.Body) : () => OnEndMove(node.Body);
         var reach = BIG_RES.Contains(node.Kind.Type) ? AUTO_MOVE_DISTANCE_FOR_BIG_RES : AUTO_MOVE_DISTANCE;
         if (Vector3.Distance(_player.Position, node.Body.Position) > reach)
             _autoMove.Fire(node.Body, reach, node.IsWild ? TurnToWild : TurnToSpawned, work);
@@ -121,8 +122,12 @@ public sealed partial class SpawningResOnIslandManager
             work();
     }
 
-    /// <summary>Turns the view onto the middle of the node, not its foot, and swings once the turn is done.</summary>
-    private void AimAndSwing(SceneObject body)
+    /// <summary>
+    /// Swings the tool in hand, whose hit counts when the swing strikes. The swing strikes where the view points: a tap
+    /// on the marker of a node close by left the view where it was, at the sand, and the tool swung at nothing; so the
+    /// view turns onto the middle of the node, not its foot, first.
+    /// </summary>
+    private void OnEndMove(SceneObject body)
     {
         var middle = body.GetInChildren<Collider>()?.Bounds.Center ?? body.Position;
         _lookAt.Fire(middle, AimSeconds);
@@ -133,41 +138,77 @@ public sealed partial class SpawningResOnIslandManager
     {
         if (_nodes.Find(each => each.Body == body) is not { } node)
             return;
-        Log.Info("Click on" + node.Slot);
-        if (++node.Hits >= node.Kind.HitsForTake)
-            Take(node);
-        // A spawned node's records are written after every hit; a scene node's only once it is used up.
-        if (!node.IsWild)
-            SaveRes(node.Records);
+        if (node.IsWild)
+            OpenExistingMarker(node);
+        else
+            OpenMarker(node);
     }
 
-    private void Take(Node node)
+    private void OpenMarker(Node node)
+    {
+        Log.Info("Click on" + node.Slot);
+        if (++node.Hits >= node.Kind.HitsForTake)
+            AddRes(node);
+        SaveRes(node.Records);
+    }
+
+    private void OpenExistingMarker(Node node)
+    {
+        Log.Info("Click on" + node.Slot);
+        if (++node.Hits < node.Kind.HitsForTake)
+            return;
+        node.Hits = 0;
+        var (item, quantity) = node.Kind.GetRandomRes();
+        _addItem.Fire(item, quantity);
+        if (--node.RemainingRes > 0)
+            return;
+        node.Records.Wild.DestroyTime[node.Slot] = _currentTime.Value;
+        SaveRes(node.Records);
+        DisableObject(node);
+    }
+
+    /// <summary>A take from a spawned node, which counts only once it is in the backpack.</summary>
+    private void AddRes(Node node)
     {
         var (item, quantity) = node.Kind.GetRandomRes();
-        if (node.IsWild)
-        {
-            _addItem.Fire(item, quantity);
-            CountTake(node);
-            return;
-        }
-
-        // A take that does not fit counts only once the player has made room for it. Counted then, it is written at
-        // once: left for the next hit, it would be lost with a game ended first, and the node would give it again.
         _addItemGroup.Fire(
             new()
             {
                 Cells = [new(_items.Get(item), quantity)],
-                OnSpaceEnough = () => CountAndSave(node),
-                BufferedAction = () => CountAndSave(node),
+                OnSpaceEnough = () => OnSpaceEnough(node),
+                BufferedAction = () => OnSpaceEnough(node),
                 Placement = "PickupResOnIsland",
             }
         );
     }
 
-    private void CountAndSave(Node drawn)
+    /// <summary>
+    /// Counts a take that reached the backpack. One that waited for room is written at once: left for the next hit, it
+    /// would be lost with a game ended first, and the node would give it again.
+    /// </summary>
+    private void OnSpaceEnough(Node drawn)
     {
         var node = Live(drawn);
-        CountTake(node);
+        var saved = node.Records.Spawned;
+        node.Hits = 0;
+        var takes = ++saved.Used[node.Slot];
+        if (takes >= node.Kind.SummaryResForTake)
+        {
+            if (_nodes.Contains(node))
+            {
+                saved.DestroyTime[node.Slot] = _currentTime.Value;
+                DisableObject(node);
+            }
+            else
+            {
+                Log.Warning($"[{nameof(SpawningResOnIslandManager)}] _resObjectsOnIsland[{node.Slot}] = nulll");
+                _unlistenMarker.Fire(node.Marker);
+                // A take that waited for room while the node was used up must not start its regrowth again; one that
+                // uses it up after the player left still starts it, or the node would never grow back.
+                if (takes == node.Kind.SummaryResForTake)
+                    saved.DestroyTime[node.Slot] = _currentTime.Value;
+            }
+        }
         SaveRes(node.Records);
     }
 
@@ -189,30 +230,8 @@ public sealed partial class SpawningResOnIslandManager
         return drawn with { Records = _records.Key == drawn.Records.Key ? _records : LoadRes(drawn.Records.Key) };
     }
 
-    private void CountTake(Node node)
-    {
-        var saved = node.IsWild ? node.Records.Wild : node.Records.Spawned;
-        node.Hits = 0;
-        var takes = node.IsWild ? ++node.WildTakes : ++saved.Used[node.Slot];
-        if (takes < node.Kind.SummaryResForTake)
-            return;
-        if (!node.IsWild && !_nodes.Contains(node))
-        {
-            Log.Warning($"[{nameof(SpawningResOnIslandManager)}] _resObjectsOnIsland[{node.Slot}] = nulll");
-            _unlistenMarker.Fire(node.Marker);
-            // A take that waited for room while the node was used up must not start its regrowth again; one that
-            // uses it up after the player left still starts it, or the node would never grow back.
-            if (takes == node.Kind.SummaryResForTake)
-                saved.DestroyTime[node.Slot] = _currentTime.Value;
-            return;
-        }
-        saved.DestroyTime[node.Slot] = _currentTime.Value;
-        if (node.IsWild)
-            SaveRes(node.Records);
-        Deplete(node);
-    }
-
-    private void Deplete(Node node)
+    /// <summary>A spent node loses its marker and shows its spent look; one of the scene also falls.</summary>
+    private void DisableObject(Node node)
     {
         if (!_nodes.Remove(node))
             return;
@@ -222,6 +241,11 @@ public sealed partial class SpawningResOnIslandManager
             node.Body.Get<ResAnimator>()?.Show();
     }
 
+    /// <summary>
+    /// One node of the island, spawned or of the scene, with what the visit keeps for its slot: its object, its marker,
+    /// its hits since the last take and, for a scene node, the takes it has left. Kept together, they cannot fall out of
+    /// step as parallel lists by slot could when a node is spent or a take arrives late.
+    /// </summary>
     /// <param name="IsWild">It grows in the scene, and was not spawned.</param>
     private sealed record Node(SceneObject Body, Res Kind, int Slot, Records Records, bool IsWild)
     {
@@ -232,6 +256,8 @@ public sealed partial class SpawningResOnIslandManager
 
         /// <summary>Since the last take.</summary>
         public int Hits { get; set; }
-        public int WildTakes { get; set; }
+
+        /// <summary>A scene node's takes left; they start full on every visit.</summary>
+        public int RemainingRes { get; set; } = Kind.SummaryResForTake;
     }
 }

@@ -52,20 +52,12 @@ public sealed partial class SpawningResOnIslandManager(
         foreach (var (slot, kind) in kinds.Take(room).Index())
         {
             saved.Places[slot] = saved.Places[slot] < 0 ? spots.TakeOnce() : spots.Take(saved.Places[slot]);
-            if (prefabs.GetPrefab(kind.Type) is not { } template)
+            if (CreateResOnPlace(kind, places.GetPlaceForResOnIsland(saved.Places[slot])) is not { } body)
                 return;
-            var body = Ground.Plant(template, places.GetPlaceForResOnIsland(saved.Places[slot]), Depth, MostDegrees);
-            body.LocalScale = Vector3.One * (1 + Rng.Range(-SizeSpread, SizeSpread));
-            body.Add(new ResOnIslandComponentMarker { Type = kind.Type, Tool = kind.Tools });
             _spawned.Add((body, kind.Type));
-
-            if (saved.Used[slot] >= kind.SummaryResForTake && HasRespawned(kind, saved.DestroyTime[slot]))
-            {
-                (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
-                SaveRes(_records);
-            }
+            RespawnObject(slot, kind);
             if (saved.Used[slot] < kind.SummaryResForTake)
-                Offer(
+                CreateResMarker(
                     new(body, kind, slot, _records, IsWild: false)
                     {
                         Tool = kinds.First(each => each.Type == kind.Type).Tool,
@@ -79,7 +71,7 @@ public sealed partial class SpawningResOnIslandManager(
 
     public void CreateResFromObjectsOnScene(string islandIndex, Vector3 islandCenter)
     {
-        var (kinds, saved) = (table.GetResForIsland(ResOnIslandData.Environment), _records.Wild);
+        var kinds = table.GetResForIsland(ResOnIslandData.Environment);
         Dictionary<ResType, int> counts = [];
         foreach (var (slot, body) in FindWild(islandCenter).Index())
         {
@@ -92,15 +84,14 @@ public sealed partial class SpawningResOnIslandManager(
                 > quotas.GetMaxResByType(islandIndex, kind.Type)
             )
                 body.Destroy();
-            else if (saved.DestroyTime[slot] != 0 && !HasRespawned(kind, saved.DestroyTime[slot]))
+            else if (_records.Wild.DestroyTime[slot] != 0 && !RespawnExistingObject(slot, kind))
                 body.Destroy();
             else
             {
-                (saved.DestroyTime[slot], mark.Tool, body.Layer) = (0, kind.Tools, Layers.ResOnIsland);
-                Offer(new(body, kind, slot, _records, IsWild: true) { Tool = kind.Tool });
+                (mark.Tool, body.Layer) = (kind.Tools, Layers.ResOnIsland);
+                CreateResMarker(new(body, kind, slot, _records, IsWild: true) { Tool = kind.Tool });
             }
         }
-        SaveRes(_records);
     }
 
     public void Destroy()
@@ -138,11 +129,42 @@ public sealed partial class SpawningResOnIslandManager(
         return [.. crowded[false]];
     }
 
-    private bool HasRespawned(Res kind, float spentAt)
+    /// <summary>Instantiates a node of the kind on its place, or nothing when its template is missing.</summary>
+    private SceneObject? CreateResOnPlace(Res kind, SceneObject place)
+    {
+        if (prefabs.GetPrefab(kind.Type) is not { } template)
+            return null;
+        var body = Ground.Plant(template, place, Depth, MostDegrees);
+        body.LocalScale = Vector3.One * (1 + Rng.Range(-SizeSpread, SizeSpread));
+        body.Add(new ResOnIslandComponentMarker { Type = kind.Type, Tool = kind.Tools });
+        return body;
+    }
+
+    /// <summary>A spent spawned node whose hours have passed is whole again.</summary>
+    private void RespawnObject(int slot, Res kind)
+    {
+        var saved = _records.Spawned;
+        if (saved.Used[slot] < kind.SummaryResForTake || HoursPassed(saved.DestroyTime[slot]) < kind.RespawnHours)
+            return;
+        (saved.Used[slot], saved.DestroyTime[slot]) = (0, 0);
+        SaveRes(_records);
+    }
+
+    /// <returns>Whether the spent scene node has grown back.</returns>
+    private bool RespawnExistingObject(int slot, Res kind)
+    {
+        if (HoursPassed(_records.Wild.DestroyTime[slot]) < kind.RespawnHours)
+            return false;
+        _records.Wild.DestroyTime[slot] = 0;
+        SaveRes(_records);
+        return true;
+    }
+
+    /// <returns>-1 for a node that was never spent; whole hours otherwise, halves going to the even one.</returns>
+    private int HoursPassed(float start)
     {
         const int hoursInDay = 24;
-        return spentAt != 0
-            && MathF.Round((_currentTime.Value - spentAt) / worldTime.SecondsInDay * hoursInDay) >= kind.RespawnHours;
+        return start == 0 ? -1 : (int)MathF.Round((_currentTime.Value - start) / worldTime.SecondsInDay * hoursInDay);
     }
 
     private Records LoadRes(string key) =>

@@ -29,25 +29,32 @@ public sealed class AnchorSwimManager(
     public void Open(int anchor)
     {
         _anchor = anchor;
-        var (name, fare) = (texts.Get("Region", $"{anchor}.Name"), fares.GetRequirements(anchor));
-        view.SetDescriptions(
-            LocalizationManager.IsMissing(name) ? $"{texts.Get("MapWindow.Anchor")} {anchor}" : name,
-            texts.Get("Region", $"{anchor}.Description")
-        );
+        SetDescription(anchor);
+        var fare = fares.GetRequirements(anchor);
         view.SetCost(fare.Food, fare.Water, status.Hunger.Value, status.Thirst.Value);
         view.SetTime(map.GetAnchorTripTime(anchor));
     }
 
-    public override void Listen() => view.Listen(onBack.Fire, OnClick);
+    public override void Listen() => view.Listen(OnClose, OnClick);
+
+    public void OnClose() => onBack.Fire();
+
+    public void SetDescription(int anchor)
+    {
+        var name = texts.Get("Region", $"{anchor}.Name");
+        view.SetDescriptions(
+            LocalizationManager.IsMissing(name) ? $"{texts.Get("MapWindow.Anchor")} {anchor}" : name,
+            texts.Get("Region", $"{anchor}.Description")
+        );
+    }
 
     [Inject]
-    private void FollowQuests(QuestStepStart stepStart) =>
-        stepStart.Listen(
-            (quest, step) =>
-                view.SetFlashButton(
-                    !_stopTraining.Value.IsStop
-                        && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor
-                )
+    private void FollowQuests(QuestStepStart stepStart) => stepStart.Listen(OnQuestStepStart);
+
+    private void OnQuestStepStart(string quest, int step) =>
+        view.SetFlashButton(
+            !_stopTraining.Value.IsStop
+                && _quests.Get(quest)?.QuestTypes.ElementAtOrDefault(step)?.Type == Quest.Type.Anchor
         );
 
     private void OnClick()
@@ -57,9 +64,14 @@ public sealed class AnchorSwimManager(
             return;
         characteristics.Change(PlayerStatus.HUNGER, new(EffectType.increment, 0, -fare.Food));
         characteristics.Change(PlayerStatus.THIRST, new(EffectType.increment, 0, -fare.Water));
+        OnSwim();
+    }
+
+    private void OnSwim()
+    {
         Log.Info("swim to anchor!!!");
         map.MoveToAnchor(_anchor);
-        onBack.Fire();
+        OnClose();
         mapPanel.Value.Close();
     }
 }

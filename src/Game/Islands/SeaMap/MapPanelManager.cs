@@ -76,8 +76,8 @@ public sealed class MapPanelManager(
         // The touchpad reports a still finger too, which must not stop the camera's glide.
         if (drag == 0)
             return;
-        var camera = view.CameraPosition;
-        view.SetCameraPosition(camera with { X = Panned(camera.X, drag, MinCoords.X, MaxCoords.X) });
+        var at = view.GetCameraX();
+        view.MoveCamera(Panned(at, drag, MinCoords.X, MaxCoords.X) - at, 0);
     }
 
     private void OnMoveY(float drag)
@@ -85,8 +85,8 @@ public sealed class MapPanelManager(
         // The touchpad reports a still finger too, which must not stop the camera's glide.
         if (drag == 0)
             return;
-        var camera = view.CameraPosition;
-        view.SetCameraPosition(camera with { Y = Panned(camera.Y, drag, MinCoords.Y, MaxCoords.Y) });
+        var at = view.GetCameraY();
+        view.MoveCamera(0, Panned(at, drag, MinCoords.Y, MaxCoords.Y) - at);
     }
 
     /// <summary>The camera moves against the drag and comes back to a bound only when dragged further past it.</summary>

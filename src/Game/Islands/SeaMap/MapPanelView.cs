@@ -10,7 +10,6 @@ public sealed partial class MapPanelView : AbstractPanel
     private readonly UITouchpad _touchpad = new(sens: 0.1f);
 
     public UIMapMover Mover { get; } = new();
-    public Vector2 CameraPosition => Eye.Position.XY;
 
     private SceneObject Eye => Mover.Camera.SceneObject;
 
@@ -29,12 +28,22 @@ public sealed partial class MapPanelView : AbstractPanel
         _settings.Unlisten();
     }
 
-    public void SetCameraPosition(Vector2 position)
+    public float GetCameraX() => Eye.Position.X;
+
+    public float GetCameraY() => Eye.Position.Y;
+
+    public void SetCameraPosition(float x, float y)
     {
         if (!Mover.Camera.IsAlive)
             return;
         Eye.KillTweens();
-        Eye.Position = new(position, Eye.Position.Z);
+        Eye.Position = new(x, y, Eye.Position.Z);
+    }
+
+    public void MoveCamera(float dx, float dy)
+    {
+        if (Mover.Camera.IsAlive)
+            SetCameraPosition(GetCameraX() + dx, GetCameraY() + dy);
     }
 
     public void MoveToCameraPosition(Vector3 point)

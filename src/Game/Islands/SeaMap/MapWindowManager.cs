@@ -19,6 +19,7 @@ public sealed class MapWindowManager(
     private Action<int> _onBorder = null!;
     private Action<Index> _onIsland = null!;
     private Action<int> _onAnchor = null!;
+    private bool _isWindowOpen;
     private bool _isSwimToAnchor;
 
     public bool IsPaused => false;
@@ -39,12 +40,14 @@ public sealed class MapWindowManager(
         ShowSun(false);
         view.Show(true);
         ShowInitial();
+        _isWindowOpen = true;
     }
 
     public void OnClose()
     {
         if (!IsOpen())
             return;
+        _isWindowOpen = false;
         view.Show(false);
         ShowSun(true);
         pause.Fire(false);
@@ -53,7 +56,7 @@ public sealed class MapWindowManager(
 
     public void Step()
     {
-        if (!_isSwimToAnchor || !IsOpen())
+        if (!_isSwimToAnchor || !_isWindowOpen)
             return;
         var leg = map.GetCurrentAnchor();
         if (map.GetPlayerState() != Position.ToAnchor)

@@ -4,15 +4,18 @@ using Engine.Rendering;
 
 namespace Driftwake.Islands.SeaMap;
 
-/// <summary>Zooms the chart with the wheel, and passes presses on to what is drawn on it.</summary>
+/// <summary>
+/// Zooms the chart with the wheel, and passes presses on to what is drawn on it. On a desktop the mouse wheel stands
+/// for the two-finger pinch: a notch away zooms in as fingers moving apart would, within the same limits.
+/// </summary>
 public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, IPointerUpHandler
 {
     private const float ZoomMin = 120;
     private const float ZoomMax = 280;
     private const float ZoomPerNotch = 16;
 
-    private static readonly Vector2 NearBorder = new(0.4f, 0.1f);
-    private static readonly Vector2 FarBorder = new(0.9f, 0.35f);
+    /// <summary>How far inside the outermost islands the camera stays, fully zoomed in and fully zoomed out.</summary>
+    private readonly Vector2[] _koefBorder = [new(0.4f, 0.1f), new(0.9f, 0.35f)];
 
     [Inject]
     private readonly MapWindowView _mapWindowView = null!;
@@ -34,7 +37,8 @@ public sealed class UIMapMover : Component, IWheelHandler, IPointerDownHandler, 
     }
 
     /// <summary>How far inside the outermost islands the camera stays, in view sizes.</summary>
-    public Vector2 KoefBorder => Vector2.Lerp(NearBorder, FarBorder, Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
+    public Vector2 KoefBorder =>
+        Vector2.Lerp(_koefBorder[0], _koefBorder[1], Scalar.InverseLerp(ZoomMin, ZoomMax, SizeView));
 
     public void OnWheel(PointerEvent pointer)
     {

@@ -23,6 +23,12 @@ public sealed partial class InventoryObserver
         public string Placement = "Unknow";
 
         public bool IfNotEnoughPlaceThenSendToMail;
+
+        /// <summary>
+        /// Taken in as a single insensible stack is: each stack counted under "item.add." + uid, none of it shown in
+        /// the gained-items feed.
+        /// </summary>
+        public bool Insensibly;
     }
 
     /// <summary>Uids and their counts, side by side.</summary>

@@ -108,6 +108,8 @@ public sealed partial class InventoryObserver(
                 continue;
             }
             stacks.Add((cell.Thing!.Uid.Uid, cell.Quantity));
+            if (data.Insensibly)
+                statistics.Fire("item.add." + cell.Thing.Uid.Uid, cell.Quantity);
             fits = fits && trial.Put(cell.Thing.Uid, cell.Quantity);
         }
 
@@ -124,7 +126,7 @@ public sealed partial class InventoryObserver(
         if (fits)
         {
             foreach (var (uid, count) in stacks)
-                PutAndAnnounce(target, uid, count);
+                PutAndAnnounce(target, uid, count, announce: !data.Insensibly);
             data.OnSpaceEnough?.Invoke();
         }
         else if (data.IfNotEnoughPlaceThenSendToMail)
@@ -159,10 +161,11 @@ public sealed partial class InventoryObserver(
             beltThenBackpack.Remove(uid, amount);
     }
 
-    private void PutAndAnnounce(StackContainer target, string uid, int count)
+    private void PutAndAnnounce(StackContainer target, string uid, int count, bool announce = true)
     {
         target.Put(uid, count);
-        message.Fire(uid, count);
+        if (announce)
+            message.Fire(uid, count);
     }
 
     /// <summary>Cells to try a group in, so that the player's own are touched only if all of it fits.</summary>

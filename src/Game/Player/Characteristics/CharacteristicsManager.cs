@@ -42,7 +42,7 @@ public sealed class CharacteristicsManager(
         if (GetCharacteristic(uid) is not { } characteristic)
             return;
 
-        if (!EventQuestStarter.IsTutorialDone && uid == TEMPERATURE && data.Source == TIME)
+        if (!EventQuestStarter.TutorialDone && uid == TEMPERATURE && data.Source == TIME)
             return;
 
         var before = characteristic.Value;

@@ -3,14 +3,14 @@ namespace Driftwake.Quests.Conversations;
 [Table("quests/dialogs")]
 public sealed class Dialogs : DownloadableAsset
 {
-    public List<Character> Characters = [];
-    public List<Dialog> List = [];
+    private List<Character> _characters = [];
+    private List<Dialog> _dialogs = [];
 
-    public Character? GetCharacter(string uid) => Characters.Find(character => character.Uid == uid);
+    public Character? GetCharacter(string uid) => _characters.Find(character => character.Uid == uid);
 
-    public Dialog? GetDialog(string @event) => List.Find(dialog => dialog.Event == @event);
+    public Dialog? GetDialog(string @event) => _dialogs.Find(dialog => dialog.Event == @event);
 
-    public Dialog GetDialog(int index) => List[index];
+    public Dialog GetDialog(int index) => _dialogs[index];
 
-    public override void Clear() => (Characters, List) = ([], []);
+    public override void Clear() => (_characters, _dialogs) = ([], []);
 }

@@ -21,6 +21,7 @@ public sealed class HudQuestManager : IHud, IInitializable
     private readonly IObserverLite<bool> _useActivity;
     private readonly Dictionary<string, QuestEntry> _seen = [];
     private readonly UIHudQuestPanel _view;
+    private bool _listen;
 
     public HudQuestManager(
         UIHudQuestPanel view,
@@ -46,9 +47,22 @@ public sealed class HudQuestManager : IHud, IInitializable
 
     public void Detach() => _view.Detach();
 
-    public void Listen() => _view.Listen(OnQuest, Refresh);
+    public void Listen()
+    {
+        _listen = true;
+        _view.Listen(OnQuest, OnActive);
+    }
 
-    public void Unlisten() => _view.Unlisten();
+    public void Unlisten()
+    {
+        if (!_listen)
+            return;
+        _listen = false;
+        _view.Unlisten();
+    }
+
+    /// <summary>Shown again, the list catches up on what changed while it was hidden.</summary>
+    public void OnActive() => Refresh();
 
     /// <summary>Quests that the loaded game left finished are settled before the first change.</summary>
     public void Initialize() => Refresh();

@@ -24,7 +24,7 @@ public sealed class QuestShortcuts(
 
     public void Show(QuestJson card, Predicate<string> isListed)
     {
-        if (EventQuestStarter.IsTutorialDone)
+        if (EventQuestStarter.TutorialDone)
         {
             // The first unmet condition that leads anywhere is followed; one that leads nowhere leaves the window open.
             _ = card.Conditions.Where(goal => goal.Count < goal.Max).Any(goal => Follow(goal.Key.Split('.')));

@@ -56,6 +56,8 @@ public sealed class QuestsNewManager(
     public void Listen()
     {
         Refresh();
+        // The buttons name a card by its place, but the delivery holds the card itself: a take that waits for room
+        // ends after the list was sorted again, and by its place it would pay and remove whichever card sits there then.
         view.Listen(index => OnTake(Cards[index]), index => shortcuts.Value.Show(Cards[index], Contains));
     }
 

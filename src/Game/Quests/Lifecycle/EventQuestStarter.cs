@@ -50,7 +50,7 @@ public sealed class EventQuestStarter
     }
 
     /// <summary>The tutorial is over once its last quest has been handled.</summary>
-    public static bool IsTutorialDone => HasLastLessonBegun.Value;
+    public static bool TutorialDone => HasLastLessonBegun.Value;
 
     public static bool RETURN_FROM_ISLAND => HasReturnedFromIsland.Value;
 

@@ -55,7 +55,7 @@ public sealed partial class QuestManager
 
         IsInteractibleDisabled = !Points(steps);
         TutorialStation = "";
-        if (!EventQuestStarter.IsTutorialDone && !IsInteractibleDisabled)
+        if (!EventQuestStarter.TutorialDone && !IsInteractibleDisabled)
             TutorialStation = quest
                 .Conditions.Find(condition => condition.Key.Contains("craft.item"))
                 ?.Key.Split('.')[2]

@@ -155,7 +155,8 @@ public sealed partial class QuestManager(
     /// <summary>
     /// What a quest is to be done with is given as one group that waits in the mailbox when the backpack is full. Sent
     /// one by one, it would wait in the overflow buffer, and a player who let that go would never see it again: the
-    /// quest hands it out only when it starts, so it could not be finished.
+    /// quest hands it out only when it starts, so it could not be finished. The group is still taken in insensibly,
+    /// as single stacks would be: silent, and counted under "item.add." + uid.
     /// </summary>
     public void AddNeedItems(Quest quest)
     {
@@ -172,6 +173,7 @@ public sealed partial class QuestManager(
                     Cells = lacking,
                     Placement = "QuestStart",
                     IfNotEnoughPlaceThenSendToMail = true,
+                    Insensibly = true,
                 }
             );
     }
@@ -208,7 +210,8 @@ public sealed partial class QuestManager(
 
     private void Leave()
     {
-        // A scene left before its quests were loaded holds none, and saving that would erase the player's progress.
+        // A scene left before its quests were loaded holds none, and saving that would erase the player's progress:
+        // the game scene that finds the player dead gives way to the game-over scene before its quests load.
         if (IsLoaded)
             Save();
         // The statistics outlive the scene, and the next one listens again to what its quests need.

@@ -1,16 +1,20 @@
+using Brimora.Levels;
 using Brimora.Stepping;
-using Driftwake.Quests.Lifecycle;
 
 namespace Driftwake.Quests.Tales;
 
 public sealed class StoryStart : Signal<string>;
 
 /// <summary>Opens a story a moment after it is asked for, once the player is back at the HUD.</summary>
-public sealed class StoryManager(WindowsController windows, Stories stories) : IStepable
+public sealed class StoryManager(WindowsController windows) : IStepable
 {
     private const float TimePeriod = 1.5f;
 
-    private string? _story;
+    private StoryStart _start = null!;
+    private ScreenStateChange _screenState = null!;
+    private UnloadLevel _unload = null!;
+    private bool _isStoryTime;
+    private string _story = "";
     private float _timer;
 
     public bool IsPaused { get; private set; }
@@ -18,23 +22,29 @@ public sealed class StoryManager(WindowsController windows, Stories stories) : I
     public void Step()
     {
         // The timer runs only while nothing covers the HUD, so the story never opens over a window.
-        if (IsPaused || _story is not { } uid || (_timer += Time.Delta) < TimePeriod)
+        if (IsPaused || !_isStoryTime || (_timer += Time.Delta) < TimePeriod)
             return;
 
-        (_story, _timer) = (null, 0);
-        windows.Open<StorieWindowManager, string>(uid);
+        (_isStoryTime, _timer) = (false, 0);
+        windows.Open<StorieWindowManager, string>(_story);
     }
 
-    private void Construct(StoryStart start, ScreenStateChange screenState, QuestSignals quests)
+    private void Construct(StoryStart start, ScreenStateChange screenState, UnloadLevel unload)
     {
-        start.Listen(uid => _story = uid);
-        screenState.Listen(state => IsPaused = state != ScreenState.None);
-        quests.Done.Listen(OnQuestDone);
+        (_start, _screenState, _unload) = (start, screenState, unload);
+        start.Listen(OnStoryStart);
+        screenState.Listen(OnScreenState);
+        unload.Listen(Dispose);
     }
 
-    private void OnQuestDone(string quest)
+    private void OnStoryStart(string uid) => (_story, _isStoryTime) = (uid, true);
+
+    private void OnScreenState(ScreenState state) => IsPaused = state != ScreenState.None;
+
+    private void Dispose()
     {
-        if (stories.List.Find(story => story.AfterQuest == quest) is { } told)
-            _story = told.Uid;
+        _start.Unlisten(OnStoryStart);
+        _screenState.Unlisten(OnScreenState);
+        _unload.Unlisten(Dispose);
     }
 }

@@ -73,15 +73,17 @@ public sealed class InteractableManager(
 
     public void Refresh()
     {
-        (string Path, string Uid)[] wishes =
+        Path[] registered =
         [
-            .. from window in _root?.All ?? [] from uid in window.Registered select (window.WindowPath, uid),
-            .. _awaited,
+            .. from window in _root?.All ?? [] select new Path(window.WindowPath, [.. window.Registered]),
         ];
+        (string Path, string Uid)[] awaited = [.. _awaited];
         _root?.Unlisten();
         _root = Build();
         _awaited.Clear();
-        foreach (var (path, uid) in wishes)
+        foreach (var window in registered)
+            window.ComponentUids.ForEach(uid => AddSelectComponent(window.WindowPath, uid));
+        foreach (var (path, uid) in awaited)
             AddSelectComponent(path, uid);
         Update();
     }
@@ -175,4 +177,7 @@ public sealed class InteractableManager(
             Current = null;
         view.Deselect(target);
     }
+
+    /// <summary>One window's registered uids, kept while the tree is rebuilt.</summary>
+    private sealed record Path(string WindowPath, List<string> ComponentUids);
 }

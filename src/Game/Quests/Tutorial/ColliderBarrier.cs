@@ -62,7 +62,7 @@ public sealed class ColliderBarrier : Component, ITriggerEnter
             _tutorialDone.Listen(Remove);
             _listening = true;
             if (
-                EventQuestStarter.IsTutorialDone
+                EventQuestStarter.TutorialDone
                 || _statistics.Get("player.gameLaunch") > GuardedLaunches
                 || _statistics.Get(RadarKey) > 0
             )

@@ -34,8 +34,13 @@ public sealed class InteractableTutorialManager(
             sequencer.SelectStepByIndex(sequencer.CurrentStepIndex);
     }
 
+    private RegisterTutorialStep _register = null!;
+    private UnregisterTutorialStep _unregister = null!;
+    private UnloadLevel _unload = null!;
+
     private void Construct(RegisterTutorialStep register, UnregisterTutorialStep unregister, UnloadLevel unload)
     {
+        (_register, _unregister, _unload) = (register, unregister, unload);
         register.Listen(SetSelectSteps);
         unregister.Listen(DropSelectSteps);
         interfaceInitialized.Listen(Initialize);
@@ -45,6 +50,9 @@ public sealed class InteractableTutorialManager(
     private void Dispose()
     {
         analytics.Save();
+        _register.Unlisten(SetSelectSteps);
+        _unregister.Unlisten(DropSelectSteps);
         interfaceInitialized.Unlisten(Initialize);
+        _unload.Unlisten(Dispose);
     }
 }

@@ -33,7 +33,7 @@ public sealed class InterstitialController(
     public bool IsConditionForBackpack()
     {
         var knowsTheGame = SaveGameManager.SandboxEnabled;
-        knowsTheGame |= EventQuestStarter.IsTutorialDone;
+        knowsTheGame |= EventQuestStarter.TutorialDone;
         return knowsTheGame && statistics.GetLocalEntry("player.gameLaunch").Count > 1 && Time.LocalNow.Ticks >= _time;
     }
 

@@ -116,7 +116,7 @@ public sealed class RespawnWindowManager(
     private void OnFree()
     {
         SaveAsDead(RespawnType.Free);
-        dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), EventQuestStarter.IsTutorialDone ? 13 : 0);
+        dataService.SetInt(SettingsPrefs.GetKey("AwaitIndex"), EventQuestStarter.TutorialDone ? 13 : 0);
         dataService.Save();
         Next();
     }

@@ -2,7 +2,7 @@ namespace Driftwake.Shell.Save;
 
 public sealed class TutorialJson
 {
-    public bool IsTutorialDone;
+    public bool TutorialDone;
 }
 
 public sealed class RecipeJson;
