@@ -136,6 +136,31 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_ended_from_a_window_that_stays_open_leaves_no_hand_in_it()
+    {
+        using var game = Play.AtFirstLaunch().LearnControls();
+        new Pupil(game).FinishThrough("Quest1_2");
+        var hand = Scene.Find<InteractableSelecter>(includeInactive: true)!.Root;
+        game.Wait(1).Press(Key.C).Wait(0.5f);
+        if (game.Pointed?.Name == "Materials")
+            game.Click(game.Pointed!).Wait(0.5f);
+        Assert.Equal("Rope", game.Pointed?.Name);
+        game.Click(game.Pointed!).Wait(0.5f);
+
+        // Another tab shows while the rope stays chosen, and the hand goes back to Materials.
+        game.Click("Tabs/Raft").Wait(0.5f);
+        Assert.Equal("Materials", game.Pointed?.Name);
+        game.Click("CraftStudiedCraftSubPanel/Craft").Wait(3);
+
+        // The lesson ends once the window closes, but the hand leaves the window at once.
+        Assert.True(game.Quests.Has("Quest1_3"));
+        Assert.Null(game.Pointed);
+        Assert.False(hand.IsActiveInHierarchy);
+        Assert.Equal("Crafting", game.Press(Key.Escape).Wait(1).Pointed?.Name);
+        Assert.True(game.Quests.Has("Quest2"));
+    }
+
+    [Fact]
     public void After_a_restart_the_hand_leads_into_a_station_first_opened_then_and_back_to_its_marker_behind()
     {
         using var game = Play.AtFirstLaunch().LearnControls();

@@ -17,4 +17,17 @@ public static class LessonVerbs
             return game.Idle(5);
         }
     }
+
+    extension(Play game)
+    {
+        /// <summary>
+        /// Plays a new game's lessons from the first to <paramref name="last"/>, both included, by pointer and keys: a
+        /// save to go on from by hand in the middle of the lessons.
+        /// </summary>
+        public Play LessonsThrough(string last)
+        {
+            new Pupil(game).FinishThrough(last);
+            return game;
+        }
+    }
 }

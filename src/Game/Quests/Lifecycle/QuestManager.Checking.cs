@@ -36,6 +36,7 @@ public sealed partial class QuestManager : ITickable
             if (IsComplete(entry))
             {
                 Release(entry);
+                LetGoOfHand(entry.Uid);
                 complete.Add(entry.Uid);
             }
 

@@ -18,6 +18,9 @@ public sealed partial class QuestManager
     private readonly UnregisterTutorialStep _unregisterStep = null!;
     private string _currentInteractable = "";
 
+    /// <summary>Lessons done but not yet finished, whose hand was taken off at once.</summary>
+    private readonly HashSet<string> _handLetGo = [];
+
     /// <summary>What the current lesson asks to be crafted, which costs nothing.</summary>
     public static string TutorialStation
     {
@@ -121,8 +124,29 @@ public sealed partial class QuestManager
             ?.Uid
             ?? "";
 
+    /// <summary>
+    /// The finish waits for the windows to close, but the hand must not: left on a lesson that is done, it kept
+    /// pointing into the window still open, at a tab or button whose press had nothing more to teach. The lessons that
+    /// queued behind still wait for the finish, as they did.
+    /// </summary>
+    private void LetGoOfHand(string uid)
+    {
+        if (_currentInteractable != uid)
+            return;
+
+        _unregisterStep.Fire();
+        _currentInteractable = "";
+        _handLetGo.Add(uid);
+    }
+
     private void ReleaseInteractable(string uid)
     {
+        if (_handLetGo.Remove(uid))
+        {
+            if (_currentInteractable == "")
+                CheckCached();
+            return;
+        }
         if (_currentInteractable != uid)
             return;
 
