@@ -23,6 +23,13 @@ public sealed class CheckTests
         "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\""
     )]
     [InlineData(
+        typeof(EnemyKindCheck),
+        "tables/enemies/models.yaml",
+        "Exp: 5, AttackSpeed: 0.3, AttackRange: 2, WalkRadius: 7,",
+        "Exp: 5, AttackSpeed: 0.3, AttackRange: 2,",
+        "models.yaml:9: enemy \"Crab\" at level 1 has no WalkRadius, which its WalkerRandom reads"
+    )]
+    [InlineData(
         typeof(TableCheck),
         "tables/items/database/recipes-clothes.yaml",
         "Icon: ThatchShirt",
