@@ -81,6 +81,14 @@ public sealed class TutorialTests
         game.DieOf("Shark");
         var death = Assert.Throws<PlayException>(() => pupil.Finish("Quest1_2"));
         Assert.StartsWith("The player died in Quest1_2 of Shark:", death.Message);
+
+        // Moves of a test's own after the lessons, which read the vitals that a dead player has not.
+        var after = Assert.Throws<PlayException>(() => pupil.Then("living on", () => game.Wait(1).Vital("Thirst")));
+        Assert.StartsWith("The player died after Quest1, living on, of Shark:", after.Message);
+        Assert.StartsWith(
+            "The player died of Shark, so there is no Thirst to read:",
+            Assert.Throws<PlayException>(() => game.Vital("Thirst")).Message
+        );
     }
 
     [Fact]

@@ -23,6 +23,13 @@ public sealed class CheckTests
         "looks.yaml:5: enemy \"Crab\" looks like \"Crabb\", but EnemyTemplates.All has no template named \"Crabb\""
     )]
     [InlineData(
+        typeof(EnemyKindCheck),
+        "tables/enemies/models.yaml",
+        "Exp: 5, AttackSpeed: 0.3, AttackRange: 2, WalkRadius: 7,",
+        "Exp: 5, AttackSpeed: 0.3, AttackRange: 2,",
+        "models.yaml:9: enemy \"Crab\" at level 1 has no WalkRadius, which its WalkerRandom reads"
+    )]
+    [InlineData(
         typeof(TableCheck),
         "tables/items/database/recipes-clothes.yaml",
         "Icon: ThatchShirt",
@@ -50,6 +57,46 @@ public sealed class CheckTests
         );
 
         Assert.EndsWith(expected, Assert.Single(problems));
+    }
+
+    /// <summary>
+    /// A text, a table or a sprite edited since the build is named at the line where it parts from the copy that the game
+    /// and the tests without a build still read; a file added since is named too.
+    /// </summary>
+    [Fact]
+    public void A_data_file_edited_since_the_build_is_named_at_its_first_changed_line()
+    {
+        var root = Directory.CreateTempSubdirectory("checkout-").FullName;
+        try
+        {
+            var (edited, built) = (Path.Combine(root, "data"), Path.Combine(root, "artifacts", "data"));
+            foreach (var folder in new[] { edited, built })
+            {
+                Directory.CreateDirectory(Path.Combine(folder, "texts", "English"));
+                Directory.CreateDirectory(Path.Combine(folder, "tables", "raft"));
+                File.WriteAllText(
+                    Path.Combine(folder, "texts", "English", "hud.yaml"),
+                    "Hud.Day: Day\nHud.Days: Days at sea\n"
+                );
+                File.WriteAllText(Path.Combine(folder, "tables", "raft", "debris.yaml"), "List:\n  - { Id: Barrel }\n");
+            }
+            File.WriteAllText(
+                Path.Combine(edited, "texts", "English", "hud.yaml"),
+                "Hud.Day: Day\nHud.Days: Days adrift\n"
+            );
+            File.WriteAllText(Path.Combine(edited, "tables", "raft", "glass.yaml"), "List: []\n");
+
+            var problems = new CopyCheck(edited, built).Problems().ToList();
+
+            Assert.Equal(2, problems.Count);
+            Assert.StartsWith("data/tables/raft/glass.yaml: is new since the last build;", problems[0]);
+            Assert.StartsWith("data/texts/English/hud.yaml:2: edited since the last build;", problems[1]);
+            Assert.Empty(new CopyCheck(built, built).Problems());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     /// <summary>The crab's blow names the crab; a soldier's or a drowned one's names the whole family, "Zombie".</summary>
@@ -116,6 +163,60 @@ public sealed class CheckTests
         finally
         {
             Play.Surroundings = surroundings;
+        }
+    }
+
+    /// <summary>A forgotten <c>Bind&lt;X.Transitions&gt;()</c> stops the scene: it is told at the line that binds its taker.</summary>
+    [Fact]
+    public void A_missing_opening_signal_is_blamed_on_the_line_that_binds_the_manager_that_takes_it()
+    {
+        var surroundings = Play.Surroundings;
+        Play.Surroundings = options =>
+            surroundings(options) with
+            {
+                Scenes =
+                [
+                    .. options.Scenes.Select(scene =>
+                        scene.Name == SceneNames.Game
+                            ? scene with
+                            {
+                                Install = WithPlantedTaker(scene.Install!),
+                            }
+                            : scene
+                    ),
+                ],
+            };
+        try
+        {
+            var problems = new WindowCheck().Problems().ToList();
+
+            Assert.Matches(
+                @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: Nothing is bound for CheckTests\.PlantedTaker\.Transitions"
+                    + @" \(in ""Game"", asked for by .*CheckTests\.PlantedTaker\)\.$",
+                Assert.Single(problems)
+            );
+        }
+        finally
+        {
+            Play.Surroundings = surroundings;
+        }
+    }
+
+    private static Action<Injector> WithPlantedTaker(Action<Injector> install) =>
+        injector =>
+        {
+            install(injector);
+            injector.Bind<PlantedTaker>().Eager();
+        };
+
+    /// <summary>A manager whose opening signals were never bound.</summary>
+    private sealed class PlantedTaker(PlantedTaker.Transitions transitions)
+    {
+        public readonly Transitions Signals = transitions;
+
+        public sealed class Transitions(WindowsController windows)
+        {
+            public readonly OpenSignal<PlantedPopupManager> Popup = windows.Window<PlantedPopupManager>();
         }
     }
 

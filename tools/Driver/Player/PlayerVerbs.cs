@@ -1,6 +1,8 @@
+using Brimora.Levels;
 using Driftwake.Player;
 using Driftwake.Player.Body;
 using Driftwake.Player.Characteristics;
+using Driver.Shell;
 using Engine.Controls;
 
 namespace Driver.Player;
@@ -80,8 +82,16 @@ public static class PlayerVerbs
             return game.Step(2);
         }
 
-        /// <summary>The value of "Health", "Hunger", "Thirst", "Temperature" or "Time".</summary>
-        public int Vital(string uid) => game.Get<ICharacteristicManager>().GetCharacteristic(uid)!.Value;
+        /// <summary>
+        /// The value of "Health", "Hunger", "Thirst", "Temperature" or "Time". A dead player has none: asked on the
+        /// game-over screen, it says what killed the player.
+        /// </summary>
+        public int Vital(string uid) =>
+            Scene.Active.Name == SceneNames.GameOver
+                ? throw new PlayException(
+                    $"The player died of {game.Record.Death}, so there is no {uid} to read:\n{game.DescribeScreen()}"
+                )
+                : game.Get<ICharacteristicManager>().GetCharacteristic(uid)!.Value;
 
         public Play WithVital(string uid, int value)
         {

@@ -137,10 +137,31 @@ public sealed class Pupil(Play game)
             Follow(quest);
         }
         catch (Exception) when (_castaway.HasDied) { }
+        if (_castaway.HasDied)
+            throw new PlayException($"The player died in {quest} of {game.Record.Death}:\n{game.DescribeScreen()}");
+        _lastFinished = quest;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays on after the lessons with the caller's own moves; a death on the way ends it as a lesson's does, with what
+    /// killed the player after which lesson, rather than with whatever the next move met on the game-over screen.
+    /// </summary>
+    public Pupil Then(string doing, Action moves)
+    {
+        try
+        {
+            moves();
+        }
+        catch (Exception) when (_castaway.HasDied) { }
         return _castaway.HasDied
-            ? throw new PlayException($"The player died in {quest} of {game.Record.Death}:\n{game.DescribeScreen()}")
+            ? throw new PlayException(
+                $"The player died after {_lastFinished ?? "no lesson"}, {doing}, of {game.Record.Death}:\n{game.DescribeScreen()}"
+            )
             : this;
     }
+
+    private string? _lastFinished;
 
     private void Follow(string quest)
     {

@@ -43,6 +43,11 @@ internal static class CheckVerb
             // A table that does not load stops every game from starting: one line names it, where a stack would bury it.
             problems.Add($"A game could not start, as {Failure.Describe(table)}");
         }
+        catch (Exception failure) when (Failure.Describe(failure) is var fault && fault.Contains(Unbound))
+        {
+            // A binding missing at the scene's start stops every game alike: one line, which WindowCheck places.
+            problems.Add($"A game could not start, as {fault}");
+        }
         catch (Exception failure)
         {
             // Its innermost frame of the game says where; a whole stack would bury the other checks' lines.
@@ -50,6 +55,8 @@ internal static class CheckVerb
         }
         return problems;
     }
+
+    private const string Unbound = "InjectionException: Nothing is bound for ";
 
     /// <summary>The table's fault under whatever the game wrapped it in on its way up.</summary>
     private static TableException? TableFault(Exception? failure)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Driftwake.Enemies;
+using Driftwake.Enemies.Behaviours;
 using Driftwake.Enemies.Raids;
 using Driftwake.Enemies.Steps;
 using Driftwake.Islands.Data;
@@ -60,9 +61,11 @@ internal sealed class EnemyKindCheck : ICheck
                 var leavesLoot = model.ContainerId == "" || loot.Any(each => each.Uid == model.ContainerId);
                 if (leavesLoot && hasBody)
                 {
-                    var (making, blow) = Make(fabric, model.Index, game);
+                    var (making, blow, unset) = Make(fabric, model, game);
                     if (making is not null)
                         yield return $"{at}: enemy \"{row.Uid}\" at level {model.Index.Level} cannot be made: {making}";
+                    foreach (var (part, field) in unset)
+                        yield return $"{figures}: enemy \"{row.Uid}\" at level {model.Index.Level} has no {field}, which {part} reads";
                     cause = blow ?? cause;
                 }
                 if (model.MarkerIcon == "")
@@ -143,21 +146,57 @@ internal sealed class EnemyKindCheck : ICheck
     /// made for fails here, where it would fail on the island that first brings it. Gives the cause of death that its
     /// blows name, where that is not its own uid.
     /// </summary>
-    private static (string? Fault, string? Cause) Make(EnemyFabric fabric, EnemyIndex index, Play game)
+    private static (string? Fault, string? Cause, List<(string Part, string Field)> Unset) Make(
+        EnemyFabric fabric,
+        EnemyModel model,
+        Play game
+    )
     {
         try
         {
-            var enemy = fabric.Create(index, game.Body.Position + game.Body.SceneObject.Forward * 3, Vector3.Zero);
-            return (null, enemy is null ? null : CauseOf(enemy.GetObject));
+            var enemy = fabric.Create(
+                model.Index,
+                game.Body.Position + game.Body.SceneObject.Forward * 3,
+                Vector3.Zero
+            );
+            return enemy is null ? (null, null, []) : (null, CauseOf(enemy.GetObject), Unset(enemy.GetObject, model));
         }
         catch (Exception failure)
         {
-            return (Failure.Describe(failure), null);
+            return (Failure.Describe(failure), null, []);
         }
         finally
         {
             fabric.DestroyAllEnemies();
         }
+    }
+
+    /// <summary>
+    /// The figures that the parts of a critter's body are driven by and that its row leaves at nought, where nought
+    /// breaks the part: a melee bite that never reaches, a spit that never flies, a walk that never leaves the spot, a
+    /// hunter that never sees the player. Every enemy reads its health.
+    /// </summary>
+    private static List<(string Part, string Field)> Unset(SceneObject body, EnemyModel model)
+    {
+        (Type Part, string Field, float Value)[] reads =
+        [
+            (typeof(Mover), nameof(EnemyModel.MovementSpeed), model.MovementSpeed),
+            (typeof(MeleeAttacker), nameof(EnemyModel.AttackRange), model.AttackRange),
+            (typeof(RangeAttacker), nameof(EnemyModel.RangeSpitting), model.RangeSpitting),
+            (typeof(RangeAttacker), nameof(EnemyModel.BulletSpeed), model.BulletSpeed),
+            (typeof(WalkerRandom), nameof(EnemyModel.WalkRadius), model.WalkRadius),
+            (typeof(WalkerRandom), nameof(EnemyModel.WalkInterval), model.WalkInterval),
+            (typeof(PlayerLocator), nameof(EnemyModel.PlayerDetectionRadius), model.PlayerDetectionRadius),
+        ];
+        return
+        [
+            .. from read in reads
+            where
+                read.Value <= 0
+                && body.GetAllInChildren<Component>(includeInactive: true).Any(read.Part.IsInstanceOfType)
+            select ($"its {read.Part.Name}", read.Field),
+            .. model.MaxHP <= 0 ? [("every enemy", nameof(EnemyModel.MaxHP))] : Array.Empty<(string, string)>(),
+        ];
     }
 
     /// <summary>

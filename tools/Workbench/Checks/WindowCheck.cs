@@ -22,7 +22,39 @@ internal sealed partial class WindowCheck(IEnumerable<Type>? openers) : ICheck
 
     public IEnumerable<string> Problems()
     {
-        using var game = ShellVerbs.OnRaft();
+        Play game;
+        try
+        {
+            game = ShellVerbs.OnRaft();
+        }
+        catch (PlayException failure) when (Unbound(failure) is { } unbound)
+        {
+            // A forgotten `Bind<X.Transitions>()` stops the scene before any window opens: it is told at the line that
+            // binds the manager whose constructor takes it, beside which the missing line belongs.
+            var sources = Sources();
+            // The injector may name a nested class after the classes that hold it; the installers spell it shorter.
+            var names = unbound.Taker.Split('.');
+            var where = Enumerable
+                .Range(0, names.Length)
+                .Select(skip => Where(string.Join('.', names[skip..]), sources))
+                .FirstOrDefault(line => line != "", "");
+            return [$"{where}{unbound.Fault}"];
+        }
+        return Problems(game);
+    }
+
+    /// <summary>What the injector could not make for the scene's start, and the last of the chain that asked for it.</summary>
+    private static (string Taker, string Fault)? Unbound(PlayException failure) =>
+        Failure.LoggedError(failure) is { } logged && UnboundType().Match(logged) is { Success: true } found
+            ? (found.Groups[1].Value, found.Value)
+            : null;
+
+    [GeneratedRegex(@"Nothing is bound for [\w.]+ \(in ""[^""]*"", asked for by (?:[\w.]+ -> )*([\w.]+)\)\.?")]
+    private static partial Regex UnboundType();
+
+    private IEnumerable<string> Problems(Play started)
+    {
+        using var game = started;
         var sources = new Lazy<List<(string File, string[] Lines)>>(Sources);
         foreach (var opener in openers ?? GameCode.Types.Where(type => !type.ContainsGenericParameters))
         {
@@ -37,7 +69,7 @@ internal sealed partial class WindowCheck(IEnumerable<Type>? openers) : ICheck
             {
                 var window = signal.FieldType.GetGenericArguments()[0];
                 if (FaultOf(window) is { } fault)
-                    yield return $"{Where(opener, sources.Value)}{Name(opener)}.{signal.Name} opens {window.Name}, which cannot be made: {fault}";
+                    yield return $"{Where(Name(opener), sources.Value)}{Name(opener)}.{signal.Name} opens {window.Name}, which cannot be made: {fault}";
             }
         }
     }
@@ -76,9 +108,9 @@ internal sealed partial class WindowCheck(IEnumerable<Type>? openers) : ICheck
     private static string Name(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 
     /// <summary>The installer's line that binds the opener, beside which the window's lines belong.</summary>
-    private static string Where(Type opener, List<(string File, string[] Lines)> sources)
+    private static string Where(string bound, List<(string File, string[] Lines)> sources)
     {
-        var binding = new Regex($@"Bind<([\w.]+\.)?{Regex.Escape(Name(opener))}>\(");
+        var binding = new Regex($@"Bind<([\w.]+\.)?{Regex.Escape(bound)}>\(");
         foreach (var (file, lines) in sources)
             for (var line = 0; line < lines.Length; line++)
                 if (binding.IsMatch(lines[line]))
