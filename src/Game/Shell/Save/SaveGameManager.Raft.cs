@@ -17,14 +17,9 @@ public sealed partial class SaveGameManager
     {
         if (withLotteryBox)
             _builder.Load();
-        // The middle goes down first: the player is set on the first free floor, and from a corner one step
-        // back would already meet the beginner's barrier.
-        const int middle = StartRaftSide / 2;
-        CreateBuilding(Foundation, middle, middle, Air.Ground);
         for (var x = 0; x < StartRaftSide; x++)
         for (var z = 0; z < StartRaftSide; z++)
-            if ((x, z) != (middle, middle))
-                CreateBuilding(Foundation, x, z, Air.Ground);
+            CreateBuilding(Foundation, x, z, Air.Ground);
         if (withLotteryBox)
             CreateBuilding(LotteryBox, 0, StartRaftSide - 1, Air.Center);
     }
