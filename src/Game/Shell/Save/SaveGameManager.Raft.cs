@@ -17,9 +17,14 @@ public sealed partial class SaveGameManager
     {
         if (withLotteryBox)
             _builder.Load();
+        // The middle goes down first: the player is set on the first free floor, and laid row by row that is a
+        // corner, where a newcomer stands at the beginner's barrier before taking a step and is warned off at once.
+        const int middle = StartRaftSide / 2;
+        CreateBuilding(Foundation, middle, middle, Air.Ground);
         for (var x = 0; x < StartRaftSide; x++)
         for (var z = 0; z < StartRaftSide; z++)
-            CreateBuilding(Foundation, x, z, Air.Ground);
+            if ((x, z) != (middle, middle))
+                CreateBuilding(Foundation, x, z, Air.Ground);
         if (withLotteryBox)
             CreateBuilding(LotteryBox, 0, StartRaftSide - 1, Air.Center);
     }
