@@ -27,12 +27,29 @@ public abstract class LabelLocalization(TextCase textCase) : Component
 /// <summary>Keeps what the label shows when the language has no text.</summary>
 public sealed class UiTextLocalization(TextCase textCase = TextCase.None) : LabelLocalization(textCase)
 {
+    private Label? _label;
+
     protected override void Write(string text)
     {
-        if (SceneObject is not Label label)
+        if (text == "")
+            return;
+
+        _label ??= SceneObject as Label;
+        if (_label is null)
+        {
             Log.Error("[UiTextLocalization] Refresh Label is null");
-        else if (text != "")
-            label.Text = text;
+            return;
+        }
+
+        try
+        {
+            _label.Text = text;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[{nameof(UiTextLocalization)}] can't Refresh({text})\n\n{exception.Message}");
+            Log.Error($"[{nameof(UiTextLocalization)}] can't Refresh({text}) in object {SceneObject.Name}");
+        }
     }
 }
 

@@ -5,7 +5,12 @@ using Engine.Data;
 namespace Brimora.Localization;
 
 /// <param name="data">One set of texts for each A/B group. Unless given, there is one: the game's text files.</param>
-public sealed class LocalizationInstaller(AbTestManager abTest, PlainLocalizationData[] data) : Installer
+/// <param name="groups">The languages that stand in for others. Unless given, the game's table of them.</param>
+public sealed class LocalizationInstaller(
+    AbTestManager abTest,
+    PlainLocalizationData[] data,
+    LanguageGroups? groups = null
+) : Installer
 {
     protected override void InstallBindings()
     {
@@ -14,7 +19,7 @@ public sealed class LocalizationInstaller(AbTestManager abTest, PlainLocalizatio
         Declare<LocalizationSignal.OnLanguageChanged>();
         BindInstance(texts);
         BindInstance(texts.DrawableLanguages);
-        BindInstance(Tables.Load<LanguageGroups>());
+        BindInstance(groups ?? Tables.Load<LanguageGroups>());
         Bind<PlainLocalizationProvider>();
         Bind<LanguageDetector>();
         Bind<LocalizationManager>();

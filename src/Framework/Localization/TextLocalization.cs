@@ -3,15 +3,20 @@ using Brimora.Levels;
 namespace Brimora.Localization;
 
 /// <summary>Hands one text to its listener, and again whenever the language changes, until its scene unloads.</summary>
-/// <param name="id">In the game's text files, a text's id is its dotted key.</param>
-public sealed class TextLocalization(string id = "") : Component
+public sealed class TextLocalization : Component
 {
     private ILocalizationInternal? _localization;
     private UnloadLevel? _onUnload;
     private bool _initialized;
     private Action<string>? _listener;
 
-    public string Id { get; private set; } = id;
+    /// <param name="id">In the game's text files, a text's id is its dotted key.</param>
+    public TextLocalization(string id = "") => (Id, Key) = (id, KeyPart(id));
+
+    public string Id { get; private set; }
+
+    /// <summary>The key within its domain: the last part of the dotted key.</summary>
+    public string Key { get; private set; }
 
     /// <summary>Only the first call acts: a component that lives across a scene load is not subscribed again.</summary>
     public void Construct(ILocalizationInternal localization, UnloadLevel onUnload)
@@ -25,12 +30,16 @@ public sealed class TextLocalization(string id = "") : Component
         OnLanguageChanged();
     }
 
-    public void Set(string domain, string key) => Set(_localization?.Id(domain, key) ?? $"{domain}.{key}");
+    public void Set(string domain, string key)
+    {
+        (Key, Id) = (key, _localization?.Id(domain, key) ?? $"{domain}.{key}");
+        OnLanguageChanged();
+    }
 
     /// <summary>Switches to another text. An empty id leaves the label to whoever else writes it.</summary>
     public void Set(string id)
     {
-        Id = id;
+        (Id, Key) = (id, KeyPart(id));
         OnLanguageChanged();
     }
 
@@ -68,7 +77,9 @@ public sealed class TextLocalization(string id = "") : Component
 
     private void OnLanguageChanged()
     {
-        if (_localization is not null && Id != "")
+        if (_localization is not null && Id != "" && Key != "")
             _listener?.Invoke(_localization.GetById(Id));
     }
+
+    private static string KeyPart(string id) => id[(id.LastIndexOf('.') + 1)..];
 }

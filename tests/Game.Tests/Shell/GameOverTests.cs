@@ -57,6 +57,23 @@ public sealed class GameOverTests
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
     }
 
+    [Fact]
+    public void The_video_way_back_is_shown_and_does_nothing_and_the_paid_one_says_it_takes_nothing()
+    {
+        using var game = Play.OnRaft().Give("Scrap", 3);
+        var text = game.Get<LocalizationManager>();
+
+        game.DieOf("Shark").ChooseRespawn(RespawnType.Video).Wait(2);
+        Assert.Equal((SceneNames.GameOver, RespawnType.None), (Scene.Active.Name, game.Record.RespawnType));
+        Assert.True(game.Shows("Video/Respawn"));
+        Assert.Contains(text.Get("GameOver.Option.Video"), game.Texts);
+
+        // Only the free way names the backpack and the chests as lost; the paid one names nothing but what it keeps.
+        Assert.Single(game.Texts, line => line.StartsWith(text.Get("GameOver.Description4")));
+        Assert.Single(game.Texts, line => line.StartsWith(text.Get("GameOver.Description5")));
+        Assert.Single(game.Texts, line => line == text.Get("GameOver.NothingLost"));
+    }
+
     /// <summary>The game scene that finds the player dead gives way to the game-over scene before its quests load.</summary>
     [Fact]
     public void Closing_the_game_does_not_escape_a_death_or_lose_the_raft_the_clock_and_the_quests()

@@ -199,6 +199,25 @@ public sealed class SaveTests
         Assert.Equal(10, game.Get<Builder>().GetBuildedItems().Count);
     }
 
+    /// <summary>Left without a raft in the sea, a player would only wait for the shark.</summary>
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 9)]
+    public void A_save_that_lost_its_raft_goes_on_from_a_fresh_one(bool died, int pieces)
+    {
+        using var game = Play.OnRaft();
+        if (died)
+            (game.Record.IsDie, game.Record.RespawnType) = (true, RespawnType.Free);
+        var store = game.LeaveToMenu().Get<IDataService>();
+        store.Delete(SettingsPrefs.GetKey("Builder"));
+        store.Save();
+
+        game.Resume();
+
+        Assert.Equal(9, game.Get<Builder>().CountGround());
+        Assert.Equal(pieces, game.Get<Builder>().GetBuildedItems().Count);
+    }
+
     private static float WorldTime(Play game) => game.Get<ObserverManager>().GetObserver<float>("WorldTime").Value;
 
     private static string[] MainRecords(Play game) =>

@@ -46,8 +46,8 @@ public static partial class TextFiles
     }
 
     /// <summary>
-    /// A translation may leave texts to English, which every label falls back on; so English has every file that any
-    /// language has.
+    /// English is the language that the texts are written in first, and every other one is translated from it; so
+    /// English has every file that any language has.
     /// </summary>
     private static void CheckAllThere(string folder, IReadOnlyList<Language> languages)
     {

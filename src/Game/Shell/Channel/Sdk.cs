@@ -28,17 +28,17 @@ public static class Sdk
             Decline(callback);
     }
 
-    public static void showBanner(Action<AdState>? callback = null) => Decline(callback);
+    public static void showBanner(Action<AdState>? callback = null) => Decline("showBanner", callback);
 
-    public static void showInter(Action<AdState>? callback = null) => Decline(callback);
+    public static void showInter(Action<AdState>? callback = null) => Decline("showInter===", callback);
 
-    public static void showResultInter(Action<AdState>? callback) => Decline(callback);
+    public static void showResultInter(Action<AdState>? callback) => Decline("showResultInter===", callback);
 
-    public static void showInterVideo(Action<AdState>? callback = null) => Decline(callback);
+    public static void showInterVideo(Action<AdState>? callback = null) => Decline("观看视频", callback);
 
-    public static void hideBanner() { }
+    public static void hideBanner() => Log.Info("hideBanner");
 
-    public static void hideInter() { }
+    public static void hideInter() => Log.Info("hideInter");
 
     public static void showPrivacy() { }
 
@@ -46,7 +46,11 @@ public static class Sdk
 
     public static Channel getChannel() => Channel.NO;
 
-    public static string getServiceEmail() => "";
+    public static string getServiceEmail()
+    {
+        Log.Info("获取邮箱");
+        return "";
+    }
 
     /// <summary>Asks for an interstitial, and puts the banner back up whenever none comes.</summary>
     public static void ShowInterOrBanner() =>
@@ -66,4 +70,10 @@ public static class Sdk
     }
 
     private static void Decline(Action<AdState>? callback) => callback?.Invoke(AdState.ERROR);
+
+    private static void Decline(string line, Action<AdState>? callback)
+    {
+        Log.Info(line);
+        Decline(callback);
+    }
 }

@@ -19,5 +19,5 @@ public sealed partial class RespawnPanelView
                     .Spaced((0, Theme.Gap)),
                 Button = Theme.CostButton().Named("Respawn")
             )
-            .Wide(368);
+            .Wide(312);
 }

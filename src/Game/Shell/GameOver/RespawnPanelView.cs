@@ -16,19 +16,39 @@ public sealed partial class RespawnPanelView : View
 
     public ButtonWithCost Button { get; private set; } = null!;
 
+    /// <remarks>
+    /// The video's way back is shown with the video's look, and nothing in this window acts on its button. The paid
+    /// way takes nothing from the player, so it says so where the others tell what they take: a count of the things
+    /// that the other ways lose would tell the player a loss that never comes. For the same reason the video's way,
+    /// which leaves the chests alone, has no line for them.
+    /// </remarks>
     public void SetOption(RespawnType type, int dublonCost)
     {
         var isPaid = type == RespawnType.Dublon;
 
-        // There is no video to watch, and so no such way back.
-        Root.Named($"{type}").IsActive = type != RespawnType.Video;
-        _title.Localized(isPaid ? "GameOver.Option.Dublon" : "GameOver.Option.Free");
+        Root.Named($"{type}");
+        _title.Localized(
+            type switch
+            {
+                RespawnType.Dublon => "GameOver.Option.Dublon",
+                RespawnType.Video => "GameOver.Option.Video",
+                _ => "GameOver.Option.Free",
+            }
+        );
         (_nothingLost.IsActive, _clearThingInInventory.IsActive, _clearThingInChest.IsActive) = (
             isPaid,
             !isPaid,
-            !isPaid
+            type is not (RespawnType.Dublon or RespawnType.Video)
         );
-        Button.SetType(isPaid ? ButtonWithCost.CostType.Dublon : ButtonWithCost.CostType.Free, dublonCost);
+        Button.SetType(
+            type switch
+            {
+                RespawnType.Dublon => ButtonWithCost.CostType.Dublon,
+                RespawnType.Video => ButtonWithCost.CostType.Video,
+                _ => ButtonWithCost.CostType.Free,
+            },
+            dublonCost
+        );
         Button.Plate.Style = isPaid ? ButtonStyle.Main : ButtonStyle.Secondary;
     }
 

@@ -63,8 +63,10 @@ public sealed partial class SaveGameManager
 
     private PlayerJson CreateRecord()
     {
-        _statuses.StartAfresh(_playerManager.GetPlayerJson()?.Level ?? 0);
-        return _playerManager.Create();
+        var level = _playerManager.GetPlayerJson()?.Level ?? 0;
+        var player = _playerManager.Create();
+        _statuses.StartAfresh(level);
+        return player;
     }
 
     private void Loading(PlayerJson player)
@@ -73,7 +75,6 @@ public sealed partial class SaveGameManager
         _statuses.LoadStatuses(player);
         LoadRaft();
         _tutorial.Load();
-        _regionQuests.Load();
         if (!_builder.IsBuild(LotteryBox, 1))
             CreateBuilding(LotteryBox, 0, (int)player.Position.Z, Air.Center);
         player.RespawnType = RespawnType.None;
@@ -90,8 +91,8 @@ public sealed partial class SaveGameManager
         // The way-back window told what each way takes from what the death counted; a death with no count, as a save
         // that lost it holds, was told to put nothing at stake, and nothing is taken.
         ClearAfterRespawn(_belongings.IsScored ? player.RespawnType : RespawnType.None);
-        _statisticsInc.Fire(LaunchKey);
         Begin();
+        _statisticsInc.Fire(LaunchKey);
         Save();
     }
 
@@ -140,8 +141,9 @@ public sealed partial class SaveGameManager
         _worldTimeManager.SetTime(player);
         if (!_builder.Load())
             CreateStartingRaft(withLotteryBox: false);
-        Begin();
+        _isPlaying = true;
         Save();
+        SetPlayerOnFreePosition();
         if (_playerManager.LoadData() is { } stored)
             (player.Level, player.Name, player.Dublon) = (stored.Level, stored.Name, stored.Dublon);
         else

@@ -17,8 +17,8 @@ public sealed partial class SaveGameManager
     {
         if (withLotteryBox)
             _builder.Load();
-        // The middle goes down first: the player is set on the first free floor, and from a corner one step
-        // back would already meet the beginner's barrier.
+        // The middle goes down first: the player is set on the first free floor, and laid row by row that is a
+        // corner, where a newcomer stands at the beginner's barrier before taking a step and is warned off at once.
         const int middle = StartRaftSide / 2;
         CreateBuilding(Foundation, middle, middle, Air.Ground);
         for (var x = 0; x < StartRaftSide; x++)

@@ -82,10 +82,6 @@ public sealed partial class SaveGameManager : ITickable
     [Inject]
     private readonly InteractableTutorialManager _tutorial = null!;
 
-    /// <summary>Taken here, so that the swim line is made, and hears the quests' ends, from the scene's start.</summary>
-    [Inject]
-    private readonly RegionQuestLineManager _regionQuests = null!;
-
     [Inject]
     private readonly MapEventsManager _mapEvents = null!;
 
@@ -101,7 +97,14 @@ public sealed partial class SaveGameManager : ITickable
 
     private StorageSnapshot? _mainGameItems;
 
-    public SaveGameManager(UnloadLevel unloadLevel, Pause pause, ObserverManager observers)
+    /// <param name="regionQuests">Asked for here, so that the swim line is made, and hears the quests' ends, from the
+    /// scene's start.</param>
+    public SaveGameManager(
+        UnloadLevel unloadLevel,
+        Pause pause,
+        ObserverManager observers,
+        RegionQuestLineManager regionQuests
+    )
     {
         (_unloadLevel, _pause) = (unloadLevel, pause);
         _worldTime = observers.GetObserver<float>("WorldTime");
