@@ -132,43 +132,35 @@ public sealed class CheckTests
     [Fact]
     public void A_window_that_an_opening_signal_names_with_nothing_bound_for_it_is_blamed_on_the_openers_binding()
     {
-        var surroundings = Play.Surroundings;
-        Play.Surroundings = options =>
-            surroundings(options) with
-            {
-                Scenes =
-                [
-                    .. options.Scenes.Select(scene =>
-                        scene.Name == SceneNames.Game
-                            ? scene with
-                            {
-                                Install = WithPlantedOpener(scene.Install!),
-                            }
-                            : scene
-                    ),
-                ],
-            };
-        try
-        {
-            var problems = new WindowCheck([typeof(PlantedOpener.Transitions), typeof(HudControlsManager.Transitions)])
-                .Problems()
-                .ToList();
+        var problems = ProblemsWithGameSceneInstalledBy(WithPlantedOpener, () =>
+            new WindowCheck([typeof(PlantedOpener.Transitions), typeof(HudControlsManager.Transitions)])
+        );
 
-            Assert.Matches(
-                @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: PlantedOpener\.Transitions\.Popup opens PlantedPopupManager,"
-                    + @" which cannot be made: Nothing is bound for CheckTests\.PlantedPopupManager \(in ""Game""\)\.$",
-                Assert.Single(problems)
-            );
-        }
-        finally
-        {
-            Play.Surroundings = surroundings;
-        }
+        Assert.Matches(
+            @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: PlantedOpener\.Transitions\.Popup opens PlantedPopupManager,"
+                + @" which cannot be made: Nothing is bound for CheckTests\.PlantedPopupManager \(in ""Game""\)\.$",
+            Assert.Single(problems)
+        );
     }
 
     /// <summary>A forgotten <c>Bind&lt;X.Transitions&gt;()</c> stops the scene: it is told at the line that binds its taker.</summary>
     [Fact]
     public void A_missing_opening_signal_is_blamed_on_the_line_that_binds_the_manager_that_takes_it()
+    {
+        var problems = ProblemsWithGameSceneInstalledBy(WithPlantedTaker, () => new WindowCheck());
+
+        Assert.Matches(
+            @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: Nothing is bound for CheckTests\.PlantedTaker\.Transitions"
+                + @" \(in ""Game"", asked for by .*CheckTests\.PlantedTaker\)\.$",
+            Assert.Single(problems)
+        );
+    }
+
+    /// <summary>What the check finds with the game scene installed as <paramref name="plant"/> makes it.</summary>
+    private static List<string> ProblemsWithGameSceneInstalledBy(
+        Func<Action<Injector>, Action<Injector>> plant,
+        Func<WindowCheck> check
+    )
     {
         var surroundings = Play.Surroundings;
         Play.Surroundings = options =>
@@ -177,24 +169,13 @@ public sealed class CheckTests
                 Scenes =
                 [
                     .. options.Scenes.Select(scene =>
-                        scene.Name == SceneNames.Game
-                            ? scene with
-                            {
-                                Install = WithPlantedTaker(scene.Install!),
-                            }
-                            : scene
+                        scene.Name == SceneNames.Game ? scene with { Install = plant(scene.Install!) } : scene
                     ),
                 ],
             };
         try
         {
-            var problems = new WindowCheck().Problems().ToList();
-
-            Assert.Matches(
-                @"^tests/Game\.Tests/Shell/CheckTests\.cs:\d+: Nothing is bound for CheckTests\.PlantedTaker\.Transitions"
-                    + @" \(in ""Game"", asked for by .*CheckTests\.PlantedTaker\)\.$",
-                Assert.Single(problems)
-            );
+            return check().Problems().ToList();
         }
         finally
         {
